@@ -1,0 +1,6 @@
+namespace Velkarin.Desktop;
+
+static class Program
+{
+    static void Main() => Unbuilt.Reached();
+}

@@ -1,0 +1,6 @@
+namespace Velkarin.Playtest;
+
+static class Program
+{
+    static void Main() => Unbuilt.Reached();
+}
