@@ -1,0 +1,126 @@
+using Silk.NET.OpenGL;
+
+namespace Velkarin.Desktop;
+
+[Flags]
+enum Attachments
+{
+    Colour = 1,
+    Depth = 2,
+}
+
+/// <summary>Somewhere to draw: the window, or textures that a later pass can sample.</summary>
+sealed class RenderTarget : IDisposable
+{
+    readonly GL gl;
+    readonly uint handle;
+    readonly Texture? colour,
+        depth;
+
+    public RenderTarget(GL gl, int width, int height, Attachments attachments = Attachments.Colour)
+    {
+        (this.gl, Width, Height, handle) = (gl, width, height, gl.GenFramebuffer());
+        Bind();
+        if (attachments.HasFlag(Attachments.Depth))
+            depth = Attach(FramebufferAttachment.DepthAttachment, Texture.Depth(gl, width, height));
+        if (attachments.HasFlag(Attachments.Colour))
+            colour = Attach(FramebufferAttachment.ColorAttachment0, Texture.Colour(gl, width, height));
+        else
+        {
+            gl.DrawBuffer(DrawBufferMode.None);
+            gl.ReadBuffer(ReadBufferMode.None);
+        }
+
+        var status = gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer);
+        if (status != GLEnum.FramebufferComplete)
+        {
+            Dispose();
+            throw new InvalidOperationException($"A {width}x{height} render target is incomplete: {status}");
+        }
+    }
+
+    RenderTarget(GL gl) => this.gl = gl;
+
+    public int Width { get; private init; }
+    public int Height { get; private init; }
+    public Pixels Area => new(0, 0, Width, Height);
+    public Texture Colour => colour ?? throw new InvalidOperationException("This target has no colour texture.");
+    public Texture Depth => depth ?? throw new InvalidOperationException("This target has no depth texture.");
+
+    public static RenderTarget BackBuffer(GL gl, int width, int height) => new(gl) { Width = width, Height = height };
+
+    public void Bind()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Binds the target to project into a viewport, and to change only the pixels of an area within it.</summary>
+    public void Bind(Pixels viewport, Pixels area)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
+        gl.Viewport(viewport.Left, viewport.Bottom, (uint)viewport.Width, (uint)viewport.Height);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(area.Left, area.Bottom, (uint)area.Width, (uint)area.Height);
+    }
+
+    /// <summary>Stretches the picture over another target.</summary>
+    public void CopyTo(RenderTarget other)
+    {
+        other.Bind();
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            0,
+            0,
+            other.Width,
+            other.Height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Linear
+        );
+    }
+
+    /// <summary>Clears colour and depth in the area that the target was bound with.</summary>
+    public void Clear(Vector4 rgba = default)
+    {
+        new DrawState(DepthMode.TestAndWrite).Apply(gl); // Clearing obeys the masks that the last pass left.
+        gl.ClearColor(rgba.X, rgba.Y, rgba.Z, rgba.W);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Waits for the GPU and copies the picture out, top row first.</summary>
+    public void Read(Span<byte> rgba)
+    {
+        int stride = Width * 4;
+        ArgumentOutOfRangeException.ThrowIfNotEqual(rgba.Length, stride * Height);
+        Bind();
+        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
+
+        Span<byte> spare = stackalloc byte[stride];
+        for (int y = 0; y < Height / 2; y++)
+        {
+            Span<byte> upper = rgba.Slice(y * stride, stride),
+                lower = rgba.Slice((Height - 1 - y) * stride, stride);
+            upper.CopyTo(spare);
+            lower.CopyTo(upper);
+            spare.CopyTo(lower);
+        }
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(handle);
+        colour?.Dispose();
+        depth?.Dispose();
+    }
+
+    Texture Attach(FramebufferAttachment point, Texture texture)
+    {
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, point, TextureTarget.Texture2D, texture.Handle, 0);
+        return texture;
+    }
+}

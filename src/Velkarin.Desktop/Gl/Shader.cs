@@ -1,0 +1,88 @@
+using Silk.NET.OpenGL;
+
+namespace Velkarin.Desktop;
+
+/// <summary>A linked program. The setters act on the program in use, so call <see cref="Use"/> first.</summary>
+sealed unsafe class Shader : IDisposable
+{
+    readonly GL gl;
+    readonly uint handle;
+    readonly Dictionary<string, int> locations = [];
+
+    /// <summary>Compiles two embedded files, each with the given names defined.</summary>
+    public Shader(GL gl, string vertexFile, string fragmentFile, params string[] defines)
+    {
+        string name = $"{vertexFile} + {fragmentFile}";
+        string header = $"#version 330 core\n{string.Concat(defines.Select(define => $"#define {define}\n"))}#line 1\n";
+        this.gl = gl;
+        handle = gl.CreateProgram();
+        try
+        {
+            Attach(name, ShaderType.VertexShader, header + Read(vertexFile));
+            Attach(name, ShaderType.FragmentShader, header + Read(fragmentFile));
+            gl.LinkProgram(handle);
+            if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
+                throw new InvalidOperationException($"{name} does not link: {gl.GetProgramInfoLog(handle)}");
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public void Use() => gl.UseProgram(handle);
+
+    public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
+
+    public void Set(string name, Vector2 value) => gl.Uniform2(Locate(name), value.X, value.Y);
+
+    public void Set(string name, Vector3 value) => gl.Uniform3(Locate(name), value.X, value.Y, value.Z);
+
+    public void Set(string name, Vector4 value) => Set(name, new ReadOnlySpan<Vector4>(in value));
+
+    public void Set(string name, ReadOnlySpan<Vector4> values)
+    {
+        fixed (Vector4* first = values)
+            gl.Uniform4(Locate(name), (uint)values.Length, (float*)first);
+    }
+
+    /// <summary>Rows here are read as columns there, so <c>v * m</c> in C# is <c>m * v</c> in GLSL.</summary>
+    public void Set(string name, Matrix4x4 value) =>
+        gl.UniformMatrix4(Locate(name), 1, transpose: false, (float*)&value);
+
+    public void Set(string name, Texture texture, int unit = 0)
+    {
+        texture.Bind(unit);
+        gl.Uniform1(Locate(name), unit);
+    }
+
+    public void Dispose() => gl.DeleteProgram(handle);
+
+    static string Read(string file)
+    {
+        using var reader = new StreamReader(
+            typeof(Shader).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file)
+        );
+        return reader.ReadToEnd();
+    }
+
+    // A uniform that the compiler dropped is at -1, which GL ignores.
+    int Locate(string name)
+    {
+        if (!locations.TryGetValue(name, out int location))
+            locations[name] = location = gl.GetUniformLocation(handle, name);
+        return location;
+    }
+
+    void Attach(string name, ShaderType type, string source)
+    {
+        uint stage = gl.CreateShader(type);
+        gl.ShaderSource(stage, source);
+        gl.CompileShader(stage);
+        gl.AttachShader(handle, stage);
+        gl.DeleteShader(stage); // Deferred until the program goes.
+        if (gl.GetShader(stage, ShaderParameterName.CompileStatus) == 0)
+            throw new InvalidOperationException($"The {type} of {name} does not compile: {gl.GetShaderInfoLog(stage)}");
+    }
+}

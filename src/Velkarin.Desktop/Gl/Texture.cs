@@ -1,0 +1,75 @@
+using Silk.NET.OpenGL;
+
+namespace Velkarin.Desktop;
+
+/// <summary>A 2D texture, clamped at its edges and without mipmaps.</summary>
+sealed unsafe class Texture : IDisposable
+{
+    readonly GL gl;
+
+    Texture(GL gl, int width, int height, InternalFormat storage, PixelFormat format, PixelType type, GLEnum filter)
+    {
+        (this.gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
+        Bind(0);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, storage, (uint)width, (uint)height, 0, format, type, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)filter);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)filter);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+    }
+
+    public uint Handle { get; }
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>Bilinear RGBA8, undefined until it is written or drawn to.</summary>
+    public static Texture Colour(GL gl, int width, int height) =>
+        new(gl, width, height, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte, GLEnum.Linear);
+
+    /// <summary>Depth that a shader samples as a shadow map: it gets the share of four texels that are not nearer.</summary>
+    public static Texture Depth(GL gl, int width, int height)
+    {
+        var texture = new Texture(
+            gl,
+            width,
+            height,
+            InternalFormat.DepthComponent24,
+            PixelFormat.DepthComponent,
+            PixelType.UnsignedInt,
+            GLEnum.Linear
+        );
+        gl.TexParameter(
+            TextureTarget.Texture2D,
+            TextureParameterName.TextureCompareMode,
+            (int)GLEnum.CompareRefToTexture
+        );
+        return texture;
+    }
+
+    public void Bind(int unit)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+    }
+
+    /// <summary>Copies tightly packed rows in, the first at <paramref name="y"/>. Leaves the texture bound to unit 0.</summary>
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(rgba.Length, width * height * 4);
+        Bind(0);
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D,
+            0,
+            x,
+            y,
+            (uint)width,
+            (uint)height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            rgba
+        );
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+}

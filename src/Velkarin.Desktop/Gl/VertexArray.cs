@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+
+namespace Velkarin.Desktop;
+
+/// <summary>A vertex made only of floats.</summary>
+interface IVertex
+{
+    /// <summary>How many floats each field holds, in order. A field's index is its location in the shader.</summary>
+    static abstract ReadOnlySpan<int> Layout { get; }
+}
+
+/// <summary>Indexed triangles on the GPU.</summary>
+sealed unsafe class VertexArray<TVertex> : IDisposable
+    where TVertex : unmanaged, IVertex
+{
+    readonly GL gl;
+    readonly uint vertexArray,
+        vertexBuffer,
+        indexBuffer;
+    readonly int indexCount;
+
+    public VertexArray(GL gl, ReadOnlySpan<TVertex> vertices, ReadOnlySpan<uint> indices)
+    {
+        this.gl = gl;
+        indexCount = indices.Length;
+        (vertexArray, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        Upload(vertices, BufferUsageARB.StaticDraw);
+
+        uint location = 0;
+        int offset = 0;
+        foreach (int floats in TVertex.Layout)
+        {
+            gl.EnableVertexAttribArray(location);
+            gl.VertexAttribPointer(
+                location++,
+                floats,
+                VertexAttribPointerType.Float,
+                normalized: false,
+                (uint)sizeof(TVertex),
+                (void*)offset
+            );
+            offset += floats * sizeof(float);
+        }
+        Debug.Assert(offset == sizeof(TVertex), "The layout must cover the whole vertex.");
+    }
+
+    /// <summary>Replaces the vertices with fresh storage, so draws still in flight are not waited for.</summary>
+    public void Stream(ReadOnlySpan<TVertex> vertices) => Upload(vertices, BufferUsageARB.StreamDraw);
+
+    public void Draw() => Draw(indexCount);
+
+    public void Draw(int indices)
+    {
+        gl.BindVertexArray(vertexArray);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedInt, null);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(vertexArray);
+        gl.DeleteBuffer(vertexBuffer);
+        gl.DeleteBuffer(indexBuffer);
+    }
+
+    void Upload(ReadOnlySpan<TVertex> vertices, BufferUsageARB usage)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
+    }
+}

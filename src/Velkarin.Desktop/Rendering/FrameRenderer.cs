@@ -1,0 +1,177 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Velkarin.Desktop;
+
+/// <summary>Draws the engine's current frame: each camera in its order, then the screen.</summary>
+sealed class FrameRenderer : IDisposable
+{
+    const int LargestSupersampled = 2560 * 1440,
+        LargestPortrait = 512 * 512;
+
+    static readonly DrawState Flat = new(Blend: BlendMode.Premultiplied);
+    static readonly Vector4 Ink = new(Shades.Vector(0x14102B), 1);
+
+    readonly GL gl;
+    readonly Quality quality;
+    readonly Atlas atlas;
+    readonly QuadBatch quads;
+    readonly Finisher finisher;
+    readonly SceneRenderer scenes;
+    readonly List<Camera> cameras = [];
+    readonly Pass pass = new();
+    Film? film;
+
+    public FrameRenderer(GL gl, Quality quality)
+    {
+        (this.gl, this.quality) = (gl, quality);
+        (atlas, quads, finisher) = (new(gl), new(gl), new(gl));
+        scenes = new(gl, quads, finisher, quality);
+    }
+
+    /// <summary>Draws to an output of the size of the engine's screen.</summary>
+    public void Draw(RenderTarget output)
+    {
+        atlas.NextFrame();
+        scenes.NextFrame();
+        if (film is null || (film.Width, film.Height) != (output.Width, output.Height))
+        {
+            film?.Dispose();
+            film = NewFilm(output.Width, output.Height);
+        }
+        output.Bind();
+        output.Clear(Ink);
+        SortCameras();
+        foreach (var camera in cameras)
+            DrawPass(camera, film, output);
+        DrawPass(null, film, output);
+    }
+
+    public SKImage Take(Photo photo, int width, int height)
+    {
+        var shot = new Pass();
+        shot.List.Collect(photo, width, height);
+        using var backdrop = photo.Backdrop is { } sprite ? Bitmaps.Of(sprite, width, height) : null;
+        using var sky = backdrop is null ? null : Texture.Colour(gl, width, height);
+        if (sky is not null)
+        {
+            sky.Write(0, 0, backdrop!);
+            shot.Sky = Region.Of(sky, 0, 0, width, height);
+        }
+
+        using var plate = NewFilm(width, height);
+        using var print = new RenderTarget(gl, width, height);
+        print.Clear();
+        if (shot.List.Items.IsEmpty)
+            shot.DrawSky(quads, default, Vector3.One);
+        else
+            scenes.Draw(shot, shot.List.Items, sky is null ? null : Color.White, plate, print);
+        return print.Snapshot();
+    }
+
+    public void Dispose()
+    {
+        film?.Dispose();
+        scenes.Dispose();
+        finisher.Dispose();
+        quads.Dispose();
+        atlas.Dispose();
+    }
+
+    // Meshes that follow each other share a depth buffer, with the particles and sprites between them.
+    static int MeshRunLength(ReadOnlySpan<DrawItem> items)
+    {
+        int length = 1;
+        for (int i = 1; i < items.Length && items[i].Rank == items[0].Rank && items[i].Clip == items[0].Clip; i++)
+        {
+            if (items[i].Kind == DrawKind.Mesh)
+                length = i + 1;
+            else if (!items[i].Embedded)
+                break;
+        }
+        return length;
+    }
+
+    Film NewFilm(int width, int height) =>
+        new(
+            gl,
+            width,
+            height,
+            width * height <= (quality == Quality.Fine ? LargestSupersampled : LargestPortrait) ? 2 : 1
+        );
+
+    void SortCameras()
+    {
+        cameras.Clear();
+        for (int i = 0; i < Camera.All.Count; i++)
+        {
+            int place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Order > Camera.All[i].Order)
+                place--;
+            cameras.Insert(place, Camera.All[i]);
+        }
+    }
+
+    void DrawPass(Camera? camera, Film film, RenderTarget output)
+    {
+        pass.List.Collect(camera);
+        pass.Resolve(atlas);
+        var items = pass.List.Items;
+        var background = pass.List.View.Background;
+
+        int sceneEnd = 0;
+        while (sceneEnd < items.Length && items[sceneEnd].Stage != DrawStage.Over)
+            sceneEnd++;
+        if (sceneEnd == 0 || items[sceneEnd - 1].Stage != DrawStage.Scene)
+        {
+            DrawBareSky(background, output);
+            sceneEnd = 0;
+        }
+        else
+            scenes.Draw(pass, items[..sceneEnd], background, film, output);
+        DrawInOrder(items[sceneEnd..], film, output);
+    }
+
+    void DrawBareSky(Color? background, RenderTarget output)
+    {
+        if (background is not { } color)
+            return;
+        var viewport = Pixels.Of(pass.List.View.Pixels);
+        output.Bind(viewport, viewport);
+        output.Clear(new(color.R, color.G, color.B, 1));
+        pass.DrawSky(quads, default, SceneRenderer.SceneLightOf(pass.List.View.Lighting));
+    }
+
+    void DrawInOrder(ReadOnlySpan<DrawItem> items, Film film, RenderTarget output)
+    {
+        var viewport = Pixels.Of(pass.List.View.Pixels);
+        Pixels? bound = null;
+        for (int i = 0; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            var area = viewport.Within(item.Clip);
+            if (item.Kind != DrawKind.Quads || area != bound)
+                quads.Flush();
+            if (item.Kind == DrawKind.Mesh)
+            {
+                int length = MeshRunLength(items[i..]);
+                scenes.Draw(pass, items.Slice(i, length), null, film, output);
+                (i, bound) = (i + length - 1, null);
+                continue;
+            }
+
+            Region? frosted = item.Kind == DrawKind.Blur ? finisher.Frost(film, output) : null;
+            if (area != bound || frosted is not null)
+            {
+                output.Bind(viewport, area);
+                quads.Begin(pass.List.View.ViewProjection, Flat);
+                bound = area;
+            }
+            if (frosted is { } region)
+                quads.Add(pass.List.Quads[item.First], region);
+            else
+                pass.AddQuads(quads, item);
+        }
+        quads.Flush();
+    }
+}

@@ -1,0 +1,111 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Velkarin.Desktop;
+
+readonly record struct Sphere(Vector3 Centre, float Radius)
+{
+    public Sphere Moved(in Matrix4x4 by)
+    {
+        float widest = Math.Max(by.X.LengthSquared(), Math.Max(by.Y.LengthSquared(), by.Z.LengthSquared()));
+        return new(Vector3.Transform(Centre, by), Radius * MathF.Sqrt(widest));
+    }
+}
+
+/// <summary>A mesh on the GPU.</summary>
+sealed class UploadedMesh : IDisposable
+{
+    /// <param name="Paint">The colour and the glow. For a livery's paint: the shade, the wear, nothing, and the glow.</param>
+    /// <param name="Extra">The gloss, the joint and the paint slot.</param>
+    readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector3 Hull, Vector4 Paint, Vector3 Extra)
+        : IVertex
+    {
+        public static ReadOnlySpan<int> Layout => [3, 3, 3, 4, 3];
+    }
+
+    readonly VertexArray<Vertex> array;
+
+    public UploadedMesh(GL gl, MeshData data)
+    {
+        array = new(gl, [.. data.Vertices.Select(Convert)], CollectionsMarshal.AsSpan(data.Indices));
+        Parts =
+        [
+            .. data
+                .Vertices.GroupBy(vertex => vertex.Joint, vertex => vertex.Position)
+                .Select(part => (part.Key, Enclose(part))),
+        ];
+        IsFigure = data.Vertices.Exists(vertex => vertex.Joint > 0 || vertex.Paint.Slot != PaintSlot.None);
+    }
+
+    /// <summary>What each joint carries, in its own space.</summary>
+    public (int Joint, Sphere Bounds)[] Parts { get; }
+
+    /// <summary>Whether it has joints or wears a livery. Scenery has a much cheaper vertex shader.</summary>
+    public bool IsFigure { get; }
+    public long LastUsed { get; set; }
+
+    public void Draw() => array.Draw();
+
+    public void Dispose() => array.Dispose();
+
+    static Vertex Convert(MeshVertex vertex)
+    {
+        var paint = vertex.Paint;
+        var colour =
+            paint.Slot == PaintSlot.None
+                ? Shades.Vector(Shades.Lighter(Shades.Darker(paint.Rgb, vertex.Shade), vertex.Wear))
+                : new(vertex.Shade, vertex.Wear, 0);
+        return new(
+            vertex.Position,
+            vertex.Normal,
+            vertex.Hull,
+            new(colour, paint.Glow),
+            new(paint.Gloss, vertex.Joint, (int)paint.Slot)
+        );
+    }
+
+    static Sphere Enclose(IEnumerable<Vector3> points)
+    {
+        var centre = (points.Aggregate(Vector3.Min) + points.Aggregate(Vector3.Max)) / 2;
+        return new(centre, points.Max(point => Vector3.Distance(point, centre)));
+    }
+}
+
+/// <summary>Uploads meshes when they are first drawn, and drops those that have not been drawn for a while.</summary>
+sealed class MeshCache(GL gl) : IDisposable
+{
+    const int IdleFrames = 3600,
+        SweepInterval = 60;
+
+    readonly Dictionary<Mesh, UploadedMesh> meshes = [];
+    long frame;
+
+    public UploadedMesh this[Mesh mesh]
+    {
+        get
+        {
+            if (!meshes.TryGetValue(mesh, out var uploaded))
+            {
+                meshes[mesh] = uploaded = new(gl, mesh.Data);
+                mesh.Release();
+            }
+            uploaded.LastUsed = frame;
+            return uploaded;
+        }
+    }
+
+    public void NextFrame()
+    {
+        if (++frame % SweepInterval != 0)
+            return;
+        foreach (var (mesh, uploaded) in meshes)
+            if (frame - uploaded.LastUsed > IdleFrames && meshes.Remove(mesh))
+                uploaded.Dispose();
+    }
+
+    public void Dispose()
+    {
+        foreach (var uploaded in meshes.Values)
+            uploaded.Dispose();
+    }
+}

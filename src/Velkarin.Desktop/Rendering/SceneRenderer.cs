@@ -1,0 +1,194 @@
+using Silk.NET.OpenGL;
+
+namespace Velkarin.Desktop;
+
+/// <summary>
+/// Draws a run of items that share one depth buffer: shadow map, toon pass, outlines, sky, then all that is see-through.
+/// A camera's own scene replaces what is on the output and blooms; any other run is laid over it.
+/// </summary>
+sealed class SceneRenderer(GL gl, QuadBatch quads, Finisher finisher, Quality quality) : IDisposable
+{
+    const float ShadowReach = 2;
+
+    static readonly DrawState Solid = new(DepthMode.TestAndWrite, CullMode.Back);
+
+    readonly MeshCache meshes = new(gl);
+    readonly MeshPainter painter = new(gl, quality);
+    readonly RenderTarget shadowMap = new(gl, ShadowSide(quality), ShadowSide(quality), Attachments.Depth);
+    readonly List<(int Item, UploadedMesh Mesh)> visible = [];
+
+    public static Vector3 SceneLightOf(Lighting lighting)
+    {
+        var light = SceneLighting.GetColor(SceneLighting.SceneLight);
+        return lighting.FollowsSceneLight ? new Vector3(light.R, light.G, light.B) * 2 : Vector3.One;
+    }
+
+    public void NextFrame() => meshes.NextFrame();
+
+    /// <param name="background">What the picture starts from; null lays it over the output.</param>
+    public void Draw(Pass pass, ReadOnlySpan<DrawItem> items, Color? background, Film film, RenderTarget output)
+    {
+        var viewport = Pixels.Of(pass.List.View.Pixels);
+        var covered = Cull(pass.List, items);
+        var area = (background is null ? covered.Within(items[0].Clip) : viewport).Within(viewport).Within(output.Area);
+        if (area.IsEmpty)
+            return;
+
+        var around = Surround(pass.List.View, embedded: items[0].Embedded) with { Layered = background is null };
+        if (items[0].Stage != DrawStage.Over)
+            around = around with { ShadowMap = DrawShadows(pass.List, items, around) };
+
+        // The filter that smooths edges reads a little beyond the area.
+        film.Scene.Bind(viewport * film.Supersample, area.Grown(4) * film.Supersample);
+        film.Scene.Clear(background is { } color ? new(color.R, color.G, color.B, 1) : default);
+        DrawSolids(pass.List, items, around);
+        var blend = around.Layered ? BlendMode.Premultiplied : BlendMode.PremultipliedKeepAlpha;
+        if (!around.Layered)
+            DrawBackdrop(pass, items, around, blend);
+        DrawSeeThrough(pass, items, around, blend);
+        finisher.Finish(film, output, viewport, area, around.Layered, around.Lighting.Vignette);
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        painter.Dispose();
+        shadowMap.Dispose();
+    }
+
+    static int ShadowSide(Quality quality) => quality == Quality.Fine ? 2048 : 1024;
+
+    static Surroundings Surround(in View view, bool embedded)
+    {
+        // Among controls the light turns with the view, so that a model looks the same under any camera.
+        var lighting = embedded ? Lighting.Studio : view.Lighting;
+        var sun = Vector3.Normalize(lighting.ToSun);
+        if (embedded)
+            sun = view.Right * sun.X + view.Up * sun.Y + view.Forward * sun.Z;
+
+        // Shadows cover the ground that the camera looks at; for a level view, what is a little ahead of it.
+        float height = Math.Max(view.Eye.Y, 1);
+        float distance = Math.Clamp(height / Math.Max(-view.Forward.Y, .3f), 8, 200);
+        var focus = (view.Eye + view.Forward * distance * .88f) with { Y = 0 };
+        float across = 2 * (view.Orthographic ? 1 : distance) / view.Zoom * view.Pixels.Width / view.Pixels.Height;
+        float span = 4 * MathF.Ceiling(Math.Clamp(across * 1.25f, 10, 240) / 4);
+        return new(lighting, sun, focus, SceneLightOf(lighting), SunView(sun, focus, span), null);
+    }
+
+    static Matrix4x4 SunView(Vector3 toSun, Vector3 focus, float span)
+    {
+        // Moving in whole texels keeps the edges of shadows from crawling as the camera glides.
+        var turn = Matrix4x4.CreateLookToLeftHanded(
+            Vector3.Zero,
+            -toSun,
+            Math.Abs(toSun.Y) < .99f ? Vector3.UnitY : Vector3.UnitZ
+        );
+        float step = span / 512;
+        var centre = Vector3.Round(Vector3.Transform(focus, turn) / step) * step;
+        return turn
+            * Matrix4x4.CreateTranslation(-centre)
+            * Matrix4x4.CreateOrthographicLeftHanded(span, span, -span, span);
+    }
+
+    // Notes the meshes that are in view or may throw a shadow into it, and returns the pixels that the items span.
+    Pixels Cull(DrawList list, ReadOnlySpan<DrawItem> items)
+    {
+        visible.Clear();
+        var span = new ScreenSpan(list.View);
+        for (int i = 0; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Mesh is null)
+            {
+                foreach (ref readonly var quad in list.Quads.Slice(item.First, item.Count))
+                    span.Add(quad);
+                continue;
+            }
+            var mesh = meshes[item.Mesh];
+            bool seen = false;
+            foreach (var (joint, bounds) in mesh.Parts)
+                seen |=
+                    joint < item.Count
+                    && span.Add(bounds.Moved(list.Poses[item.First + joint]), item.CastsShadow ? ShadowReach : 0);
+            if (seen)
+                visible.Add((i, mesh));
+        }
+        return span.Pixels.Grown(8);
+    }
+
+    Texture? DrawShadows(DrawList list, ReadOnlySpan<DrawItem> items, in Surroundings around)
+    {
+        Texture? map = null;
+        foreach (var (index, mesh) in visible)
+        {
+            if (!items[index].CastsShadow || items[index].Shading != Shading.Toon)
+                continue;
+            if (map is null)
+            {
+                shadowMap.Bind();
+                shadowMap.Clear();
+                map = shadowMap.Depth;
+            }
+            painter.Draw(MeshPass.Shadow, mesh, items[index], list, around, Solid);
+        }
+        return map;
+    }
+
+    // Figures go first, so that the depth test spares shading the scenery behind them.
+    void DrawSolids(DrawList list, ReadOnlySpan<DrawItem> items, in Surroundings around)
+    {
+        foreach (var (index, mesh) in visible)
+            if (items[index] is { Shading: Shading.Toon, Outline: > 0 })
+                DrawLit(mesh, items[index], list, around, Solid);
+        foreach (var (index, mesh) in visible)
+            if (items[index] is { Shading: Shading.Toon, Outline: <= 0 })
+                DrawLit(mesh, items[index], list, around, Solid);
+    }
+
+    void DrawLit(UploadedMesh mesh, in DrawItem item, DrawList list, in Surroundings around, DrawState state)
+    {
+        painter.Draw(MeshPass.Toon, mesh, item, list, around, state);
+        if (item.Outline > 0)
+            painter.Draw(MeshPass.Outline, mesh, item, list, around, state with { Cull = CullMode.Front });
+    }
+
+    // Pushed to the far plane, where it fills only what the solids have left.
+    void DrawBackdrop(Pass pass, ReadOnlySpan<DrawItem> items, in Surroundings around, BlendMode blend)
+    {
+        gl.DepthRange(1, 1);
+        pass.DrawSky(quads, new(DepthMode.Test), around.SceneLight);
+        quads.Begin(pass.List.View.ViewProjection, new(DepthMode.Test, Blend: blend));
+        foreach (ref readonly var item in items)
+            if (item is { Stage: DrawStage.Background, Kind: DrawKind.Quads })
+                pass.AddQuads(quads, item);
+        quads.Flush();
+        gl.DepthRange(0, 1);
+    }
+
+    void DrawSeeThrough(Pass pass, ReadOnlySpan<DrawItem> items, in Surroundings around, BlendMode blend)
+    {
+        var state = new DrawState(DepthMode.Test, Blend: blend);
+        quads.Begin(pass.List.View.ViewProjection, state);
+        for (int i = 0, next = 0; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Kind == DrawKind.Quads && item.Stage != DrawStage.Background)
+                pass.AddQuads(quads, item);
+            if (next == visible.Count || visible[next].Item != i)
+                continue;
+            var mesh = visible[next++].Mesh;
+            if (item.Shading == Shading.Toon)
+                continue;
+            quads.Flush();
+            if (item.Shading == Shading.Fade)
+            {
+                // Laying down depth first shows only the nearest surface, and not the parts inside the body.
+                painter.Draw(MeshPass.Unlit, mesh, item, pass.List, around, Solid with { Blend = BlendMode.DepthOnly });
+                DrawLit(mesh, item, pass.List, around, state with { Cull = CullMode.Back });
+            }
+            else
+                painter.Draw(MeshPass.Unlit, mesh, item, pass.List, around, state with { Cull = CullMode.Back });
+        }
+        quads.Flush();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Velkarin.Engine;
+
+/// <param name="Hull">The normal averaged over every face at this point, so that the outline does not crack on facets.</param>
+/// <param name="Shade">How far the paint is darkened here, as by <see cref="Shades.Darker"/>.</param>
+/// <param name="Wear">How far the paint is lightened here, as by <see cref="Shades.Lighter"/>.</param>
+/// <param name="Joint">The joint that the vertex moves with, and in whose space it is given.</param>
+public readonly record struct MeshVertex(
+    Vector3 Position,
+    Vector3 Normal,
+    Vector3 Hull,
+    Paint Paint,
+    float Shade = 0,
+    float Wear = 0,
+    int Joint = 0
+);
+
+/// <summary>Indexed triangles. For corners a, b and c, the cross product of b - a and c - a points outward.</summary>
+public sealed class MeshData
+{
+    public List<MeshVertex> Vertices { get; } = [];
+    public List<uint> Indices { get; } = [];
+}
+
+/// <summary>Geometry that is built when it is first needed, which without a window is never.</summary>
+public sealed class Mesh(string name, Action<MeshData> build)
+{
+    public const int MaxJoints = 80;
+
+    MeshData? data;
+
+    public string Name => name;
+
+    public MeshData Data
+    {
+        get
+        {
+            if (data is null)
+            {
+                var built = new MeshData();
+                build(built);
+                data = built;
+            }
+            return data;
+        }
+    }
+
+    /// <summary>Lets go of the geometry, once the renderer has its own copy. It is built again if asked for.</summary>
+    public void Release() => data = null;
+
+    public override string ToString() => name;
+}

@@ -1,0 +1,95 @@
+using SkiaSharp;
+
+namespace Velkarin.Engine;
+
+/// <summary>The widths of the edges that keep their size when a sprite is stretched.</summary>
+public readonly record struct Border(float Left, float Top, float Right, float Bottom)
+{
+    public Border(float all)
+        : this(all, all, all, all) { }
+}
+
+/// <summary>
+/// A picture that is only a recipe until it is drawn, and is then made at the resolution it is seen at.
+/// The renderer remembers it by instance, so make each one once.
+/// </summary>
+public sealed class Sprite : INamed
+{
+    readonly Action<SKCanvas>? paint;
+    readonly Func<Photo>? stage;
+
+    Sprite(string name, Vector2 size, Border border, Action<SKCanvas>? paint, Func<Photo>? stage) =>
+        (Name, Size, Border, this.paint, this.stage) = (name, size, border, paint, stage);
+
+    public static Sprite White { get; } = Painted("white", 4, 4, canvas => canvas.Clear(SKColors.White), maxScale: 1);
+
+    /// <summary>Takes a photo of the given width and height in pixels. Set by the host that has a renderer.</summary>
+    public static Func<Photo, int, int, SKImage>? Photographer { get; set; }
+
+    public string Name { get; }
+    public Vector2 Size { get; }
+    public Border Border { get; }
+
+    /// <summary>The most pixels per unit that it is worth making.</summary>
+    public float MaxScale { get; private init; } = float.MaxValue;
+
+    /// <param name="paint">Paints in the sprite's own units, with y down.</param>
+    public static Sprite Painted(
+        string name,
+        float width,
+        float height,
+        Action<SKCanvas> paint,
+        Border border = default,
+        float maxScale = float.MaxValue
+    ) => new(name, new(width, height), border, paint, null) { MaxScale = maxScale };
+
+    public static Sprite Photographed(string name, float width, float height, Func<Photo> stage) =>
+        new(name, new(width, height), default, null, stage);
+
+    /// <summary>A sprite from the bytes of a PNG or JPG file, or null when they are no picture.</summary>
+    public static Sprite? Decode(string name, byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+            return null;
+        return Painted(name, codec.Info.Width, codec.Info.Height, Paint, maxScale: 1);
+
+        void Paint(SKCanvas canvas)
+        {
+            using var image = SKImage.FromEncodedData(bytes);
+            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        }
+    }
+
+    /// <summary>Paints the sprite over a box of a canvas.</summary>
+    public void Paint(SKCanvas canvas, SKRect box)
+    {
+        using var saved = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(box);
+        canvas.Translate(box.Left, box.Top);
+        canvas.Scale(box.Width / Size.X, box.Height / Size.Y);
+        if (stage is null)
+            paint!(canvas);
+        else
+            Develop(stage(), canvas);
+    }
+
+    public override string ToString() => Name;
+
+    void Develop(Photo photo, SKCanvas canvas)
+    {
+        var box = SKRect.Create(Size.X, Size.Y);
+        var pixels = canvas.TotalMatrix.MapRect(box);
+        using var image = Photographer?.Invoke(
+            photo,
+            Math.Max(1, (int)MathF.Round(pixels.Width)),
+            Math.Max(1, (int)MathF.Round(pixels.Height))
+        );
+        if (image is null)
+            photo.Backdrop?.Paint(canvas, box);
+        else
+            canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear));
+        photo.Overlay?.Invoke(canvas);
+    }
+}
