@@ -37,6 +37,9 @@ public static class World
         Sequences.Reset();
         Destruction.Reset();
         Tween.StopAll();
+        Input.Reset();
+        Canvases.Reset();
+        Immediate.Reset();
         (IsPaused, IsQuitting, Audio.Muted, Log.Enabled, FrameStarting) = (false, false, false, true, null);
         for (int i = 0; i < resets.Count; i++)
             resets[i]();
@@ -51,6 +54,7 @@ public static class World
     {
         Time.BeginFrame();
         Guard(FrameStarting);
+        Input.BeginFrame();
         Scheduler.RunStarts();
         RunFixedSteps();
         Scheduler.Run(Hook.Update);
@@ -61,6 +65,8 @@ public static class World
         // What this frame made starts before it is first drawn.
         Scheduler.RunStarts();
         Scheduler.Run(Hook.LateUpdate);
+        Canvases.LayOut();
+        Immediate.BeginFrame();
         Scheduler.Run(Hook.Immediate);
         draw?.Invoke();
 

@@ -30,6 +30,9 @@ public sealed class Sprite : INamed
     public Vector2 Size { get; }
     public Border Border { get; }
 
+    /// <summary>A rim of shadow or glow that an image draws outside its box.</summary>
+    public float Margin { get; private init; }
+
     /// <summary>The most pixels per unit that it is worth making.</summary>
     public float MaxScale { get; private init; } = float.MaxValue;
 
@@ -40,8 +43,9 @@ public sealed class Sprite : INamed
         float height,
         Action<SKCanvas> paint,
         Border border = default,
-        float maxScale = float.MaxValue
-    ) => new(name, new(width, height), border, paint, null) { MaxScale = maxScale };
+        float maxScale = float.MaxValue,
+        float margin = 0
+    ) => new(name, new(width, height), border, paint, null) { MaxScale = maxScale, Margin = margin };
 
     public static Sprite Photographed(string name, float width, float height, Func<Photo> stage) =>
         new(name, new(width, height), default, null, stage);

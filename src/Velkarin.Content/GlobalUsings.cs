@@ -1,0 +1,3 @@
+global using Velkarin.Content.Theme;
+global using Velkarin.Game;
+global using Velkarin.Game.UI;

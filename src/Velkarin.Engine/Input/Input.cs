@@ -1,0 +1,161 @@
+namespace Velkarin.Engine;
+
+/// <summary>Takes the back key ahead of the scripts that poll for it, between <see cref="Input.HoldBack"/> and <see cref="Input.ReleaseBack"/>.</summary>
+public interface IBackHandler
+{
+    void OnBack();
+}
+
+/// <summary>
+/// The pointer and the keys as scripts poll them. A frame takes at most one press or release from the queue, so
+/// however fast the clicks come, each is seen on its own.
+/// </summary>
+public static class Input
+{
+    static readonly Queue<InputEvent> queue = [];
+    static readonly HashSet<Keys> keysHeld = [];
+    static readonly bool[] buttonsHeld = new bool[Enum.GetValues<PointerButton>().Length];
+    static readonly List<IBackHandler> backHandlers = [];
+    static InputEvent change;
+    static bool backWaiting;
+
+    /// <summary>Pixels from the bottom left of the screen.</summary>
+    public static Vector2 PointerPosition { get; private set; }
+
+    /// <summary>How far the pointer moved in this frame.</summary>
+    public static Vector2 PointerDelta { get; private set; }
+
+    /// <summary>The notches that the wheel turned in this frame.</summary>
+    public static float Wheel { get; private set; }
+
+    /// <summary>Whether any key or pointer button went down in this frame.</summary>
+    public static bool AnyDown => change.Kind is InputKind.Press or InputKind.KeyDown;
+
+    /// <summary>Whether an interface element lies under the pointer, whether or not it reacts.</summary>
+    public static bool IsOverInterface => HitTest.At(PointerPosition) is not null;
+
+    /// <summary>Whether posted events still wait for their frame.</summary>
+    public static bool HasPending => queue.Count > 0;
+
+    public static void Post(InputEvent input) => queue.Enqueue(input);
+
+    public static bool PointerDown(PointerButton button = PointerButton.Primary) =>
+        change.Kind == InputKind.Press && change.Button == button;
+
+    public static bool PointerUp(PointerButton button = PointerButton.Primary) =>
+        change.Kind == InputKind.Release && change.Button == button;
+
+    public static bool PointerHeld(PointerButton button = PointerButton.Primary) => buttonsHeld[(int)button];
+
+    public static bool KeyDown(Keys key) => change.Kind == InputKind.KeyDown && change.Key == key;
+
+    public static bool KeyHeld(Keys key) => keysHeld.Contains(key);
+
+    /// <summary>True for the first caller in a frame in which the back key went down and no handler held it.</summary>
+    public static bool TakeBack()
+    {
+        bool pressed = backWaiting;
+        backWaiting = false;
+        return pressed;
+    }
+
+    /// <summary>Gives the back key to the handler alone. Of several, the latest has it.</summary>
+    public static void HoldBack(IBackHandler handler)
+    {
+        backHandlers.Remove(handler);
+        backHandlers.Add(handler);
+    }
+
+    public static void ReleaseBack(IBackHandler handler) => backHandlers.Remove(handler);
+
+    internal static void Reset()
+    {
+        queue.Clear();
+        keysHeld.Clear();
+        backHandlers.Clear();
+        Array.Clear(buttonsHeld);
+        PointerPosition = new(-1, -1);
+        PointerEvents.Reset();
+        ColliderEvents.Reset();
+    }
+
+    internal static void BeginFrame()
+    {
+        (change, backWaiting, PointerDelta, Wheel) = (default, false, default, 0);
+        while (change.Kind == InputKind.Move && queue.TryDequeue(out var next))
+        {
+            try
+            {
+                Apply(next);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+        ColliderEvents.Update();
+    }
+
+    static void Apply(InputEvent input)
+    {
+        switch (input.Kind)
+        {
+            case InputKind.Move:
+                MoveTo(input.Position);
+                break;
+            case InputKind.Press or InputKind.Release:
+                MoveTo(input.Position);
+                ChangeButton(input);
+                break;
+            case InputKind.Wheel:
+                Wheel += input.Notches;
+                PointerEvents.Turn(input.Notches);
+                break;
+            case InputKind.KeyDown:
+                PressKey(input);
+                break;
+            case InputKind.KeyRepeat:
+                InputField.Focused?.Edit(input.Key);
+                break;
+            case InputKind.KeyUp:
+                keysHeld.Remove(input.Key);
+                break;
+            case InputKind.Text:
+                InputField.Focused?.Type(input.Text);
+                break;
+        }
+    }
+
+    static void MoveTo(Vector2 position)
+    {
+        if (position == PointerPosition)
+            return;
+        PointerDelta += position - PointerPosition;
+        PointerPosition = position;
+        PointerEvents.Move(position);
+    }
+
+    static void ChangeButton(InputEvent input)
+    {
+        change = input;
+        bool down = buttonsHeld[(int)input.Button] = input.Kind == InputKind.Press;
+        if (input.Button != PointerButton.Primary)
+            return;
+        if (down)
+            PointerEvents.Press();
+        else
+            PointerEvents.Release();
+    }
+
+    static void PressKey(InputEvent input)
+    {
+        change = input;
+        keysHeld.Add(input.Key);
+        if (input.Key != Keys.Escape)
+            InputField.Focused?.Edit(input.Key);
+        else if (backHandlers.Count > 0)
+            backHandlers[^1].OnBack();
+        else
+            backWaiting = true;
+    }
+}
