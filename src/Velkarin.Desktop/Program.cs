@@ -2,5 +2,55 @@ namespace Velkarin.Desktop;
 
 static class Program
 {
-    static void Main() => Unbuilt.Reached();
+    static int Main()
+    {
+        Log.Written += Print;
+        var data = DesktopPlatform.PlayerFolder();
+        using var reporter = new CrashReporter(data);
+        AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+            Console.Error.WriteLine(reporter.Report((Exception)e.ExceptionObject));
+        try
+        {
+            Play(data);
+            return 0;
+        }
+        catch (StartException exception)
+        {
+            Console.Error.WriteLine($"Velkarin cannot start. {exception.Message}");
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine(reporter.Report(exception));
+        }
+        return 1;
+    }
+
+    static void Play(DataFolder data)
+    {
+        // The window comes first, so that a machine that cannot show the game is left without a data folder.
+        using var window = GameWindow.Open();
+        using var held = Hold(data);
+        World.Start(DesktopPlatform.Create(data));
+        Scenes.Load(DesktopPlatform.FirstScene);
+        GameLoop.Run(window);
+        World.Shutdown();
+    }
+
+    static IDisposable Hold(DataFolder data)
+    {
+        try
+        {
+            return data.Lock();
+        }
+        catch (IOException exception)
+        {
+            throw new StartException(exception.Message, exception);
+        }
+    }
+
+    static void Print(LogEntry entry)
+    {
+        if (Log.Enabled)
+            Console.Error.WriteLine(entry);
+    }
 }

@@ -1,0 +1,42 @@
+using System.Reflection;
+
+namespace Velkarin.Desktop;
+
+/// <summary>Puts together everything that the game takes from outside.</summary>
+public static class DesktopPlatform
+{
+    public const string DataVariable = "VELKARIN_DATA_DIR";
+    public const string FirstScene = "boot";
+
+    static readonly Lazy<ResourceCatalog> content = new(() => ResourceCatalog.From(Assembly.Load("Velkarin.Content")));
+
+    /// <summary>The system's per-user folder for the game, unless <see cref="DataVariable"/> names another.</summary>
+    public static DataFolder PlayerFolder() =>
+        new(
+            Environment.GetEnvironmentVariable(DataVariable) is { Length: > 0 } path
+                ? path
+                : Path.Combine(
+                    Environment.GetFolderPath(
+                        Environment.SpecialFolder.LocalApplicationData,
+                        Environment.SpecialFolderOption.DoNotVerify
+                    ),
+                    "Velkarin"
+                )
+        );
+
+    /// <summary>What is left out is the real thing.</summary>
+    public static Platform Create(
+        DataFolder data,
+        TimeProvider? clock = null,
+        Random? random = null,
+        IDevice? device = null
+    ) =>
+        new()
+        {
+            Resources = content.Value,
+            Data = data,
+            Device = device ?? new DesktopDevice(),
+            Clock = clock ?? TimeProvider.System,
+            Random = random ?? new(),
+        };
+}

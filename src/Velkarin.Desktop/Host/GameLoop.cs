@@ -1,0 +1,28 @@
+using System.Diagnostics;
+
+namespace Velkarin.Desktop;
+
+/// <summary>Plays a started world in a window, in real time and with sound.</summary>
+public static class GameLoop
+{
+    static readonly TimeSpan PausedNap = TimeSpan.FromMilliseconds(50);
+
+    /// <summary>Returns when the player closes the window or the game quits.</summary>
+    public static void Run(GameWindow window)
+    {
+        using var speaker = new Speaker();
+        var pacer = new FramePacer();
+        var clock = Stopwatch.StartNew();
+        Action draw = window.Draw;
+        while (!World.IsQuitting)
+        {
+            WindowEvents.Pump(window);
+            int due = World.IsPaused ? 0 : pacer.FramesDue(clock.Elapsed);
+            for (int left = due; left > 0 && !World.IsQuitting; left--)
+                World.Step(left == 1 ? draw : null);
+            speaker.Follow();
+            if (due == 0)
+                Thread.Sleep(World.IsPaused ? PausedNap : TimeSpan.FromMilliseconds(1));
+        }
+    }
+}

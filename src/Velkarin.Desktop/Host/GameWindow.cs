@@ -1,0 +1,195 @@
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Velkarin.Desktop;
+
+/// <summary>The game cannot start on this machine. The message says why, in one line.</summary>
+public sealed class StartException(string message, Exception? cause = null) : Exception(message, cause);
+
+/// <summary>The window with its renderer. While it is open it keeps <see cref="Screen"/> at its size in pixels.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const int DefaultWidth = 1280,
+        DefaultHeight = 720;
+    const int MinWidth = 960,
+        MinHeight = 540;
+
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+    readonly GL gl;
+    readonly FrameRenderer renderer;
+    readonly bool hidden;
+    RenderTarget output;
+
+    GameWindow(int width, int height, bool hidden, Quality? quality)
+    {
+        this.hidden = hidden;
+        window = CreateWindow(width, height, hidden);
+        context = SDL_GL_CreateContext(window);
+        if (context is null)
+            throw Fail("OpenGL 3.3 is not available");
+        gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        SDL_GL_SetSwapInterval(hidden ? 0 : 1);
+
+        string driver = gl.GetStringS(StringName.Renderer);
+        Quality =
+            quality
+            ?? (
+                SoftwareRenderers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase))
+                    ? Quality.Fast
+                    : Quality.Fine
+            );
+        renderer = new(gl, Quality);
+        Sprite.Photographer = renderer.Take;
+        output = MakeOutput(width, height);
+    }
+
+    public Quality Quality { get; }
+
+    internal SDL_Window* Handle => window;
+
+    /// <summary>Opens a window on the display, no larger than fits there. Without a quality, the renderer decides.</summary>
+    /// <exception cref="StartException">There is no display, or it lacks OpenGL 3.3.</exception>
+    public static GameWindow Open(int width = DefaultWidth, int height = DefaultHeight, Quality? quality = null)
+    {
+        // Left to itself the library would fall back on a driver that shows nothing.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
+        return new(width, height, hidden: false, quality);
+    }
+
+    /// <summary>Draws to a surface of exactly this size that nobody sees. On Linux it needs no display.</summary>
+    /// <exception cref="StartException">There is no OpenGL 3.3.</exception>
+    public static GameWindow OpenOffscreen(
+        int width = DefaultWidth,
+        int height = DefaultHeight,
+        Quality quality = Quality.Fine
+    )
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(
+                SDL_HINT_VIDEO_DRIVER,
+                "offscreen,x11,wayland"u8,
+                SDL_HintPriority.SDL_HINT_DEFAULT
+            );
+        return new(width, height, hidden: true, quality);
+    }
+
+    /// <summary>Draws the current frame and shows it. Hand it to <see cref="World.Step"/>.</summary>
+    public void Draw()
+    {
+        renderer.Draw(output);
+        if (hidden)
+            gl.Finish();
+        else
+            SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>Draws the current frame into a file. Like <see cref="Draw"/>, it belongs in <see cref="World.Step"/>.</summary>
+    public void SavePng(string path)
+    {
+        using var image = Capture();
+        using var pixels = image.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    /// <summary>Draws the current frame off screen, because the covered parts of a window need not hold any pixels.</summary>
+    public SKImage Capture()
+    {
+        using var target = new RenderTarget(gl, output.Width, output.Height);
+        renderer.Draw(target);
+        return target.Snapshot();
+    }
+
+    public void Resize(int width, int height)
+    {
+        if (!hidden)
+        {
+            SDL_SetWindowSize(window, width, height);
+            SDL_SyncWindow(window);
+        }
+        output.Dispose();
+        output = MakeOutput(width, height);
+    }
+
+    public void Dispose()
+    {
+        Sprite.Photographer = null;
+        renderer.Dispose();
+        output.Dispose();
+        gl.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    internal void FollowWindowSize()
+    {
+        if (!hidden)
+            output = MakeOutput(0, 0);
+    }
+
+    static SDL_Window* CreateWindow(int width, int height, bool hidden)
+    {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw Fail("No display was found");
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0); // Scenes are drawn off screen.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+
+        var (fitted, flags) = hidden
+            ? ((Width: 16, Height: 16), SDL_WindowFlags.SDL_WINDOW_HIDDEN)
+            : (
+                FitDisplay(width, height),
+                SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            );
+        var created = SDL_CreateWindow(
+            "Velkarin",
+            fitted.Width,
+            fitted.Height,
+            flags | SDL_WindowFlags.SDL_WINDOW_OPENGL
+        );
+        if (created is null)
+            throw Fail("A window with OpenGL 3.3 could not be opened");
+        if (!hidden)
+        {
+            SDL_SetWindowMinimumSize(created, Math.Min(MinWidth, fitted.Width), Math.Min(MinHeight, fitted.Height));
+            SDL_StartTextInput(created);
+            WindowIcon.Set(created);
+        }
+        return created;
+    }
+
+    static (int Width, int Height) FitDisplay(int width, int height)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        float scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = Math.Min(scale, Math.Min((float)room.w / width, (float)room.h / height));
+        return ((int)(width * scale), (int)(height * scale));
+    }
+
+    static StartException Fail(string problem)
+    {
+        string message = $"{problem} ({SDL_GetError()}).";
+        SDL_Quit();
+        return new(message);
+    }
+
+    RenderTarget MakeOutput(int width, int height)
+    {
+        if (!hidden)
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+        Screen.Resize(width, height);
+        return hidden ? new(gl, Screen.Width, Screen.Height) : RenderTarget.BackBuffer(gl, Screen.Width, Screen.Height);
+    }
+}
