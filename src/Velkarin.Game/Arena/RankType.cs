@@ -1,0 +1,9 @@
+namespace Velkarin.Game.Arena;
+
+public enum RankType
+{
+    Top50,
+    MyRank,
+    TopAlliances,
+    MyAllies,
+}

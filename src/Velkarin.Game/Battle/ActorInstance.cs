@@ -1,0 +1,3 @@
+namespace Velkarin.Game.Battle;
+
+public partial class ActorInstance;

@@ -1,0 +1,30 @@
+namespace Velkarin.Game.Definitions;
+
+public enum HeroEffectID
+{
+    none = 0,
+    buff_revenge = 1,
+    buff_attack = 2,
+    buff_regeneration = 3,
+    buff_CRI_rate = 4,
+    buff_brand = 5,
+    buff_counterattack = 6,
+    buff_endure = 7,
+    buff_CRI_protection = 8,
+    buff_defense = 9,
+    buff_speed = 10,
+    buff_invincibility = 11,
+    buff_reflect = 12,
+    buff_immunity = 13,
+    nerf_attack = 100,
+    nerf_defense = 101,
+    nerf_speed = 102,
+    nerf_autodamage = 103,
+    nerf_stun = 104,
+    nerf_provoke = 105,
+    nerf_unrecoverable = 106,
+    nerf_buffs = 107,
+    nerf_minime = 108,
+    nerf_weakened = 109,
+    nerf_silence = 110,
+}

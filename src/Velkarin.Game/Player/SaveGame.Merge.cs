@@ -1,0 +1,126 @@
+namespace Velkarin.Game.Player;
+
+public partial class SaveGame
+{
+    /// <summary>The queries whose results are reported to analytics.</summary>
+    public static readonly IReadOnlyList<string> transactionCommands =
+    [
+        "claimHero",
+        "claimDailyReward",
+        "claimInbox",
+        "claimQuest",
+        "claimLevelReward",
+        "heroTierUp",
+        "heroBoostXP",
+        "heroWiseUp",
+        "combineCrystal",
+        "expandHeroSlots",
+        "continueGame",
+        "sellRune",
+        "equipRune",
+        "unequipRune",
+        "upgradeRune",
+        "ArenaManager",
+        "CreateClan",
+    ];
+
+    public readonly List<string> hasTransactions = [.. transactionCommands];
+
+    /// <summary>Takes in a result: the one way in which the backend's decisions reach this copy after login.</summary>
+    public bool applyRewards(ServerRewards result)
+    {
+        App.getTime().SyncServerMS(result.serverTS);
+        ReportTransaction(result);
+        var before = Spendables();
+
+        UnlockLevel(result.unlocked);
+        foreach (var item in result.Items)
+            MergeItem(item, result);
+        syncHeroes(result.heroes, result.materials);
+        SyncFriends(result.friends);
+        App.getTower()?.syncTower(result.tower);
+        if (result.syncDB is not null)
+            SyncInventory(result.syncDB);
+        consumeRewardPlayerLevel(result);
+        CountWalletQuests(before);
+        if (result.syncDB is not null)
+            SyncSchedule(result.syncDB);
+        KeepPresentations(result);
+        return true;
+    }
+
+    void ReportTransaction(ServerRewards result)
+    {
+        if (result.fromQuery is null || !hasTransactions.Contains(result.fromQuery))
+            return;
+        if (result.fromQuery == "equipRune")
+            App.getAnalytics().send_EquipRune(result);
+        else
+            App.getAnalytics().send_Transaction(result);
+        result.fromQuery = null;
+    }
+
+    (string QuestSub, int Amount)[] Spendables() =>
+        [
+            ("gold", getGold()),
+            ("gem", getGems()),
+            ("glory", getHonor()),
+            ("energy", getEnergy()),
+            ("arenaTicket", getArenaTickets()),
+        ];
+
+    void CountWalletQuests((string QuestSub, int Amount)[] before)
+    {
+        var quests = App.getQuests();
+        quests.OnUpdateCollectors();
+        foreach (var (was, now) in before.Zip(Spendables()))
+            if (now.Amount < was.Amount)
+                quests.OnEvent("consume", now.QuestSub, was.Amount - now.Amount);
+        quests.SaveProgress();
+    }
+
+    void MergeItem(RewardItem item, ServerRewards result)
+    {
+        switch (item.key, item.sub)
+        {
+            case ("temporalOffers" or "clockOffer", _):
+                MergeOffer(item);
+                break;
+            case ("dailyReward", "consumed"):
+                setDailyRewardStatus(item.quantity, SavedDailyRewards.Claimed);
+                break;
+            case ("dailyReward", "consumedBR"):
+                setNextBeginnerReward(item.quantity + 1);
+                break;
+            case ("missionStars", { } levelKey):
+                MergeStars(levelKey, item.quantity);
+                break;
+            case ("rune", _):
+                MergeRune(item, result);
+                break;
+        }
+    }
+
+    void MergeStars(string levelKey, int stars)
+    {
+        var quests = App.getQuests();
+        switch (levelKey.Split('-'))
+        {
+            case [not "event" and var group, var chapterText, var missionText]
+                when Parsing.TryInt(chapterText, out var chapter) && Parsing.TryInt(missionText, out var mission):
+                if (getMission(group, chapter, mission) is { } record)
+                    record.stars = Math.Max(record.stars, stars);
+                syncChapterStars(group, chapter);
+                break;
+            case [Constants.LEVELKEY_ONLINE]:
+                quests.OnEvent("specialMission", "arena", 1, stars >= 1 ? ["win"] : null);
+                break;
+            case [Constants.LEVELKEY_ONLINE_NPC, var rival]:
+                // The event with the rival's key counts the plain match, so the win must not count it again.
+                if (stars >= 1)
+                    quests.OnEvent("specialMission", "arena", 1, ["win"], triggerEvents: false);
+                quests.OnEvent("specialMission", "arena", 1, [rival]);
+                break;
+        }
+    }
+}

@@ -1,0 +1,60 @@
+namespace Velkarin.Game.Player;
+
+public partial class SaveGame
+{
+    const string FuseFailure = "Excepción comprobando fuse tutorial:";
+    const string SkillFailure = "Excepción comprobando fuse skill tutorial:";
+
+    public TutorialStatus getTutorialStatus() => Player.tutorialStatus;
+
+    public bool hasFuseTutorialRequirements() =>
+        Holds(
+            FuseFailure,
+            () =>
+                CanPayTutorialFusion()
+                && Owned("thor.blue").Any(hero => hero.Value.IsBelowTopLevel)
+                && HasMaterial("perro1.red")
+        );
+
+    public bool hasFuseSkillTutorialRequirements() =>
+        Holds(
+            SkillFailure,
+            () =>
+                CanPayTutorialFusion()
+                && Owned("bowman.dark").Any(hero => hero.Value.IsBelowTopLevel && !areSkillsMax(hero.Key))
+                && HasMaterial("bowman.blue")
+        );
+
+    public bool hasEvolveTutorialRequirementes() =>
+        Holds(
+            SkillFailure,
+            () =>
+                Owned("bowman.dark").Any(hero => hero.Value.evolve < 1)
+                && App.getHeroList().Item("bowman.dark")?.evolve is { Count: > 0 } cost
+                && cost.All(crystal => getCrystal(crystal.Key) >= crystal.Value)
+        );
+
+    public bool hasTutorialNanochips() =>
+        Player.runes?.Values.Any(rune => rune?.p == TutorialManager.LessonRunePosition) ?? false;
+
+    bool CanPayTutorialFusion() => getGold() >= Config.fuse.getGoldInfo(2, 2);
+
+    IEnumerable<KeyValuePair<string, SavedHeroInfo>> Owned(string heroKey) =>
+        Player.heroes.Where(hero => hero.Value.key == heroKey);
+
+    bool HasMaterial(string heroKey) =>
+        Owned(heroKey).Any(hero => hero.Value.locked == 0 && Player.defenders?.Contains(hero.Key) != true);
+
+    static bool Holds(string failureText, Func<bool> check)
+    {
+        try
+        {
+            return check();
+        }
+        catch (Exception e)
+        {
+            Log.Info(failureText + e.Message);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,162 @@
+namespace Velkarin.Game.Tutorial;
+
+public partial class TutorialManager
+{
+    const string ProgressFile = "tutorialProgress.json";
+
+    /// <summary>The content of the tutorial's progress file.</summary>
+    public class TutorialProgress
+    {
+        public string? playerID = App.getSaveGame()?.getPlayerID();
+        public Dictionary<MainSteps, Definition.StepConfig> progress = [];
+    }
+
+    TutorialProgress _tutorialProgress = new();
+
+    Dictionary<MainSteps, Definition.StepConfig> Steps => _tutorialProgress.progress;
+
+    /// <summary>The definition gives the defaults, the file replaces them, and the backend's status overrides both.</summary>
+    public void LoadProgress()
+    {
+        if (
+            App.getSaveGame()?.getData()?.player?.tutorialStatus is not { } server
+            || App.getTutorialDef() is not { } definition
+        )
+            return;
+        _tutorialProgress = ReadProgressFile() ?? new();
+        checkPlayerID();
+        AddMissingSteps(definition);
+
+        Log.Info($"<color=yellow>SYNC SERVER LOAD TUTORIAL STATUS</color>:\n<b>{server.main}</b>");
+        SetTutorialStep(server.main);
+        foreach (var lesson in server.events ?? [])
+            if (!TrySetStatus(lesson, Completed))
+                Log.Warning($"NOT FOUND LOCAL TUTORIAL STATE:{lesson}");
+        SaveProgress();
+        var open = Enum.GetValues<MainSteps>().Where(TutorialStepInProgress).Select(step => $"{step} / ");
+        Log.Info($"<b><color=yellow>Tutorial Steps Open List:</color></b>\n{string.Concat(open)}");
+        ResumeBetweenLessons(server);
+    }
+
+    static TutorialProgress? ReadProgressFile()
+    {
+        try
+        {
+            return App.LoadPersistentRAW(ProgressFile) is { } json
+                ? Util.JSON_Deserialize<TutorialProgress>(json)
+                : null;
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Drops progress that belongs to another account.</summary>
+    public void checkPlayerID()
+    {
+        if (
+            string.IsNullOrEmpty(_tutorialProgress.playerID)
+            || _tutorialProgress.playerID != App.getSaveGame()?.getPlayerID()
+        )
+            _tutorialProgress = new();
+    }
+
+    void AddMissingSteps(Definition definition)
+    {
+        definition.RestoreDefaults();
+        var steps = definition.getData().ToDictionary();
+        foreach (var (step, stored) in Steps.Where(entry => entry.Value is not null))
+            steps[step] = stored;
+        _tutorialProgress.progress = steps;
+    }
+
+    // The backend stops at these confirmations, which cannot be shown again after a restart.
+    void ResumeBetweenLessons(TutorialStatus server)
+    {
+        switch (server.main)
+        {
+            case MainSteps.BackToBattleConfirm:
+                SkipTo(MainSteps.MenuFusionSkill);
+                break;
+            case MainSteps.FusionSkillConfirm:
+                SkipTo(MainSteps.MenuThirdCreation);
+                break;
+            case MainSteps.ThirdCreationConfirm:
+                SkipTo(MainSteps.MenuThirdMission);
+                break;
+            case MainSteps.ThirdMissionConfirm:
+                server.GuidedTutorialCompleted();
+                UpdateStepStatus(MainSteps.ThirdMissionConfirm, Completed);
+                App.getQuests().SaveProgress(force: true);
+                break;
+        }
+
+        void SkipTo(MainSteps next)
+        {
+            UpdateStepStatus(server.main, Completed);
+            Advance(next);
+        }
+    }
+
+    /// <summary>Completes the guided steps before the backend's position and puts that one in progress.</summary>
+    public void SetTutorialStep(MainSteps current)
+    {
+        var resumed = current switch
+        {
+            MainSteps.FirstCreationConfirm => MainSteps.FirstBattle,
+            MainSteps.FreeCubeConfirm => MainSteps.MenuSecondCreation,
+            MainSteps.SecondCreationConfirm => MainSteps.MenuMap,
+            MainSteps.BasicHero => MainSteps.MenuFusion,
+            MainSteps.FusionConfirm => MainSteps.MenuBackToBattle,
+            _ => current,
+        };
+        List<MainSteps> passed = [];
+        foreach (var step in Enum.GetValues<MainSteps>().Where(step => step < resumed))
+        {
+            if (TrySetStatus(step, Completed))
+                passed.Add(step);
+            else
+                Log.Warning($"! Not found in serverDef Tutorial Step:{step}");
+        }
+        UpdateStepStatus(resumed, InProgress);
+        Log.Info(
+            $"<color=yellow>Current Tutorial Step...</color><b>{resumed}</b>\nCOMPLETED:{string.Join(' ', passed)}"
+        );
+    }
+
+    /// <summary>Always writes the file, forced or not.</summary>
+    public void SaveProgress(bool forceSave = false)
+    {
+        App.SavePersistentRAW(ProgressFile, Util.JSON_Serialize(_tutorialProgress));
+        if (App.verbose)
+            Log.Info($"<b>Saving Local Tutorial Progress...</b>\nKeys: {Steps.Count}");
+    }
+
+    public int GetStepStatus(MainSteps step) => Steps.GetValueOrDefault(step)?.status ?? NotStarted;
+
+    /// <summary>Does not save.</summary>
+    public bool UpdateStepStatus(MainSteps step, int status)
+    {
+        if (TrySetStatus(step, status))
+            return true;
+        Log.Error($"TUTORIAL UPDATE STEP STATUS - Paso del tutorial no encontrado: {step}");
+        return false;
+    }
+
+    bool TrySetStatus(MainSteps step, int status)
+    {
+        var entry = Steps.GetValueOrDefault(step);
+        entry?.status = status;
+        return entry is not null;
+    }
+
+    public void SyncServerStepCompleted(MainSteps step) =>
+        App.getNetworkManager()
+            .queryEvent(
+                "tutorialEvent",
+                new Dictionary<string, object?> { ["tutorialStep"] = step.ToString() },
+                "",
+                -1
+            );
+}

@@ -1,0 +1,6 @@
+namespace Velkarin.Game.UI;
+
+public partial class ServerDialog : Component
+{
+    public void setParamList(string[] parameters) => Unbuilt.Reached();
+}
