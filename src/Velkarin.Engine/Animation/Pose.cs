@@ -38,8 +38,7 @@ sealed class Pose : ICopiedWithOwner
     // Hot path.
     public void Apply(AnimatorGraph graph, AnimatorState state, float time, float weight)
     {
-        for (int i = 0; i < wanted.Length; i++)
-            wanted[i] = graph.Channels[i].Neutral;
+        Clear(graph);
         for (int t = 0; t < state.Channels.Length; t++)
         {
             var track = state.Clip.Tracks[t];
@@ -48,6 +47,24 @@ sealed class Pose : ICopiedWithOwner
             if (track.Channel.Set is { } set && targets[i] is { IsDestroyed: false } target)
                 set(target, wanted[i]);
         }
+        Show(graph, weight);
+    }
+
+    public void Clear(AnimatorGraph graph)
+    {
+        for (int i = 0; i < wanted.Length; i++)
+            wanted[i] = graph.Channels[i].Neutral;
+    }
+
+    /// <summary>Adds a state's moves, turns and scales to those gathered since <see cref="Clear"/>.</summary>
+    public void Overlay(AnimatorGraph graph, AnimatorState state, float time)
+    {
+        for (int t = 0; t < state.Channels.Length; t++)
+            wanted[state.Channels[t]] += state.Clip.Tracks[t].Sample(time) - graph.Channels[state.Channels[t]].Neutral;
+    }
+
+    public void Show(AnimatorGraph graph, float weight = 1)
+    {
         for (int i = 0; i < wanted.Length; i++)
         {
             var kind = graph.Channels[i].Kind;
