@@ -1,0 +1,170 @@
+namespace Velkarin.Tests.Engine;
+
+public class ObjectTests : EngineTest
+{
+    readonly List<string> calls = [];
+
+    [Fact]
+    public void ATemplateWakesOnlyWhenItIsWholeAndStartsBeforeItsFirstUpdate()
+    {
+        var template = new Template(
+            "t",
+            () =>
+            {
+                var root = new SceneObject("root");
+                root.Add<Recorder>().Calls = calls;
+                var hidden = new SceneObject("hidden", root);
+                hidden.Add<Recorder>().Calls = calls;
+                hidden.SetActive(false);
+                return root;
+            }
+        );
+
+        var copy = template.Instantiate();
+        Assert.Equal(["root create", "root enable"], calls);
+        copy.Name = "copy";
+        copy.Destroy();
+        Assert.True(copy.IsAlive());
+        Frames(2);
+
+        Assert.Equal(["copy start", "copy update", "copy disable", "copy destroy"], calls[2..]);
+        Assert.Null(copy.OrNull());
+    }
+
+    [Fact]
+    public void SwitchingOffAndOnNeitherStartsAgainNorUpdatesTwice()
+    {
+        var recorder = new SceneObject("a").Add(new Recorder { Calls = calls });
+        Frames();
+        calls.Clear();
+        recorder.Object.SetActive(false);
+        recorder.Object.SetActive(true);
+        Frames();
+        Assert.Equal(["a disable", "a enable", "a update"], calls);
+    }
+
+    [Fact]
+    public void AFailingComponentDoesNotStopTheFrame()
+    {
+        Logged.Tolerate("on purpose");
+        new SceneObject().Add<Failing>();
+        new SceneObject("b").Add(new Recorder { Calls = calls });
+        Frames();
+        Assert.Contains("b update", calls);
+        Assert.True(Logged.Has("Failing"));
+    }
+
+    [Fact]
+    public void DelayedDestructionFollowsScaledTime()
+    {
+        var doomed = new SceneObject();
+        Time.Scale = 2;
+        doomed.Destroy(1);
+        Frames(29);
+        Assert.True(doomed.IsAlive());
+        Frames();
+        Assert.False(doomed.IsAlive());
+    }
+
+    [Fact]
+    public void OnlyTheSceneWideSearchOverlooksInactiveObjects()
+    {
+        var root = new SceneObject("root");
+        var off = new SceneObject("off", root);
+        var deep = new SceneObject("deep", off).Add<Holder>();
+        off.SetActive(false);
+
+        Assert.Null(SceneObject.Find("deep"));
+        Assert.Null(SceneObject.Find("Root"));
+        Assert.Same(deep.Object, root.Child("off/deep"));
+        Assert.Null(root.GetInChildren<Holder>());
+        Assert.Same(deep, root.GetInChildren<Holder>(includeInactive: true));
+    }
+
+    [Fact]
+    public void ACopyPointsIntoItselfAndKeepsOuterReferences()
+    {
+        var outside = new SceneObject("outside");
+        var holder = new SceneObject("row").Add<Holder>();
+        var inner = new SceneObject("inner", holder.Object);
+        holder.Objects.AddRange([inner, outside]);
+        holder.Numbers[inner] = 3;
+        holder.Actions = [holder.Count, Bind.To(holder.Add, 10), () => holder.Add(100)];
+
+        var copy = holder.Object.Copy().Get<Holder>()!;
+        Array.ForEach(copy.Actions, action => action());
+
+        var copiedInner = copy.Object.Child("inner")!;
+        Assert.Equal([copiedInner, outside], copy.Objects);
+        Assert.Equal(3, copy.Numbers[copiedInner]);
+        Assert.Equal((111, 0), (copy.Total, holder.Total));
+        Assert.Equal([inner, outside], holder.Objects);
+    }
+
+    [Fact]
+    public void PosesComposeAndSurviveAChangeOfParent()
+    {
+        var parent = new SceneObject { LocalEuler = new(0, 90, 0), LocalScale = new(2) };
+        var child = new SceneObject("child", parent) { LocalPosition = Vector3.UnitZ };
+        Assert.Equal(new(2, 0, 0), Vector3.Round(child.Position));
+
+        parent.LocalPosition = Vector3.UnitY;
+        child.SetParent(null, keepWorld: true);
+        Assert.Equal(new(2, 1, 0), Vector3.Round(child.Position));
+        child.Euler = new(-20, 200, 45);
+        Assert.Equal(new(340, 200, 45), Vector3.Round(child.Euler));
+    }
+
+    [Fact]
+    public void ASceneLoadedAloneReplacesAllButWhatIsKept()
+    {
+        Catalog.Scene("Menu", () => [new SceneObject("hub")]);
+        Catalog.Scene("Arena", () => [new SceneObject("ring")]);
+        new SceneObject("kept").KeepAcrossScenes();
+        _ = new SceneObject("old");
+
+        Scenes.Load("menu");
+        var load = Scenes.LoadAsync("ARENA", additive: true);
+        Frames(2);
+
+        Assert.True(load.IsDone);
+        Assert.Equal("Menu", Scenes.Active.Name);
+        Assert.Equal(["hub", "ring", "kept"], SceneObject.AllActive().Select(found => found.Name));
+    }
+
+    sealed class Recorder : Component
+    {
+        public List<string> Calls = [];
+
+        protected override void OnCreate() => Note("create");
+
+        protected override void OnEnable() => Note("enable");
+
+        protected override void OnStart() => Note("start");
+
+        protected override void OnUpdate() => Note("update");
+
+        protected override void OnDisable() => Note("disable");
+
+        protected override void OnDestroy() => Note("destroy");
+
+        void Note(string call) => Calls.Add($"{Object.Name} {call}");
+    }
+
+    sealed class Failing : Component
+    {
+        protected override void OnUpdate() => throw new InvalidOperationException("on purpose");
+    }
+
+    sealed class Holder : Component
+    {
+        public readonly List<SceneObject> Objects = [];
+        public readonly Dictionary<SceneObject, int> Numbers = [];
+        public Action[] Actions = [];
+        public int Total;
+
+        public void Count() => Total++;
+
+        public void Add(int amount) => Total += amount;
+    }
+}

@@ -1,0 +1,188 @@
+using System.Runtime.CompilerServices;
+using Velkarin.Desktop;
+
+namespace Velkarin.Playtest;
+
+/// <summary>What a script expected did not happen.</summary>
+public sealed class PlaytestFailure(string message) : Exception(message);
+
+/// <param name="Window">Draws the pictures; without one the game runs unseen.</param>
+/// <param name="Pictures">Gives the file for a picture's name, or null when that picture is not wanted.</param>
+public sealed record PlayOptions(
+    int Seed = 1,
+    string Language = "en",
+    GameWindow? Window = null,
+    Func<string, string?>? Pictures = null
+);
+
+/// <summary>Plays the real game in a data folder of its own, by pointer and keys, as fast as the frames can be made.</summary>
+public sealed partial class Driver : IDisposable
+{
+    static readonly TimeSpan FrameTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / Time.FramesPerSecond + 1);
+
+    readonly PlayOptions options;
+    int runs;
+
+    public Driver(PlayOptions? options = null)
+    {
+        this.options = options ?? new();
+        Device.Language = this.options.Language;
+        Random = new(Seed);
+        if (Window is null)
+            Screen.Resize(GameWindow.DefaultWidth, GameWindow.DefaultHeight);
+    }
+
+    public int Seed => options.Seed;
+    public GameWindow? Window => options.Window;
+
+    /// <summary>For the script's own choices, apart from the game's.</summary>
+    public Random Random { get; }
+
+    public DataFolder Data { get; } = new(Directory.CreateTempSubdirectory("velkarin-play-").FullName);
+    public ScriptedClock Clock { get; } = new();
+    public ScriptedDevice Device { get; } = new();
+    public LogWatch Log { get; } = new();
+
+    /// <summary>Starts the engine with the game's content and an empty scene, as a new process on the same data folder.</summary>
+    public void StartEngine()
+    {
+        Quit();
+        World.Start(DesktopPlatform.Create(Data, Clock, new(Seed + 7919 * runs++), Device));
+    }
+
+    /// <summary>Starts the program, or starts it again.</summary>
+    public void Launch()
+    {
+        StartEngine();
+        Scenes.Load(DesktopPlatform.FirstScene);
+        Frames();
+    }
+
+    public void OpenScene(string name)
+    {
+        StartEngine();
+        Scenes.Load(name);
+        Frames();
+    }
+
+    /// <summary>Ends the program, so that the clock can be moved or files be changed while it is closed.</summary>
+    public void Quit() => World.Shutdown();
+
+    /// <summary>Builds a tree in the active scene the way a template does.</summary>
+    public SceneObject Show(Func<SceneObject> build) => new Template("shown", build).Instantiate();
+
+    public void Frames(int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+            Step(null);
+    }
+
+    public void Wait(double seconds) => Frames((int)Math.Ceiling(seconds * Time.FramesPerSecond));
+
+    public void WaitUntil(
+        Func<bool> condition,
+        double seconds = 20,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        if (!Eventually(condition, seconds))
+            throw Failure($"Waited {seconds} s for {what}");
+    }
+
+    /// <summary>Waits for something to turn up.</summary>
+    public T WaitFor<T>(Func<T?> find, double seconds = 20, [CallerArgumentExpression(nameof(find))] string what = "")
+        where T : class
+    {
+        T? found = null;
+        WaitUntil(() => (found = find()) is not null, seconds, what);
+        return found!;
+    }
+
+    /// <summary>Waits for a component of that kind on an active object.</summary>
+    public T WaitFor<T>(double seconds = 20)
+        where T : class => WaitFor(SceneObject.FindComponent<T>, seconds, typeof(T).Name);
+
+    public void WaitGone<T>(double seconds = 20)
+        where T : class => WaitUntil(() => SceneObject.FindComponent<T>() is null, seconds, $"{typeof(T).Name} to go");
+
+    /// <summary>Plays on until the condition holds; false when the time ran out first.</summary>
+    public bool Eventually(Func<bool> condition, double seconds)
+    {
+        for (int left = (int)(seconds * Time.FramesPerSecond); !condition(); left--)
+        {
+            if (left <= 0)
+                return false;
+            Frames();
+        }
+        return true;
+    }
+
+    public void Check(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!condition)
+            throw Failure($"Expected {what}");
+    }
+
+    public void Equal<T>(T expected, T actual, [CallerArgumentExpression(nameof(actual))] string what = "") =>
+        Check(EqualityComparer<T>.Default.Equals(expected, actual), $"{what} to be {expected}, but it is {actual}");
+
+    /// <summary>Lets the screen settle, checks that nothing on it is a stand-in, and saves it when pictures are wanted.</summary>
+    public void Shot(string name, double settle = .6)
+    {
+        Wait(settle);
+        CheckNoPlaceholders();
+        if (Window is { } window && options.Pictures?.Invoke(name) is { } path)
+            Step(() => window.SavePng(path));
+        else
+            Frames();
+    }
+
+    public void Resize(int width, int height)
+    {
+        Window?.Resize(width, height);
+        Screen.Resize(width, height);
+    }
+
+    /// <summary>Minimises the window for a while.</summary>
+    public void Pause(TimeSpan time)
+    {
+        World.SetPaused(true);
+        Clock.Advance(time);
+        World.SetPaused(false);
+        Frames();
+    }
+
+    /// <summary>An exception that tells what was on the screen and how the log ends.</summary>
+    public PlaytestFailure Failure(string message)
+    {
+        var log = Log
+            .Entries.TakeLast(12)
+            .Select(entry => entry.Text.ReplaceLineEndings(" "))
+            .Select(line => line[..Math.Min(line.Length, 200)]);
+        return new(
+            $"""
+            {message} (seed {Seed})
+            Scene: {Scenes.Active.Name}
+            Texts: {string.Join(" | ", Texts().Take(60))}
+            Controls in reach: {string.Join(", ", ControlsInReach().Select(control => control.Name).Distinct())}
+            Log:
+              {string.Join("\n  ", log)}
+            """
+        );
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        Log.Dispose();
+        Directory.Delete(Data.Path, recursive: true);
+    }
+
+    void Step(Action? draw)
+    {
+        Clock.Advance(FrameTime);
+        World.Step(draw);
+        if (Log.Faults.Count > 0)
+            throw Failure($"The game logged a fault: {Log.Faults[0]}");
+    }
+}

@@ -1,0 +1,20 @@
+namespace Velkarin.Playtest;
+
+/// <summary>A clock that moves only when it is told to.</summary>
+public sealed class ScriptedClock(DateTimeOffset start) : TimeProvider
+{
+    DateTimeOffset now = start;
+
+    /// <summary>A Monday morning, early in a month.</summary>
+    public ScriptedClock()
+        : this(new(2027, 3, 1, 9, 0, 0, TimeSpan.Zero)) { }
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public override DateTimeOffset GetUtcNow() => now;
+
+    public override long GetTimestamp() => now.UtcTicks;
+
+    public void Advance(TimeSpan by) => now += by;
+}
