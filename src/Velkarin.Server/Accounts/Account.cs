@@ -1,0 +1,52 @@
+namespace Velkarin.Server;
+
+/// <summary>One player's identity and states. A state is read when first asked for, and written back when it changed.</summary>
+public sealed class Account
+{
+    readonly Dictionary<string, string> stored;
+    readonly Dictionary<string, object> states = [];
+    readonly HashSet<string> used = [];
+    Identity? storedIdentity;
+
+    internal Account(Identity identity, Dictionary<string, string> stored)
+    {
+        (Identity, this.stored) = (identity, stored);
+        storedIdentity = stored.Count > 0 ? identity : null;
+    }
+
+    public Identity Identity { get; internal set; }
+    public string Id => Identity.Id;
+    public SavedPlayer Player => State<SavedPlayer>();
+    public Ledger Ledger => State<Ledger>();
+    public List<InboxItem> Inbox => Ledger.inbox;
+
+    /// <summary>An error report of the client, to be logged with this event.</summary>
+    internal string? Report { get; set; }
+
+    /// <summary>The account's one record of that class. It is stored under the class's name, which must never change.</summary>
+    public T State<T>()
+        where T : class, new()
+    {
+        var name = typeof(T).Name;
+        used.Add(name);
+        if (!states.TryGetValue(name, out var state))
+            states[name] = state = stored.TryGetValue(name, out var json) ? Util.JSON_Deserialize<T>(json) : new T();
+        return (T)state;
+    }
+
+    internal AccountChanges TakeChanges()
+    {
+        Dictionary<string, string> changed = [];
+        foreach (var name in used)
+        {
+            var json = Util.JSON_Serialize(states[name]);
+            if (json != stored.GetValueOrDefault(name))
+                stored[name] = changed[name] = json;
+        }
+
+        var changes = new AccountChanges(Id, Identity == storedIdentity ? null : Identity, changed, Report);
+        used.Clear();
+        (storedIdentity, Report) = (Identity, null);
+        return changes;
+    }
+}

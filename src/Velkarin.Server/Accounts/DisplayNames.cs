@@ -1,0 +1,14 @@
+namespace Velkarin.Server;
+
+static class DisplayNames
+{
+    public const string Guest = "Guest Hero";
+
+    public static bool IsValid(string name) =>
+        name.Length is >= 3 and <= 16
+        && name == name.Trim()
+        && name.All(letter => char.IsLetterOrDigit(letter) || letter is ' ' or '_' or '-' or '.');
+
+    [ServerEvent("checkDisplayName")]
+    static void Check(Call call) => call.Require(IsValid(call.Text("displayName")), "invalidDisplayName");
+}

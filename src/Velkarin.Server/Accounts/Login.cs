@@ -1,0 +1,47 @@
+namespace Velkarin.Server;
+
+static class Login
+{
+    public const string Key = "login";
+    const string ServerVersion = "1";
+
+    [ServerEvent(Key)]
+    static void LogIn(Call call)
+    {
+        call.Script["resetDaily"] = PassingTime.CatchUp(call);
+        Feature.Each(feature => feature.OnLogin(call));
+
+        call.Script["sv"] = ServerVersion;
+        call.Script["sid"] = ServerVersion;
+        call.Script["adStatus"] = "none";
+        call.Script["saveGame"] = new SaveGame.SavedData
+        {
+            _id = call.Account.Id,
+            lastLoginMS = call.NowMs.ToString(),
+            player = call.Player,
+        };
+        call.SendWholeInbox();
+        SendChangedDocuments(call);
+        call.Data = null;
+    }
+
+    static void SendChangedDocuments(Call call)
+    {
+        var hashes = call.OptionalJson<Dictionary<string, string>>("hash") ?? [];
+        foreach (var name in Catalogue.DocumentNames)
+        {
+            var json = call.Document(name);
+
+            // The client derives the harder campaigns from these two as it loads the campaign.
+            var isStale =
+                name == "campaign"
+                && (call.Script.ContainsKey("gameConfigPAK") || call.Script.ContainsKey("heroesPAK"));
+            if (isStale || !IsHeld(json, hashes.GetValueOrDefault(name)))
+                call.Script[name + "PAK"] = call.Catalogue.Pack(json);
+        }
+
+        // A document from the client's cache is known by the hash of its packed text.
+        bool IsHeld(string json, string? hash) =>
+            hash == Util.GetMD5(json) || hash == Util.GetMD5(call.Catalogue.Pack(json));
+    }
+}

@@ -1,0 +1,141 @@
+namespace Velkarin.Server;
+
+/// <summary>One event in progress: what was asked, whose account it changes, and the result record that is its answer.</summary>
+public sealed partial class Call
+{
+    public const int SecondsPerDay = 86400;
+
+    readonly Dictionary<string, InboxItem> posted = [];
+
+    internal Call(
+        Account account,
+        string attributes,
+        Catalogue catalogue,
+        AccountStore store,
+        Random random,
+        DateTimeOffset clock
+    )
+    {
+        (Account, Catalogue, Store, Random) = (account, catalogue, store, random);
+        this.attributes = Util.JSON_DeserializeSafe<Dictionary<string, object?>>(attributes) ?? [];
+        Data = Result;
+
+        // While the clock is set back, time stands still: nothing expires and nothing comes due again.
+        NowMs = account.Ledger.latestMs = Math.Max(account.Ledger.latestMs, clock.ToUnixTimeMilliseconds());
+    }
+
+    public Account Account { get; }
+    public SavedPlayer Player => Account.Player;
+    public SavedInventory Inventory => Player.inventory;
+    public Dictionary<string, int> PlayedToday => Player.logPlayedToday ??= [];
+    public Catalogue Catalogue { get; }
+    public GameConfig.Data Config => Catalogue.Config;
+    public Random Random { get; }
+
+    public long NowMs { get; }
+    public int Now => (int)(NowMs / 1000);
+
+    /// <summary>Days since 1970. The game's day turns at midnight UTC.</summary>
+    public int Today => Now / SecondsPerDay;
+    public int NextMidnight => (Today + 1) * SecondsPerDay;
+
+    /// <summary>The result record. Its `syncDB` and `serverTS` are filled in when the handler is done.</summary>
+    public ServerRewards Result { get; } = new();
+
+    /// <summary>What is sent as the result's data: <see cref="Result"/>, unless replaced by another record or by null.</summary>
+    public object? Data { get; set; }
+
+    /// <summary>Values that are sent beside the result.</summary>
+    public Dictionary<string, object?> Script { get; } = [];
+
+    /// <summary>Whether `syncDB` carries the quest claims. In a "syncPlayer" answer they wipe the daily progress.</summary>
+    public bool SendsQuests { get; set; }
+
+    /// <summary>Set where the client cannot take no for an answer: a refusal is then an empty success.</summary>
+    internal bool MustSucceed { get; set; }
+
+    internal AccountStore Store { get; }
+
+    /// <summary>Whether one of the configuration's `unlocks` is still closed to the player.</summary>
+    public bool IsLocked(string? rule) => LockRule.IsLocked(rule, Player);
+
+    public bool Chance(double percent) => Random.NextDouble() * 100 < percent;
+
+    public T Pick<T>(IReadOnlyList<T> choices) => choices[Random.Next(choices.Count)];
+
+    /// <summary>An index of <paramref name="weights"/>, drawn in proportion to them.</summary>
+    public int PickWeighted(IReadOnlyList<float> weights)
+    {
+        var roll = Random.NextDouble() * weights.Sum(weight => (double)weight);
+        var index = 0;
+        while (index < weights.Count - 1 && (roll -= weights[index]) >= 0)
+            index++;
+        return index;
+    }
+
+    /// <summary>An id that this account has never used.</summary>
+    public string NewUid(string prefix) => $"{prefix}{++Account.Ledger.lastUid}";
+
+    /// <summary>Adds a line to the result's `rewards` and changes nothing else.</summary>
+    public RewardItem Report(string key, string sub, int quantity) => Report(new RewardItem(null, key, sub, quantity));
+
+    public RewardItem Report(RewardItem line)
+    {
+        (Result.rewards ??= []).Add(line);
+        return line;
+    }
+
+    public string Document(string name)
+    {
+        var json = Catalogue.Json(name);
+        Feature.Each(feature => json = feature.Publish(this, name, json));
+        return json;
+    }
+
+    /// <summary>The events document as it is published now.</summary>
+    public EventList Events => Catalogue.Events(Document("events"));
+
+    internal Dictionary<string, object?> Answer()
+    {
+        Result.syncDB = SyncDB();
+        Result.serverTS = NowMs.ToString();
+        Script["result"] = Envelope(Data, null);
+        return Script;
+    }
+
+    internal static Dictionary<string, object?> Envelope(object? data, string? errorKey)
+    {
+        Dictionary<string, object?> result = [];
+        if (errorKey is not null)
+            result["errorKey"] = errorKey;
+        if (data is not null)
+            result["data"] = data;
+        return result;
+    }
+
+    SyncDB SyncDB() =>
+        new()
+        {
+            gold = Inventory.gold,
+            gems = Inventory.gems,
+            honor = Inventory.honor,
+            towerCoins = Inventory.towerCoins,
+            energy = Inventory.energy,
+            maxEnergy = Inventory.maxEnergy,
+            arenaTickets = Inventory.arenaTickets,
+            quickKey = Inventory.quickKey,
+            tokens = Inventory.tokens,
+            cubes = Inventory.cubes,
+            crystals = Inventory.crystals,
+            artefacts = Inventory.artefacts,
+            slots = Player.slots,
+            timers = Player.timers,
+            xpBoost = Player.xpBoost,
+            logPlayedToday = Player.logPlayedToday,
+            eventsProgress = Player.eventsProgress,
+            playerLevelInfo = Player.levelInfo,
+            playerPBL = Player.PBL,
+            inbox = posted.Count > 0 ? new(posted) : null,
+            quests = SendsQuests ? Player.quests : null,
+        };
+}

@@ -1,0 +1,30 @@
+namespace Velkarin.Server;
+
+/// <summary>One client's standing with the server.</summary>
+public sealed class Session
+{
+    public string? AccountId { get; internal set; }
+}
+
+/// <summary>An answer that may be given only once its changes are on disk.</summary>
+sealed record Decision(string Answer)
+{
+    /// <summary>Writes the changes in one transaction. Touches nothing but the store, so any thread may run it.</summary>
+    public Action Flush { get; init; } = () => { };
+
+    /// <summary>The account that the session belongs to from this answer on.</summary>
+    public string? SignsIn { get; init; }
+
+    /// <summary>What marks a re-send of the request, if anything does.</summary>
+    public string? ReplayKey { get; init; }
+
+    public static Decision Failure(string name, string value) => new(BackendAnswer.Failure(name, value));
+
+    public static Decision Script(Dictionary<string, object?> scriptData, string? displayName = null)
+    {
+        Dictionary<string, object?> answer = new() { ["scriptData"] = scriptData };
+        if (displayName is not null)
+            answer["displayName"] = displayName;
+        return new(Util.JSON_Serialize(answer));
+    }
+}

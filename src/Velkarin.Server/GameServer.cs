@@ -1,0 +1,124 @@
+using Microsoft.Data.Sqlite;
+
+namespace Velkarin.Server;
+
+/// <summary>Keeps the accounts and decides every request. JSON in, JSON out; not thread-safe.</summary>
+public sealed partial class GameServer : IDisposable
+{
+    readonly ServerOptions options;
+    readonly AccountStore store = null!;
+    readonly ReplayCache replays = new();
+
+    /// <summary>Why nobody may play in this run. The player is shown it at sign-in.</summary>
+    readonly StoreTrouble? trouble;
+
+    /// <summary>The account last used, as the store will hold it once the running flush is done.</summary>
+    Account? current;
+
+    public GameServer(ServerOptions options)
+    {
+        this.options = options;
+        Catalogue = new Catalogue(options.ReadDocument);
+        try
+        {
+            store = new AccountStore(options.Folder);
+        }
+        catch (StoreException failure)
+        {
+            Log.Warning($"The server's store cannot be used: {failure.Trouble}. {failure.InnerException?.Message}");
+            trouble = failure.Trouble;
+        }
+    }
+
+    public Catalogue Catalogue { get; }
+
+    /// <summary>Decides a request, flushes its changes and gives its answer.</summary>
+    public string Handle(Session session, BackendRequest request)
+    {
+        var decision = Decide(session, request);
+        try
+        {
+            decision.Flush();
+            return Conclude(session, decision, null);
+        }
+        catch (SqliteException failure)
+        {
+            return Conclude(session, decision, failure);
+        }
+    }
+
+    /// <summary>A copy of the account as the store holds it.</summary>
+    public Account Read(string accountId) =>
+        new(store.Find(accountId) ?? throw new KeyNotFoundException(accountId), store.ReadStates(accountId));
+
+    /// <summary>Changes an account by the server's own hand. Its client sees the change at the next login.</summary>
+    public void Edit(string accountId, Action<Call> change)
+    {
+        current = null;
+        var call = NewCall(Read(accountId), "{}");
+        change(call);
+        store.Write(call.Account.TakeChanges());
+    }
+
+    public void Dispose() => store?.Dispose();
+
+    internal Decision Decide(Session session, BackendRequest request)
+    {
+        if (trouble is not null)
+            return Decision.Script(new() { ["serverLock"] = StoreException.Explain(trouble.Value) });
+
+        try
+        {
+            return request switch
+            {
+                RegisterRequest register => Register(register),
+                AuthenticateRequest signIn => Authenticate(signIn),
+                FacebookConnectRequest link => Connect(
+                    session,
+                    SocialNetwork.Facebook,
+                    link.AccessToken,
+                    link.DoNotLink
+                ),
+                GooglePlayConnectRequest link => Connect(session, SocialNetwork.Google, link.Code, link.DoNotLink),
+                _ when session.AccountId is null => Decision.Failure("authentication", "NOTAUTHORIZED"),
+                ChangeDisplayNameRequest rename => Rename(Open(session.AccountId), rename.DisplayName),
+                EventRequest sent => Decide(session.AccountId, sent),
+                _ => Decision.Failure("request", "UNSUPPORTED"),
+            };
+        }
+        catch (Exception failure)
+        {
+            return new(Fail(failure));
+        }
+    }
+
+    internal string Conclude(Session session, Decision decision, Exception? flushFailure)
+    {
+        if (flushFailure is not null)
+            return Fail(flushFailure);
+
+        session.AccountId = decision.SignsIn ?? session.AccountId;
+        if (decision.ReplayKey is { } key)
+            replays.Add(key, decision.Answer);
+        return decision.Answer;
+    }
+
+    /// <summary>Forgets what the request changed and answers as a broken connection does, so that it can be retried.</summary>
+    string Fail(Exception failure)
+    {
+        Log.Exception(failure, "The server could not complete a request");
+        current = null;
+        return BackendAnswer.Failure("server", "ERROR");
+    }
+
+    Account Open(string accountId) => current?.Id == accountId ? current : current = Read(accountId);
+
+    Call NewCall(Account account, string attributes) =>
+        new(account, attributes, Catalogue, store, options.Random, options.Clock.GetUtcNow());
+
+    Decision Saving(Account account, Decision decision)
+    {
+        var changes = account.TakeChanges();
+        return decision with { Flush = () => store.Write(changes) };
+    }
+}

@@ -1,0 +1,80 @@
+namespace Velkarin.Server;
+
+public sealed class GiftsTuning
+{
+    public int facebookLinkGems;
+}
+
+/// <summary>The client merges none of these answers, so whatever they give goes by way of the inbox.</summary>
+static class MenuEvents
+{
+    const int LongestReportField = 4000;
+
+    static readonly string[] ReportFields = ["version", "model", "scene", "tutorialStep", "text", "stack", "json"];
+
+    [ServerEvent("checkStatus")]
+    static void CheckStatus(Call call) => Feature.Each(feature => feature.OnStatusCheck(call));
+
+    [ServerEvent("checkSignupBonus")]
+    static void CheckSignupBonus(Call call)
+    {
+        if (call.Text("signMethod") == "FB" && call.Account.Identity.FacebookId is not null)
+            GiveOnce(call, "inboxLinkBonus", Tuning.Of<GiftsTuning>().facebookLinkGems);
+    }
+
+    [ServerEvent("fbLike")]
+    static void Like(Call call) => GiveOnce(call, "inboxLikeBonus", call.Config.gameData.fbLikeReward);
+
+    [ServerEvent("socialManager", "facebookGetInfo")]
+    static void FacebookOwner(Call call) => DescribeOwner(call, SocialNetwork.Facebook);
+
+    [ServerEvent("socialManager", "googleGetInfo")]
+    static void GoogleOwner(Call call) => DescribeOwner(call, SocialNetwork.Google);
+
+    [ServerEvent("tutorialEvent")]
+    static void RecordLesson(Call call)
+    {
+        var name = call.Text("tutorialStep");
+        call.Require(Enum.IsDefined(typeof(TutorialManager.MainSteps), name));
+        var step = Enum.Parse<TutorialManager.MainSteps>(name);
+        var lessons = call.Player.tutorialStatus.events;
+        if (
+            step is >= TutorialManager.MainSteps.Inbox and < TutorialManager.MainSteps.Completed
+            && !lessons.Contains(step)
+        )
+            lessons.Add(step);
+    }
+
+    [ServerEvent("forensic")]
+    static void LogReport(Call call)
+    {
+        var lines =
+            from field in ReportFields
+            let value = call.OptionalText(field) ?? call.OptionalInt(field)?.ToString() ?? ""
+            select $"{field}: {value[..Math.Min(value.Length, LongestReportField)]}";
+        call.Account.Report = $"{DateTimeOffset.FromUnixTimeSeconds(call.Now):u}\n{string.Join('\n', lines)}";
+    }
+
+    static void GiveOnce(Call call, string message, int gems)
+    {
+        if (!call.Account.Ledger.Once(message))
+            return;
+        call.Post(Rewards.Currency("gems", gems), message, expires: false);
+        call.SendWholeInbox();
+    }
+
+    static void DescribeOwner(Call call, SocialNetwork network)
+    {
+        call.Data = null;
+        if (call.Store.FindBySocialId(network, call.Text("params")) is not { } owner || owner.Id == call.Account.Id)
+            return;
+
+        var player = new Account(owner, call.Store.ReadStates(owner.Id)).Player;
+        call.Data = new Dictionary<string, object>
+        {
+            ["displayName"] = owner.DisplayName,
+            ["level"] = player.levelInfo.level,
+            ["heroesCount"] = player.heroes.Count,
+        };
+    }
+}
