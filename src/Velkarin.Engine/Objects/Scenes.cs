@@ -17,7 +17,16 @@ public sealed class Scene
 /// <summary>Work that the engine finishes on a later frame.</summary>
 public sealed class SceneOperation
 {
-    public bool IsDone { get; internal set; }
+    /// <summary>Raised as soon as the work is done, before any new component starts.</summary>
+    public event Action? Completed;
+
+    public bool IsDone { get; private set; }
+
+    internal void Complete()
+    {
+        IsDone = true;
+        World.Guard(Completed);
+    }
 }
 
 /// <summary>The loaded scenes. They change only at the end of a frame, so the script that asks can finish its call.</summary>
@@ -64,7 +73,7 @@ public static class Scenes
             var (_, work, operation) = pending[index];
             pending.RemoveAt(index);
             World.Guard(work);
-            operation.IsDone = true;
+            operation.Complete();
             Scheduler.Sweep();
         }
     }

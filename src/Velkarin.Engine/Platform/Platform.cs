@@ -19,10 +19,13 @@ public sealed class Platform
         return this;
     }
 
+    /// <summary>Null when the host offers no such service.</summary>
+    public T? Find<T>()
+        where T : class => services.GetValueOrDefault(typeof(T)) as T;
+
     public T Get<T>()
         where T : class =>
-        services.GetValueOrDefault(typeof(T)) as T
-        ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
+        Find<T>() ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
 }
 
 /// <summary>The machine that the game runs on.</summary>

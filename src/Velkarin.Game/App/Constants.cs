@@ -55,6 +55,7 @@ public static partial class Constants
     public const float GRAVONIX_CAM_TransitionDelay = 0.5f;
     public const float GRAVONIX_CAM_BeforeEnemySpawn = 0.5f;
     public const float GRAVONIX_CAM_AfterEnemyDeads = 0.5f;
+    public const float GRAVONIX_ActorAngle = 90;
 
     /// <summary>The heroes that a player may choose as an avatar.</summary>
     public static readonly IReadOnlyList<string> AVATARS =

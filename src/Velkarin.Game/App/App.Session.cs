@@ -1,0 +1,77 @@
+namespace Velkarin.Game;
+
+public static partial class App
+{
+    /// <summary>The next running number.</summary>
+    public static int getNID() => ++services.LastNumber;
+
+    /// <summary>The id of this installation's account. The password derives from it: never log or show it.</summary>
+    public static string getPlayerUUID()
+    {
+        if (StoredSettings.Has(Constants.PLAYER_PREFS_UUID_KEY))
+            return StoredSettings.GetString(Constants.PLAYER_PREFS_UUID_KEY);
+
+        // A desktop has no identifier of its own, and a random one cannot be guessed.
+        var device = Guid.NewGuid().ToString().Replace('-', '_');
+        var date = (long)Math.Round((Time.UtcNow - DateTimeOffset.UnixEpoch.AddHours(8)).TotalMilliseconds);
+        var uptime = (long)Math.Round(Time.SinceStartup * 1_000_000);
+        var id = $"{DeviceAccount.Prefix}{device}-{date:X16}{uptime:X16}{Rng.Range(0, 1_000_000_000):X}";
+        Log.Info("<b><color=green>Generated PlayerUUID</color></b>");
+        StoredSettings.SetString(Constants.PLAYER_PREFS_UUID_KEY, id);
+        StoredSettings.Save();
+        return id;
+    }
+
+    public static string? getPlayerBackendID() => services.Network is { } network ? network.playerId : "unknown";
+
+    public static string getPlayerConfig(string? key) =>
+        (key is null ? null : playerConfigList?.GetValueOrDefault(key)) ?? "0";
+
+    public static bool areAdsActive(string? key) =>
+        adStatus switch
+        {
+            "none" => false,
+            "skip_cube" => key != "freeCube",
+            "skip_cubes" => key is not ("freeCube" or "freeSuperCube"),
+            _ => true,
+        };
+
+    /// <summary>Goes back to the start screen for a new login. The documents and the saved game stay until then.</summary>
+    public static void RestartGameAndCleanCache()
+    {
+        Guard.Quietly(() =>
+        {
+            services.Tutorial.OrNull()?.hideTutorial();
+            if (services.Network is { } network)
+                PrepareForLogin(network);
+            CloseSplash();
+        });
+        VResources.TryDeepGC(true);
+        services.SharedLevel = null;
+        loadingScene = false;
+        Scenes.Load(StartScreen);
+        VResources.TryDeepGC(true);
+    }
+
+    public static void ExitApplication()
+    {
+        Guard.Quietly(() =>
+        {
+            services.Network?.ShowModal(false);
+            services.Network?.UpdateLocalNotifications(true);
+        });
+        services.SaveGame?.PersistSavedGame();
+        World.Quit();
+    }
+
+    static void PrepareForLogin(NetworkManager network)
+    {
+        if (network.backendClient.IsAuthenticated)
+        {
+            Log.Info("RestartGameAndClearCache - Skip Authentication");
+            network.skip_authentication = true;
+        }
+        network.ShowLoading(false);
+        network.clearQueryCache();
+    }
+}

@@ -1,0 +1,69 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+
+namespace Velkarin.Game;
+
+/// <summary>The server's clock: the device's, less the difference learnt from the last timestamp received.</summary>
+public sealed class NetworkTime
+{
+    public static readonly DateTime Epoch = DateTime.UnixEpoch;
+
+    public long serverMS;
+    public long deltaMS;
+    public bool isSync;
+
+    static long DeviceMS => LocalTimeMS(Time.UtcNow.UtcDateTime);
+
+    public static long LocalTimeMS(DateTime dt) => (dt - Epoch).Ticks / TimeSpan.TicksPerMillisecond;
+
+    /// <exception cref="FormatException">The text is not a whole number; the clock stays as it was.</exception>
+    public void SyncServerMS(string? serverMS)
+    {
+        if (string.IsNullOrEmpty(serverMS))
+            return;
+        this.serverMS = long.Parse(serverMS, CultureInfo.InvariantCulture);
+        deltaMS = DeviceMS - this.serverMS;
+        isSync = true;
+    }
+
+    public long getElapsedMS() => Now() - serverMS;
+
+    /// <summary>Milliseconds since 1970.</summary>
+    public long Now() => DeviceMS - deltaMS;
+
+    public long SecondsTo(long futureTimeInSeconds) => SecondsTo(futureTimeInSeconds, out _);
+
+    public long SecondsTo(long futureTimeInSeconds, out TimeSpan sp)
+    {
+        var milliseconds = futureTimeInSeconds * 1000 - Now();
+        sp = TimeSpan.FromMilliseconds(milliseconds);
+        return milliseconds / 1000;
+    }
+
+    /// <summary>Also writes the countdown into <paramref name="str"/>, unless that is null.</summary>
+    public long SecondsTo(long futureTimeInSeconds, [NotNullIfNotNull(nameof(str))] ref string? str, bool shortStringToDay = false)
+    {
+        var seconds = SecondsTo(futureTimeInSeconds, out var span);
+        if (str is not null)
+            str = shortStringToDay && span.Days >= 1 ? Count(span.Days, "dayLower", "days") : Digits(span);
+        return seconds;
+    }
+
+    public long SecondsElapsed(long pastTimeInSeconds) => -SecondsTo(pastTimeInSeconds);
+
+    public string SecondsElapsedToString(long pastTimeInSeconds) =>
+        TimeSpan.FromSeconds(SecondsElapsed(pastTimeInSeconds)) switch
+        {
+            { Days: > 0 and var days } => Count(days, "dayLower", "days"),
+            { Hours: > 0 and var hours } => Count(hours, "hour", "hours"),
+            { Minutes: > 0 and var minutes } => Count(minutes, "min", "mins"),
+            { Seconds: > 0 and var seconds } => Count(seconds, "sec", "secs"),
+            _ => "",
+        };
+
+    public string SecondsToString(long seconds) => Digits(TimeSpan.FromSeconds(seconds));
+
+    static string Count(int number, string oneKey, string manyKey) => $"{number} {App.T(number == 1 ? oneKey : manyKey)}";
+
+    static string Digits(TimeSpan span) => $"{(long)span.TotalHours:00}:{span.Minutes:00}:{span.Seconds:00}";
+}

@@ -1,0 +1,63 @@
+namespace Velkarin.Game;
+
+public partial class Runner
+{
+    public const float DEFAULT_FADE_SPEED = 64;
+
+    const int drawDepth = -1000;
+
+    static readonly Color Cover = Color.Hex(0x14102B);
+
+    public bool disableFading;
+    public float fadeSpeed = DEFAULT_FADE_SPEED;
+
+    /// <summary>The fade level: 0 is uncovered, 1 and above covered.</summary>
+    public float alpha = 1;
+
+    /// <summary>1 covers, -1 uncovers, 0 holds.</summary>
+    public int fadeDir = -1;
+    public bool useSplash;
+
+    public void BeginFade(int direction) => fadeDir = direction;
+
+    public void SetFadeSpeed(float f) => fadeSpeed = f < 0.001f ? DEFAULT_FADE_SPEED : f;
+
+    public void SetFadeLevel(float a) => (alpha, fadeDir) = (a, 0);
+
+    /// <summary>Acts on the active runner, which need not be this one.</summary>
+    public void BeginFadeFromBlack(float fadeSpeed)
+    {
+        if (getActiveRunner() is not { } active)
+            return;
+        active.disableFading = false;
+        active.SetFadeLevel(1.5f);
+        active.SetFadeSpeed(fadeSpeed);
+        active.BeginFade(-1);
+    }
+
+    public void FadeInOut(float fadeSpeed) => Run(iFadeInOut(fadeSpeed));
+
+    IEnumerator<Wait> iFadeInOut(float speed)
+    {
+        (fadeSpeed, fadeDir) = (speed, 1);
+        while (alpha < 0.99f)
+            yield return Wait.Seconds(0.1f);
+        (fadeSpeed, fadeDir) = (DEFAULT_FADE_SPEED, -1);
+    }
+
+    void AdvanceFade()
+    {
+        alpha += fadeSpeed * fadeDir * Time.FixedStep;
+        if (alpha < 0.01f)
+            alpha = 0;
+        var isCovered = alpha > 0 && !disableFading;
+        if (isCovered && useSplash)
+            LoadingSplash.Instance?.ShowSplash();
+        else
+            LoadingSplash.Instance?.HideSplash();
+
+        // Only a cover that is sure to lift is drawn, since it would hide even the retry dialog.
+        if (isCovered && !useSplash && (fadeDir < 0 || App.loadingScene))
+            Immediate.Fill(Immediate.WholeScreen, Cover.WithAlpha(Math.Min(alpha, 1)), drawDepth);
+    }
+}

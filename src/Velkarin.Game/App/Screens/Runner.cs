@@ -1,0 +1,119 @@
+namespace Velkarin.Game;
+
+/// <summary>
+/// The controller of a screen, on its root object. The runner that started last is the active one, and the rest of the
+/// game talks to the screen through its hooks. A derived <c>OnStart</c> begins with <see cref="StartCheck"/>.
+/// </summary>
+public partial class Runner : Component
+{
+    public static string? debugInfo;
+    public static bool showDebugMenu;
+
+    public AudioClip? music;
+    public AudioClip? moodMusic;
+    public bool stopMusic;
+    public List<SceneObject>? hideOnOverlays;
+    public Camera? runnerCamera;
+    public bool alwaysScreenOn = true;
+    public ChatIcon? chatIcon;
+    public TopStatus? mainTopBar;
+
+    DeveloperOverlay? developerOverlay;
+
+    static Runner() => World.OnReset(() => (debugInfo, showDebugMenu, _lastClipName, _lastClipFrame) = (null, false, "", -1));
+
+    /// <summary>The screen started without a saved game, and the start screen is on its way.</summary>
+    public bool hasError { get; private set; }
+
+    public static Runner? getActiveRunner() => App.getRunner();
+
+    public static void SetDebugInfo(string? s) => debugInfo = s;
+
+    /// <summary>The runner's kept scene is shown again.</summary>
+    public virtual void OnStartFromMemory() => (alpha, fadeDir) = (1, -1);
+
+    public virtual bool OnNetworkResponse(string query, NetworkManager.NetworkResponse response, string uid, ServerRewards? serverReward) => false;
+
+    public virtual bool OnAvatarUpdated(string playerID, Sprite newSprite) => false;
+
+    /// <summary>Whether the tutorial step may run on this screen.</summary>
+    public virtual bool isValid(TutorialManager.MainSteps step) => false;
+
+    public virtual void SyncUI(ServerRewards? serverRewards = null, bool showFX = false) { }
+
+    /// <summary>The back button.</summary>
+    public virtual void Close() => Log.Warning("RUNNER CLOSE NOT DEFINED!");
+
+    public bool StartCheck()
+    {
+        BaseStart();
+        return !hasError;
+    }
+
+    public void BaseStart()
+    {
+        if (Screen.Height <= 720)
+            PointerEvents.DragThreshold = 16;
+        hasError = false;
+        App.Init();
+        App.getNetworkManager().SetRunner(this);
+        App.getAvatarCache().GC();
+
+        if (App.getSaveGame() is not null)
+        {
+            if (!App.getTutorialManager().IsAlive())
+                App.loadTutorialManager();
+            App.getTutorialManager().SetRunner(this);
+        }
+        else if (Scenes.Active.Name is not (App.StartScreen or "Splash"))
+        {
+            Log.Warning($"No saved game found in scene {Scenes.Active.Name} ({Object.Name}). Forcing login.");
+            App.nextScene = Scenes.Active.Name;
+            Scenes.Load(App.StartScreen);
+            hasError = true;
+            return;
+        }
+        Run(iDelayInit());
+    }
+
+    /// <summary>Loads a scene at once, as the only one. Screens use <see cref="LoadSceneAsync"/>.</summary>
+    public void LoadScene(string sceneName)
+    {
+        App.getNetworkManager()?.internalSceneName = sceneName;
+        Scenes.Load(sceneName);
+    }
+
+    public void LoadSceneAsync(string sceneName, bool forceUnload = false, float startDelay = 0) =>
+        App.getNetworkManager().LoadSceneAsync(sceneName, forceUnload, startDelay);
+
+    protected override void OnCreate()
+    {
+        Device.Current.KeepAwake(alwaysScreenOn);
+        disableFading = false;
+        hasError = false;
+    }
+
+    protected override void OnStart() => BaseStart();
+
+    protected override void OnImmediate()
+    {
+        if (App.isDevMode && showDebugMenu)
+            (developerOverlay ??= new()).Draw();
+        AdvanceFade();
+    }
+
+    IEnumerator<Wait> iDelayInit()
+    {
+        InitAudio();
+        yield return Wait.Seconds(0.1f);
+        if (stopMusic)
+            App.getMusicManager().Stop();
+        Time.Scale = 1;
+        var network = App.getNetworkManager();
+        if (network.chatPending is { } line && chatIcon.IsAlive())
+        {
+            OnNewMessage(line);
+            network.chatPending = null;
+        }
+    }
+}

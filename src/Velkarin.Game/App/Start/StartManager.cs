@@ -1,0 +1,210 @@
+namespace Velkarin.Game;
+
+/// <summary>The start screen: sets the application up, signs in, and waits for the player's tap. Every restart returns here.</summary>
+public sealed class StartManager : Runner
+{
+    const float PollSeconds = 0.125f;
+
+    static bool isGameBootingSound = true;
+
+    public Label tap = null!;
+    public SceneObject endLoading = null!;
+    public Label loadingText = null!;
+    public Slider progressSlider = null!;
+    public Label ProgressNumber = null!;
+    public Label versionClient = null!;
+    public Label versionServer = null!;
+    public AudioClip? splashAudioClip;
+    public SceneObject? reportButton;
+    public SceneObject CanvasProgress = null!;
+    public SceneObject CanvasTitle = null!;
+
+    float sliderValue;
+    bool loaded_data;
+    bool loaded_loggedIn;
+
+    static StartManager() => World.OnReset(() => isGameBootingSound = true);
+
+    bool IsReady => loaded_data && loaded_loggedIn;
+
+    public override bool OnNetworkResponse(string query, NetworkManager.NetworkResponse response, string uid, ServerRewards? serverReward)
+    {
+        if (query == "login" && response.HasErrors)
+            Log.Info("ERRROR!");
+        else if (query == "login")
+        {
+            App.getAnalytics().send_FTUELandMark(Analytics.ftueLandMark.loadingScreen);
+            versionServer.Text = $"server {App.getNetworkManager().serverVersion}.{App.testAB}";
+            loaded_loggedIn = true;
+            Run(iDownloadAssets());
+        }
+        return base.OnNetworkResponse(query, response, uid, serverReward);
+    }
+
+    /// <summary>Ignored when the bar is already further on: it never goes back.</summary>
+    public void SetStatus(string? key, int progress)
+    {
+        if (sliderValue > progress)
+            return;
+        loadingText.Object.SetActive(true);
+        if (key is not null)
+            loadingText.Text = key;
+        progressSlider.Value = sliderValue = progress;
+        ProgressNumber.Text = $"{progress} %";
+    }
+
+    public void retryConnect()
+    {
+        ResetProgress();
+        tap.Object.SetActive(false);
+        SetStatus(App.T("appInitializing"), 10);
+        Run(iConnect(playSound: false));
+    }
+
+    public void showTap()
+    {
+        if (!string.IsNullOrEmpty(App.nextScene))
+        {
+            LoadSceneAsync(App.nextScene);
+            return;
+        }
+        loadingText.Object.SetActive(false);
+        tap.Object.SetActive(true);
+    }
+
+    public void onClick(string scene)
+    {
+        if (!IsReady || App.loadingScene)
+            return;
+        FadeOutSound(splashAudioClip, 0.15f);
+        App.PlaySound(AudioCommon.ui_light_click);
+        if (string.IsNullOrEmpty(App.nextScene))
+        {
+            tap.Object.SetActive(false);
+            endLoading.SetActive(true);
+        }
+        else
+            scene = App.nextScene;
+        LoadScene(scene);
+    }
+
+    protected override void OnStart()
+    {
+        // A restart may come from a paused battle, and every wait below is in scaled time.
+        Time.Scale = 1;
+        BeginFade(-1);
+        versionClient.Text = $"app {Constants.APP_VERSION}{Constants.APP_BUILD}";
+        versionServer.Text = "";
+        LocalNotification.CancelAllNotifications();
+        tap.Object.SetActive(false);
+        reportButton?.SetActive(false);
+        Run(iLoad());
+    }
+
+    protected override void OnUpdate()
+    {
+        if (progressSlider.Object.IsActive)
+            progressSlider.Value = Maths.Lerp(progressSlider.Value, sliderValue, 0.5f);
+        // Once all is ready the bar has nothing left to wait for, and the network is not slow.
+        if (tap.Object.ActiveSelf)
+            return;
+        if (sliderValue is > 5 and < 98)
+        {
+            progressSlider.Value = sliderValue += 0.05f;
+            ProgressNumber.Text = $"{(int)sliderValue} %";
+        }
+        if (sliderValue > 98)
+        {
+            loadingText.Text = App.T("_slowNetwork");
+            progressSlider.Value = sliderValue;
+            ProgressNumber.Text = App.T("_connecting");
+        }
+    }
+
+    void ResetProgress() => (sliderValue, loaded_data, loaded_loggedIn) = (0, false, false);
+
+    IEnumerator<Wait> iLoad()
+    {
+        yield return Wait.Frame;
+        ResetProgress();
+        App.InitLanguage();
+        App.SetSharedLevelData(null);
+        yield return Wait.Frame;
+        BaseStart();
+        yield return Wait.Frame;
+        CanvasProgress.SetActive(true);
+        CanvasTitle.SetActive(true);
+        yield return Wait.Frame;
+        Run(iConnect(playSound: string.IsNullOrEmpty(App.nextScene)));
+    }
+
+    IEnumerator<Wait> iConnect(bool playSound)
+    {
+        yield return Wait.Frame;
+        if (!Device.Current.IsOnline)
+        {
+            yield return Wait.Seconds(2);
+            ShowConnectionError("networkNoConnection");
+            yield break;
+        }
+        yield return Wait.Frames(2);
+
+        Outside.GamesService.Activate(requestServerAuthCode: true, forceNewCode: false, debugLog: true);
+        if (isGameBootingSound && PlayJingle())
+            playSound = false;
+        isGameBootingSound = false;
+        if (!new S3config().ParseJSON(Util.LoadBundledText("s3config")))
+        {
+            ShowConnectionError("networkDownloadError");
+            yield break;
+        }
+        yield return Wait.Frames(2);
+
+        var network = App.getNetworkManager();
+        network.EnableBackendClient();
+        yield return Wait.Frames(2);
+        App.getAnalytics().Init();
+        yield return Wait.Frames(2);
+        network.queryAuthentication();
+        yield return Wait.For(iAwaitLogin(playSound));
+    }
+
+    IEnumerator<Wait> iAwaitLogin(bool playSound)
+    {
+        do
+        {
+            yield return Wait.Seconds(PollSeconds);
+            if (!Device.Current.IsOnline)
+            {
+                ShowConnectionError("networkNoConnection");
+                yield break;
+            }
+            playSound = playSound && !PlayJingle();
+        } while (!IsReady);
+
+        App.getAvatarCache().PrePopulate();
+        yield return Wait.Frames(2);
+        showTap();
+    }
+
+    IEnumerator<Wait> iDownloadAssets()
+    {
+        App.getAnalytics().send_FTUELandMark(Analytics.ftueLandMark.downloadStart);
+        App.getAnalytics().send_FTUELandMark(Analytics.ftueLandMark.downloadEnd);
+        App.getAvatarCache().QueryAvatarInfo(App.getSaveGame().getPlayerID(), App.getSaveGame().getPlayerAvatar());
+        SetStatus(App.T("appChecking"), 88);
+        yield return Wait.Frames(2);
+        VResources.Load<Template>("UI/Canvas/EventCanvas");
+        SetStatus(App.T("appAudio"), 90);
+        yield return Wait.Frames(2);
+        GC.Collect();
+        yield return Wait.Frames(2);
+        SetStatus(App.T("appAudio"), 94);
+        loaded_data = true;
+    }
+
+    bool PlayJingle() => PlayUI(splashAudioClip) is not null;
+
+    void ShowConnectionError(string textKey) =>
+        App.ShowModalPanel(App.T("networkError"), App.T(textKey), App.T("retry"), retryConnect, ModalPanelManager.Avatar.COLONELERROR);
+}

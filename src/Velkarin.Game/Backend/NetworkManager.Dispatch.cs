@@ -1,0 +1,172 @@
+namespace Velkarin.Game.Backend;
+
+public sealed partial class NetworkManager
+{
+    /// <summary>The events whose result record is merged into the saved game as soon as it arrives.</summary>
+    public static readonly IReadOnlyList<string> rewardsCommands = ["ArenaManager", "heroWiseUp", "combineCrystal", "lockHero", "expandHeroSlots", "claimQuest", "claimHero", "claimDailyReward", "continueGame", "claimInbox", "claimQuest", "RuneManager", "heroTraining"];
+
+    static readonly HashSet<string> hasServerReward = [.. rewardsCommands];
+
+    NetworkRequest? beingAnswered;
+
+    enum Next
+    {
+        Done,
+        GenericRoad,
+    }
+
+    public void OnNetworkResponseEx(string query, BackendAnswer response, string uid) =>
+        Receive(new Reply(query, response, uid, null));
+
+    public void OnNetworkResponse(string query, BackendAnswer response, string uid) =>
+        OnNetworkResponseEx(query, response, uid);
+
+    public IEnumerator<Wait> iOnNetworkResponseDelay(string query, BackendAnswer response, string uid)
+    {
+        yield return Wait.RealSeconds(0.1f);
+        App.SaveLog($"RECV_{query}{(string.IsNullOrEmpty(uid) ? "" : "_" + uid)}.json", response.Json);
+        OnNetworkResponseEx(query, response, uid);
+    }
+
+    void Receive(Reply reply)
+    {
+        beingAnswered = reply.Request;
+        if (reply.Request is not null)
+            inFlight.Remove(reply.Request);
+        try
+        {
+            Dispatch(reply);
+        }
+        catch (Exception failure)
+        {
+            Guard.Quietly(() => OnDispatchFailed(reply, failure));
+        }
+        beingAnswered = null;
+    }
+
+    void Dispatch(Reply reply)
+    {
+        var (query, answer, uid, _) = reply;
+        if (App.verbose && answer.Json.Length > 0)
+            Log($"<< Response for query:<b>{query}</b> uid:<b>{uid}</b> = {answer.Json.Length} bytes\n{answer.Json}");
+        if (query == "forensic")
+            return;
+        if (debug_FailNextQuery)
+        {
+            debug_FailNextQuery = false;
+            throw new InvalidOperationException("<b>DEBUG FORCE FAIL QUERY:</b>\n>> " + query);
+        }
+
+        var isSignIn = query is "login" or "authentication" or "facebookLogin" or "googleLogin";
+        if (!isSignIn && reply.Response.Error == "resync")
+        {
+            Log("Resync needed!");
+            Finish(reply);
+            App.RestartGameAndCleanCache();
+        }
+        else if (answer.HasErrors && IsBackground(query, uid))
+            LogWarning($"ByPass Error query:{query}, uid: {uid}\nNo fatal error");
+        else if (answer.Error("authentication") == "NOTAUTHORIZED")
+            Reauthenticate(reply.Request);
+        else if (Handle(reply) == Next.GenericRoad)
+            TakeGenericRoad(reply);
+    }
+
+    static bool IsBackground(string query, string uid) =>
+        (query, uid) is ("ArenaManager", "menuInfo") or ("ClanManager", "MenuInfo") or ("checkStatus" or "checkSignupBonus", _);
+
+    Next Handle(Reply reply) =>
+        reply.Query switch
+        {
+            "login" => OnLogin(reply),
+            "authentication" => Only(OnAuthentication, reply),
+            "socialManager" => OnSocialLookup(reply),
+            "facebookLogin" => Only(OnFacebookConnected, reply),
+            "googleLogin" => Only(OnGoogleConnected, reply),
+            "checkSignupBonus" or "fbLike" => Only(OnBonus, reply),
+            "syncPlayer" => OnSyncPlayer(reply),
+            "buyItem" or "marketManager" => OnPurchase(reply),
+            "TowerManager" when reply.Uid == "getShop" || reply.Uid.Begins("buy") => OnPurchase(reply),
+            "changeDisplayName" => Only(OnDisplayNameChanged, reply),
+            "checkStatus" => OnStatus(reply),
+            "tutorialEvent" => Next.Done,
+            "ClanManager" when reply.Uid == "ChatLog" => OnChatLog(reply),
+            "ClanManager" => OnAlliance(reply),
+            "getPlayerInfo" => OnPlayerInfo(reply),
+            _ => Next.GenericRoad,
+        };
+
+    static Next Only(Action<Reply> handler, Reply reply)
+    {
+        handler(reply);
+        return Next.Done;
+    }
+
+    void TakeGenericRoad(Reply reply)
+    {
+        var (query, answer, uid, _) = reply;
+        if (answer.HasErrors && !(query == "ArenaManager" && uid.Begins("getRanking")))
+        {
+            LogWarning("Network issue\n" + answer.Json);
+            OfferRetry(reply.Request);
+            return;
+        }
+
+        Finish(reply);
+        var record = reply.ReadRecord();
+        if (record is not null)
+            Apply(record, reply);
+        if (GetRunner() is not { } screen)
+            return;
+
+        var response = reply.Response;
+        if (response.HasErrors)
+            Engine.Log.Warning(
+                "<b><color=#992222>NetworkManager - Server Error</color></b>\n" + DeviceAccount.Redact(answer.Json)
+            );
+        else
+            queryHistory?[query + uid] = NowInSeconds;
+        screen.OnCommonResponses(query, response, record, uid);
+        screen.OnNetworkResponse(query, response, uid, record);
+        if (!response.HasErrors && currentRequest == reply.Request)
+            currentRequest = null;
+    }
+
+    static void Apply(ServerRewards record, Reply reply)
+    {
+        if (hasServerReward.Contains(reply.Query))
+        {
+            record.fromQuery = reply.Query == "RuneManager" ? reply.Uid : reply.Query;
+            Log($"Command <b>{reply.Query}</b> has ServerRewards");
+            App.getSaveGame().applyRewards(record);
+        }
+        foreach (var step in record.tutorialSteps ?? [])
+            App.getTutorialManager().OrNull()?.SetStatus(step, false, false, true);
+        if (!reply.Answer.HasErrors && record.arena is not null)
+            App.getArenaPlayer().applyServerRewards(record);
+    }
+
+    void Finish(Reply reply)
+    {
+        reply.Request?.active = false;
+        ShowLoading(false);
+    }
+
+    void TellRunner(Reply reply) => GetRunner()?.OnNetworkResponse(reply.Query, reply.Response, reply.Uid, null);
+
+    void OnDispatchFailed(Reply reply, Exception failure)
+    {
+        var text = DeviceAccount.Redact(failure.ToString());
+        Engine.Log.Error($"<b>NetworkManager - Error processing {reply.Query} response</b>\n{text}");
+        ShowLoading(false);
+        GetRunner()?.SetFadeLevel(0);
+        if (reply.Query is "login" or "authentication")
+            ShowErrorWithRetry("networkError", "serverLoginError", retryLogin);
+        else
+            OfferRetry(reply.Request);
+        if (reply.Query == "authentication")
+            return;
+        Log("FORENSIC SEND:\n" + text);
+        SendForensic(reply.Query, reply.Answer, failure, reply.Uid);
+    }
+}

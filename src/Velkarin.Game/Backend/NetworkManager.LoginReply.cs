@@ -1,0 +1,115 @@
+namespace Velkarin.Game.Backend;
+
+public sealed partial class NetworkManager
+{
+    // The campaign is derived from the configuration and the heroes, so those two come first.
+    static readonly (string Name, Func<string?, bool> Load)[] Documents =
+    [
+        ("gameConfig", App.loadConfig),
+        ("heroes", App.loadHeroes),
+        ("campaign", App.loadCampaign),
+        ("quests", App.loadQuests),
+        ("shop", App.loadShop),
+        ("tutorial", App.loadTutorial),
+        ("dailyReward", App.loadDailyRewards),
+        ("events", App.loadEvents),
+        ("story", App.loadStory),
+    ];
+
+    Next OnLogin(Reply reply)
+    {
+        var answer = reply.Answer;
+        if (answer.HasErrors)
+        {
+            LogWarning("Error while processing Login: " + answer.Json);
+            FailSignIn();
+            return Next.GenericRoad;
+        }
+
+        retries = 0;
+        Log($"<<< LoggedIn >> {displayName} | {answer.Json.Length} bytes");
+        if (OfferNewVersion(answer) || ShowServerLock(answer, "Vorlane"))
+            return Next.Done;
+
+        loginStatus = LoginStatus.LOGGEDIN;
+        var resetDaily = (bool?)answer.Script("resetDaily") ?? throw Missing("resetDaily");
+        ReadServerSettings(answer);
+        LoadDocuments(answer);
+        if (resetDaily)
+            App.getQuests().ResetDailyProgress();
+        LoadPlayer(answer);
+        TellRunner(reply);
+        clearQueryCache();
+        App.getArenaPlayer().clearArena();
+        return Next.Done;
+    }
+
+    static InvalidDataException Missing(string key) => new($"The login answer has no usable \"{key}\".");
+
+    void FailSignIn()
+    {
+        loginStatus = LoginStatus.ERROR;
+        ShowErrorWithRetry("networkError", "serverLoginErrorSupport", retryLogin);
+    }
+
+    bool OfferNewVersion(BackendAnswer answer)
+    {
+        if (answer.ScriptText("newAppVersion") is not { } address)
+            return false;
+        App.ShowModalPanel(
+            App.T("newAppVersion_header"),
+            App.T("newAppVersion_body"),
+            App.T("downloadApp"),
+            Download,
+            ModalPanelManager.Avatar.COLONEL
+        );
+        return true;
+
+        void Download()
+        {
+            if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
+                Device.OpenUrl(address);
+            retryLogin();
+        }
+    }
+
+    bool ShowServerLock(BackendAnswer answer, string title)
+    {
+        if (TryGetResponseJSON(answer, "serverLock") is not { } json)
+            return false;
+        var texts = Util.JSON_Deserialize<Dictionary<string, string>>(json);
+        var text = texts.GetValueOrDefault(Util.getLanguageCode()) ?? texts.GetValueOrDefault("en") ?? "";
+        loginStatus = LoginStatus.DISCONNECTED;
+        App.ShowModalPanel(title, text, App.T("ok"), App.ExitApplication, ModalPanelManager.Avatar.WORKER);
+        return true;
+    }
+
+    void ReadServerSettings(BackendAnswer answer)
+    {
+        serverVersion = answer.ScriptText("sv") ?? serverVersion;
+        arenaVersion = answer.ScriptText("sid") ?? arenaVersion;
+        App.adStatus = answer.ScriptText("adStatus") ?? App.adStatus;
+        var playerConfig = answer.ScriptText("PCL");
+        App.playerConfigList = Util.JSON_DeserializeSafe<Dictionary<string, string>>(playerConfig);
+        if (!string.IsNullOrEmpty(playerConfig))
+            Log("<b><color=yellow>PlayerConfigList =\n</color></b>" + playerConfig);
+    }
+
+    static void LoadDocuments(BackendAnswer answer)
+    {
+        foreach (var (name, load) in Documents)
+            if (TryGetResponsePAK(answer, name + "PAK") is { } packed && load(Util.Unpack(packed)))
+                App.SavePersistentPAK(name + ".pak", packed);
+    }
+
+    static void LoadPlayer(BackendAnswer answer)
+    {
+        App.loadSavedGame(TryGetResponseJSON(answer, "saveGame") ?? throw Missing("saveGame"));
+        App.loadInbox(TryGetResponseJSON(answer, "inbox"));
+        var saved = App.getSaveGame().getData() ?? throw Missing("saveGame");
+        App.getQuests().checkPlayerID();
+        App.getQuests().OnUpdateCollectors();
+        App.getTime().SyncServerMS(saved.lastLoginMS);
+        App.loadTutorialManager();
+    }
+}

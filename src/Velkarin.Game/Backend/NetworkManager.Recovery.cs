@@ -1,0 +1,101 @@
+namespace Velkarin.Game.Backend;
+
+public sealed partial class NetworkManager
+{
+    readonly List<NetworkRequest> failed = [];
+    readonly List<NetworkRequest> unauthorized = [];
+    bool reauthenticating;
+
+    /// <summary>For a screen that cannot go on without a better answer than the one it is being given.</summary>
+    public void ShowRetryModal() => OfferRetry(beingAnswered ?? currentRequest);
+
+    public void RetryConnection()
+    {
+        ShowModal(false);
+        // Each request brings the spinner back by itself; one that cannot go out must not leave it up.
+        ShowLoading(false);
+        SendAgain(failed);
+    }
+
+    public void ExitApplication() => App.ExitApplication();
+
+    public void ClearCurrentRequest()
+    {
+        if ((beingAnswered ?? currentRequest) is { } request)
+            failed.Remove(request);
+        currentRequest = null;
+    }
+
+    public void SendForensic(string tag, BackendAnswer? response, Exception? e, string uid) =>
+        Guard.Quietly(() => queryEvent("forensic", Report(tag, response, e, uid), "", NoSpinner));
+
+    EventAttributes Report(string tag, BackendAnswer? response, Exception? failure, string uid)
+    {
+        var report = new EventAttributes { ["text"] = tag };
+        if (failure?.Message is not null)
+        {
+            report["text"] = DeviceAccount.Redact($"{tag}({uid}) - {failure.Message}");
+            report["stack"] = DeviceAccount.Redact(failure.ToString());
+        }
+        if (response is not null)
+            report["json"] = DeviceAccount.Redact(response.Json);
+        if (App.getTutorialManager().OrNull() is { } tutorial && tutorial.validStatus(out var step))
+        {
+            Log("Tutorial step: " + step);
+            report["tutorialStep"] = step.ToString();
+        }
+        report["scene"] = string.IsNullOrEmpty(internalSceneName) ? Scenes.Active.Name : internalSceneName;
+        report["version"] = Constants.APP_VERSION;
+        report["model"] = $"{Device.Current.Model}_Desktop";
+        return report;
+    }
+
+    void OfferRetry(NetworkRequest? request)
+    {
+        if (request is not null && !failed.Contains(request))
+            failed.Add(request);
+        ShowModal(true);
+    }
+
+    void SendAgain(List<NetworkRequest> requests)
+    {
+        foreach (var request in TakeAll(requests))
+        {
+            LogWarning($"Trying Retry request:{request.key}...");
+            request.active = true;
+            queryEvent(request.key, request.parameters, request.uid, request.loadingThreshold);
+        }
+    }
+
+    void Reauthenticate(NetworkRequest? request)
+    {
+        LogWarning(request is null ? "REAUTH PROCESS..." : "REAUTH PROCESS. Key = " + request.key);
+        if (request is not null)
+            unauthorized.Add(request);
+        if (!reauthenticating)
+            Run(iReauthHMB());
+    }
+
+    IEnumerator<Wait> iReauthHMB()
+    {
+        reauthenticating = true;
+        ShowLoading(true);
+        yield return Wait.Seconds(1);
+        Authentication();
+        var polls = 30;
+        do yield return Wait.Seconds(1);
+        while (!backendClient.IsAuthenticated && --polls > 0);
+
+        reauthenticating = false;
+        failed.AddRange(TakeAll(unauthorized));
+        if (backendClient.IsAuthenticated)
+        {
+            RetryConnection();
+            LogWarning("REAUTH COMPLETE!");
+            yield break;
+        }
+        ShowLoading(false);
+        LogWarning("TIME-OUT Without REAUTH!");
+        ShowModal(true);
+    }
+}

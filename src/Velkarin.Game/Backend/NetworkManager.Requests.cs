@@ -1,0 +1,117 @@
+namespace Velkarin.Game.Backend;
+
+public sealed partial class NetworkManager
+{
+    /// <summary>The spinner delay of a background request.</summary>
+    public const float NoSpinner = -1;
+
+    /// <summary>The request sent last.</summary>
+    public NetworkRequest? currentRequest;
+
+    readonly List<NetworkRequest> inFlight = [];
+    readonly List<Action> unsent = [];
+
+    /// <summary>
+    /// Sends an event; the answer comes to the active runner's <c>OnNetworkResponse</c> with <paramref name="uid"/>.
+    /// False when disconnected, in which case the player is offered a retry.
+    /// </summary>
+    public bool queryEvent(string eventKey, IDictionary<string, object?>? parameters, string? uid, float loadingThreshold)
+    {
+        if (App.verbose)
+            Log($"Send Query: {eventKey}\n{(parameters is null ? "" : Util.JSON_Serialize(parameters))}");
+        if (loginStatus == LoginStatus.DISCONNECTED)
+        {
+            OfferReconnection(() => queryEvent(eventKey, parameters, uid, 0));
+            return false;
+        }
+
+        if (parameters is not null)
+            AddExtras(eventKey, parameters);
+        var request = new NetworkRequest(eventKey, parameters, uid ?? "", loadingThreshold);
+        if (eventKey != "forensic")
+            currentRequest = request;
+        inFlight.Add(request);
+        SendEvent(new EventRequest(eventKey, Sendable(parameters)), eventKey, request.uid, request);
+        return true;
+    }
+
+    public void SetDebugTimeOutSeconds(double seconds)
+    {
+        timeOutSeconds = seconds;
+        Log("Set TimeOut Seconds:" + seconds);
+    }
+
+    public IEnumerator<Wait> iQueryDelay(EventRequest request, string eventKey, string uid)
+    {
+        yield return Wait.Seconds(Constants.DEBUG_QUERY_DELAY);
+        SendEvent(request, eventKey, uid);
+    }
+
+    public IEnumerator<Wait> iStartLogin(EventRequest request, string eventKey, string uid)
+    {
+        for (var round = 1; round <= 10 && App.testAB == 0; round++)
+        {
+            Log($"Waiting TestAB response ({round}/5)...");
+            yield return Wait.RealSeconds(0.5f);
+        }
+        SendEvent(request, eventKey, uid);
+    }
+
+    void SendEvent(EventRequest request, string eventKey, string uid, NetworkRequest? kept = null) =>
+        backendClient.Send(request, answer => Receive(new(eventKey, answer, uid, kept)), (int)(timeOutSeconds * 1000));
+
+    void Send(BackendRequest request, string query, string uid) =>
+        backendClient.Send(request, answer => OnNetworkResponseEx(query, answer, uid));
+
+    void AddExtras(string eventKey, IDictionary<string, object?> parameters)
+    {
+        if (eventKey == "ArenaManager")
+            parameters["sid"] = arenaVersion;
+        if (eventKey == "clan")
+            parameters["appPlatform"] = Device.Current.OperatingSystem;
+        if (eventKey is "ArenaManager" or "clan")
+            parameters["clientVersion"] = Constants.APP_VERSION;
+        // A re-sent map keeps its id, by which the backend knows not to act twice.
+        if (!parameters.ContainsKey("eventID"))
+            parameters["eventID"] = "NR" + App.getNID();
+        if (eventKey == "login")
+            parameters["language"] = Util.getLanguageCode();
+        if (eventKey == "claimHero")
+            parameters["appPlatform"] = Device.Current.OperatingSystem;
+    }
+
+    static string Sendable(IDictionary<string, object?>? parameters) =>
+        Util.JSON_Serialize(
+            new OrderedDictionary<string, object?>(parameters?.Where(entry => entry.Value is int or string) ?? [])
+        );
+
+    void OfferReconnection(Action sendAgain)
+    {
+        // The one dialog stands for every request refused while it is up.
+        if (!App.isActiveModal())
+            unsent.Clear();
+        unsent.Add(sendAgain);
+        ShowErrorWithRetry("error", "disconnectedError", Reconnect);
+
+        void Reconnect()
+        {
+            if (loginStatus == LoginStatus.DISCONNECTED)
+                ReconnectBackend();
+            Run(iSendAfterReconnection(TakeAll(unsent)));
+        }
+    }
+
+    static IEnumerator<Wait> iSendAfterReconnection(Action[] senders)
+    {
+        yield return Wait.RealSeconds(5);
+        foreach (var send in senders)
+            send();
+    }
+
+    static T[] TakeAll<T>(List<T> list)
+    {
+        T[] items = [.. list];
+        list.Clear();
+        return items;
+    }
+}

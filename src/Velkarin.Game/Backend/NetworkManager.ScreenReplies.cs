@@ -1,0 +1,150 @@
+namespace Velkarin.Game.Backend;
+
+// Answers that concern the whole client, or a window other than the active runner. After a transport error these
+// handlers only log: the generic road offers the retry.
+public sealed partial class NetworkManager
+{
+    void OnBonus(Reply reply)
+    {
+        if (reply.Answer.HasErrors)
+            LogWarning("Network issue(fbLike)\n" + reply.Answer.Json);
+        else if (TryGetResponseJSON(reply.Answer, "inbox") is { } inbox)
+        {
+            App.loadInbox(inbox);
+            TellRunner(reply);
+        }
+    }
+
+    Next OnSyncPlayer(Reply reply)
+    {
+        var answer = reply.Answer;
+        if (answer.HasErrors)
+            return Failed(reply, "Network issue(syncPlayer)");
+        if (reply.Response.HasErrors)
+            return Next.GenericRoad;
+
+        if (answer.ScriptText("sv") is { Length: > 0 } version && version != serverVersion)
+        {
+            Log($"Server Updated: {version}!={serverVersion}");
+            serverVersion = version;
+            Finish(reply);
+            clearQueryCache();
+            App.CloseSplash();
+            Scenes.Load(App.StartScreen);
+            return Next.Done;
+        }
+        if (reply.ReadRecord() is { } record)
+        {
+            if (record.syncDB?.quests is not null)
+                App.getQuests().ResetDailyProgress();
+            App.getSaveGame().applyRewards(record);
+            GetRunner()?.SyncUI(record, false);
+        }
+        if (TryGetResponsePAK(answer, "eventsPAK") is { } events)
+        {
+            App.loadEvents(Util.Unpack(events));
+            EventCanvas.Open(null);
+        }
+        return Next.GenericRoad;
+    }
+
+    Next OnPurchase(Reply reply)
+    {
+        if (reply.Answer.HasErrors)
+            return Failed(reply, $"Network issue({reply.Query})");
+
+        var record = reply.Response.HasErrors ? null : reply.ReadRecord();
+        if (reply.Response.Error is { Length: > 0 } error)
+            App.ShowModalPanel(App.T("purchase"), string.Format(App.T(error), []), ModalPanelManager.Avatar.COLONEL);
+        if (record is not null)
+        {
+            record.fromQuery = reply.Query;
+            App.getAnalytics().send_Transaction(record);
+            App.getSaveGame().applyRewards(record);
+        }
+        GetShop()?.OnNetworkResponse(reply.Query, reply.Response, reply.Uid, record);
+        return Next.GenericRoad;
+    }
+
+    void OnDisplayNameChanged(Reply reply)
+    {
+        if (reply.Answer.HasErrors)
+            LogWarning("Error changing the player's name\n" + reply.Answer.Json);
+        else
+            displayName = reply.Answer.ScriptText("displayName") ?? displayName;
+        TellRunner(reply);
+    }
+
+    static Next OnStatus(Reply reply)
+    {
+        var record = reply.ReadRecord();
+        if (record?.market is { } market)
+        {
+            if (App.getMarketManager() is null)
+                App.loadMarket(market);
+            App.getMarketManager()!.UpdateTS(market);
+        }
+        if (record?.clanJoinRequest is not null)
+            App.getSaveGame()?.ProcessClanJoinRequest(record);
+        return Next.GenericRoad;
+    }
+
+    Next OnChatLog(Reply reply)
+    {
+        if (!ChatCanvas.isOpen())
+            return Next.GenericRoad;
+        if (reply.Answer.HasErrors)
+        {
+            Finish(reply);
+            ChatCanvas.Close();
+            return Next.Done;
+        }
+        if (reply.ReadRecord() is not { } record)
+            return Empty(reply);
+        ChatCanvas.OnNewMessageList(record.clanChatLog, reply.Response);
+        return Next.GenericRoad;
+    }
+
+    Next OnAlliance(Reply reply)
+    {
+        if (reply.Answer.HasErrors)
+            return Failed(reply, "<b><color=#992222>ClanManager - Server Error</color></b>");
+        if (reply.ReadRecord() is not { } record)
+            return Empty(reply);
+
+        if (record.clanJoinRequest is not null)
+            App.getSaveGame()?.ProcessClanJoinRequest(record);
+        if (record.rewards is not null)
+        {
+            record.fromQuery = reply.Uid;
+            App.getSaveGame()!.applyRewards(record);
+        }
+        GetAllianceManager()?.OnNetworkResponse(reply.Query, reply.Response, reply.Uid, record);
+        if (reply.Uid == "CleanJoinRequest")
+            App.getSaveGame()!.ResetClanJoinRequest();
+        return Next.GenericRoad;
+    }
+
+    Next OnPlayerInfo(Reply reply)
+    {
+        if (reply.Answer.HasErrors)
+            return Failed(reply, "<b><color=#992222>getPlayerInfo - Server Error</color></b>");
+        if (reply.ReadRecord() is not { } record)
+            return Empty(reply);
+        GetPlayerDetailInfoManager()?.OnNetworkResponse(reply.Query, reply.Response, reply.Uid, record);
+        return Next.GenericRoad;
+    }
+
+    static Next Failed(Reply reply, string header)
+    {
+        LogWarning($"{header}\n{reply.Answer.Json}");
+        return Next.GenericRoad;
+    }
+
+    Next Empty(Reply reply)
+    {
+        LogWarning("Network empty response:" + reply.Query);
+        Finish(reply);
+        return Next.Done;
+    }
+}

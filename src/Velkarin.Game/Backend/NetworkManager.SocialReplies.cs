@@ -1,0 +1,146 @@
+namespace Velkarin.Game.Backend;
+
+public sealed partial class NetworkManager
+{
+    Next OnSocialLookup(Reply reply)
+    {
+        var json = reply.Answer.Json;
+        if (reply.Answer.HasErrors)
+        {
+            LogWarning("Error Facebook Authenticating Device: " + json);
+            ShowError("networkError", "serverLoginError");
+        }
+        else if (reply.Uid == "facebookGetInfo")
+        {
+            Log("RESULT SOCIAL FACEBOOK GETINFO: " + json);
+            LinkOrOfferSwitch(reply, "facebookLogin", FacebookAuthentication, FacebookLogout, "");
+        }
+        else if (reply.Uid == "googleGetInfo")
+        {
+            Log("RESULT SOCIAL GOOGLE GETINFO: \n" + json);
+            const string next = ".\nGOTO PlatformSocial Auth...";
+            LinkOrOfferSwitch(reply, "googleLogin", PlatformSocial_Authentication, GoogleLogout, next);
+        }
+        else
+            Log("SOCIAL MANAGER. UNKNOWN - " + reply.Uid);
+        return Next.GenericRoad;
+    }
+
+    void LinkOrOfferSwitch(Reply reply, string query, Action<string, bool> connect, Action logOut, string logSuffix)
+    {
+        var owner = reply.Response.Data is { } data ? Util.JSON_Deserialize<SocialPlayerInfo>(data) : null;
+        if (string.IsNullOrEmpty(owner?.displayName))
+        {
+            Log("OK (socialManager - New account)" + logSuffix);
+            connect(query, false);
+            return;
+        }
+
+        var warning = App.T("syncWarningInfo")
+            .Replace("{name}", Green(owner.displayName))
+            .Replace("{level}", Green(owner.level))
+            .Replace("{heroes}", Green(owner.heroesCount));
+        App.ShowModalPanel(App.T("attention"), warning, App.T("yes"), Switch, App.T("no"), Stay, ModalPanelManager.Avatar.COLONEL);
+
+        void Switch()
+        {
+            connect(query, true);
+            GetRunner()?.OnAction(query, null);
+            Log("OK (socialManager - Switch account)");
+        }
+
+        void Stay()
+        {
+            logOut();
+            Log("CANCEL (socialManager)");
+        }
+
+        static string Green(object value) => $"<color=#AAFFAA>{value}</color>";
+    }
+
+    void OnFacebookConnected(Reply reply)
+    {
+        ShowLoading(false);
+        if (reply.Answer.HasErrors)
+        {
+            LogWarning("Error Facebook Authenticating Device: " + reply.Answer.Json);
+            ShowConnectError(reply, "serverLoginError");
+            FacebookLogout();
+            return;
+        }
+
+        GetRunner()?.OnAction("facebookLogin", null);
+        if (!TakeUserName(reply.Answer, out var name))
+        {
+            queryEvent("checkSignupBonus", new EventAttributes { ["signMethod"] = "FB" }, "FB", NoSpinner);
+            return;
+        }
+        Log("AUTHENTICATED USERNAME (FB)");
+        if (!UpdateStoredPlayerId(name))
+            RefreshWelcomeStep();
+        GoogleLogout();
+        App.getTutorialManager().hideTutorial();
+        Scenes.Load(App.StartScreen);
+    }
+
+    void OnGoogleConnected(Reply reply)
+    {
+        ShowLoading(false);
+        if (reply.Answer.HasErrors)
+        {
+            LogWarning("Error Google Authenticating Device: " + reply.Answer.Json);
+            Log("ERROR RECEIVED IN: googleLogin.");
+            ShowConnectError(reply, "googlePlayError");
+            GoogleLogout();
+            return;
+        }
+        if (reply.Answer.ScriptData is null)
+            return;
+
+        isSocialLoggedIn = true;
+        GetRunner()?.OnAction("googleLogin", null);
+        GoogleSaveAutoLogin(true);
+        if (!TakeUserName(reply.Answer, out var name))
+            return;
+        Log("AUTHENTICATED PLATFORMSOCIAL USERNAME");
+        if (!UpdateStoredPlayerId(name))
+        {
+            RefreshWelcomeStep();
+            return;
+        }
+        FacebookLogout();
+        App.getTutorialManager().hideTutorial();
+        skip_authentication = true;
+        TakeDisplayName(reply.Answer, "Authenticated with PLATFORMSOCIAL");
+        Scenes.Load(App.StartScreen);
+    }
+
+    bool TakeUserName(BackendAnswer answer, out string name)
+    {
+        if (answer.ScriptData is not null)
+            userName = answer.ScriptText("userName");
+        name = answer.ScriptText("userName") ?? "";
+        return name.Length > 0;
+    }
+
+    static void RefreshWelcomeStep()
+    {
+        if (App.getTutorialManager().isActive())
+            App.getTutorialManager().checkWelcomeSocialStatus();
+    }
+
+    static void ShowConnectError(Reply reply, string textKey)
+    {
+        if (reply.Answer.Error("accessToken") == Constants.BACKEND_ERROR_ACCOUNT_ALREADY_LINKED)
+            ShowAlreadyLinked(reply.Uid);
+        else
+            ShowError("networkError", textKey);
+    }
+
+    static void ShowAlreadyLinked(string social) =>
+        App.ShowModalPanel(
+            App.T("error"),
+            App.T("accountAlreadyLinked").Replace("{social}", social),
+            ModalPanelManager.Avatar.COLONELERROR
+        );
+}
