@@ -24,8 +24,7 @@ public sealed class Platform
         where T : class => services.GetValueOrDefault(typeof(T)) as T;
 
     public T Get<T>()
-        where T : class =>
-        Find<T>() ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
+        where T : class => Find<T>() ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
 }
 
 /// <summary>The machine that the game runs on.</summary>

@@ -27,6 +27,8 @@ public readonly struct Wait
 
     public static Wait Seconds(float seconds) => seconds > 0 ? new(WaitKind.Seconds, seconds) : Frame;
 
+    public static Wait Frames(int count) => RealSeconds(count * Time.UnscaledDeltaTime);
+
     public static Wait RealSeconds(float seconds) => new(WaitKind.RealSeconds, seconds);
 
     /// <summary>Runs another iterator as a part of the waiting sequence: stopping that one stops both.</summary>

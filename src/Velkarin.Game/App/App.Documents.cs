@@ -18,7 +18,7 @@ public static partial class App
 
     public static Shop getShopDef() => services.Shop;
 
-    public static TutorialManager.Definition getTutorialDef() => services.Tutorial;
+    public static TutorialManager.Definition getTutorialDef() => services.TutorialSteps;
 
     public static HeroList getHeroList() => services.Heroes;
 
@@ -36,15 +36,17 @@ public static partial class App
 
     public static bool loadShop(string? json = null) => Fill(services.Shop = new(), json, "shop");
 
-    public static bool loadTutorial(string? json = null) => Fill(services.Tutorial = new(), json, "tutorial");
+    public static bool loadTutorial(string? json = null) => Fill(services.TutorialSteps = new(), json, "tutorial");
 
     public static bool loadHeroes(string? json = null) => Fill(services.Heroes = new(), json, "heroes");
 
     public static bool loadCampaign(string? json = null) => Fill(services.Campaign = new(), json, "campaign");
 
-    public static bool loadEvents(string? json = null) => Fill(services.Events = new(), json, "events", isBuiltIn: false);
+    public static bool loadEvents(string? json = null) =>
+        Fill(services.Events = new(), json, "events", isBuiltIn: false);
 
-    public static bool loadDailyRewards(string? json = null) => Fill(services.DailyRewards = new(), json, "dailyReward", isBuiltIn: false);
+    public static bool loadDailyRewards(string? json = null) =>
+        Fill(services.DailyRewards = new(), json, "dailyReward", isBuiltIn: false);
 
     public static bool loadStory(string? json = null) => Fill(services.Story = new(), json, "story", isBuiltIn: false);
 
@@ -80,7 +82,7 @@ public static partial class App
         public GameConfig Config = null!;
         public Quests Quests = null!;
         public Shop Shop = null!;
-        public TutorialManager.Definition Tutorial = null!;
+        public TutorialManager.Definition TutorialSteps = null!;
         public HeroList Heroes = null!;
         public ChapterList Campaign = null!;
         public EventList Events = null!;

@@ -12,11 +12,36 @@ public static partial class App
     public static void ShowModalPanel(string title, string text, string okButton, Avatar avatar, string? item = null) =>
         services.ModalPanel?.Show(title, text, okButton, avatar, item);
 
-    public static void ShowModalPanel(string title, string text, string? okButton, Action? okEvent, Avatar avatar = Avatar.NONE) =>
-        services.ModalPanel?.Show(title, text, OrText(okButton, "ok"), okEvent, avatar);
+    public static void ShowModalPanel(
+        string title,
+        string text,
+        string? okButton,
+        Action? okEvent,
+        Avatar avatar = Avatar.NONE
+    ) => services.ModalPanel?.Show(title, text, OrText(okButton, "ok"), okEvent, avatar);
 
-    public static void ShowModalPanel(string title, string text, string okButton, Action? okEvent, string? cancelButton, Action? cancelEvent, Avatar avatar = Avatar.NONE, string? item = null, string? highlightBtn = null) =>
-        services.ModalPanel?.Show(title, text, okButton, okEvent, OrText(cancelButton, "cancel"), cancelEvent, avatar, item, highlightBtn);
+    public static void ShowModalPanel(
+        string title,
+        string text,
+        string okButton,
+        Action? okEvent,
+        string? cancelButton,
+        Action? cancelEvent,
+        Avatar avatar = Avatar.NONE,
+        string? item = null,
+        string? highlightBtn = null
+    ) =>
+        services.ModalPanel?.Show(
+            title,
+            text,
+            okButton,
+            okEvent,
+            OrText(cancelButton, "cancel"),
+            cancelEvent,
+            avatar,
+            item,
+            highlightBtn
+        );
 
     public static void ShowModalPanelLock(string feature) =>
         ShowModalPanel(T("lockedFeature"), Util.getUnlockText(feature), Avatar.COLONEL);

@@ -67,7 +67,9 @@ public static partial class App
         if (!verbose)
             return;
         if (text is not null)
-            Log.Info($"<color=gray> {text} </color>\nDelta TS: {(Time.SinceStartup - services.LastTrace) * 1000:0.#} ms");
+            Log.Info(
+                $"<color=gray> {text} </color>\nDelta TS: {(Time.SinceStartup - services.LastTrace) * 1000:0.#} ms"
+            );
         services.LastTrace = Time.SinceStartup;
     }
 

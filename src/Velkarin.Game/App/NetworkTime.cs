@@ -41,7 +41,11 @@ public sealed class NetworkTime
     }
 
     /// <summary>Also writes the countdown into <paramref name="str"/>, unless that is null.</summary>
-    public long SecondsTo(long futureTimeInSeconds, [NotNullIfNotNull(nameof(str))] ref string? str, bool shortStringToDay = false)
+    public long SecondsTo(
+        long futureTimeInSeconds,
+        [NotNullIfNotNull(nameof(str))] ref string? str,
+        bool shortStringToDay = false
+    )
     {
         var seconds = SecondsTo(futureTimeInSeconds, out var span);
         if (str is not null)
@@ -63,7 +67,8 @@ public sealed class NetworkTime
 
     public string SecondsToString(long seconds) => Digits(TimeSpan.FromSeconds(seconds));
 
-    static string Count(int number, string oneKey, string manyKey) => $"{number} {App.T(number == 1 ? oneKey : manyKey)}";
+    static string Count(int number, string oneKey, string manyKey) =>
+        $"{number} {App.T(number == 1 ? oneKey : manyKey)}";
 
     static string Digits(TimeSpan span) => $"{(long)span.TotalHours:00}:{span.Minutes:00}:{span.Seconds:00}";
 }

@@ -16,7 +16,9 @@ public static partial class DeviceAccount
 
     public static string UserNameOf(string playerId) =>
         (
-            IsLegacy(playerId) && playerId.Split('-') is [.., var device, var stamp] ? $"{Prefix}{device}-{stamp}" : playerId
+            IsLegacy(playerId) && playerId.Split('-') is [.., var device, var stamp]
+                ? $"{Prefix}{device}-{stamp}"
+                : playerId
         ).ToLowerInvariant();
 
     /// <summary>The player id that a backend user name holds, if any.</summary>

@@ -3,7 +3,22 @@ namespace Velkarin.Game.Backend;
 public sealed partial class NetworkManager
 {
     /// <summary>The events whose result record is merged into the saved game as soon as it arrives.</summary>
-    public static readonly IReadOnlyList<string> rewardsCommands = ["ArenaManager", "heroWiseUp", "combineCrystal", "lockHero", "expandHeroSlots", "claimQuest", "claimHero", "claimDailyReward", "continueGame", "claimInbox", "claimQuest", "RuneManager", "heroTraining"];
+    public static readonly IReadOnlyList<string> rewardsCommands =
+    [
+        "ArenaManager",
+        "heroWiseUp",
+        "combineCrystal",
+        "lockHero",
+        "expandHeroSlots",
+        "claimQuest",
+        "claimHero",
+        "claimDailyReward",
+        "continueGame",
+        "claimInbox",
+        "claimQuest",
+        "RuneManager",
+        "heroTraining",
+    ];
 
     static readonly HashSet<string> hasServerReward = [.. rewardsCommands];
 
@@ -73,7 +88,13 @@ public sealed partial class NetworkManager
     }
 
     static bool IsBackground(string query, string uid) =>
-        (query, uid) is ("ArenaManager", "menuInfo") or ("ClanManager", "MenuInfo") or ("checkStatus" or "checkSignupBonus", _);
+        (query, uid)
+            is
+                ("ArenaManager", "menuInfo")
+                or
+                ("ClanManager", "MenuInfo")
+                or
+                ("checkStatus" or "checkSignupBonus", _);
 
     Next Handle(Reply reply) =>
         reply.Query switch

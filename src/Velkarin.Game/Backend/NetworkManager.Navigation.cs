@@ -16,7 +16,8 @@ public sealed partial class NetworkManager
             _ => null,
         };
 
-    public static Scene GetSharedScene() => Scenes.Get(SceneChange.SharedScreen) ?? Scenes.Create(SceneChange.SharedScreen);
+    public static Scene GetSharedScene() =>
+        Scenes.Get(SceneChange.SharedScreen) ?? Scenes.Create(SceneChange.SharedScreen);
 
     /// <summary>Changes the screen. The change runs on this object because it outlives the scene that asked.</summary>
     public void LoadSceneAsync(string sceneName, bool forceUnload = false, float startDelay = 0)

@@ -46,7 +46,7 @@ public sealed partial class NetworkManager
         }
         report["scene"] = string.IsNullOrEmpty(internalSceneName) ? Scenes.Active.Name : internalSceneName;
         report["version"] = Constants.APP_VERSION;
-        report["model"] = $"{Device.Current.Model}_Desktop";
+        report["model"] = $"{Device.Current.Model}_{Device.Current.OperatingSystem}";
         return report;
     }
 

@@ -15,7 +15,12 @@ public sealed partial class NetworkManager
     /// Sends an event; the answer comes to the active runner's <c>OnNetworkResponse</c> with <paramref name="uid"/>.
     /// False when disconnected, in which case the player is offered a retry.
     /// </summary>
-    public bool queryEvent(string eventKey, IDictionary<string, object?>? parameters, string? uid, float loadingThreshold)
+    public bool queryEvent(
+        string eventKey,
+        IDictionary<string, object?>? parameters,
+        string? uid,
+        float loadingThreshold
+    )
     {
         if (App.verbose)
             Log($"Send Query: {eventKey}\n{(parameters is null ? "" : Util.JSON_Serialize(parameters))}");

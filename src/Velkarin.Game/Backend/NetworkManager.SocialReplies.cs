@@ -40,7 +40,15 @@ public sealed partial class NetworkManager
             .Replace("{name}", Green(owner.displayName))
             .Replace("{level}", Green(owner.level))
             .Replace("{heroes}", Green(owner.heroesCount));
-        App.ShowModalPanel(App.T("attention"), warning, App.T("yes"), Switch, App.T("no"), Stay, ModalPanelManager.Avatar.COLONEL);
+        App.ShowModalPanel(
+            App.T("attention"),
+            warning,
+            App.T("yes"),
+            Switch,
+            App.T("no"),
+            Stay,
+            ModalPanelManager.Avatar.COLONEL
+        );
 
         void Switch()
         {

@@ -159,5 +159,11 @@ public sealed partial class NetworkManager : Component
         App.ShowModalPanel(App.T(titleKey), App.T(textKey), ModalPanelManager.Avatar.COLONELERROR);
 
     static void ShowErrorWithRetry(string titleKey, string textKey, Action retry) =>
-        App.ShowModalPanel(App.T(titleKey), App.T(textKey), App.T("retry"), retry, ModalPanelManager.Avatar.COLONELERROR);
+        App.ShowModalPanel(
+            App.T(titleKey),
+            App.T(textKey),
+            App.T("retry"),
+            retry,
+            ModalPanelManager.Avatar.COLONELERROR
+        );
 }

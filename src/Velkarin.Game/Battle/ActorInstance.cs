@@ -1,3 +1,6 @@
 namespace Velkarin.Game.Battle;
 
-public partial class ActorInstance;
+public partial class ActorInstance
+{
+    public void setTimeScale(float v) => Unbuilt.Reached();
+}

@@ -2,5 +2,5 @@ namespace Velkarin.Game.Economy;
 
 public partial class EventCanvas
 {
-    public static void Open(string[] parameters) => Unbuilt.Reached();
+    public static void Open(string[]? parameters) => Unbuilt.Reached();
 }

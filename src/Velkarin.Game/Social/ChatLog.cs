@@ -11,6 +11,13 @@ public class ChatLog
         /// <summary>In server milliseconds.</summary>
         public long When;
         public string? Message;
+
+        public Item() { }
+
+        public Item(Item other) => (FromId, Who, When, Message) = (other.FromId, other.Who, other.When, other.Message);
+
+        public Item(TeamChatMessage message) =>
+            (Who, When, Message) = (message.Who, App.getTime().Now(), message.Message);
     }
 
     public string? teamId;

@@ -7,7 +7,20 @@ public static class VResources
 
     const float PurgeMegabytes = 175;
 
-    static readonly string[] BattleAssets = ["skill0", "skill1", "skill2", "skill3", "skill4", "blueprint", "ingame", "ingame_e", "TM1", "TM2", "card"];
+    static readonly string[] BattleAssets =
+    [
+        "skill0",
+        "skill1",
+        "skill2",
+        "skill3",
+        "skill4",
+        "blueprint",
+        "ingame",
+        "ingame_e",
+        "TM1",
+        "TM2",
+        "card",
+    ];
     static readonly Dictionary<string, object> resourceCache = [];
     static readonly Dictionary<string, ResourceRequest<object>> asyncLoading = [];
 
@@ -32,7 +45,8 @@ public static class VResources
     public static T? LoadFromBundle<T>(string path)
         where T : class => null;
 
-    public static ResourceRequest<object>? getPendingAsync(string path) => asyncLoading.GetValueOrDefault(fixPath(path));
+    public static ResourceRequest<object>? getPendingAsync(string path) =>
+        asyncLoading.GetValueOrDefault(fixPath(path));
 
     public static bool Contains(string path) => resourceCache.ContainsKey(fixPath(path));
 
@@ -57,7 +71,9 @@ public static class VResources
         Guard.Quietly(() =>
         {
             RemoveCachedItemsByName([.. BattleAssets, .. App.getHeroList().getAssetBundleList()]);
-            Log.Info($"==== GC Result: Allocated: {AllocatedMegabytes:0.0} MB, Total: {Device.Current.MemoryMegabytes:0.0} MB ====");
+            Log.Info(
+                $"==== GC Result: Allocated: {AllocatedMegabytes:0.0} MB, Total: {Device.Current.MemoryMegabytes:0.0} MB ===="
+            );
         });
     }
 

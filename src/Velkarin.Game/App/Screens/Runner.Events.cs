@@ -65,7 +65,12 @@ public partial class Runner
     }
 
     /// <summary>Runs just before <see cref="OnNetworkResponse"/>, for the purchase that any screen can host.</summary>
-    public void OnCommonResponses(string query, NetworkManager.NetworkResponse response, ServerRewards? sReward, string uid)
+    public void OnCommonResponses(
+        string query,
+        NetworkManager.NetworkResponse response,
+        ServerRewards? sReward,
+        string uid
+    )
     {
         if (query != "expandHeroSlots")
             return;
@@ -103,7 +108,16 @@ public partial class Runner
 
     /// <summary>Says that "gold" or "gems" are short, and offers the shop's tab for them.</summary>
     public static void OfferRecharge(string textKey, string currency) =>
-        App.ShowModalPanel(App.T("error"), App.T(textKey), App.T("ok"), () => ShopManager.Open(currency + "_recharge", true), App.T("no"), null, ModalPanelManager.Avatar.COLONELERROR, currency);
+        App.ShowModalPanel(
+            App.T("error"),
+            App.T(textKey),
+            App.T("ok"),
+            () => ShopManager.Open(currency + "_recharge", true),
+            App.T("no"),
+            null,
+            ModalPanelManager.Avatar.COLONELERROR,
+            currency
+        );
 
     static void ReportVideo(string status, string adID)
     {

@@ -45,7 +45,9 @@ public partial class Runner
     }
 
     public AudioSource? PlayUI(AudioClip? clip, float delay = 0, bool isLoop = false) =>
-        clip is null || !EffectsOn || DetectConcurrentSound(clip) ? null : PlayOnPool(nameof(PlayUI), clip, delay, isLoop, 1);
+        clip is null || !EffectsOn || DetectConcurrentSound(clip)
+            ? null
+            : PlayOnPool(nameof(PlayUI), clip, delay, isLoop, 1);
 
     public bool FadeOutSound(AudioClip? clip, float fadeSoundSpeed)
     {

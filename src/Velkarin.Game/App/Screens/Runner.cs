@@ -20,7 +20,8 @@ public partial class Runner : Component
 
     DeveloperOverlay? developerOverlay;
 
-    static Runner() => World.OnReset(() => (debugInfo, showDebugMenu, _lastClipName, _lastClipFrame) = (null, false, "", -1));
+    static Runner() =>
+        World.OnReset(() => (debugInfo, showDebugMenu, _lastClipName, _lastClipFrame) = (null, false, "", -1));
 
     /// <summary>The screen started without a saved game, and the start screen is on its way.</summary>
     public bool hasError { get; private set; }
@@ -32,7 +33,12 @@ public partial class Runner : Component
     /// <summary>The runner's kept scene is shown again.</summary>
     public virtual void OnStartFromMemory() => (alpha, fadeDir) = (1, -1);
 
-    public virtual bool OnNetworkResponse(string query, NetworkManager.NetworkResponse response, string uid, ServerRewards? serverReward) => false;
+    public virtual bool OnNetworkResponse(
+        string query,
+        NetworkManager.NetworkResponse response,
+        string uid,
+        ServerRewards? serverReward
+    ) => false;
 
     public virtual bool OnAvatarUpdated(string playerID, Sprite newSprite) => false;
 

@@ -65,7 +65,8 @@ sealed class SceneChange
         var isHeavy = screen is "map" or "characters" or "gym" or "arena";
         if (isHeavy)
             MenuManager.getSceneInstance()?.disableFading = false;
-        runner.useSplash = isHeavy || screen == "menu" || (screen is "creation" or "fuse" && !VResources.Contains(overlayScene!));
+        runner.useSplash =
+            isHeavy || screen == "menu" || (screen is "creation" or "fuse" && !VResources.Contains(overlayScene!));
         runner.BeginFade(1);
         yield return Wait.Until(() => runner.alpha >= 0.99f || !runner.IsRunning);
         runner.alpha = 1;
@@ -111,7 +112,10 @@ sealed class SceneChange
         }
 
         var left = currentScene.Name;
-        var isKept = NetworkManager.isResidentScene(left) || NetworkManager.getOverlaySceneResource(left) is not null || left == SharedScreen;
+        var isKept =
+            NetworkManager.isResidentScene(left)
+            || NetworkManager.getOverlaySceneResource(left) is not null
+            || left == SharedScreen;
         if (!isKept && currentScene != target)
             Scenes.Unload(currentScene);
         App.loadingScene = false;

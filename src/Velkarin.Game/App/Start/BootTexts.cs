@@ -12,12 +12,18 @@ static class BootTexts
         ["permissionIT"] = "Velkarin deve poter accedere al file system per funzionare correttamente.",
         ["permissionPT"] = "Velkarin precisa de acesso ao sistema de arquivos para rodar corretamente.",
         ["wifiES"] = "Necesitamos descargar bastante contenido y no estás conectado al WIFI.\n¿Quieres continuar?",
-        ["wifiEN"] = "We need to download a bunch of content for our adventures and you are not connected to WI-FI.\nContinue?",
-        ["wifiDE"] = "Wir brauchen ziemlich Inhalt herunterladen für unsere Abenteuer und du bist nicht verbunt zu Wifi.\nWillst du folgen?",
-        ["wifiFR"] = "Nous devons décharger beaucoup contenu pour nos aventures mais tu n'est pas connecté à WIFI.\nEst - ce que tu veux continuer?",
-        ["wifiIT"] = "E' necessario scaricare abbastanza contenuti per la nostra avventura e non sei connesso al WIFI.\nVuoi continuare?",
-        ["wifiPT"] = "A gente precisa baixar bastante conteúdo para nossas aventuras e você não está conectado ao WIFI.\nDeseja continuar?",
-        ["corruptEN"] = "<color=#ffaaaa>Corrupt data found!</color>\nPlease, uninstall and reinstall again the game from GooglePlay via WiFi.",
+        ["wifiEN"] =
+            "We need to download a bunch of content for our adventures and you are not connected to WI-FI.\nContinue?",
+        ["wifiDE"] =
+            "Wir brauchen ziemlich Inhalt herunterladen für unsere Abenteuer und du bist nicht verbunt zu Wifi.\nWillst du folgen?",
+        ["wifiFR"] =
+            "Nous devons décharger beaucoup contenu pour nos aventures mais tu n'est pas connecté à WIFI.\nEst - ce que tu veux continuer?",
+        ["wifiIT"] =
+            "E' necessario scaricare abbastanza contenuti per la nostra avventura e non sei connesso al WIFI.\nVuoi continuare?",
+        ["wifiPT"] =
+            "A gente precisa baixar bastante conteúdo para nossas aventuras e você não está conectado ao WIFI.\nDeseja continuar?",
+        ["corruptEN"] =
+            "<color=#ffaaaa>Corrupt data found!</color>\nPlease, uninstall and reinstall again the game from GooglePlay via WiFi.",
         ["helpES"] = "Ayuda",
         ["helpEN"] = "Help",
         ["helpDE"] = "Hilfe",

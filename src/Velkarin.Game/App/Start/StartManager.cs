@@ -27,7 +27,12 @@ public sealed class StartManager : Runner
 
     bool IsReady => loaded_data && loaded_loggedIn;
 
-    public override bool OnNetworkResponse(string query, NetworkManager.NetworkResponse response, string uid, ServerRewards? serverReward)
+    public override bool OnNetworkResponse(
+        string query,
+        NetworkManager.NetworkResponse response,
+        string uid,
+        ServerRewards? serverReward
+    )
     {
         if (query == "login" && response.HasErrors)
             Log.Info("ERRROR!");
@@ -206,5 +211,11 @@ public sealed class StartManager : Runner
     bool PlayJingle() => PlayUI(splashAudioClip) is not null;
 
     void ShowConnectionError(string textKey) =>
-        App.ShowModalPanel(App.T("networkError"), App.T(textKey), App.T("retry"), retryConnect, ModalPanelManager.Avatar.COLONELERROR);
+        App.ShowModalPanel(
+            App.T("networkError"),
+            App.T(textKey),
+            App.T("retry"),
+            retryConnect,
+            ModalPanelManager.Avatar.COLONELERROR
+        );
 }

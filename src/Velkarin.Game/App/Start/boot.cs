@@ -1,6 +1,12 @@
 namespace Velkarin.Game;
 
-public enum DialogAction { PERMISSION, HELP, WIFI, EXIT }
+public enum DialogAction
+{
+    PERMISSION,
+    HELP,
+    WIFI,
+    EXIT,
+}
 
 public sealed class bootPanel : ICopiedWithOwner
 {
@@ -45,7 +51,9 @@ public sealed class boot : Component
     }
 
     public static string getLocalCode() =>
-        Device.Current.Language is "fr" or "de" or "it" or "pt" or "es" ? Device.Current.Language.ToUpperInvariant() : "EN";
+        Device.Current.Language is "fr" or "de" or "it" or "pt" or "es"
+            ? Device.Current.Language.ToUpperInvariant()
+            : "EN";
 
     public static string getKey(string key) =>
         BootTexts.All.GetValueOrDefault(key + getLocalCode()) ?? BootTexts.All.GetValueOrDefault(key + "EN", key);
@@ -134,7 +142,8 @@ public sealed class boot : Component
         Scenes.Load(App.StartScreen);
     }
 
-    public void OnPrivacyOpenURL() => Device.OpenUrl($"{Deployment.PrivacyPages}{getLocalCode().ToLowerInvariant()}.html");
+    public void OnPrivacyOpenURL() =>
+        Device.OpenUrl($"{Deployment.PrivacyPages}{getLocalCode().ToLowerInvariant()}.html");
 
     protected override void OnStart()
     {

@@ -6,7 +6,8 @@ public static partial class Util
 {
     public const int GroundLayer = 14;
 
-    public static Sprite blackTexture => field ??= Sprite.Painted("black", 2, 2, canvas => canvas.Clear(SKColors.Black));
+    public static Sprite blackTexture =>
+        field ??= Sprite.Painted("black", 2, 2, canvas => canvas.Clear(SKColors.Black));
 
     /// <summary>Makes an object that lives across scene loads.</summary>
     public static T InstanceGlobal<T>(string path, string name)
@@ -18,7 +19,12 @@ public static partial class Util
         return global.Get<T>()!;
     }
 
-    public static SceneObject InstancePrefab(Template template, Vector3 localPosition, Vector3 localEuler, SceneObject? parent = null)
+    public static SceneObject InstancePrefab(
+        Template template,
+        Vector3 localPosition,
+        Vector3 localEuler,
+        SceneObject? parent = null
+    )
     {
         var copy = template.Instantiate(localPosition, Maths.Euler(localEuler));
         if (parent is not null)
@@ -29,7 +35,11 @@ public static partial class Util
     public static SceneObject InstancePrefab_CharacterStar() =>
         RequireTemplate("UI/Windows/Characters/CharacterStar").Instantiate();
 
-    public static SceneObject? InstancePrefab_Pilot(HeroDefinition? hero, SceneObject? parent, bool useFadeInAnim = true)
+    public static SceneObject? InstancePrefab_Pilot(
+        HeroDefinition? hero,
+        SceneObject? parent,
+        bool useFadeInAnim = true
+    )
     {
         if (hero is null)
             return Resources.Load<Template>("Icons/missing.pilot")?.Instantiate(parent);
@@ -39,7 +49,11 @@ public static partial class Util
         return pilot;
     }
 
-    public static SceneObject? InstancePrefab_PilotByHeroInfo(HeroBasicInfo? hero, SceneObject? parent, bool useFadeInAnim = true)
+    public static SceneObject? InstancePrefab_PilotByHeroInfo(
+        HeroBasicInfo? hero,
+        SceneObject? parent,
+        bool useFadeInAnim = true
+    )
     {
         if (hero is not null)
             Log.Info("Instance Pilot >>\n" + hero.key);
@@ -81,7 +95,8 @@ public static partial class Util
         return null;
     }
 
-    public static void RemoveSceneDummies() => SceneObject.FindAllTagged("Dummy").ForEach(dummy => dummy.SetActive(false));
+    public static void RemoveSceneDummies() =>
+        SceneObject.FindAllTagged("Dummy").ForEach(dummy => dummy.SetActive(false));
 
     public static void setLayerRecursive(SceneObject node, int layer)
     {
@@ -119,7 +134,10 @@ public static partial class Util
     public static bool IsOverUI() => MobileIsOverUI.IsPointerOverUIObject();
 
     public static bool Compare(Color a, Color b) =>
-        Maths.Approximately(a.R, b.R) && Maths.Approximately(a.G, b.G) && Maths.Approximately(a.B, b.B) && Maths.Approximately(a.A, b.A);
+        Maths.Approximately(a.R, b.R)
+        && Maths.Approximately(a.G, b.G)
+        && Maths.Approximately(a.B, b.B)
+        && Maths.Approximately(a.A, b.A);
 
     /// <summary>43, 169 or 21 for a screen near 4:3, 16:9 or 21:9; 0 in between.</summary>
     public static int getAspectRatio() =>
@@ -132,7 +150,9 @@ public static partial class Util
         };
 
     public static OverlayType getOverlayFromName(string? name) =>
-        name is not null && Enum.IsDefined(typeof(OverlayType), name) ? Enum.Parse<OverlayType>(name) : OverlayType.undefined;
+        name is not null && Enum.IsDefined(typeof(OverlayType), name)
+            ? Enum.Parse<OverlayType>(name)
+            : OverlayType.undefined;
 
     /// <summary>A light shuffle that never moves the last item. It draws from the shared source unless given another.</summary>
     public static void shuffle<T>(IList<T> list, Random? random = null)

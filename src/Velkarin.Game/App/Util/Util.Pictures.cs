@@ -5,7 +5,15 @@ namespace Velkarin.Game;
 public static partial class Util
 {
     static readonly string[] RuneGrades = ["", "NORMAL", "MAGIC", "RARE", "EPIC", "LEGEND"];
-    static readonly Vector2?[] RuneSetOffsets = [new(-1.5f, -3), new(-2.5f, 0), new(-0.8f, 3.15f), new(2.6f, 3.15f), new(2.3f, 0), new(3.8f, -3)];
+    static readonly Vector2?[] RuneSetOffsets =
+    [
+        new(-1.5f, -3),
+        new(-2.5f, 0),
+        new(-0.8f, 3.15f),
+        new(2.6f, 3.15f),
+        new(2.3f, 0),
+        new(3.8f, -3),
+    ];
 
     public static Sprite? getStarSilver(bool hd = false) => Cached(hd ? "UI/StarSilverHD" : "UI/StarSilver");
 
@@ -79,8 +87,9 @@ public static partial class Util
             "currency" or "crystal" or "cube" when sub?.EndsWith("_card", StringComparison.Ordinal) == true =>
                 VResources.LoadPNG($"Items/{key}/{sub}"),
             "currency" or "crystal" or "cube" or "stack" or "clan" => Direct($"Items/{key}/{sub}"),
-            "hero" when sub?.Split('_', '.') is [var name, var colour, ..] =>
-                VResources.LoadPNG($"Heroes/{name}/{colour}/icons/card"),
+            "hero" when sub?.Split('_', '.') is [var name, var colour, ..] => VResources.LoadPNG(
+                $"Heroes/{name}/{colour}/icons/card"
+            ),
             "token" when sub == "special" => Direct("Items/token/special"),
             "token" => HeroIcon(sub, "blueprint"),
             "ingame" => HeroIcon(sub, "ingame"),
@@ -108,7 +117,7 @@ public static partial class Util
     public static void setNanobot(Image runeImage, Image setImage, SavedRuneInfo rune)
     {
         setImage.Sprite = Direct("Items/rune/" + rune.s?.ToUpperInvariant());
-        runeImage.Sprite = Direct($"Items/rune/{rune.p}_{TryGetValue(RuneGrades, rune.o?.Count ?? 0)}");
+        runeImage.Sprite = Direct($"Items/rune/{rune.p}_{TryGetValue(RuneGrades, rune.o?.Length ?? 0)}");
         if (TryGetValue(RuneSetOffsets, rune.p) is { } offset)
             setImage.Box.Offset = offset;
     }

@@ -4,7 +4,22 @@ namespace Velkarin.Game;
 
 public static partial class Util
 {
-    static readonly (int Value, string Letters)[] RomanRules = [(1000, "M"), (900, "CM"), (500, "D"), (400, "CD"), (100, "C"), (90, "XC"), (50, "L"), (40, "XL"), (10, "X"), (9, "IX"), (5, "V"), (4, "IV"), (1, "I")];
+    static readonly (int Value, string Letters)[] RomanRules =
+    [
+        (1000, "M"),
+        (900, "CM"),
+        (500, "D"),
+        (400, "CD"),
+        (100, "C"),
+        (90, "XC"),
+        (50, "L"),
+        (40, "XL"),
+        (10, "X"),
+        (9, "IX"),
+        (5, "V"),
+        (4, "IV"),
+        (1, "I"),
+    ];
 
     public static string? LoadBundledText(string name)
     {
@@ -45,7 +60,7 @@ public static partial class Util
         return $"{label}  <color={color}><size=20>{digits}</size></color>";
     }
 
-    public static void FillTimerCounter_Arena(ArenaPlayer.ArenaPlayerLeagueStatus status, Label counter, string color)
+    public static void FillTimerCounter_Arena(ArenaPlayerLeagueStatus status, Label counter, string color)
     {
         var clock = App.getTime();
         var hasBegun = clock.SecondsTo(status.seasonID, out var span) <= 0;

@@ -5,7 +5,14 @@ public sealed partial class Analytics
 {
     static readonly Dictionary<string, paramScreen> sceneMap = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["menu"] = paramScreen.menu, ["startscreen"] = paramScreen.loading, ["fuse"] = paramScreen.fuse, ["creation"] = paramScreen.creation, ["characters"] = paramScreen.heroes, ["arena"] = paramScreen.arena_menu, ["tutorialalpha"] = paramScreen.battle, ["artefacts"] = paramScreen.artefacts,
+        ["menu"] = paramScreen.menu,
+        ["startscreen"] = paramScreen.loading,
+        ["fuse"] = paramScreen.fuse,
+        ["creation"] = paramScreen.creation,
+        ["characters"] = paramScreen.heroes,
+        ["arena"] = paramScreen.arena_menu,
+        ["tutorialalpha"] = paramScreen.battle,
+        ["artefacts"] = paramScreen.artefacts,
     };
 
     public void Send_NavigationBySceneName(string nextSceneName)

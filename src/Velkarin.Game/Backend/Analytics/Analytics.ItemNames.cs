@@ -2,7 +2,22 @@ namespace Velkarin.Game.Backend;
 
 public sealed partial class Analytics
 {
-    static readonly HashSet<string> Consumables = ["zombie", "gomi", "vamp", "fantasma", "zeta", "wildthing", "pork", "pandillero1", "pandillero2", "perro1", "cubox", "robot", "chicken"];
+    static readonly HashSet<string> Consumables =
+    [
+        "zombie",
+        "gomi",
+        "vamp",
+        "fantasma",
+        "zeta",
+        "wildthing",
+        "pork",
+        "pandillero1",
+        "pandillero2",
+        "perro1",
+        "cubox",
+        "robot",
+        "chicken",
+    ];
 
     public static string getItemName(InboxItem item)
     {
@@ -32,10 +47,10 @@ public sealed partial class Analytics
     {
         if (rune?.o is not [var option, ..])
             return "";
-        var main = option.Split('_')[0];
+        var main = (option ?? "").Split('_')[0];
         var stat = main.Split('-')[0];
         var kind = stat is "ctr" or "ctd" || main.Contains('-') ? "Percentage" : "Plain";
-        return $"rune-{stat}{kind}-{rune.s}-{rune.t}-{rune.o.Count}-{rune.l}";
+        return $"rune-{stat}{kind}-{rune.s}-{rune.t}-{rune.o.Length}-{rune.l}";
     }
 
     public static string getCubeItem(string cube) =>

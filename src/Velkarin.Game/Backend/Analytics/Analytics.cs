@@ -20,7 +20,14 @@ public sealed partial class Analytics
 
     static Analytics() =>
         World.OnReset(() =>
-            (isInitialized, IOP, ftueVariant, newClanEmblem, newClanMsg, installAttributionStarted) = (false, "null", -1, 0, null, false)
+            (isInitialized, IOP, ftueVariant, newClanEmblem, newClanMsg, installAttributionStarted) = (
+                false,
+                "null",
+                -1,
+                0,
+                null,
+                false
+            )
         );
 
     public Analytics()

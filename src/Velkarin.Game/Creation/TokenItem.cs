@@ -1,0 +1,6 @@
+namespace Velkarin.Game.Creation;
+
+public partial class TokenItem : Component
+{
+    public HeroBasicInfo? heroInfo;
+}

@@ -1,0 +1,6 @@
+namespace Velkarin.Game.Heroes;
+
+public partial class CardCollection : Component
+{
+    public HeroBasicInfo? hb;
+}

@@ -1,0 +1,7 @@
+namespace Velkarin.Game.Heroes;
+
+public partial class CharacterInfoModal
+{
+    public static void Show(HeroBasicInfo? heroInfo, string deltaTag, SceneObject? sender, OverlayType parent) =>
+        Unbuilt.Reached();
+}

@@ -1,0 +1,6 @@
+namespace Velkarin.Game.Heroes;
+
+public partial class HeroSelectionItem : Component
+{
+    public HeroBasicInfo? heroInfo;
+}

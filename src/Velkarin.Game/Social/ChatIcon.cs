@@ -1,0 +1,6 @@
+namespace Velkarin.Game.Social;
+
+public partial class ChatIcon : Component
+{
+    public void ShowMessage(ChatLog.Item newItem) => Unbuilt.Reached();
+}

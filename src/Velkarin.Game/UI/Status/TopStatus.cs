@@ -1,0 +1,3 @@
+namespace Velkarin.Game.UI;
+
+public sealed class TopStatus : Component;
