@@ -72,11 +72,11 @@ sealed class ItemIcons : IContentPack
 
         Cube(catalog, "XBasic", "ice", Marked("cube:ice", null));
         Cube(catalog, "XPremium", "plum", Marked("supercube:plum", null));
-        foreach (var (colour, symbol, tone) in InterfaceIcons.Colours)
+        foreach (var (colour, _, tone) in InterfaceIcons.Colours)
         {
-            Cube(catalog, $"X{colour}", tone, Marked($"cube:{tone}", symbol));
+            Cube(catalog, $"X{colour}", tone, OfColour($"cube:{tone}", colour));
             for (int size = 1; size <= 3; size++)
-                Item(catalog, $"Items/crystal/{colour}{size}", tone, Marked($"crystal{size}:{tone}", symbol));
+                Item(catalog, $"Items/crystal/{colour}{size}", tone, OfColour($"crystal{size}:{tone}", colour));
         }
         RegisterRunes(catalog);
     }
@@ -114,6 +114,13 @@ sealed class ItemIcons : IContentPack
             canvas.Icon(icon);
             if (mark is not null)
                 canvas.Icon(mark, 50, 50, 26);
+        };
+
+    static Action<SKCanvas> OfColour(string icon, string colour) =>
+        canvas =>
+        {
+            canvas.Icon(icon);
+            canvas.DrawSprite(Resources.Require<Sprite>($"UI/Sustances/{colour}"), SKRect.Create(37, 37, 27, 27));
         };
 
     static void Card(SKCanvas canvas, uint colour, Action<SKCanvas> paint)
