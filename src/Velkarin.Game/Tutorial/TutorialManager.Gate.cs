@@ -1,12 +1,83 @@
+using Landmark = Velkarin.Game.Backend.Analytics.ftueLandMark;
+
 namespace Velkarin.Game.Tutorial;
 
 public partial class TutorialManager
 {
-    public bool isEventAllowedNow(Events clickEvent, SceneObject? item = null) => !active || Unbuilt.Reached(true);
+    /// <summary>Where the road stood before a tap whose outcome is still open, and the step that the tap leads to.</summary>
+    (MainSteps Step, SubSteps SubStep, MainSteps Next)? attempt;
 
-    public void RetryStep() => Unbuilt.Reached();
+    /// <summary>
+    /// Screens ask this before they act, and drop the action when it is refused. While the tutorial is active only the
+    /// event that the current step expects passes, and passing usually moves the tutorial on.
+    /// </summary>
+    /// <param name="item">The row, card or island that was tapped.</param>
+    public bool isEventAllowedNow(Events clickEvent, SceneObject? item = null)
+    {
+        if (!active)
+            return true;
+        var earlier = attempt;
+        attempt = null;
+        var allowed = tutorialStep switch
+        {
+            <= MainSteps.SecondCreationConfirm => GateFirstCreations(clickEvent),
+            <= MainSteps.BasicHero => GateFirstMission(clickEvent, item),
+            <= MainSteps.FusionConfirm => GateFirstFusion(clickEvent, item),
+            <= MainSteps.BackToBattleConfirm => GateSecondMission(clickEvent, item),
+            <= MainSteps.FusionSkillConfirm => GateSkillFusion(clickEvent, item),
+            <= MainSteps.ThirdCreationConfirm => GateThirdCreation(clickEvent),
+            <= MainSteps.ThirdMissionConfirm => GateThirdMission(clickEvent, item),
+            >= MainSteps.ArenaName and <= MainSteps.ArenaEnd => GateArenaLesson(clickEvent),
+            >= MainSteps.EvolveMenu and <= MainSteps.EvolveHeroConfirm => GateEvolutionLesson(clickEvent, item),
+            >= MainSteps.NanoChipReward and <= MainSteps.NanoChipConfirm => GateRuneLesson(clickEvent, item),
+            MainSteps.Completed => true,
+            _ => GateShortLessons(clickEvent, item),
+        };
+        if (!allowed)
+            attempt = earlier;
+        return allowed;
+    }
 
-    public void hideTutorial() => Unbuilt.Reached();
+    /// <summary>
+    /// Takes back the tap that started a creation, a fusion or a battle entry that then did not happen, so that the
+    /// player can try again. It does nothing when no such tap is open.
+    /// </summary>
+    public void RetryStep()
+    {
+        if (attempt is not var (step, position, next) || (tutorialStep != step && tutorialStep != next))
+            return;
+        attempt = null;
+        UpdateStepStatus(next, NotStarted);
+        SetStatus(step, completeStep: false, persistData: false, updateLocalStatus: true);
+        subStep = position;
+        showMsg();
+    }
 
-    public void SetRunner(Runner? runner) => Unbuilt.Reached();
+    void BeginAttempt(MainSteps next) => attempt = (tutorialStep, subStep, next);
+
+    void AdvanceAndShow(MainSteps next, bool save = false)
+    {
+        Advance(next, save);
+        showMsg();
+    }
+
+    void CompleteStep() => TryCompleteStep(tutorialStep, persisData: true, inactivateTutorial: false);
+
+    void Finish()
+    {
+        TryCompleteStep(tutorialStep, persisData: true, inactivateTutorial: true);
+        hideTutorial();
+    }
+
+    static void Mark(Landmark landmark) => App.getAnalytics().send_FTUELandMark(landmark);
+
+    static bool Is<T>(SceneObject? item, string name)
+        where T : Component => item?.Name == name && item.Get<T>() is not null;
+
+    static bool IsCardOf(SceneObject? item, string heroKey) => item?.Get<HeroSelectionItem>()?.heroInfo?.key == heroKey;
+
+    static bool IsGrowingCardOf(SceneObject? item, string heroKey) =>
+        item?.Get<HeroSelectionItem>()?.heroInfo is { } hero && hero.key == heroKey && !hero.isMaxLevel();
+
+    static SceneObject? HeroCards(bool onlyVisible) => HeroSelectionManager.Find(onlyVisible)?.heroContent;
 }

@@ -17,7 +17,6 @@ public partial class TutorialManager : Component
     public List<SceneObject?> msgs = [];
     public MainSteps tutorialStep;
     public SubSteps subStep;
-    public SceneObject? arenaOKDisabled;
 
     readonly Dictionary<MainSteps, SceneObject> msgDictionary = [];
     bool active;
@@ -26,6 +25,7 @@ public partial class TutorialManager : Component
 
     protected override void OnCreate()
     {
+        LoadPointerTemplates();
         LoadProgress();
         IndexPanels();
     }

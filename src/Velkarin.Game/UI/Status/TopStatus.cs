@@ -1,3 +1,6 @@
 namespace Velkarin.Game.UI;
 
-public sealed class TopStatus : Component;
+public sealed class TopStatus : Component
+{
+    public SceneObject? closeButton;
+}

@@ -1,0 +1,3 @@
+namespace Velkarin.Game.Campaign;
+
+public partial class MapButton3D : Component;

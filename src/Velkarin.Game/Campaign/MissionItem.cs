@@ -1,0 +1,3 @@
+namespace Velkarin.Game.Campaign;
+
+public partial class MissionItem : Component;

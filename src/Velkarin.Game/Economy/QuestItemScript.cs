@@ -1,0 +1,6 @@
+namespace Velkarin.Game.Economy;
+
+public partial class QuestItemScript : Component
+{
+    public bool Collectable() => Unbuilt.Reached(false);
+}
