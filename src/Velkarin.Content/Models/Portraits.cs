@@ -59,7 +59,11 @@ public static class Portraits
             }
         );
 
-    static uint BurstColour(Livery livery) => livery == Liveries.Light ? 0xFFB830 : livery.Main;
+    // The two ends of the range would vanish against their own paint.
+    static uint BurstColour(Livery livery) =>
+        livery == Liveries.Light ? 0xFFB830
+        : livery == Liveries.Dark ? 0xB468FF
+        : livery.Main;
 
     static Photo CloseUp(Model model, Matrix4x4 standing, PhotoSubject subject, uint colour)
     {
@@ -68,14 +72,14 @@ public static class Portraits
         return new(face + new Vector3(0, .15f, -2.15f) * span, face, Fov)
         {
             Backdrop = Burst(colour, 128, 128),
-            Subjects = [subject],
+            Subjects = [subject with { CastsShadow = false }],
         };
     }
 
     // Wings and weapons may leave the picture at the sides, so that the body stays large.
     static Photo FullLength(HeroBody body, PhotoSubject subject, float aspect)
     {
-        float span = Math.Max(body.Height * 1.14f, body.Radius * 2.5f / aspect);
+        float span = Math.Max(body.Height * 1.14f, body.Radius * 3 / aspect);
         var middle = new Vector3(0, body.Height * .52f, 0);
         return new(middle + new Vector3(0, .3f, -DistancePerUnit) * span, middle, Fov) { Subjects = [subject] };
     }

@@ -37,10 +37,13 @@ public sealed partial class Joint
 
     public Joint Ball(Paint paint, V at, V size, V turn = default)
     {
-        int n =
-            size.Value.Length() > .9 ? 9
-            : size.Value.Length() > .5 ? 7
-            : 5;
+        int n = size.Value.Length() switch
+        {
+            > 1.4f => 11,
+            > .8f => 9,
+            > .5f => 7,
+            _ => 5,
+        };
         return Skin(
             paint,
             at,

@@ -129,13 +129,13 @@ static class Anatomy
 
     public static Joint Head(Joint neck, V at, double pitch = 0) => neck.Add(Limb.Head, at, (pitch, 0, 0), (0, 5, 0));
 
-    /// <summary>Both upper arms, the right one first.</summary>
-    public static Joint[] Arms(Joint chest, V at, double radius, double spread = 20) =>
-        [
-            .. chest
-                .Pair(Limb.Arm, at, (0, 16, spread), (4, 0, 0))
-                .Select(arm => arm.Drum(Frame, (0, -.28, 0), radius, .52)),
-        ];
+    /// <summary>Both upper arms. The right one comes first, and is turned out so that its weapon leaves the face clear.</summary>
+    public static Joint[] Arms(Joint chest, V at, double radius, double spread = 20, double turnOut = 42)
+    {
+        var arms = chest.Pair(Limb.Arm, at, (0, 16, spread), (4, 0, 0));
+        arms[0].Pose = (0, turnOut, spread);
+        return [.. arms.Select(arm => arm.Drum(Frame, (0, -.28, 0), radius, .52))];
+    }
 
     public static Joint Elbow(Joint arm, double bend, double bulk, double drop = .5) =>
         arm.Add(Limb.Forearm, (0, -drop, 0), (bend, 0, 0)).Ball(Frame, 0, .27 * bulk);
@@ -194,9 +194,9 @@ static class Anatomy
     /// <summary>An egg-shaped helmet with a dark face and eyes, for the slighter bodies.</summary>
     public static Joint Mask(Joint neck, V at, Paint shell) =>
         Head(neck, at)
-            .Ball(shell, 0, (.66, .68, .66))
-            .Ball(Visor, (0, -.04, .13), (.54, .36, .46))
-            .Eyes((.115, -.04, .335), .15);
+            .Ball(shell, 0, (.72, .72, .7))
+            .Ball(Visor, (0, -.04, .16), (.6, .4, .48))
+            .Eyes((.13, -.04, .375), .18);
 
     /// <summary>A slight chest with a jewelled bib.</summary>
     public static Joint Bodice(Joint hips) =>
@@ -249,10 +249,10 @@ static class Anatomy
     }
 
     /// <summary>A toothed disc in the XY plane.</summary>
-    public static Joint Saw(this Joint joint, double radius, int teeth)
+    public static Joint Saw(this Joint joint, double radius, int teeth, Paint blade)
     {
         joint
-            .Drum(Steel, 0, radius, .07, Forward)
+            .Drum(blade, 0, radius, .07, Forward)
             .Drum(Trim, 0, radius * .42, .16, Forward)
             .Ball(Glow, 0, (radius * .4, radius * .4, .24));
         foreach (var tooth in joint.Add(0, Forward).Radial(teeth))

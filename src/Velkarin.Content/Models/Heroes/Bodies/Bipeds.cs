@@ -102,17 +102,17 @@ static class Bipeds
             .Ball(Visor, (0, -.03, .17), (.56, .44, .48))
             .Slab(Trim, (0, .17, .33), (-32, 0, 0), .12, 9, (-.33, .04), (0, -.12), (.33, .04), (0, .2))
             .Fin(Steel, (0, -.1, .36), .3, .42, (196, 0, 0))
-            .Fin(Trim, (.28, .14, -.05), .85, .22, (-35, 60, -24))
+            .Fin(Ember, (.3, .16, -.05), .95, .24, (0, 70, -52))
             .Eyes((.12, 0, .385), .16);
 
-        var arms = Arms(chest, (.5, .6, 0), .1, 24);
-        var bow = Grip(Forearm(Pauldron(arms[0], .75), -74, .85), 14, 38)
+        var arms = Arms(chest, (.5, .6, 0), .1, 34, 52);
+        var bow = Grip(Forearm(Pauldron(arms[0], .75), -70, .85), 20, -56)
             .Drum(Frame, 0, .07, .5)
             .Ball(Glow, (0, 0, .16), .22);
         foreach (int up in (int[])[1, -1])
-            bow.Horn(Main, (0, up * .2, .04), (0, up * .95, .42), (0, up * 1.35, -.3), .13, .06)
-                .Horn(Trim, (0, up * 1.33, -.28), (0, up * 1.55, -.4), (0, up * 1.72, -.14), .085)
-                .Fin(Steel, (0, up * .5, .14), .62, .24, (0, 90, up > 0 ? 42 : 138));
+            bow.Horn(Trim, (0, up * .2, .04), (0, up * .95, .42), (0, up * 1.35, -.3), .13, .06)
+                .Horn(Steel, (0, up * 1.33, -.28), (0, up * 1.55, -.4), (0, up * 1.72, -.14), .085)
+                .Fin(Main, (0, up * .5, .14), .62, .24, (0, 90, up > 0 ? 42 : 138));
         bow.Rod(Glow, (0, -1.35, -.32), (0, 1.35, -.32), .022).Add(Limb.Muzzle, (0, 0, .4));
         Forearm(arms[1].Ball(Plate, (.03, .03, 0), .38), -60, .8);
         model.Face = (head, 1.5);
@@ -146,7 +146,7 @@ static class Bipeds
                 .Fin(Plate, (.3, -.08, .08), .42, .22, (0, 10, -92))
                 .Fin(Plate, (.28, -.15, .08), .36, .2, (0, 10, -122));
 
-        foreach (var arm in Arms(chest, (.5, .58, 0), .1, 32))
+        foreach (var arm in Arms(chest, (.5, .58, 0), .1, 32, 20))
         {
             var paw = Forearm(arm.Ball(Main, (.05, .04, 0), .44).Ring(Trim, (0, -.14, 0), .15, .04), -56, 1.1);
             for (int i = -1; i <= 1; i++)
@@ -170,13 +170,13 @@ static class Bipeds
             .Box(Visor, 0, (.54, .46, .52), round: .36)
             .Box(Cloth, (0, -.17, .04), (.56, .22, .56), taper: 1.1, round: .36)
             .Eyes((.12, .03, .265), .17);
-        head.Add((0, .2, 0), (-10, 0, 6))
+        head.Add((0, .2, 0), (-18, 0, 6))
             .Lathe(Main, 0, 0, 18, (.3, -.03), (.7, 0), (.86, .14), (.8, .16), (.66, .07), (.3, .06))
             .Drum(Main, (0, .26, 0), .34, .44, taper: .78)
             .Drum(Trim, (0, .13, 0), .35, .12)
             .Fin(Ember, (0, .06, .35), .26, .2);
 
-        foreach (var arm in Arms(chest, (.56, .58, 0), .11, 28))
+        foreach (var arm in Arms(chest, (.56, .58, 0), .11, 28, 4))
         {
             var gun = Forearm(arm, -76, .9)
                 .Add((0, -.1, .2))
@@ -223,10 +223,10 @@ static class Bipeds
             .Eyes((.15, .04, .38), .19);
         for (int i = -1; i <= 1; i++)
             head.Fin(Bone, (i * .17, -.16, .42), .15, .12);
-        head.Add((0, .3, -.06), (0, 90, 0)).Saw(.42, 9);
+        head.Add((0, .3, -.06), (0, 90, 0)).Saw(.5, 9, Main);
 
         var arms = Arms(chest, (.52, .52, 0), .11, 24);
-        var club = Grip(Forearm(arms[0].Ball(Main, (.04, .02, 0), .4), -58, .95), 26)
+        var club = Grip(Forearm(arms[0].Ball(Main, (.04, .02, 0), .4), -70, .95), 26)
             .Drum(Frame, (0, .15, 0), .06, .8)
             .Drum(Main, (0, .92, 0), .13, .9, taper: 2)
             .Ring(Trim, (0, .55, 0), .15, .05);
@@ -266,7 +266,7 @@ static class Bipeds
             .Spike(Trim, (0, .3, 0), .4, .12)
             .Fin(Steel, (0, -.14, .31), .45, .36, (180, 0, 0))
             .Eyes((.12, -.02, .35), .16);
-        foreach (var arm in Arms(chest, (.58, .6, 0), .11, 32))
+        foreach (var arm in Arms(chest, (.58, .6, 0), .11, 32, 30))
         {
             var hand = Forearm(Pauldron(arm, .8), -70, 1).Ball(Glow, (0, -.3, 0), .32);
             foreach (var prong in hand.Radial(3))
@@ -302,7 +302,7 @@ static class Bipeds
         for (int i = -1; i <= 1; i++)
             jaw.Box(Bone, (i * .16, .04, .42), (.1, .13, .06));
 
-        var arms = Arms(chest, (.58, .64, 0), .1);
+        var arms = Arms(chest, (.58, .64, 0), .1, 20, 20);
         var claw = Forearm(Pauldron(arms[0], 1.15).Spike(Frame, (.3, .26, 0), .4, .09, (0, 0, -30)), -62, 1.7);
         for (int i = -1; i <= 1; i++)
             claw.Horn(Bone, (i * .17, -.18, .1), (i * .22, -.55, .2), (i * .2, -.7, -.14), .1);

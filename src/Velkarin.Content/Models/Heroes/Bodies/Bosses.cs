@@ -122,12 +122,12 @@ static class Bosses
         var head = Head(body, (0, .8, .1))
             .Ball(Main, 0, (1.6, 1.25, 1.45))
             .Ball(Main, (0, .72, -.32), (1.75, 1.8, 1.75))
-            .Ball(Visor, (0, .02, .34), (1.25, .5, .86))
-            .Eyes((.3, .03, .725), .36, new Paint(0xFFD84A, 0, 1))
+            .Ball(Visor, (0, 0, .4), (1.3, .6, .82))
+            .Eyes((.3, 0, .765), .36, new Paint(0xFFD84A, 0, 1))
             .Horn(Trim, (0, -.25, .62), (0, -.25, .95), (0, -.62, .9), .19);
         foreach (var half in head.Pair(0))
         {
-            half.Box(Plate, (.34, .28, .64), (.7, .17, .3), (0, 18, 20), round: .35)
+            half.Box(Plate, (.34, .3, .68), (.7, .17, .3), (0, 18, 20), round: .35)
                 .Fin(Plate, (.7, .8, -.3), .95, .8, (0, 10, -66));
             half.Ball(Glow, (.42, .85, .42), .2).Ball(Glow, (.62, .66, .3), .13);
             half.Add((.32, -.32, .55), sway: (10, 0, 6)).Horn(Plate, 0, (.05, -.6, .2), (.32, -.55, .5), .16);

@@ -28,7 +28,7 @@ static class Fliers
                     .Fin(Main, 0, 1.35 - i * .1, .36)
                     .Fin(Plate, (0, 0, .06), .68, .22);
         }
-        Grip(SlimArms(chest)[0], 20)
+        Grip(SlimArms(chest, -62, 32)[0], 24)
             .Drum(Trim, 0, .045, 1.3, sides: 10)
             .Lathe(Plate, (0, .25, 0), 0, 12, (.3, 0), (.17, .22))
             .Ring(Glow, (0, .5, 0), .17, .04)

@@ -37,9 +37,9 @@ static class Floaters
         var body = model.Root.Add(Limb.Body, 0, sway: (3, 0, 3));
         var head = Head(body, 0)
             .Ball(Main, 0, 1.3)
-            .Ball(Visor, (0, 0, .26), (.98, .62, .86))
-            .Eyes((.21, .02, .655), .27)
-            .Core((0, .42, .5), .08);
+            .Ball(Visor, (0, -.02, .32), (1.02, .72, .8))
+            .Eyes((.22, 0, .69), .3)
+            .Core((0, .46, .48), .08);
         for (int i = 0; i < 5; i++)
             head.Add(0, (0, 0, i * 72)).Fin(Trim, (0, .46, .05), .85, .66).Fin(Plate, (0, .5, .16), .48, .36);
         var tail = body.Add(Limb.Tail, (0, .1, -.3), (-58, 0, 0), (5, 0, 6))
@@ -60,7 +60,7 @@ static class Floaters
                 .Drum(Trim, (0, .22, 0), .2, .1)
                 .Ball(Glow, (0, -.14, .08), .26);
         body.Crystal(Gem, (0, -.6, 0), .75, .2, (180, 0, 0));
-        model.Face = (head.Add((0, .1, .1)), 2.3);
+        model.Face = (head.Add((0, .1, .1)), 2.1);
     }
 
     public static void PrismDancer(Model model)
@@ -103,16 +103,16 @@ static class Floaters
         foreach (var bead in chest.Add((0, .66, .1), (32, 0, 0)).Radial(9))
             bead.Ball(Gem, (0, 0, .33), .16);
         var head = Mask(chest, (0, 1.04, .04), Plate).Fin(Wool, (0, -.2, .32), .5, .26, (172, 0, 0));
-        head.Add((0, .16, 0), (-12, 0, 0))
+        head.Add((0, .2, -.04), (-20, 0, 0))
             .Lathe(Main, 0, 0, 16, (.92, 0), (.9, .05), (.3, .3), (0, .52))
             .Ring(Trim, (0, .02, 0), .9, .045)
             .Ball(Glow, (0, .56, 0), .17);
         foreach (var hand in SlimArms(chest, -74, 48))
         {
-            var fan = Grip(hand, 10, -30).Ball(Glow, (0, .12, 0), .18);
+            var fan = Grip(hand, 26, hand.Side > 0 ? -50 : -16).Add(0, (-14, 0, 0)).Ball(Glow, (0, .12, 0), .18);
             for (int i = -2; i <= 2; i++)
                 fan.Add((0, .1, i * .012), (0, 0, i * 24))
-                    .Slab(i % 2 == 0 ? Trim : Plate, 0, 0, .05, .03, (0, 0), (.19, .82), (0, .96), (-.19, .82));
+                    .Slab(i % 2 == 0 ? Main : Steel, 0, 0, .05, .03, (0, 0), (.19, .82), (0, .96), (-.19, .82));
         }
         model.Face = (head.Add((0, .08, 0)), 1.7);
     }
@@ -127,9 +127,9 @@ static class Floaters
             rag.Horn(Cloth, (0, .05, .44), (0, -.3, .5), (0, -.42, .82), .2);
         var head = Head(body, (0, .55, .02))
             .Ball(Cloth, 0, (1.2, 1.16, 1.16))
-            .Ball(Visor, (0, -.04, .22), (.86, .7, .78))
-            .RoundEyes((.18, .02, .565), .27)
-            .Ball(Glow, (0, -.21, .55), (.13, .1, .06))
+            .Ball(Visor, (0, -.04, .31), (.92, .76, .7))
+            .RoundEyes((.19, .02, .62), .3)
+            .Ball(Glow, (0, -.21, .61), (.15, .11, .06))
             .Drum(Trim, (0, .56, 0), .33, .14, taper: 1.15);
         for (int i = -1; i <= 1; i++)
             head.Add((i * .25, .6, 0), (0, 0, i * -14))
@@ -176,10 +176,10 @@ static class Floaters
         for (int i = 0; i < 6; i++)
             flake
                 .Add(0, (0, 0, i * 60))
-                .Fin(Steel, (0, .3, 0), 1, .22)
+                .Fin(Steel, (0, .2, 0), 1, .3)
                 .Fin(Gem, (0, .75, 0), .38, .14, (0, 0, 45))
                 .Fin(Gem, (0, .75, 0), .38, .14, (0, 0, -45));
-        Grip(SlimArms(chest, -70, 32)[0], 20)
+        Grip(SlimArms(chest, -70, 38)[0], 24)
             .Drum(Trim, (0, .1, 0), .04, 1.6, sides: 10)
             .Ring(Plate, (0, .9, 0), .13, .05)
             .Crystal(Gem, (0, .9, 0), .62, .18)
@@ -231,18 +231,19 @@ static class Floaters
         var head = Head(chest, (0, 1.02, .03))
             .Ball(Main, (0, .03, -.03), .72)
             .Ball(Plate, (0, -.05, .06), (.6, .56, .58))
-            .Ball(Visor, (0, -.03, .15), (.5, .28, .44))
-            .RoundEyes((.11, -.03, .345), .15)
+            .Ball(Visor, (0, -.04, .19), (.54, .36, .42))
+            .RoundEyes((.12, -.04, .375), .18)
             .Fin(Trim, (0, .14, .33), .26, .18, (-30, 0, 0));
         foreach (var half in head.Pair(0))
             half.Ball(Main, (.32, .3, -.05), .32)
                 .Ring(Trim, (.26, .23, -.05), .13, .035, (0, 0, -45))
                 .Horn(Cloth, (.36, .2, -.08), (.62, -.1, -.1), (.48, -.5, -.15), .08);
-        var hands = SlimArms(chest, -80, 28);
-        hands[1].Ball(Glow, (0, -.22, .2), .3);
-        var parasol = Grip(hands[0], -4)
-            .Add(0, (-16, 0, 0))
-            .Drum(Trim, (0, .7, 0), .035, 1.9, sides: 10)
+
+        foreach (var hand in SlimArms(chest, -70, 40))
+            hand.Ball(Glow, (0, -.22, .2), .3);
+        var parasol = chest
+            .Add((0, .2, -.3), (-24, 0, 14))
+            .Drum(Trim, (0, .7, 0), .04, 1.7, sides: 10)
             .Add((0, 1.5, 0))
             .Spinning((0, 30, 0))
             .Lathe(Main, 0, 0, 8, (1, 0), (.62, .26))
@@ -253,33 +254,27 @@ static class Floaters
         model.Face = (head.Add((0, .05, 0)), 1.5);
     }
 
-    public static void Gazer(Model model)
+    public static void Medusa(Model model)
     {
         var body = model.Root.Add(Limb.Body, 0, sway: (3, 0, 3));
-        var head = Head(body, 0)
-            .Ball(Main, 0, 1.5)
-            .Ball(Bone, (0, .04, .32), (1.08, .98, .98))
-            .Ring(Trim, (0, .04, .53), .52, .07, Forward)
-            .Box(Plate, (0, .46, .56), (.96, .2, .4), (28, 0, 0), .8, .4);
-        head.Add(Limb.Eyes, (0, .04, .32), sway: (4, 14, 0))
-            .Ball(Gem, (0, 0, .4), (.56, .56, .24))
-            .Ball(Visor, (0, 0, .5), (.14, .4, .08))
-            .Ball(Sparkle, (-.12, .13, .5), .09)
+        var head = Head(body, 0).Ball(Visor, 0, (1.15, 1, 1.05)).Ring(Trim, (0, -.04, .46), .32, .05, Forward);
+        head.Add(Limb.Eyes, (0, -.04, .2), sway: (4, 14, 0))
+            .Ball(Gem, (0, 0, .28), (.56, .56, .26))
+            .Ring(Visor, (0, 0, .39), .11, .04, Forward)
+            .Ball(Sparkle, (-.13, .13, .39), .08)
             .Add(Limb.Muzzle, (0, 0, .6));
-        for (int i = -2; i <= 2; i++)
-        {
-            double length = .85 - i % 2 * i % 2 * .2;
-            head.Add(0, (-10, 0, i * 34))
-                .Add((0, .68, 0), sway: (8, 0, i % 2 == 0 ? 9 : -9))
-                .Horn(Frame, 0, (0, length * .7, -.25), (0, length, .08), .1, .06)
-                .Ball(Plate, (0, length, .1), .34)
-                .Ball(Glow, (0, length, .22), .2);
-        }
-        foreach (var (i, root) in body.Radial(6).Index())
-            root.Add(Limb.Tail, (0, -.55, .32), sway: (i % 2 == 0 ? 12 : -12, 0, 5))
-                .Horn(i % 2 == 0 ? Main : Frame, 0, (0, -.75, -.1), (0, -.9, .48), .17)
-                .Ring(Trim, (0, -.2, -.02), .17, .04);
-        model.Face = (head.Add((0, .2, .1)), 2.5);
+        var bell = head.Add((0, .3, -.08), (-16, 0, 0))
+            .Lathe(Main, 0, 0, 18, (1.02, 0), (1.06, .14), (.92, .48), (.6, .78), (.22, .92))
+            .Ring(Plate, 0, 1, .1)
+            .Crystal(Gem, (0, .86, 0), .5, .15);
+        foreach (var rib in bell.Radial(8, 22))
+            rib.Ball(Glow, (0, .44, .9), (.2, .26, .12), (-30, 0, 0)).Fin(Trim, (0, -.02, 1), .36, .26, (160, 0, 0));
+        foreach (var (i, root) in body.Radial(6, 30).Index())
+            root.Add(Limb.Tail, (0, -.36, .3), sway: (i % 2 == 0 ? 12 : -12, 0, 5))
+                .Horn(i % 2 == 0 ? Main : Plate, 0, (0, -.95, -.15), (0, -1.1, .55), .16, .05)
+                .Ring(Trim, (0, -.2, -.02), .16, .04)
+                .Ball(Glow, (0, -1.1, .58), .18);
+        model.Face = (head.Add((0, .25, .1)), 2.3);
     }
 
     public static void Bun(Model model)
@@ -287,8 +282,8 @@ static class Floaters
         var head = Head(model.Root.Add(Limb.Body, 0, sway: (3, 0, 5)), 0)
             .Ball(Main, 0, (1.3, 1.05, 1.2))
             .Drum(Plate, (0, -.4, 0), .48, .36, taper: 1.3, sides: 8)
-            .Ball(Visor, (0, .06, .25), (.86, .5, .74))
-            .RoundEyes((.18, .08, .58), .22)
+            .Ball(Visor, (0, .05, .33), (.96, .6, .68))
+            .RoundEyes((.2, .07, .63), .26)
             .Drum(Trim, (0, .54, 0), .18, .16)
             .Flame((0, -.6, 0), .45, (180, 0, 0));
         foreach (var leaf in head.Add((0, .6, 0), sway: (0, 0, 12)).Pair(0))
@@ -311,12 +306,12 @@ static class Floaters
             foreach (var drip in tier.Radial(8 - i, 22))
                 drip.Ball(i == 1 ? Gem : Wool, (0, .22 - i * .05, radius), (.2, .24, .14));
         }
-        head.Ball(Visor, (0, -.06, .44), (.84, .4, .64))
-            .RoundEyes((.18, -.05, .72), .2)
+        head.Ball(Visor, (0, -.06, .54), (.92, .46, .6))
+            .RoundEyes((.2, -.05, .8), .25)
             .Drum(Trim, (0, 1.32, 0), .07, .42)
             .Flame((0, 1.64, 0), .36);
         Mittens(head, .86);
-        model.Face = (head.Add((0, .5, 0)), 2.5);
+        model.Face = (head.Add((0, .42, .1)), 2.3);
     }
 
     static void Mittens(Joint body, double reach)

@@ -69,7 +69,7 @@ static class Heavies
         foreach (var brow in head.Pair(0))
             brow.Box(Main, (.16, .15, .3), (.36, .11, .16), (0, 12, 22));
 
-        foreach (var arm in Arms(chest, (.86, .86, 0), .17, 26))
+        foreach (var arm in Arms(chest, (.86, .86, 0), .17, 26, 20))
         {
             var fist = Elbow(
                     arm.Ball(Plate, (.06, .04, 0), .66).Drum(Trim, (.38, .04, 0), .15, .1, Sideways, sides: 6),
@@ -106,7 +106,7 @@ static class Heavies
             merlon.Box(Main, (0, .52, .42), (.27, .26, .18));
         head.Add((0, 1.08, -.1), (0, 30, 0), (0, 18, 0)).Slab(Trim, 0, 0, .05, .02, (0, -.18), (.75, 0), (0, .18));
 
-        foreach (var arm in Arms(chest, (.8, .76, 0), .17, 14))
+        foreach (var arm in Arms(chest, (.8, .76, 0), .17, 14, 16))
         {
             arm.Drum(Plate, (.1, .08, 0), .33, .42).Lathe(Main, (.1, .28, 0), 0, 12, (.41, 0), (.16, .26), (0, .56));
             Forearm(arm, -70, 1.2)
@@ -151,13 +151,13 @@ static class Heavies
             .Box(Main, (0, .27, .1), (.8, .1, .8), (-8, 0, 0))
             .Drum(Ember, (.18, .4, 0), .09, .18);
 
-        var arms = Arms(chest, (.76, .72, 0), .15);
+        var arms = Arms(chest, (.76, .72, 0), .15, 20, 4);
         foreach (var arm in arms)
             arm.Ring(Frame, (.1, .04, 0), .24, .15, Sideways).Drum(Plate, (.14, .04, 0), .17, .24, Sideways);
-        var fork = Elbow(arms[0], -62, 1.3)
+        var fork = Elbow(arms[0], -78, 1.3)
             .Box(Main, (0, -.32, 0), (.48, .6, .48), taper: .8)
             .Box(Frame, (0, -.8, 0), (.26, .6, .14));
-        fork.Add((0, -1.08, 0), (0, 90, 0)).Add(0).Spinning((0, 0, 300)).Saw(.5, 10);
+        fork.Add((0, -1.08, 0), (0, 90, 0)).Add(0).Spinning((0, 0, 300)).Saw(.55, 10, Steel);
         var grab = Forearm(arms[1], -48, 1.25);
         foreach (var prong in grab.Radial(3))
             prong.Horn(Trim, (0, -.08, .12), (0, -.3, .42), (0, -.62, .12), .1);
@@ -197,7 +197,7 @@ static class Heavies
             var hand = Elbow(
                     arm.Box(Main, (.08, .1, 0), .68, (0, 0, -14), round: .1)
                         .Box(Trim, (.2, .52, 0), .3, (0, 0, -14), round: .1),
-                    -56,
+                    arm.Side > 0 ? -76 : -50,
                     1.2,
                     .58
                 )
@@ -205,7 +205,7 @@ static class Heavies
                 .Add(Limb.Hand, (0, -.74, 0))
                 .Box(Frame, 0, .44, round: .12);
             if (arm.Side > 0)
-                Grip(hand, 26)
+                Grip(hand, 30, 60)
                     .Box(Frame, (0, .4, 0), (.13, 1.6, .13))
                     .Box(Main, (0, 1.35, 0), (.66, .66, .9), round: .1)
                     .Box(Glow, (0, 1.35, 0), (.69, .2, .2))
@@ -225,14 +225,14 @@ static class Heavies
             .Core((0, .3, .69), .1);
         for (int i = -1; i <= 1; i++)
             chest.Ball(Trim, (i * .25, .6 + i * .15, .67 - i * i * .05), (.16, .3, .16), (0, 0, 32));
-        var head = Head(chest, (-.08, 1.3, .14))
+        var head = Head(chest, (.08, 1.32, .2))
             .Drum(Steel, 0, .4, .58, (0, 0, 6), .76)
             .Ring(Frame, (.03, -.27, 0), .4, .05, (0, 0, 6))
             .Box(Visor, (0, -.02, .27), (.54, .2, .22), round: .35)
             .Horn(Main, (0, .24, 0), (0, .55, 0), (-.2, .66, -.1), .14)
             .Eyes((.125, -.02, .38), .16);
         var tube = chest
-            .Add((.66, 1.32, 0), (80, 0, 0))
+            .Add((-.72, 1.42, -.1), (74, 0, 0))
             .Drum(Frame, 0, .22, 1.7)
             .Drum(Main, (0, -.1, 0), .29, .8)
             .Drum(Trim, (0, .82, 0), .26, .36, taper: 1.55)
@@ -241,8 +241,8 @@ static class Heavies
             .Fin(Plate, (0, .2, -.24), .36, .3, (0, 90, -90));
         tube.Add(Limb.Muzzle, (0, 1.3, 0));
         foreach (var arm in Arms(chest, (.74, .78, 0), .13, 30))
-            Forearm(arm.Ball(Frame, (.02, .02, 0), .46), arm.Side > 0 ? -115 : -40, 1.1);
-        model.Face = (head.Add((.14, 0, 0)), 1.7);
+            Forearm(arm.Ball(Frame, (.02, .02, 0), .46), arm.Side < 0 ? -115 : -40, 1.1);
+        model.Face = (head.Add((-.14, .06, 0)), 1.75);
     }
 
     public static void TreeGuardian(Model model)
@@ -268,6 +268,8 @@ static class Heavies
             .Fin(Plate, (0, -.12, .48), .55, .36, (176, 0, 0))
             .Eyes((.14, 0, .46), .18);
         var crown = head.Add((0, .3, -.15), sway: (2, 0, 3)).Ball(Cloth, (0, .66, 0), (1.3, .95, 1.15));
+        foreach (var leaf in crown.Radial(9))
+            leaf.Fin(Main, (0, .86, .36), .6, .44, (64, 0, 0)).Fin(Main, (.2, .5, .62), .55, .44, (118, 20, 0));
         foreach (var half in crown.Pair(0))
         {
             half.Horn(Bark, (.25, -.1, 0), (.7, 0, 0), (.8, .4, 0), .13, .08)
