@@ -11,12 +11,14 @@ public sealed class CanvasGroup : Component
     public bool Grey { get; set; }
     public bool Interactable { get; set; } = true;
 
-    /// <summary>When false, the pointer passes through.</summary>
+    /// <summary>When false, the pointer passes through, as it does when the group has faded out.</summary>
     public bool BlocksPointer { get; set; } = true;
+
+    internal bool StopsPointer => BlocksPointer && Alpha > 0;
 
     internal static bool LetsUse(SceneObject node) => All(node, static group => group.Interactable);
 
-    internal static bool LetsPointerReach(SceneObject node) => All(node, static group => group.BlocksPointer);
+    internal static bool LetsPointerReach(SceneObject node) => All(node, static group => group.StopsPointer);
 
     internal static float AlphaAt(SceneObject? node) =>
         node is null

@@ -22,7 +22,7 @@ public static class HitTest
 
     static Graphic? Search(Canvas canvas, SceneObject node, Vector2 point)
     {
-        if (!node.ActiveSelf || node.Get<CanvasGroup>() is { Enabled: true, BlocksPointer: false })
+        if (!node.ActiveSelf || node.Get<CanvasGroup>() is { Enabled: true, StopsPointer: false })
             return null;
         if (node != canvas.Object && node.Get<Canvas>() is { IsPartOfParent: false })
             return null;

@@ -1,35 +1,45 @@
 namespace Velkarin.Game.UI;
 
+/// <summary>Keeps the one panel in which every modal message shows. A new message replaces the one on screen.</summary>
 public sealed class ModalPanelManager
 {
-    public enum Avatar
+    /// <summary>The speakers that a caller may name. The panel shows none of them.</summary>
+    public enum Avatar { NONE, WORKER, COLONEL, COLONELERROR }
+
+    readonly Template? template = VResources.Load<Template>("UI/Windows/ModalPanel/CanvasModal", true);
+    SceneObject? instance;
+    ModalPanel? panel;
+
+    public void Show(string? title, string? text, Avatar avatar, string? item) => Show(title, text, App.T("ok"), avatar, item);
+
+    public void Show(string? title, string? text, string? okButton, Avatar avatar, string? item) => Attach()?.Show(title, text, okButton, item);
+
+    public void Show(string? title, string? text, string? okButton, Action? okEvent, Avatar avatar) => Attach()?.Show(title, text, okButton, okEvent);
+
+    public void Show(string? title, string? text, string? okButton, Action? okEvent, string? cancelButton, Action? cancelEvent, Avatar avatar, string? item, string? highlightBtn) =>
+        Attach()?.Show(title, text, okButton, okEvent, cancelButton, cancelEvent, item, highlightBtn);
+
+    public void CloseNow()
     {
-        NONE,
-        WORKER,
-        COLONEL,
-        COLONELERROR,
+        RuntimePopups.Discard(instance.OrNull());
+        (instance, panel) = (null, null);
     }
 
-    public void Show(string? title, string? text, Avatar avatar, string? item) => Unbuilt.Reached();
+    public bool isActive() => instance.IsAlive() && panel is { Object.IsActive: true };
 
-    public void Show(string? title, string? text, string? okButton, Avatar avatar, string? item) => Unbuilt.Reached();
+    ModalPanel? Attach()
+    {
+        if (instance.IsAlive())
+            panel?.Reset();
+        else
+        {
+            instance = template?.Instantiate();
+            instance?.Name = "Global - Modal Panel";
+            panel = instance?.GetInChildren<ModalPanel>(includeInactive: true);
+        }
 
-    public void Show(string? title, string? text, string? okButton, Action? okEvent, Avatar avatar) =>
-        Unbuilt.Reached();
-
-    public void Show(
-        string? title,
-        string? text,
-        string? okButton,
-        Action? okEvent,
-        string? cancelButton,
-        Action? cancelEvent,
-        Avatar avatar,
-        string? item,
-        string? highlightBtn
-    ) => Unbuilt.Reached();
-
-    public void CloseNow() => Unbuilt.Reached();
-
-    public bool isActive() => Unbuilt.Reached(false);
+        // A fade to black would hide the message.
+        App.getRunner()?.disableFading = true;
+        return panel;
+    }
 }

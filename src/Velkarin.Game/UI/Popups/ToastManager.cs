@@ -1,6 +1,16 @@
 namespace Velkarin.Game.UI;
 
-public sealed class ToastManager
+/// <summary>A short notice that needs no answer. Its template hides and removes it.</summary>
+public sealed class ToastManager : Component
 {
-    public static void Show(string? text, bool isNegative) => Unbuilt.Reached();
+    const string Name = "ToastCanvas";
+
+    public Label msg = null!;
+
+    public static void Show(string? text, bool isNegative)
+    {
+        RuntimePopups.Discard(RuntimePopups.FindObject(Name));
+        RuntimePopups.Make<ToastManager>(Name, "UI/Windows/Toast/ToastCanvas").msg.Text = text;
+        App.PlayUI(isNegative ? AudioCommon.ui_toast_negative : AudioCommon.ui_toast_positive);
+    }
 }
