@@ -6,7 +6,8 @@ namespace Velkarin.Content.Screens;
 public sealed class ShellPack : IContentPack
 {
     // Above the loading picture and the tutorial, since either may be waiting for the answer.
-    const int ModalOrder = 2000, ToastOrder = 2100;
+    const int ModalOrder = 2000,
+        ToastOrder = 2100;
 
     // Above the tutorial's veil and what it raises.
     const int LevelUpOrder = 6000;
@@ -31,7 +32,10 @@ public sealed class ShellPack : IContentPack
             () => Icon("gift", 32).Bobbing(3),
         ];
         foreach (var (index, mark) in marks.Index())
-            catalog.Template($"UI/NotificationMark/NotificationMark{index + 1}", () => mark().CentredAt(Anchor.Center).Object);
+            catalog.Template(
+                $"UI/NotificationMark/NotificationMark{index + 1}",
+                () => mark().CentredAt(Anchor.Center).Object
+            );
     }
 
     /// <summary>A hidden explanation of an item, to be put last among a window's canvas's children.</summary>
@@ -40,26 +44,57 @@ public sealed class ShellPack : IContentPack
         var modal = Area().Stretch().Named("InfoModal").Hidden().Object.Add<InfoModal>();
         return modal.Holding(
             Veil(modal.Close),
-            Window(modal.title = Title(), modal.Close, modal.info = Body().Wide(420), Button("ok", modal.Close, Palette.Confirm)));
+            Window(
+                modal.title = Title(),
+                modal.Close,
+                modal.info = Body().Wide(420),
+                Button("ok", modal.Close, Palette.Confirm)
+            )
+        );
     }
 
     static ModalPanel Modal() =>
-        Popup<ModalPanel>("CanvasModal", panel =>
-            Window(panel.modalTitle = Title(), null,
-                Pile(Glow(Palette.Cyan.WithAlpha(.7f), 190), panel.itemImage = Icon(80)).Hidden().Into(out panel.item),
-                panel.modalText = Body().Points(18).AtLeast(0, 56).AtMost(520, 320),
-                Row(20,
-                    panel.cancelButton = Button("no", null, Palette.Idle).Named("ModalCancel").AtLeast(170, 54).Hidden().Into(out panel.cancelText).Into(out panel.cancelButtonPanel),
-                    panel.okButton = Button("ok", null, Palette.Idle).Named("ModalOk").AtLeast(170, 54).Into(out panel.okText).Into(out panel.okButtonPanel))
-            ).AtLeast(480),
-            ModalOrder, Sorting.TopLayer
-        ).With(panel => (panel.neutroBtn, panel.positiveBtn) = (Skins.Button(Palette.Idle), Skins.Button(Palette.Confirm)));
+        Popup<ModalPanel>(
+                "CanvasModal",
+                panel =>
+                    Window(
+                            panel.modalTitle = Title(),
+                            null,
+                            Pile(Glow(Palette.Cyan.WithAlpha(.7f), 190), panel.itemImage = Icon(80))
+                                .Hidden()
+                                .Into(out panel.item),
+                            panel.modalText = Body().Points(18).AtLeast(0, 56).AtMost(520, 320),
+                            Row(
+                                20,
+                                panel.cancelButton = Button("no", null, Palette.Idle)
+                                    .Named("ModalCancel")
+                                    .AtLeast(170, 54)
+                                    .Hidden()
+                                    .Into(out panel.cancelText)
+                                    .Into(out panel.cancelButtonPanel),
+                                panel.okButton = Button("ok", null, Palette.Idle)
+                                    .Named("ModalOk")
+                                    .AtLeast(170, 54)
+                                    .Into(out panel.okText)
+                                    .Into(out panel.okButtonPanel)
+                            )
+                        )
+                        .AtLeast(480),
+                ModalOrder,
+                Sorting.TopLayer
+            )
+            .With(panel =>
+                (panel.neutroBtn, panel.positiveBtn) = (Skins.Button(Palette.Idle), Skins.Button(Palette.Confirm))
+            );
 
     static ToastManager Notice() =>
-        Sheet<ToastManager>("ToastCanvas", toast =>
-            Toast(toast.msg = Body().Points(19)).At(Anchor.Top, 0, -84).Animate(("show", ToastMotion())),
-            ToastOrder, Sorting.TopLayer
-        ).Plus(new AutoDestroy { timeOut = ToastSeconds * 3 });
+        Sheet<ToastManager>(
+                "ToastCanvas",
+                toast => Toast(toast.msg = Body().Points(19)).At(Anchor.Top, 0, -84).Animate(("show", ToastMotion())),
+                ToastOrder,
+                Sorting.TopLayer
+            )
+            .Plus(new AutoDestroy { timeOut = ToastSeconds * 3 });
 
     static Clip ToastMotion() =>
         new Clip(ToastSeconds)
@@ -68,22 +103,45 @@ public sealed class ShellPack : IContentPack
             .Show("", (0, 1), (ToastSeconds, 0));
 
     static LevelUpCanvas LevelUp() =>
-        Popup<LevelUpCanvas>("LevelUpCanvas", popup => Together(
-            Burst(Palette.Gold.WithAlpha(.75f), 900).CentredAt(Anchor.Center, 0, 110),
-            Column(6,
-                Pile(Icon("star", 190).Pulsing(), popup.textLevel = Banner().Points(58).Size(96, 70).CentredAt(Anchor.Center, 0, -8)).PopIn(.1f),
-                Banner("levelUpTitle").PopIn(.2f),
-                Panel(
-                    Row(12, Gift("energy", out popup.textMaxEnergy, 0), Gift("gems", out popup.textGems, 1), Gift("gold", out popup.textGold, 2)),
-                    popup.unlocked = Body().Tint(Palette.Good).AtMost(440)
-                ).Padded(16).PopIn(.3f),
-                Space(6),
-                MainButton("ok", popup.Close).Named("LevelUpOk")
-            ).Named("Tab").CentredAt(Anchor.Center).Into(out popup.tab)),
-            LevelUpOrder, Sorting.ModalLayer
-        )
-        .Animate(("open", Motions.Still()), ("exit", Motions.Vanish().Scale("Tab", (0, 1), (.25, .8))))
-        .With(popup => popup.Plus(new AutoDestroy { timeOut = .3f, Enabled = false }, out popup.autoDestroyer));
+        Popup<LevelUpCanvas>(
+                "LevelUpCanvas",
+                popup =>
+                    Together(
+                        Burst(Palette.Gold.WithAlpha(.75f), 900).CentredAt(Anchor.Center, 0, 110),
+                        Column(
+                                6,
+                                Pile(
+                                        Icon("star", 190).Pulsing(),
+                                        popup.textLevel = Banner()
+                                            .Points(58)
+                                            .Size(96, 70)
+                                            .CentredAt(Anchor.Center, 0, -8)
+                                    )
+                                    .PopIn(.1f),
+                                Banner("levelUpTitle").PopIn(.2f),
+                                Panel(
+                                        Row(
+                                            12,
+                                            Gift("energy", out popup.textMaxEnergy, 0),
+                                            Gift("gems", out popup.textGems, 1),
+                                            Gift("gold", out popup.textGold, 2)
+                                        ),
+                                        popup.unlocked = Body().Tint(Palette.Good).AtMost(440)
+                                    )
+                                    .Padded(16)
+                                    .PopIn(.3f),
+                                Space(6),
+                                MainButton("ok", popup.Close).Named("LevelUpOk")
+                            )
+                            .Named("Tab")
+                            .CentredAt(Anchor.Center)
+                            .Into(out popup.tab)
+                    ),
+                LevelUpOrder,
+                Sorting.ModalLayer
+            )
+            .Animate(("open", Motions.Still()), ("exit", Motions.Vanish().Scale("Tab", (0, 1), (.25, .8))))
+            .With(popup => popup.Plus(new AutoDestroy { timeOut = .3f, Enabled = false }, out popup.autoDestroyer));
 
     static ColumnLayout Gift(string icon, out Label amount, int place) =>
         Well(Icon(icon, 60), amount = Line().Points(19)).Size(140, 116).PopIn(.45f + place * .12f);

@@ -19,7 +19,10 @@ public sealed class SkeletonBlinkUI : Component
     public float breakPadDelay = .5f;
     public float breakSpeed = 1;
 
-    protected override void OnStart() => Run(iBlink());
+    // Hiding the figure ends the sequence, and the menu hides its pilot behind its windows.
+    protected override void OnEnable() => Run(iBlink());
+
+    protected override void OnDisable() => StopAll();
 
     IEnumerator<Wait> iBlink()
     {

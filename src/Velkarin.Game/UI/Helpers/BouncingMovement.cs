@@ -3,7 +3,11 @@ namespace Velkarin.Game.UI;
 /// <summary>Bobs its object around the place where it first finds it, by frames rather than seconds.</summary>
 public sealed class BouncingMovement : Component
 {
-    public enum AxisMovement { Vertical, Horizontal }
+    public enum AxisMovement
+    {
+        Vertical,
+        Horizontal,
+    }
 
     public AxisMovement movement;
     public float yScale = 5;

@@ -3,7 +3,8 @@ namespace Velkarin.Game.UI;
 /// <summary>Fades out the image on its object, in real time, and then removes the object.</summary>
 public sealed class ColorFadeAndDestroy : Component
 {
-    const float FadeSeconds = .5f, DestroyDelay = .25f;
+    const float FadeSeconds = .5f,
+        DestroyDelay = .25f;
 
     protected override void OnStart()
     {

@@ -22,7 +22,8 @@ public sealed class InfoModal : Component
 
     static (string Title, string Info) DescribeToken(string[] pieces)
     {
-        string hero = pieces[1], substance = pieces.ElementAtOrDefault(2) ?? "";
+        string hero = pieces[1],
+            substance = pieces.ElementAtOrDefault(2) ?? "";
         if (hero == "special")
             return Describe("tokenSpecial");
         var (title, info) = Describe("tokenSpecific");
@@ -31,7 +32,9 @@ public sealed class InfoModal : Component
         string Fill(string text)
         {
             text = text.Replace("{hero}", App.T(hero));
-            return hero == "" ? text : text.Replace("{substance}", substance == "" ? "" : App.T("sustance-" + substance));
+            return hero == ""
+                ? text
+                : text.Replace("{substance}", substance == "" ? "" : App.T("sustance-" + substance));
         }
     }
 }

@@ -3,7 +3,8 @@ namespace Velkarin.Game.UI;
 /// <summary>Celebrates a new player level with what it gives and what it unlocks.</summary>
 public sealed class LevelUpCanvas : Component
 {
-    const string Name = "LevelUp", TemplatePath = "UI/Windows/LevelUp/LevelUpCanvas";
+    const string Name = "LevelUp",
+        TemplatePath = "UI/Windows/LevelUp/LevelUpCanvas";
 
     public Label textLevel = null!;
     public Label textMaxEnergy = null!;

@@ -3,7 +3,8 @@ namespace Velkarin.Game.UI;
 /// <summary>A message with one or two buttons. It closes before a button's action runs, so that may show the next one.</summary>
 public sealed class ModalPanel : Component, IBackHandler
 {
-    const float HeroSide = 128, ItemSide = 80;
+    const float HeroSide = 128,
+        ItemSide = 80;
 
     public Label modalTitle = null!;
     public Label modalText = null!;
@@ -36,7 +37,16 @@ public sealed class ModalPanel : Component, IBackHandler
         okBtnImage.Sprite = positiveBtn;
     }
 
-    public void Show(string? title, string? text, string? ok, Action? okEvent, string? cancel, Action? cancelEvent, string? item, string? highlighBtn)
+    public void Show(
+        string? title,
+        string? text,
+        string? ok,
+        Action? okEvent,
+        string? cancel,
+        Action? cancelEvent,
+        string? item,
+        string? highlighBtn
+    )
     {
         Present(title, text, ok, hasAction: true, okEvent);
         cancelButton.Clicked = ClosePanel + cancelEvent;
@@ -74,7 +84,11 @@ public sealed class ModalPanel : Component, IBackHandler
             : key.Split('_', 2) is [var head, var tail] ? (head, tail)
             : (key, "");
         if (kind != "hero")
-            App.getAnalytics().Send_GuiInteraction(Analytics.paramGuiAction.show, kind == "token" ? $"recharge-token-{parameter}" : $"recharge-{kind}");
+            App.getAnalytics()
+                .Send_GuiInteraction(
+                    Analytics.paramGuiAction.show,
+                    kind == "token" ? $"recharge-token-{parameter}" : $"recharge-{kind}"
+                );
 
         itemImage.Box.Size = new(kind == "hero" ? HeroSide : ItemSide);
         itemImage.Sprite = kind switch
@@ -82,7 +96,8 @@ public sealed class ModalPanel : Component, IBackHandler
             "hero" => Util.getItemSprite("ingame", parameter),
             "XBasic" or "XPremium" => Util.getItemSprite("cube", kind + "Drop"),
             "token" => Util.getItemSprite("token", parameter),
-            "energy" or "mojoCoin" or "gems" or "quickKey" or "arenaTickets" or "towerCoins" or "gold" => Util.getItemSprite("currency", kind),
+            "energy" or "mojoCoin" or "gems" or "quickKey" or "arenaTickets" or "towerCoins" or "gold" =>
+                Util.getItemSprite("currency", kind),
             _ => itemImage.Sprite,
         };
         if (kind == "promoSkip")

@@ -4,20 +4,38 @@ namespace Velkarin.Game.UI;
 public sealed class ModalPanelManager
 {
     /// <summary>The speakers that a caller may name. The panel shows none of them.</summary>
-    public enum Avatar { NONE, WORKER, COLONEL, COLONELERROR }
+    public enum Avatar
+    {
+        NONE,
+        WORKER,
+        COLONEL,
+        COLONELERROR,
+    }
 
     readonly Template? template = VResources.Load<Template>("UI/Windows/ModalPanel/CanvasModal", true);
     SceneObject? instance;
     ModalPanel? panel;
 
-    public void Show(string? title, string? text, Avatar avatar, string? item) => Show(title, text, App.T("ok"), avatar, item);
+    public void Show(string? title, string? text, Avatar avatar, string? item) =>
+        Show(title, text, App.T("ok"), avatar, item);
 
-    public void Show(string? title, string? text, string? okButton, Avatar avatar, string? item) => Attach()?.Show(title, text, okButton, item);
+    public void Show(string? title, string? text, string? okButton, Avatar avatar, string? item) =>
+        Attach()?.Show(title, text, okButton, item);
 
-    public void Show(string? title, string? text, string? okButton, Action? okEvent, Avatar avatar) => Attach()?.Show(title, text, okButton, okEvent);
+    public void Show(string? title, string? text, string? okButton, Action? okEvent, Avatar avatar) =>
+        Attach()?.Show(title, text, okButton, okEvent);
 
-    public void Show(string? title, string? text, string? okButton, Action? okEvent, string? cancelButton, Action? cancelEvent, Avatar avatar, string? item, string? highlightBtn) =>
-        Attach()?.Show(title, text, okButton, okEvent, cancelButton, cancelEvent, item, highlightBtn);
+    public void Show(
+        string? title,
+        string? text,
+        string? okButton,
+        Action? okEvent,
+        string? cancelButton,
+        Action? cancelEvent,
+        Avatar avatar,
+        string? item,
+        string? highlightBtn
+    ) => Attach()?.Show(title, text, okButton, okEvent, cancelButton, cancelEvent, item, highlightBtn);
 
     public void CloseNow()
     {

@@ -3,9 +3,19 @@ namespace Velkarin.Game.UI;
 /// <summary>Shows one currency of the saved game, and counts to a new amount with a pulse.</summary>
 public sealed class HUDCoinCounter : Component
 {
-    public enum CounterType { Gold, Gem, Energy, Honor, Tower, Key, XTokens }
+    public enum CounterType
+    {
+        Gold,
+        Gem,
+        Energy,
+        Honor,
+        Tower,
+        Key,
+        XTokens,
+    }
 
-    const float PulseScale = 1.4f, IconJitter = .05f;
+    const float PulseScale = 1.4f,
+        IconJitter = .05f;
 
     public CounterType counterType;
 
@@ -126,7 +136,10 @@ public sealed class HUDCoinCounter : Component
     {
         if (rc is null || Camera.Main is not { } camera)
             return;
-        p = new(rc.Offset + rc.AnchorMin * new Vector2(camera.PixelWidth, camera.PixelHeight), Object.LocalPosition.Z + zPosition);
+        p = new(
+            rc.Offset + rc.AnchorMin * new Vector2(camera.PixelWidth, camera.PixelHeight),
+            Object.LocalPosition.Z + zPosition
+        );
         worldPosition = camera.ScreenToWorld(p);
         DebugObject?.Position = worldPosition;
     }

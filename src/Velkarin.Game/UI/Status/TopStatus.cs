@@ -32,7 +32,8 @@ public sealed class TopStatus : Component
             arenaTicketPanel.onReceived(save.getArenaTickets() - arenaTicketPanel.value, showFX);
         arenaTicketPanel?.SyncData();
 
-        void CountTo(HUDCoinCounter? counter, int amount) => counter?.onCoinReceived(App.getNID(), amount - counter.value, showFX);
+        void CountTo(HUDCoinCounter? counter, int amount) =>
+            counter?.onCoinReceived(App.getNID(), amount - counter.value, showFX);
     }
 
     public void OpenShop(string key)
@@ -43,7 +44,7 @@ public sealed class TopStatus : Component
 
     public void Close()
     {
-        if (ShopManager.Find() is { } shop)
+        if (ShopManager.Find()?.Get<ShopManager>() is { } shop)
             shop.Back();
         else
             App.getRunner()?.Close();

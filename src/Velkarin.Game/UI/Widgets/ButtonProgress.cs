@@ -38,7 +38,9 @@ public sealed class ButtonProgress : Component, IPressHandler, IHoverHandler
         if (progressPanel is not null)
         {
             progressInstance = progressGroup?.Object.Copy(progressGroup.Object.Parent);
-            progressInstanceImage = progressInstance?.GetAllInChildren<Image>(includeInactive: true).ElementAtOrDefault(1);
+            progressInstanceImage = progressInstance
+                ?.GetAllInChildren<Image>(includeInactive: true)
+                .ElementAtOrDefault(1);
         }
         Fill?.FillAmount = 0;
     }

@@ -23,12 +23,16 @@ public sealed class ScrollRectEnsureVisible : Component
     {
         // New rows have no place until they have been laid out.
         yield return Wait.Frame;
-        Vector2 half = MaskTransform.Extent / 2, size = _content.Extent;
+        Vector2 half = MaskTransform.Extent / 2,
+            size = _content.Extent;
         var relative = _content.Object.ToLocal(target.Object.Position).AsVector2() + target.Extent / 4;
-        float x = Share(relative.X, size.X - half.X), y = 1 - Share(relative.Y, half.Y - size.Y);
+        float x = Share(relative.X, size.X - half.X),
+            y = 1 - Share(relative.Y, half.Y - size.Y);
         var position = new Vector2(Share(x - (1 - x) * (half.X / size.X), 1), Share(y + y * (half.Y / size.Y), 1));
         if (Log)
-            Engine.Log.Info($"Target normalized position [{position}]\r\nMask half size [{half}]\r\nContent size: [{size}]\r\nTarget relative position [{relative}]");
+            Engine.Log.Info(
+                $"Target normalized position [{position}]\r\nMask half size [{half}]\r\nContent size: [{size}]\r\nTarget relative position [{relative}]"
+            );
 
         yield return Wait.Frame;
         _sr.Position = position;

@@ -24,7 +24,10 @@ public sealed class ScrollRectEx : ScrollView
         if (scrollableElements is null || pulledPastEnd)
             return;
 
-        float passed = Vertical ? offset.Y / itemHeight : Horizontal ? Math.Abs(offset.X) / itemWidth : 0;
+        float passed =
+            Vertical ? offset.Y / itemHeight
+            : Horizontal ? Math.Abs(offset.X) / itemWidth
+            : 0;
         int first = Math.Max(0, (int)MathF.Floor(passed));
         for (int i = 0; i < scrollableElements.Count; i++)
             scrollableElements[i].SetActive(i >= first && i - first < visibleElements);
@@ -43,9 +46,16 @@ public sealed class ScrollRectEx : ScrollView
         if (Content.Object.GetAllInChildren<Box>().Find(box => box != Content) is not { } item)
             yield break;
 
-        (itemWidth, itemHeight, viewportWidth, viewportHeight) = (item.Width, item.Height, Viewport.Width, Viewport.Height);
+        (itemWidth, itemHeight, viewportWidth, viewportHeight) = (
+            item.Width,
+            item.Height,
+            Viewport.Width,
+            Viewport.Height
+        );
         if (Horizontal || Vertical)
-            visibleElements = (int)(MathF.Ceiling(Horizontal ? viewportWidth / itemWidth : viewportHeight / itemHeight) + 1);
+            visibleElements = (int)(
+                MathF.Ceiling(Horizontal ? viewportWidth / itemWidth : viewportHeight / itemHeight) + 1
+            );
         Scrolled += OnValueChanged;
         OnValueChanged(Vector2.Zero);
     }

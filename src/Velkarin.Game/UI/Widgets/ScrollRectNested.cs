@@ -47,7 +47,8 @@ public sealed class ScrollRectNested : ScrollView
             base.OnWheel(pointer);
     }
 
-    void DoForParents<T>(Action<T> send) where T : class
+    void DoForParents<T>(Action<T> send)
+        where T : class
     {
         if (Handlers.Nearest<T>(Object.Parent)?.Get<T>() is { } handler)
             send(handler);
