@@ -22,7 +22,7 @@ static class WidgetSheets
     {
         game.StartEngine();
         var page = game.Show(() => Controls().Object);
-        game.Drag(page.Descendant("List")!, new(0, 130));
+        game.Drag(page.Descendant("Rows")!, new(0, 130));
         game.Tap("InputField");
         game.Shot("controls", settle: 1.2);
         game.Tap("Dropdown");
@@ -97,7 +97,7 @@ static class WidgetSheets
                                     )
                                 )
                             )
-                            .Named("List")
+                            .Named("Rows")
                     )
                     .Wide(300)
                     .FillHeight()
