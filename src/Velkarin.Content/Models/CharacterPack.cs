@@ -18,6 +18,10 @@ public sealed class CharacterPack : IContentPack
     {
         string name = body.Name;
         catalog.Add($"Avatars/{name}", () => Portraits.Icon(name, body, AvatarLivery(name)));
+        catalog.Add(
+            $"heroes/{name}/icons/blueprint",
+            () => Portraits.Blueprint($"{name} blueprint", body, Liveries.Blue)
+        );
         foreach (string colour in Colours)
         {
             var livery = Liveries.Of(colour)!.Value;

@@ -156,7 +156,7 @@ static class PilotLooks
             .Ring(Trim, (0, .1, 0), .36, .05)
             .Ball(Glow, (-.44, .58, -.1), .14);
         chest.Lathe(Cloth, (0, -.5, 0), 0, 14, (.42, 0), (.24, .5));
-        Grip(hands[0], 14)
+        Grip(hands[0], 24)
             .Drum(Leather, (0, .15, 0), .035, 1.4, sides: 9)
             .Ring(Trim, (0, .98, 0), .17, .035, Forward)
             .Ball(Glow, (0, .98, 0), .2);
