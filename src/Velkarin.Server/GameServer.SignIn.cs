@@ -20,7 +20,7 @@ public sealed partial class GameServer
             Passwords.Hash(request.Password),
             displayName
         );
-        var account = current = new Account(identity, []);
+        var account = current = new PlayerAccount(identity, []);
         NewGame.Start(NewCall(account, "{}"));
         return Saving(account, SignIn(identity));
     }
@@ -53,7 +53,7 @@ public sealed partial class GameServer
         return Saving(account, SignIn(account.Identity, withUserName: network != SocialNetwork.Facebook));
     }
 
-    Decision Rename(Account account, string displayName)
+    Decision Rename(PlayerAccount account, string displayName)
     {
         if (!DisplayNames.IsValid(displayName))
             return Decision.Failure("displayName", "INVALID");

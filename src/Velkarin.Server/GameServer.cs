@@ -13,7 +13,7 @@ public sealed partial class GameServer : IDisposable
     readonly StoreTrouble? trouble;
 
     /// <summary>The account last used, as the store will hold it once the running flush is done.</summary>
-    Account? current;
+    PlayerAccount? current;
 
     public GameServer(ServerOptions options)
     {
@@ -48,7 +48,7 @@ public sealed partial class GameServer : IDisposable
     }
 
     /// <summary>A copy of the account as the store holds it.</summary>
-    public Account Read(string accountId) =>
+    public PlayerAccount Read(string accountId) =>
         new(store.Find(accountId) ?? throw new KeyNotFoundException(accountId), store.ReadStates(accountId));
 
     /// <summary>Changes an account by the server's own hand. Its client sees the change at the next login.</summary>
@@ -111,12 +111,12 @@ public sealed partial class GameServer : IDisposable
         return BackendAnswer.Failure("server", "ERROR");
     }
 
-    Account Open(string accountId) => current?.Id == accountId ? current : current = Read(accountId);
+    PlayerAccount Open(string accountId) => current?.Id == accountId ? current : current = Read(accountId);
 
-    Call NewCall(Account account, string attributes) =>
+    Call NewCall(PlayerAccount account, string attributes) =>
         new(account, attributes, Catalogue, store, options.Random, options.Clock.GetUtcNow());
 
-    Decision Saving(Account account, Decision decision)
+    Decision Saving(PlayerAccount account, Decision decision)
     {
         var changes = account.TakeChanges();
         return decision with { Flush = () => store.Write(changes) };

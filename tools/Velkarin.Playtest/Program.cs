@@ -26,6 +26,7 @@ static class Program
                 ("soak", { } kind) => Play(Named<SoakAttribute>(kind), arguments, null),
                 ("bench", var name) => Play(Named<BenchAttribute>(name ?? "all"), arguments, null),
                 ("open", { } scene) => Open(scene),
+                (ServerRuns.VictimCommand, { } folder) => ServerRuns.LootUntilKilled(folder),
                 _ => Fail(Usage),
             };
         }

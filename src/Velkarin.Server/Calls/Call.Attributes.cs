@@ -30,7 +30,8 @@ public sealed partial class Call
         where T : class
     {
         // The reader logs an error for JSON of the wrong shape, and a bad request is no error of the server's.
-        var opening = typeof(T).IsAssignableTo(typeof(IList)) ? '[' : '{';
+        var opening =
+            typeof(T).IsAssignableTo(typeof(IList)) && !typeof(T).IsAssignableTo(typeof(IDictionary)) ? '[' : '{';
         try
         {
             return OptionalText(name)?.TrimStart() is { } json && json.StartsWith(opening)

@@ -8,7 +8,7 @@ public sealed partial class Call
     readonly Dictionary<string, InboxItem> posted = [];
 
     internal Call(
-        Account account,
+        PlayerAccount account,
         string attributes,
         Catalogue catalogue,
         AccountStore store,
@@ -24,7 +24,7 @@ public sealed partial class Call
         NowMs = account.Ledger.latestMs = Math.Max(account.Ledger.latestMs, clock.ToUnixTimeMilliseconds());
     }
 
-    public Account Account { get; }
+    public PlayerAccount Account { get; }
     public SavedPlayer Player => Account.Player;
     public SavedInventory Inventory => Player.inventory;
     public Dictionary<string, int> PlayedToday => Player.logPlayedToday ??= [];

@@ -2,7 +2,7 @@ namespace Velkarin.Server;
 
 /// <summary>
 /// Lets one area of the game act at the moments that all share. Every subclass is found and made once; it keeps no
-/// state of its own, only what it puts in <see cref="Account.State{T}"/>.
+/// state of its own, only what it puts in <see cref="PlayerAccount.State{T}"/>.
 /// </summary>
 abstract class Feature
 {

@@ -69,7 +69,7 @@ static class MenuEvents
         if (call.Store.FindBySocialId(network, call.Text("params")) is not { } owner || owner.Id == call.Account.Id)
             return;
 
-        var player = new Account(owner, call.Store.ReadStates(owner.Id)).Player;
+        var player = new PlayerAccount(owner, call.Store.ReadStates(owner.Id)).Player;
         call.Data = new Dictionary<string, object>
         {
             ["displayName"] = owner.DisplayName,

@@ -21,6 +21,7 @@ public static class LzString
         var literals = new Dictionary<char, int>();
         var phrases = new Dictionary<(int Prefix, char Next), int>();
         var nextCode = FirstCode;
+        int? previous = null;
 
         for (var i = 0; i < text.Length; nextCode++)
         {
@@ -32,6 +33,10 @@ public static class LzString
                 code = literals[first] = nextCode++;
                 bits.Write(first < 256 ? NarrowLiteral : WideLiteral, width);
                 bits.Write(first, first < 256 ? 8 : 16);
+
+                // A new letter is numbered before the phrase that ends in it.
+                if (previous is { } prefix)
+                    (literals[first], phrases[(prefix, first)], code) = (code - 1, code, code - 1);
             }
             for (; i < text.Length && phrases.TryGetValue((code, text[i]), out var longer); i++)
                 code = longer;
@@ -39,6 +44,7 @@ public static class LzString
                 bits.Write(code, width);
             if (i < text.Length)
                 phrases[(code, text[i])] = nextCode;
+            previous = code;
         }
 
         bits.Write(End, WidthOf(nextCode - 1));

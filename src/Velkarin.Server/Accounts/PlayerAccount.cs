@@ -1,14 +1,14 @@
 namespace Velkarin.Server;
 
 /// <summary>One player's identity and states. A state is read when first asked for, and written back when it changed.</summary>
-public sealed class Account
+public sealed class PlayerAccount
 {
     readonly Dictionary<string, string> stored;
     readonly Dictionary<string, object> states = [];
     readonly HashSet<string> used = [];
     Identity? storedIdentity;
 
-    internal Account(Identity identity, Dictionary<string, string> stored)
+    internal PlayerAccount(Identity identity, Dictionary<string, string> stored)
     {
         (Identity, this.stored) = (identity, stored);
         storedIdentity = stored.Count > 0 ? identity : null;
