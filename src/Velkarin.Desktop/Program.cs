@@ -1,3 +1,7 @@
+using Velkarin.Content.Documents;
+using Velkarin.Game.Backend;
+using Velkarin.Server;
+
 namespace Velkarin.Desktop;
 
 static class Program
@@ -30,7 +34,13 @@ static class Program
         // The window comes first, so that a machine that cannot show the game is left without a data folder.
         using var window = GameWindow.Open();
         using var held = Hold(data);
-        World.Start(DesktopPlatform.Create(data));
+        using var backend = new EmbeddedBackend(new ServerOptions(data.Path, GameDocuments.Read));
+        World.Start(
+            DesktopPlatform
+                .Create(data)
+                .Provide<IBackendService>(backend)
+                .Provide<IPictureDownloader>(new PictureDownloader())
+        );
         Scenes.Load(DesktopPlatform.FirstScene);
         GameLoop.Run(window);
         World.Shutdown();

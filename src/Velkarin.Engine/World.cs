@@ -9,6 +9,8 @@ public static class World
     public static Platform Platform =>
         platform ?? throw new InvalidOperationException("The world has not been started.");
 
+    public static bool IsRunning => platform is not null;
+
     public static bool IsPaused { get; private set; }
 
     /// <summary>The game asked to end; the host stops calling <see cref="Step"/>.</summary>

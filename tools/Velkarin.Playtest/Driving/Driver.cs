@@ -47,7 +47,7 @@ public sealed partial class Driver : IDisposable
     public void StartEngine()
     {
         Quit();
-        World.Start(DesktopPlatform.Create(Data, Clock, new(Seed + 7919 * runs++), Device));
+        World.Start(WithServices(DesktopPlatform.Create(Data, Clock, new(Seed + 7919 * runs++), Device)));
     }
 
     /// <summary>Starts the program, or starts it again.</summary>
@@ -58,15 +58,12 @@ public sealed partial class Driver : IDisposable
         Frames();
     }
 
-    public void OpenScene(string name)
-    {
-        StartEngine();
-        Scenes.Load(name);
-        Frames();
-    }
-
     /// <summary>Ends the program, so that the clock can be moved or files be changed while it is closed.</summary>
-    public void Quit() => World.Shutdown();
+    public void Quit()
+    {
+        World.Shutdown();
+        StopServer();
+    }
 
     /// <summary>Builds a tree in the active scene the way a template does.</summary>
     public SceneObject Show(Func<SceneObject> build) => new Template("shown", build).Instantiate();

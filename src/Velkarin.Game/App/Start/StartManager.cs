@@ -52,6 +52,7 @@ public sealed class StartManager : Runner
         if (sliderValue > progress)
             return;
         loadingText.Object.SetActive(true);
+        progressSlider.Object.SetActive(true);
         if (key is not null)
             loadingText.Text = key;
         progressSlider.Value = sliderValue = progress;
@@ -74,6 +75,7 @@ public sealed class StartManager : Runner
             return;
         }
         loadingText.Object.SetActive(false);
+        progressSlider.Object.SetActive(false);
         tap.Object.SetActive(true);
     }
 
@@ -110,9 +112,6 @@ public sealed class StartManager : Runner
     {
         if (progressSlider.Object.IsActive)
             progressSlider.Value = Maths.Lerp(progressSlider.Value, sliderValue, 0.5f);
-        // Once all is ready the bar has nothing left to wait for, and the network is not slow.
-        if (tap.Object.ActiveSelf)
-            return;
         if (sliderValue is > 5 and < 98)
         {
             progressSlider.Value = sliderValue += 0.05f;

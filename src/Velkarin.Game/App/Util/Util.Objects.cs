@@ -125,11 +125,8 @@ public static partial class Util
     }
 
     /// <summary>Tints every part of a pilot figure.</summary>
-    public static void TrySetSkeletonColor(SceneObject? figure, Color color)
-    {
-        foreach (var part in figure.OrNull()?.GetAllInChildren<MeshRenderer>() ?? [])
-            part.Material.Color = color;
-    }
+    public static void TrySetSkeletonColor(SceneObject? figure, Color color) =>
+        figure.OrNull()?.GetInChildren<Figure>()?.Tint = color;
 
     public static bool IsOverUI() => MobileIsOverUI.IsPointerOverUIObject();
 
