@@ -3,15 +3,6 @@ using Silk.NET.OpenGL;
 
 namespace Velkarin.Desktop;
 
-readonly record struct Sphere(Vector3 Centre, float Radius)
-{
-    public Sphere Moved(in Matrix4x4 by)
-    {
-        float widest = Math.Max(by.X.LengthSquared(), Math.Max(by.Y.LengthSquared(), by.Z.LengthSquared()));
-        return new(Vector3.Transform(Centre, by), Radius * MathF.Sqrt(widest));
-    }
-}
-
 /// <summary>A mesh on the GPU.</summary>
 sealed class UploadedMesh : IDisposable
 {
@@ -38,7 +29,7 @@ sealed class UploadedMesh : IDisposable
     }
 
     /// <summary>What each joint carries, in its own space.</summary>
-    public (int Joint, Sphere Bounds)[] Parts { get; }
+    public (int Joint, Bounds Bounds)[] Parts { get; }
 
     /// <summary>Whether it has joints or wears a livery. Scenery has a much cheaper vertex shader.</summary>
     public bool IsFigure { get; }
@@ -64,11 +55,8 @@ sealed class UploadedMesh : IDisposable
         );
     }
 
-    static Sphere Enclose(IEnumerable<Vector3> points)
-    {
-        var centre = (points.Aggregate(Vector3.Min) + points.Aggregate(Vector3.Max)) / 2;
-        return new(centre, points.Max(point => Vector3.Distance(point, centre)));
-    }
+    static Bounds Enclose(IEnumerable<Vector3> points) =>
+        Bounds.Between(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
 }
 
 /// <summary>Uploads meshes when they are first drawn, and drops those that have not been drawn for a while.</summary>

@@ -60,10 +60,10 @@ sealed class SceneRenderer(GL gl, QuadBatch quads, Finisher finisher, Quality qu
 
     static Surroundings Surround(in View view, bool embedded)
     {
-        // Among controls the light turns with the view, so that a model looks the same under any camera.
+        // Studio light turns with the view, so that a model looks the same from any camera.
         var lighting = embedded ? Lighting.Studio : view.Lighting;
         var sun = Vector3.Normalize(lighting.ToSun);
-        if (embedded)
+        if (ReferenceEquals(lighting, Lighting.Studio))
             sun = view.Right * sun.X + view.Up * sun.Y + view.Forward * sun.Z;
 
         // Shadows cover the ground that the camera looks at; for a level view, what is a little ahead of it.
@@ -109,7 +109,7 @@ sealed class SceneRenderer(GL gl, QuadBatch quads, Finisher finisher, Quality qu
             foreach (var (joint, bounds) in mesh.Parts)
                 seen |=
                     joint < item.Count
-                    && span.Add(bounds.Moved(list.Poses[item.First + joint]), item.CastsShadow ? ShadowReach : 0);
+                    && span.Add(bounds.Transform(list.Poses[item.First + joint]), item.CastsShadow ? ShadowReach : 0);
             if (seen)
                 visible.Add((i, mesh));
         }

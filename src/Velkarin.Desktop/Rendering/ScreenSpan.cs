@@ -11,34 +11,33 @@ struct ScreenSpan(View view)
     public void Add(in Quad quad)
     {
         foreach (ref readonly var corner in quad.Corners)
-        {
-            var at = view.ToScreen(corner.Position);
-            (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
-        }
+            Add(corner.Position);
     }
 
-    /// <summary>Adds a sphere if it comes within a margin of the view, and tells whether it does.</summary>
-    public bool Add(Sphere sphere, float margin)
+    /// <summary>Adds a box if it comes within a margin of the view, and tells whether it does.</summary>
+    public bool Add(Bounds box, float margin)
     {
-        if (sphere.Radius == 0 || !InView(sphere.Centre, sphere.Radius + margin))
+        if (box.Size == default || !InView(box.Center, box.Extents + new Vector3(margin)))
             return false;
         for (int i = 0; i < 8; i++)
-        {
-            var corner = view.Right * ((i & 1) * 2 - 1) + view.Up * ((i & 2) - 1) + view.Forward * ((i & 4) / 2 - 1);
-            var at = view.ToScreen(sphere.Centre + corner * sphere.Radius);
-            (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
-        }
+            Add(box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2));
         return true;
     }
 
-    readonly bool InView(Vector3 centre, float radius)
+    void Add(Vector3 point)
+    {
+        var at = view.ToScreen(point);
+        (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
+    }
+
+    readonly bool InView(Vector3 centre, Vector3 extents)
     {
         var rows = Matrix4x4.Transpose(view.ViewProjection);
         foreach (
             var plane in (ReadOnlySpan<Vector4>)
                 [rows.W + rows.X, rows.W - rows.X, rows.W + rows.Y, rows.W - rows.Y, rows.W + rows.Z]
         )
-            if (Vector4.Dot(plane, new(centre, 1)) < -radius * plane.AsVector3().Length())
+            if (Vector4.Dot(plane, new(centre, 1)) < -Vector3.Dot(Vector3.Abs(plane.AsVector3()), extents))
                 return false;
         return true;
     }
