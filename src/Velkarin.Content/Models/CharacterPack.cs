@@ -17,6 +17,7 @@ public sealed class CharacterPack : IContentPack
     static void RegisterHero(ResourceCatalog catalog, HeroBody body)
     {
         string name = body.Name;
+        catalog.Add($"JPG/story/{name}.png", () => Portraits.Icon(name, body, AvatarLivery(name)));
         catalog.Add($"Avatars/{name}", () => Portraits.Icon(name, body, AvatarLivery(name)));
         catalog.Add(
             $"heroes/{name}/icons/blueprint",
@@ -38,6 +39,7 @@ public sealed class CharacterPack : IContentPack
     static void RegisterPilot(ResourceCatalog catalog, Pilot pilot)
     {
         catalog.Template($"_TANK/Pilots/{pilot.Key}/DBpilot", pilot.Build);
+        catalog.Add($"JPG/story/{pilot.Key}.png", () => Portraits.Icon($"{pilot.Key} story", pilot, 512));
         foreach (int size in (int[])[128, 256, 512])
             catalog.Add(
                 $"_TANK/Pilots/{pilot.Key}/ico{size}",

@@ -1,0 +1,61 @@
+using Velkarin.Game;
+using Velkarin.Game.Backend;
+using Velkarin.Game.Player;
+using Velkarin.Game.UI;
+using Velkarin.Server;
+
+namespace Velkarin.Playtest;
+
+/// <summary>How far the player has come. <see cref="PreparedAccounts"/> says what each owns.</summary>
+public enum Account
+{
+    New,
+    PastTutorial,
+    MidGame,
+    Hoarder,
+}
+
+public sealed partial class Driver
+{
+    string? preparedId;
+
+    /// <summary>The saved game as the server's store holds it now.</summary>
+    public SavedPlayer Stored => StoredAccount.Player;
+
+    public PlayerAccount StoredAccount => Backend.Server.Read(AccountId);
+
+    string AccountId => Backend.AccountId ?? preparedId ?? throw Failure("Nobody has signed in");
+
+    /// <summary>Starts the program on a prepared account and enters the menu.</summary>
+    public MenuManager Play(Account account, Action<Call>? change = null)
+    {
+        Prepare(account, change);
+        return Restart();
+    }
+
+    /// <summary>Registers this installation's account and fills it through the server, leaving the game closed.</summary>
+    public void Prepare(Account account, Action<Call>? change = null)
+    {
+        StartEngine();
+        string playerId = App.getPlayerUUID();
+        var session = new Session();
+        Backend.Server.Handle(session, new RegisterRequest("Guest Hero", playerId, DeviceAccount.PasswordOf(playerId)));
+        preparedId = session.AccountId;
+        StoredSettings.SetInt(Constants.PLAYER_PREFS_NO_FIRST_BOOT, 1);
+        StoredSettings.Save();
+
+        Action<Call>? fill = account switch
+        {
+            Account.PastTutorial => PreparedAccounts.PastTutorial,
+            Account.MidGame => PreparedAccounts.MidGame,
+            Account.Hoarder => PreparedAccounts.Hoarder,
+            _ => null,
+        };
+        if (fill + change is { } edit)
+            Edit(edit);
+        Quit();
+    }
+
+    /// <summary>Changes the account on the server. The game learns of it with its next result or login.</summary>
+    public void Edit(Action<Call> change) => Backend.Server.Edit(AccountId, change);
+}
