@@ -1,0 +1,193 @@
+using Velkarin.Game;
+using Velkarin.Game.Campaign;
+using Velkarin.Game.Definitions;
+using Velkarin.Game.Heroes;
+using Velkarin.Game.Player;
+using Velkarin.Game.Tutorial;
+using Velkarin.Tests.Definitions;
+using static Velkarin.Game.Tutorial.TutorialManager;
+
+namespace Velkarin.Tests.Tutorial;
+
+public class TutorialTests : ClientTest
+{
+    // Every step may show anywhere, so that the gate can be tried without its screens.
+    public TutorialTests()
+    {
+        var steps = Enum.GetValues<MainSteps>().Where(step => step < MainSteps.Completed);
+        App.loadTutorial(
+            Util.JSON_Serialize(
+                new TutorialManager.Definition.Data
+                {
+                    tutorial = steps.ToDictionary(
+                        step => step,
+                        _ => new TutorialManager.Definition.StepConfig { allowedScenes = [] }
+                    ),
+                }
+            )
+        );
+        Client.Data.Delete(App.EncodeBase64("tutorialProgress.json"));
+    }
+
+    static MainSteps[] Open => [.. Enum.GetValues<MainSteps>().Where(Guide.TutorialStepInProgress)];
+
+    static void Resume(MainSteps main, string player = "p1") =>
+        LogIn(data => (data._id, data.player.tutorialStatus.main) = (player, main));
+
+    static void StandAt(MainSteps step, SubSteps position = SubSteps.None)
+    {
+        LogIn();
+        Guide.SetStatus(step, false, false, true);
+        Assert.True(Guide.validStatus(out Guide.tutorialStep));
+        Guide.subStep = position;
+    }
+
+    static SceneObject Item(string name, Component script) =>
+        Template.Build(() => new SceneObject(name).Add(script).Object);
+
+    static SceneObject Card(string hero, int level = 1) =>
+        Item(
+            hero,
+            new HeroSelectionItem
+            {
+                heroInfo = new()
+                {
+                    key = hero,
+                    tier = 2,
+                    level = level,
+                },
+            }
+        );
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 2)]
+    [InlineData(3, 4)]
+    [InlineData(15, 16)]
+    [InlineData(25, 27)]
+    [InlineData(32, 33)]
+    public void TheRoadResumesFromTheBackendsStep(int main, int resumed)
+    {
+        Resume((MainSteps)main, "new");
+        Assert.Equal([(MainSteps)resumed], Open);
+    }
+
+    [Theory]
+    [InlineData("{")]
+    [InlineData("""{"playerID":"p1","progress":{"Welcome":{"status":1},"MenuMap":null}}""")]
+    public void ADamagedOrOlderFileStillResumes(string file)
+    {
+        App.SavePersistentRAW("tutorialProgress.json", file);
+        Resume(MainSteps.MenuMap);
+        Assert.Equal([MainSteps.MenuMap], Open);
+        Assert.True(Guide.TutorialStepNotStarted(MainSteps.Inbox));
+    }
+
+    [Fact]
+    public void ALessonOutlastsARestartUntilTheBackendKnowsItAndIsNotAnotherPlayers()
+    {
+        Resume(MainSteps.ThirdMissionConfirm, "p2");
+        Guide.SetStatus(MainSteps.Inbox, false, true, false);
+        Resume(MainSteps.ThirdMissionConfirm, "p2");
+        Assert.Equal([MainSteps.Inbox], Open);
+        LogIn();
+        Assert.Empty(Open);
+
+        Guide.SetStatus(MainSteps.Inbox, false, true, false);
+        LogIn(data => data.player.tutorialStatus.events = [MainSteps.Inbox]);
+        Assert.Empty(Open);
+    }
+
+    [Theory]
+    [InlineData(MainSteps.Welcome, SubSteps.None, null, MainSteps.Welcome)]
+    [InlineData(MainSteps.MenuFirstCreation, SubSteps.None, Events.Creation, MainSteps.FirstCreation)]
+    [InlineData(MainSteps.SecondCreation, SubSteps.None, Events.CreationXBasic, MainSteps.SecondCreationConfirm)]
+    [InlineData(MainSteps.MenuMap, SubSteps.None, Events.Map, MainSteps.Map)]
+    [InlineData(MainSteps.HeroSelection, SubSteps.None, null, MainSteps.HeroSelection)]
+    [InlineData(MainSteps.HeroSelection, SubSteps.SecondHeroSelected, Events.Battle, MainSteps.BasicHero)]
+    [InlineData(MainSteps.ThirdCreationConfirm, SubSteps.ResetSecondCreation, Events.Back, MainSteps.MenuThirdMission)]
+    [InlineData(MainSteps.ArenaDefenders, SubSteps.None, Events.SaveDefenders, MainSteps.ArenaDefenders)]
+    [InlineData(MainSteps.EvolveMenu, SubSteps.None, Events.Inbox, MainSteps.EvolveInbox)]
+    [InlineData(MainSteps.NanoChipImprove, SubSteps.None, Events.RuneUpgrade, MainSteps.NanoChipImproveAction)]
+    public void OnlyTheExpectedEventPasses(MainSteps step, SubSteps position, Events? expected, MainSteps next)
+    {
+        StandAt(step, position);
+        Assert.All(
+            Enum.GetValues<Events>().Where(other => other != expected),
+            other => Assert.False(Guide.isEventAllowedNow(other))
+        );
+        Assert.True(expected is null || Guide.isEventAllowedNow(expected.Value));
+        Assert.Equal([next], Open);
+    }
+
+    [Fact]
+    public void OnlyTheIndicatedRowOrCardPasses()
+    {
+        StandAt(MainSteps.Mission);
+        Assert.False(Guide.isEventAllowedNow(Events.Mission, Item("history-0-1", new MissionItem())));
+        Assert.True(Guide.isEventAllowedNow(Events.Mission, Item("history-0-0", new MissionItem())));
+
+        StandAt(MainSteps.FusionMainHero);
+        Assert.False(Guide.isEventAllowedNow(Events.Hero, Card("perro1.red")));
+        Assert.False(Guide.isEventAllowedNow(Events.Hero, Card("thor.blue", level: 20)));
+        Assert.True(Guide.isEventAllowedNow(Events.Hero, Card("thor.blue")));
+    }
+
+    [Theory]
+    [InlineData(MainSteps.FirstCreation, SubSteps.None, Events.FreeCube)]
+    [InlineData(MainSteps.SecondCreation, SubSteps.None, Events.CreationXBasic)]
+    [InlineData(MainSteps.HeroSelection, SubSteps.SecondHeroSelected, Events.Battle)]
+    [InlineData(MainSteps.FusionSkillIntro, SubSteps.FuseSkillMaterialSelected, Events.PowerUp)]
+    [InlineData(MainSteps.HeroSelectionThirdMission, SubSteps.ThirdHeroSelected, Events.Battle)]
+    public void ATapThatFailedCanBeRepeated(MainSteps step, SubSteps position, Events tap)
+    {
+        StandAt(step, position);
+        Assert.True(Guide.isEventAllowedNow(tap));
+        Assert.False(Guide.isEventAllowedNow(tap));
+        Guide.RetryStep();
+        Assert.Equal([step], Open);
+        Assert.True(Guide.isEventAllowedNow(tap));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void TheThirdMissionCanBeLeftAfterADefeat(bool won, bool mayLeave)
+    {
+        StandAt(MainSteps.ThirdMissionConfirm);
+        App.SetSharedLevelData(new() { battleWon = won });
+        Assert.Equal(mayLeave, Guide.isEventAllowedNow(Events.Menu));
+        Assert.Equal([MainSteps.ThirdMissionConfirm], Open);
+    }
+
+    [Fact]
+    public void TheInboxCanBeLeftOnceTheKitIsClaimed()
+    {
+        StandAt(MainSteps.EvolveInbox);
+        App.getInbox()
+            .AddItem(
+                new()
+                {
+                    uid = "kit",
+                    key = "crystal",
+                    sub = "blue1",
+                }
+            );
+        App.getInbox()
+            .AddItem(
+                new()
+                {
+                    uid = "other",
+                    key = "currency",
+                    sub = "gold",
+                }
+            );
+        Guide.isEventAllowedNow(Events.InboxClaimed);
+        Assert.False(Guide.isEventAllowedNow(Events.Back));
+
+        App.getInbox().RemoveItem("kit");
+        Guide.isEventAllowedNow(Events.InboxClaimed);
+        Assert.True(Guide.isEventAllowedNow(Events.Back));
+        Assert.Equal([MainSteps.EvolveMenuToHeroes], Open);
+    }
+}
