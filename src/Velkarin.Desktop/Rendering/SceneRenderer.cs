@@ -69,7 +69,7 @@ sealed class SceneRenderer(GL gl, QuadBatch quads, Finisher finisher, Quality qu
         // Shadows cover the ground that the camera looks at; for a level view, what is a little ahead of it.
         float height = Math.Max(view.Eye.Y, 1);
         float distance = Math.Clamp(height / Math.Max(-view.Forward.Y, .3f), 8, 200);
-        var focus = (view.Eye + view.Forward * distance * .88f) with { Y = 0 };
+        var focus = (view.Eye + view.Forward * distance * .82f) with { Y = 0 };
         float across = 2 * (view.Orthographic ? 1 : distance) / view.Zoom * view.Pixels.Width / view.Pixels.Height;
         float span = 4 * MathF.Ceiling(Math.Clamp(across * 1.25f, 10, 240) / 4);
         return new(lighting, sun, focus, SceneLightOf(lighting), SunView(sun, focus, span), null);

@@ -226,7 +226,7 @@ sealed record Terrain(uint Cover, uint Cliff, uint Soil, Paving Paving, uint Sto
         uint colour = inlaid ? Inlay : Stone;
         double top = random.Range(-.02, 0);
         set.Skin(
-            new(Blend(colour, Darker(Blend(colour, Soil, .5), .06), random.NextDouble() * .6)),
+            new(Blend(colour, Darker(Blend(colour, Soil, .3), .1), random.NextDouble() * .7)),
             0,
             0,
             3,

@@ -276,7 +276,7 @@ public static partial class Dressings
                 }
             ),
             Lighting = Light((1.14, 1, .92), (.62, .48, .7), rim: 0xFFA060, fog: 0xC84838),
-            Terrain = new(0x58405C, 0x402C4C, 0xFF6420, Paving.Flagstones, 0x887088, 0x685068),
+            Terrain = new(0x58405C, 0x402C4C, 0xC8442C, Paving.Flagstones, 0x80708C, 0x605070),
             Landmark = Throne,
             Tall = [Crag(0x504060, 0x786078, .95), Turret(0x604868, 0xB82C38, 0xFF9030), Banner(0xC02838)],
             Low =
