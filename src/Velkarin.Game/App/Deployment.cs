@@ -8,6 +8,7 @@ public static class Deployment
 {
     public static string HelpPage => Read("HELP_URL");
     public static string SocialPage => Read("SOCIAL_URL");
+    public static string SupportMail => Read("SUPPORT_MAIL");
 
     /// <summary>The folder of the privacy-policy pages, ending in "/".</summary>
     public static string PrivacyPages => Read("PRIVACY_URL");

@@ -1,3 +1,6 @@
 namespace Velkarin.Game.Battle;
 
-public partial class ActorScript : Component;
+public partial class ActorScript : Component
+{
+    public SceneObject? getNodeIfExist(string name) => Unbuilt.Reached<SceneObject?>(null);
+}

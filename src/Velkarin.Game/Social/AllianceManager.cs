@@ -14,4 +14,12 @@ public partial class AllianceManager : Component
     public void OnNewMessage(ChatLog.Item message) => Unbuilt.Reached();
 
     public void OnAvatarUpdated(string userID, Sprite picture) => Unbuilt.Reached();
+
+    public ChatIcon? chat;
+
+    public RankingManagerV2? rankingManager;
+
+    public static void Open(string[]? paramList, string? fromScreen) => Unbuilt.Reached();
+
+    public void Close() => Unbuilt.Reached();
 }

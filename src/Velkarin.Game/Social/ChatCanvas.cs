@@ -11,4 +11,8 @@ public partial class ChatCanvas
     public static void OnNewMessage(ChatLog.Item message) => Unbuilt.Reached();
 
     public static bool OnNewMessageList(ChatLog? chatLog, NetworkManager.NetworkResponse nr) => Unbuilt.Reached(false);
+
+    public static void Open() => Unbuilt.Reached();
+
+    public static bool FindAndClose() => Unbuilt.Reached(false);
 }

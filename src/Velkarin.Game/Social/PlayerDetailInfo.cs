@@ -10,4 +10,6 @@ public partial class PlayerDetailInfo : Component
     ) => Unbuilt.Reached();
 
     public void OnAvatarUpdated(string userID, Sprite picture) => Unbuilt.Reached();
+
+    public void Close() => Unbuilt.Reached();
 }

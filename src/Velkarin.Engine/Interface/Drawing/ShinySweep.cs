@@ -9,7 +9,7 @@ public sealed class ShinySweep : Component
     public float Pause { get; set; } = 1.4f;
     public bool IsPlaying { get; set; } = true;
 
-    internal Shine Shine => Enabled && IsPlaying && elapsed < Seconds ? new(elapsed / Seconds, .25f, .6f) : default;
+    internal Shine Shine => Enabled && IsPlaying && elapsed < Seconds ? new(elapsed / Seconds, .2f, .3f) : default;
 
     public void Play() => (IsPlaying, elapsed) = (true, 0);
 

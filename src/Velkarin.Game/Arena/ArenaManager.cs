@@ -1,0 +1,6 @@
+namespace Velkarin.Game.Arena;
+
+public partial class ArenaManager : Runner
+{
+    public static string? fromScreen;
+}

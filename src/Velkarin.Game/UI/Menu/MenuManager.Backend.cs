@@ -1,0 +1,162 @@
+using static Velkarin.Game.Backend.NetworkManager;
+using static Velkarin.Game.Tutorial.TutorialManager;
+
+namespace Velkarin.Game.UI;
+
+// What the menu asks the backend, and the answers to what its popups claim.
+public sealed partial class MenuManager
+{
+    const string StatusEvent = "checkStatus", StatusTag = "menuStatus";
+    const int Hourly = 3600, StatusInterval = 600;
+
+    public override bool OnNetworkResponse(string query, NetworkResponse response, string uid, ServerRewards? sReward)
+    {
+        switch (query)
+        {
+            case "ArenaManager":
+                if (uid == "menuInfo" && !response.HasErrors)
+                    TakeArenaInfo(sReward?.arena);
+                Network.GetAllianceManager().OrNull()?.rankingManager?.OnNetworkRewards(sReward);
+                break;
+            case "changeDisplayName": OnNameAnswer(response); break;
+            case "checkSignupBonus" or "fbLike" when !response.HasErrors:
+                InboxManager.Reset();
+                inboxMark.Show = App.getInbox().getBadgeStatus();
+                break;
+            case "claimDailyReward": OnDailyRewardAnswer(response, uid, sReward); break;
+            case "claimInbox" when response.HasErrors:
+                InboxManager.inProgressInboxRewards.Remove(uid);
+                ReportError("Error Claiming Inbox", "error", response);
+                break;
+            case "claimInbox":
+                if (!string.IsNullOrEmpty(uid) && !TakeInboxItem(uid, sReward))
+                    return false;
+                SyncUI(sReward, true);
+                break;
+            case "claimQuest": OnQuestAnswer(response, uid, sReward); break;
+            case "setAvatar": OnAvatarAnswer(response); break;
+            case "ClanManager": OnAllianceAnswer(response, uid, sReward?.clan); break;
+            case StatusEvent:
+                shopMark.Show = Save.getBadgeStatus("shop");
+                CheckOpenClanMsg();
+                break;
+        }
+        return base.OnNetworkResponse(query, response, uid, sReward);
+    }
+
+    static void SendMenuQueries()
+    {
+        Network.queryEventOptimized(Hourly, "checkSignupBonus", new EventAttributes { ["signMethod"] = "FB" }, "FB", NoSpinner);
+        Network.queryEventOptimized(Hourly, "ArenaManager", new EventAttributes { ["command"] = "menuInfo", ["params"] = "" }, "menuInfo", NoSpinner);
+        QueryStatus();
+        ClanManager.queryMenuInfo();
+    }
+
+    static void QueryStatus() =>
+        Network.queryEventOptimized(StatusInterval, StatusEvent, new EventAttributes { ["os"] = Device.Current.OperatingSystem, ["deviceModel"] = Device.Current.Model }, StatusTag, NoSpinner);
+
+    static void ReportError(string warning, string titleKey, NetworkResponse response)
+    {
+        Log.Warning($"{warning}\n{response.JSONString}");
+        ShowError(titleKey, response.Error);
+    }
+
+    static void ShowError(string titleKey, string? errorKey)
+    {
+        if (!string.IsNullOrEmpty(errorKey))
+            App.ShowModalPanel(App.T(titleKey), App.T(errorKey), ModalPanelManager.Avatar.COLONELERROR);
+    }
+
+    static void OnAvatarAnswer(NetworkResponse response)
+    {
+        if (!string.IsNullOrEmpty(response.Error))
+            ShowError("avatarSelection", response.Error);
+        else if (Util.JSON_DeserializeSafe<Dictionary<string, string>>(response.Data)?.GetValueOrDefault("avatar") is { Length: > 0 } avatar)
+        {
+            Save.setPlayerAvatar(avatar);
+            QueryAvatar();
+        }
+    }
+
+    void TakeArenaInfo(ArenaPlayer.Data? arena)
+    {
+        if (arena?.playerInfo?.safeInfo is { fillStatus: not 0 } safe)
+            Save.cacheBadgeFillSafeStatus = safe.fillStatus;
+        if (arena?.logs is { } logs)
+            App.getArenaPlayer().SetLog(logs);
+        UpdateToolTips();
+    }
+
+    void OnNameAnswer(NetworkResponse response)
+    {
+        if (response.HasErrors)
+        {
+            ReportError("Error Changing Name", "changeName", response);
+            return;
+        }
+        playerName.Text = Network.getDisplayName();
+        PlayerConfigManager.SetName();
+    }
+
+    void OnDailyRewardAnswer(NetworkResponse response, string uid, ServerRewards? result)
+    {
+        if (response.HasErrors)
+        {
+            if (Parsing.TryInt(uid, out int day))
+                DailyRewardManager.inProgressRewards.Remove(day);
+            ReportError("Error Claiming dailyReward", "error", response);
+            return;
+        }
+        SyncUI(result, true);
+        if (result?.FindKeyAndSub("dailyReward", "consumedBR") is not null)
+            beginnerRewards.ShowRedeemInfo();
+    }
+
+    /// <returns>False when the item is a chest and the answer does not say what is in it.</returns>
+    bool TakeInboxItem(string uid, ServerRewards? result)
+    {
+        string[] item = InboxManager.ClaimInbox(uid)?.Split('-') ?? [];
+        InboxManager.inProgressInboxRewards.Remove(uid);
+        if (item is not ["chest", ..])
+        {
+            ToastManager.Show(App.T("inboxCollected"), false);
+            return true;
+        }
+        if (result?.rewards is not { } rewards)
+        {
+            ShowError("error", "unknown");
+            return false;
+        }
+
+        InboxManager.Close();
+        playerInfo.SetActive(true);
+        disabled.SetActive(false);
+        ChestPanel.SetActive(true);
+        Chest3DManager.Open(ChestPanel, rewards, Parsing.IntOrZero(item.ElementAtOrDefault(2)), item.ElementAtOrDefault(1) ?? "");
+        return true;
+    }
+
+    void OnQuestAnswer(NetworkResponse response, string uid, ServerRewards? result)
+    {
+        bool inLesson = Tutorial.TutorialStepInProgress(MainSteps.QuestItem);
+        if (response.HasErrors)
+        {
+            if (inLesson && !string.IsNullOrEmpty(response.Error))
+            {
+                Tutorial.TryCompleteStep(MainSteps.QuestItem, persisData: true, inactivateTutorial: true);
+                Tutorial.hideTutorial();
+            }
+            ReportError("Error Claiming Quest", "quest", response);
+        }
+        else
+        {
+            if (inLesson)
+            {
+                Tutorial.hideTutorial();
+                Tutorial.SetStatus(MainSteps.QuestConfirm, completeStep: true, persistData: false, updateLocalStatus: true);
+            }
+            SyncUI(result, true);
+        }
+        QuestManager.inProgressQuestClaim.Remove(uid);
+    }
+}

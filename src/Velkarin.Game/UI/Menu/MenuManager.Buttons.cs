@@ -1,0 +1,185 @@
+using System.Net;
+using static Velkarin.Game.Tutorial.TutorialManager;
+
+namespace Velkarin.Game.UI;
+
+// The hub's buttons, and the actions that its components raise.
+public sealed partial class MenuManager
+{
+    const string EventsFilter = "filter:events";
+
+    public void OnClickButton(string scene)
+    {
+        if (LockedModeOf(scene) is { } mode)
+        {
+            GameModeLockCanvas.Open(mode);
+            return;
+        }
+        if (App.loadingScene)
+            return;
+        if (scene != "Characters")
+            App.PlayUI(AudioCommon.ui_general_click);
+        if (!Tutorial.isEventAllowedNow(GateEventOf(scene)))
+            return;
+
+        if (scene is "Shop" or "Market")
+        {
+            OpenShop(scene == "Market" ? "market" : "");
+            return;
+        }
+        if (scene == "Map")
+            ReportScreen(Analytics.paramScreen.battleMap);
+        else if (scene == "Menu")
+            ArenaManager.fromScreen = "Menu";
+        LoadSceneAsync(scene);
+    }
+
+    public void rewardsClick()
+    {
+        if (!MayOpen(Events.Daily))
+            return;
+        s_rewardsShown = true;
+        DailyRewardManager.Show(null);
+    }
+
+    public void inboxClick()
+    {
+        if (MayOpen(Events.Inbox))
+            InboxManager.Show(null);
+    }
+
+    public void questClick(string? tab)
+    {
+        App.PlayUI(AudioCommon.ui_appear_panel);
+        QuestManager.Show(tab);
+    }
+
+    public void collectionClick()
+    {
+        if (Tutorial.isEventAllowedNow(Events.Collection))
+            CollectionManager.Open(null);
+    }
+
+    public void ConfigClick()
+    {
+        if (MayOpen(Events.PlayerConfig))
+            PlayerConfigManager.Show(null);
+    }
+
+    public void ChatClick()
+    {
+        if (Tutorial.isEventAllowedNow(Events.Chat))
+            ChatCanvas.Open();
+    }
+
+    public void EventsClick(string? eventName)
+    {
+        if (!MayOpen(Events.EventCanvas))
+            return;
+        if (string.IsNullOrEmpty(eventName))
+        {
+            EventCanvas.tabSelectedID = 0;
+            EventCanvas.Open([EventsFilter]);
+        }
+        else
+            OpenEventTab(eventName);
+    }
+
+    /// <summary>Opens the player's timed offer, whatever name it is given.</summary>
+    public void ClockOfferClick(string? eventName)
+    {
+        if (MayOpen(Events.EventCanvas) && Save.getClockOffer(out _) is { } offer)
+            EventCanvas.Open(["temporalOffer", offer.eventName]);
+    }
+
+    public void OpenShop(string tab) => ShopManager.Open(tab, true);
+
+    public void ShowContactUs()
+    {
+        if (Deployment.SupportMail == "")
+            return;
+        string subject = WebUtility.UrlEncode($"VELKARIN id-{App.getPlayerBackendID() ?? "unknown"}").Replace("+", "%20");
+        Device.OpenUrl($"mailto:{Deployment.SupportMail}?subject={subject}&body=");
+    }
+
+    public void ShowHelp()
+    {
+        App.getAnalytics().Send_GuiInteraction(Analytics.paramGuiAction.swapMenu, "news");
+        Device.OpenUrl(Constants.HELP_WEB);
+    }
+
+    public void FBLike() => Network.FBLike();
+
+    public override bool OnAction(string key, SceneObject? sender)
+    {
+        if (base.OnAction(key, sender))
+            return true;
+        switch (key)
+        {
+            case "fbSync": Run(iFacebookSync()); break;
+            case "closeChat":
+                chatIcon?.HideMessage();
+                Network.GetAllianceManager().OrNull()?.chat?.HideMessage();
+                break;
+            case "facebookLogout" or "facebookLogin": PlayerConfigManager.OnFacebookChangeStatus(key == "facebookLogin"); break;
+            case "googleLogout" or "googleLogin": PlayerConfigManager.OnGooglePlayChangeStatus(key == "googleLogin"); break;
+            case "avatarSetup" when sender?.Get<Image>() is { } avatar: playerIcon.Sprite = avatar.Sprite; break;
+            case "refreshQuestTask":
+                sender?.Get<QuestTask>()?.QUID = QuestManager.getTaskUID();
+                return sender is not null;
+            case "closeQuests": QuestManager.Close(); break;
+            case "closeEvents": EventCanvas.FindAndClose(); break;
+            case "openAlliance": allianceClick(); break;
+        }
+        return true;
+    }
+
+    public override bool OnAvatarUpdated(string playerID, Sprite newSprite)
+    {
+        if (playerID == Save.getPlayerID())
+        {
+            playerIcon.Sprite = newSprite;
+            PlayerConfigManager.OrNull()?.SyncAvatar(newSprite);
+        }
+        return true;
+    }
+
+    static bool MayOpen(Events gateEvent)
+    {
+        App.PlayUI(AudioCommon.ui_appear_panel);
+        return Tutorial.isEventAllowedNow(gateEvent);
+    }
+
+    static void OpenEventTab(string? eventName) => EventCanvas.Open(["tab", eventName ?? "", EventsFilter]);
+
+    static Events GateEventOf(string scene) =>
+        scene switch
+        {
+            "Shop" => Events.Shop,
+            "Map" => Events.Map,
+            "Fuse" => Events.Fuse,
+            "Creation" => Events.Creation,
+            "Gym" => Events.Gym,
+            "Market" => Events.MarketShop,
+            "Arena" => Events.Arena,
+            "Characters" => Events.Characters,
+            _ => Events.None,
+        };
+
+    string? LockedModeOf(string scene) =>
+        scene switch
+        {
+            "Tower" when Save.isLocked_Tower() => "tower",
+            "Arena" when ArenaLocked => "online",
+            "Gym" when GymLocked => "gym",
+            _ => null,
+        };
+
+    IEnumerator<Wait> iFacebookSync()
+    {
+        yield return Wait.Frame;
+        ConfigClick();
+        yield return Wait.Seconds(.1f);
+        PlayerConfigManager.FacebookLogin(true);
+    }
+}
