@@ -1,4 +1,5 @@
 global using Velkarin.Content.Theme;
+global using Velkarin.Game;
 global using Velkarin.Game.Arena;
 global using Velkarin.Game.Campaign;
 global using Velkarin.Game.Definitions;
@@ -7,4 +8,3 @@ global using Velkarin.Game.Heroes;
 global using Velkarin.Game.Player;
 global using Velkarin.Game.Social;
 global using Velkarin.Game.UI;
-global using Velkarin.Game;

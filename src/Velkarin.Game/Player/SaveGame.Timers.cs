@@ -54,15 +54,21 @@ public partial class SaveGame
         );
 
     /// <summary>Seconds until the first training hero gains a level; -1 when none trains.</summary>
-    public float secondsToTrainingComplete() =>
-        TrainingHeroes
-            .Select(hero =>
-                getTrainingHeroDelay(
-                    MissingXP(hero) - Config.getXPTrainingFloat(hero.training, hero.tier, hero.level, hero.xp)
-                )
-            )
-            .DefaultIfEmpty(-1)
-            .Min();
+    public float secondsToTrainingComplete()
+    {
+        // The menu asks in every frame.
+        float? soonest = null;
+        foreach (var hero in Player.heroes.Values)
+        {
+            if (hero.training <= 0)
+                continue;
+            float delay = getTrainingHeroDelay(
+                MissingXP(hero) - Config.getXPTrainingFloat(hero.training, hero.tier, hero.level, hero.xp)
+            );
+            soonest = Math.Min(soonest ?? delay, delay);
+        }
+        return soonest ?? -1;
+    }
 
     public float getTrainingHeroDelay(float xpNeeded) =>
         Config.getTrainingDelay(xpNeeded, NowSeconds, TryGetXPBoostInfo("gym"));

@@ -4,12 +4,17 @@ namespace Velkarin.Game.UI;
 public sealed class DialogOverlayMenu : Component
 {
     // Looking for other windows is costly, so each is looked for in one step out of five.
-    const int StepsPerCycle = 5, ShopStep = 2, EventsStep = 4;
+    const int StepsPerCycle = 5,
+        ShopStep = 2,
+        EventsStep = 4;
 
     public Label myText = null!;
     public SceneObject visibleObject = null!;
 
-    readonly List<string> jokeList = [.. Enumerable.Range(0, 17).Where(number => number != 10).Select(number => $"jokeHero{number}")];
+    readonly List<string> jokeList =
+    [
+        .. Enumerable.Range(0, 17).Where(number => number != 10).Select(number => $"jokeHero{number}"),
+    ];
     ActorScript? actorLink;
     int jokeID;
     int counter;
@@ -20,7 +25,13 @@ public sealed class DialogOverlayMenu : Component
 
     public void Open(ActorScript actor, float t)
     {
-        if (App.getTutorialManager().isActive() || TooltipReward.Find() is not null || IsShopOpen || AreEventsOpen || actorLink.IsAlive())
+        if (
+            App.getTutorialManager().isActive()
+            || TooltipReward.Find() is not null
+            || IsShopOpen
+            || AreEventsOpen
+            || actorLink.IsAlive()
+        )
             return;
         myText.Text = App.T(jokeList[jokeID]);
         jokeID = (jokeID + 1) % jokeList.Count;

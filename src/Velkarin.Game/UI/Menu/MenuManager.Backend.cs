@@ -6,8 +6,10 @@ namespace Velkarin.Game.UI;
 // What the menu asks the backend, and the answers to what its popups claim.
 public sealed partial class MenuManager
 {
-    const string StatusEvent = "checkStatus", StatusTag = "menuStatus";
-    const int Hourly = 3600, StatusInterval = 600;
+    const string StatusEvent = "checkStatus",
+        StatusTag = "menuStatus";
+    const int Hourly = 3600,
+        StatusInterval = 600;
 
     public override bool OnNetworkResponse(string query, NetworkResponse response, string uid, ServerRewards? sReward)
     {
@@ -18,12 +20,16 @@ public sealed partial class MenuManager
                     TakeArenaInfo(sReward?.arena);
                 Network.GetAllianceManager().OrNull()?.rankingManager?.OnNetworkRewards(sReward);
                 break;
-            case "changeDisplayName": OnNameAnswer(response); break;
+            case "changeDisplayName":
+                OnNameAnswer(response);
+                break;
             case "checkSignupBonus" or "fbLike" when !response.HasErrors:
                 InboxManager.Reset();
                 inboxMark.Show = App.getInbox().getBadgeStatus();
                 break;
-            case "claimDailyReward": OnDailyRewardAnswer(response, uid, sReward); break;
+            case "claimDailyReward":
+                OnDailyRewardAnswer(response, uid, sReward);
+                break;
             case "claimInbox" when response.HasErrors:
                 InboxManager.inProgressInboxRewards.Remove(uid);
                 ReportError("Error Claiming Inbox", "error", response);
@@ -33,9 +39,15 @@ public sealed partial class MenuManager
                     return false;
                 SyncUI(sReward, true);
                 break;
-            case "claimQuest": OnQuestAnswer(response, uid, sReward); break;
-            case "setAvatar": OnAvatarAnswer(response); break;
-            case "ClanManager": OnAllianceAnswer(response, uid, sReward?.clan); break;
+            case "claimQuest":
+                OnQuestAnswer(response, uid, sReward);
+                break;
+            case "setAvatar":
+                OnAvatarAnswer(response);
+                break;
+            case "ClanManager":
+                OnAllianceAnswer(response, uid, sReward?.clan);
+                break;
             case StatusEvent:
                 shopMark.Show = Save.getBadgeStatus("shop");
                 CheckOpenClanMsg();
@@ -46,18 +58,36 @@ public sealed partial class MenuManager
 
     static void SendMenuQueries()
     {
-        Network.queryEventOptimized(Hourly, "checkSignupBonus", new EventAttributes { ["signMethod"] = "FB" }, "FB", NoSpinner);
-        Network.queryEventOptimized(Hourly, "ArenaManager", new EventAttributes { ["command"] = "menuInfo", ["params"] = "" }, "menuInfo", NoSpinner);
+        Network.queryEventOptimized(
+            Hourly,
+            "checkSignupBonus",
+            new EventAttributes { ["signMethod"] = "FB" },
+            "FB",
+            NoSpinner
+        );
+        Network.queryEventOptimized(
+            Hourly,
+            "ArenaManager",
+            new EventAttributes { ["command"] = "menuInfo", ["params"] = "" },
+            "menuInfo",
+            NoSpinner
+        );
         QueryStatus();
         ClanManager.queryMenuInfo();
     }
 
     static void QueryStatus() =>
-        Network.queryEventOptimized(StatusInterval, StatusEvent, new EventAttributes { ["os"] = Device.Current.OperatingSystem, ["deviceModel"] = Device.Current.Model }, StatusTag, NoSpinner);
+        Network.queryEventOptimized(
+            StatusInterval,
+            StatusEvent,
+            new EventAttributes { ["os"] = Device.Current.OperatingSystem, ["deviceModel"] = Device.Current.Model },
+            StatusTag,
+            NoSpinner
+        );
 
     static void ReportError(string warning, string titleKey, NetworkResponse response)
     {
-        Log.Warning($"{warning}\n{response.JSONString}");
+        Engine.Log.Warning($"{warning}\n{response.JSONString}");
         ShowError(titleKey, response.Error);
     }
 
@@ -71,7 +101,10 @@ public sealed partial class MenuManager
     {
         if (!string.IsNullOrEmpty(response.Error))
             ShowError("avatarSelection", response.Error);
-        else if (Util.JSON_DeserializeSafe<Dictionary<string, string>>(response.Data)?.GetValueOrDefault("avatar") is { Length: > 0 } avatar)
+        else if (
+            Util.JSON_DeserializeSafe<Dictionary<string, string>>(response.Data)?.GetValueOrDefault("avatar") is
+            { Length: > 0 } avatar
+        )
         {
             Save.setPlayerAvatar(avatar);
             QueryAvatar();
@@ -80,7 +113,7 @@ public sealed partial class MenuManager
 
     void TakeArenaInfo(ArenaPlayer.Data? arena)
     {
-        if (arena?.playerInfo?.safeInfo is { fillStatus: not 0 } safe)
+        if (arena?.info?.safeInfo is { fillStatus: not 0 } safe)
             Save.cacheBadgeFillSafeStatus = safe.fillStatus;
         if (arena?.logs is { } logs)
             App.getArenaPlayer().SetLog(logs);
@@ -132,7 +165,12 @@ public sealed partial class MenuManager
         playerInfo.SetActive(true);
         disabled.SetActive(false);
         ChestPanel.SetActive(true);
-        Chest3DManager.Open(ChestPanel, rewards, Parsing.IntOrZero(item.ElementAtOrDefault(2)), item.ElementAtOrDefault(1) ?? "");
+        Chest3DManager.Open(
+            ChestPanel,
+            rewards,
+            Parsing.IntOrZero(item.ElementAtOrDefault(2)),
+            item.ElementAtOrDefault(1) ?? ""
+        );
         return true;
     }
 
@@ -153,7 +191,12 @@ public sealed partial class MenuManager
             if (inLesson)
             {
                 Tutorial.hideTutorial();
-                Tutorial.SetStatus(MainSteps.QuestConfirm, completeStep: true, persistData: false, updateLocalStatus: true);
+                Tutorial.SetStatus(
+                    MainSteps.QuestConfirm,
+                    completeStep: true,
+                    persistData: false,
+                    updateLocalStatus: true
+                );
             }
             SyncUI(result, true);
         }

@@ -6,8 +6,22 @@ namespace Velkarin.Game.UI;
 public sealed partial class MenuManager
 {
     // While the tutorial points at one button, no badge may draw the eye to another.
-    static readonly MainSteps[] stepsWithoutBadges = [MainSteps.MenuFusion, MainSteps.MenuBackToBattle, MainSteps.MenuFusionSkill, MainSteps.MenuThirdMission];
-    static readonly MainSteps[] stepsWithCreationBadgeOnly = [MainSteps.Welcome, MainSteps.FirstBattle, MainSteps.MenuFirstCreation, MainSteps.MenuSecondCreation, MainSteps.MenuMap, MainSteps.MenuThirdCreation];
+    static readonly MainSteps[] stepsWithoutBadges =
+    [
+        MainSteps.MenuFusion,
+        MainSteps.MenuBackToBattle,
+        MainSteps.MenuFusionSkill,
+        MainSteps.MenuThirdMission,
+    ];
+    static readonly MainSteps[] stepsWithCreationBadgeOnly =
+    [
+        MainSteps.Welcome,
+        MainSteps.FirstBattle,
+        MainSteps.MenuFirstCreation,
+        MainSteps.MenuSecondCreation,
+        MainSteps.MenuMap,
+        MainSteps.MenuThirdCreation,
+    ];
 
     public NotificationMark creationMark = null!;
     public NotificationMark heroesMark = null!;
@@ -65,11 +79,17 @@ public sealed partial class MenuManager
 
     void HideBadges()
     {
-        foreach (var mark in (NotificationMark[])[creationMark, rewardsMark, battleMark, inboxMark, questMark, heroesMark, shopMark, gymMark])
+        foreach (
+            var mark in (NotificationMark[])
+                [creationMark, rewardsMark, battleMark, inboxMark, questMark, heroesMark, shopMark, gymMark]
+        )
             mark.Show = false;
         if (allianceSeasonIsOpen is null)
             Log.Warning("AllianceSeasonIsOpen not found");
-        foreach (var hint in (SceneObject?[])[allianceSeasonIsOpen, tooltip_SafeBox, tooltip_ArenaAttacked, tooltip_FreeCreation, tooltip_FreeCard])
+        foreach (
+            var hint in (SceneObject?[])
+                [allianceSeasonIsOpen, tooltip_SafeBox, tooltip_ArenaAttacked, tooltip_FreeCreation, tooltip_FreeCard]
+        )
             hint?.SetActive(false);
     }
 

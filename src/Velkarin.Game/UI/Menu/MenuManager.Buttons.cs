@@ -98,7 +98,9 @@ public sealed partial class MenuManager
     {
         if (Deployment.SupportMail == "")
             return;
-        string subject = WebUtility.UrlEncode($"VELKARIN id-{App.getPlayerBackendID() ?? "unknown"}").Replace("+", "%20");
+        string subject = WebUtility
+            .UrlEncode($"VELKARIN id-{App.getPlayerBackendID() ?? "unknown"}")
+            .Replace("+", "%20");
         Device.OpenUrl($"mailto:{Deployment.SupportMail}?subject={subject}&body=");
     }
 
@@ -116,20 +118,34 @@ public sealed partial class MenuManager
             return true;
         switch (key)
         {
-            case "fbSync": Run(iFacebookSync()); break;
+            case "fbSync":
+                Run(iFacebookSync());
+                break;
             case "closeChat":
                 chatIcon?.HideMessage();
                 Network.GetAllianceManager().OrNull()?.chat?.HideMessage();
                 break;
-            case "facebookLogout" or "facebookLogin": PlayerConfigManager.OnFacebookChangeStatus(key == "facebookLogin"); break;
-            case "googleLogout" or "googleLogin": PlayerConfigManager.OnGooglePlayChangeStatus(key == "googleLogin"); break;
-            case "avatarSetup" when sender?.Get<Image>() is { } avatar: playerIcon.Sprite = avatar.Sprite; break;
+            case "facebookLogout" or "facebookLogin":
+                PlayerConfigManager.OnFacebookChangeStatus(key == "facebookLogin");
+                break;
+            case "googleLogout" or "googleLogin":
+                PlayerConfigManager.OnGooglePlayChangeStatus(key == "googleLogin");
+                break;
+            case "avatarSetup" when sender?.Get<Image>() is { } avatar:
+                playerIcon.Sprite = avatar.Sprite;
+                break;
             case "refreshQuestTask":
                 sender?.Get<QuestTask>()?.QUID = QuestManager.getTaskUID();
                 return sender is not null;
-            case "closeQuests": QuestManager.Close(); break;
-            case "closeEvents": EventCanvas.FindAndClose(); break;
-            case "openAlliance": allianceClick(); break;
+            case "closeQuests":
+                QuestManager.Close();
+                break;
+            case "closeEvents":
+                EventCanvas.FindAndClose();
+                break;
+            case "openAlliance":
+                allianceClick();
+                break;
         }
         return true;
     }

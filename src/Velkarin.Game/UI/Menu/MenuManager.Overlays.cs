@@ -28,12 +28,18 @@ public sealed partial class MenuManager
 
     /// <summary>The popup in front, if any.</summary>
     public PopupBase? getOpenPopup() =>
-        Array.Find<PopupBase>([DailyRewardManager, InboxManager, QuestManager, PlayerConfigManager], popup => popup.IsRunning)
+        Array.Find<PopupBase>(
+            [DailyRewardManager, InboxManager, QuestManager, PlayerConfigManager],
+            popup => popup.IsRunning
+        )
         ?? EventCanvas.Find()
         ?? CollectionManager.Find();
 
     public bool isPopUpActive() =>
-        App.isActiveModal() || getOpenPopup() is not null || RuntimePopups.FindObject("AllianceMsgCanvas") is not null || Network.isShopActive();
+        App.isActiveModal()
+        || getOpenPopup() is not null
+        || RuntimePopups.FindObject("AllianceMsgCanvas") is not null
+        || Network.isShopActive();
 
     public override void Close()
     {
@@ -53,7 +59,17 @@ public sealed partial class MenuManager
         else if (popup is not null)
             popup.Close();
         else
-            App.ShowModalPanel(App.T("exitApplication"), App.T("confirmExit"), App.T("yes"), App.ExitApplication, App.T("no"), null, ModalPanelManager.Avatar.COLONEL, "", "cancel");
+            App.ShowModalPanel(
+                App.T("exitApplication"),
+                App.T("confirmExit"),
+                App.T("yes"),
+                App.ExitApplication,
+                App.T("no"),
+                null,
+                ModalPanelManager.Avatar.COLONEL,
+                "",
+                "cancel"
+            );
     }
 
     public override bool isValid(MainSteps step) =>
@@ -62,7 +78,8 @@ public sealed partial class MenuManager
             MainSteps.MenuFirstCreation => Save.freeCube("XBasic"),
             MainSteps.MenuSecondCreation => Save.getCubes("XBasic") > 0,
             MainSteps.MenuThirdCreation => Save.getCubes("XPremium") > 0,
-            MainSteps.MenuMap or MainSteps.MenuBackToBattle or MainSteps.MenuThirdMission or MainSteps.ArenaUnlocked => !isPopUpActive(),
+            MainSteps.MenuMap or MainSteps.MenuBackToBattle or MainSteps.MenuThirdMission or MainSteps.ArenaUnlocked =>
+                !isPopUpActive(),
             MainSteps.MenuFusion => Save.hasFuseTutorialRequirements(),
             MainSteps.MenuFusionSkill => Save.hasFuseSkillTutorialRequirements(),
             MainSteps.EvolveMenuToHeroes => Save.hasEvolveTutorialRequirementes(),
@@ -79,7 +96,8 @@ public sealed partial class MenuManager
     static bool InboxHoldsEvolutionKit()
     {
         var inbox = App.getInbox();
-        return inbox.exist("hero", "bowman.dark") && Array.TrueForAll(["dark1", "dark2", "blue1"], crystal => inbox.exist("crystal", crystal));
+        return inbox.exist("hero", "bowman.dark")
+            && Array.TrueForAll(["dark1", "dark2", "blue1"], crystal => inbox.exist("crystal", crystal));
     }
 
     static void ReportScreen(Analytics.paramScreen screen) => App.getAnalytics().Send_Navigation(screen, "");
@@ -87,7 +105,11 @@ public sealed partial class MenuManager
     /// <summary>The lesson is offered once, so it counts as done as soon as it may show.</summary>
     bool TakeFacebookLesson()
     {
-        if (Tutorial.TutorialStepInProgress(MainSteps.MenuNanoChip) || isPopUpActive() || Outside.Facebook is { IsInitialized: true, IsLoggedIn: true })
+        if (
+            Tutorial.TutorialStepInProgress(MainSteps.MenuNanoChip)
+            || isPopUpActive()
+            || Outside.Facebook is { IsInitialized: true, IsLoggedIn: true }
+        )
             return false;
         Tutorial.TryCompleteStep(MainSteps.FacebookSync, persisData: true, inactivateTutorial: false);
         return true;

@@ -33,7 +33,8 @@ public sealed partial class MenuManager
     }
 
     public bool isOverlayTutorialSafe() =>
-        Save.getTutorialStatus().IsGuidedTutorialCompleted() || Tutorial.TutorialStepInProgress(TutorialManager.MainSteps.ArenaUnlocked);
+        Save.getTutorialStatus().IsGuidedTutorialCompleted()
+        || Tutorial.TutorialStepInProgress(TutorialManager.MainSteps.ArenaUnlocked);
 
     static bool TryOpenOffer()
     {

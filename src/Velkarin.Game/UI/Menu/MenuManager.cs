@@ -53,9 +53,21 @@ public sealed partial class MenuManager : Runner
             s_rewardsShown = s_offerShown = s_eventsShown = s_questShown = false;
         });
 
-    public bool ArenaLocked { get; set => multiverseLock.SetActive(field = value); }
-    public bool GymLocked { get; set => ShowLock(gymLock, field = value, "GYM LOCK not found."); }
-    public bool AllianceLocked { get; set => ShowLock(allianceLock, field = value, "ALLIANCE LOCK not found."); }
+    public bool ArenaLocked
+    {
+        get;
+        set => multiverseLock.SetActive(field = value);
+    }
+    public bool GymLocked
+    {
+        get;
+        set => ShowLock(gymLock, field = value, "GYM LOCK not found.");
+    }
+    public bool AllianceLocked
+    {
+        get;
+        set => ShowLock(allianceLock, field = value, "ALLIANCE LOCK not found.");
+    }
 
     static SaveGame Save => App.getSaveGame();
     static NetworkManager Network => App.getNetworkManager();
@@ -135,12 +147,17 @@ public sealed partial class MenuManager : Runner
     }
 
     static void NoteTrainingEnd() =>
-        secondsToTrainingComplete = (long)Math.Floor((App.getTime().Now() + Save.secondsToTrainingComplete() * 1000d) / 1000);
+        secondsToTrainingComplete = (long)
+            Math.Floor((App.getTime().Now() + Save.secondsToTrainingComplete() * 1000d) / 1000);
 
     void RefreshHub()
     {
         Save.checkChaptersCompleted();
-        (ArenaLocked, GymLocked, AllianceLocked) = (Save.isLocked_Arena(), Save.isLocked_TrainMode(), Save.isLocked_Alliance());
+        (ArenaLocked, GymLocked, AllianceLocked) = (
+            Save.isLocked_Arena(),
+            Save.isLocked_TrainMode(),
+            Save.isLocked_Alliance()
+        );
         fuseButton.SetActive(true);
         mainTopBar?.goldCounter?.SyncData();
         mainTopBar?.gemCounter?.SyncData();

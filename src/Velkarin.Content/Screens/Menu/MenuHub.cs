@@ -1,0 +1,212 @@
+using static Velkarin.Content.Screens.MenuScene;
+using static Velkarin.Content.Theme.Ui;
+
+namespace Velkarin.Content.Screens;
+
+/// <summary>The hub's buttons. The tutorial finds them by their names.</summary>
+static class MenuHub
+{
+    const float Margin = 14,
+        SideTile = 70,
+        DockWidth = 112,
+        DockHeight = 102,
+        BattleWidth = 270;
+
+    public static Canvas Build(MenuManager menu) =>
+        Page(
+            "Hub",
+            Plate(Skins.Fade).Tint(Palette.Ink.WithAlpha(.75f)).FillWidth().Tall(170).At(Anchor.Bottom),
+            Row(14, News(menu), Specials(menu))
+                .Align(Anchor.TopLeft)
+                .At(Anchor.TopLeft, Margin, -HeaderHeight - 30)
+                .SlideIn(-90, 0),
+            Column(10, menu.questInfo = Unfinished<QuestTask>(), Dock(menu))
+                .Left()
+                .At(Anchor.BottomLeft, Margin, Margin)
+                .SlideIn(0, -120),
+            Area(
+                    Company(menu).At(Anchor.TopRight, -Margin, -HeaderHeight - 14),
+                    Fights(menu).At(Anchor.BottomRight, -Margin, Margin)
+                )
+                .Named("RightPanel")
+                .Stretch()
+                .SlideIn(120, 0)
+                .Into(out menu.rightPanel),
+            Item<DialogOverlayMenu>(
+                    "DialogOverlay",
+                    bubble => Bubble(bubble.myText = Body()).Hidden().Into(out bubble.visibleObject)
+                )
+                .CentredAt(Anchor.Center),
+            Player(menu).At(Anchor.TopLeft, 10, -5).Raised(Depth.TopBar + 1).Into(out menu.playerInfo),
+            Veil().Named("Disabled").Hidden().Into(out menu.disabled)
+        );
+
+    static ButtonEx Player(MenuManager menu) =>
+        Row(
+                10,
+                Tile(out menu.playerIcon, out var frame, 68, 68)
+                    .With(_ => frame.Color = Palette.Gold)
+                    .Holding(
+                        Pile(Icon("star", 40), menu.playerLvl = Line().Points(15).CentredAt(Anchor.Center, 0, -1))
+                            .CentredAt(Anchor.BottomRight, -4, 7)
+                    ),
+                menu.playerName = Heading().AsWritten().Left().Size(250, 44)
+            )
+            .Align(Anchor.TopLeft)
+            .Named("PlayerInfo")
+            .OnClick(menu.ConfigClick);
+
+    static ColumnLayout News(MenuManager menu) =>
+        Column(
+            14,
+            Side("Daily", "calendar", menu.rewardsClick).Marked(out menu.rewardsMark),
+            Side("Quest", "quests", Bind.To<string?>(menu.questClick, "daily")).Marked(out menu.questMark),
+            // The tutorial raises the inbox by switching its canvas on.
+            Side("Inbox", "inbox", menu.inboxClick)
+                .Marked(out menu.inboxMark)
+                .Plus(new Canvas { SortingLayer = Sorting.ModalLayer, SortingOrder = 300 }),
+            Side("Events", "events", Bind.To<string?>(menu.EventsClick, null))
+        );
+
+    /// <summary>What shows only for a while.</summary>
+    static ColumnLayout Specials(MenuManager menu) =>
+        Column(
+            14,
+            menu.beginnerRewards = Unfinished<BeginnerRewards>(),
+            menu.clockOfferButton = Unfinished<ClockOfferMenuManager>(),
+            menu.xpBooster = Unfinished<XPBoost>()
+        );
+
+    static RowLayout Dock(MenuManager menu) =>
+        Row(
+            10,
+            Docked("Heroes", "heroes", Palette.Action, menu.To("Characters")).Marked(out menu.heroesMark),
+            Docked("Creation", "create", Palette.Dark, menu.To("Creation"))
+                .Marked(out menu.creationMark)
+                .Holding(Hint("menuFreeHero", out menu.tooltip_FreeCreation)),
+            Docked("Fusion", "fuse", Palette.Teal, menu.To("Fuse")).Into(out menu.fuseButton),
+            Docked("Collection", "book", Palette.Idle, menu.collectionClick),
+            Docked("Shop", "shop", Palette.Orange, menu.To("Shop"))
+                .Marked(out menu.shopMark)
+                .Holding(Hint("menuFreeCard", out menu.tooltip_FreeCard))
+        );
+
+    static RowLayout Company(MenuManager menu) =>
+        Row(
+                14,
+                Column(
+                    14,
+                    Address("Help", "help", Deployment.HelpPage, menu.ShowHelp),
+                    Address("Contact", "mail", Deployment.SupportMail, menu.ShowContactUs),
+                    Address("Like", "like", Deployment.SocialPage, menu.FBLike)
+                ),
+                Column(
+                    14,
+                    Side("Settings", "settings", menu.ConfigClick),
+                    Side("Chat", "chat", menu.ChatClick).Holding(menu.chatIcon = Unfinished<ChatIcon>()),
+                    Side("Alliance", "alliance", menu.allianceClick)
+                        .Marked(out menu.allianceMark)
+                        .Lockable(out menu.allianceLock)
+                        .Holding(
+                            Icon("trophy", 28)
+                                .CentredAt(Anchor.TopLeft, 6, -6)
+                                .Hidden()
+                                .Into(out menu.allianceSeasonIsOpen)
+                        ),
+                    Side("Gym", "gym", menu.To("Gym"))
+                        .Marked(out menu.gymMark)
+                        .Lockable(out menu.gymLock)
+                        .Holding(
+                            Tag(Palette.Panel, menu.gymTimerText = Line())
+                                .CentredAt(Anchor.Top)
+                                .Hidden()
+                                .Into(out menu.gymTimerGO)
+                        )
+                )
+            )
+            .Align(Anchor.TopRight);
+
+    static ColumnLayout Fights(MenuManager menu)
+    {
+        var task = menu.taskToolTip = new TaskToolTip();
+        return Column(
+            10,
+            Tooltip(task.uiText = Body().Points(15))
+                .AtMost(BattleWidth)
+                .Named("TaskToolTip")
+                .Plus(task)
+                .Hidden()
+                .With(tip => tip.Get<CanvasGroup>()!.BlocksPointer = true)
+                .OnClick(task.GoToMission)
+                .At(Anchor.TopLeft, -10)
+                .With(tip => tip.Box.Hang = Anchor.Right),
+            Button("menuArena", menu.To("Arena"), Palette.Danger)
+                .Named("Arena")
+                .Size(BattleWidth, 62)
+                .Padded((70, 0, 20, 5))
+                .Holding(
+                    Icon("arena", 62).At(Anchor.Left, 22, 8),
+                    Hint("menuSafeFull", out menu.tooltip_SafeBox),
+                    Hint("menuAttacked", out menu.tooltip_ArenaAttacked)
+                )
+                .Lockable(out menu.multiverseLock),
+            Button(menu.To("Map"), Palette.Confirm, ButtonLabel("menuBattle").Points(38))
+                .Named("Battle")
+                .Size(BattleWidth, DockHeight)
+                .Padded((100, 0, 16, 6))
+                .Shiny()
+                .Holding(Icon("battle", 92).At(Anchor.Left, 10, 6).Pulsing(.07f))
+                .Marked(out menu.battleMark)
+                .Plus(new PointerRelay { Entered = task.OpenCosmus })
+        );
+    }
+
+    static Action To(this MenuManager menu, string scene) => Bind.To(menu.OnClickButton, scene);
+
+    static ButtonEx Side(string name, string icon, Action click) =>
+        Labelled(name, icon, Palette.Idle, click, new(SideTile), 14, -5);
+
+    static ButtonEx Docked(string name, string icon, Color color, Action click) =>
+        Labelled(name, icon, color, click, new(DockWidth, DockHeight), 17, 11);
+
+    /// <summary>A distribution that has no such address gets no button for it.</summary>
+    static ButtonEx? Address(string name, string icon, string address, Action click) =>
+        address == "" ? null : Side(name, icon, click);
+
+    static ButtonEx Labelled(
+        string name,
+        string icon,
+        Color color,
+        Action click,
+        Vector2 size,
+        float points,
+        float foot
+    ) =>
+        Button(
+                click,
+                color,
+                Icon(icon, size.Y * .72f).CentredAt(Anchor.Center, 0, foot > 0 ? 18 : 5),
+                Heading($"menu{name}")
+                    .Points(points)
+                    .AtMost(foot > 0 ? size.X - 12 : size.X + 16)
+                    .At(Anchor.Bottom, 0, foot)
+            )
+            .Named(name)
+            .Size(size.X, size.Y);
+
+    static ColumnLayout Hint(string key, out SceneObject hint) =>
+        Bubble(Line(key).Points(14).Tint(Palette.Good)).Bobbing(2).Hidden().Into(out hint);
+
+    static ButtonEx Marked(this ButtonEx button, out NotificationMark mark) =>
+        button.Plus(new NotificationMark { pos = button.Box.Size / 2 - new Vector2(6) }, out mark);
+
+    static ButtonEx Lockable(this ButtonEx button, out SceneObject padlock) =>
+        button.Holding(
+            Area(Icon("lock", 34).CentredAt(Anchor.TopRight, -8, -10))
+                .Named("Lock")
+                .Stretch()
+                .Hidden()
+                .Plus(new Padlock())
+                .Into(out padlock)
+        );
+}
