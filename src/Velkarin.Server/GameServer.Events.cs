@@ -21,7 +21,7 @@ public sealed partial class GameServer
         }
         catch (Refusal refusal)
         {
-            current = null;
+            call.Account.UndoChanges();
             var record = new ServerRewards { source = new SourceInfo(handler?.Event.ErrorTag ?? "", request.Key) };
             var errorKey = call.MustSucceed ? null : refusal.Key;
             return Decision.Script(new() { ["result"] = Call.Envelope(record, errorKey) }) with

@@ -34,6 +34,15 @@ public sealed class PlayerAccount
         return (T)state;
     }
 
+    /// <summary>Forgets only the states that changed, because comparing one is far cheaper than reading it again.</summary>
+    internal void UndoChanges()
+    {
+        foreach (var name in used.Where(name => Util.JSON_Serialize(states[name]) != stored.GetValueOrDefault(name)))
+            states.Remove(name);
+        used.Clear();
+        Report = null;
+    }
+
     internal AccountChanges TakeChanges()
     {
         Dictionary<string, string> changed = [];

@@ -142,6 +142,7 @@ public sealed class BattleReportTests : IDisposable
         Assert.Equal("quickLootRequirement", player.Refused("claimLevelReward", Loot("history-0-3")));
         player.Edit(call => (call.Inventory.quickKey, call.Inventory.energy, call.Player.levelInfo.xp) = (1, 2, 0));
         Assert.Equal("noEnoughEnergy", player.Refused("claimLevelReward", Loot("history-0-0")));
+        Assert.Equal(1, player.Send("syncPlayer").syncDB!.quickKey);
 
         player.Edit(call => call.Inventory.energy = 10);
         var result = player.Send("claimLevelReward", Loot("history-0-0"));
