@@ -12,7 +12,7 @@ public static partial class Constants
     public const string IAP_PRODUCT_HEADER_ANDROID = "";
     public static readonly bool DEBUG_SKIP_TUTORIAL = false;
     public static string HELP_WEB => Deployment.HelpPage;
-    public static readonly string FACEBOOK_PAGE_WEB = Deployment.SocialPage;
+    public static string FACEBOOK_PAGE_WEB => Deployment.SocialPage;
 
     public const string BACKEND_UUID_SEPARATOR = "##UUID_BREVIK##";
     public const string BACKEND_UUID_SEPARATOR_LCASE = "##uuid_brevik##";

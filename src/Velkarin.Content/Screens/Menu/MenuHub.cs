@@ -43,14 +43,15 @@ static class MenuHub
 
     static ButtonEx Player(MenuManager menu) =>
         Row(
-                10,
-                Tile(out menu.playerIcon, out var frame, 68, 68)
-                    .With(_ => frame.Color = Palette.Gold)
-                    .Holding(
-                        Pile(Icon("star", 40), menu.playerLvl = Line().Points(15).CentredAt(Anchor.Center, 0, -1))
-                            .CentredAt(Anchor.BottomRight, -4, 7)
-                    ),
-                menu.playerName = Heading().AsWritten().Left().Size(250, 44)
+                8,
+                Tile(out menu.playerIcon, out var frame, 68, 68).With(_ => frame.Color = Palette.Gold),
+                Row(
+                        Tag(Palette.Action, menu.playerLvl = Line())
+                            .AtLeast(38, 30)
+                            .With(_ => menu.playerLvl.FontSize = 16),
+                        menu.playerName = Heading().AsWritten().AtMost(260)
+                    )
+                    .Tall(44)
             )
             .Align(Anchor.TopLeft)
             .Named("PlayerInfo")
@@ -143,9 +144,9 @@ static class MenuHub
             Button("menuArena", menu.To("Arena"), Palette.Danger)
                 .Named("Arena")
                 .Size(BattleWidth, 62)
-                .Padded((70, 0, 20, 5))
+                .Padded((100, 0, 16, 5))
                 .Holding(
-                    Icon("arena", 62).At(Anchor.Left, 22, 8),
+                    Icon("arena", 46).At(Anchor.Left, 33, 3),
                     Hint("menuSafeFull", out menu.tooltip_SafeBox),
                     Hint("menuAttacked", out menu.tooltip_ArenaAttacked)
                 )
@@ -155,7 +156,7 @@ static class MenuHub
                 .Size(BattleWidth, DockHeight)
                 .Padded((100, 0, 16, 6))
                 .Shiny()
-                .Holding(Icon("battle", 92).At(Anchor.Left, 10, 6).Pulsing(.07f))
+                .Holding(Icon("battle", 76).At(Anchor.Left, 18, 3).Pulsing(.07f))
                 .Marked(out menu.battleMark)
                 .Plus(new PointerRelay { Entered = task.OpenCosmus })
         );
@@ -185,7 +186,7 @@ static class MenuHub
         Button(
                 click,
                 color,
-                Icon(icon, size.Y * .72f).CentredAt(Anchor.Center, 0, foot > 0 ? 18 : 5),
+                Icon(icon, size.Y * (foot > 0 ? .62f : .7f)).CentredAt(Anchor.Center, 0, foot > 0 ? 14 : 5),
                 Heading($"menu{name}")
                     .Points(points)
                     .AtMost(foot > 0 ? size.X - 12 : size.X + 16)

@@ -34,7 +34,7 @@ public sealed class MenuScene : IContentPack
     static Camera View()
     {
         var eye = new SceneObject("Main Camera") { Tag = Camera.MainTag, LocalPosition = new(0, 4.4f, -17) };
-        eye.LookAt(new(0, 2.05f, 0));
+        eye.LookAt(new(0, 1.6f, 0));
         return eye.Add<Camera>()
             .Animate(("drift", new Clip(16, loop: true).Move("", (0, -.35, 0, 0), (8, .35, .1, 0), (16, -.35, 0, 0))));
     }

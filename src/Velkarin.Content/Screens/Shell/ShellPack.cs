@@ -110,13 +110,14 @@ public sealed class ShellPack : IContentPack
                         Burst(Palette.Gold.WithAlpha(.75f), 900).CentredAt(Anchor.Center, 0, 110),
                         Column(
                                 6,
-                                Pile(
-                                        Icon("star", 190).Pulsing(),
-                                        popup.textLevel = Banner()
-                                            .Points(58)
-                                            .Size(96, 70)
-                                            .CentredAt(Anchor.Center, 0, -8)
+                                Disc(
+                                        Palette.Action,
+                                        150,
+                                        Icon("star", 64).CentredAt(Anchor.Left, -8, -26).Turned(18),
+                                        Icon("star", 64).CentredAt(Anchor.Right, 8, -26).Turned(-18),
+                                        popup.textLevel = Title().Points(68).Size(110, 90)
                                     )
+                                    .Pulsing()
                                     .PopIn(.1f),
                                 Banner("levelUpTitle").PopIn(.2f),
                                 Panel(
