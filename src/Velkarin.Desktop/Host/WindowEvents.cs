@@ -81,6 +81,8 @@ static unsafe class WindowEvents
             SDL_Keycode.SDLK_DOWN => Keys.Down,
             SDL_Keycode.SDLK_HOME => Keys.Home,
             SDL_Keycode.SDLK_END => Keys.End,
+            SDL_Keycode.SDLK_PAGEUP => Keys.PageUp,
+            SDL_Keycode.SDLK_PAGEDOWN => Keys.PageDown,
             SDL_Keycode.SDLK_LSHIFT or SDL_Keycode.SDLK_RSHIFT => Keys.Shift,
             SDL_Keycode.SDLK_LCTRL or SDL_Keycode.SDLK_RCTRL => Keys.Control,
             >= SDL_Keycode.SDLK_F1 and <= SDL_Keycode.SDLK_F3 => Keys.F1 + (int)(code - SDL_Keycode.SDLK_F1),

@@ -22,6 +22,8 @@ public enum Keys
     Down,
     Home,
     End,
+    PageUp,
+    PageDown,
     Shift,
     Control,
     F1,

@@ -3,7 +3,7 @@ namespace Velkarin.Engine;
 /// <summary>The running game's resources.</summary>
 public static class Resources
 {
-    public static ResourceCatalog Catalog { get; internal set; } = new();
+    public static ResourceCatalog Catalog { get; set; } = new();
 
     /// <summary>Null when there is no resource of that kind at that path.</summary>
     public static T? Load<T>(string? path)

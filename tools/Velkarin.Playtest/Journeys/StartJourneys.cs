@@ -1,5 +1,4 @@
 using Velkarin.Game;
-using Velkarin.Game.Backend;
 
 namespace Velkarin.Playtest;
 
@@ -8,6 +7,7 @@ static class StartJourneys
     [Journey("first-start")]
     static void ConsentsAndDownloadsOnce(Driver game)
     {
+        using var secrets = game.WatchForSecrets();
         game.Launch();
         game.WaitUntil(() => game.CanReach("Accept"));
         game.Shot("consent");
@@ -31,6 +31,72 @@ static class StartJourneys
         game.Equal(account, App.getSaveGame().getPlayerID());
         game.Equal(0, game.Network.Sent("Register").Count);
         game.Check(!LoginAnswer(game).Contains("PAK\""), "no document to be downloaded again");
+    }
+
+    [Journey("damaged-files")]
+    static void KeepsTheAccount(Driver game)
+    {
+        game.Play(Account.MidGame);
+        App.getSettings().Save();
+        App.getQuests().SaveProgress(force: true);
+        var before = Holdings();
+        game.Quit();
+
+        // Parsers say in their own words that a text is damaged.
+        game.Log.Tolerate("Json");
+        var files = game.ClientFiles;
+        game.Check(files.Count >= 8, "documents, settings and progress files to be there");
+        foreach (var file in files)
+        {
+            var whole = File.ReadAllBytes(file);
+            var noise = new byte[whole.Length];
+            game.Random.NextBytes(noise);
+            foreach (var damaged in (byte[][])[[], whole[..(whole.Length / 2)], noise])
+            {
+                File.WriteAllBytes(file, damaged);
+                game.Restart();
+                game.Check(before == Holdings(), $"everything to be there with {damaged.Length} bytes in {file}");
+                game.Quit();
+            }
+        }
+
+        static string Holdings()
+        {
+            var save = App.getSaveGame();
+            object?[] parts = [save.getPlayerID(), save.getGold(), save.getData().player.heroes, App.getStory().get(), App.getDailyReward().get(), App.getEvents().Count()];
+            return Util.JSON_Serialize(parts);
+        }
+    }
+
+    [Journey("pause-resume")]
+    static void RemindsAndRestartsAfterLong(Driver game)
+    {
+        var menu = game.Play(Account.MidGame, call => call.Charge("energy", call.Inventory.energy - 1));
+        var limit = TimeSpan.FromSeconds(App.getGameConfigData().maxBackground);
+
+        World.SetPaused(true);
+        game.Check(game.Notifications.Scheduled.Count > 0, "a reminder");
+        game.Check(game.Notifications.Scheduled.All(reminder => !reminder.Title.StartsWith('[') && reminder.DelayMilliseconds > 10_000));
+        game.Clock.Advance(limit);
+        World.SetPaused(false);
+        game.Wait(1);
+        game.Equal(0, game.Notifications.Scheduled.Count);
+        game.Check(App.getRunner() == menu, "a short pause to resume");
+
+        // As from a battle's options window.
+        Time.Scale = 0;
+        game.Pause(limit + TimeSpan.FromSeconds(1));
+        game.Check(App.IsOnStartScreen, "a long pause to restart");
+        game.SignIn();
+        game.Pause(limit * 2);
+        game.EnterMenu();
+        game.Equal(2, game.Network.Sent("login").Count);
+        game.Equal(1, game.Network.Sent("Authenticate").Count);
+
+        App.ExitApplication();
+        game.Check(World.IsQuitting && game.Notifications.Scheduled.Count > 0, "leaving to schedule reminders");
+        game.Restart();
+        game.Equal(0, game.Notifications.Scheduled.Count);
     }
 
     static string LoginAnswer(Driver game) => game.Network.Sent("login").Single().Answer!;

@@ -1,13 +1,18 @@
+using Velkarin.Game.Campaign;
+using Velkarin.Game.Heroes;
+
 namespace Velkarin.Content.Screens;
 
-// What the start screen needs of the events screen. A registered resource wins; delete with their arrival.
+// What the start screen and the developer scenes need of other areas. A registered template wins; delete with their arrival.
 public sealed class Pending : IContentPack
 {
     public void Register(ResourceCatalog catalog)
     {
-        catalog.Family(
-            "UI/Canvas/EventCanvas",
-            _ => new Template("EventCanvas", () => Unbuilt.Reached(new SceneObject()))
-        );
+        catalog.Family("UI/Canvas/EventCanvas", _ => Empty<SharedControl>());
+        catalog.Family("UI/Prefabs/VictoryCanvas", _ => Empty<VictoryWindow>());
+        catalog.Family("UI/Prefabs/WiseUp", _ => Empty<WiseUp>());
     }
+
+    static Template Empty<T>()
+        where T : Component, new() => new("Pending", () => Unbuilt.Reached(new SceneObject().Add<T>().Object));
 }

@@ -1,0 +1,145 @@
+using Velkarin.Game;
+using Velkarin.Game.Backend;
+using Velkarin.Playtest;
+using Velkarin.Tests.Frame;
+
+namespace Velkarin.Tests.Backend;
+
+public class DispatchTests : SignedInTest
+{
+    const string Lost = """{"error":{"error":"timeout"}}""";
+    const string Empty = """{"scriptData":{"result":{}}}""";
+    const string Paid = """{"scriptData":{"result":{"data":{"syncDB":{"gold":77,"slots":20}}}}}""";
+    const string Refused = """{"scriptData":{"result":{"errorKey":"noEnoughGold","data":{"syncDB":{"gold":77}}}}}""";
+
+    [Theory]
+    [InlineData("claimQuest", "", Paid, "claimQuest False", "merged")]
+    [InlineData("RuneManager", "sell", Paid, "RuneManager False sell", "merged")]
+    [InlineData("claimQuest", "", Refused, "claimQuest True noEnoughGold", "merged")]
+    [InlineData("syncPlayer", "", Paid, "syncPlayer False", "merged")]
+    [InlineData("syncPlayer", "", Refused, "syncPlayer True noEnoughGold", "")]
+    [InlineData("claimLevelReward", "", Paid, "claimLevelReward False", "")]
+    [InlineData("TowerManager", "buy-1", Paid, "TowerManager False", "merged")]
+    [InlineData("TowerManager", "get", Paid, "TowerManager False", "")]
+    [InlineData("buyItem", "", Refused, "buyItem True noEnoughGold", "message")]
+    [InlineData("buyItem", "", Empty, "buyItem False", "")]
+    [InlineData("buyItem", "", Lost, "", "retry")]
+    [InlineData("ArenaManager", "getArena", Lost, "", "retry")]
+    [InlineData("ArenaManager", "getRanking_Top50", Lost, "ArenaManager True", "")]
+    [InlineData("ArenaManager", "menuInfo", Lost, "", "")]
+    [InlineData("checkStatus", "", """{"error":{"authentication":"NOTAUTHORIZED"}}""", "", "")]
+    [InlineData("tutorialEvent", "", Lost, "", "")]
+    [InlineData("fbLike", "", Paid, "", "")]
+    [InlineData("fbLike", "", """{"scriptData":{"inbox":{"list":[]}}}""", "fbLike False", "")]
+    [InlineData("forensic", "", """{"scriptData":{"result":{"errorKey":"resync"}}}""", "", "")]
+    public void EachAnswerTakesItsRoad(string key, string tag, string answer, string heard, string outcome)
+    {
+        Ask(key, tag, answer);
+        Assert.Equal(heard, string.Join('|', Probe.Heard));
+        Assert.Equal((outcome == "merged", outcome == "message", outcome == "retry"), (App.getSaveGame().getGold() == 77, App.isActiveModal(), Network.IsUILocked()));
+        Assert.True(Probe.IsAlive());
+    }
+
+    [Theory]
+    [InlineData("ClanManager")]
+    [InlineData("getPlayerInfo")]
+    public void AnAnswerWithoutDataEndsTheWait(string key)
+    {
+        Network.ShowLoading(true);
+        Ask(key, "", Empty);
+        Assert.False(Network.IsUILocked() || Network.isRequestActive());
+    }
+
+    [Fact]
+    public void ANewServerVersionRestartsBeforeAnythingIsMerged()
+    {
+        Ask("syncPlayer", "", Paid.Replace("{\"result", "{\"sv\":\"2\",\"result"));
+        Assert.True(Probe.IsDestroyed && App.getSaveGame().getGold() != 77);
+    }
+
+    [Fact]
+    public void OnlyIntegersAndTextsGoOutAndAResendKeepsItsId()
+    {
+        var attributes = new EventAttributes { ["n"] = 1, ["long"] = 2L, ["flag"] = true, ["none"] = null, ["sid"] = "mine" };
+        Network.queryEvent("ArenaManager", attributes, "", 0);
+        Network.queryEvent("ArenaManager", attributes, "", 0);
+        var expected = $$"""{"n":1,"sid":"1","clientVersion":"0.7.8","eventID":"{{attributes["eventID"]}}"}""";
+        Assert.Equal([expected, expected], Game.Network.Sent("ArenaManager").Select(sent => ((EventRequest)sent.Request).Attributes));
+    }
+
+    [Fact]
+    public void OnlyASuccessStartsAThrottlePeriod()
+    {
+        Assert.True(Due());
+        Ask("getLog", "tag", Refused);
+        Assert.True(Due());
+        Ask("getLog", "tag", Empty);
+        Game.Clock.Advance(TimeSpan.FromSeconds(598));
+        Assert.False(Due());
+        Game.Clock.Advance(TimeSpan.FromSeconds(2));
+        Assert.True(Due());
+
+        static bool Due() => Network.checkSendOptimized(600, "getLog", "tag");
+    }
+
+    [Theory]
+    [InlineData("none", true, AdResult.Skipped, "CLOSE_FINISHED", 0)]
+    [InlineData("all", true, AdResult.Finished, "CLOSE_FINISHED", 0)]
+    [InlineData("all", true, AdResult.Skipped, "CLOSE_ABORTED", 0)]
+    [InlineData("skip_cube", true, AdResult.Failed, "CLOSE_ABORTED", 0)]
+    [InlineData("all", false, AdResult.Failed, "CLOSE_FINISHED", 32)]
+    public void AVideoEndsInItsStatusWithSoundAndInputBack(string adStatus, bool ready, AdResult result, string status, int seconds)
+    {
+        Game.Log.Tolerate("Video failed");
+        Game.Provide<IAdService>(new ScriptedAds { IsReady = ready, Result = result });
+        App.adStatus = adStatus;
+        var start = Time.Elapsed;
+        App.getAnalytics().PlayRewardedAd("freeSuperCube");
+        Game.WaitUntil(() => Probe.Heard.Count > 0, 40);
+        Assert.Equal((status, seconds), (Assert.Single(Probe.Heard), (int)Math.Round(Time.Elapsed - start)));
+        Assert.False(Audio.Muted || Network.IsUILocked());
+    }
+
+    [Fact]
+    public void AProfilePictureIsFetchedOnceFromItsOwnAddress()
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(120, 120);
+        var web = new ScriptedPictures(bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray());
+        Game.Provide<IPictureDownloader>(web);
+        var avatars = App.getAvatarCache();
+        avatars.QueryAvatarInfo("rival", "ZB03../x?y");
+        avatars.QueryAvatarInfo("short", "ZB03");
+        avatars.QueryAvatarInfo("unknown", "nobody.red_0");
+        Game.Frames(2);
+        avatars.GC();
+        avatars.QueryAvatarInfo("rival");
+        avatars.QueryAvatarInfo("hero", "thor.blue_1");
+
+        Assert.Equal("%2Fx%3Fy/picture?width=100&height=100", Assert.Single(web.Asked));
+        Assert.Equal(["avatar rival", "avatar rival", "avatar hero"], Probe.Heard);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 100, "notify_freeCube notify_energy")]
+    [InlineData(1, 4, 100_000, "notify_energy")]
+    [InlineData(0, 1, 100_000, "notify_arenaTicket")]
+    [InlineData(0, 0, 100_000, "notify_freeCube")]
+    [InlineData(0, 0, 5, "")]
+    public void RemindersStopAtTheFirstRefill(int energyShort, int ticketsShort, int secondsToCube, string keys)
+    {
+        var save = App.getSaveGame();
+        var player = save.getData().player;
+        player.inventory.energy = save.getMaxEnergy() - energyShort;
+        player.inventory.arenaTickets = save.getMaxArenaTickets() - ticketsShort;
+        player.timers = new() { ["freeCube"] = (int)(App.getTime().Now() / 1000) + secondsToCube };
+        World.SetPaused(true);
+        Assert.Equal(keys.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(App.T), Game.Notifications.Scheduled.Select(reminder => reminder.Title));
+    }
+
+    void Ask(string key, string tag, string answer)
+    {
+        Game.Network.Answer(key, answer);
+        Network.queryEvent(key, new EventAttributes(), tag, NetworkManager.NoSpinner);
+        Game.Frames(3);
+    }
+}

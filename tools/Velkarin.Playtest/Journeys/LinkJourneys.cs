@@ -1,0 +1,88 @@
+using Velkarin.Game;
+using Velkarin.Game.Backend;
+
+namespace Velkarin.Playtest;
+
+static class LinkJourneys
+{
+    const string Name = "link-account";
+
+    [Journey(Name)]
+    static void GamesServiceFollowsThePlayerToANewInstallation(Driver game)
+    {
+        using var secrets = game.WatchForSecrets();
+        game.Provide<IGamesService>(new ScriptedGamesService("gamer-1"));
+        game.Restart();
+        var account = game.Backend.AccountId;
+
+        game.Reinstall();
+        game.Launch();
+        game.SignIn();
+        game.Check(game.Sees("already linked") && game.Backend.AccountId != account, "no switch without asking");
+        game.Tap("ModalOk");
+        game.EnterMenu();
+
+        var network = App.getNetworkManager();
+        Outside.GamesService.SignIn(_ => network.SetGoogleAuthCode(Outside.GamesService.ServerAuthCode));
+        network.PlatformSocial_Authentication("googleGetInfo", true);
+        game.Tap("ModalOk");
+        game.EnterMenu();
+        game.Equal(account, App.getSaveGame().getPlayerID());
+
+        game.Provide<IGamesService>(new ScriptedGamesService("gamer-1") { Agrees = false });
+        game.Restart();
+        game.Equal(account, App.getSaveGame().getPlayerID());
+    }
+
+    [Journey(Name)]
+    static void SecondInstallationIsAskedBeforeSwitching(Driver game)
+    {
+        using var secrets = game.WatchForSecrets();
+        game.Play(Account.MidGame);
+        var (account, heroes) = (game.Backend.AccountId, App.getSaveGame().getHeroesCount());
+        game.Provide<IFacebook>(new ScriptedFacebook("friend-1"));
+        ConnectFacebook();
+        game.WaitUntil(() => game.Network.Sent("FacebookConnect") is [{ Answer: not null }]);
+        game.WaitUntilUnblocked();
+        Outside.Facebook.LogOut();
+
+        game.Reinstall();
+        game.Restart();
+        ConnectFacebook();
+        game.WaitForText($"with {heroes} heroes");
+        game.Shot("question");
+        game.Tap("ModalCancel");
+        game.WaitUntil(() => !App.isActiveModal());
+        game.Check(!Outside.Facebook.IsLoggedIn && game.Backend.AccountId != account, "a refusal to change nothing");
+
+        ConnectFacebook();
+        game.Tap("ModalOk");
+        game.EnterMenu();
+        game.Equal(heroes, App.getSaveGame().getHeroesCount());
+        Outside.Facebook.LogOut();
+        game.Restart();
+        game.Equal(account, App.getSaveGame().getPlayerID());
+    }
+
+    [Journey(Name)]
+    static void DesktopSaysThatItIsUnavailable(Driver game)
+    {
+        game.Play(Account.MidGame);
+        ConnectFacebook();
+        game.AnswerModal("facebookError");
+        game.WaitUntilUnblocked();
+        game.Check(!App.isActiveModal() && game.Network.Sent("socialManager") is []);
+    }
+
+    static void ConnectFacebook()
+    {
+        var network = App.getNetworkManager();
+        network.Run(Connect());
+
+        IEnumerator<Wait> Connect()
+        {
+            yield return Wait.For(network.iFacebookInit());
+            Outside.Facebook.LogIn(["email"], _ => network.FacebookAuthentication("facebookGetInfo", true));
+        }
+    }
+}
