@@ -1,3 +1,6 @@
 namespace Velkarin.Game.Heroes;
 
-public partial class WiseUp : Component { public void Show(string heroKey) => Unbuilt.Reached(); }
+public partial class WiseUp : Component
+{
+    public void Show(string heroKey) => Unbuilt.Reached();
+}

@@ -14,7 +14,10 @@ public class HelperTests : EngineTest
     public void MissionKeysAreTakenApart(string? key, string expected)
     {
         var parsed = new Util.MissionKeyParser(key);
-        Assert.Equal(expected, $"{parsed.chapterGroup} {parsed.chapterID} {parsed.missionID} {parsed.isValid} {parsed.isHistoryMode} {parsed.difficultyID}");
+        Assert.Equal(
+            expected,
+            $"{parsed.chapterGroup} {parsed.chapterID} {parsed.missionID} {parsed.isValid} {parsed.isHistoryMode} {parsed.difficultyID}"
+        );
     }
 
     [Fact]
@@ -27,7 +30,10 @@ public class HelperTests : EngineTest
         Assert.Equal("MCMXCIV", Util.NumberToRoman(1994));
         Assert.Equal("-1,234,567", Util.getLocalNumber(-1234567));
         Assert.Equal("in  [less1min]", Util.GetTimeSpanFormat(TimeSpan.FromSeconds(59), "in", "red"));
-        Assert.Equal("in  <color=red><size=20>2<size=16> D, </size>03<size=16> H </size>04<size=16> M.</size></size></color>", Util.GetTimeSpanFormat(new(2, 3, 4, 0), "in", "red"));
+        Assert.Equal(
+            "in  <color=red><size=20>2<size=16> D, </size>03<size=16> H </size>04<size=16> M.</size></size></color>",
+            Util.GetTimeSpanFormat(new(2, 3, 4, 0), "in", "red")
+        );
         Assert.Equal(Color.Bytes(255, 0, 0, 128), MathUtil.hexToColor("0xFF000080"));
         Assert.Throws<FormatException>(() => MathUtil.hexToColor("#F00"));
     }

@@ -6,7 +6,11 @@ namespace Velkarin.Tests.Frame;
 
 public class JsonTests
 {
-    public enum Kind { plain, fancy }
+    public enum Kind
+    {
+        plain,
+        fancy,
+    }
 
     public class Sample
     {
@@ -33,8 +37,12 @@ public class JsonTests
     [InlineData("""{"slots":[null,"a",5]}""", "\"slots\":null", "\"slots\":[null,\"a\"]")]
     public void ReadingChangesOnlyWhatFits(string json, string before, string after)
     {
-        const string defaults = """{"n":7,"f":2.0,"s":"default","kind":"plain","list":[1,2,3],"map":{"b":1},"slots":null,"inner":null}""";
-        Assert.Equal(before == "" ? defaults : defaults.Replace(before, after), Util.JSON_Serialize(Util.JSON_Deserialize<Sample>(json)));
+        const string defaults =
+            """{"n":7,"f":2.0,"s":"default","kind":"plain","list":[1,2,3],"map":{"b":1},"slots":null,"inner":null}""";
+        Assert.Equal(
+            before == "" ? defaults : defaults.Replace(before, after),
+            Util.JSON_Serialize(Util.JSON_Deserialize<Sample>(json))
+        );
     }
 
     [Theory]
@@ -57,7 +65,10 @@ public class JsonTests
     {
         Assert.Equal("Corrupted JSON", Assert.Throws<JsonException>(() => Util.JSON_Deserialize<Sample>("[]")).Message);
         Assert.NotNull(Util.JSON_DeserializeSafe<Sample>("   {}"));
-        Assert.All([null, "", "words", "\n{}", "{broken"], text => Assert.Null(Util.JSON_DeserializeSafe<Sample>(text)));
+        Assert.All(
+            [null, "", "words", "\n{}", "{broken"],
+            text => Assert.Null(Util.JSON_DeserializeSafe<Sample>(text))
+        );
     }
 
     // The packed texts and the digest below were made by the npm package lz-string.
@@ -90,7 +101,12 @@ public class JsonTests
     [Fact]
     public void AnyTextSurvivesPackingAndGarbageNeverThrows()
     {
-        Gen.OneOf(Gen.String, Gen.String[Gen.Char["abé"], 0, 300]).Sample(text => LzString.Decompress(LzString.Compress(text)) == text);
-        Gen.OneOf(Gen.String, Gen.String[Gen.Char.AlphaNumeric, 0, 300]).Sample(garbage => { Util.Unpack(garbage); });
+        Gen.OneOf(Gen.String, Gen.String[Gen.Char["abé"], 0, 300])
+            .Sample(text => LzString.Decompress(LzString.Compress(text)) == text);
+        Gen.OneOf(Gen.String, Gen.String[Gen.Char.AlphaNumeric, 0, 300])
+            .Sample(garbage =>
+            {
+                Util.Unpack(garbage);
+            });
     }
 }

@@ -17,10 +17,15 @@ public sealed class ProbeScreen : Runner
         BaseStart();
     }
 
-    public override bool OnNetworkResponse(string query, NetworkManager.NetworkResponse response, string uid, ServerRewards? serverReward) =>
-        Note($"{query} {response.HasErrors} {response.Error}{serverReward?.fromQuery}".Trim());
+    public override bool OnNetworkResponse(
+        string query,
+        NetworkManager.NetworkResponse response,
+        string uid,
+        ServerRewards? serverReward
+    ) => Note($"{query} {response.HasErrors} {response.Error}{serverReward?.fromQuery}".Trim());
 
-    public override bool OnEventAD(string key, string status, string param) => Note(status) && base.OnEventAD(key, status, param);
+    public override bool OnEventAD(string key, string status, string param) =>
+        Note(status) && base.OnEventAD(key, status, param);
 
     public override bool OnAvatarUpdated(string playerID, Sprite newSprite) => Note("avatar " + playerID);
 

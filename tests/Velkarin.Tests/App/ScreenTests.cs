@@ -13,7 +13,10 @@ public class ScreenTests : SignedInTest
         var menu = AddProbeScenes();
         Go("Map");
         var map = App.getRunner()!;
-        Assert.Equal(("SharedScreen", "Global MapScreen", "Map"), (Scenes.Active.Name, map.Object.Name, Network.internalSceneName));
+        Assert.Equal(
+            ("SharedScreen", "Global MapScreen", "Map"),
+            (Scenes.Active.Name, map.Object.Name, Network.internalSceneName)
+        );
         Assert.True(menu is { IsDestroyed: false, IsRunning: false, useSplash: true });
 
         Go("gym");
@@ -105,8 +108,19 @@ public class ScreenTests : SignedInTest
     public void EveryTextIsDefinedOnceAndInEveryLanguage()
     {
         var entries = TextTables.Entries().ToList();
-        Assert.Empty(entries.GroupBy(entry => entry.Key).Where(same => same.Count() > 1).Select(same => $"{same.Key} in {string.Join(", ", same.Select(entry => entry.File))}"));
-        Assert.Empty(entries.Where(entry => TextTables.Languages.Any(code => string.IsNullOrEmpty(entry.Texts.GetValueOrDefault(code)))).Select(entry => entry.Key));
+        Assert.Empty(
+            entries
+                .GroupBy(entry => entry.Key)
+                .Where(same => same.Count() > 1)
+                .Select(same => $"{same.Key} in {string.Join(", ", same.Select(entry => entry.File))}")
+        );
+        Assert.Empty(
+            entries
+                .Where(entry =>
+                    TextTables.Languages.Any(code => string.IsNullOrEmpty(entry.Texts.GetValueOrDefault(code)))
+                )
+                .Select(entry => entry.Key)
+        );
     }
 
     /// <summary>Swaps the game's screens for bare ones, so that only the navigation is under test.</summary>

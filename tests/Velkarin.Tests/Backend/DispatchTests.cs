@@ -36,7 +36,10 @@ public class DispatchTests : SignedInTest
     {
         Ask(key, tag, answer);
         Assert.Equal(heard, string.Join('|', Probe.Heard));
-        Assert.Equal((outcome == "merged", outcome == "message", outcome == "retry"), (App.getSaveGame().getGold() == 77, App.isActiveModal(), Network.IsUILocked()));
+        Assert.Equal(
+            (outcome == "merged", outcome == "message", outcome == "retry"),
+            (App.getSaveGame().getGold() == 77, App.isActiveModal(), Network.IsUILocked())
+        );
         Assert.True(Probe.IsAlive());
     }
 
@@ -60,11 +63,21 @@ public class DispatchTests : SignedInTest
     [Fact]
     public void OnlyIntegersAndTextsGoOutAndAResendKeepsItsId()
     {
-        var attributes = new EventAttributes { ["n"] = 1, ["long"] = 2L, ["flag"] = true, ["none"] = null, ["sid"] = "mine" };
+        var attributes = new EventAttributes
+        {
+            ["n"] = 1,
+            ["long"] = 2L,
+            ["flag"] = true,
+            ["none"] = null,
+            ["sid"] = "mine",
+        };
         Network.queryEvent("ArenaManager", attributes, "", 0);
         Network.queryEvent("ArenaManager", attributes, "", 0);
         var expected = $$"""{"n":1,"sid":"1","clientVersion":"0.7.8","eventID":"{{attributes["eventID"]}}"}""";
-        Assert.Equal([expected, expected], Game.Network.Sent("ArenaManager").Select(sent => ((EventRequest)sent.Request).Attributes));
+        Assert.Equal(
+            [expected, expected],
+            Game.Network.Sent("ArenaManager").Select(sent => ((EventRequest)sent.Request).Attributes)
+        );
     }
 
     [Fact]
@@ -88,7 +101,13 @@ public class DispatchTests : SignedInTest
     [InlineData("all", true, AdResult.Skipped, "CLOSE_ABORTED", 0)]
     [InlineData("skip_cube", true, AdResult.Failed, "CLOSE_ABORTED", 0)]
     [InlineData("all", false, AdResult.Failed, "CLOSE_FINISHED", 32)]
-    public void AVideoEndsInItsStatusWithSoundAndInputBack(string adStatus, bool ready, AdResult result, string status, int seconds)
+    public void AVideoEndsInItsStatusWithSoundAndInputBack(
+        string adStatus,
+        bool ready,
+        AdResult result,
+        string status,
+        int seconds
+    )
     {
         Game.Log.Tolerate("Video failed");
         Game.Provide<IAdService>(new ScriptedAds { IsReady = ready, Result = result });
@@ -133,7 +152,10 @@ public class DispatchTests : SignedInTest
         player.inventory.arenaTickets = save.getMaxArenaTickets() - ticketsShort;
         player.timers = new() { ["freeCube"] = (int)(App.getTime().Now() / 1000) + secondsToCube };
         World.SetPaused(true);
-        Assert.Equal(keys.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(App.T), Game.Notifications.Scheduled.Select(reminder => reminder.Title));
+        Assert.Equal(
+            keys.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(App.T),
+            Game.Notifications.Scheduled.Select(reminder => reminder.Title)
+        );
     }
 
     void Ask(string key, string tag, string answer)

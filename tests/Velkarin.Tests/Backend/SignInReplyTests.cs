@@ -36,7 +36,10 @@ public sealed class SignInReplyTests : IDisposable
     {
         StoredSettings.SetInt(Constants.PLAYER_PREFS_NO_FIRST_BOOT, 1);
         game.SignIn();
-        Assert.Equal(["Authenticate", "Register", "Authenticate", "login"], game.Network.Traffic.Select(sent => sent.Key));
+        Assert.Equal(
+            ["Authenticate", "Register", "Authenticate", "login"],
+            game.Network.Traffic.Select(sent => sent.Key)
+        );
     }
 
     [Theory]

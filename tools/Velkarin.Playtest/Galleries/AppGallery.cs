@@ -63,9 +63,15 @@ static class AppGallery
         game.Tap("Level");
         game.Shot("dev-player-levels");
 
-        foreach (var (scene, button, name) in ((string, string, string)[])[
-            (nameof(testVictory), "Chest3D", "chest"), (nameof(testVictory), "Victory Test", "victory"),
-            (nameof(testVictory), "Victory Test (Online)", "victory-online"), (nameof(testWiseUp), "WiseUp Test", "evolution")])
+        foreach (
+            var (scene, button, name) in ((string, string, string)[])
+                [
+                    (nameof(testVictory), "Chest3D", "chest"),
+                    (nameof(testVictory), "Victory Test", "victory"),
+                    (nameof(testVictory), "Victory Test (Online)", "victory-online"),
+                    (nameof(testWiseUp), "WiseUp Test", "evolution"),
+                ]
+        )
         {
             game.OpenScene(scene);
             game.TapAt(Immediate.Texts.First(shown => shown.Text == button).Rect.Center);

@@ -17,11 +17,12 @@ static class StartJourneys
         game.Shot("progress", settle: 1);
         game.Tap("TapArea");
         game.Check(App.IsOnStartScreen, "a tap before the login to do nothing");
-        game.SignIn();
+        var jingle = game.SignIn().splashAudioClip;
         game.Check(game.Sees(App.T("tapToStart")));
         game.Shot("ready");
         game.EnterMenu();
         game.Shot("menu");
+        game.Check(!Audio.Sources.Any(source => source.IsPlaying && source.Clip == jingle), "the jingle to have faded");
         game.Check(LoginAnswer(game).Contains("storyPAK"));
         var account = game.Backend.AccountId;
 
@@ -51,7 +52,14 @@ static class StartJourneys
             var whole = File.ReadAllBytes(file);
             var noise = new byte[whole.Length];
             game.Random.NextBytes(noise);
-            foreach (var damaged in (byte[][])[[], whole[..(whole.Length / 2)], noise])
+            foreach (
+                var damaged in (byte[][])
+                    [
+                        [],
+                        whole[..(whole.Length / 2)],
+                        noise,
+                    ]
+            )
             {
                 File.WriteAllBytes(file, damaged);
                 game.Restart();
@@ -63,7 +71,15 @@ static class StartJourneys
         static string Holdings()
         {
             var save = App.getSaveGame();
-            object?[] parts = [save.getPlayerID(), save.getGold(), save.getData().player.heroes, App.getStory().get(), App.getDailyReward().get(), App.getEvents().Count()];
+            object?[] parts =
+            [
+                save.getPlayerID(),
+                save.getGold(),
+                save.getData().player.heroes,
+                App.getStory().get(),
+                App.getDailyReward().get(),
+                App.getEvents().Count(),
+            ];
             return Util.JSON_Serialize(parts);
         }
     }
@@ -76,7 +92,11 @@ static class StartJourneys
 
         World.SetPaused(true);
         game.Check(game.Notifications.Scheduled.Count > 0, "a reminder");
-        game.Check(game.Notifications.Scheduled.All(reminder => !reminder.Title.StartsWith('[') && reminder.DelayMilliseconds > 10_000));
+        game.Check(
+            game.Notifications.Scheduled.All(reminder =>
+                !reminder.Title.StartsWith('[') && reminder.DelayMilliseconds > 10_000
+            )
+        );
         game.Clock.Advance(limit);
         World.SetPaused(false);
         game.Wait(1);

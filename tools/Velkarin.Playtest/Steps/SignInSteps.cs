@@ -38,7 +38,12 @@ public static class SignInSteps
         {
             Log.Written -= Note;
             var id = App.getPlayerUUID();
-            string[] secrets = [id[DeviceAccount.Prefix.Length..], DeviceAccount.PasswordOf(id), ScriptedAccount.CredentialPrefix];
+            string[] secrets =
+            [
+                id[DeviceAccount.Prefix.Length..],
+                DeviceAccount.PasswordOf(id),
+                ScriptedAccount.CredentialPrefix,
+            ];
             written.AddRange(game.Network.Sent("forensic").Select(sent => ((EventRequest)sent.Request).Attributes));
             var leak = written.Find(text => secrets.Any(text.ContainsIgnoreCase));
             game.Check(leak is null, $"no credential in \"{leak}\"");

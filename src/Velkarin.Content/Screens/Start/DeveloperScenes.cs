@@ -19,41 +19,75 @@ public sealed class DeveloperScenes : IContentPack
     }
 
     static testLeveling HeroLeveling() =>
-        Bench<testLeveling>("Hero levels", scene => BelowHeader(
-            Controls(scene, scene.HeroList = Dropdown(_ => scene.onUpdateHero()), Steps("Tier", 5, scene.onUpdateTier), scene.LevelSlider = Steps("Level", 15, scene.onUpdateLevel)),
-            Listing(out scene.LevelResult),
-            Listing(out scene.HeroResult)));
+        Bench<testLeveling>(
+            "Hero levels",
+            scene =>
+                BelowHeader(
+                    Controls(
+                        scene,
+                        scene.HeroList = Dropdown(_ => scene.onUpdateHero()),
+                        Steps("Tier", 5, scene.onUpdateTier),
+                        scene.LevelSlider = Steps("Level", 15, scene.onUpdateLevel)
+                    ),
+                    Listing(out scene.LevelResult),
+                    Listing(out scene.HeroResult)
+                )
+        );
 
     static testLevelingPlayer PlayerLeveling() =>
-        Bench<testLevelingPlayer>("Player levels", scene => BelowHeader(
-            Controls(scene, scene.LevelSlider = Steps("Level", 100, scene.onUpdateLevel)),
-            Listing(out scene.LevelResult)));
+        Bench<testLevelingPlayer>(
+            "Player levels",
+            scene =>
+                BelowHeader(
+                    Controls(scene, scene.LevelSlider = Steps("Level", 100, scene.onUpdateLevel)),
+                    Listing(out scene.LevelResult)
+                )
+        );
 
     static testVictory Victory() =>
-        Bench<testVictory>("Victory and chest", scene => Together(
-            scene.chestTestParent = Area().Named("Chest").Stretch().Object,
-            scene.victoryCanvas = Borrow<VictoryWindow>("UI/Prefabs/VictoryCanvas"),
-            scene.victoryCanvasOnline = Borrow<VictoryWindow>("UI/Prefabs/VictoryCanvasOnline")))
-        .With(scene => scene.hideList = [scene.Object.Child("Header")!]);
+        Bench<testVictory>(
+                "Victory and chest",
+                scene =>
+                    Together(
+                        scene.chestTestParent = Area().Named("Chest").Stretch().Object,
+                        scene.victoryCanvas = Borrow<VictoryWindow>("UI/Prefabs/VictoryCanvas"),
+                        scene.victoryCanvasOnline = Borrow<VictoryWindow>("UI/Prefabs/VictoryCanvasOnline")
+                    )
+            )
+            .With(scene => scene.hideList = [scene.Object.Child("Header")!]);
 
     static testWiseUp Evolution() =>
         Bench<testWiseUp>("Evolution", scene => scene.wiseUp_prefab = Borrow<WiseUp>("UI/Prefabs/WiseUp"));
 
     static T Bench<T>(string title, Func<T, Node> content)
         where T : Runner, new() =>
-        Sheet<T>(typeof(T).Name, scene => Together(Backdrop(Palette.Teal), Header(Title().Saying(title), null), content(scene)), Depth.Page);
+        Sheet<T>(
+            typeof(T).Name,
+            scene => Together(Backdrop(Palette.Teal), Header(Title().Saying(title), null), content(scene)),
+            Depth.Page
+        );
 
-    static SceneObject MainCamera() => new SceneObject("Main Camera") { Tag = Camera.MainTag }.Add<Camera>().Object;
+    static SceneObject MainCamera() =>
+        new SceneObject("Main Camera") { Tag = Camera.MainTag }
+            .Add<Camera>()
+            .Object;
 
     static T Borrow<T>(string template)
         where T : Component => Resources.Require<Template>(template).Instantiate().Get<T>()!.Hidden();
 
     static ColumnLayout Controls(LevelingScene scene, params Node[] controls) =>
-        Panel(Column(40, controls), Spacer(), Button(scene.onReloadConfig, Palette.Action, ButtonLabel().Saying("Reload config")))
-            .Padded((20, 40, 20, 20)).Wide(300).FillHeight();
+        Panel(
+                Column(40, controls),
+                Spacer(),
+                Button(scene.onReloadConfig, Palette.Action, ButtonLabel().Saying("Reload config"))
+            )
+            .Padded((20, 40, 20, 20))
+            .Wide(300)
+            .FillHeight();
 
     static Slider Steps(string caption, int max, Action<Slider> changed) =>
-        Slider(null, 1, max).Named(caption)
+        Slider(null, 1, max)
+            .Named(caption)
             .Holding(Line().Saying($"{caption} 1").CentredAt(Anchor.Top, 0, 12))
             .With(slider => (slider.WholeNumbers, slider.Changed) = (true, _ => changed(slider)));
 

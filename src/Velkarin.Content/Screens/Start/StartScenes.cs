@@ -72,7 +72,9 @@ public sealed class StartScenes : IContentPack
                         Column(
                                 6,
                                 screen.loadingText = Line().Plus(new LateText { Key = "appInitializing" }),
-                                screen.progressSlider = Bar(Palette.Gold, out screen.ProgressNumber, 26, 100).Wide(520)
+                                screen.progressSlider = Bar(Palette.Gold, out screen.ProgressNumber, 26, 100)
+                                    .Wide(520)
+                                    .With(_ => screen.ProgressNumber.Text = "0 %")
                             )
                             .Named("Progress")
                             .At(Anchor.Bottom, 0, 48)

@@ -45,7 +45,8 @@ public sealed class CameraOrbit : Component
     }
 
     void Move(float sideways, float up, float forward) =>
-        Object.Position += Object.Right * sideways + Vector3.UnitY * up + (Object.Forward with { Y = 0 }).Normalized() * forward;
+        Object.Position +=
+            Object.Right * sideways + Vector3.UnitY * up + (Object.Forward with { Y = 0 }).Normalized() * forward;
 
     void Turn(float heading, float pitch)
     {

@@ -26,7 +26,12 @@ public sealed class testVictory : Runner
             Open(victoryCanvas, result, heroCount: 5, "test");
         }
         if (Button(120, "Victory Test (Online)"))
-            Open(victoryCanvasOnline, Sample<ServerRewards>("testMatchOnline"), heroCount: 3, Constants.LEVELKEY_ONLINE);
+            Open(
+                victoryCanvasOnline,
+                Sample<ServerRewards>("testMatchOnline"),
+                heroCount: 3,
+                Constants.LEVELKEY_ONLINE
+            );
     }
 
     static bool Button(float top, string text) => Immediate.Button(new(Screen.Width - 140, top, 150, 40), text);

@@ -6,7 +6,9 @@ public sealed class SimpleKeyControl : Component
     public float speed = 0.5f;
 
     protected override void OnUpdate() =>
-        Object.Position += (Object.Right * CameraOrbit.Axis(Keys.P, Keys.O) + Object.Forward * CameraOrbit.Axis(Keys.Q, Keys.A)) * speed;
+        Object.Position +=
+            (Object.Right * CameraOrbit.Axis(Keys.P, Keys.O) + Object.Forward * CameraOrbit.Axis(Keys.Q, Keys.A))
+            * speed;
 }
 
 /// <summary>Keeps its object at its parent's origin.</summary>

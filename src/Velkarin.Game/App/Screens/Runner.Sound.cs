@@ -49,11 +49,12 @@ public partial class Runner
             ? null
             : PlayOnPool(nameof(PlayUI), clip, delay, isLoop, 1);
 
+    /// <summary>The fade runs on the pool, so it also ends a sound whose screen is being left.</summary>
     public bool FadeOutSound(AudioClip? clip, float fadeSoundSpeed)
     {
         foreach (var source in audioSource ?? [])
             if (source.IsPlaying && source.Clip == clip)
-                Run(iFadeOutAudioSource(source, fadeSoundSpeed));
+                source.Run(iFadeOutAudioSource(source, fadeSoundSpeed));
         return false;
     }
 
