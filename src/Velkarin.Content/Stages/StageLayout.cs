@@ -10,8 +10,8 @@ sealed class StageLayout
 
     static readonly (double X, double Z, double Scale)[] TallSpots =
     [
-        (-12.4, 7, 1.35),
-        (12.6, 7.2, 1.35),
+        (-12.6, 7.6, 1.35),
+        (12.8, 7.7, 1.35),
         (-8.6, 9.2, 1),
         (9, 9.4, .95),
         (-15.6, 8.6, 1.1),

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Velkarin.Desktop;
 
@@ -11,6 +12,8 @@ public static class GameLoop
     public static void Run(GameWindow window)
     {
         using var speaker = new Speaker();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         var pacer = new FramePacer();
         var clock = Stopwatch.StartNew();
         Action draw = window.Draw;
@@ -24,5 +27,12 @@ public static class GameLoop
             if (due == 0)
                 Thread.Sleep(World.IsPaused ? PausedNap : TimeSpan.FromMilliseconds(1));
         }
+    }
+
+    // A second signal is left to end the process, in case the game hangs.
+    static void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !World.IsQuitting;
+        World.Quit();
     }
 }

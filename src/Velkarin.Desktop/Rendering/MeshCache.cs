@@ -25,6 +25,7 @@ sealed class UploadedMesh : IDisposable
                 .Vertices.GroupBy(vertex => vertex.Joint, vertex => vertex.Position)
                 .Select(part => (part.Key, Enclose(part))),
         ];
+        VertexCount = data.Vertices.Count;
         IsFigure = data.Vertices.Exists(vertex => vertex.Joint > 0 || vertex.Paint.Slot != PaintSlot.None);
     }
 
@@ -33,6 +34,7 @@ sealed class UploadedMesh : IDisposable
 
     /// <summary>Whether it has joints or wears a livery. Scenery has a much cheaper vertex shader.</summary>
     public bool IsFigure { get; }
+    public int VertexCount { get; }
     public long LastUsed { get; set; }
 
     public void Draw() => array.Draw();
@@ -59,14 +61,16 @@ sealed class UploadedMesh : IDisposable
         Bounds.Between(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
 }
 
-/// <summary>Uploads meshes when they are first drawn, and drops those that have not been drawn for a while.</summary>
+/// <summary>Uploads meshes when they are first drawn, and drops those that have not been drawn for a while; sooner when there are many.</summary>
 sealed class MeshCache(GL gl) : IDisposable
 {
     const int IdleFrames = 3600,
-        SweepInterval = 60;
+        SweepInterval = 20,
+        VertexBudget = 800_000;
 
     readonly Dictionary<Mesh, UploadedMesh> meshes = [];
     long frame;
+    int vertexCount;
 
     public UploadedMesh this[Mesh mesh]
     {
@@ -75,6 +79,7 @@ sealed class MeshCache(GL gl) : IDisposable
             if (!meshes.TryGetValue(mesh, out var uploaded))
             {
                 meshes[mesh] = uploaded = new(gl, mesh.Data);
+                vertexCount += uploaded.VertexCount;
                 mesh.Release();
             }
             uploaded.LastUsed = frame;
@@ -86,9 +91,15 @@ sealed class MeshCache(GL gl) : IDisposable
     {
         if (++frame % SweepInterval != 0)
             return;
+        int patience = vertexCount > VertexBudget ? SweepInterval : IdleFrames;
         foreach (var (mesh, uploaded) in meshes)
-            if (frame - uploaded.LastUsed > IdleFrames && meshes.Remove(mesh))
-                uploaded.Dispose();
+        {
+            if (frame - uploaded.LastUsed <= patience)
+                continue;
+            vertexCount -= uploaded.VertexCount;
+            meshes.Remove(mesh);
+            uploaded.Dispose();
+        }
     }
 
     public void Dispose()

@@ -50,7 +50,7 @@ public sealed partial class DrawList
     {
         Restart(camera, camera?.MakeView() ?? View.OfScreen(Screen.Width, Screen.Height));
         for (int i = 0; i < sources.Count; i++)
-            sources[i].Draw(this);
+            DrawGuarded(sources[i]);
         CollectionsMarshal.AsSpan(items).Sort();
         lights.Sort(static (a, b) => b.Color.LengthSquared().CompareTo(a.Color.LengthSquared()));
     }
@@ -159,6 +159,19 @@ public sealed partial class DrawList
     }
 
     static Sorting SortingOf(Renderer renderer) => new(renderer.SortingLayer, renderer.SortingOrder);
+
+    void DrawGuarded(IDrawSource source)
+    {
+        try
+        {
+            source.Draw(this);
+        }
+        catch (Exception exception)
+        {
+            embedding = false;
+            Log.Exception(exception, $"Drawing {source} failed");
+        }
+    }
 
     void Restart(Camera? camera, in View from)
     {

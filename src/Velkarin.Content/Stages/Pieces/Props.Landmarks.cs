@@ -99,15 +99,15 @@ public static partial class Props
             }
         );
 
-    internal static Model Spires(uint crystal, uint bed) =>
+    internal static Model Spires(uint crystal, uint bed, int flanks = 3) =>
         Prop(
             "spires",
             (set, random) =>
             {
-                set.Rock(new(bed), 0, (5.6, 1.3, 3), random)
+                set.Rock(new(bed), 0, (2 + flanks * 1.2, 1.3, 3), random)
                     .Crystal(new(Lighter(crystal, .3), .7f, .36f), (0, 0, .2), 5.4, .9);
                 foreach (var half in set.Pair(0))
-                    for (int i = 1; i <= 3; i++)
+                    for (int i = 1; i <= flanks; i++)
                         half.Crystal(
                             new(Darker(crystal, i * .06), .7f, .26f),
                             (i * .55, 0, i % 2 * -.6),

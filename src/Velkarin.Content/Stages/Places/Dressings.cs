@@ -169,7 +169,7 @@ public static partial class Dressings
                 Blend(Lighter(rock, .3), crystal, .3)
             ),
             Landmark = Spires(crystal, rock),
-            Tall = [Spires(crystal, rock), Crag(rock, Lighter(rock, .3), .2)],
+            Tall = [Spires(crystal, rock, flanks: 2), Crag(rock, Lighter(rock, .3), .2)],
             Low =
             [
                 Crystals(crystal, .5f),
