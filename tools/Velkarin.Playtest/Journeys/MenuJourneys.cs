@@ -73,4 +73,23 @@ static class MenuJourneys
             Array.ForEach(addresses, address => Environment.SetEnvironmentVariable(address.Setting, null));
         }
     }
+
+    [Journey("menu")]
+    static void BadgesFollowTheSavedGame(Driver game)
+    {
+        game.PlayOnHub(Account.MidGame);
+        game.Check(HasBadge("Inbox") && HasBadge("Daily") && !HasBadge("Battle") && game.Sees(App.T("menuFreeHero")));
+
+        game.Edit(call =>
+        {
+            call.Account.Inbox.Clear();
+            call.Player.timers["freeCube"] = call.Now + 3600;
+        });
+        game.Restart();
+        game.BackToHub();
+        game.Check(!HasBadge("Inbox") && HasBadge("Daily") && !game.Sees(App.T("menuFreeHero")));
+
+        static bool HasBadge(string button) =>
+            SceneObject.Find(button)!.GetAllInChildren<Label>().Exists(label => label.Text == "!");
+    }
 }
