@@ -55,6 +55,9 @@ public static partial class App
 
     public static void ExitApplication()
     {
+        if (services.HasExited)
+            return;
+        services.HasExited = true;
         Guard.Quietly(() =>
         {
             services.Network?.ShowModal(false);

@@ -142,6 +142,7 @@ public static partial class App
         public readonly NetworkTime Time = new();
         public bool IsInitialized;
         public bool IsInInit;
+        public bool HasExited;
         public int LastNumber;
         public double LastTrace;
         public Sprite? NoiseTexture;

@@ -17,6 +17,9 @@ public sealed partial class NetworkManager
         lastFocusTime = Time.SinceStartup;
     }
 
+    // Closing the window is one more way of leaving the game.
+    protected override void OnQuit() => App.ExitApplication();
+
     public void UpdateLocalNotifications(bool paused)
     {
         if (App.getSaveGame() is not { } save || App.getSettings() is not { } settings)

@@ -113,8 +113,8 @@ static class StartJourneys
         game.Equal(2, game.Network.Sent("login").Count);
         game.Equal(1, game.Network.Sent("Authenticate").Count);
 
-        App.ExitApplication();
-        game.Check(World.IsQuitting && game.Notifications.Scheduled.Count > 0, "leaving to schedule reminders");
+        game.Quit();
+        game.Check(game.Notifications.Scheduled.Count > 0, "leaving to schedule reminders");
         game.Restart();
         game.Equal(0, game.Notifications.Scheduled.Count);
     }
