@@ -144,12 +144,14 @@ sealed record Terrain(uint Cover, uint Cliff, uint Soil, Paving Paving, uint Sto
                 );
                 model.Root.Lathe(new(Cliff), 0, 0, 8, (0, -6.4), (2.3, -3.8), (4.2, -1.6), (4.8, -.6));
                 for (int i = 0; i < 9; i++)
-                    model.Root.Crystal(
+                    model.Root.Lathe(
                         new(Lighter(Cliff, i % 3 * .06)),
-                        Joint.Around(i, 9, 3.4, -.4),
-                        random.Range(2.6, 4.6),
-                        1.35,
-                        (180, i * 30, 0)
+                        Joint.Around(i, 9, 3.5, -.4),
+                        (0, i * 30, 0),
+                        5,
+                        (0, -random.Range(3, 5.2)),
+                        (1.1, -1.7),
+                        (1.35, 0)
                     );
             }
         );
