@@ -23,7 +23,8 @@ public sealed class Immediate : IDrawSource
         commands.Where(command => command.Text is not null).Select(command => (command.Text!, command.Rect));
 
     /// <summary>Of two fills, the one with the lower depth lies on top.</summary>
-    public static void Fill(Rect rect, Color color, int depth = 0) => Add(new(Flipped(rect), color, null, depth));
+    public static void Fill(Rect rect, Color color, int depth = 0, Sprite? sprite = null) =>
+        Add(new(Flipped(rect), color, null, depth, sprite));
 
     public static void Label(Rect rect, string text, Color? color = null) =>
         Add(new(Flipped(rect), color ?? Color.White, text, 0));
@@ -54,7 +55,7 @@ public sealed class Immediate : IDrawSource
         foreach (var command in commands)
         {
             if (command.Text is null)
-                list.Image(Sprite.White, command.Rect, command.Color);
+                list.Image(command.Sprite ?? Sprite.White, command.Rect, command.Color);
             else
                 DrawText(list, command);
         }
@@ -103,5 +104,5 @@ public sealed class Immediate : IDrawSource
         }
     }
 
-    readonly record struct Command(Rect Rect, Color Color, string? Text, int Depth);
+    readonly record struct Command(Rect Rect, Color Color, string? Text, int Depth, Sprite? Sprite = null);
 }

@@ -95,13 +95,13 @@ public sealed partial class DrawList
     }
 
     /// <summary>Moves the rest of the batch under everything else of its sorting, as befits what lies on the ground.</summary>
-    internal void BeginDecals()
+    public void BeginDecals()
     {
         if (InScene)
             batch = batch with { Distance = float.MaxValue };
     }
 
-    internal void Light(PointLight light) => lights.Add(light);
+    public void Light(PointLight light) => lights.Add(light);
 
     internal void Mesh(Mesh mesh, Material material, ReadOnlySpan<Matrix4x4> pose, float outline, bool castsShadow)
     {
@@ -128,7 +128,7 @@ public sealed partial class DrawList
 
     /// <summary>The quad centre ± x ± y, in world space.</summary>
     /// <param name="cover">0 adds light; towards 1 it hides what is behind, which keeps the hue on a bright scene.</param>
-    internal void Mote(Sprite sprite, Vector3 centre, Vector3 x, Vector3 y, Color color, float cover)
+    public void Mote(Sprite sprite, Vector3 centre, Vector3 x, Vector3 y, Color color, float cover)
     {
         var tint = Premultiply(color, cover);
         ref var quad = ref AddQuad(sprite);
@@ -141,7 +141,7 @@ public sealed partial class DrawList
     }
 
     /// <summary>One stretch of a beam or a trail.</summary>
-    internal void Ribbon(in RibbonEnd from, in RibbonEnd to, float cover)
+    public void Ribbon(in RibbonEnd from, in RibbonEnd to, float cover)
     {
         ref var quad = ref AddQuad(Motes.Band);
         quad.Scale = 1;
@@ -152,7 +152,7 @@ public sealed partial class DrawList
     }
 
     /// <summary>The unit vector that crosses a direction on the screen.</summary>
-    internal Vector3 Across(Vector3 along)
+    public Vector3 Across(Vector3 along)
     {
         var side = Vector3.Cross(view.Forward, along);
         return side.LengthSquared() > 1e-12f ? Vector3.Normalize(side) : view.Up;
@@ -213,4 +213,4 @@ public sealed partial class DrawList
 }
 
 /// <param name="Side">From the middle of the ribbon to its edge.</param>
-readonly record struct RibbonEnd(Vector3 At, Vector3 Side, Color Color);
+public readonly record struct RibbonEnd(Vector3 At, Vector3 Side, Color Color);

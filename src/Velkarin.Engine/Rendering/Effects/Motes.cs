@@ -81,10 +81,11 @@ public static class Motes
             maxScale: 1
         );
 
-    static Sprite Shape(string name, string pathData, float blur = 0) =>
+    public static Sprite Shape(string name, string pathData, float blur = 0) =>
         Mote(name, c => c.Shape(pathData, White, blur));
 
-    static Sprite Mote(string name, Action<SKCanvas> paint) =>
+    /// <summary>A mote of your own, painted in white from -128 to 128.</summary>
+    public static Sprite Mote(string name, Action<SKCanvas> paint) =>
         Sprite.Painted(
             name,
             256,
