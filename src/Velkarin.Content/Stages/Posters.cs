@@ -6,7 +6,7 @@ using static Velkarin.Engine.Brushes;
 namespace Velkarin.Content.Stages;
 
 /// <summary>The pictures of the title and the loading covers: heroes posed on the game's own stages.</summary>
-public sealed class Posters : IContentPack
+public sealed partial class Posters : IContentPack
 {
     const float Width = 1280,
         Height = 720;
@@ -75,6 +75,7 @@ public sealed class Posters : IContentPack
     public void Register(ResourceCatalog catalog)
     {
         catalog.Add("Art/Title", () => Title);
+        RegisterIslands(catalog);
         for (int i = 0; i < Loading.Count; i++)
         {
             var picture = Loading[i];

@@ -106,12 +106,12 @@ public partial class Runner
                 App.getNetworkManager().chatPending = new ChatLog.Item(message);
         });
 
-    /// <summary>Says that "gold" or "gems" are short, and offers the shop's tab for them.</summary>
-    public static void OfferRecharge(string textKey, string currency) =>
+    /// <summary>Says that a currency is short, and offers the shop's tab for it.</summary>
+    public static void OfferRecharge(string textKey, string currency, string okKey = "ok") =>
         App.ShowModalPanel(
             App.T("error"),
             App.T(textKey),
-            App.T("ok"),
+            App.T(okKey),
             () => ShopManager.Open(currency + "_recharge", true),
             App.T("no"),
             null,

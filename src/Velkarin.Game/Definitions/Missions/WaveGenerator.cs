@@ -19,6 +19,9 @@ public class WaveGenerator(HeroList heroes, GameConfig.Data config, Random rando
             _ => 3,
         };
 
+    /// <summary>The battle group's digit for a wave; 0 where it has none.</summary>
+    public static int EnemiesIn(string? battleGroup, int wave) => Digit(battleGroup, wave + 3);
+
     /// <summary>Null for a floor that <paramref name="tower"/> does not have.</summary>
     public LevelSetup? Generate(ChapterMission mission, string levelKey, int heroesCap, Tower.Data? tower = null)
     {
@@ -66,7 +69,7 @@ public class WaveGenerator(HeroList heroes, GameConfig.Data config, Random rando
     LevelSetup Drawn(LevelSetup setup, ChapterMission mission)
     {
         var entries = mission.enemies ?? [];
-        int[] counts = [Digit(mission.battleGroup, 3), Digit(mission.battleGroup, 4), Digit(mission.battleGroup, 5)];
+        int[] counts = [.. Enumerable.Range(0, 3).Select(wave => EnemiesIn(mission.battleGroup, wave))];
         var minions = entries.Skip(1).Where(enemy => !enemy.boss).ToList();
         var pool = new RandomSelect<MissionEnemy>();
         minions.ForEach(enemy => pool.Add(enemy.p, enemy));

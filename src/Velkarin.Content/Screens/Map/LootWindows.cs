@@ -1,0 +1,78 @@
+using Velkarin.Game.Backend;
+using static Velkarin.Content.Theme.Ui;
+
+namespace Velkarin.Content.Screens;
+
+/// <summary>The windows that list what a mission drops.</summary>
+static class LootWindows
+{
+    public static QuickLootManager QuickLoot() =>
+        Sheet<QuickLootManager>(
+                "CanvasQuickLoot",
+                popup =>
+                    Together(
+                        popup.dropInfoModal = Drops(
+                            "quickLoot",
+                            popup.CloseAndDestroyQuickLoot,
+                            popup.infoModal = ShellPack.ItemExplanation(),
+                            Caption("quickLootInfo").Wide(560),
+                            Row(
+                                28,
+                                Row(
+                                        Line("quickLootKeysOwned").Tint(Palette.Muted),
+                                        Amount("quickKey", out popup.keyCount, 34)
+                                    )
+                                    .Into(out popup.keysGroup),
+                                MainButton("quickLootAction", popup.OnClickLoot)
+                                    .Named("Loot")
+                                    .Holding(
+                                        Row(10, Amount("quickKey", out popup.keys), Amount("energy", out popup.energy))
+                                            .Skin(Skins.Well)
+                                            .Padded((8, 3, 12, 3))
+                                    )
+                                    .Into(out popup.keysBtt),
+                                Body("quickLootNotAllowed").Tint(Palette.Bad).Into(out popup.keysNotAllowed)
+                            )
+                        ),
+                        popup.infoModal,
+                        Veil()
+                            .Named("ChestRewards")
+                            .Holding(Area().Named("ChestRoot").Stretch().Into(out popup.chestRoot))
+                            .Hidden()
+                            .Into(out popup.chestRewards)
+                    )
+            )
+            .With(popup =>
+                (popup.overlayType, popup.navigationID) = (OverlayType.quickLoot, Analytics.paramScreen.quickLoot)
+            );
+
+    public static Canvas DropInfo()
+    {
+        var explanation = ShellPack.ItemExplanation();
+        return Page(
+            "DropInfoModal",
+            Depth.Dialog,
+            Drops("rewards", () => DropInfoModal.FindAndClose(), explanation),
+            explanation
+        );
+    }
+
+    static DropInfoModal Drops(string titleKey, Action close, InfoModal explanation, params Node[] footer)
+    {
+        var drops = Area().Named("Drops").Stretch().Object.Add(new DropInfoModal { infoModal = explanation });
+        return drops.Holding(
+            Veil(),
+            Window(
+                titleKey,
+                close,
+                Heading("possibleDrops"),
+                Well(
+                        Grid(6, 92, 92, drops.template = Borrowed.RewardTile(92).Hidden().Object)
+                            .Into(out drops.instances)
+                    )
+                    .Padded(12),
+                Together(footer)
+            )
+        );
+    }
+}

@@ -1,0 +1,139 @@
+namespace Velkarin.Game.Campaign;
+
+/// <summary>One island of the map: a chapter with its stars, or the tower with its countdown.</summary>
+public sealed class MapButton3D : Component
+{
+    const int LockedStars = -1;
+
+    /// <summary>Where the map's content stands along x while this island is selected.</summary>
+    public float snapOffset;
+    public SceneObject? TimerObject;
+    public Label? timer;
+    public SceneObject lockIcon = null!;
+    public SceneObject? newIcon;
+    public StarManager? StarManager;
+    public bool isChapter;
+    public bool isTower;
+    public Label label = null!;
+    public Material islandMaterial = null!;
+    public Color colorIslandSelected = Color.Bytes(255, 255, 255);
+    public Color colorIslandUnselected = Color.Bytes(255, 255, 1);
+    public Color colorIslandLocked = Color.Bytes(128, 47, 34, 162);
+    public int index;
+
+    /// <summary>-1 locks the island.</summary>
+    public int Stars
+    {
+        get;
+        set
+        {
+            field = value;
+            Locked = value == LockedStars;
+            if (Locked)
+                StarManager?.Deactivate();
+            else
+                StarManager?.FillStars(value);
+        }
+    }
+
+    public bool Locked
+    {
+        get;
+        set
+        {
+            field = value;
+            lockIcon.SetActive(value);
+            if (value)
+                islandMaterial.Color = Color.Grey;
+            label.Object.SetActive(!value);
+        }
+    }
+
+    public bool IsNew
+    {
+        get;
+        set
+        {
+            field = value;
+            newIcon?.SetActive(value);
+            if (!Locked)
+                StarManager?.Object.SetActive(!value);
+        }
+    }
+
+    public bool TowerOpen
+    {
+        get;
+        set
+        {
+            field = value;
+            TimerObject?.SetActive(!value);
+        }
+    }
+
+    public bool IsSelected { get; private set; }
+
+    public void SyncUI()
+    {
+        var save = App.getSaveGame();
+        if (isTower)
+            Locked = save.isLocked_Tower();
+        if (!isChapter)
+            return;
+        var group = MKEY.getHistoryKey(save.getDifficulty());
+        Stars =
+            save.getChapterInfo(group, index) is { } record && TryGetChapterDefinition() is not null
+                ? record.stars
+                : LockedStars;
+        if (save.getMission(group, index, 0) is { } first)
+            IsNew = first.stars == 0;
+    }
+
+    public void SetSelectStatus(bool selected)
+    {
+        IsSelected = selected;
+        var unlocked = selected ? colorIslandSelected : colorIslandUnselected;
+        islandMaterial.Color = Locked ? colorIslandLocked : unlocked;
+    }
+
+    public ChapterDefinition? TryGetChapterDefinition() =>
+        isTower
+            ? null
+            : Util.TryGetValue(App.getChapterList().getHistoryDefinition(App.getSaveGame().getDifficulty()), index);
+
+    public void OnClick()
+    {
+        if (
+            MapManager3D.getInstance() is { } map
+            && !App.getTutorialManager().TutorialStepInProgress(TutorialManager.MainSteps.Mission)
+            && !Util.IsOverUI()
+        )
+            map.onClick(Object.Name);
+    }
+
+    protected override void OnStart() => SetSelectStatus(false);
+
+    protected override void OnEnable()
+    {
+        if (TimerObject is null)
+            return;
+        if (isTower)
+            TowerOpen = false;
+        Run(iUpdateTimer());
+    }
+
+    IEnumerator<Wait> iUpdateTimer()
+    {
+        if (App.getSaveGame() is not { } save)
+            yield break;
+        var end = isTower ? save.getTimer("tower") : 0;
+        for (var isRunning = true; isRunning; )
+        {
+            isRunning = Countdown.To(end, out var text);
+            if (!isRunning && isTower)
+                TowerOpen = true;
+            timer?.Text = text;
+            yield return Wait.Seconds(1);
+        }
+    }
+}

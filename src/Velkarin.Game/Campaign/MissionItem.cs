@@ -1,3 +1,0 @@
-namespace Velkarin.Game.Campaign;
-
-public partial class MissionItem : Component;

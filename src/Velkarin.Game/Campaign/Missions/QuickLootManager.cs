@@ -1,0 +1,199 @@
+namespace Velkarin.Game.Campaign;
+
+/// <summary>Trades a key and a mission's energy for its rewards, once the mission has been won with three stars.</summary>
+public sealed class QuickLootManager : PopupBase
+{
+    public const string staticName = "Runtime - " + Name,
+        TemplatePath = "UI/Windows/QuickLoot/CanvasQuickLoot";
+    public const int StarsNeeded = 3;
+
+    const string Name = "QuickLoot";
+
+    // The answer can outlive the popup, when that is closed while the request is retried.
+    static string lootedKey = "";
+
+    public DropInfoModal dropInfoModal = null!;
+    public InfoModal infoModal = null!;
+    public Label keys = null!;
+    public Label energy = null!;
+    public Label keyCount = null!;
+    public SceneObject keysBtt = null!;
+    public SceneObject keysGroup = null!;
+    public SceneObject keysNotAllowed = null!;
+    public SceneObject chestRewards = null!;
+    public SceneObject chestRoot = null!;
+    public bool levelingUP;
+
+    ChapterMission? _missionInfo;
+    ServerRewards? unmerged;
+
+    static QuickLootManager() => World.OnReset(() => lootedKey = "");
+
+    static QuickLootManager? Current => RuntimePopups.Find<QuickLootManager>(Name);
+
+    public static void Open(string? _params, ChapterMission mission) =>
+        RuntimePopups.Make<QuickLootManager>(Name, TemplatePath).ShowEx(mission);
+
+    public static SceneObject? Find() => RuntimePopups.FindObject(Name);
+
+    public static bool FindAndClose()
+    {
+        var popup = Current;
+        popup?.CloseAndDestroyQuickLoot();
+        return popup is not null;
+    }
+
+    public static void OpenChest(ServerRewards result)
+    {
+        if (!App.getTutorialManager().isActive())
+            App.getQuests().OnEvent("mission", lootedKey);
+        if (Current is { } popup)
+            popup.Run(popup.iOpenChest(result));
+        else
+            App.getSaveGame().applyRewards(result);
+    }
+
+    public static void FindAndCloseChestReward()
+    {
+        if (Current is not { } popup)
+            return;
+        popup.chestRewards.SetActive(false);
+        Util.DeleteChilds(popup.chestRoot);
+        popup.SyncUI();
+    }
+
+    public static bool SendToForeground()
+    {
+        if (Current is not { } popup)
+            return false;
+        popup.dropInfoModal.Object.SetActive(true);
+        popup.SyncUI();
+        return true;
+    }
+
+    public static void SendToBackground() => Current?.dropInfoModal.Object.SetActive(false);
+
+    public static void FindAndMarkLevelingUP(bool isLevelingUp) => Current?.levelingUP = isLevelingUp;
+
+    public override bool Show(string? parameters)
+    {
+        Log.Warning("SHOW is not valid for QuickLootManager.\nUse Open(string _params, ChapterMission)");
+        return false;
+    }
+
+    public void ShowEx(ChapterMission mission)
+    {
+        Log.Info("OPEN QUICK LOOT FOR MISSION.\nrKey: " + mission.GetKey());
+        OnFocus();
+        App.PlayUI(AudioCommon.ui_close_click);
+        _missionInfo = mission;
+        dropInfoModal.Object.SetActive(true);
+        dropInfoModal.Init(mission.rewards, mission.GetKey());
+        (keys.Text, energy.Text) = ("1", $"{mission.GetEnergy()}");
+        SyncUI();
+
+        var canLoot = Util.isLevelHistory(mission.GetKey());
+        keysBtt.SetActive(canLoot);
+        keysGroup.SetActive(canLoot);
+        keysNotAllowed.SetActive(!canLoot);
+        ReportOpen();
+    }
+
+    public override void SyncUI() => keyCount.Text = $"{App.getSaveGame().getQuickKeys()}";
+
+    public bool isBossMission() => _missionInfo?.scene is "S1_Cosmus" or "S1_Calamaron" or "S1_Satanus";
+
+    public void OnClickLoot()
+    {
+        App.PlayUI(AudioCommon.ui_general_click);
+        var save = App.getSaveGame();
+        if (_missionInfo is not { } mission)
+            Log.Warning("INVALID MISSION INFO FOR QUICK-LOOT!");
+        else if (mission.GetSavedMissionInfo() is not { stars: >= StarsNeeded })
+            ToastManager.Show(App.T("quickLootRequirement"), true);
+        else if (save.getQuickKeys() <= 0)
+            Runner.OfferRecharge("rechargeQuickKeys", "quickKey");
+        else if (save.getEnergy() < mission.GetEnergy())
+            Runner.OfferRecharge("rechargeEnergy", "energy");
+        else
+            Loot(mission);
+    }
+
+    public void CloseAndDestroyQuickLoot()
+    {
+        if (CharacterInfoModal.FindAndClose() || TooltipReward.FindAndClose())
+            return;
+        if (infoModal.Object.ActiveSelf)
+        {
+            infoModal.Close();
+            return;
+        }
+        App.PlayUI(AudioCommon.ui_close_click);
+        ReportClose();
+        App.getSaveGame().showPendingOffers();
+        RuntimePopups.Discard(Object);
+    }
+
+    /// <summary>Adds what the enemies of a won fight would have dropped. Gems and energy drop once at most.</summary>
+    public static void RollDrops(LevelSetup setup, string? battleGroup, bool isBoss)
+    {
+        var drops =
+            from wave in setup.battles.Index()
+            from enemy in wave.Item.enemies.Take(
+                isBoss ? int.MaxValue : WaveGenerator.EnemiesIn(battleGroup, wave.Index)
+            )
+            let hero = new HeroBasicInfo(enemy)
+            from item in App.getGameConfigData().getHeroDrop(hero.key, hero.level, hero.tier)
+            select item;
+        foreach (var item in drops)
+            if (item.sub is not ("gems" or "energy") || setup.drops.GetValueOrDefault(item.sub) <= 0)
+                setup.AddDrop(item.sub, item.quantity);
+    }
+
+    protected override void OnDestroy() => Merge();
+
+    void Loot(ChapterMission mission)
+    {
+        if (
+            mission.GenerateEnemies(mission.GetKey(), mission.maxHeroSlots) is not { battles: not null } setup
+            || (!isBossMission() && string.IsNullOrEmpty(mission.battleGroup))
+        )
+            return;
+        RollDrops(setup, mission.battleGroup, isBossMission());
+        lootedKey = setup.levelKey;
+        var claim = new EventAttributes
+        {
+            ["level"] = setup.levelKey,
+            ["tutorial"] = 0,
+            ["drops"] = Util.JSON_Serialize(setup.drops),
+            ["heroList"] = "{}",
+            ["completed"] = 100,
+            ["abandon"] = 0,
+            ["quickLoot"] = 1,
+        };
+        App.getNetworkManager().queryEvent("claimLevelReward", claim, setup.levelKey, 0);
+    }
+
+    IEnumerator<Wait> iOpenChest(ServerRewards result)
+    {
+        App.PlayUI(AudioCommon.ui_spend_click);
+        unmerged = result;
+        if (App.getSaveGame().consumeRewardPlayerLevel(result))
+        {
+            dropInfoModal.Object.SetActive(false);
+            while (levelingUP)
+                yield return Wait.Frame;
+        }
+        Merge();
+        chestRewards.SetActive(true);
+        Chest3DManager.Open(chestRoot, result.rewards ?? [], 1, "quickLoot");
+    }
+
+    void Merge()
+    {
+        if (unmerged is not { } result)
+            return;
+        unmerged = null;
+        App.getSaveGame()?.applyRewards(result);
+    }
+}

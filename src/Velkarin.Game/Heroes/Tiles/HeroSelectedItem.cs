@@ -1,0 +1,6 @@
+namespace Velkarin.Game.Heroes;
+
+public partial class HeroSelectedItem : Component
+{
+    public bool Disabled { get; set; }
+}

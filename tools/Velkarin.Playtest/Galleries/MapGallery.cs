@@ -1,0 +1,55 @@
+using Velkarin.Game.Campaign;
+
+namespace Velkarin.Playtest.Galleries;
+
+static class MapGallery
+{
+    [Gallery("campaign")]
+    static void FirstChapter(Driver game)
+    {
+        game.PlayOnMap(Account.PastTutorial);
+        game.Shot("map-start", settle: 2);
+        game.TapIsland(0);
+        game.Shot("missions-start", settle: 1.2);
+        game.Tap("SpecialMissions");
+        game.Shot("mode-locked");
+    }
+
+    [Gallery("campaign")]
+    static void MidGame(Driver game)
+    {
+        game.PlayOnMap(Account.MidGame);
+        game.Shot("map", settle: 2);
+        var row = game.MissionRow("history-4-3");
+        game.Shot("missions", settle: 1.2);
+        game.Tap(row.bttQuickLoot);
+        game.Shot("quick-loot");
+        game.Escape();
+
+        game.Tap("SpecialMissions");
+        game.Shot("special-missions");
+        game.Tap(game.WaitFor<SpecialMissionTILE>());
+        game.Shot("special-list", settle: 1);
+    }
+
+    [Gallery("campaign")]
+    static void LastChapters(Driver game)
+    {
+        game.PlayOnMap(Account.Hoarder);
+        game.Tap("hard");
+        game.Shot("map-end", settle: 3);
+    }
+
+    [Gallery("campaign")]
+    static void Tower(Driver game)
+    {
+        game.PlayOnMap(Account.MidGame);
+        game.OpenTower();
+        game.Shot("tower", settle: 2);
+        game.Tap("CompleteRun");
+        game.Tap("ModalOk");
+        game.Shot("tower-closed", settle: 1);
+        game.Escape();
+        game.Shot("map-tower-closed");
+    }
+}
