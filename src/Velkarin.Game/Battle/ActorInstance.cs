@@ -1,6 +1,0 @@
-namespace Velkarin.Game.Battle;
-
-public partial class ActorInstance
-{
-    public void setTimeScale(float v) => Unbuilt.Reached();
-}

@@ -1,0 +1,150 @@
+namespace Velkarin.Game.Battle;
+
+// What the backend is told of a battle, and its answers.
+public sealed partial class BattleManager
+{
+    const string ClaimEvent = "claimLevelReward";
+    const string NoLevel = "test";
+    const int DebugTeamSize = 5;
+
+    /// <summary>1 for each hero that is still standing, by uid; 0 for all when the battle was left.</summary>
+    public string getJSON_HeroesStatus(bool abandon)
+    {
+        OrderedDictionary<string, int> status = [];
+        foreach (var uid in mLevelSetup?.GetHeroesUIDs() ?? Enumerable.Range(0, DebugTeamSize).Select(slot => "TEST-" + slot))
+            status[uid] = 0;
+        foreach (var hero in abandon ? [] : Standing(iHeroes))
+            status[hero.UID!] = 1;
+        var json = Util.JSON_Serialize(status);
+        App.Verbose("SEND HEROES:" + json);
+        return json;
+    }
+
+    public override bool OnNetworkResponse(string query, NetworkManager.NetworkResponse response, string uid, ServerRewards? serverReward)
+    {
+        App.Verbose($"<b>Recibido el evento de petición {query}</b>:\n{response.Data}");
+        switch (response.Error, query)
+        {
+            case (null or "", ClaimEvent):
+                TakeClaim(response, uid);
+                break;
+            case (null or "", "continueGame"):
+                TakeResurrection(response);
+                break;
+            case (null or "", "RuneManager"):
+                TooltipReward.Find()?.Get<TooltipReward>()?.Close();
+                break;
+            case ("noEnoughGems", _):
+                OfferGems();
+                break;
+            case (not (null or ""), _):
+                App.getNetworkManager().ShowRetryModal();
+                break;
+        }
+        return base.OnNetworkResponse(query, response, uid, serverReward);
+    }
+
+    void ReportWin()
+    {
+        var level = LevelKey switch { null => NoLevel, "" => "undefined", var key => key };
+        var isTutorial = App.getTutorialManager().isActive();
+        var report = LevelKindAttributes(won: true);
+        report["resume"] = battleLog.getResume();
+        if (!Util.isLevelOnline(LevelKey))
+            battleLog.Clear();
+        report["info"] = battleLog.getJSON();
+        AddOutcome(report, level, isTutorial, abandon: false, completed: 100);
+
+        if (!isTutorial)
+            App.getQuests().OnEvent("mission", level, 1, null, true);
+        App.getQuests().SaveProgress(false);
+        Send(report, level);
+    }
+
+    void ReportLoss(bool abandon, int completed)
+    {
+        var level = LevelKey ?? NoLevel;
+        var report = LevelKindAttributes(won: false);
+        AddOutcome(report, level, isTutorial: false, abandon, completed);
+        report["abandon"] = abandon ? 1 : 0;
+        Send(report, level);
+    }
+
+    void Send(EventAttributes report, string level)
+    {
+        isReported = true;
+        App.getNetworkManager().queryEvent(ClaimEvent, report, level, 0.2f);
+    }
+
+    int CompletedPercent() => mLevelSetup is { enemyCount: > 0 } level ? (int)MathF.Ceiling(level.killsCount * 100f / level.enemyCount) : -1;
+
+    EventAttributes LevelKindAttributes(bool won) => LevelKey switch
+    {
+        Constants.LEVELKEY_ONLINE_NPC => new() { ["rivalID"] = OnlineLevel.RivalKey(mLevelSetup) },
+        Constants.LEVELKEY_ONLINE or Constants.LEVELKEY_ONLINE_REVENGE => new() { ["rivalID"] = mLevelSetup.rivalID ?? "", ["arenaMatchID"] = mLevelSetup.arenaMatchID ?? "" },
+        _ when isTower() => new() { ["towerHeroes"] = Util.JSON_Serialize(TowerHeroes()), ["towerEnemies"] = Util.JSON_Serialize(TowerEnemies(won)) },
+        _ => new(),
+    };
+
+    void AddOutcome(EventAttributes report, string level, bool isTutorial, bool abandon, int completed)
+    {
+        report["level"] = level;
+        report["tutorial"] = isTutorial ? 1 : 0;
+        report["drops"] = mLevelSetup is null ? "{}" : Util.JSON_Serialize(mLevelSetup.drops);
+        report["heroList"] = getJSON_HeroesStatus(abandon);
+        report["completed"] = completed;
+    }
+
+    Dictionary<string, Tower.TowerHeroInfo> TowerHeroes() =>
+        mLevelSetup.GetHeroesUIDs().Distinct().ToDictionary(uid => uid, uid => TowerRecord(iHeroes.Find(hero => hero.IsAlive() && hero.UID == uid)));
+
+    List<Tower.TowerHeroInfo> TowerEnemies(bool won)
+    {
+        if (won)
+            return iEnemies.ConvertAll(TowerRecord);
+        if (mBattleID < 0 || mLevelSetup.getBattleData(mBattleID) is not { } wave)
+            return [];
+        return iEnemies.ConvertAll(enemy => TowerRecord(IsIntruder(enemy) ? null : enemy));
+
+        // A summoned actor's state must not pass to the slot's own enemy on the next attempt.
+        bool IsIntruder(ActorInstance? enemy) =>
+            enemy is not null && wave.enemies.ElementAtOrDefault(enemy.index)?.key is { Length: > 0 } key && key != enemy.heroClassKey;
+    }
+
+    static Tower.TowerHeroInfo TowerRecord(ActorInstance? actor)
+    {
+        if (actor.OrNull()?.stats is not { HP: > 0 } stats)
+            return new();
+        return new()
+        {
+            hp = stats.HP * 100 / stats.maxHP,
+            coolDowns = [.. Enumerable.Range(1, stats.skills.Length - 1).Select(slot => stats.TryGetSkill(slot)?.runtime.coolDown ?? -1)],
+        };
+    }
+
+    void TakeClaim(NetworkManager.NetworkResponse response, string level)
+    {
+        mLevelRewards = new(response.Data);
+        if (mLevelRewards.arena is not null)
+            App.getArenaPlayer().applyServerRewards(mLevelRewards);
+        mRewardClaimed = true;
+        if (level == "tutorialAlpha")
+            App.getTutorialManager().SetStatus(TutorialManager.MainSteps.Inbox, false, true, false);
+    }
+
+    void TakeResurrection(NetworkManager.NetworkResponse response)
+    {
+        continues++;
+        mLevelRewards = new(response.Data);
+        App.getSaveGame().applyRewards(mLevelRewards);
+        SyncUI(mLevelRewards, true);
+        if (!isReported)
+            Run(iSendResurrectionBattle());
+    }
+
+    void OfferGems()
+    {
+        App.Verbose("No EnoughGems. Send to store");
+        App.ShowModalPanel(App.T("error"), App.T("rechargeGems"), App.T("yes"), () => ShopManager.Open("gems_recharge", true), App.T("no"), () => OnAction("noContinueGame"), ModalPanelManager.Avatar.COLONELERROR, "gems");
+    }
+}

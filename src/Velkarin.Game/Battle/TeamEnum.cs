@@ -1,0 +1,3 @@
+namespace Velkarin.Game.Battle;
+
+public enum TeamEnum { none, heroes, enemies }
