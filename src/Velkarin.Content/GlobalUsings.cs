@@ -1,6 +1,8 @@
 global using Velkarin.Content.Theme;
 global using Velkarin.Game;
 global using Velkarin.Game.Arena;
+global using Velkarin.Game.Battle;
+global using Velkarin.Game.BattleFx;
 global using Velkarin.Game.Campaign;
 global using Velkarin.Game.Definitions;
 global using Velkarin.Game.Economy;

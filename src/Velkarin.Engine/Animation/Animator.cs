@@ -106,7 +106,7 @@ public sealed class Animator : Component
         if (State is null)
             return;
         TakeTransition();
-        float left = seconds * Speed * Tempo;
+        float left = seconds * Speed * (state!.Clip.Loop ? Tempo : 1);
         blendLeft -= left;
         while (PlayOn(ref left)) { }
         ApplyPose();

@@ -9,7 +9,7 @@ public sealed class AnimatorGraph
     /// <summary>Seconds over which a transition blends one pose into the next.</summary>
     public float Blend { get; init; }
 
-    /// <summary>The name under which <see cref="Animator.SetFloat"/> sets the tempo of every state.</summary>
+    /// <summary>The name under which <see cref="Animator.SetFloat"/> sets the tempo of the states that loop.</summary>
     public string? SpeedParameter { get; init; }
 
     public IEnumerable<string> StateNames => states.Keys;

@@ -11,6 +11,8 @@ public static partial class Constants
     public static readonly Color COLOR_HP_RECOVER = new(1, 0.85f, 0, 1);
     public static readonly Color COLOR_HP_AUTODAMAGE = new(1, 0.25f, 0.1f, 1);
     public static readonly Color COLOR_COUNTERATTACK = new(0, 1, 0.5f, 1);
+    public static readonly Color SELECTION_POSITIVE = new(0, 1.1f, 0, 1);
+    public static readonly Color SELECTION_NEGATIVE = new(1, 0.25f, 0.25f, 1);
     public static readonly Color SELECTION_NEUTRAL = new(1, 0.9f, 1, 1);
     public static readonly Color SELECTION_CIRCLE_HERO = new(0.5f, 1, 0.5f, 1);
     public static readonly Color SELECTION_CIRCLE_ENEMY = new(1, 0.5f, 0.5f, 1);

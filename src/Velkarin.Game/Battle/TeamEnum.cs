@@ -1,3 +1,8 @@
 namespace Velkarin.Game.Battle;
 
-public enum TeamEnum { none, heroes, enemies }
+public enum TeamEnum
+{
+    none,
+    heroes,
+    enemies,
+}

@@ -3,7 +3,13 @@ namespace Velkarin.Game.Battle;
 /// <summary>The death and damage triggers that a model has; null for those it lacks.</summary>
 public sealed class ActorAnimIDs
 {
-    public readonly string? dead0, dead1, fatalityBurn, fatalityXRay, fatalityBoss, damaged0, damaged1;
+    public readonly string? dead0,
+        dead1,
+        fatalityBurn,
+        fatalityXRay,
+        fatalityBoss,
+        damaged0,
+        damaged1;
 
     public ActorAnimIDs(Animator animator)
     {

@@ -6,7 +6,11 @@ public partial class ActorEvents
     const int ColourWeight = 30000;
     const float SpecialSkillBias = 5;
 
-    public enum IAFocus { dummy, lowHP }
+    public enum IAFocus
+    {
+        dummy,
+        lowHP,
+    }
 
     /// <summary>Plays the actor's turn. False when no attack started.</summary>
     public virtual bool IA_doAttack(List<ActorInstance> allies, List<ActorInstance> enemies)
@@ -43,13 +47,17 @@ public partial class ActorEvents
     }
 
     /// <summary>A weighted draw among the skills that are not cooling down, locked ones included.</summary>
-    public virtual AttackEnum IA_selectSkill(List<ActorInstance> allies, List<ActorInstance> enemies, ref ActorInstance? bestMatch)
+    public virtual AttackEnum IA_selectSkill(
+        List<ActorInstance> allies,
+        List<ActorInstance> enemies,
+        ref ActorInstance? bestMatch
+    )
     {
         var draw = new RandomSelect<AttackEnum>();
         foreach (var (slot, skill) in ReadySkills())
         {
             var bias = slot == 0 ? 0 : SpecialSkillBias;
-            draw.Add((AttackEnum)slot, Rng.Range((float)skill.IA.p0 + bias, (float)skill.IA.p1 + bias));
+            draw.Add(Rng.Range((float)skill.IA.p0 + bias, (float)skill.IA.p1 + bias), (AttackEnum)slot);
         }
         return draw.DoSelect();
     }
@@ -70,11 +78,16 @@ public partial class ActorEvents
     protected IEnumerable<(int Slot, HeroSkill Skill)> ReadySkills() =>
         Me.stats.skills.Index().Where(entry => entry.Index == 0 || entry.Item.runtime.coolDown <= 0);
 
-    int Score(HeroStats? candidate, IAFocus focus) => focus switch
-    {
-        IAFocus.dummy when candidate is null || Me.stats is null => Rng.Range(500, 1500),
-        IAFocus.dummy => (int)(Rng.Range(-350, 350) - candidate.HP + ColourWeight * Math.Sign(HeroStats.ResolveCategoryBonus(Me.stats.sustance, candidate.sustance))),
-        IAFocus.lowHP when candidate is { maxHP: > 0 } => (int)(100 - candidate.HP / candidate.maxHP * 100),
-        _ => 0,
-    };
+    int Score(HeroStats? candidate, IAFocus focus) =>
+        focus switch
+        {
+            IAFocus.dummy when candidate is null || Me.stats is null => Rng.Range(500, 1500),
+            IAFocus.dummy => (int)(
+                Rng.Range(-350, 350)
+                - candidate.HP
+                + ColourWeight * Math.Sign(HeroStats.ResolveCategoryBonus(Me.stats.sustance, candidate.sustance))
+            ),
+            IAFocus.lowHP when candidate is { maxHP: > 0 } => (int)(100 - candidate.HP / candidate.maxHP * 100),
+            _ => 0,
+        };
 }

@@ -86,7 +86,11 @@ public partial class ActorEvents : Component
 
     public void onReceiveTeamDamage(HeroHit hit)
     {
-        if (CanBeAnswered(hit) && Me.HasEffect(HeroEffectID.buff_revenge) is { } revenge && Rng.Range(0f, 100f) < revenge.power)
+        if (
+            CanBeAnswered(hit)
+            && Me.HasEffect(HeroEffectID.buff_revenge) is { } revenge
+            && Rng.Range(0f, 100f) < revenge.power
+        )
             QueueCounterAttack(hit);
     }
 
@@ -126,7 +130,12 @@ public partial class ActorEvents : Component
         {
             Me.GetEffectGFX(shield.id)?.Get<ShieldController>()?.OnHit();
             hit.damage = 0;
-            Me.AddHUDText($"Shield Active!\n{shield.power:G7} HP", Constants.HITCOLOR_POSITIVE, AboveHUD, HUDText.MoveClass.YUp);
+            Me.AddHUDText(
+                $"Shield Active!\n{shield.power:G7} HP",
+                Constants.HITCOLOR_POSITIVE,
+                AboveHUD,
+                HUDText.MoveClass.YUp
+            );
             return;
         }
 

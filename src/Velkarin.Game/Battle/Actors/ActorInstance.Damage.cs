@@ -4,10 +4,17 @@ public sealed partial class ActorInstance
 {
     /// <summary>The damage class of a hit that neither staggers nor kills.</summary>
     const int LightHit = -1;
-    const float CaptionHeight = 26, NumberHeight = 30;
+    const float CaptionHeight = 26,
+        NumberHeight = 30;
 
     /// <summary>Lands one hit of a skill's effect. Null when the hit was dropped.</summary>
-    public HeroHit? onDoAttack(FXNode bullet, ActorInstance? customTarget, int damageID, int damageLine, FatalityFX fatalityFX)
+    public HeroHit? onDoAttack(
+        FXNode bullet,
+        ActorInstance? customTarget,
+        int damageID,
+        int damageLine,
+        FatalityFX fatalityFX
+    )
     {
         if (bullet.targetActor?.IsDead() != false)
             return null;
@@ -35,7 +42,9 @@ public sealed partial class ActorInstance
     {
         if (stats is null || target is null || mySkill is null)
         {
-            Log.Error(stats is null || target is null ? "BUG: CalculateDamage without Target" : "BUG: Impacto sin Skill Info");
+            Log.Error(
+                stats is null || target is null ? "BUG: CalculateDamage without Target" : "BUG: Impacto sin Skill Info"
+            );
             return null;
         }
 
@@ -109,7 +118,12 @@ public sealed partial class ActorInstance
     public HeroHit applyDamageSeal(int damage)
     {
         var harm = 1000 / (3 * getDefenseWithBonus() + 1000) * damage;
-        return new(null, this, null!) { isCritical = true, damage = (int)harm, isFinalBlow = harm >= stats.HP };
+        return new(null, this, null!)
+        {
+            isCritical = true,
+            damage = (int)harm,
+            isFinalBlow = harm >= stats.HP,
+        };
     }
 
     public void AddHP(float hp)
@@ -128,7 +142,9 @@ public sealed partial class ActorInstance
         }
         if (victim.HasEffect(HeroEffectID.buff_CRI_protection) is not { } guard)
             return chance;
-        App.Verbose($"<b>[Buff] CRITICAL protection - {victim.Name}</b>\nCRI {chance}% - {guard.power}% = {chance - guard.power}%");
+        App.Verbose(
+            $"<b>[Buff] CRITICAL protection - {victim.Name}</b>\nCRI {chance}% - {guard.power}% = {chance - guard.power}%"
+        );
         return chance - guard.power;
     }
 

@@ -73,10 +73,12 @@ public sealed partial class ActorInstance
     public bool HasStunGFX() => hudEffects.ContainsKey(HeroEffectID.nerf_stun);
 
     /// <summary>Counts the end of this actor's turn against all its effects.</summary>
-    public void ConsumeEffects() => RemoveEffectsWhere(effect => !effect.consumeTurn(this, getTurnManager()?.TurnID ?? 0));
+    public void ConsumeEffects() =>
+        RemoveEffectsWhere(effect => !effect.consumeTurn(this, getTurnManager()?.TurnID ?? 0));
 
     /// <summary>Uses up one turn of an effect, even in the turn in which it was added.</summary>
-    public void ConsumeEffect(HeroEffectID fxID) => RemoveEffectsWhere(effect => effect.id == fxID && !effect.consumeTurn(this, -1));
+    public void ConsumeEffect(HeroEffectID fxID) =>
+        RemoveEffectsWhere(effect => effect.id == fxID && !effect.consumeTurn(this, -1));
 
     public IEnumerator<Wait> iApplyStunGFX(ActorEffect e, float t)
     {
@@ -92,12 +94,13 @@ public sealed partial class ActorInstance
         ShowVisual(e.id, "GFX/Shield");
     }
 
-    bool Refuses(HeroEffectID id) => id switch
-    {
-        HeroEffectID.buff_regeneration => HasEffect(HeroEffectID.nerf_unrecoverable) is not null,
-        HeroEffectID.nerf_stun or HeroEffectID.nerf_minime => IsBoss(),
-        _ => false,
-    };
+    bool Refuses(HeroEffectID id) =>
+        id switch
+        {
+            HeroEffectID.buff_regeneration => HasEffect(HeroEffectID.nerf_unrecoverable) is not null,
+            HeroEffectID.nerf_stun or HeroEffectID.nerf_minime => IsBoss(),
+            _ => false,
+        };
 
     void Refresh(ActorEffect present, ActorEffect e)
     {

@@ -115,7 +115,11 @@ public sealed partial class ActorInstance
     /// <summary>The actor that provoked this one, while it lives among <paramref name="enemies"/>.</summary>
     public ActorInstance? getProvokerSafe(List<ActorInstance> enemies)
     {
-        if (HasEffect(HeroEffectID.nerf_provoke)?.actorSource is not { } source || !enemies.Contains(source) || source.IsDead())
+        if (
+            HasEffect(HeroEffectID.nerf_provoke)?.actorSource is not { } source
+            || !enemies.Contains(source)
+            || source.IsDead()
+        )
             return null;
         App.Verbose($"<b>[Buff] Provoked - {Name}</b>\nForce attack {source.Name}");
         return source;

@@ -44,10 +44,12 @@ public sealed partial class ActorInstance
     public SceneObject? SpawnGFX(string key, Sprite? overrideTexture = null) =>
         CachedGFX(key) is { } template ? SpawnGFX(template, overrideTexture) : null;
 
-    public SceneObject? SpawnGFX(Template template, Sprite? overrideTexture = null) => PlaceGFX(template.Instantiate(), overrideTexture);
+    public SceneObject? SpawnGFX(Template template, Sprite? overrideTexture = null) =>
+        PlaceGFX(template.Instantiate(), overrideTexture);
 
     /// <summary>Shows a copy of an object that a skill's effect holds.</summary>
-    public SceneObject? SpawnGFX(SceneObject template, Sprite? overrideTexture = null) => PlaceGFX(template.Copy(), overrideTexture);
+    public SceneObject? SpawnGFX(SceneObject template, Sprite? overrideTexture = null) =>
+        PlaceGFX(template.Copy(), overrideTexture);
 
     /// <summary>An effect at the HUD's anchor that stays with the actor.</summary>
     public SceneObject? SpawnGFX_HUD(string key)
@@ -69,7 +71,8 @@ public sealed partial class ActorInstance
         return label;
     }
 
-    public HUDText? AddHUDText(HeroHit hit, Vector3 offset) => AddHUDText($"{hit.damage}", hit.HUDcolor, offset, HUDText.MoveClass.YUp);
+    public HUDText? AddHUDText(HeroHit hit, Vector3 offset) =>
+        AddHUDText($"{hit.damage}", hit.HUDcolor, offset, HUDText.MoveClass.YUp);
 
     /// <summary>The damage number's colour tells of an advantage, so nothing more is shown.</summary>
     public bool AddHUDBonus(HeroHit hit, Vector3 offset) => false;

@@ -79,7 +79,8 @@ public sealed partial class ActorInstance : Component
     /// <summary>The living members of this actor's team.</summary>
     public List<ActorInstance> GetTeamList(bool includeSelf)
     {
-        var team = battleManager?.getActiveInstances(true).FindAll(other => other != this && other.teamID == teamID) ?? [];
+        var team =
+            battleManager?.getActiveInstances(true).FindAll(other => other != this && other.teamID == teamID) ?? [];
         if (includeSelf)
             team.Insert(0, this);
         return team;
@@ -109,7 +110,9 @@ public sealed partial class ActorInstance : Component
         battleManager = FindRunner();
         if (battleManager is null)
         {
-            Log.Error("No se puede encontrar en la escena el nodo 'Battles' o no tiene el script 'BattleManager', necesario para el script.");
+            Log.Error(
+                "No se puede encontrar en la escena el nodo 'Battles' o no tiene el script 'BattleManager', necesario para el script."
+            );
             return;
         }
         SetLayer(BattleLayers.Unpickable);
@@ -247,9 +250,11 @@ public sealed partial class ActorInstance : Component
     static BattleManager? FindRunner()
     {
         var roots = Scenes.Active.Roots;
-        return Enumerable.Range(1, LastRunnerVariant)
+        return Enumerable
+            .Range(1, LastRunnerVariant)
             .Select(variant => variant == 1 ? "Battles" : $"BattlesV{variant}")
             .Select(name => Array.Find(roots, root => root.IsActive && root.Name == name))
-            .LastOrDefault(found => found is not null)?.Get<BattleManager>();
+            .LastOrDefault(found => found is not null)
+            ?.Get<BattleManager>();
     }
 }

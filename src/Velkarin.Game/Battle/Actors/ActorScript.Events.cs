@@ -7,19 +7,45 @@ public sealed partial class ActorScript : IClipEventListener
     {
         switch (e.Name)
         {
-            case nameof(ShowFX): ShowFX(e); break;
-            case nameof(MoveToTarget): MoveToTarget(e.Value); break;
-            case nameof(MoveToTargetEx): MoveToTargetEx(e); break;
-            case nameof(FocusCamera): FocusCamera(e); break;
-            case nameof(FocusCamera2X): FocusCamera2X(e); break;
-            case nameof(ShakeCamera): ShakeCamera(e); break;
-            case nameof(ShowPanoramic): ShowPanoramic(e.Text); break;
-            case nameof(ShowColor): ShowColor(e.Text); break;
-            case nameof(ShowHUD): ShowHUD(e.Number == 1); break;
-            case nameof(ShowMe): ShowMe(e.Number == 1); break;
-            case nameof(PlaySound): PlaySound(e.Number); break;
-            case nameof(ShowModelID): ShowModelID(e.Number); break;
-            case nameof(HideModelID): HideModelID(e.Number); break;
+            case nameof(ShowFX):
+                ShowFX(e);
+                break;
+            case nameof(MoveToTarget):
+                MoveToTarget(e.Value);
+                break;
+            case nameof(MoveToTargetEx):
+                MoveToTargetEx(e);
+                break;
+            case nameof(FocusCamera):
+                FocusCamera(e);
+                break;
+            case nameof(FocusCamera2X):
+                FocusCamera2X(e);
+                break;
+            case nameof(ShakeCamera):
+                ShakeCamera(e);
+                break;
+            case nameof(ShowPanoramic):
+                ShowPanoramic(e.Text);
+                break;
+            case nameof(ShowColor):
+                ShowColor(e.Text);
+                break;
+            case nameof(ShowHUD):
+                ShowHUD(e.Number == 1);
+                break;
+            case nameof(ShowMe):
+                ShowMe(e.Number == 1);
+                break;
+            case nameof(PlaySound):
+                PlaySound(e.Number);
+                break;
+            case nameof(ShowModelID):
+                ShowModelID(e.Number);
+                break;
+            case nameof(HideModelID):
+                HideModelID(e.Number);
+                break;
         }
     }
 

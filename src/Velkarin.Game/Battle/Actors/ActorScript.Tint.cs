@@ -80,12 +80,13 @@ public sealed partial class ActorScript
         Flash(2);
     }
 
-    static Color TeamColor(HeroSustance sustance) => sustance switch
-    {
-        HeroSustance.red => new(1, 0.15f, 0.15f),
-        HeroSustance.green => new(0.16f, 1, 0.23f),
-        HeroSustance.blue => new(0.16f, 0.72f, 1),
-        HeroSustance.dark => new(0.53f, 0.13f, 0.54f),
-        _ => Color.White,
-    };
+    static Color TeamColor(HeroSustance sustance) =>
+        sustance switch
+        {
+            HeroSustance.red => new(1, 0.15f, 0.15f),
+            HeroSustance.green => new(0.16f, 1, 0.23f),
+            HeroSustance.blue => new(0.16f, 0.72f, 1),
+            HeroSustance.dark => new(0.53f, 0.13f, 0.54f),
+            _ => Color.White,
+        };
 }

@@ -19,7 +19,8 @@ public sealed partial class ActorScript
 
     public void MoveToTarget(float time) => WalkToTarget("No MovingToTarget(due is Active):", time, 0);
 
-    public void MoveToTargetEx(ClipEvent e) => WalkToTarget("No MovingToTargetEx(due is Active):", e.Value, e.Number * 0.01f);
+    public void MoveToTargetEx(ClipEvent e) =>
+        WalkToTarget("No MovingToTargetEx(due is Active):", e.Value, e.Number * 0.01f);
 
     /// <summary>Sends the model back to its slot, and ends its action once it is at rest there.</summary>
     public void MoveToOrigin(float time)
@@ -52,7 +53,8 @@ public sealed partial class ActorScript
         return new(
             target.teamID == TeamEnum.enemies ? place.X - distance : place.X + distance,
             Object.Position.Y,
-            place.Z + (victim.attackPointUseXZ ? stand.X : 0));
+            place.Z + (victim.attackPointUseXZ ? stand.X : 0)
+        );
     }
 
     void WalkToTarget(string refusal, float time, float extra)
@@ -60,7 +62,9 @@ public sealed partial class ActorScript
         if (iMovingActive)
             Log.Info(refusal + Object.Name);
         else if (meInstance.IsAlive())
-            activeMoveCR = Run(iMoveToPosition(Home, GetAttackEndPoint(meInstance.target, extra), time, isReturn: false));
+            activeMoveCR = Run(
+                iMoveToPosition(Home, GetAttackEndPoint(meInstance.target, extra), time, isReturn: false)
+            );
     }
 
     IEnumerator<Wait> iMoveToPosition(Vector3 origin, Vector3 destination, float time, bool isReturn)
@@ -152,11 +156,16 @@ public sealed partial class ActorScript
 
     IEnumerator<Wait> iEndAbandonedAction(ActorInstance attacker)
     {
-        while (!iAlreadyGoingBack && (!IsAtRest || FXNode.HoldsActionOf(attacker)))
+        while (!iAlreadyGoingBack && (!IsAtRest || FXNode.WillEndActionOf(attacker)))
             yield return Wait.Frame;
         if (!iAlreadyGoingBack)
             MoveToOrigin(0);
     }
 
-    enum Settling { Waiting, Done, Overtaken }
+    enum Settling
+    {
+        Waiting,
+        Done,
+        Overtaken,
+    }
 }

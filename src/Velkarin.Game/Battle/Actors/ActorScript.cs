@@ -174,12 +174,11 @@ public sealed partial class ActorScript : Component
             if (child.Get<FXNode>() is { } anchor)
                 mNodes[child.Name] = anchor;
             else
-                Log.Warning($"El nodo <b>{child.Name}</b> de {Object.Name} no contiene el script 'FXNode'.\nDESCARTADO.");
+                Log.Warning(
+                    $"El nodo <b>{child.Name}</b> de {Object.Name} no contiene el script 'FXNode'.\nDESCARTADO."
+                );
         }
         foreach (var anchor in mNodes.Values)
             anchor.LinkToParent();
     }
 }
-
-/// <summary>A sound, and the seconds after its cue at which it plays.</summary>
-public sealed record AudioEvent(AudioClip? clip, float delay = 0);

@@ -67,7 +67,13 @@ public sealed class BattleButton : Component
 
     protected override void OnStart()
     {
-        if (skillImage is null || selectedImage is null || background is null || cooldownObject is null || cooldownText is null)
+        if (
+            skillImage is null
+            || selectedImage is null
+            || background is null
+            || cooldownObject is null
+            || cooldownText is null
+        )
             Log.Error($"<b>BattleButton {Object.Name}</b> mal configurado.\nFaltan referencias, revísalo en el editor");
     }
 

@@ -33,7 +33,10 @@ public sealed class BattleButtonGroup : Component
         foreach (var button in Buttons)
         {
             var isAsked = button.AttackID == attack;
-            if (isAsked && BattleManager.getSceneInstance()?.OnSelectBattleButton(button.LinkedInstance, attack) == false)
+            if (
+                isAsked
+                && BattleManager.getSceneInstance()?.OnSelectBattleButton(button.LinkedInstance, attack) == false
+            )
                 return fallback;
             button.selected = isAsked;
             if (isAsked && showTooltip)

@@ -36,7 +36,17 @@ public sealed class ConfigWindow : Component
     public void OnUpdateMusicEnabled(bool newValue) => Change(settings => settings.MusicEnabled = newValue);
 
     public void ExitBattle() =>
-        App.ShowModalPanel(App.T("exitBattle"), App.T("sureExitBattle"), App.T("yes"), Leave, App.T("no"), Stay, ModalPanelManager.Avatar.COLONEL, null, "cancel");
+        App.ShowModalPanel(
+            App.T("exitBattle"),
+            App.T("sureExitBattle"),
+            App.T("yes"),
+            Leave,
+            App.T("no"),
+            Stay,
+            ModalPanelManager.Avatar.COLONEL,
+            null,
+            "cancel"
+        );
 
     protected override void OnUpdate()
     {

@@ -19,7 +19,13 @@ public sealed class ResurrectionDialog : Component
     {
         App.Verbose("ResurrectionDialog - OnBuyWithGems");
         App.PlayUI(AudioCommon.ui_light_click);
-        App.getNetworkManager().queryEvent(ContinueEvent, new EventAttributes { ["Continues"] = continues, ["Event"] = IsEventLevel ? 1 : 0 }, "", 0.2f);
+        App.getNetworkManager()
+            .queryEvent(
+                ContinueEvent,
+                new EventAttributes { ["Continues"] = continues, ["Event"] = IsEventLevel ? 1 : 0 },
+                "",
+                0.2f
+            );
         Note(Analytics.paramGuiAction.buy);
         App.getSettings().ApplySpeed();
         Close();

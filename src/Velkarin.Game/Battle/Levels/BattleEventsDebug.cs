@@ -27,13 +27,15 @@ public sealed class BattleEventsDebug : BattleEvents
 
     public override bool OnEndActorTurn(ActorInstance instance) => Events?.OnEndActorTurn(instance) ?? true;
 
-    public override bool OnSelectBattleButton(ActorInstance? instance, AttackEnum skillID) => Events?.OnSelectBattleButton(instance, skillID) ?? true;
+    public override bool OnSelectBattleButton(ActorInstance? instance, AttackEnum skillID) =>
+        Events?.OnSelectBattleButton(instance, skillID) ?? true;
 
     public override bool OnAskOpenConfig() => Events?.OnAskOpenConfig() ?? true;
 
     public override void OnInitialSetup(BattleManager bm) => Events?.OnInitialSetup(bm);
 
-    public override void OnGetBattleData(BattleManager bm, int battleID, ref BattleData? bd) => Events?.OnGetBattleData(bm, battleID, ref bd);
+    public override void OnGetBattleData(BattleManager bm, int battleID, ref BattleData? bd) =>
+        Events?.OnGetBattleData(bm, battleID, ref bd);
 
     public override void OnBeforeActorDoDamage(ref HeroHit hit) => Events?.OnBeforeActorDoDamage(ref hit);
 

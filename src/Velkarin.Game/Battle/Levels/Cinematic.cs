@@ -39,10 +39,18 @@ public sealed class Cinematic : Component, IClipEventListener
     {
         switch (e.Name)
         {
-            case nameof(ShakeCamera): ShakeCamera(e); break;
-            case nameof(MoveEnemiesOnFinish): MoveEnemiesOnFinish(e); break;
-            case nameof(MoveEnemiesNow): MoveEnemiesNow(e); break;
-            case nameof(OnFinishCallback): OnFinishCallback(); break;
+            case nameof(ShakeCamera):
+                ShakeCamera(e);
+                break;
+            case nameof(MoveEnemiesOnFinish):
+                MoveEnemiesOnFinish(e);
+                break;
+            case nameof(MoveEnemiesNow):
+                MoveEnemiesNow(e);
+                break;
+            case nameof(OnFinishCallback):
+                OnFinishCallback();
+                break;
         }
     }
 

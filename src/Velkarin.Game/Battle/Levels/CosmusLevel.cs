@@ -4,7 +4,8 @@ namespace Velkarin.Game.Battle;
 public sealed class CosmusLevel() : BossLevel("Cosmus Level")
 {
     const int Minions = 2;
-    const int MinionLevelGap = 5, LowestMinionLevel = 7;
+    const int MinionLevelGap = 5,
+        LowestMinionLevel = 7;
 
     public AudioClip? spawnSound;
 
@@ -44,8 +45,23 @@ public sealed class CosmusLevel() : BossLevel("Cosmus Level")
 
     void Summon(BattleManager battle, HeroStats boss, SceneObject slot, int index)
     {
-        var entry = new MissionEnemy($"robot.{boss.sustance}", Math.Max(boss.level - MinionLevelGap, LowestMinionLevel), boss.tier, 0);
-        var minion = battle.CreateEnemyInstance(slot.Get<SpawnExtra>(), $"Enemy-{index + 1}", battle.nodeEnemiesInstances, slot, entry, battle.nodeCanvas.runtimeHUD, index, true, true);
+        var entry = new MissionEnemy(
+            $"robot.{boss.sustance}",
+            Math.Max(boss.level - MinionLevelGap, LowestMinionLevel),
+            boss.tier,
+            0
+        );
+        var minion = battle.CreateEnemyInstance(
+            slot.Get<SpawnExtra>(),
+            $"Enemy-{index + 1}",
+            battle.nodeEnemiesInstances,
+            slot,
+            entry,
+            battle.nodeCanvas.runtimeHUD,
+            index,
+            true,
+            true
+        );
         if (minion is null)
             return;
         (minion.Object.Rotation, minion.isMinion) = (slot.Rotation, true);

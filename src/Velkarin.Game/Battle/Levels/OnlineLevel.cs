@@ -4,7 +4,8 @@ namespace Velkarin.Game.Battle;
 public sealed class OnlineLevel : BattleEvents
 {
     const string SealArtefact = "sello";
-    const float FirstCharge = -25, LaterCharge = -10;
+    const float FirstCharge = -25,
+        LaterCharge = -10;
     const int RivalPrefixLength = 4;
     const int NotedLosses = 4;
 
@@ -27,7 +28,8 @@ public sealed class OnlineLevel : BattleEvents
     static TurnManager? Turns => BattleManager.getSceneInstance()?.getTurnManager();
 
     /// <summary>A computer rival's id without its prefix.</summary>
-    public static string RivalKey(LevelSetup level) => level.rivalID is { Length: > RivalPrefixLength } id ? id[RivalPrefixLength..] : "";
+    public static string RivalKey(LevelSetup level) =>
+        level.rivalID is { Length: > RivalPrefixLength } id ? id[RivalPrefixLength..] : "";
 
     public override void Init()
     {
@@ -56,7 +58,11 @@ public sealed class OnlineLevel : BattleEvents
 
     public override void OnGetBattleData(BattleManager bm, int battleID, ref BattleData? bd)
     {
-        if (defenseArtefacts is not null && defenseArtefacts.TryGetValue(SealArtefact, out var level) && App.getGameConfigData().getArtefact(SealArtefact)?.getInfo(level) is { } seal)
+        if (
+            defenseArtefacts is not null
+            && defenseArtefacts.TryGetValue(SealArtefact, out var level)
+            && App.getGameConfigData().getArtefact(SealArtefact)?.getInfo(level) is { } seal
+        )
         {
             sealDamage = seal.iBonus;
             App.Verbose($"SEAL LEVEL: {level} DMG: {sealDamage}");
@@ -105,7 +111,10 @@ public sealed class OnlineLevel : BattleEvents
         if (BattleManager.getSceneInstance()?.getLevelSetup() is not { } level)
             return;
         var rival = RivalKey(level);
-        var occasion = start ? "Start" : win ? "Defeat" : "Win";
+        var occasion =
+            start ? "Start"
+            : win ? "Defeat"
+            : "Win";
         npcImage?.SetImageFilename(rival + "Win.png", !start);
         npcText?.Text = App.T(rival + occasion).Replace("{name}", App.getNetworkManager().displayName);
         if (!start && npc?.GetOrAdd<CanvasGroup>() is { } box)

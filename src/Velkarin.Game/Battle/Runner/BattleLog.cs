@@ -35,9 +35,10 @@ public sealed class BattleLog
         }
     }
 
-    public static string getActorInfo(ActorInstance? h) => h.IsAlive()
-        ? $"[{(h.teamID == TeamEnum.enemies ? 'E' : 'H')}{h.index} {h.heroClassKey} L:{h.stats.level} T:{h.stats.tier} HP:{h.stats.HP:G7}]"
-        : "getActorInfo - NOT FOUND";
+    public static string getActorInfo(ActorInstance? h) =>
+        h.IsAlive()
+            ? $"[{(h.teamID == TeamEnum.enemies ? 'E' : 'H')}{h.index} {h.heroClassKey} L:{h.stats.level} T:{h.stats.tier} HP:{h.stats.HP:G7}]"
+            : "getActorInfo - NOT FOUND";
 
     public string getJSON() => list is null ? "none" : Util.JSON_Serialize(list);
 

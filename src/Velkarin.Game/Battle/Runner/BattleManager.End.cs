@@ -153,7 +153,11 @@ public sealed partial class BattleManager
 
     void ToppleBosses()
     {
-        foreach (var boss in iEnemies.OfType<ActorInstance>().Where(enemy => enemy.IsBoss() && enemy.animIDs?.fatalityBoss is null))
+        foreach (
+            var boss in iEnemies
+                .OfType<ActorInstance>()
+                .Where(enemy => enemy.IsBoss() && enemy.animIDs?.fatalityBoss is null)
+        )
         {
             App.Verbose("Este Boss no tiene 'fatalityBoss', hace la animación de muerte en diferido");
             boss.DeadAnim(FatalityFX.none, 0);

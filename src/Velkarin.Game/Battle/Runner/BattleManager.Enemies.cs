@@ -6,7 +6,17 @@ public sealed partial class BattleManager
 
     /// <summary>Makes the actor of an enemy. Null when its key is unknown, or it has no HP.</summary>
     /// <param name="autoInsertInEnemyList">A failure appends an empty entry, so that later enemies keep their slots.</param>
-    public ActorInstance? CreateEnemyInstance(SpawnExtra? td, string name, SceneObject root, SceneObject xform, MissionEnemy be, SceneObject canvas, int enemyIndex, bool spawnFX, bool autoInsertInEnemyList)
+    public ActorInstance? CreateEnemyInstance(
+        SpawnExtra? td,
+        string name,
+        SceneObject root,
+        SceneObject xform,
+        MissionEnemy be,
+        SceneObject canvas,
+        int enemyIndex,
+        bool spawnFX,
+        bool autoInsertInEnemyList
+    )
     {
         var enemy = BuildEnemy(td, name, root, xform, be, enemyIndex);
         if (enemy is not null)
@@ -57,8 +67,27 @@ public sealed partial class BattleManager
 
         // Here the object is only the effect: the zombie gets one of its own.
         PlaceResurrection("enemy-" + index, slot).Destroy(ResurrectionSeconds);
-        var entry = new MissionEnemy(opHeroInfo.key, opHeroInfo.level, opHeroInfo.tier, opHeroInfo.evolve, opHeroInfo.skills);
-        if (CreateEnemyInstance(null, "Enemy-" + index, nodeEnemiesInstances, slot, entry, nodeCanvas.runtimeHUD, index, false, false) is not { } zombie)
+        var entry = new MissionEnemy(
+            opHeroInfo.key,
+            opHeroInfo.level,
+            opHeroInfo.tier,
+            opHeroInfo.evolve,
+            opHeroInfo.skills
+        );
+        if (
+            CreateEnemyInstance(
+                null,
+                "Enemy-" + index,
+                nodeEnemiesInstances,
+                slot,
+                entry,
+                nodeCanvas.runtimeHUD,
+                index,
+                false,
+                false
+            )
+            is not { } zombie
+        )
             return Refuse($"Invalid Spawn Point for Hero #{index}\nBattleID:{mBattleID}");
         zombie.SetAttackBar(TurnManager.FullBar);
         return iEnemies[index] = zombie;
@@ -70,7 +99,14 @@ public sealed partial class BattleManager
         }
     }
 
-    ActorInstance? BuildEnemy(SpawnExtra? extra, string name, SceneObject root, SceneObject slot, MissionEnemy entry, int index)
+    ActorInstance? BuildEnemy(
+        SpawnExtra? extra,
+        string name,
+        SceneObject root,
+        SceneObject slot,
+        MissionEnemy entry,
+        int index
+    )
     {
         var key = extra?.ReplacementKey ?? entry.key.ToLowerInvariant();
         var definition = App.getHeroList().Item(key);
@@ -81,7 +117,15 @@ public sealed partial class BattleManager
         }
 
         var body = new SceneObject(name, root) { Tag = "Enemy", Position = slot.Position };
-        var enemy = body.Add(new ActorInstance { teamID = TeamEnum.enemies, heroClassKey = key, actor = model, index = index });
+        var enemy = body.Add(
+            new ActorInstance
+            {
+                teamID = TeamEnum.enemies,
+                heroClassKey = key,
+                actor = model,
+                index = index,
+            }
+        );
         (model.meInstance, model.Object.Tag, model.Object.Name) = (enemy, body.Tag, $"{key}({name})");
         model.Object.SetParent(body);
         (body.LocalRotation, body.LocalScale) = extra is { keepAngle: true }
@@ -131,9 +175,15 @@ public sealed partial class BattleManager
     {
         if (LevelKey is not { Length: > 0 } key)
             return null;
-        if (isTower() && App.getTower() is { } tower && key.Split('-') is [_, var number, ..] && Parsing.TryInt(number, out var floor) && floor > 0)
+        if (
+            isTower()
+            && App.getTower() is { } tower
+            && key.Split('-') is [_, var number, ..]
+            && Parsing.TryInt(number, out var floor)
+            && floor > 0
+        )
             return tower.getFloorInfo(floor);
-        return App.getChapterList().getMissionInfo(key) ?? App.getEventList().GetMissionInfo2(key);
+        return App.getChapterList().getMissionInfo(key) ?? App.getEvents().GetMissionInfo2(key);
     }
 
     static void ShowSpawnEffect(Vector3 position, int index)

@@ -7,7 +7,14 @@ public sealed partial class BattleManager
 
     /// <summary>Makes a hero object into the actor of a saved hero. Null when there is no such hero, or it has no HP.</summary>
     /// <param name="opHeroInfo">A hero that the player does not own, in place of <paramref name="he"/>.</param>
-    public ActorInstance? CreateHeroInstance(HeroData? he, SceneObject g, SceneObject canvas, int heroIndex, bool debugMode, SavedHeroInfo? opHeroInfo)
+    public ActorInstance? CreateHeroInstance(
+        HeroData? he,
+        SceneObject g,
+        SceneObject canvas,
+        int heroIndex,
+        bool debugMode,
+        SavedHeroInfo? opHeroInfo
+    )
     {
         if (g.Get<ActorInstance>() is not { } hero)
         {
@@ -22,7 +29,10 @@ public sealed partial class BattleManager
             he = new() { key = opHeroInfo.key, UID = "none" };
         }
 
-        var record = he is not null ? Embody(hero, he, opHeroInfo) : debugMode ? EmbodyStandIn(hero) : null;
+        var record =
+            he is not null ? Embody(hero, he, opHeroInfo)
+            : debugMode ? EmbodyStandIn(hero)
+            : null;
         if (record is null)
             return null;
         if (App.getHeroList().Item(hero.heroClassKey) is not { } definition)
@@ -59,7 +69,17 @@ public sealed partial class BattleManager
         if (getBattleSpawnNodes() is { } wave)
         {
             var place = PlaceResurrection("hero-" + index, wave.getHeroSlot(index));
-            if (CreateHeroInstance(mLevelSetup.tryGetHero(index), place, nodeCanvas.runtimeHUD, index, UsesDebugHeroes, opHeroInfo) is { } hero)
+            if (
+                CreateHeroInstance(
+                    mLevelSetup.tryGetHero(index),
+                    place,
+                    nodeCanvas.runtimeHUD,
+                    index,
+                    UsesDebugHeroes,
+                    opHeroInfo
+                ) is
+                { } hero
+            )
             {
                 hero.SetAttackBar(TurnManager.FullBar);
                 return iHeroes[index] = hero;
@@ -93,9 +113,18 @@ public sealed partial class BattleManager
     SavedHeroInfo EmbodyStandIn(ActorInstance hero)
     {
         var preset = hero.stats ?? new();
-        var record = new SavedHeroInfo { tier = 1, level = 1, evolve = preset.evolveLevel };
+        var record = new SavedHeroInfo
+        {
+            tier = 1,
+            level = 1,
+            evolve = preset.evolveLevel,
+        };
         if (hero.actor is { } own)
-            (hero.heroClassKey, record.tier, record.level) = ($"{own.Object.Name}.{preset.sustance}", preset.tier, preset.level);
+            (hero.heroClassKey, record.tier, record.level) = (
+                $"{own.Object.Name}.{preset.sustance}",
+                preset.tier,
+                preset.level
+            );
         else
             SwapModel(hero, App.getHeroList().Item(hero.heroClassKey = DebugHero));
         hero.actor?.meInstance = hero;

@@ -3,7 +3,8 @@ namespace Velkarin.Game.Battle;
 // The way from the actors and the canvas to the level's hooks.
 public sealed partial class BattleManager
 {
-    public bool isInstanceValidForTurn(ActorInstance instance) => mBattleEvents?.IsInstanceValidForTurn(instance) ?? true;
+    public bool isInstanceValidForTurn(ActorInstance instance) =>
+        mBattleEvents?.IsInstanceValidForTurn(instance) ?? true;
 
     public void OnStartActorTurn(ActorInstance instance)
     {
@@ -17,9 +18,11 @@ public sealed partial class BattleManager
 
     public bool OnEndActorTurn(ActorInstance instance) => mBattleEvents?.OnEndActorTurn(instance) ?? true;
 
-    public bool OnSelectEnemy(ActorInstance instance, ActorInstance? target, AttackEnum skillID) => mBattleEvents?.OnSelectEnemy(instance, target, skillID) ?? true;
+    public bool OnSelectEnemy(ActorInstance instance, ActorInstance? target, AttackEnum skillID) =>
+        mBattleEvents?.OnSelectEnemy(instance, target, skillID) ?? true;
 
-    public bool OnSelectBattleButton(ActorInstance? instance, AttackEnum skillID) => mBattleEvents?.OnSelectBattleButton(instance, skillID) ?? true;
+    public bool OnSelectBattleButton(ActorInstance? instance, AttackEnum skillID) =>
+        mBattleEvents?.OnSelectBattleButton(instance, skillID) ?? true;
 
     public void OnShowBattleButtons(List<BattleButton> buttons) => mBattleEvents?.OnShowBattleButtons(buttons);
 

@@ -16,7 +16,13 @@ public sealed partial class BattleManager
         try
         {
             mAutoPlay = value && App.getSaveGame().getPlayerLevel() >= AutoPlayLevel;
-            if (mAutoPlay && turnManager?.getActiveInstance() is { } acting && !acting.IsDead() && acting.IsTurnActive() && !acting.mIsAttacking)
+            if (
+                mAutoPlay
+                && turnManager?.getActiveInstance() is { } acting
+                && !acting.IsDead()
+                && acting.IsTurnActive()
+                && !acting.mIsAttacking
+            )
                 turnManager.LetComputerAct();
         }
         catch (Exception failure)
@@ -37,7 +43,15 @@ public sealed partial class BattleManager
 
     void AttackWhatWasTapped()
     {
-        if (Camera.Main is not { } camera || !Physics.Raycast(camera.ScreenRay(Input.PointerPosition), out var hit, TapReach, 1 << BattleLayers.Pickable))
+        if (
+            Camera.Main is not { } camera
+            || !Physics.Raycast(
+                camera.ScreenRay(Input.PointerPosition),
+                out var hit,
+                TapReach,
+                1 << BattleLayers.Pickable
+            )
+        )
             return;
         if (hit.Object.GetInParent<ActorInstance>() is not { actor: { } model } target)
             return;

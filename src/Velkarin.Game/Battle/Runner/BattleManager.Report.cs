@@ -11,7 +11,9 @@ public sealed partial class BattleManager
     public string getJSON_HeroesStatus(bool abandon)
     {
         OrderedDictionary<string, int> status = [];
-        foreach (var uid in mLevelSetup?.GetHeroesUIDs() ?? Enumerable.Range(0, DebugTeamSize).Select(slot => "TEST-" + slot))
+        foreach (
+            var uid in mLevelSetup?.GetHeroesUIDs() ?? Enumerable.Range(0, DebugTeamSize).Select(slot => "TEST-" + slot)
+        )
             status[uid] = 0;
         foreach (var hero in abandon ? [] : Standing(iHeroes))
             status[hero.UID!] = 1;
@@ -20,7 +22,12 @@ public sealed partial class BattleManager
         return json;
     }
 
-    public override bool OnNetworkResponse(string query, NetworkManager.NetworkResponse response, string uid, ServerRewards? serverReward)
+    public override bool OnNetworkResponse(
+        string query,
+        NetworkManager.NetworkResponse response,
+        string uid,
+        ServerRewards? serverReward
+    )
     {
         App.Verbose($"<b>Recibido el evento de petición {query}</b>:\n{response.Data}");
         switch (response.Error, query)
@@ -46,7 +53,12 @@ public sealed partial class BattleManager
 
     void ReportWin()
     {
-        var level = LevelKey switch { null => NoLevel, "" => "undefined", var key => key };
+        var level = LevelKey switch
+        {
+            null => NoLevel,
+            "" => "undefined",
+            var key => key,
+        };
         var isTutorial = App.getTutorialManager().isActive();
         var report = LevelKindAttributes(won: true);
         report["resume"] = battleLog.getResume();
@@ -76,15 +88,25 @@ public sealed partial class BattleManager
         App.getNetworkManager().queryEvent(ClaimEvent, report, level, 0.2f);
     }
 
-    int CompletedPercent() => mLevelSetup is { enemyCount: > 0 } level ? (int)MathF.Ceiling(level.killsCount * 100f / level.enemyCount) : -1;
+    int CompletedPercent() =>
+        mLevelSetup is { enemyCount: > 0 } level ? (int)MathF.Ceiling(level.killsCount * 100f / level.enemyCount) : -1;
 
-    EventAttributes LevelKindAttributes(bool won) => LevelKey switch
-    {
-        Constants.LEVELKEY_ONLINE_NPC => new() { ["rivalID"] = OnlineLevel.RivalKey(mLevelSetup) },
-        Constants.LEVELKEY_ONLINE or Constants.LEVELKEY_ONLINE_REVENGE => new() { ["rivalID"] = mLevelSetup.rivalID ?? "", ["arenaMatchID"] = mLevelSetup.arenaMatchID ?? "" },
-        _ when isTower() => new() { ["towerHeroes"] = Util.JSON_Serialize(TowerHeroes()), ["towerEnemies"] = Util.JSON_Serialize(TowerEnemies(won)) },
-        _ => new(),
-    };
+    EventAttributes LevelKindAttributes(bool won) =>
+        LevelKey switch
+        {
+            Constants.LEVELKEY_ONLINE_NPC => new() { ["rivalID"] = OnlineLevel.RivalKey(mLevelSetup) },
+            Constants.LEVELKEY_ONLINE or Constants.LEVELKEY_ONLINE_REVENGE => new()
+            {
+                ["rivalID"] = mLevelSetup.rivalID ?? "",
+                ["arenaMatchID"] = mLevelSetup.arenaMatchID ?? "",
+            },
+            _ when isTower() => new()
+            {
+                ["towerHeroes"] = Util.JSON_Serialize(TowerHeroes()),
+                ["towerEnemies"] = Util.JSON_Serialize(TowerEnemies(won)),
+            },
+            _ => new(),
+        };
 
     void AddOutcome(EventAttributes report, string level, bool isTutorial, bool abandon, int completed)
     {
@@ -96,7 +118,10 @@ public sealed partial class BattleManager
     }
 
     Dictionary<string, Tower.TowerHeroInfo> TowerHeroes() =>
-        mLevelSetup.GetHeroesUIDs().Distinct().ToDictionary(uid => uid, uid => TowerRecord(iHeroes.Find(hero => hero.IsAlive() && hero.UID == uid)));
+        mLevelSetup
+            .GetHeroesUIDs()
+            .Distinct()
+            .ToDictionary(uid => uid, uid => TowerRecord(iHeroes.Find(hero => hero.IsAlive() && hero.UID == uid)));
 
     List<Tower.TowerHeroInfo> TowerEnemies(bool won)
     {
@@ -108,7 +133,9 @@ public sealed partial class BattleManager
 
         // A summoned actor's state must not pass to the slot's own enemy on the next attempt.
         bool IsIntruder(ActorInstance? enemy) =>
-            enemy is not null && wave.enemies.ElementAtOrDefault(enemy.index)?.key is { Length: > 0 } key && key != enemy.heroClassKey;
+            enemy is not null
+            && wave.enemies.ElementAtOrDefault(enemy.index)?.key is { Length: > 0 } key
+            && key != enemy.heroClassKey;
     }
 
     static Tower.TowerHeroInfo TowerRecord(ActorInstance? actor)
@@ -118,13 +145,18 @@ public sealed partial class BattleManager
         return new()
         {
             hp = stats.HP * 100 / stats.maxHP,
-            coolDowns = [.. Enumerable.Range(1, stats.skills.Length - 1).Select(slot => stats.TryGetSkill(slot)?.runtime.coolDown ?? -1)],
+            coolDowns =
+            [
+                .. Enumerable
+                    .Range(1, stats.skills.Length - 1)
+                    .Select(slot => stats.TryGetSkill(slot)?.runtime.coolDown ?? -1),
+            ],
         };
     }
 
     void TakeClaim(NetworkManager.NetworkResponse response, string level)
     {
-        mLevelRewards = new(response.Data);
+        mLevelRewards = ResultOf(response);
         if (mLevelRewards.arena is not null)
             App.getArenaPlayer().applyServerRewards(mLevelRewards);
         mRewardClaimed = true;
@@ -135,16 +167,28 @@ public sealed partial class BattleManager
     void TakeResurrection(NetworkManager.NetworkResponse response)
     {
         continues++;
-        mLevelRewards = new(response.Data);
+        mLevelRewards = ResultOf(response);
         App.getSaveGame().applyRewards(mLevelRewards);
         SyncUI(mLevelRewards, true);
         if (!isReported)
             Run(iSendResurrectionBattle());
     }
 
+    static ServerRewards ResultOf(NetworkManager.NetworkResponse response) =>
+        string.IsNullOrEmpty(response.Data) ? new() : Util.JSON_Deserialize<ServerRewards>(response.Data) ?? new();
+
     void OfferGems()
     {
         App.Verbose("No EnoughGems. Send to store");
-        App.ShowModalPanel(App.T("error"), App.T("rechargeGems"), App.T("yes"), () => ShopManager.Open("gems_recharge", true), App.T("no"), () => OnAction("noContinueGame"), ModalPanelManager.Avatar.COLONELERROR, "gems");
+        App.ShowModalPanel(
+            App.T("error"),
+            App.T("rechargeGems"),
+            App.T("yes"),
+            () => ShopManager.Open("gems_recharge", true),
+            App.T("no"),
+            () => OnAction("noContinueGame"),
+            ModalPanelManager.Avatar.COLONELERROR,
+            "gems"
+        );
     }
 }

@@ -3,7 +3,8 @@ namespace Velkarin.Game.Battle;
 // The battle as a screen: its buttons' actions, its popups and its ways out.
 public sealed partial class BattleManager
 {
-    const int LastChapter = 8, LastMission = 6;
+    const int LastChapter = 8,
+        LastMission = 6;
 
     public void OnAction(string key) => OnAction(key, null);
 
@@ -31,7 +32,9 @@ public sealed partial class BattleManager
             case "home":
                 EndMission(null, Analytics.paramScreen.menu, key);
                 if (!checkEndGameSplash(LevelKey, "Menu"))
-                    MenuManager.Open(isEvent() && LevelKey!.Split('-') is [_, var name, ..] ? ["openEvent", name] : null);
+                    MenuManager.Open(
+                        isEvent() && LevelKey!.Split('-') is [_, var name, ..] ? ["openEvent", name] : null
+                    );
                 break;
             case "map":
                 EndMission(null, Analytics.paramScreen.battleMap, key);
@@ -87,18 +90,20 @@ public sealed partial class BattleManager
         CountTo(nodeCanvas.gemCounter, save.getGems());
         CountTo(nodeCanvas.energyCounter, save.getEnergy());
 
-        void CountTo(HUDCoinCounter? counter, int amount) => counter?.onCoinReceived(App.getNID(), amount - counter.value, showFX);
+        void CountTo(HUDCoinCounter? counter, int amount) =>
+            counter?.onCoinReceived(App.getNID(), amount - counter.value, showFX);
     }
 
-    public override bool isValid(TutorialManager.MainSteps step) => step switch
-    {
-        TutorialManager.MainSteps.FreeCube => mLevelRewards?.gotTutorialCube() ?? false,
-        TutorialManager.MainSteps.BasicHero => mLevelRewards?.gotNewHero() ?? false,
-        TutorialManager.MainSteps.BackToBattleConfirm => mLevelRewards is not null,
-        TutorialManager.MainSteps.ThirdMissionConfirm or TutorialManager.MainSteps.DefeatTip => true,
-        TutorialManager.MainSteps.NanoChipReward => mLevelRewards?.gotNanochip() ?? false,
-        _ => false,
-    };
+    public override bool isValid(TutorialManager.MainSteps step) =>
+        step switch
+        {
+            TutorialManager.MainSteps.FreeCube => mLevelRewards?.gotTutorialCube() ?? false,
+            TutorialManager.MainSteps.BasicHero => mLevelRewards?.gotNewHero() ?? false,
+            TutorialManager.MainSteps.BackToBattleConfirm => mLevelRewards is not null,
+            TutorialManager.MainSteps.ThirdMissionConfirm or TutorialManager.MainSteps.DefeatTip => true,
+            TutorialManager.MainSteps.NanoChipReward => mLevelRewards?.gotNanochip() ?? false,
+            _ => false,
+        };
 
     public override bool OnAvatarUpdated(string playerID, Sprite newSprite)
     {
@@ -109,7 +114,11 @@ public sealed partial class BattleManager
     /// <summary>Congratulates once for each difficulty's last mission. True when it did, and will load the next screen itself.</summary>
     public bool checkEndGameSplash(string? levelKey, string nextScreen)
     {
-        if (levelKey?.Split('-') is not [var group, var chapter, var mission, ..] || Parsing.IntOrZero(chapter) != LastChapter || Parsing.IntOrZero(mission) != LastMission)
+        if (
+            levelKey?.Split('-') is not [var group, var chapter, var mission, ..]
+            || Parsing.IntOrZero(chapter) != LastChapter
+            || Parsing.IntOrZero(mission) != LastMission
+        )
             return false;
         var (seenKey, text) = group switch
         {
@@ -123,7 +132,13 @@ public sealed partial class BattleManager
 
         StoredSettings.SetInt(seenKey, 1);
         StoredSettings.Save();
-        App.ShowModalPanel(App.T(text + "_Title"), App.T(text + "_Body"), App.T("ok"), () => LoadSceneAsync(nextScreen), ModalPanelManager.Avatar.COLONEL);
+        App.ShowModalPanel(
+            App.T(text + "_Title"),
+            App.T(text + "_Body"),
+            App.T("ok"),
+            () => LoadSceneAsync(nextScreen),
+            ModalPanelManager.Avatar.COLONEL
+        );
         return true;
     }
 
@@ -138,7 +153,11 @@ public sealed partial class BattleManager
     {
         if (isTower())
             return "tower";
-        if (LevelKey?.Split('-') is not [var group, var chapterText, var missionText, ..] || !Parsing.TryInt(chapterText, out var chapter) || !Parsing.TryInt(missionText, out var mission))
+        if (
+            LevelKey?.Split('-') is not [var group, var chapterText, var missionText, ..]
+            || !Parsing.TryInt(chapterText, out var chapter)
+            || !Parsing.TryInt(missionText, out var mission)
+        )
             return null;
         var next = $"{group}-{chapter}-{mission + 1}";
         return App.getChapterList().checkExistMission(next) ? next : null;

@@ -4,8 +4,19 @@ public sealed partial class BattleManager
 {
     static readonly string[] PreloadPaths =
     [
-        "UI/HUD/HUDText", "UI/HUD/ActorHUD", "UI/HUD/ActorHUD_Boss", "GFX/CriticalHit", "GFX/CounterAttack", "GFX/BreakEffect",
-        "GFX/Invincibility", "GFX/ReflectDamage", "GFX/Stun", "GFX/AllyBuff 1", "GFX/AllyBuff 2", "GFX/Endure", "GFX/BonusHit",
+        "UI/HUD/HUDText",
+        "UI/HUD/ActorHUD",
+        "UI/HUD/ActorHUD_Boss",
+        "GFX/CriticalHit",
+        "GFX/CounterAttack",
+        "GFX/BreakEffect",
+        "GFX/Invincibility",
+        "GFX/ReflectDamage",
+        "GFX/Stun",
+        "GFX/AllyBuff 1",
+        "GFX/AllyBuff 2",
+        "GFX/Endure",
+        "GFX/BonusHit",
     ];
 
     /// <summary>The scene's own heroes stand in, but only when the level brings none.</summary>
@@ -58,7 +69,13 @@ public sealed partial class BattleManager
         yield return Wait.For(iCreateHeroes());
         if (iHeroes.Count == 0)
         {
-            App.ShowModalPanel("Error", App.T("ErrNoHeroSelected"), App.T("ok"), () => LoadSceneAsync("Menu"), ModalPanelManager.Avatar.COLONELERROR);
+            App.ShowModalPanel(
+                "Error",
+                App.T("ErrNoHeroSelected"),
+                App.T("ok"),
+                () => LoadSceneAsync("Menu"),
+                ModalPanelManager.Avatar.COLONELERROR
+            );
             yield break;
         }
         while (!nodeCacheManager.isLoaded())
@@ -86,7 +103,13 @@ public sealed partial class BattleManager
 
     void ListOverlaidObjects()
     {
-        SceneObject?[] overlaid = [SceneObject.Find("Instances"), SceneObject.Find("Level"), nodeCanvas?.Object.Child("2D Canvas"), nodeCanvas?.Object.Child("FX Canvas")];
+        SceneObject?[] overlaid =
+        [
+            SceneObject.Find("Instances"),
+            SceneObject.Find("Level"),
+            nodeCanvas?.Object.Child("2D Canvas"),
+            nodeCanvas?.Object.Child("FX Canvas"),
+        ];
         (hideOnOverlays ??= []).AddRange(overlaid.OfType<SceneObject>());
     }
 
@@ -120,7 +143,9 @@ public sealed partial class BattleManager
         if (group is null)
         {
             group = nodeBattleGroups.FirstOrDefault() ?? Object;
-            Log.Warning($"<b>BattleManager</b>\nNot found BattleGroup: '{wantedBattleGroup}', using default:{group.Name}");
+            Log.Warning(
+                $"<b>BattleManager</b>\nNot found BattleGroup: '{wantedBattleGroup}', using default:{group.Name}"
+            );
         }
         foreach (var other in nodeBattleGroups.Where(other => other != group))
             other?.SetActive(false);
@@ -129,7 +154,10 @@ public sealed partial class BattleManager
 
     void ReadWaves(SceneObject group)
     {
-        mBattleSpawns = [.. Util.findGameObjects(group, "Battle-")!.Select((wave, id) => new BattleSpawnNodes(id, wave, group))];
+        mBattleSpawns =
+        [
+            .. Util.findGameObjects(group, "Battle-")!.Select((wave, id) => new BattleSpawnNodes(id, wave, group)),
+        ];
         if (mBattleEvents?.OnShouldHideExtraPlayers() == false || mBattleSpawns is not [var first, ..])
             return;
         foreach (var extra in HeroObjects().Skip(first.mHeroSlots.Length))
@@ -155,7 +183,9 @@ public sealed partial class BattleManager
         {
             var marker = group.Child(name);
             if (marker is null)
-                Log.Error($"! ERROR DE CONFIGURACIÓN DE LAS CÁMARAS.\nTIENE QUE HABER UNA '{name}' EN EL GRUPO: BATTLES > GROUP > {group.Name}");
+                Log.Error(
+                    $"! ERROR DE CONFIGURACIÓN DE LAS CÁMARAS.\nTIENE QUE HABER UNA '{name}' EN EL GRUPO: BATTLES > GROUP > {group.Name}"
+                );
             return marker;
         }
     }
@@ -186,7 +216,14 @@ public sealed partial class BattleManager
         var debugMode = UsesDebugHeroes;
         for (var index = places.Count - 1; index >= 0; index--)
         {
-            iHeroes[index] = CreateHeroInstance(mLevelSetup.tryGetHero(index), places[index], nodeCanvas.runtimeHUD, index, debugMode, null);
+            iHeroes[index] = CreateHeroInstance(
+                mLevelSetup.tryGetHero(index),
+                places[index],
+                nodeCanvas.runtimeHUD,
+                index,
+                debugMode,
+                null
+            );
             if (iHeroes[index] is null)
                 places[index].Destroy();
             yield return Wait.Seconds(0.1f);

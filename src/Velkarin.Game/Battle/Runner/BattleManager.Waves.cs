@@ -22,7 +22,10 @@ public sealed partial class BattleManager
         }
         catch (Exception failure)
         {
-            Log.Error("<b>BattleManager SetCutSceneMode:</b>No se han encontrado animadores en la cámara o héroes.\n" + failure);
+            Log.Error(
+                "<b>BattleManager SetCutSceneMode:</b>No se han encontrado animadores en la cámara o héroes.\n"
+                    + failure
+            );
         }
     }
 
@@ -58,7 +61,9 @@ public sealed partial class BattleManager
         mBattleEvents?.OnGetBattleData(this, mBattleID, ref wave);
         if (slots is null || wave is null)
         {
-            GiveUp($"<b>Battle #{mBattleID} SpawnEnemies</b> {(slots is null ? "battleSlot" : "battleData")} no encontrado!");
+            GiveUp(
+                $"<b>Battle #{mBattleID} SpawnEnemies</b> {(slots is null ? "battleSlot" : "battleData")} no encontrado!"
+            );
             yield break;
         }
         for (var i = 0; i < Math.Min(slots.mEnemySlots.Length, wave.enemyCount()); i++)
@@ -111,9 +116,14 @@ public sealed partial class BattleManager
         if (hero.IsDead() || hero.actor is null)
             return;
         if (wave.getHeroSlot(hero.index) is { } slot)
-            hero.doNavigate(slot.Position, slot.Get<SpawnExtra>() is { keepAngle: true } ? slot.LocalEuler.Y : Constants.GRAVONIX_ActorAngle);
+            hero.doNavigate(
+                slot.Position,
+                slot.Get<SpawnExtra>() is { keepAngle: true } ? slot.LocalEuler.Y : Constants.GRAVONIX_ActorAngle
+            );
         else
-            Log.Warning($"<b>BattleManager</b>\nNo se ha encontrado el slot de Heroe #{hero.index} para el actor {place.Name}");
+            Log.Warning(
+                $"<b>BattleManager</b>\nNo se ha encontrado el slot de Heroe #{hero.index} para el actor {place.Name}"
+            );
     }
 
     IEnumerator<Wait> iSpawnEnemy(LevelSetup level, SceneObject slot, MissionEnemy enemy, int index)
@@ -124,7 +134,20 @@ public sealed partial class BattleManager
             App.Verbose("Delay Enemy Spawn Time");
             yield return Wait.Seconds(extra.timeDelay);
         }
-        if (CreateEnemyInstance(extra, "Enemy-" + index, nodeEnemiesInstances, slot, enemy, nodeCanvas.runtimeHUD, index, false, true) is null)
+        if (
+            CreateEnemyInstance(
+                extra,
+                "Enemy-" + index,
+                nodeEnemiesInstances,
+                slot,
+                enemy,
+                nodeCanvas.runtimeHUD,
+                index,
+                false,
+                true
+            )
+            is null
+        )
             yield break;
         level.AddEnemy(enemy, extra is { isMiniBoss: true });
         if (extra is null)

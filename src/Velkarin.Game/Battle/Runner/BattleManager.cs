@@ -3,7 +3,12 @@ namespace Velkarin.Game.Battle;
 /// <summary>The runner of every battle scene. A kind of level differs from the others only through its <see cref="BattleEvents"/>.</summary>
 public sealed partial class BattleManager : Runner
 {
-    public enum LevelStatus { IDLE, INBATTLE, FINISHING }
+    public enum LevelStatus
+    {
+        IDLE,
+        INBATTLE,
+        FINISHING,
+    }
 
     /// <summary>The current wave; -1 before the first.</summary>
     public int mBattleID = -1;
@@ -80,14 +85,24 @@ public sealed partial class BattleManager : Runner
 
     /// <summary>The heroes by slot, then the enemies: the order in which ties are settled.</summary>
     public List<ActorInstance> getActiveInstances(bool onlyAlive) =>
-        [.. iHeroes.Concat(iEnemies).OfType<ActorInstance>().Where(actor => actor.IsAlive() && !(onlyAlive && actor.IsDead()))];
+        [
+            .. iHeroes
+                .Concat(iEnemies)
+                .OfType<ActorInstance>()
+                .Where(actor => actor.IsAlive() && !(onlyAlive && actor.IsDead())),
+        ];
 
     public List<int> getHeroInstancesStatus() => getTeamInstancesStatus(TeamEnum.heroes);
 
     /// <summary>1 for each slot of the team that holds a living actor, else 0.</summary>
     public List<int> getTeamInstancesStatus(TeamEnum teamID)
     {
-        var team = teamID switch { TeamEnum.heroes => iHeroes, TeamEnum.enemies => iEnemies, _ => [] };
+        var team = teamID switch
+        {
+            TeamEnum.heroes => iHeroes,
+            TeamEnum.enemies => iEnemies,
+            _ => [],
+        };
         return [.. team.Select((_, slot) => Standing(team).Any(actor => actor.index == slot) ? 1 : 0)];
     }
 
@@ -95,5 +110,6 @@ public sealed partial class BattleManager : Runner
 
     public void AddBattleLog(string text) => battleLog?.add(text);
 
-    static IEnumerable<ActorInstance> Standing(List<ActorInstance?> team) => team.OfType<ActorInstance>().Where(actor => !actor.IsDead());
+    static IEnumerable<ActorInstance> Standing(List<ActorInstance?> team) =>
+        team.OfType<ActorInstance>().Where(actor => !actor.IsDead());
 }

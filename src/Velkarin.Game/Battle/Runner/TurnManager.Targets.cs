@@ -32,12 +32,13 @@ public sealed partial class TurnManager
 
     public void HideActorSelection() => mActorSelector?.UnselectTarget();
 
-    static bool Matches(ActorInstance current, ActorInstance other, BattlePickMode mode) => mode switch
-    {
-        BattlePickMode.myself => other == current,
-        BattlePickMode.allies => other.teamID == current.teamID,
-        _ => other.teamID != current.teamID,
-    };
+    static bool Matches(ActorInstance current, ActorInstance other, BattlePickMode mode) =>
+        mode switch
+        {
+            BattlePickMode.myself => other == current,
+            BattlePickMode.allies => other.teamID == current.teamID,
+            _ => other.teamID != current.teamID,
+        };
 
     static void Mark(ActorInstance current, ActorInstance target)
     {

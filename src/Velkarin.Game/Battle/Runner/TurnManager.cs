@@ -37,8 +37,7 @@ public sealed partial class TurnManager : Component
             // For the last actor to have had a turn, this counts as that turn again, and its end starts the next.
             if (attacker == mActiveInstance && attacker.isCounterAttacking)
                 yield break;
-            do
-                yield return Wait.RealSeconds(CounterPoll);
+            do yield return Wait.RealSeconds(CounterPoll);
             while (!attacker.IsDead() && attacker.isCounterAttacking);
         }
         if (!abandon)
@@ -70,7 +69,10 @@ public sealed partial class TurnManager : Component
 
     /// <summary>Has the acting actor's behaviour choose and start its attack.</summary>
     public void LetComputerAct() =>
-        mActiveInstance?.actor?.meEvents?.IA_doAttack(getInstanceAllies(mActiveInstance), getInstanceEnemies(mActiveInstance));
+        mActiveInstance?.actor?.meEvents?.IA_doAttack(
+            getInstanceAllies(mActiveInstance),
+            getInstanceEnemies(mActiveInstance)
+        );
 
     /// <summary>An actor has at most one counter-attack waiting.</summary>
     public bool addCounterAttack(HeroHit i)
@@ -105,7 +107,8 @@ public sealed partial class TurnManager : Component
     {
         (heroesTeam, enemiesTeam) = (Count(TeamEnum.heroes), Count(TeamEnum.enemies));
 
-        int Count(TeamEnum team) => instances.Count(actor => actor.IsAlive() && !actor.IsDead() && actor.teamID == team);
+        int Count(TeamEnum team) =>
+            instances.Count(actor => actor.IsAlive() && !actor.IsDead() && actor.teamID == team);
     }
 
     public override string ToString() => "TurnManager: ";
@@ -114,7 +117,9 @@ public sealed partial class TurnManager : Component
     static ActorInstance? Race(List<ActorInstance> instances)
     {
         var runners = instances.FindAll(actor => actor.onCheckValidForTurn());
-        if (!runners.Exists(actor => actor.attackBar >= FullBar || actor.HUD.IsAlive() && actor.stats is { speed: > 0 }))
+        if (
+            !runners.Exists(actor => actor.attackBar >= FullBar || actor.HUD.IsAlive() && actor.stats is { speed: > 0 })
+        )
             return null;
 
         var leader = runners[0];

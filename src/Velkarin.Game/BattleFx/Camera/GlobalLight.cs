@@ -35,7 +35,8 @@ public abstract class SceneLightOwner : Component
 
     public void Reset() => SetSceneLight(baseLight);
 
-    protected override void OnEnable() => SceneLighting.SetColor(SceneLighting.SceneLight, baseLight = Current.WithAlpha(1));
+    protected override void OnEnable() =>
+        SceneLighting.SetColor(SceneLighting.SceneLight, baseLight = Current.WithAlpha(1));
 
     protected override void OnStart() => Init();
 

@@ -47,7 +47,10 @@ public sealed partial class LevelCamera
             pace = Math.Min(pace + speedScale * 0.085f, 4);
             EaseTowards(lens, rotationZero, sceneFOV, pace);
             Object.Position = Maths.Lerp(Object.Position, positionZero, pace * 0.1f);
-            if (Math.Abs(Quaternion.Dot(Object.Rotation, rotationZero)) > 0.95f && Math.Abs(lens.FieldOfView - sceneFOV) < 0.05f)
+            if (
+                Math.Abs(Quaternion.Dot(Object.Rotation, rotationZero)) > 0.95f
+                && Math.Abs(lens.FieldOfView - sceneFOV) < 0.05f
+            )
                 break;
             yield return Wait.Frame;
         }

@@ -85,13 +85,14 @@ public sealed partial class LevelCamera : GlobalLight
         eye.Position = rest;
     }
 
-    public void updateDefaultFOV() => sceneFOV = Screen.Aspect switch
-    {
-        < 1.45f => ratio43,
-        > 1.9f => ratio21,
-        > 1.6f => ratio169,
-        _ => ratioDefault,
-    };
+    public void updateDefaultFOV() =>
+        sceneFOV = Screen.Aspect switch
+        {
+            < 1.45f => ratio43,
+            > 1.9f => ratio21,
+            > 1.6f => ratio169,
+            _ => ratioDefault,
+        };
 
     protected override void OnStart()
     {
@@ -116,7 +117,9 @@ public sealed partial class LevelCamera : GlobalLight
             positionFactor = Maths.Lerp(positionFactor, preset.positionFactor, preset.smoothFactor);
             rotationFactor = Maths.Lerp(rotationFactor, preset.rotationFactor, preset.smoothFactor);
             Object.Position = Maths.Lerp(Object.Position, pose.Position, positionFactor * 0.5f);
-            Object.Rotation = Quaternion.Normalize(Quaternion.Slerp(Object.Rotation, pose.Rotation, Maths.Clamp01(rotationFactor * 0.5f)));
+            Object.Rotation = Quaternion.Normalize(
+                Quaternion.Slerp(Object.Rotation, pose.Rotation, Maths.Clamp01(rotationFactor * 0.5f))
+            );
         }
     }
 

@@ -10,6 +10,8 @@ public sealed class ActorEffectHUD : Component
     public Label? ToolTip;
     public string? tooltipInfo;
 
+    bool isTranslated;
+
     public void Setup(Sprite? sprite, int value, HeroEffectID id)
     {
         Object.SetActive(true);
@@ -27,8 +29,6 @@ public sealed class ActorEffectHUD : Component
     }
 
     public void HideToolTip() => ToolTip?.Object.Parent?.SetActive(false);
-
-    bool isTranslated;
 
     protected override void OnCreate()
     {

@@ -127,7 +127,9 @@ public sealed class ActorHUD : Component
         else if (App.getEffectsList().Item(effect.id) is { } definition)
             icon.Setup(definition.spriteRef, effect.turns, definition.GetID());
         else
-            Log.Warning($"<b>ActorHUD: UpdateEffects</b>\nEfecto no encontrado {effect.id} en el actorHUD {Object.Name}");
+            Log.Warning(
+                $"<b>ActorHUD: UpdateEffects</b>\nEfecto no encontrado {effect.id} en el actorHUD {Object.Name}"
+            );
     }
 }
 

@@ -22,7 +22,8 @@ public sealed class ActorSelection : Component
         (mMesh.Enabled, mMesh.Material.Color) = (true, color);
     }
 
-    public void UnselectTarget() => (mMesh.Enabled, mMesh.Material.Color, mOffsetActor) = (false, Color.White, Vector3.Zero);
+    public void UnselectTarget() =>
+        (mMesh.Enabled, mMesh.Material.Color, mOffsetActor) = (false, Color.White, Vector3.Zero);
 
     protected override void OnStart()
     {

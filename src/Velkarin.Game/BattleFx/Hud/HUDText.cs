@@ -5,7 +5,13 @@ public sealed class HUDText : Component
 {
     const float Linger = 0.5f;
 
-    public enum MoveClass { Static, YUp, Shake, ZoomOut }
+    public enum MoveClass
+    {
+        Static,
+        YUp,
+        Shake,
+        ZoomOut,
+    }
 
     public MoveClass move;
     public float startFade = 1;
@@ -39,7 +45,11 @@ public sealed class HUDText : Component
 
         (this.move, textNode.Color, textNode.Text) = (move, color, text);
         if (move == MoveClass.ZoomOut)
-            (startFade, totalDuration, Object.LocalScale) = (startFade * 0.35f, totalDuration * 0.5f, Object.LocalScale * 2);
+            (startFade, totalDuration, Object.LocalScale) = (
+                startFade * 0.35f,
+                totalDuration * 0.5f,
+                Object.LocalScale * 2
+            );
         if (IsRunning)
             Run(updateMoveStatic(totalDuration, speed * Rng.Range(1, 1.1f)));
         else
@@ -70,7 +80,9 @@ public sealed class HUDText : Component
 
     void FadeOut(float seconds)
     {
-        Graphic?[] shown = bonusRow is { IsActive: true } ? [textNode, attackerSustanceIcon, targetSustanceIcon, sustanceArrow] : [textNode];
+        Graphic?[] shown = bonusRow is { IsActive: true }
+            ? [textNode, attackerSustanceIcon, targetSustanceIcon, sustanceArrow]
+            : [textNode];
         Array.ForEach(shown, graphic => graphic?.CrossFade(Color.White.WithAlpha(0), seconds));
     }
 }

@@ -8,7 +8,8 @@ public sealed class RoundNumButton : Component
     public Label? round;
 
     // It runs on the backend client, because the interface may be hidden between waves.
-    public void UpdateData(int newRound, int maxRounds) => App.getNetworkManager().Run(iUpdateData(newRound, maxRounds));
+    public void UpdateData(int newRound, int maxRounds) =>
+        App.getNetworkManager().Run(iUpdateData(newRound, maxRounds));
 
     protected override void OnStart() => round?.Text = "0/0";
 

@@ -1,0 +1,3 @@
+namespace Velkarin.Game.Heroes;
+
+public partial class GymManager : Runner;
