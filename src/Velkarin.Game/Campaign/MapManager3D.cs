@@ -1,6 +1,0 @@
-namespace Velkarin.Game.Campaign;
-
-public partial class MapManager3D : Runner
-{
-    public static string? _missionKey;
-}
