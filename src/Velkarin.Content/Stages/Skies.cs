@@ -13,12 +13,32 @@ public static class Skies
     public static Sprite Map { get; } =
         Of(
             "map",
-            [0x3468D8, 0x62A0F0, 0x9CB8F6, 0xC4B8F2],
+            [0x2450D0, 0x3888F0, 0x78C0FA, 0x6C9CF0],
             c =>
             {
-                c.Sun(900, 60, 0xFFF2C8);
+                c.Sun(1070, 190, 0xFFF2C8);
                 for (int bank = 0; bank < 4; bank++)
-                    c.Clouds(0xFFF0F6, 0xA8A8F0, 190 + bank * 140, banks: 2, opacity: .3 + bank * .1);
+                    c.Clouds(
+                        Shades.Blend(0xF4F4FF, 0xA8B0F8, bank * .3),
+                        Shades.Blend(0x78A4F4, 0x6460D8, bank * .3),
+                        310 + bank * 115,
+                        banks: 2,
+                        opacity: .6
+                    );
+            }
+        );
+
+    /// <summary>Dusk far above the clouds, with no land to hide its lower half.</summary>
+    public static Sprite Heights { get; } =
+        Of(
+            "heights",
+            [0x1C2078, 0x3C40B8, 0x7460D8, 0xB080E0],
+            c =>
+            {
+                c.Stars(90);
+                c.Sun(640, 520, 0xFFD0C8);
+                c.Clouds(0xFFD8EC, 0x8C70D8, 470, opacity: .7);
+                c.Clouds(0xE0C0F4, 0x6858C8, 620);
             }
         );
 

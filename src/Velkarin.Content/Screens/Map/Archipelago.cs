@@ -7,15 +7,15 @@ namespace Velkarin.Content.Screens;
 /// <summary>The map's scene: the chapters' islands in a chain that is dragged along x, and the tower on the horizon.</summary>
 static class Archipelago
 {
-    public const float Spacing = 14.5f;
+    public const float Spacing = 14;
 
     const float Pitch = 20,
-        Distance = 58,
-        SignScale = 1 / 21f;
+        Distance = 51,
+        SignScale = 1 / 27f;
 
     /// <summary>Where on the screen the chain ends, and where a selected island stands beside its missions.</summary>
-    const float EndX = 17,
-        SelectedX = -12.5f;
+    const float EndX = 14,
+        SelectedX = -11;
 
     public static Camera View()
     {
@@ -25,7 +25,7 @@ static class Archipelago
             new Atmosphere
             {
                 Sky = Skies.Map,
-                Lighting = Dressings.MapLighting with { Fog = 0xB8BCF8, FogStart = 72, FogEnd = 210 },
+                Lighting = Dressings.MapLighting with { Fog = 0x88A4F4, FogStart = 90, FogEnd = 230 },
             }
         );
         return eye.Add(new Camera { Far = 400 });
@@ -61,7 +61,7 @@ static class Archipelago
     }
 
     public static Vector3 Place(int chapter) =>
-        new(chapter * Spacing, chapter % 2 == 0 ? -5.4f : -3.4f, chapter % 2 == 0 ? -2 : 2);
+        new(chapter * Spacing, chapter % 2 == 0 ? -4f : -2.8f, chapter % 2 == 0 ? -2 : 2);
 
     static MapButton3D Chapter(int index)
     {
@@ -75,7 +75,7 @@ static class Archipelago
         land.Add(new IslandGuard { Island = island });
         return island.Holding(
             Sign(
-                new(0, -2.5f, -5),
+                new(0, -3.1f, -5),
                 1,
                 NamePlate(island, $"history-{index}", Disc(Palette.Gold, 34, Line().Saying($"{index + 1}"))),
                 Stars(3, 36, out _)
@@ -99,12 +99,12 @@ static class Archipelago
         foreach (int side in (int[])[-1, 1])
             Put(Dressings.Tower.Tall[0], land, (side * 3.5, 0, -.6), .9);
 
-        var island = Island("tower", land, new(33, -9.5f, 44), height: 13, beat: 8);
+        var island = Island("tower", land, new(33.5f, -11f, 50), height: 13, beat: 8);
         island.isTower = true;
         return island.Holding(
             Sign(
                 new(0, -2.6f, -5),
-                1.6f,
+                1.85f,
                 NamePlate(island, "tower", Icon("tower", 34)),
                 Tag(Palette.Panel, island.timer = Line())
                     .AtLeast(96, 26)
@@ -122,7 +122,7 @@ static class Archipelago
                 islandMaterial = new(),
                 colorIslandSelected = new(1.08f, 1.08f, 1.04f),
                 colorIslandUnselected = new(.96f, .96f, .98f),
-                colorIslandLocked = new(.5f, .52f, .74f),
+                colorIslandLocked = new(.56f, .6f, .82f),
             }
         );
         foreach (var renderer in land.GetAllInChildren<MeshRenderer>(includeInactive: true))
@@ -162,11 +162,11 @@ static class Archipelago
         for (float x = -34; x < length + 30; x += random.Range(7, 11))
         {
             Drift(
-                Put(Props.Cloud, parent, (x, random.Range(-13.2, -12), random.Range(-9, -4)), random.Range(1.6, 2.4)),
+                Put(Props.Cloud, parent, (x, random.Range(-11.8, -10.8), random.Range(-9, -4)), random.Range(1.6, 2.4)),
                 random
             );
             Drift(
-                Put(Props.Cloud, parent, (x + 4, random.Range(-19, -14), random.Range(12, 26)), random.Range(2, 3.2)),
+                Put(Props.Cloud, parent, (x + 4, random.Range(-26, -19), random.Range(14, 30)), random.Range(2, 3.2)),
                 random
             );
         }
@@ -175,7 +175,7 @@ static class Archipelago
             var islet = Put(
                 place.Terrain.Islet,
                 parent,
-                (i * Spacing * 1.5 - 34, random.Range(-20, -13), random.Range(66, 84)),
+                (i * Spacing * 1.5 - 34, random.Range(-25, -17), random.Range(76, 92)),
                 random.Range(.4, .6)
             );
             Put(place.Tall[0], islet, (-1.2, 0, 0), 1.5);

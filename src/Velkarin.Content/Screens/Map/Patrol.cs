@@ -3,7 +3,7 @@ namespace Velkarin.Content.Screens;
 /// <summary>The patrol's airship, which waits at the last island reached. The map opens on it.</summary>
 sealed class Patrol : Component
 {
-    static readonly Vector3 Mooring = new(-5.2f, 6.6f, -1.5f);
+    static readonly Vector3 Mooring = new(-4.6f, 6f, -1.5f);
 
     public MapManager3D Map = null!;
 

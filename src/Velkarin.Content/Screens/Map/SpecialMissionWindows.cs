@@ -18,7 +18,7 @@ static class SpecialMissionWindows
                             ScrollAcross(Row(10, IslandTile().Hidden().Into(out popup.tileTemplate))),
                             Caption("specialMissionsHint")
                         )
-                        .Size(1024, 540),
+                        .Size(1024, 510),
                 Depth.ScenePopup
             )
             .With(popup =>
@@ -88,7 +88,7 @@ static class SpecialMissionWindows
                                     6,
                                     tile.icon = Icon(46),
                                     Spacer(),
-                                    Each(tile.playSlots, used => Disc(Palette.Confirm, 38, Icon("battle", 24), used))
+                                    Each(tile.playSlots, used => Disc(Palette.Idle, 38, Icon("battle", 24), used))
                                 )
                                 .FillWidth()
                                 .Tall(48)
@@ -99,7 +99,7 @@ static class SpecialMissionWindows
                                 .Holding(Icon("lock", 64).CentredAt(Anchor.Top, 0, -118))
                                 .Into(out tile.lockBtt)
                         )
-                        .Size(232, 420);
+                        .Size(232, 390);
                 }
             )
             .With(tile => tile.OnClick(tile.OnClick));

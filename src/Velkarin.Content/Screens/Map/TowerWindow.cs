@@ -17,7 +17,7 @@ static class TowerWindow
                 "Tower Canvas",
                 tower =>
                     Area(
-                            Cover(Dressings.Tower.Sky).Solid(),
+                            Cover(Skies.Heights).Solid(),
                             Floors(tower),
                             Panel(Heading("tower"), Caption("tower_gameInfo").FillWidth(), counter)
                                 .Wide(SideWidth)
