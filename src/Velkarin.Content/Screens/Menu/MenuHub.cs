@@ -74,9 +74,23 @@ static class MenuHub
         Column(
             14,
             menu.beginnerRewards = Unfinished<BeginnerRewards>(),
-            menu.clockOfferButton = Unfinished<ClockOfferMenuManager>(),
+            menu.clockOfferButton = ClockOffer(menu),
             menu.xpBooster = Unfinished<XPBoost>()
         );
+
+    static ClockOfferMenuManager ClockOffer(MenuManager menu) =>
+        Item<ClockOfferMenuManager>(
+                "ClockOffer",
+                offer =>
+                    Column(
+                            -8,
+                            Disc(Palette.Rose, 68, Icon("offer", 48).Pulsing()),
+                            Tag(Palette.Well, offer.textTimer = Line())
+                        )
+                        .Named("Offer")
+                        .OnClick(Bind.To<string?>(menu.ClockOfferClick, null))
+            )
+            .Hidden();
 
     static RowLayout Dock(MenuManager menu) =>
         Row(

@@ -69,6 +69,8 @@ public static class TopBars
         var panel = new EnergyPanel();
         return Refilling("energy", buy, out panel.currentEnergyText, out panel.maxEnergyText, out panel.timerText)
             .Into(out panel.tInfoPanel)
+            .With(pill => panel.icon = pill.Object.Child("icon")!.Get<Image>()!)
+            .Holding(panel.fxTemplate = Sparkle())
             .Object.Add(panel);
     }
 

@@ -1,4 +1,3 @@
-using Velkarin.Game.Campaign;
 using Velkarin.Game.Heroes;
 
 namespace Velkarin.Content.Screens;
@@ -9,7 +8,6 @@ public sealed class Pending : IContentPack
     public void Register(ResourceCatalog catalog)
     {
         catalog.Family("UI/Canvas/EventCanvas", _ => Empty<SharedControl>());
-        catalog.Family("UI/Prefabs/VictoryCanvas", _ => Empty<VictoryWindow>());
         catalog.Family("UI/Prefabs/WiseUp", _ => Empty<WiseUp>());
     }
 

@@ -1,0 +1,104 @@
+using Avatar = Velkarin.Game.UI.ModalPanelManager.Avatar;
+
+namespace Velkarin.Game.Heroes;
+
+// Turning the lineup into a battle.
+public sealed partial class HeroSelectionManager
+{
+    IEnumerable<HeroSelectedItem> Slots => heroesSelected.OfType<HeroSelectedItem>();
+
+    /// <param name="checkConditions">False once the player has confirmed a question, which skips the later ones too.</param>
+    public void Fight(bool checkConditions)
+    {
+        if (!Tutorial.isEventAllowedNow(TutorialManager.Events.Battle))
+            return;
+        var setup = Mission.GenerateEnemies(Mission.GetKey(), Mission.maxHeroSlots);
+        if (setup is not null)
+            App.SetSharedLevelData(setup);
+        if (setup is null || checkConditions && !(CheckPrice() && CheckLineup()))
+        {
+            Tutorial.RetryStep();
+            return;
+        }
+
+        App.PlayUI(fightClip);
+        if (Tutorial.TutorialStepInProgress(TutorialManager.MainSteps.HeroSelectionBackToBattle))
+        {
+            Tutorial.SetStatus(TutorialManager.MainSteps.BackToBattleConfirm, completeStep: true, persistData: false, updateLocalStatus: true);
+            App.getAnalytics().send_FTUELandMark(Analytics.ftueLandMark.secondMissionBattle);
+        }
+        CommitLineup(setup);
+        var attributes = EntryAttributes();
+        App.ShowSplash(-1);
+        App.getNetworkManager().queryEvent("syncPlayer", attributes, "", NetworkManager.NoSpinner);
+    }
+
+    public bool CheckNoHeroesSelected() => !Slots.Any(slot => slot.IsFilled && !slot.Friend);
+
+    public bool CheckEmptyHeroSlots() => Slots.Any(slot => slot.IsEmpty);
+
+    /// <param name="item">The picture of the first basic hero.</param>
+    public bool CheckBadHeroes(out string item)
+    {
+        var basic = Slots.FirstOrDefault(slot => slot.IsFilled && slot.heroInfo is { basic: true });
+        item = basic is null ? "" : "hero-" + basic.key;
+        return basic is not null;
+    }
+
+    static bool Same(string? text, string other) => other.Equals(text, StringComparison.OrdinalIgnoreCase);
+
+    bool CheckPrice()
+    {
+        var save = App.getSaveGame();
+        var (affordable, text, currency) = Same(Mission.scenario, "online")
+            ? (save.getArenaTickets() >= Mission.energy, "rechargeArenaTickets", "arenaTickets")
+            : (save.getEnergy() >= Mission.GetEnergy(), "rechargeEnergy", "energy");
+        if (!affordable)
+            App.ShowModalPanel(App.T("error"), App.T(text), App.T("ok"), () => ShopManager.Open(currency + "_recharge", true), App.T("no"), null, Avatar.COLONELERROR, currency, "ok");
+        return affordable;
+    }
+
+    bool CheckLineup()
+    {
+        if (CheckNoHeroesSelected())
+            App.ShowModalPanel(App.T("battle"), App.T("noHeroesSelected"), App.T("ok"), DrawAttention, Avatar.COLONEL);
+        else if (CheckEmptyHeroSlots())
+            App.ShowModalPanel(App.T("battle"), App.T("emptyHeroSlots"), App.T("yes"), () => Fight(false), App.T("no"), DrawAttention, Avatar.COLONELERROR, null, "cancel");
+        else if (CheckBadHeroes(out var picture))
+            AskAboutBasicHero(picture, () => Fight(false));
+        else
+            return true;
+        return false;
+    }
+
+    void CommitLineup(LevelSetup setup)
+    {
+        List<string?> lineup = [.. heroesSelected.Select(slot => slot is { IsFilled: true } ? slot.uid : null)];
+        foreach (var uid in lineup.OfType<string>())
+            setup.AddHero(uid);
+        App.getSettings().SetRoster(Mission.GetKey(), heroSlots, lineup);
+    }
+
+    EventAttributes EntryAttributes()
+    {
+        var key = Mission.GetKey();
+        var attributes = new EventAttributes { ["levelEnter"] = key };
+        if (Same(key, Constants.LEVELKEY_ONLINE) || Same(key, Constants.LEVELKEY_ONLINE_REVENGE))
+        {
+            AddWhenKnown("rivalID", Mission.rivalID);
+            AddWhenKnown("arenaMatchID", Mission.arenaMatchID);
+            App.getAnalytics().send_FTUELandMark(Analytics.ftueLandMark.arenaTutorialBattle);
+        }
+        else if (key == Constants.LEVELKEY_ONLINE_NPC)
+            AddWhenKnown("rivalID", Mission.rivalID);
+        else
+            App.getAnalytics().send_FTUEMissionInfo(key, overview: false, battle: true);
+        return attributes;
+
+        void AddWhenKnown(string name, string? value)
+        {
+            if (value is not null)
+                attributes[name] = value;
+        }
+    }
+}
