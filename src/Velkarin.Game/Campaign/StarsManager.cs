@@ -3,7 +3,7 @@ namespace Velkarin.Game.Campaign;
 /// <summary>The stars of a victory: they come one after another, then the strip rises and shrinks.</summary>
 public sealed class StarsManager : Component
 {
-    const float yPos = 305,
+    public const float yPos = 305,
         ExitScale = 0.65f,
         ExitShare = 0.5f;
 

@@ -5,93 +5,172 @@ namespace Velkarin.Content.Screens;
 /// <summary>The screen before a battle: both sides above, the roster and the fight button below.</summary>
 public sealed class TeamSelection : IContentPack
 {
-    public void Register(ResourceCatalog catalog) => catalog.Template(HeroSelectionManager.TemplatePath, () => Selection().Object);
+    public void Register(ResourceCatalog catalog) =>
+        catalog.Template(HeroSelectionManager.TemplatePath, () => Selection().Object);
 
     static HeroSelectionManager Selection() =>
-        Sheet<HeroSelectionManager>("HeroSelectionModal", team =>
-            Area(
-                Backdrop(),
-                Column(10,
-                    Row(0,
-                        Side("yourTeam", Palette.Action, out team.heroesSlotsRoot).SlideIn(-160, 0),
-                        Pile(Burst(Palette.Gold, 190), Banner().Saying("VS").Pulsing()).Size(84).Raised(Depth.Popup + 1).Untouchable().PopIn(.15f),
-                        Side("enemyTeam", Palette.Danger, out team.enemiesSlotsRoot).SlideIn(160, 0)
-                    ).Fill(),
-                    SpecialRule(team),
-                    Row(12, Roster(team), Orders(team)).FillWidth().Tall(268).SlideIn(0, -90)
-                ).Stretch((12, HeaderHeight + 30, 12, 10)),
-                Heading(team),
-                Area().Stretch().Into(out team.progressBarPanel),
-                ColourHelp(team)
-            ).Stretch().Named("View").Into(out team.viewPanel)
-        ).With(team =>
-        {
-            (team.overlayType, team.navigationID) = (OverlayType.heroesSelection, Game.Backend.Analytics.paramScreen.missionOverview);
-            (team.heroesAnimationThreshold, team.fightClip) = (16, Resources.Require<AudioClip>("Sounds/charge"));
-        });
+        Sheet<HeroSelectionManager>(
+                "HeroSelectionModal",
+                team =>
+                    Area(
+                            Backdrop(),
+                            Column(
+                                    10,
+                                    Row(
+                                            0,
+                                            Side("yourTeam", Palette.Action, out team.heroesSlotsRoot).SlideIn(-160, 0),
+                                            Pile(Burst(Palette.Gold, 190), Banner().Saying("VS").Pulsing())
+                                                .Size(84)
+                                                .Raised(Depth.Popup + 1)
+                                                .Untouchable()
+                                                .PopIn(.15f),
+                                            Side("enemyTeam", Palette.Danger, out team.enemiesSlotsRoot).SlideIn(160, 0)
+                                        )
+                                        .Fill(),
+                                    SpecialRule(team),
+                                    Row(12, Roster(team), Orders(team)).FillWidth().Tall(268).SlideIn(0, -90)
+                                )
+                                .Stretch((12, HeaderHeight + 30, 12, 10)),
+                            Heading(team),
+                            Area().Stretch().Into(out team.progressBarPanel),
+                            ColourHelp(team)
+                        )
+                        .Stretch()
+                        .Named("View")
+                        .Into(out team.viewPanel)
+            )
+            .With(team =>
+            {
+                (team.overlayType, team.navigationID) = (
+                    OverlayType.heroesSelection,
+                    Game.Backend.Analytics.paramScreen.missionOverview
+                );
+                (team.heroesAnimationThreshold, team.fightClip) = (16, Resources.Require<AudioClip>("Sounds/charge"));
+            });
 
     static RowLayout Heading(HeroSelectionManager team) =>
-        Row(12,
-            Pile(BackButton(team.Close).Into(out team.close)).Size(60, 43),
-            team.difficulty = Icon(40),
-            team.chapter = Title().Points(24),
-            team.mission = Ui.Heading().Points(22).Golden(),
-            Spacer(),
-            TopBars.Energy()
-        ).Skin(Skins.Header).Padded((12, 0, 16, 3)).FillWidth().Tall(HeaderHeight).At(Anchor.Top);
+        Row(
+                12,
+                Pile(BackButton(team.Close).Into(out team.close)).Size(60, 43),
+                team.difficulty = Icon(40),
+                team.chapter = Title().Points(24),
+                team.mission = Ui.Heading().Points(22).Golden(),
+                Spacer(),
+                TopBars.Energy()
+            )
+            .Skin(Skins.Header)
+            .Padded((12, 0, 16, 3))
+            .FillWidth()
+            .Tall(HeaderHeight)
+            .At(Anchor.Top);
 
     static PileLayout Side(string titleKey, Color color, out SceneObject slotsRoot) =>
         Pile(
-            Plate(Skins.Card(color)).Alpha(.8f),
-            Ribbon(Title(titleKey), color).CentredAt(Anchor.Top, 0, -4),
-            Area(Times(HeroSelectionManager.MostSlots, i => Group(i + 1))).Stretch((0, 24, 0, 0)).Into(out slotsRoot)
-        ).Fill().AtMost(float.PositiveInfinity, 300);
+                Plate(Skins.Card(color)).Alpha(.8f),
+                Ribbon(Title(titleKey), color).CentredAt(Anchor.Top, 0, -4),
+                Area(Times(HeroSelectionManager.MostSlots, i => Group(i + 1)))
+                    .Stretch((0, 24, 0, 0))
+                    .Into(out slotsRoot)
+            )
+            .Fill()
+            .AtMost(float.PositiveInfinity, 300);
 
     // Small teams are drawn larger; large ones stand in a zigzag to fit.
     static Box Group(int count)
     {
-        var (scale, pitch, zigzag) = count <= 3 ? (1.36f, 146, 0) : count == 4 ? (1.16f, 114, 12) : (.98f, 92, 20);
-        return Area(Times(count, i =>
-            Pile().Named($"Slot-{i}").Size(HeroTiles.TileWidth, HeroTiles.TileHeight)
-                .CentredAt(Anchor.Center, (i - (count - 1) / 2f) * pitch, i % 2 == 0 ? zigzag : -zigzag)
-                .With(slot => slot.Object.LocalScale = new(scale)))).Stretch().Named($"Group-{count}");
+        var (scale, pitch, zigzag) =
+            count <= 3 ? (1.36f, 146, 0)
+            : count == 4 ? (1.16f, 114, 12)
+            : (.98f, 92, 20);
+        return Area(
+                Times(
+                    count,
+                    i =>
+                        Pile()
+                            .Named($"Slot-{i}")
+                            .Size(HeroTiles.TileWidth, HeroTiles.TileHeight)
+                            .CentredAt(Anchor.Center, (i - (count - 1) / 2f) * pitch, i % 2 == 0 ? zigzag : -zigzag)
+                            .With(slot => slot.Object.LocalScale = new(scale))
+                )
+            )
+            .Stretch()
+            .Named($"Group-{count}");
     }
 
     static ColumnLayout Roster(HeroSelectionManager team) =>
-        Panel(Scroll(Grid(0, HeroTiles.TileWidth, HeroTiles.TileHeight).Named("HeroContent").Into(out team.heroContent))).Padded(9).Fill();
+        Panel(
+                Scroll(
+                    Grid(0, HeroTiles.TileWidth, HeroTiles.TileHeight).Named("HeroContent").Into(out team.heroContent)
+                )
+            )
+            .Padded(9)
+            .Fill();
 
     static ColumnLayout Orders(HeroSelectionManager team)
     {
         var locker = team.fightButtonLocker = new();
         return Panel(
-            Caption("teamHint").FillWidth(),
-            Spacer(),
-            Button("teamLoot", team.OnClickDrop, icon: "chest:gold").FillWidth().Into(out team.rewardButton),
-            Button("teamColours", team.Help, Palette.Idle, "help").FillWidth(),
-            locker.buttonLinked = Button(Bind.To(team.Fight, true), Palette.Confirm,
-                ButtonLabel("teamFight").Points(28),
-                Amount("energy", out team.energy, 30).Skin(Skins.Well).Padded((4, 2, 10, 2)).Into(out SceneObject price)
-            ).Named("Fight").FillWidth().Tall(76).Shiny().Plus(locker).With(_ => team.energyImage = price.Child("icon")!.Get<Image>()!)
-        ).Wide(250).FillHeight();
+                Caption("teamHint").FillWidth(),
+                Spacer(),
+                Button("teamLoot", team.OnClickDrop, icon: "chest:gold").FillWidth().Into(out team.rewardButton),
+                Button("teamColours", team.Help, Palette.Idle, "help").FillWidth(),
+                locker.buttonLinked = Button(
+                        Bind.To(team.Fight, true),
+                        Palette.Confirm,
+                        ButtonLabel("teamFight").Points(28),
+                        Amount("energy", out team.energy, 30)
+                            .Skin(Skins.Well)
+                            .Padded((4, 2, 10, 2))
+                            .Into(out SceneObject price)
+                    )
+                    .Named("Fight")
+                    .FillWidth()
+                    .Tall(76)
+                    .Shiny()
+                    .Plus(locker)
+                    .With(_ => team.energyImage = price.Child("icon")!.Get<Image>()!)
+            )
+            .Wide(250)
+            .FillHeight();
     }
 
     static RowLayout SpecialRule(HeroSelectionManager team) =>
-        Row(14,
-            team.specialBody = Line().Points(16),
-            Row(10, team.specialTemplatePowerup = RuleIcon("up"), team.specialTemplateWeakened = RuleIcon("down")).Into(out team.specialContent)
-        ).Skin(Skins.Tooltip).Padded((16, 7)).Hidden().Into(out team.special);
+        Row(
+                14,
+                team.specialBody = Line().Points(16),
+                Row(10, team.specialTemplatePowerup = RuleIcon("up"), team.specialTemplateWeakened = RuleIcon("down"))
+                    .Into(out team.specialContent)
+            )
+            .Skin(Skins.Tooltip)
+            .Padded((16, 7))
+            .Hidden()
+            .Into(out team.special);
 
-    static Image RuleIcon(string arrow) => Icon(38).Holding(Icon(arrow, 20).CentredAt(Anchor.BottomRight, -2, 6)).Hidden();
+    static Image RuleIcon(string arrow) =>
+        Icon(38).Holding(Icon(arrow, 20).CentredAt(Anchor.BottomRight, -2, 6)).Hidden();
 
     static Box ColourHelp(HeroSelectionManager team) =>
         Area(
-            Veil(team.CloseSubstanceModal),
-            Window("teamColours", team.CloseSubstanceModal,
-                Well(Chain("red", "green", "blue", "red")).FillWidth(),
-                Well(Chain("light", "dark", "light")).FillWidth(),
-                Body("teamColoursInfo").Wide(460))
-        ).Stretch().Raised(Depth.Dialog).Hidden().Into(out team.substanceModal);
+                Veil(team.CloseSubstanceModal),
+                Window(
+                    "teamColours",
+                    team.CloseSubstanceModal,
+                    Well(Chain("red", "green", "blue", "red")).FillWidth(),
+                    Well(Chain("light", "dark", "light")).FillWidth(),
+                    Body("teamColoursInfo").Wide(460)
+                )
+            )
+            .Stretch()
+            .Raised(Depth.Dialog)
+            .Hidden()
+            .Into(out team.substanceModal);
 
     static RowLayout Chain(params string[] colours) =>
-        Row(14, Each(colours.Index(), link => Together(link.Index == 0 ? null : Icon("right", 30), Icon("UI/Sustances/" + link.Item, 64))));
+        Row(
+            14,
+            Each(
+                colours.Index(),
+                link => Together(link.Index == 0 ? null : Icon("right", 30), Icon("UI/Sustances/" + link.Item, 64))
+            )
+        );
 }

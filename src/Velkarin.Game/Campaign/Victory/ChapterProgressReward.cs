@@ -34,7 +34,8 @@ public sealed class ChapterProgressReward : Component
     /// <summary>The hero that the chapter gives, when it gives one.</summary>
     public HeroBasicInfo? RewardHero { get; private set; }
 
-    IEnumerable<int> SavedStars => (chapterDef?.missions ?? []).Select(mission => Math.Max(0, mission.GetSavedMissionInfo()?.stars ?? 0));
+    IEnumerable<int> SavedStars =>
+        (chapterDef?.missions ?? []).Select(mission => Math.Max(0, mission.GetSavedMissionInfo()?.stars ?? 0));
 
     /// <param name="newStars">The stars just won in that mission, which the saved game must not hold yet.</param>
     /// <returns>Whether the strip is shown.</returns>
@@ -90,13 +91,17 @@ public sealed class ChapterProgressReward : Component
         completedMark?.SetActive(false);
     }
 
-    static void KeepOnlyFirstChild(SceneObject? container) => Util.DeleteChilds(container, container?.Children.FirstOrDefault());
+    static void KeepOnlyFirstChild(SceneObject? container) =>
+        Util.DeleteChilds(container, container?.Children.FirstOrDefault());
 
     bool Fill(Util.MissionKeyParser played, int newStars)
     {
         var (difficulty, group) = (played.difficultyID, MKEY.getHistoryKey(played.difficultyID));
         chapterDef = Util.TryGetValue(App.getChapterList().getHistoryDefinition(difficulty), played.chapterID);
-        if (chapterDef?.chapterReward is not { } allRewards || App.getSaveGame().getChapterInfo(group, played.chapterID) is not { } saved)
+        if (
+            chapterDef?.chapterReward is not { } allRewards
+            || App.getSaveGame().getChapterInfo(group, played.chapterID) is not { } saved
+        )
             return false;
         var countsStars = saved.stars > 0;
         completedMark?.SetActive(saved.stars == StarsPerMission);

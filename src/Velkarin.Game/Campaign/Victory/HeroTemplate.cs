@@ -20,7 +20,7 @@ public sealed class HeroTemplate : Component
     public int addXP;
     public bool leveledUp;
 
-    XPInfo Progress => App.getGameConfigData().leveling.getInfo(Tier, Level, XP);
+    GameConfig.XPInfo Progress => App.getGameConfigData().leveling.getInfo(Tier, Level, XP);
 
     /// <summary>Starts the count from the hero's state before the battle. The delay is not used.</summary>
     public void Setup(int _Level, int _Tier, int _XP, int _addXP, float _delayCounter, bool xpBoostActive)
@@ -31,7 +31,7 @@ public sealed class HeroTemplate : Component
         Run(iXPCounter());
     }
 
-    public void UpdateProgress(XPInfo info)
+    public void UpdateProgress(GameConfig.XPInfo info)
     {
         var atTop = info.nextXP <= 0;
         LevelSlider.Value = atTop ? 100 : info.nextProgress;

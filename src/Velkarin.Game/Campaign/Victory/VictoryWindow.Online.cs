@@ -58,14 +58,34 @@ public sealed partial class VictoryWindow
         var save = App.getSaveGame();
         var isDuel = match.mode == Constants.LEVELKEY_ONLINE_NPC;
         // A duel with the computer moves no score, so there the stars tell who won.
-        var mine = isDuel ? (IsWon ? onlineTemplateWIN_NPC : onlineTemplateLOSE_NPC) ?? RowFor(IsWon) : RowFor(match.myScore >= 0);
-        AddRow(mine).Setup(
-            new Color(0, 1, 0, 1), save.getPlayerLevel(), App.getNetworkManager().displayName, isDuel ? match.myGems : match.myGold,
-            match.myScore, match.myHonor, match.myClanPoints, save.getPlayerID());
+        var mine = isDuel
+            ? (IsWon ? onlineTemplateWIN_NPC : onlineTemplateLOSE_NPC) ?? RowFor(IsWon)
+            : RowFor(match.myScore >= 0);
+        AddRow(mine)
+            .Setup(
+                new Color(0, 1, 0, 1),
+                save.getPlayerLevel(),
+                App.getNetworkManager().displayName,
+                isDuel ? match.myGems : match.myGold,
+                match.myScore,
+                match.myHonor,
+                match.myClanPoints,
+                save.getPlayerID()
+            );
         yield return Wait.Frame;
         if (isDuel)
             yield break;
-        AddRow(RowFor(match.myScore < 0)).Setup(new Color(1, 0, 0, 1), match.rivalLevel, match.rivalName, -match.myGold, -match.myScore, 0, 0, match.rivalID);
+        AddRow(RowFor(match.myScore < 0))
+            .Setup(
+                new Color(1, 0, 0, 1),
+                match.rivalLevel,
+                match.rivalName,
+                -match.myGold,
+                -match.myScore,
+                0,
+                0,
+                match.rivalID
+            );
         yield return Wait.Frame;
     }
 

@@ -19,6 +19,9 @@ public sealed partial class VictoryWindow : Component
     public SceneObject? rewardChestPanel;
     public SceneObject buttons = null!;
 
+    /// <summary>Kept by the battle: whether the level-up popup lies over the window.</summary>
+    public bool levelingUP;
+
     ServerRewards? mRewards;
     List<RewardItem> rewardsData = [];
     int rewardStars;
@@ -116,8 +119,18 @@ public sealed partial class VictoryWindow : Component
         App.Init();
         SceneObject?[] waiting =
         [
-            victoryArea.Object, xpBoostGO, chapterProgressPanel, rewardChestPanel, heroInstances, heroTemplate?.Object, onlineInstances,
-            onlineTemplateWIN?.Object, onlineTemplateLOSE?.Object, onlineAvatar, buttons, Object,
+            victoryArea.Object,
+            xpBoostGO,
+            chapterProgressPanel,
+            rewardChestPanel,
+            heroInstances,
+            heroTemplate?.Object,
+            onlineInstances,
+            onlineTemplateWIN?.Object,
+            onlineTemplateLOSE?.Object,
+            onlineAvatar,
+            buttons,
+            Object,
         ];
         foreach (var part in waiting)
             part?.SetActive(false);
@@ -160,7 +173,9 @@ public sealed partial class VictoryWindow : Component
             var stars = rewardsData.FindLast(item => item.key == "missionStars");
             var mInfo = stars is null ? null : new Util.MissionKeyParser(stars.sub);
             chapterProgressPanel?.SetActive(false);
-            mShowProgress = chapterProgressPanel is not null && chapterProgressReward?.UpdateInfo(mInfo, stars?.quantity ?? 0) == true;
+            mShowProgress =
+                chapterProgressPanel is not null
+                && chapterProgressReward?.UpdateInfo(mInfo, stars?.quantity ?? 0) == true;
         }
         catch (Exception failure)
         {
@@ -184,7 +199,8 @@ public sealed partial class VictoryWindow : Component
     {
         App.PlaySound(IsWon ? soundVictory : soundDefeat);
         resultText.Text = App.T(IsWon ? "levelVictory" : "levelDefeat");
-        mShowHelpDialog = !IsWon
+        mShowHelpDialog =
+            !IsWon
             && App.getSaveGame().checkRequirement(App.getGameConfigData().gameData.paulovRequirement)
             && App.getPlayerConfig("skipDefeatTip") != "1";
     }

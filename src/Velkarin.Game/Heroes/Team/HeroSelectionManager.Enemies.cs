@@ -52,7 +52,9 @@ public sealed partial class HeroSelectionManager
         var heroNames = rule.list ?? [];
         foreach (var name in heroNames)
             AddRuleIcon(iconTemplate, name);
-        foreach (var tile in mHeroSelectionDictionary.Values.Where(tile => heroNames.Contains(Util.getHeroBase(tile.key))))
+        foreach (
+            var tile in mHeroSelectionDictionary.Values.Where(tile => heroNames.Contains(Util.getHeroBase(tile.key)))
+        )
         {
             tile.buffStatus.SetActive(true);
             (tile.buffText.Text, tile.buffText.Color) = (App.T(labelKey), Color.Black);
@@ -67,7 +69,11 @@ public sealed partial class HeroSelectionManager
         rule switch
         {
             SpecialFeaturesType.heroesPowerUp => ("sp_PowerUp", new Color(0, 1, .21f, 1), specialTemplatePowerup),
-            SpecialFeaturesType.heroesWeakened => ("sp_Weakened", new Color(.9f, .09f, .09f, 1), specialTemplateWeakened),
+            SpecialFeaturesType.heroesWeakened => (
+                "sp_Weakened",
+                new Color(.9f, .09f, .09f, 1),
+                specialTemplateWeakened
+            ),
             _ => null,
         };
 

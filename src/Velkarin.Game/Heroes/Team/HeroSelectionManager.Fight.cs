@@ -24,7 +24,12 @@ public sealed partial class HeroSelectionManager
         App.PlayUI(fightClip);
         if (Tutorial.TutorialStepInProgress(TutorialManager.MainSteps.HeroSelectionBackToBattle))
         {
-            Tutorial.SetStatus(TutorialManager.MainSteps.BackToBattleConfirm, completeStep: true, persistData: false, updateLocalStatus: true);
+            Tutorial.SetStatus(
+                TutorialManager.MainSteps.BackToBattleConfirm,
+                completeStep: true,
+                persistData: false,
+                updateLocalStatus: true
+            );
             App.getAnalytics().send_FTUELandMark(Analytics.ftueLandMark.secondMissionBattle);
         }
         CommitLineup(setup);
@@ -54,7 +59,17 @@ public sealed partial class HeroSelectionManager
             ? (save.getArenaTickets() >= Mission.energy, "rechargeArenaTickets", "arenaTickets")
             : (save.getEnergy() >= Mission.GetEnergy(), "rechargeEnergy", "energy");
         if (!affordable)
-            App.ShowModalPanel(App.T("error"), App.T(text), App.T("ok"), () => ShopManager.Open(currency + "_recharge", true), App.T("no"), null, Avatar.COLONELERROR, currency, "ok");
+            App.ShowModalPanel(
+                App.T("error"),
+                App.T(text),
+                App.T("ok"),
+                () => ShopManager.Open(currency + "_recharge", true),
+                App.T("no"),
+                null,
+                Avatar.COLONELERROR,
+                currency,
+                "ok"
+            );
         return affordable;
     }
 
@@ -63,7 +78,17 @@ public sealed partial class HeroSelectionManager
         if (CheckNoHeroesSelected())
             App.ShowModalPanel(App.T("battle"), App.T("noHeroesSelected"), App.T("ok"), DrawAttention, Avatar.COLONEL);
         else if (CheckEmptyHeroSlots())
-            App.ShowModalPanel(App.T("battle"), App.T("emptyHeroSlots"), App.T("yes"), () => Fight(false), App.T("no"), DrawAttention, Avatar.COLONELERROR, null, "cancel");
+            App.ShowModalPanel(
+                App.T("battle"),
+                App.T("emptyHeroSlots"),
+                App.T("yes"),
+                () => Fight(false),
+                App.T("no"),
+                DrawAttention,
+                Avatar.COLONELERROR,
+                null,
+                "cancel"
+            );
         else if (CheckBadHeroes(out var picture))
             AskAboutBasicHero(picture, () => Fight(false));
         else

@@ -7,7 +7,11 @@ namespace Velkarin.Game.Heroes;
 public sealed partial class HeroSelectionManager
 {
     static readonly MainSteps[] StepsThatPickHeroes =
-        [MainSteps.RewardsHeroSelection, MainSteps.HeroSelectionThirdMission, MainSteps.FriendsUnlocked];
+    [
+        MainSteps.RewardsHeroSelection,
+        MainSteps.HeroSelectionThirdMission,
+        MainSteps.FriendsUnlocked,
+    ];
     static readonly string[] ModesWithStoredLineup = ["history", "cosmus", "cthulhu", "online"];
 
     public HeroSelectedItem?[] heroesSelected = [];
@@ -58,7 +62,17 @@ public sealed partial class HeroSelectionManager
     }
 
     static void AskAboutBasicHero(string picture, Action confirmed) =>
-        App.ShowModalPanel(App.T("badHeroesTitle"), App.T("badHeroes"), App.T("yes"), confirmed, App.T("no"), null, Avatar.COLONELERROR, picture, "cancel");
+        App.ShowModalPanel(
+            App.T("badHeroesTitle"),
+            App.T("badHeroes"),
+            App.T("yes"),
+            confirmed,
+            App.T("no"),
+            null,
+            Avatar.COLONELERROR,
+            picture,
+            "cancel"
+        );
 
     static void Mark(HeroSelectionItem tile, bool selected)
     {
@@ -104,7 +118,11 @@ public sealed partial class HeroSelectionManager
         {
             var tile = template.Instantiate(heroContent).Get<HeroSelectionItem>()!;
             if (tile.Get<ButtonProgress>() is { } press)
-                (press.disabled, press.progressPanel, press.contentPanel) = (Tutorial.isActive(), progressBarPanel, heroContent);
+                (press.disabled, press.progressPanel, press.contentPanel) = (
+                    Tutorial.isActive(),
+                    progressBarPanel,
+                    heroContent
+                );
             tile.Init(uid, hero, showLock: false);
             tile.button.Clicked += () => OnHeroClick(tile, true);
             tile.Object.Name = uid;
@@ -171,14 +189,18 @@ public sealed partial class HeroSelectionManager
         if (StepsThatPickHeroes.Any(step => Tutorial.TutorialStepInProgress(step) && runner.isValid(step)))
             return;
         foreach (var (slot, uid) in GetRoster().Take(heroSlots).Index())
-            if (App.getSaveGame().getSavedHeroInfo(uid) is { } hero
+            if (
+                App.getSaveGame().getSavedHeroInfo(uid) is { } hero
                 && HeroBasicInfo.Of(hero, uid) is not null
-                && mHeroSelectionDictionary.TryGetValue(uid!, out var tile))
+                && mHeroSelectionDictionary.TryGetValue(uid!, out var tile)
+            )
                 Seat(tile, slot, showClickFeedback: false);
     }
 
     List<string?> GetRoster() =>
-        ModesWithStoredLineup.Any(Mission.GetKey().Contains) ? App.getSettings().GetRoster(Mission.GetKey(), heroSlots) ?? [] : [];
+        ModesWithStoredLineup.Any(Mission.GetKey().Contains)
+            ? App.getSettings().GetRoster(Mission.GetKey(), heroSlots) ?? []
+            : [];
 
     void Seat(HeroSelectionItem tile, int slot, bool showClickFeedback)
     {

@@ -52,7 +52,9 @@ public sealed partial class HeroSelectionManager : PopupBase
     }
 
     public static HeroSelectionManager? Find(bool onlyVisible) =>
-        RuntimePopups.Find<HeroSelectionManager>(PopupName) is { } popup && (!onlyVisible || popup.viewPanel.IsActive) ? popup : null;
+        RuntimePopups.Find<HeroSelectionManager>(PopupName) is { } popup && (!onlyVisible || popup.viewPanel.IsActive)
+            ? popup
+            : null;
 
     /// <returns>Whether the popup was in view.</returns>
     public static bool FindAndClose()
@@ -102,7 +104,11 @@ public sealed partial class HeroSelectionManager : PopupBase
             return;
         }
         arenaGroup?.SetActive(true);
-        App.getAnalytics().Send_Navigation(arenaGroup is null ? Analytics.paramScreen.battleMap : Analytics.paramScreen.arena_battleOverview, "");
+        App.getAnalytics()
+            .Send_Navigation(
+                arenaGroup is null ? Analytics.paramScreen.battleMap : Analytics.paramScreen.arena_battleOverview,
+                ""
+            );
         enemiesFilled = false;
         ResetLayouts();
     }
