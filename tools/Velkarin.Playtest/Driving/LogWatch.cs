@@ -15,7 +15,9 @@ public sealed class LogWatch : IDisposable
     ];
 
     readonly Queue<LogEntry> entries = [];
-    readonly List<string> tolerated = [];
+
+    // By design: arena and tower fights name no battle group, and the computer player may draw a locked skill.
+    readonly List<string> tolerated = ["Not found BattleGroup: ''", "onSelectEnemy Error"];
 
     public LogWatch() => Log.Written += Note;
 
