@@ -14,6 +14,9 @@ public readonly record struct StyledChar(
 /// <summary>Reads the tags b, i, size and color. Anything else between angle brackets is ordinary text.</summary>
 public static class RichText
 {
+    /// <summary>Invisible and never laid out. After "&lt;" it keeps that bracket from opening a tag.</summary>
+    const char WordJoiner = '\u2060';
+
     static readonly Dictionary<string, uint> namedColours = new(StringComparer.OrdinalIgnoreCase)
     {
         ["white"] = 0xFFFFFF,
@@ -35,6 +38,9 @@ public static class RichText
         ["brown"] = 0xA52A2A,
     };
 
+    /// <summary>Makes what a player wrote show as written, also between tags.</summary>
+    public static string Escape(string? text) => text?.Replace("<", $"<{WordJoiner}") ?? "";
+
     public static void Parse(string text, bool literal, List<StyledChar> into)
     {
         into.Clear();
@@ -44,7 +50,7 @@ public static class RichText
             int end = !literal && text[i] == '<' ? text.IndexOf('>', i) : -1;
             if (end > 0 && (open ??= new()).Apply(text.AsSpan(i + 1, end - i - 1)))
                 i = end;
-            else if (text[i] != '\r')
+            else if (text[i] is not ('\r' or WordJoiner))
                 into.Add(open?.Style(text[i]) ?? new(text[i]));
         }
     }

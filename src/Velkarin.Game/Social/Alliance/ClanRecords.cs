@@ -20,6 +20,11 @@ public enum ClanType
     clanClosed,
 }
 
+public enum ClanPlayerAction { none, kick, commander, officer, soldier }
+
+/// <summary>The names are also the texts of a join request's status.</summary>
+public enum ClanJoinResponseMode { none, leaved, pending, accepted, denied, action_kick, action_officer, action_commander, action_soldier }
+
 /// <summary>An alliance's details, and a row of a search.</summary>
 public class ClanExtraData
 {
@@ -63,5 +68,5 @@ public class SocialPlayer
     public bool online;
     public PlayerScriptData? scriptData = new();
 
-    public PlayerSharedInfo? getSharedInfo() => (scriptData ??= new()).sharedInfo;
+    public PlayerSharedInfo getSharedInfo() => (scriptData ??= new()).sharedInfo ??= new();
 }

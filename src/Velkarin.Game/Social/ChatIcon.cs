@@ -1,8 +1,0 @@
-namespace Velkarin.Game.Social;
-
-public partial class ChatIcon : Component
-{
-    public void ShowMessage(ChatLog.Item newItem) => Unbuilt.Reached();
-
-    public void HideMessage() => Unbuilt.Reached();
-}
