@@ -42,10 +42,10 @@ sealed class ItemIcons : IContentPack
     static readonly (string Name, string Tone, string? Mark)[] Chests =
     [
         ("00", "wood", null),
-        ("01", "plum", "crown"),
-        ("02", "fire", "star"),
-        ("03", "slate", "battle"),
-        ("04", "bronze", "sword"),
+        ("01", "bronze", null),
+        ("02", "slate", null),
+        ("03", "fire", null),
+        ("04", "plum", null),
         ("A1", "bronze", "alliance"),
         ("A2", "lime", "alliance"),
         ("A3", "ice", "alliance"),

@@ -19,7 +19,7 @@ static class ProfileEvents
 
     static string Collected(Call call, string id)
     {
-        call.Require(id.Split('_') is [var hero, "0"] && call.Player.collection.Any(entry => entry.StartsWith($"{hero.Replace('.', '_')}_")), "avatarLocked");
+        call.Require(id.Split('_') is [var hero, "0"] && Constants.AVATARS.Contains(hero) && call.Player.collection.Any(entry => entry.StartsWith($"{Util.getHeroBase(hero)}_")), "avatarLocked");
         return id;
     }
 }

@@ -118,7 +118,7 @@ static class MenuHub
                 Column(
                     14,
                     Side("Settings", "settings", menu.ConfigClick),
-                    Side("Chat", "chat", menu.ChatClick).Holding(menu.chatIcon = Unfinished<ChatIcon>()),
+                    Side("Chat", "chat", menu.ChatClick).Holding(menu.chatIcon = ChatScreens.Bubble()),
                     Side("Alliance", "alliance", menu.allianceClick)
                         .Marked(out menu.allianceMark)
                         .Lockable(out menu.allianceLock)

@@ -21,9 +21,9 @@ public sealed class MenuScene : IContentPack
             MenuHub.Build(menu).Into(out menu.rootLevel),
             TopBar(null, out menu.mainTopBar),
             menu.DailyRewardManager = Unfinished<DailyRewardManager>(),
-            menu.InboxManager = Unfinished<InboxManager>(),
+            menu.InboxManager = InboxScreen.Build(menu),
             menu.QuestManager = Unfinished<QuestScreenManager>(),
-            menu.PlayerConfigManager = Unfinished<PlayerConfigManager>(),
+            menu.PlayerConfigManager = ProfileScreen.Build(menu),
             Page("ChestPanel", Depth.Popup).Hidden().Into(out menu.ChestPanel)
         ).Object;
     }

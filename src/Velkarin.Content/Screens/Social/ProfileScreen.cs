@@ -11,7 +11,7 @@ static class ProfileScreen
                 Window("avatarSelection", menu.Close, Well(Scroll(Avatars(profile))).Fill())
                     .Size(880, 510).CentredAt(Anchor.Center, 0, -44).Hidden().Into(out profile.avatarDialog)
             ), Depth.ScenePopup)
-            .With(profile => (profile.overlayType, profile.navigationID) = (OverlayType.playerConfig, Analytics.paramScreen.playerConfig))
+            .With(profile => (profile.overlayType, profile.navigationID) = (OverlayType.playerConfig, Analytics.paramScreen.options))
             .Hidden();
 
     static Node Player(PlayerConfigManager profile) =>

@@ -178,7 +178,7 @@ public sealed class PlayerDetailInfo : Component
         }
         else
             widget.button.Interactable = false;
-        widget.DisableLongPress();
+        widget.SetAllowProgress(false);
     }
 
     void ChangeRank(ClanPlayerAction action)

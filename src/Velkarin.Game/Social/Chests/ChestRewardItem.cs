@@ -70,7 +70,7 @@ public sealed class ChestRewardItem : Component
         var widget = template.AddCopy(randomContent);
         widget.Init(reward);
         widget.button.Clicked += () => chestManager.onClick(widget);
-        widget.quantity.Object.SetActive(false);
+        widget.quantity?.Object.SetActive(false);
         return widget;
     }
 }

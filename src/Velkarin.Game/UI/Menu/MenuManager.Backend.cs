@@ -100,7 +100,10 @@ public sealed partial class MenuManager
     static void OnAvatarAnswer(NetworkResponse response)
     {
         if (!string.IsNullOrEmpty(response.Error))
+        {
+            PlayerConfigManager.ForgetAvatarChoice();
             ShowError("avatarSelection", response.Error);
+        }
         else if (
             Util.JSON_DeserializeSafe<Dictionary<string, string>>(response.Data)?.GetValueOrDefault("avatar") is
             { Length: > 0 } avatar

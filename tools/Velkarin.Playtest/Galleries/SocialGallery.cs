@@ -1,0 +1,42 @@
+using Velkarin.Playtest.Journeys;
+using Velkarin.Playtest.Steps;
+
+namespace Velkarin.Playtest.Galleries;
+
+static class SocialGallery
+{
+    [Gallery("social")]
+    static void InboxAndProfile(Driver game)
+    {
+        game.PlayWithMail(SocialJourneys.PostOneOfEach);
+        game.Tap("Inbox");
+        game.Shot("inbox");
+        game.BackToHub();
+        game.Tap("Settings");
+        game.Shot("profile");
+        game.Tap("Avatar");
+        game.Shot("avatars");
+        game.BackToHub();
+        foreach (var (template, name) in new[] { ("CanvasFBLike", "like"), ("CanvasRateUs", "rate") })
+        {
+            Resources.Require<Template>($"UI/Windows/Server/{template}").Instantiate();
+            game.Shot(name);
+            game.Tap("promptNotNow");
+        }
+    }
+
+    [Gallery("social")]
+    static void Founding(Driver game) => AllianceJourneys.Founding(game);
+
+    [Gallery("social")]
+    static void Joining(Driver game) => AllianceJourneys.SearchingAndJoining(game);
+
+    [Gallery("social")]
+    static void Commanding(Driver game) => AllianceJourneys.Commanding(game);
+
+    [Gallery("social")]
+    static void News(Driver game) => AllianceJourneys.EveryStatusCanBeDismissed(game);
+
+    [Gallery("social")]
+    static void Chat(Driver game) => AllianceJourneys.Chatting(game);
+}
