@@ -1,5 +1,4 @@
 using Velkarin.Playtest.Journeys;
-using Velkarin.Playtest.Steps;
 
 namespace Velkarin.Playtest.Galleries;
 

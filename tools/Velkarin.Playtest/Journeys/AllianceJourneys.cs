@@ -1,5 +1,4 @@
-using Velkarin.Playtest.Steps;
-using static Velkarin.Playtest.Steps.AllianceSteps;
+using static Velkarin.Playtest.AllianceSteps;
 
 namespace Velkarin.Playtest.Journeys;
 

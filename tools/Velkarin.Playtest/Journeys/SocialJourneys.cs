@@ -1,4 +1,3 @@
-using Velkarin.Playtest.Steps;
 using Velkarin.Server;
 
 namespace Velkarin.Playtest.Journeys;
@@ -6,16 +5,12 @@ namespace Velkarin.Playtest.Journeys;
 static class SocialJourneys
 {
     /// <summary>Stands in the hub of a mid-game account whose inbox holds only what is posted here.</summary>
-    public static void PlayWithMail(this Driver game, Action<Call> post)
-    {
-        game.PlayOnHub(Account.MidGame);
-        game.Edit(call =>
+    public static void PlayWithMail(this Driver game, Action<Call> post) =>
+        game.PlayOnHub(Account.MidGame, call =>
         {
             call.Account.Inbox.Clear();
             post(call);
         });
-        game.RestartToHub();
-    }
 
     public static void PostOneOfEach(Call call)
     {
@@ -31,7 +26,7 @@ static class SocialJourneys
     static void EachKindIsClaimedOnce(Driver game)
     {
         game.PlayWithMail(PostOneOfEach);
-        var before = game.Stored.Player;
+        var before = game.Stored;
         game.Tap("Inbox");
         game.WaitForText(App.T("noExpire"));
         game.Shot("full");
@@ -39,11 +34,11 @@ static class SocialJourneys
         foreach (string kind in (string[])["currency", "hero", "rune", "crystal"])
         {
             game.DoubleTap(Row(game, kind).button.Object);
-            game.WaitUntil(() => game.Stored.Inbox.TrueForAll(entry => entry.key != kind));
+            game.WaitUntil(() => game.StoredAccount.Inbox.TrueForAll(entry => entry.key != kind));
             game.Wait(.5);
         }
         game.Equal(4, game.Network.Sent("claimInbox").Count);
-        var after = game.Stored.Player;
+        var after = game.Stored;
         game.Equal(before.inventory.gems + 75, App.getSaveGame().getGems());
         game.Equal((before.heroes.Count + 1, before.runes.Count + 1), (after.heroes.Count, after.runes.Count));
         game.Equal(before.inventory.crystals.GetValueOrDefault("red2") + 4, after.inventory.crystals["red2"]);
@@ -57,8 +52,8 @@ static class SocialJourneys
         game.Tap(Row(game, "chest").button);
         game.WaitFor<Chest3DManager>();
         game.Shot("chest", 2);
-        game.Equal(before.inventory.honor + 300, game.Stored.Player.inventory.honor);
-        game.Equal(0, game.Stored.Inbox.Count);
+        game.Equal(before.inventory.honor + 300, game.Stored.inventory.honor);
+        game.Equal(0, game.StoredAccount.Inbox.Count);
     }
 
     [Journey("inbox")]
@@ -79,7 +74,7 @@ static class SocialJourneys
         game.Tap(Row(game, "hero").button);
         game.WaitFor<ExpandSlotsDialog>();
         game.Equal(0, game.Network.Sent("claimInbox").Count);
-        game.Check(game.Stored.Inbox.Exists(entry => entry.key == "hero"));
+        game.Check(game.StoredAccount.Inbox.Exists(entry => entry.key == "hero"));
     }
 
     [Journey("profile")]
@@ -108,11 +103,12 @@ static class SocialJourneys
         game.WaitUntil(() => free[1].Selected);
         game.Shot("avatar");
 
-        game.RestartToHub();
+        game.Restart();
+        game.BackToHub();
         game.Tap("Settings");
         var profile = game.WaitFor<PlayerConfigManager>();
         game.Check(!profile.sound.IsOn && !profile.music.IsOn && !profile.notifications.IsOn);
-        game.Equal(free[1].key, game.Stored.Player.avatar);
+        game.Equal(free[1].key, game.Stored.avatar);
         game.WaitUntil(() => profile.mainAvatar.Sprite == Util.getAvatarSprite(free[1].hb!));
     }
 

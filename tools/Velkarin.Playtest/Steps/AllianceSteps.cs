@@ -1,6 +1,6 @@
 using Velkarin.Server;
 
-namespace Velkarin.Playtest.Steps;
+namespace Velkarin.Playtest;
 
 /// <summary>Alliances are locked and ask the backend almost nothing, so scripts open their window and feed it answers.</summary>
 static class AllianceSteps

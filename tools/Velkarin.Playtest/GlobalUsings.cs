@@ -1,0 +1,14 @@
+global using Velkarin.Game.Arena;
+global using Velkarin.Game.Backend;
+global using Velkarin.Game.Battle;
+global using Velkarin.Game.BattleFx;
+global using Velkarin.Game.Campaign;
+global using Velkarin.Game.Creation;
+global using Velkarin.Game.Definitions;
+global using Velkarin.Game.Economy;
+global using Velkarin.Game.Heroes;
+global using Velkarin.Game.Player;
+global using Velkarin.Game.Social;
+global using Velkarin.Game.Tutorial;
+global using Velkarin.Game.UI;
+global using Velkarin.Game;
