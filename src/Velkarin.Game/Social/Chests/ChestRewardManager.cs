@@ -24,7 +24,7 @@ public sealed class ChestRewardManager : Component
     {
         var chests = gameMode switch
         {
-            "arena" => App.getArenaPlayer().getData().rewards,
+            "arena" => App.getArenaPlayer().data.rewards,
             "alliance" => ClanManager.clan?.rewards,
             _ => null,
         };

@@ -105,9 +105,9 @@ public sealed class InboxItemScript : Component
     }
 
     static string PackText(string page) =>
-        App.getEventList().GetByName(page) is null
+        App.getEvents().GetByName(page) is null
             ? App.T("inboxPackMsgDefault")
-            : App.T("inboxPackMsg").Replace("{pack}", App.getEventList().GetHeader(page));
+            : App.T("inboxPackMsg").Replace("{pack}", App.getEvents().GetHeader(page));
 
     /// <returns>False for a hero that the catalogue lacks.</returns>
     bool ShowGoods(InboxItem entry)

@@ -97,7 +97,7 @@ public sealed partial class MenuManager
             App.ShowModalPanel(App.T(titleKey), App.T(errorKey), ModalPanelManager.Avatar.COLONELERROR);
     }
 
-    static void OnAvatarAnswer(NetworkResponse response)
+    void OnAvatarAnswer(NetworkResponse response)
     {
         if (!string.IsNullOrEmpty(response.Error))
         {
