@@ -1,3 +1,5 @@
+using Velkarin.Game.Social;
+
 namespace Velkarin.Server;
 
 public sealed class SeasonChestsTuning

@@ -145,11 +145,16 @@ sealed partial class AllianceWindow : IContentPack
                     card.rightBtn = Button(null, null).Named("Right").Wide(220).Into(out card.rightBtnText).With(button => card.rightBtnImage = button.Image!)
                 ).Into(out card.buttonsPanel)
             ).With(window => card.close = window.Object.Descendant("CloseButton")!),
-            card.heroInfoModal = HeroInfoCards.HeroCard().CentredAt(Anchor.Center)
-                .With(hero => Plate(Skins.Card(Palette.Panel)).Stretch(-70).Solid().With(plate => plate.OnClick(card.CloseCharacterInfoModal)).Object
-                    .With(plate => plate.SetParent(hero.Object)).SiblingIndex = 0)
-                .Hidden()
+            card.heroInfoModal = OnItsOwnCard(HeroInfoCards.HeroCard(), card.CloseCharacterInfoModal).Hidden()
         ), Depth.Dialog);
+
+    static CharacterInfoModal OnItsOwnCard(CharacterInfoModal hero, Action close)
+    {
+        var card = Plate(Skins.Card(Palette.Panel)).Stretch(-36).Solid().Holding(CloseButton(close).At(Anchor.TopRight, 14, 14));
+        hero.CentredAt(Anchor.Center).Holding(card);
+        card.Object.SiblingIndex = 0;
+        return hero;
+    }
 
     static Node Medals(int division, out Label count) => Column(0, Icon($"UI/Badges/Medalla0{division + 1}", 56), count = Heading().Saying("0"));
 }

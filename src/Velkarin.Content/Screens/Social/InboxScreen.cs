@@ -1,3 +1,4 @@
+using Velkarin.Game.Backend;
 using static Velkarin.Content.Theme.Ui;
 
 namespace Velkarin.Content.Screens;

@@ -1,3 +1,4 @@
+using Velkarin.Game.Backend;
 using static Velkarin.Content.Theme.Ui;
 
 namespace Velkarin.Content.Screens;
@@ -29,7 +30,7 @@ static class ProfileScreen
             Switch("bell", "notifications", profile.notifications = Toggle(null, profile.NotificationsCheck).Named("Notifications"))
         ).Fill();
 
-    static Node Switch(string icon, string key, Node control) => Row(12, Icon(icon, 36), Heading(key), Spacer(), control).FillWidth().Padded(10, 0);
+    static Node Switch(string icon, string key, Node control) => Row(12, Icon(icon, 36), Heading(key), Spacer(), control).FillWidth().Padded((10, 0));
 
     static Node Links(PlayerConfigManager profile) =>
         Well(
@@ -40,7 +41,7 @@ static class ProfileScreen
     static Node Link(Image icon, string key, ButtonEx button, out Image look)
     {
         look = button.Image!;
-        return Row(12, icon, Line(key).Left().FillWidth(), button.Wide(190)).FillWidth().Padded(10, 0);
+        return Row(12, icon, Line(key).Left().FillWidth(), button.Wide(190)).FillWidth().Padded((10, 0));
     }
 
     static Node Avatars(PlayerConfigManager profile) =>

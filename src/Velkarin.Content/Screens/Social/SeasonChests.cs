@@ -39,5 +39,5 @@ public static class SeasonChests
             Row(12,
                 row.background = Plate(Sprite.White),
                 row.icon = Icon(44), row.title = Heading(), Spacer(), Amount("star", out row.amount), row.btn = SmallButton("allianceGo", null)
-            ).Padded(12, 6).FillWidth()).FillWidth();
+            ).Padded((12, 6)).FillWidth()).FillWidth();
 }
