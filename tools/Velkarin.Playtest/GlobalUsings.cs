@@ -1,3 +1,4 @@
+global using Velkarin.Game;
 global using Velkarin.Game.Arena;
 global using Velkarin.Game.Backend;
 global using Velkarin.Game.Battle;
@@ -11,4 +12,3 @@ global using Velkarin.Game.Player;
 global using Velkarin.Game.Social;
 global using Velkarin.Game.Tutorial;
 global using Velkarin.Game.UI;
-global using Velkarin.Game;

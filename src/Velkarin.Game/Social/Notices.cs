@@ -7,5 +7,15 @@ static class Notices
         App.ShowModalPanel(App.T(titleKey), App.T(textKey), ModalPanelManager.Avatar.COLONELERROR);
 
     public static void Ask(string titleKey, string question, Action yes, string? highlight = null) =>
-        App.ShowModalPanel(App.T(titleKey), question, App.T("yes"), yes, App.T("no"), null, ModalPanelManager.Avatar.COLONEL, null, highlight);
+        App.ShowModalPanel(
+            App.T(titleKey),
+            question,
+            App.T("yes"),
+            yes,
+            App.T("no"),
+            null,
+            ModalPanelManager.Avatar.COLONEL,
+            null,
+            highlight
+        );
 }

@@ -14,8 +14,10 @@ static class InboxEvents
     static void Claim(Call call)
     {
         string uid = call.Text("uid");
-        var entry = call.Account.Inbox.Find(waiting => waiting.uid == uid && (waiting.expireTS == -1 || waiting.expireTS > call.Now))
-            ?? throw new Refusal("inboxItemGone");
+        var entry =
+            call.Account.Inbox.Find(waiting =>
+                waiting.uid == uid && (waiting.expireTS == -1 || waiting.expireTS > call.Now)
+            ) ?? throw new Refusal("inboxItemGone");
         call.Require(entry.key != "hero" || call.HasFreeHeroSlot, "inboxNoHeroSlot");
         call.Require(entry.key != "rune" || call.HasFreeRuneSlot, "runeSlotsLimitReached");
         call.Account.Inbox.Remove(entry);
@@ -27,7 +29,8 @@ static class InboxEvents
 
     static void OpenChest(Call call, InboxItem entry)
     {
-        var chest = (entry.sub == "arena" ? Tuning.Of<SeasonChestsTuning>().arena.ElementAtOrDefault(entry.quantity) : null)
+        var chest =
+            (entry.sub == "arena" ? Tuning.Of<SeasonChestsTuning>().arena.ElementAtOrDefault(entry.quantity) : null)
             ?? throw new Refusal("inboxItemGone");
         call.Grant(chest.guaranted ?? []);
         for (int i = 0; i < chest.items; i++)

@@ -6,7 +6,10 @@ static class ProfileEvents
     static void SetAvatar(Call call)
     {
         string id = call.Text("id");
-        call.Player.avatar = id == "FB" ? $"ZB03{call.Account.Identity.FacebookId ?? throw new Refusal("avatarNotLinked")}" : Collected(call, id);
+        call.Player.avatar =
+            id == "FB"
+                ? $"ZB03{call.Account.Identity.FacebookId ?? throw new Refusal("avatarNotLinked")}"
+                : Collected(call, id);
         call.Data = new Dictionary<string, string> { ["avatar"] = call.Player.avatar };
     }
 
@@ -19,7 +22,12 @@ static class ProfileEvents
 
     static string Collected(Call call, string id)
     {
-        call.Require(id.Split('_') is [var hero, "0"] && Constants.AVATARS.Contains(hero) && call.Player.collection.Any(entry => entry.StartsWith($"{Util.getHeroBase(hero)}_")), "avatarLocked");
+        call.Require(
+            id.Split('_') is [var hero, "0"]
+                && Constants.AVATARS.Contains(hero)
+                && call.Player.collection.Any(entry => entry.StartsWith($"{Util.getHeroBase(hero)}_")),
+            "avatarLocked"
+        );
         return id;
     }
 }

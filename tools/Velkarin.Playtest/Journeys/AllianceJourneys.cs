@@ -50,12 +50,22 @@ static class AllianceJourneys
         var window = game.OpenAlliance("noClan", "pending");
         game.Tap("allianceFind");
         var other = Alliance("someone");
-        game.Feed("GetClanRequestInfo", new() { clan = other, clanSearch = [other.extraData!, Details(Markup, 7, 9100), Details("Iron Kites", 12, 420)] });
+        game.Feed(
+            "GetClanRequestInfo",
+            new()
+            {
+                clan = other,
+                clanSearch = [other.extraData!, Details(Markup, 7, 9100), Details("Iron Kites", 12, 420)],
+            }
+        );
         game.Equal(2, SceneObject.FindComponents<AllianceSearchItem>().Count);
         game.Check(game.Sees(Markup));
         game.Shot("alliance-search");
         game.Feed("CleanJoinRequest", new());
-        game.Equal((3, false), (SceneObject.FindComponents<AllianceSearchItem>().Count, window.search.pendingPanel.IsActive));
+        game.Equal(
+            (3, false),
+            (SceneObject.FindComponents<AllianceSearchItem>().Count, window.search.pendingPanel.IsActive)
+        );
 
         game.Tap("allianceSearch");
         game.Tap("SearchText");
@@ -104,7 +114,10 @@ static class AllianceJourneys
         game.AnswerNext("ClanManager", Outcome("soldier", "action_officer"));
         game.Tap("Right");
         game.WaitUntil(() => Row("soldier")?.rank.Text == App.T("captain"));
-        game.Check(game.Network.Sent("ClanManager")[^1].Request is EventRequest { Attributes: var sent } && sent.Contains("officer"));
+        game.Check(
+            game.Network.Sent("ClanManager")[^1].Request is EventRequest { Attributes: var sent }
+                && sent.Contains("officer")
+        );
 
         Inspect(game, "quiet");
         game.Tap("Left");
@@ -127,7 +140,19 @@ static class AllianceJourneys
     public static void EveryStatusCanBeDismissed(Driver game)
     {
         game.PlayOnHub(Account.MidGame);
-        foreach (string status in (string[])["accepted", "quit", "denied", "action_kick", "action_commander", "action_officer", "action_soldier", "unheard of"])
+        foreach (
+            string status in (string[])
+                [
+                    "accepted",
+                    "quit",
+                    "denied",
+                    "action_kick",
+                    "action_commander",
+                    "action_officer",
+                    "action_soldier",
+                    "unheard of",
+                ]
+        )
         {
             ClanManager.UpdateClanInfo(Alliance("someone"));
             if (SceneObject.FindComponent<AllianceManager>() is null)
@@ -154,7 +179,11 @@ static class AllianceJourneys
         TeamChatMessage[] pushes =
         [
             new("", "", Notice),
-            new("", "Juniper", """{"l":{"xx":"I created ${heroInfo}!"},"hero":{"key":"valkiria.blue","tier":4,"level":1}}"""),
+            new(
+                "",
+                "Juniper",
+                """{"l":{"xx":"I created ${heroInfo}!"},"hero":{"key":"valkiria.blue","tier":4,"level":1}}"""
+            ),
             new("soldier", Markup, Notice),
             new("soldier", Markup, Notice),
             new("me", App.getNetworkManager().displayName!, "<size=90>Hello"),
@@ -162,7 +191,10 @@ static class AllianceJourneys
         Array.ForEach(pushes, game.Network.Push);
         game.Shot("chat");
         string[] lines = [.. SceneObject.FindComponents<ChatItem>().Select(line => line.message!.VisibleText)];
-        game.Equal($"Wren has joined.|I created {App.T("valkiria").ToUpperInvariant()}!|{Notice}|<size=90>Hello", string.Join('|', lines));
+        game.Equal(
+            $"Wren has joined.|I created {App.T("valkiria").ToUpperInvariant()}!|{Notice}|<size=90>Hello",
+            string.Join('|', lines)
+        );
         game.Check(game.Sees(Markup));
         game.Escape();
         game.WaitGone<ChatCanvas>();
@@ -172,7 +204,11 @@ static class AllianceJourneys
 
     static AllianceMemberItem? Row(string id) => Rows().Find(row => row._memberInfo.id == id);
 
-    static ServerRewards Outcome(string id, string status) => new() { clanJoinRequest = new() { playerID = id, status = status } };
+    static ServerRewards Outcome(string id, string status) =>
+        new()
+        {
+            clanJoinRequest = new() { playerID = id, status = status },
+        };
 
     static void Inspect(Driver game, string id)
     {

@@ -6,11 +6,14 @@ static class SocialJourneys
 {
     /// <summary>Stands in the hub of a mid-game account whose inbox holds only what is posted here.</summary>
     public static void PlayWithMail(this Driver game, Action<Call> post) =>
-        game.PlayOnHub(Account.MidGame, call =>
-        {
-            call.Account.Inbox.Clear();
-            post(call);
-        });
+        game.PlayOnHub(
+            Account.MidGame,
+            call =>
+            {
+                call.Account.Inbox.Clear();
+                post(call);
+            }
+        );
 
     public static void PostOneOfEach(Call call)
     {
@@ -33,9 +36,10 @@ static class SocialJourneys
 
         foreach (string kind in (string[])["currency", "hero", "rune", "crystal"])
         {
-            game.DoubleTap(Row(game, kind).button.Object);
-            game.WaitUntil(() => game.StoredAccount.Inbox.TrueForAll(entry => entry.key != kind));
-            game.Wait(.5);
+            var row = Row(game, kind);
+            game.Network.Break("claimInbox", Fault.Delay);
+            game.DoubleTap(row.button.Object);
+            game.WaitUntil(() => !row.IsAlive());
         }
         game.Equal(4, game.Network.Sent("claimInbox").Count);
         var after = game.Stored;
@@ -85,7 +89,9 @@ static class SocialJourneys
         foreach (string option in (string[])["Sound", "Music", "Notifications"])
             game.Tap(option);
         game.Tap("Avatar");
-        var tiles = game.WaitFor(() => SceneObject.FindComponents<AvatarScript>() is { Count: > 1 } found ? found : null);
+        var tiles = game.WaitFor(() =>
+            SceneObject.FindComponents<AvatarScript>() is { Count: > 1 } found ? found : null
+        );
         game.Tap(tiles.First(tile => tile.Locked));
         game.WaitForText(App.T("avatarLocked"));
         game.Tap("ModalOk");

@@ -27,7 +27,15 @@ static class AllianceSteps
         game.Network.Answer(key, $"{{\"scriptData\":{{\"result\":{{\"data\":{Util.JSON_Serialize(record)}}}}}}}");
 
     public static ClanExtraData Details(string name, int emblem, int points) =>
-        new(emblem, name) { _id = $"team{emblem}", info = "We hold the bridge at dawn.", points = points, cachedMembers = 4, mode = (ClanType)(emblem % 2), officers = [] };
+        new(emblem, name)
+        {
+            _id = $"team{emblem}",
+            info = "We hold the bridge at dawn.",
+            points = points,
+            cachedMembers = 4,
+            mode = (ClanType)(emblem % 2),
+            officers = [],
+        };
 
     /// <summary>A commander, a captain, two soldiers and an applicant.</summary>
     public static ClanManager.ClanData Alliance(string? commanderId)
@@ -41,14 +49,28 @@ static class AllianceSteps
             teamId = details._id,
             teamName = details.teamName,
             owner = commander,
-            members = [new() { id = "quiet", displayName = "Quiet" }, Pilot("soldier", Markup, 1200, 1), Pilot("captain", "Juniper", 900, 2), commander],
+            members =
+            [
+                new() { id = "quiet", displayName = "Quiet" },
+                Pilot("soldier", Markup, 1200, 1),
+                Pilot("captain", "Juniper", 900, 2),
+                commander,
+            ],
             extraData = details,
             seasonInfo = new()
             {
                 seasonID = (int)(App.getTime().Now() / 1000) - 60,
                 days = 6,
                 wait = 1,
-                clanPoints = new() { ["arena"] = [20, 40], ["tower"] = [15], ["cosmus"] = [10], ["cthulhu"] = [10], ["history_0"] = [], ["history_2"] = [6] },
+                clanPoints = new()
+                {
+                    ["arena"] = [20, 40],
+                    ["tower"] = [15],
+                    ["cosmus"] = [10],
+                    ["cthulhu"] = [10],
+                    ["history_0"] = [],
+                    ["history_2"] = [6],
+                },
             },
             rewards = [.. Tuning.Of<SeasonChestsTuning>().arena.AsEnumerable().Reverse()],
         };
@@ -59,11 +81,37 @@ static class AllianceSteps
         {
             playerInfo = new()
             {
-                info = new() { userID = id, name = name, level = 21, avatar = $"{Constants.AVATARS[1]}_0", badges = [1, 4, 7] },
-                defenders = [.. App.getSaveGame().getData().player.heroes.Take(3).Select(hero => new ArenaPlayerDefender { id = hero.Key, info = hero.Value })],
+                info = new()
+                {
+                    userID = id,
+                    name = name,
+                    level = 21,
+                    avatar = $"{Constants.AVATARS[1]}_0",
+                    badges = [1, 4, 7],
+                },
+                defenders =
+                [
+                    .. App.getSaveGame()
+                        .getData()
+                        .player.heroes.Take(3)
+                        .Select(hero => new ArenaPlayerDefender { id = hero.Key, info = hero.Value }),
+                ],
             },
         };
 
     static SocialPlayer Pilot(string? id, string name, int points, int look) =>
-        new() { id = id, displayName = name, scriptData = new() { sharedInfo = new() { level = 18 + look, clanPoints = points, avatar = $"{Constants.AVATARS[look]}_0" } } };
+        new()
+        {
+            id = id,
+            displayName = name,
+            scriptData = new()
+            {
+                sharedInfo = new()
+                {
+                    level = 18 + look,
+                    clanPoints = points,
+                    avatar = $"{Constants.AVATARS[look]}_0",
+                },
+            },
+        };
 }

@@ -16,145 +16,310 @@ sealed partial class AllianceWindow : IContentPack
     }
 
     static AllianceManager Whole() =>
-        Sheet<AllianceManager>("AllianceManager", window => Together(
-            Backdrop(Palette.Teal),
-            BelowHeader(
-                Chooser(window).Hidden().Into(out window.findCreate),
-                window.search = Search(window).Hidden(),
-                window.create = Form(window).Hidden(),
-                window.join = Stranger(window).Hidden(),
-                window.main = Headquarters(window).Hidden(),
-                window.profile = Profile(window).Hidden(),
-                window.members = Members(window).Hidden()),
-            Header(window.title = Title().AsWritten(), window.Close,
-                IconButton("chat", AllianceManager.ChatClick).Named("AllianceChat").Holding(window.chat = ChatScreens.Bubble())),
-            window.emblems = Emblems(window).Hidden(),
-            window.chest = SeasonChests.Panel(),
-            Veil().Hidden().Into(out window.darkPanel),
-            window.rankingManager = MenuScene.Unfinished<RankingManagerV2>()));
+        Sheet<AllianceManager>(
+            "AllianceManager",
+            window =>
+                Together(
+                    Backdrop(Palette.Teal),
+                    BelowHeader(
+                        Chooser(window).Hidden().Into(out window.findCreate),
+                        window.search = Search(window).Hidden(),
+                        window.create = Form(window).Hidden(),
+                        window.join = Stranger(window).Hidden(),
+                        window.main = Headquarters(window).Hidden(),
+                        window.profile = Profile(window).Hidden(),
+                        window.members = Members(window).Hidden()
+                    ),
+                    Header(
+                        window.title = Title().AsWritten(),
+                        window.Close,
+                        IconButton("chat", AllianceManager.ChatClick)
+                            .Named("AllianceChat")
+                            .Holding(window.chat = ChatScreens.Bubble())
+                    ),
+                    window.emblems = Emblems(window).Hidden(),
+                    window.chest = SeasonChests.Panel(),
+                    Veil().Hidden().Into(out window.darkPanel),
+                    window.rankingManager = MenuScene.Unfinished<RankingManagerV2>()
+                )
+        );
 
     static AllianceMainManager Headquarters(AllianceManager window) =>
-        Item<AllianceMainManager>("Headquarters", main =>
-            Row(28,
-                Panel(
-                    main.chestMainLevel = Title(),
-                    Pile(Burst(Palette.Gold, 280).CentredAt(Anchor.Center), main.chestImg = Icon(200).Bobbing(),
-                        Icon("lock", 70).At(Anchor.BottomRight).Hidden().Into(out main.Candado)).Size(260, 230),
-                    main.chestSlider = Bar(Palette.Gold, out main.chestSliderPoints, 26).Wide(380),
-                    Row(8, Icon("clock", 24), main.timerLabel = Caption(), main.timer = Heading()).Into(out main.timerGO),
-                    Row(12, Button("seasonChests", window.OpenChestRewards, Palette.Orange), IconButton("info", window.OpenChestInfo).Named("PointSources"))
-                ).Size(500, 500),
-                Column(18,
-                    Door("allianceProfile", "alliance", window.OpenAllianceProfile),
-                    Door("allianceMembers", "team", window.OpenAllianceMembers).Plus(new NotificationMark { pos = new(14, -14) }, out main.pendingRequests),
-                    Door("allianceRanking", "ranking", window.OpenRanking))))
+        Item<AllianceMainManager>(
+                "Headquarters",
+                main =>
+                    Row(
+                        28,
+                        Panel(
+                                main.chestMainLevel = Title(),
+                                Pile(
+                                        Burst(Palette.Gold, 280).CentredAt(Anchor.Center),
+                                        main.chestImg = Icon(200).Bobbing(),
+                                        Icon("lock", 70).At(Anchor.BottomRight).Hidden().Into(out main.Candado)
+                                    )
+                                    .Size(260, 230),
+                                main.chestSlider = Bar(Palette.Gold, out main.chestSliderPoints, 26).Wide(380),
+                                Row(8, Icon("clock", 24), main.timerLabel = Caption(), main.timer = Heading())
+                                    .Into(out main.timerGO),
+                                Row(
+                                    12,
+                                    Button("seasonChests", window.OpenChestRewards, Palette.Orange),
+                                    IconButton("info", window.OpenChestInfo).Named("PointSources")
+                                )
+                            )
+                            .Size(500, 500),
+                        Column(
+                            18,
+                            Door("allianceProfile", "alliance", window.OpenAllianceProfile),
+                            Door("allianceMembers", "team", window.OpenAllianceMembers)
+                                .Plus(new NotificationMark { pos = new(14, -14) }, out main.pendingRequests),
+                            Door("allianceRanking", "ranking", window.OpenRanking)
+                        )
+                    )
+            )
             .With(main => main.allianceManager = window);
 
     static ButtonEx Door(string key, string icon, Action open) =>
-        Button(open, Palette.Action, Icon(icon, 72), Title(key).Points(24).Left().FillWidth()).Named(key).Size(360, 120);
+        Button(open, Palette.Action, Icon(icon, 72), Title(key).Points(24).Left().FillWidth())
+            .Named(key)
+            .Size(360, 120);
 
     static AllianceProfileManager Profile(AllianceManager window) =>
-        Item<AllianceProfileManager>("Profile", profile =>
-            Panel(
-                Row(24,
-                    profile.emblem = Icon(170).With(emblem => profile.emblemBtn = emblem.OnClick(profile.OpenEmblems)).Named("Emblem"),
-                    Column(10,
-                        profile.allianceNameText = Banner().Points(38).AsWritten(),
-                        Row(30, Amount("team", out profile.membersText, 36), Amount("star", out profile.pointsText, 36)),
-                        (profile.allianceTypeText = Heading()).Into(out profile.requestPanelGO),
-                        Admission(profile.RequestChange, out profile.openToggle, out profile.openLabelToggle, out profile.requestToggle, out profile.requestLabelToggle)
-                            .Into(out profile.requestEditPanelGO)
-                    ).Left().FillWidth()
-                ).FillWidth(),
-                Heading("allianceMessage"),
-                Well(profile.allianceMsgText = Body().AsWritten().FillWidth()).FillWidth().AtLeast(0, 90).Into(out profile.infoPanelGO),
-                (profile.msgField = InputField("allianceMessageHint", 160).FillWidth().With(field => field.EditEnded = profile.EndEditMsg)).Into(out profile.infoEditPanelGO),
-                Button("allianceQuit", () => AllianceProfileManager.QuitAlliance(checkConditions: true), Palette.Danger, "exit")
-            ).Padded(24).Wide(PanelWidth))
+        Item<AllianceProfileManager>(
+                "Profile",
+                profile =>
+                    Panel(
+                            Row(
+                                    24,
+                                    profile.emblem = Icon(170)
+                                        .With(emblem => profile.emblemBtn = emblem.OnClick(profile.OpenEmblems))
+                                        .Named("Emblem"),
+                                    Column(
+                                            10,
+                                            profile.allianceNameText = Banner().Points(38).AsWritten(),
+                                            Row(
+                                                30,
+                                                Amount("team", out profile.membersText, 36),
+                                                Amount("star", out profile.pointsText, 36)
+                                            ),
+                                            (profile.allianceTypeText = Heading()).Into(out profile.requestPanelGO),
+                                            Admission(
+                                                    profile.RequestChange,
+                                                    out profile.openToggle,
+                                                    out profile.openLabelToggle,
+                                                    out profile.requestToggle,
+                                                    out profile.requestLabelToggle
+                                                )
+                                                .Into(out profile.requestEditPanelGO)
+                                        )
+                                        .Left()
+                                        .FillWidth()
+                                )
+                                .FillWidth(),
+                            Heading("allianceMessage"),
+                            Well(profile.allianceMsgText = Body().AsWritten().FillWidth())
+                                .FillWidth()
+                                .AtLeast(0, 90)
+                                .Into(out profile.infoPanelGO),
+                            (
+                                profile.msgField = InputField("allianceMessageHint", 160)
+                                    .FillWidth()
+                                    .With(field => field.EditEnded = profile.EndEditMsg)
+                            ).Into(out profile.infoEditPanelGO),
+                            Button(
+                                "allianceQuit",
+                                () => AllianceProfileManager.QuitAlliance(checkConditions: true),
+                                Palette.Danger,
+                                "exit"
+                            )
+                        )
+                        .Padded(24)
+                        .Wide(PanelWidth)
+            )
             .With(profile => profile.allianceManager = window);
 
-    static RowLayout Admission(Action<bool> byRequestChanged, out Toggle open, out Label openLabel, out Toggle byRequest, out Label byRequestLabel)
+    static RowLayout Admission(
+        Action<bool> byRequestChanged,
+        out Toggle open,
+        out Label openLabel,
+        out Toggle byRequest,
+        out Label byRequestLabel
+    )
     {
-        var row = Row(10, open = Toggle(null, null).Named("Open"), openLabel = Line("allianceType0").Tint(Palette.Gold), Space(16),
-            byRequest = Toggle(null, null).Named("ByRequest"), byRequestLabel = Line("allianceType1"));
+        var row = Row(
+            10,
+            open = Toggle(null, null).Named("Open"),
+            openLabel = Line("allianceType0").Tint(Palette.Gold),
+            Space(16),
+            byRequest = Toggle(null, null).Named("ByRequest"),
+            byRequestLabel = Line("allianceType1")
+        );
         open.IsOn = true;
         (open.Group, byRequest.Group, byRequest.Changed) = (row.Object, row.Object, byRequestChanged);
         return row;
     }
 
     static AllianceMembersManager Members(AllianceManager window) =>
-        Item<AllianceMembersManager>("Members", list =>
-            Panel(
-                Row(10,
-                    list.membersBtn = Tab("allianceMembers", null, out list.membersSelected),
-                    list.requestsBtn = Tab("allianceRequests", null, out list.requestsSelected).Plus(new NotificationMark { pos = new(110, 16) }, out list.requestsMark)
-                ).FillWidth(),
-                Well(Scroll(Column(6, list.template = Member().Hidden()).Into(out list.contentPanel))).Fill().Into(out list.elementsScroll),
-                Well(Heading("allianceNoRequests")).Fill().Hidden().Into(out list.noRequests)
-            ).Wide(PanelWidth).FillHeight())
+        Item<AllianceMembersManager>(
+                "Members",
+                list =>
+                    Panel(
+                            Row(
+                                    10,
+                                    list.membersBtn = Tab("allianceMembers", null, out list.membersSelected),
+                                    list.requestsBtn = Tab("allianceRequests", null, out list.requestsSelected)
+                                        .Plus(new NotificationMark { pos = new(110, 16) }, out list.requestsMark)
+                                )
+                                .FillWidth(),
+                            Well(Scroll(Column(6, list.template = Member().Hidden()).Into(out list.contentPanel)))
+                                .Fill()
+                                .Into(out list.elementsScroll),
+                            Well(Heading("allianceNoRequests")).Fill().Hidden().Into(out list.noRequests)
+                        )
+                        .Wide(PanelWidth)
+                        .FillHeight()
+            )
             .FillHeight()
             .With(list => list.allianceManager = window);
 
     static AllianceMemberItem Member() =>
-        Item<AllianceMemberItem>("Member", row =>
-            ListRow(
-                Disc(Palette.Idle, 40, row.position = Heading()),
-                Tile(out row.avatar, out _, 56, 56),
-                Column(0, row.playerName = Heading().AsWritten(), row.level = Caption()).Left().FillWidth(),
-                row.rankIcon = Icon(34),
-                row.rank = Line().Left().Wide(130),
-                Amount("star", out row.points).Wide(130).Into(out row.pointsPanel),
-                Tag(Palette.Gold, Line("allianceWantsToJoin")).Hidden().Into(out row.requestPanel)))
+        Item<AllianceMemberItem>(
+                "Member",
+                row =>
+                    ListRow(
+                        Disc(Palette.Idle, 40, row.position = Heading()),
+                        Tile(out row.avatar, out _, 56, 56),
+                        Column(0, row.playerName = Heading().AsWritten(), row.level = Caption()).Left().FillWidth(),
+                        row.rankIcon = Icon(34),
+                        row.rank = Line().Left().Wide(130),
+                        Amount("star", out row.points).Wide(130).Into(out row.pointsPanel),
+                        Tag(Palette.Gold, Line("allianceWantsToJoin")).Hidden().Into(out row.requestPanel)
+                    )
+            )
             .FillWidth()
             .With(row => row.infoBtn = row.OnClick(null));
 
     static AllianceEmblemManager Emblems(AllianceManager window) =>
-        Popup<AllianceEmblemManager>("Emblems", picker =>
-            Window("allianceEmblem", () => picker.Close(playUI: true),
-                Well(Grid(7, 92, 92, picker.emblemTemplate = Item<EmblemScript>("EmblemTile", tile =>
-                    Pile(tile.icon = Icon(84), Highlight().Hidden().Into(out tile.selectedObject)).Size(92, 92))
-                    .With(tile => tile.button = tile.OnClick(null))
-                    .Hidden()).Into(out picker.emblemsContent))
-            ), Depth.Popup + 5).With(picker => picker.allianceManager = window);
+        Popup<AllianceEmblemManager>(
+                "Emblems",
+                picker =>
+                    Window(
+                        "allianceEmblem",
+                        () => picker.Close(playUI: true),
+                        Well(
+                            Grid(
+                                    7,
+                                    92,
+                                    92,
+                                    picker.emblemTemplate = Item<EmblemScript>(
+                                            "EmblemTile",
+                                            tile =>
+                                                Pile(
+                                                        tile.icon = Icon(84),
+                                                        Highlight().Hidden().Into(out tile.selectedObject)
+                                                    )
+                                                    .Size(92, 92)
+                                        )
+                                        .With(tile => tile.button = tile.OnClick(null))
+                                        .Hidden()
+                                )
+                                .Into(out picker.emblemsContent)
+                        )
+                    ),
+                Depth.Popup + 5
+            )
+            .With(picker => picker.allianceManager = window);
 
     static AllianceMsgManager News() =>
-        Popup<AllianceMsgManager>("AllianceMsgCanvas", news =>
-            Window(news.titleText = Title("alliance"), null,
-                Pile(Burst(Palette.Gold, 240).CentredAt(Anchor.Center), news.emblem = Icon("alliance", 150)).Size(200, 170),
-                news.allianceNameText = Title().Golden().AsWritten(),
-                news.subTitleText = Body().Points(20).AsWritten().Wide(500),
-                news.msgText = Body().Tint(Palette.Muted).AsWritten().Wide(500),
-                news.btn = MainButton("ok", null).Named("NewsOk")
-            ), Depth.Dialog)
-            .With(news => (news.soundPositive, news.soundNegative) = (Resources.Require<AudioClip>("Sounds/level_up"), Resources.Require<AudioClip>("Sounds/fail")));
+        Popup<AllianceMsgManager>(
+                "AllianceMsgCanvas",
+                news =>
+                    Window(
+                        news.titleText = Title("alliance"),
+                        null,
+                        Pile(Burst(Palette.Gold, 240).CentredAt(Anchor.Center), news.emblem = Icon("alliance", 150))
+                            .Size(200, 170),
+                        news.allianceNameText = Title().Golden().AsWritten(),
+                        news.subTitleText = Body().Points(20).AsWritten().Wide(500),
+                        news.msgText = Body().Tint(Palette.Muted).AsWritten().Wide(500),
+                        news.btn = MainButton("ok", null).Named("NewsOk")
+                    ),
+                Depth.Dialog
+            )
+            .With(news =>
+                (news.soundPositive, news.soundNegative) = (
+                    Resources.Require<AudioClip>("Sounds/level_up"),
+                    Resources.Require<AudioClip>("Sounds/fail")
+                )
+            );
 
     static PlayerDetailInfo MemberDetails() =>
-        Popup<PlayerDetailInfo>("PlayerInfoCanvas", card => Together(
-            Window("playerInfo", card.Close,
-                Well(card.emptyText = Heading()).Size(620, 300).Into(out card.emptyPanel),
-                Column(12,
-                    Row(16,
-                        Tile(out card.avatar, out _, 96, 96),
-                        Column(2, card.nameText = Title("guest").AsWritten().AtMost(300, 40), card.levelText = Line()).Left().FillWidth(),
-                        Medals(0, out card.firstDivision), Medals(1, out card.secondDivision), Medals(2, out card.thirdDivision)
-                    ).FillWidth(),
-                    Well(Heading("allianceDefenders"), Row(14, card.defenders = Times(4, _ => HeroTiles.LineupPlate()))).FillWidth()
-                ).Wide(620).Hidden().Into(out card.infoPanel),
-                Row(20,
-                    card.leftBtn = Button(null, null).Named("Left").Wide(220).Into(out card.leftBtnText).With(button => card.leftBtnImage = button.Image!),
-                    card.rightBtn = Button(null, null).Named("Right").Wide(220).Into(out card.rightBtnText).With(button => card.rightBtnImage = button.Image!)
-                ).Into(out card.buttonsPanel)
-            ).With(window => card.close = window.Object.Descendant("CloseButton")!),
-            card.heroInfoModal = OnItsOwnCard(HeroInfoCards.HeroCard(), card.CloseCharacterInfoModal).Hidden()
-        ), Depth.Dialog);
+        Popup<PlayerDetailInfo>(
+            "PlayerInfoCanvas",
+            card =>
+                Together(
+                    Window(
+                            "playerInfo",
+                            card.Close,
+                            Well(card.emptyText = Heading()).Size(620, 300).Into(out card.emptyPanel),
+                            Column(
+                                    12,
+                                    Row(
+                                            16,
+                                            Tile(out card.avatar, out _, 96, 96),
+                                            Column(
+                                                    2,
+                                                    card.nameText = Title("guest").AsWritten().AtMost(300, 40),
+                                                    card.levelText = Line()
+                                                )
+                                                .Left()
+                                                .FillWidth(),
+                                            Medals(0, out card.firstDivision),
+                                            Medals(1, out card.secondDivision),
+                                            Medals(2, out card.thirdDivision)
+                                        )
+                                        .FillWidth(),
+                                    Well(
+                                            Heading("allianceDefenders"),
+                                            Row(14, card.defenders = Times(4, _ => HeroTiles.LineupPlate()))
+                                        )
+                                        .FillWidth()
+                                )
+                                .Wide(620)
+                                .Hidden()
+                                .Into(out card.infoPanel),
+                            Row(
+                                    20,
+                                    card.leftBtn = Button(null, null)
+                                        .Named("Left")
+                                        .Wide(220)
+                                        .Into(out card.leftBtnText)
+                                        .With(button => card.leftBtnImage = button.Image!),
+                                    card.rightBtn = Button(null, null)
+                                        .Named("Right")
+                                        .Wide(220)
+                                        .Into(out card.rightBtnText)
+                                        .With(button => card.rightBtnImage = button.Image!)
+                                )
+                                .Into(out card.buttonsPanel)
+                        )
+                        .With(window => card.close = window.Object.Descendant("CloseButton")!),
+                    card.heroInfoModal = OnItsOwnCard(HeroInfoCards.HeroCard(), card.CloseCharacterInfoModal).Hidden()
+                ),
+            Depth.Dialog
+        );
 
     static CharacterInfoModal OnItsOwnCard(CharacterInfoModal hero, Action close)
     {
-        var card = Plate(Skins.Card(Palette.Panel)).Stretch(-36).Solid().Holding(CloseButton(close).At(Anchor.TopRight, 14, 14));
+        var card = Plate(Skins.Card(Palette.Panel))
+            .Stretch(-36)
+            .Solid()
+            .Holding(CloseButton(close).At(Anchor.TopRight, 14, 14));
         hero.CentredAt(Anchor.Center).Holding(card);
         card.Object.SiblingIndex = 0;
         return hero;
     }
 
-    static Node Medals(int division, out Label count) => Column(0, Icon($"UI/Badges/Medalla0{division + 1}", 56), count = Heading().Saying("0"));
+    static Node Medals(int division, out Label count) =>
+        Column(0, Icon($"UI/Badges/Medalla0{division + 1}", 56), count = Heading().Saying("0"));
 }

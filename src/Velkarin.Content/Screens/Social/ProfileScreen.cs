@@ -6,37 +6,77 @@ namespace Velkarin.Content.Screens;
 static class ProfileScreen
 {
     public static PlayerConfigManager Build(MenuManager menu) =>
-        Sheet<PlayerConfigManager>("PlayerConfig", profile => Together(
-                Window("profile", menu.Close, Row(16, Player(profile), Column(12, Switches(profile), Links(profile)).Fill()).Fill(), profile.userId = Caption())
-                    .Size(820, 480).CentredAt(Anchor.Center, 0, -40).Into(out profile.mainDialog),
-                Window("avatarSelection", menu.Close, Well(Scroll(Avatars(profile))).Fill())
-                    .Size(880, 510).CentredAt(Anchor.Center, 0, -44).Hidden().Into(out profile.avatarDialog)
-            ), Depth.ScenePopup)
-            .With(profile => (profile.overlayType, profile.navigationID) = (OverlayType.playerConfig, Analytics.paramScreen.options))
+        Sheet<PlayerConfigManager>(
+                "PlayerConfig",
+                profile =>
+                    Together(
+                        Window(
+                                "profile",
+                                menu.Close,
+                                Row(16, Player(profile), Column(12, Switches(profile), Links(profile)).Fill()).Fill(),
+                                profile.userId = Caption()
+                            )
+                            .Size(820, 480)
+                            .CentredAt(Anchor.Center, 0, -40)
+                            .Into(out profile.mainDialog),
+                        Window("avatarSelection", menu.Close, Well(Scroll(Avatars(profile))).Fill())
+                            .Size(880, 510)
+                            .CentredAt(Anchor.Center, 0, -44)
+                            .Hidden()
+                            .Into(out profile.avatarDialog)
+                    ),
+                Depth.ScenePopup
+            )
+            .With(profile =>
+                (profile.overlayType, profile.navigationID) = (OverlayType.playerConfig, Analytics.paramScreen.options)
+            )
             .Hidden();
 
     static Node Player(PlayerConfigManager profile) =>
         Well(
-            Tile(out profile.mainAvatar, out _, 150, 150).With(tile => tile.OnClick(profile.OpenAvatarsDialog)),
-            profile.playerName = Title().AsWritten().OneLine().AtMost(290, 40),
-            Row(8, Disc(Palette.Gold, 44, profile.playerLvl = Heading()), profile.playerXP = Bar(Palette.Action, out profile.xpText, max: 100).Wide(200)),
-            Button("avatarChange", profile.OpenAvatarsDialog, Palette.Action, "profile").Named("Avatar")
-        ).Wide(320).FillHeight();
+                Tile(out profile.mainAvatar, out _, 150, 150).With(tile => tile.OnClick(profile.OpenAvatarsDialog)),
+                profile.playerName = Title().AsWritten().OneLine().AtMost(290, 40),
+                Row(
+                    8,
+                    Disc(Palette.Gold, 44, profile.playerLvl = Heading()),
+                    profile.playerXP = Bar(Palette.Action, out profile.xpText, max: 100).Wide(200)
+                ),
+                Button("avatarChange", profile.OpenAvatarsDialog, Palette.Action, "profile").Named("Avatar")
+            )
+            .Wide(320)
+            .FillHeight();
 
     static Node Switches(PlayerConfigManager profile) =>
         Well(
-            Switch("sound", "sound", profile.sound = Toggle(null, profile.SoundCheck).Named("Sound")),
-            Switch("music", "music", profile.music = Toggle(null, profile.MusicCheck).Named("Music")),
-            Switch("bell", "notifications", profile.notifications = Toggle(null, profile.NotificationsCheck).Named("Notifications"))
-        ).Fill();
+                Switch("sound", "sound", profile.sound = Toggle(null, profile.SoundCheck).Named("Sound")),
+                Switch("music", "music", profile.music = Toggle(null, profile.MusicCheck).Named("Music")),
+                Switch(
+                    "bell",
+                    "notifications",
+                    profile.notifications = Toggle(null, profile.NotificationsCheck).Named("Notifications")
+                )
+            )
+            .Fill();
 
-    static Node Switch(string icon, string key, Node control) => Row(12, Icon(icon, 36), Heading(key), Spacer(), control).FillWidth().Padded((10, 0));
+    static Node Switch(string icon, string key, Node control) =>
+        Row(12, Icon(icon, 36), Heading(key), Spacer(), control).FillWidth().Padded((10, 0));
 
     static Node Links(PlayerConfigManager profile) =>
         Well(
-            Link(Icon("team", 36), "linkSocial", Button(null, () => profile.FacebookLogin(fbSync: false)).Named("Facebook"), out profile.facebook),
-            Link(profile.icon_googlePlay = Icon("gamepad", 36), "linkGames", Button(null, profile.GoogleLogin).Named("Google"), out profile.google)
-        ).FillWidth();
+                Link(
+                    Icon("team", 36),
+                    "linkSocial",
+                    Button(null, () => profile.FacebookLogin(fbSync: false)).Named("Facebook"),
+                    out profile.facebook
+                ),
+                Link(
+                    profile.icon_googlePlay = Icon("gamepad", 36),
+                    "linkGames",
+                    Button(null, profile.GoogleLogin).Named("Google"),
+                    out profile.google
+                )
+            )
+            .FillWidth();
 
     static Node Link(Image icon, string key, ButtonEx button, out Image look)
     {
@@ -45,20 +85,33 @@ static class ProfileScreen
     }
 
     static Node Avatars(PlayerConfigManager profile) =>
-        Grid(0, 88, 88,
-            profile.avatarFB = Avatar("AvatarFB").With(tile =>
-            {
-                (tile.key, tile.icon.Sprite) = (PlayerConfigManager.FacebookAvatar, Art("team"));
-                tile.button.Clicked += () => profile.SetAvatar(tile);
-            }),
-            profile.avatarTemplate = Avatar("Avatar").Hidden()
-        ).Into(out profile.avatarsContent);
+        Grid(
+                0,
+                88,
+                88,
+                profile.avatarFB = Avatar("AvatarFB")
+                    .With(tile =>
+                    {
+                        (tile.key, tile.icon.Sprite) = (PlayerConfigManager.FacebookAvatar, Art("team"));
+                        tile.button.Clicked += () => profile.SetAvatar(tile);
+                    }),
+                profile.avatarTemplate = Avatar("Avatar").Hidden()
+            )
+            .Into(out profile.avatarsContent);
 
     static AvatarScript Avatar(string name) =>
-        Item<AvatarScript>(name, tile =>
-            Tile(out tile.icon, out _, 88, 88).Holding(
-                Icon("lock", 40).CentredAt(Anchor.Center).Hidden().Into(out tile.lockedObject),
-                Highlight().Holding(Icon("check", 34).At(Anchor.BottomRight, -4, 4)).Hidden().Into(out tile.selectedObject)))
+        Item<AvatarScript>(
+                name,
+                tile =>
+                    Tile(out tile.icon, out _, 88, 88)
+                        .Holding(
+                            Icon("lock", 40).CentredAt(Anchor.Center).Hidden().Into(out tile.lockedObject),
+                            Highlight()
+                                .Holding(Icon("check", 34).At(Anchor.BottomRight, -4, 4))
+                                .Hidden()
+                                .Into(out tile.selectedObject)
+                        )
+            )
             .Animate(("idle", Motions.Still()), ("Claimed", Motions.Bump()))
             .With(tile => (tile.button, tile.animator) = (tile.OnClick(null), tile.Get<Animator>()!));
 }

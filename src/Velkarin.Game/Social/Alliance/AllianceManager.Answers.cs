@@ -2,7 +2,12 @@ namespace Velkarin.Game.Social;
 
 public sealed partial class AllianceManager
 {
-    public bool OnNetworkResponse(string query, NetworkManager.NetworkResponse response, string uid, ServerRewards? sReward)
+    public bool OnNetworkResponse(
+        string query,
+        NetworkManager.NetworkResponse response,
+        string uid,
+        ServerRewards? sReward
+    )
     {
         if (uid == "CheckClanName" || (uid, response.Error) is ("CreateClan", "invalidTeamName"))
             create.CheckValidName(string.IsNullOrEmpty(response.Error));

@@ -23,7 +23,10 @@ public sealed partial class AllianceManager : Component
     public static void Open(string?[]? paramList, string? fromScreen)
     {
         s_openParams = paramList;
-        App.getNetworkManager().SetAllianceManager(RuntimePopups.Make<AllianceManager>("AllianceCanvas", "UI/Windows/Alliance/AllianceManager"));
+        App.getNetworkManager()
+            .SetAllianceManager(
+                RuntimePopups.Make<AllianceManager>("AllianceCanvas", "UI/Windows/Alliance/AllianceManager")
+            );
     }
 
     public void FindAlliance() => Appear(search.Object, findCreate);

@@ -18,9 +18,11 @@ public sealed class AllianceMsgManager : Component
     public AudioClip? soundPositive;
     public AudioClip? soundNegative;
 
-    static Subject Own => new(ClanManager.clan?.extraData?.emblemID ?? 0, ClanManager.clan?.teamName, ClanManager.clan?.extraData?.info);
+    static Subject Own =>
+        new(ClanManager.clan?.extraData?.emblemID ?? 0, ClanManager.clan?.teamName, ClanManager.clan?.extraData?.info);
 
-    static Subject Requested => App.getSaveGame().getClanRequest() is { } request ? new(request.emblemID, request.name, request.msg) : default;
+    static Subject Requested =>
+        App.getSaveGame().getClanRequest() is { } request ? new(request.emblemID, request.name, request.msg) : default;
 
     public static bool IsOpen() => RuntimePopups.FindObject(PopupName) is not null;
 
@@ -83,7 +85,12 @@ public sealed class AllianceMsgManager : Component
                 Show(soundPositive, Own, "allianceCreated", "allianceCreatedSub");
                 return () => OpenAllianceMainPanel("allianceCreation", cleanRequest: false);
             case "accepted":
-                Show(soundPositive, ClanManager.clan?.extraData is null ? Requested : Own, "allianceJoined", "allianceJoinedSub");
+                Show(
+                    soundPositive,
+                    ClanManager.clan?.extraData is null ? Requested : Own,
+                    "allianceJoined",
+                    "allianceJoinedSub"
+                );
                 return () => OpenAllianceMainPanel("allianceJoin", cleanRequest: true);
             case "quit":
                 Show(null, Own with { Message = App.T("allianceQuitTip") }, "allianceQuitTitle", "allianceQuitSub");
@@ -99,11 +106,29 @@ public sealed class AllianceMsgManager : Component
                 msgText.Object.SetActive(msgText.Text != "");
                 return () => CloseAlliance(cleanRequest: true);
             case "action_commander":
-                return ShowRank(soundPositive, AllianceRanks.Commander, "alliancePromoted", "commander", "allianceCommanderInfo");
+                return ShowRank(
+                    soundPositive,
+                    AllianceRanks.Commander,
+                    "alliancePromoted",
+                    "commander",
+                    "allianceCommanderInfo"
+                );
             case "action_officer":
-                return ShowRank(soundPositive, AllianceRanks.Captain, "alliancePromoted", "captain", "allianceCaptainInfo");
+                return ShowRank(
+                    soundPositive,
+                    AllianceRanks.Captain,
+                    "alliancePromoted",
+                    "captain",
+                    "allianceCaptainInfo"
+                );
             case "action_soldier":
-                return ShowRank(soundNegative, AllianceRanks.Soldier, "allianceDemoted", "soldier", "allianceSoldierInfo");
+                return ShowRank(
+                    soundNegative,
+                    AllianceRanks.Soldier,
+                    "allianceDemoted",
+                    "soldier",
+                    "allianceSoldierInfo"
+                );
             default:
                 return () => Close(cleanRequest: false);
         }
@@ -112,7 +137,12 @@ public sealed class AllianceMsgManager : Component
     void ShowPending()
     {
         var asked = ClanManager.tempRequestInfo;
-        Show(null, asked is null ? Requested : new(asked.emblemID, asked.teamName, null), "allianceRequested", "allianceRequestedSub");
+        Show(
+            null,
+            asked is null ? Requested : new(asked.emblemID, asked.teamName, null),
+            "allianceRequested",
+            "allianceRequestedSub"
+        );
         emblem.Object.SetActive(asked is not null || allianceNameText.Text != "");
         msgText.Object.SetActive(false);
     }

@@ -7,7 +7,12 @@ public sealed partial class ClanManager
 
     public static bool queryPlayerAction(string? teamID, string playerID, ClanPlayerAction action)
     {
-        var parameters = new OrderedDictionary<string, string?> { ["teamID"] = teamID, ["playerID"] = playerID, ["action"] = $"{action}" };
+        var parameters = new OrderedDictionary<string, string?>
+        {
+            ["teamID"] = teamID,
+            ["playerID"] = playerID,
+            ["action"] = $"{action}",
+        };
         return Send("PlayerAction", Util.JSON_Serialize(parameters));
     }
 
@@ -23,7 +28,13 @@ public sealed partial class ClanManager
 
     public static bool queryGetClanMembers(string? teamID) => false;
 
-    public static bool queryUpdateClan(string? clanID, string? clanName, int emblemID, string? info, ClanType clanType) => false;
+    public static bool queryUpdateClan(
+        string? clanID,
+        string? clanName,
+        int emblemID,
+        string? info,
+        ClanType clanType
+    ) => false;
 
     public static bool queryExitClan() => false;
 
@@ -41,11 +52,23 @@ public sealed partial class ClanManager
 
     /// <summary>Asks to change what is given, and to keep the rest of the player's alliance as it is.</summary>
     internal static void RequestUpdate(int? emblemID = null, string? info = null, ClanType? mode = null) =>
-        queryUpdateClan(Details._id, Details.teamName, emblemID ?? Details.emblemID, info ?? Details.info, mode ?? Details.mode);
+        queryUpdateClan(
+            Details._id,
+            Details.teamName,
+            emblemID ?? Details.emblemID,
+            info ?? Details.info,
+            mode ?? Details.mode
+        );
 
     static bool Send(string command, string parameters)
     {
-        App.getNetworkManager().queryEvent("ClanManager", new EventAttributes { ["command"] = command, ["params"] = parameters }, command, 0);
+        App.getNetworkManager()
+            .queryEvent(
+                "ClanManager",
+                new EventAttributes { ["command"] = command, ["params"] = parameters },
+                command,
+                0
+            );
         return false;
     }
 }

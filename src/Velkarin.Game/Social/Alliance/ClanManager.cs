@@ -40,7 +40,8 @@ public sealed partial class ClanManager : Runner
 
     public static bool maxOfficers() => Officers.Values.Count(officer => officer is not null) >= Config.maxOfficers;
 
-    public static bool HasPendingRequests() => clan?.extraData?.joinRequests?.Values.Any(applicant => applicant is not null) ?? false;
+    public static bool HasPendingRequests() =>
+        clan?.extraData?.joinRequests?.Values.Any(applicant => applicant is not null) ?? false;
 
     public static void AddOfficer(string playerID) => Officers[playerID] = new((int)(App.getTime().Now() / 1000));
 
@@ -53,7 +54,8 @@ public sealed partial class ClanManager : Runner
             Details.cachedMembers--;
     }
 
-    public static SocialPlayer? GetRequestPlayerInfo(string playerID) => Details.joinRequests?.GetValueOrDefault(playerID);
+    public static SocialPlayer? GetRequestPlayerInfo(string playerID) =>
+        Details.joinRequests?.GetValueOrDefault(playerID);
 
     public static void AcceptRequest(SocialPlayer player)
     {
@@ -101,7 +103,12 @@ public sealed partial class ClanManager : Runner
         && App.getTime().SecondsTo(season.seasonID) <= 0
         && App.getTime().SecondsTo(EndOf(season)) >= 0;
 
-    public override bool OnNetworkResponse(string query, NetworkManager.NetworkResponse response, string uid, ServerRewards? serverReward)
+    public override bool OnNetworkResponse(
+        string query,
+        NetworkManager.NetworkResponse response,
+        string uid,
+        ServerRewards? serverReward
+    )
     {
         if (!string.IsNullOrEmpty(response.Error))
             return true;
@@ -111,14 +118,20 @@ public sealed partial class ClanManager : Runner
 
     internal static long EndOf(ClanSeasonInfo season) => season.seasonID + (long)((double)season.days * SecondsPerDay);
 
-    internal static bool HasRoster(ClanData alliance) => alliance is { owner: not null, members: [_, ..], extraData.officers: not null };
+    internal static bool HasRoster(ClanData alliance) =>
+        alliance is { owner: not null, members: [_, ..], extraData.officers: not null };
 
     /// <summary>More points come first, and at equal points the higher rank.</summary>
     internal static void RankAndSort(ClanData alliance)
     {
         foreach (var member in alliance.members!.OfType<SocialPlayer>())
             member.rank = GetMemberRank(member.id, alliance);
-        alliance.members = [.. alliance.members!.OrderByDescending(member => member?.getSharedInfo().clanPoints).ThenBy(member => member?.rank)];
+        alliance.members =
+        [
+            .. alliance
+                .members!.OrderByDescending(member => member?.getSharedInfo().clanPoints)
+                .ThenBy(member => member?.rank),
+        ];
     }
 
     internal static string MemberCount(int members) => $"{members}/{Config.maxMembers}";

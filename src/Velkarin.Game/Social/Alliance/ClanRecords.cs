@@ -20,10 +20,28 @@ public enum ClanType
     clanClosed,
 }
 
-public enum ClanPlayerAction { none, kick, commander, officer, soldier }
+public enum ClanPlayerAction
+{
+    none,
+    kick,
+    commander,
+    officer,
+    soldier,
+}
 
 /// <summary>The names are also the texts of a join request's status.</summary>
-public enum ClanJoinResponseMode { none, leaved, pending, accepted, denied, action_kick, action_officer, action_commander, action_soldier }
+public enum ClanJoinResponseMode
+{
+    none,
+    leaved,
+    pending,
+    accepted,
+    denied,
+    action_kick,
+    action_officer,
+    action_commander,
+    action_soldier,
+}
 
 /// <summary>An alliance's details, and a row of a search.</summary>
 public class ClanExtraData

@@ -3,7 +3,8 @@ namespace Velkarin.Game.Social;
 /// <summary>Another player's card, with what the player's rank allows to be done about them.</summary>
 public sealed class PlayerDetailInfo : Component
 {
-    const string RedButton = "UI/BotonRojoCuadrado", GreenButton = "UI/BotonVerdeCuadrado";
+    const string RedButton = "UI/BotonRojoCuadrado",
+        GreenButton = "UI/BotonVerdeCuadrado";
 
     static string?[] s_openParams = [];
 
@@ -35,11 +36,19 @@ public sealed class PlayerDetailInfo : Component
         if (paramList is not [_, { Length: > 0 }, ..])
             return;
         s_openParams = paramList;
-        var popup = RuntimePopups.Make<PlayerDetailInfo>("PlayerDetailInfo", "UI/Windows/PlayerInfoDetail/PlayerInfoCanvas");
+        var popup = RuntimePopups.Make<PlayerDetailInfo>(
+            "PlayerDetailInfo",
+            "UI/Windows/PlayerInfoDetail/PlayerInfoCanvas"
+        );
         App.getNetworkManager().SetPlayerDetailInfoManager(popup);
     }
 
-    public void OnNetworkResponse(string query, NetworkManager.NetworkResponse response, string uid, ServerRewards? serverRewards)
+    public void OnNetworkResponse(
+        string query,
+        NetworkManager.NetworkResponse response,
+        string uid,
+        ServerRewards? serverRewards
+    )
     {
         bool failed = !string.IsNullOrEmpty(response.Error);
         if (!failed && !string.IsNullOrEmpty(uid) && serverRewards?.playerInfo is { info: not null } player)
@@ -72,7 +81,9 @@ public sealed class PlayerDetailInfo : Component
     public void OnClickHero(HeroSelectedItem widget)
     {
         App.PlayUI(AudioCommon.ui_appear_panel);
-        if (!App.getTutorialManager().isEventAllowedNow(TutorialManager.Events.Enemy) || widget.heroInfo is not { } hero)
+        if (
+            !App.getTutorialManager().isEventAllowedNow(TutorialManager.Events.Enemy) || widget.heroInfo is not { } hero
+        )
             return;
         close.SetActive(false);
         heroInfoModal.Object.SetActive(true);
@@ -88,7 +99,12 @@ public sealed class PlayerDetailInfo : Component
     public void Kick(bool checkCondition)
     {
         if (checkCondition)
-            Notices.Ask("alliance", App.T("allianceKickConfirm").Replace("{name}", RichText.Escape(nameText.Text)), () => Kick(false), "cancel");
+            Notices.Ask(
+                "alliance",
+                App.T("allianceKickConfirm").Replace("{name}", RichText.Escape(nameText.Text)),
+                () => Kick(false),
+                "cancel"
+            );
         else
             ClanManager.queryPlayerAction(ClanManager.clan?.teamId, _playerID, ClanPlayerAction.kick);
     }

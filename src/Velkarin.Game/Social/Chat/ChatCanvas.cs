@@ -24,7 +24,8 @@ public sealed class ChatCanvas : Component
 
         public bool IsSystem => m == "system";
 
-        public string? TextOr(string? plain) => l is null ? plain : l.GetValueOrDefault(Util.getLanguageCode()) ?? l.GetValueOrDefault("xx");
+        public string? TextOr(string? plain) =>
+            l is null ? plain : l.GetValueOrDefault(Util.getLanguageCode()) ?? l.GetValueOrDefault("xx");
     }
 
     static ChatCanvas? runtimeChatCanvas;
@@ -65,7 +66,8 @@ public sealed class ChatCanvas : Component
         return true;
     }
 
-    public static void OnNewMessage(TeamChatMessage message) => runtimeChatCanvas.OrNull()?.AddNewChatItem(message, forceScroll: true);
+    public static void OnNewMessage(TeamChatMessage message) =>
+        runtimeChatCanvas.OrNull()?.AddNewChatItem(message, forceScroll: true);
 
     public static void OnNewMessage(ChatLog.Item message)
     {
@@ -142,9 +144,10 @@ public sealed class ChatCanvas : Component
     static string Header(string name, long when)
     {
         var clock = App.getTime();
-        string age = clock.SecondsElapsed(when / 1000) > SecondsThatAreNow
-            ? App.T("timeAgo").Replace("{time}", clock.SecondsElapsedToString(when / 1000))
-            : App.T("chatNow");
+        string age =
+            clock.SecondsElapsed(when / 1000) > SecondsThatAreNow
+                ? App.T("timeAgo").Replace("{time}", clock.SecondsElapsedToString(when / 1000))
+                : App.T("chatNow");
         return $"{name} <size=18><color=#aaaaaa>({age})</color></size>";
     }
 
@@ -173,7 +176,10 @@ public sealed class ChatCanvas : Component
         var row = template.AddCopy(template.Object.Parent!);
         try
         {
-            row.Set(Header(template == templateMe ? App.T("chatMe") : RichText.Escape(item.Who), item.When), text ?? "");
+            row.Set(
+                Header(template == templateMe ? App.T("chatMe") : RichText.Escape(item.Who), item.When),
+                text ?? ""
+            );
             if (notice?.hero is { } hero)
                 row.SetHero(hero);
         }

@@ -32,9 +32,15 @@ public sealed class ChatIcon : Component
 
     public void UpdateText(ChatLog.Item item, ChatCanvas.ChatMessageEx? notice)
     {
-        Who.Text = notice is { IsSystem: true } ? App.T("clanSystemChat") : item.Who == ChatItem.Me ? item.Who : RichText.Escape(item.Who);
+        Who.Text =
+            notice is { IsSystem: true } ? App.T("clanSystemChat")
+            : item.Who == ChatItem.Me ? item.Who
+            : RichText.Escape(item.Who);
         string? text = notice is null ? RichText.Escape(item.Message) : notice.TextOr(item.Message);
-        if (notice?.s is "join" or "leave" or "kick" or "action_commander" or "action_officer" or "action_soldier" && IsRelatedToMe(notice))
+        if (
+            notice?.s is "join" or "leave" or "kick" or "action_commander" or "action_officer" or "action_soldier"
+            && IsRelatedToMe(notice)
+        )
         {
             Log.Info("Detected CLAN-EVENT (SELF)...");
             MenuManager.s_pendingCheckStatus = true;

@@ -13,7 +13,9 @@ public sealed class ChatItem : Component
 
     /// <summary>A hero's name as chat messages show it; null for one that the catalogue lacks.</summary>
     public static string? NameOf(SavedHeroInfo hero) =>
-        HeroBasicInfo.Of(hero, "ui") is { } card ? $"<i><color=yellow>{App.T(card.name).ToUpperInvariant()}</color></i>" : null;
+        HeroBasicInfo.Of(hero, "ui") is { } card
+            ? $"<i><color=yellow>{App.T(card.name).ToUpperInvariant()}</color></i>"
+            : null;
 
     public void Set(string who, string text)
     {

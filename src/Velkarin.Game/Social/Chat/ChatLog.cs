@@ -24,7 +24,9 @@ public class ChatLog
         /// sends is plain text.
         /// </summary>
         public ChatCanvas.ChatMessageEx? ReadNotice() =>
-            string.IsNullOrEmpty(FromId) && Message?.TrimStart() is ['{', ..] ? Util.JSON_DeserializeSafe<ChatCanvas.ChatMessageEx>(Message) : null;
+            string.IsNullOrEmpty(FromId) && Message?.TrimStart() is ['{', ..]
+                ? Util.JSON_DeserializeSafe<ChatCanvas.ChatMessageEx>(Message)
+                : null;
     }
 
     public string? teamId;

@@ -26,7 +26,9 @@ public sealed class ChestRewardItem : Component
                 .ThenBy(item => item.key == "token")
                 .ThenByDescending(item => App.getHeroList().Item(item.sub)?.tier ?? 0)
                 .ThenByDescending(item => item is { key: "cube", sub: "XPremium" })
-                .DistinctBy(item => (item.key, item.sub, item.quantity, item.tier, item.evolve, item.runeInfo?.s, item.runeInfo?.p)),
+                .DistinctBy(item =>
+                    (item.key, item.sub, item.quantity, item.tier, item.evolve, item.runeInfo?.s, item.runeInfo?.p)
+                ),
         ];
 
     public void Init(string gameMode, int level, ChestRewards chest)

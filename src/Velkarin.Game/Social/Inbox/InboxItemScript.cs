@@ -42,7 +42,8 @@ public sealed class InboxItemScript : Component
 
     bool HasOwnMessage => mInboxInfo.pack || mInboxInfo.chapterReward || mInboxInfo.chapter3Stars;
 
-    public static string BoostPower(int percent) => string.Create(CultureInfo.InvariantCulture, $"x{percent / 100m + 1}");
+    public static string BoostPower(int percent) =>
+        string.Create(CultureInfo.InvariantCulture, $"x{percent / 100m + 1}");
 
     public static string getCustomText(Dictionary<string, string>? texts)
     {
@@ -65,7 +66,10 @@ public sealed class InboxItemScript : Component
         mInboxInfo = entry;
         if (entry.key == "hero")
             entry.sub = entry.sub.Replace('_', '.');
-        Object.Name = IsType("pack", "tutorial") ? "TutorialPack" : IsType("pack", "welcome") ? "WelcomePack" : "InboxItem";
+        Object.Name =
+            IsType("pack", "tutorial") ? "TutorialPack"
+            : IsType("pack", "welcome") ? "WelcomePack"
+            : "InboxItem";
         ShowOrigin(entry);
         if (!ShowGoods(entry))
             return;

@@ -3,7 +3,8 @@ namespace Velkarin.Game.Social;
 /// <summary>The menu's list of what the backend has sent the player.</summary>
 public sealed class InboxManager : PopupBase
 {
-    const string SeenGiftsKey = "playerSeenInboxGift", SeenChestsKey = "playerSeenInboxChest";
+    const string SeenGiftsKey = "playerSeenInboxGift",
+        SeenChestsKey = "playerSeenInboxChest";
 
     public MenuManager MenuManager = null!;
     public ScrollView scrollEx = null!;
@@ -103,7 +104,11 @@ public sealed class InboxManager : PopupBase
         string uid = row.GetInboxInfo().uid!;
         App.PlayUI(AudioCommon.ui_spend_click);
         inProgressInboxRewards[uid] = row;
-        var attributes = new EventAttributes { ["uid"] = uid, ["tutorial"] = App.getTutorialManager().isActive() ? 1 : 0 };
+        var attributes = new EventAttributes
+        {
+            ["uid"] = uid,
+            ["tutorial"] = App.getTutorialManager().isActive() ? 1 : 0,
+        };
         App.getNetworkManager().queryEvent("claimInbox", attributes, uid, 0.2f);
     }
 
@@ -161,13 +166,18 @@ public sealed class InboxManager : PopupBase
     }
 
     static void ReportGift(string eventName, InboxItem entry) =>
-        App.getAnalytics().Send_UndefinedEvent(eventName, entry.quantity, $"{Analytics.getItemName(entry)}_{entry.uid}", null);
+        App.getAnalytics()
+            .Send_UndefinedEvent(eventName, entry.quantity, $"{Analytics.getItemName(entry)}_{entry.uid}", null);
 
     static string BoostQuestion(InboxItem entry)
     {
-        string power = InboxItemScript.BoostPower(entry.quantity), duration = App.getTime().SecondsToString(entry.time);
+        string power = InboxItemScript.BoostPower(entry.quantity),
+            duration = App.getTime().SecondsToString(entry.time);
         var save = App.getSaveGame();
-        if (!save.isXPBoosterActive(entry.sub) || save.TryGetXPBoostInfo(entry.sub) is not { tsInterval: [_, var end, ..] } running)
+        if (
+            !save.isXPBoosterActive(entry.sub)
+            || save.TryGetXPBoostInfo(entry.sub) is not { tsInterval: [_, var end, ..] } running
+        )
             return App.T("xpBoostQuestion").Replace("{power}", power).Replace("{time}", duration);
 
         string timeLeft = "";
@@ -182,7 +192,8 @@ public sealed class InboxManager : PopupBase
     void Build()
     {
         Template.Object.SetActive(false);
-        ExpirationMessage.Text = App.T("inboxExpiration").Replace("{expiration}", $"{App.getGameConfig().getData().inbox.expiration}");
+        ExpirationMessage.Text = App.T("inboxExpiration")
+            .Replace("{expiration}", $"{App.getGameConfig().getData().inbox.expiration}");
         foreach (var entry in Inbox.getData().list.ToList())
         {
             if (entry.expireTS != InboxItemScript.Never && App.getTime().SecondsTo(entry.expireTS) <= 0)

@@ -13,8 +13,16 @@ public sealed class AvatarScript : Component
     /// <summary>The avatar's id.</summary>
     public string key = "";
 
-    public bool Locked { get; set => lockedObject.SetActive(field = value); }
-    public bool Selected { get; set => selectedObject.SetActive(field = value); }
+    public bool Locked
+    {
+        get;
+        set => lockedObject.SetActive(field = value);
+    }
+    public bool Selected
+    {
+        get;
+        set => selectedObject.SetActive(field = value);
+    }
 
     public static string IdOf(HeroBasicInfo hero) => $"{hero.key}_{hero.evolve}";
 

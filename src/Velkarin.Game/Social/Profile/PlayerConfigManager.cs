@@ -40,7 +40,11 @@ public sealed partial class PlayerConfigManager : PopupBase
 
         enabling = true;
         var settings = App.getSettings();
-        (sound.IsOn, music.IsOn, notifications.IsOn) = (settings.SFXEnabled, settings.MusicEnabled, settings.NotificationsEnabled);
+        (sound.IsOn, music.IsOn, notifications.IsOn) = (
+            settings.SFXEnabled,
+            settings.MusicEnabled,
+            settings.NotificationsEnabled
+        );
         ShowPlayer(App.getSaveGame());
         heroCollection = App.getHeroList().getHeroAvatars();
         OnFacebookChangeStatus(IsFacebookLoggedIn);
@@ -73,11 +77,13 @@ public sealed partial class PlayerConfigManager : PopupBase
 
     public void MusicCheck(bool isOn) => Switch(ref App.getSettings().MusicEnabled, isOn, "music", audible: true);
 
-    public void NotificationsCheck(bool isOn) => Switch(ref App.getSettings().NotificationsEnabled, isOn, "notifications", audible: false);
+    public void NotificationsCheck(bool isOn) =>
+        Switch(ref App.getSettings().NotificationsEnabled, isOn, "notifications", audible: false);
 
     protected override void OnEnable() => userId.Text = $"<color=#ffff00>userId</color> {Network.playerId}";
 
-    static void Report(Analytics.paramGuiAction action, string what) => App.getAnalytics().Send_GuiInteraction(action, what);
+    static void Report(Analytics.paramGuiAction action, string what) =>
+        App.getAnalytics().Send_GuiInteraction(action, what);
 
     void ShowPlayer(SaveGame save)
     {

@@ -54,13 +54,24 @@ public sealed class AllianceCreateManager : Component
         if (creationDisableGO.ActiveSelf && !IsFilled)
             Notices.Error("alliance", "allianceWrongFields");
         else if (creationDisableGO.ActiveSelf && !validName)
-            App.ShowModalPanel(App.T("alliance"), App.T("allianceInvalidName"), App.T("ok"), SelectName, ModalPanelManager.Avatar.COLONELERROR);
+            App.ShowModalPanel(
+                App.T("alliance"),
+                App.T("allianceInvalidName"),
+                App.T("ok"),
+                SelectName,
+                ModalPanelManager.Avatar.COLONELERROR
+            );
         else if (App.getSaveGame().getGold() < ClanManager.Config.creationCost)
             Runner.OfferRecharge("rechargeGold", "gold");
         else
         {
             App.PlayUI(AudioCommon.ui_general_click);
-            ClanManager.queryCreateClan(nameInput.Text, emblemID, infoInput.Text, joinRequest.IsOn ? ClanType.clanClosed : ClanType.clanOpen);
+            ClanManager.queryCreateClan(
+                nameInput.Text,
+                emblemID,
+                infoInput.Text,
+                joinRequest.IsOn ? ClanType.clanClosed : ClanType.clanOpen
+            );
         }
     }
 
@@ -69,7 +80,9 @@ public sealed class AllianceCreateManager : Component
     public void OnValueChanged(bool isOn)
     {
         App.PlayUI(AudioCommon.ui_light_click);
-        (requestText.Color, openText.Color) = isOn ? (typeSelectedColor, Color.White) : (Color.White, typeSelectedColor);
+        (requestText.Color, openText.Color) = isOn
+            ? (typeSelectedColor, Color.White)
+            : (Color.White, typeSelectedColor);
     }
 
     public void Close()

@@ -79,7 +79,11 @@ public sealed class EmblemScript : Component
     public Button button = null!;
     public int emblemID;
 
-    public bool Selected { get; set => selectedObject.SetActive(field = value); }
+    public bool Selected
+    {
+        get;
+        set => selectedObject.SetActive(field = value);
+    }
 
     public void Init(int emblemID)
     {

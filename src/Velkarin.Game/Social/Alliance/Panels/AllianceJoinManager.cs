@@ -3,7 +3,11 @@ namespace Velkarin.Game.Social;
 /// <summary>Another alliance's details and members, with the way to join or report it.</summary>
 public sealed class AllianceJoinManager : AllianceRosterPanel
 {
-    public enum JoinTab { Info, Members }
+    public enum JoinTab
+    {
+        Info,
+        Members,
+    }
 
     public SceneObject infoSelected = null!;
     public SceneObject membersSelected = null!;
@@ -84,7 +88,8 @@ public sealed class AllianceJoinManager : AllianceRosterPanel
             searchingText.Text = App.T("allianceSearchingMembersError");
     }
 
-    public override void ShowMemberInfo(AllianceMemberItem row) => PlayerDetailInfo.Open(["playerInfo", row._memberInfo.id]);
+    public override void ShowMemberInfo(AllianceMemberItem row) =>
+        PlayerDetailInfo.Open(["playerInfo", row._memberInfo.id]);
 
     public void Report() => ReportManager.Open(_allianceInfo._id, _allianceInfo.teamName);
 

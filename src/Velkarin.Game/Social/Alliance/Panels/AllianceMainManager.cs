@@ -48,7 +48,8 @@ public sealed class AllianceMainManager : Component
     /// <summary>At the top level the last threshold is not taken off, so the bar shows full.</summary>
     public static (int Level, int Progress, int Threshold) ChestFor(int points, GameConfig.ClanData config)
     {
-        int level = 1, threshold = config.basePoints;
+        int level = 1,
+            threshold = config.basePoints;
         while (points >= threshold && level < config.maxChestLevel)
         {
             if (++level == config.maxChestLevel)
@@ -108,7 +109,10 @@ public sealed class AllianceMainManager : Component
         while (true)
         {
             string left = "";
-            bool running = App.getTime().SecondsTo(Started ? ClanManager.EndOf(Season) : Season.seasonID, ref left, shortStringToDay: true) > 0;
+            bool running =
+                App.getTime()
+                    .SecondsTo(Started ? ClanManager.EndOf(Season) : Season.seasonID, ref left, shortStringToDay: true)
+                > 0;
             if (!running)
                 Started = !Started;
             timer.Text = running ? left : "";

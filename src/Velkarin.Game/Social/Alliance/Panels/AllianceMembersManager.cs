@@ -5,7 +5,11 @@ namespace Velkarin.Game.Social;
 /// <summary>The members of the player's alliance, and those who asked to join it.</summary>
 public sealed class AllianceMembersManager : AllianceRosterPanel
 {
-    public enum MembersTab { Members, Requests }
+    public enum MembersTab
+    {
+        Members,
+        Requests,
+    }
 
     public SceneObject membersSelected = null!;
     public SceneObject requestsSelected = null!;
@@ -59,8 +63,14 @@ public sealed class AllianceMembersManager : AllianceRosterPanel
     public override void ShowMemberInfo(AllianceMemberItem row)
     {
         string? id = row._memberInfo.id;
-        bool outranked = (ClanManager.OwnRank, row._rank) is (AllianceRanks.Commander, _) or (AllianceRanks.Captain, AllianceRanks.Soldier);
-        string mode = id == App.getSaveGame().getPlayerID() ? "playerInfo"
+        bool outranked =
+            (ClanManager.OwnRank, row._rank)
+            is
+                (AllianceRanks.Commander, _)
+                or
+                (AllianceRanks.Captain, AllianceRanks.Soldier);
+        string mode =
+            id == App.getSaveGame().getPlayerID() ? "playerInfo"
             : row._type == MembersTab.Requests ? "requestInfo"
             : outranked ? "clanInfo"
             : "playerInfo";
@@ -88,7 +98,9 @@ public sealed class AllianceMembersManager : AllianceRosterPanel
                 break;
             case "accepted" when ClanManager.GetRequestPlayerInfo(id) is { } applicant:
                 ClanManager.AcceptRequest(applicant);
-                mListMembersOrdered.Add(AddMember(applicant, AllianceRanks.Soldier, mListMembersOrdered.Count + 1, contentPanel));
+                mListMembersOrdered.Add(
+                    AddMember(applicant, AllianceRanks.Soldier, mListMembersOrdered.Count + 1, contentPanel)
+                );
                 CloseRequest(id);
                 break;
             case "denied":
@@ -119,7 +131,8 @@ public sealed class AllianceMembersManager : AllianceRosterPanel
             found.Object.Destroy();
     }
 
-    void SetRank(string id, AllianceRanks rank) => mListMembersOrdered.FindAll(row => row._memberInfo.id == id).ForEach(row => row.SetRank(rank));
+    void SetRank(string id, AllianceRanks rank) =>
+        mListMembersOrdered.FindAll(row => row._memberInfo.id == id).ForEach(row => row.SetRank(rank));
 
     void CloseRequest(string id)
     {

@@ -120,5 +120,7 @@ public sealed class AllianceProfileManager : Component
     }
 
     void ColourLabels(bool byRequest) =>
-        (requestLabelToggle.Color, openLabelToggle.Color) = byRequest ? (SelectedColour, Color.White) : (Color.White, SelectedColour);
+        (requestLabelToggle.Color, openLabelToggle.Color) = byRequest
+            ? (SelectedColour, Color.White)
+            : (Color.White, SelectedColour);
 }

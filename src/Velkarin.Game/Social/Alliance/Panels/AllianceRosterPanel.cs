@@ -10,13 +10,24 @@ public abstract class AllianceRosterPanel : Component
 
     public abstract void ShowMemberInfo(AllianceMemberItem row);
 
-    public void OnAvatarUpdated(string userID, Sprite picture) => userDictionary.GetValueOrDefault(userID).OrNull()?.Sprite = picture;
+    public void OnAvatarUpdated(string userID, Sprite picture) =>
+        userDictionary.GetValueOrDefault(userID).OrNull()?.Sprite = picture;
 
     /// <summary>Rows for ranked members. An empty entry gets none but keeps its place in the count.</summary>
     protected List<AllianceMemberItem> AddMembers(List<SocialPlayer> members, SceneObject list) =>
-        [.. members.Index().Where(entry => entry.Item is not null).Select(entry => AddMember(entry.Item, entry.Item.rank, entry.Index + 1, list))];
+        [
+            .. members
+                .Index()
+                .Where(entry => entry.Item is not null)
+                .Select(entry => AddMember(entry.Item, entry.Item.rank, entry.Index + 1, list)),
+        ];
 
-    protected AllianceMemberItem AddMember(SocialPlayer member, AllianceManager.AllianceRanks rank, int position, SceneObject list)
+    protected AllianceMemberItem AddMember(
+        SocialPlayer member,
+        AllianceManager.AllianceRanks rank,
+        int position,
+        SceneObject list
+    )
     {
         var row = AddRow(member, list);
         row.Init(member, rank, position);

@@ -3,7 +3,11 @@ namespace Velkarin.Game.Social;
 /// <summary>Recommended alliances, the search for others, and the player's pending request to join one.</summary>
 public sealed class AllianceSearchManager : Component
 {
-    public enum SearchTab { Recommended, Search }
+    public enum SearchTab
+    {
+        Recommended,
+        Search,
+    }
 
     public AllianceManager allianceManager = null!;
     public SceneObject recommendedSelected = null!;
@@ -102,7 +106,9 @@ public sealed class AllianceSearchManager : Component
         emptyPanel.SetActive(true);
         template.Object.SetActive(false);
         SwitchTab(SearchTab.Recommended, firstTime: true);
-        ClanManager.queryGetClanRequestInfo(App.getSaveGame().getClanRequest() is { status: "pending" } request ? request.teamID : "none");
+        ClanManager.queryGetClanRequestInfo(
+            App.getSaveGame().getClanRequest() is { status: "pending" } request ? request.teamID : "none"
+        );
     }
 
     bool IsPending(ClanExtraData alliance) => !string.IsNullOrEmpty(pendingTeamID) && alliance._id == pendingTeamID;
