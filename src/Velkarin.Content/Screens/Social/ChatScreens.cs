@@ -14,7 +14,7 @@ sealed class ChatScreens : IContentPack
                 chat.Holding(
                     Tooltip(chat.Who = Caption().Tint(Palette.Gold), chat.Message = Body().Points(14).Wide(210))
                         .At(Anchor.Left, -6, 0)
-                        .With(bubble => bubble.Box.Pivot = Anchor.Right)
+                        .With(bubble => (bubble.Box.Pivot, bubble.Box.Hang) = (Anchor.TopRight, Anchor.TopRight))
                         .Untouchable()
                         .Into(out chat.LastMessage)
                 )

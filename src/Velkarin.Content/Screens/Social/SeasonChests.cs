@@ -62,7 +62,7 @@ public static class SeasonChests
                         Column(
                                 6,
                                 row.randomText = Caption(),
-                                Grid(0, 66, 66, row.template = RewardWidgets.RewardIcon(66).Hidden())
+                                Grid(0, 58, 58, row.template = RewardWidgets.RewardIcon(58).Hidden())
                                     .FillWidth()
                                     .Into(out row.randomContent)
                             )
