@@ -49,6 +49,7 @@ public sealed class ServerPropertyTests
                 }
             ),
         (random, _) => ("continueGame", new { Continues = random.Next(30), Event = 0 }),
+        (random, _) => ("TowerManager", new { command = random.Next(4) == 0 ? "complete" : "get" }),
     ];
 
     static readonly object?[] Nonsense =

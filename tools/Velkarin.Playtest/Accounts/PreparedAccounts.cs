@@ -85,6 +85,13 @@ public static class PreparedAccounts
         Stock(call, runes: call.Config.runes.maxRunes - call.Player.runes.Count, plenty: 20);
     }
 
+    /// <summary>Four heroes who win whatever an early account can enter, with any luck.</summary>
+    public static void AddChampions(Call call)
+    {
+        foreach (var key in (string[])["valkiria.light", "zeno.dark", "thaurus.green", "comet.red"])
+            Equip(call, AddHero(call, key, tier: 6, level: 30, evolve: 1), tier: 5);
+    }
+
     static string AddHero(Call call, string key, int tier = 0, int level = 1, int evolve = 0)
     {
         var hero = call.NewHero(key, tier, evolve);

@@ -11,7 +11,7 @@ static class ChapterPanel
         var list = Scroll(Column(6, MissionRow().Hidden().Into(out panel.template)).Into(out panel.instances))
             .Named("MissionView");
         list.Plus(panel.focusHelper = new() { MaskTransform = list.Viewport, Log = false });
-        Panel(list, panel.chapterProgress = Borrowed.ChapterProgress())
+        Panel(list, panel.chapterProgress = ChapterProgressStrip.Strip())
             .Named("MissionPanel")
             .Padded((12, 36, 12, 12))
             .Holding(Ribbon(panel.title = Title()).AtMost(460).CentredAt(Anchor.Top))
@@ -29,7 +29,7 @@ static class ChapterPanel
                 "Mission",
                 row =>
                     ListRow(
-                            row.mainReward = Borrowed.RewardTile(60),
+                            row.mainReward = RewardWidgets.RewardIcon(60),
                             Column(
                                     2,
                                     row.MissionText = Heading(),

@@ -35,7 +35,8 @@ static class LootWindows
                             )
                         ),
                         popup.infoModal,
-                        Veil()
+                        Area()
+                            .Stretch()
                             .Named("ChestRewards")
                             .Holding(Area().Named("ChestRoot").Stretch().Into(out popup.chestRoot))
                             .Hidden()
@@ -67,7 +68,7 @@ static class LootWindows
                 close,
                 Heading("possibleDrops"),
                 Well(
-                        Grid(6, 92, 92, drops.template = Borrowed.RewardTile(92).Hidden().Object)
+                        Grid(6, 88, 110, drops.template = RewardWidgets.RewardIcon(88, chance: true).Hidden().Object)
                             .Into(out drops.instances)
                     )
                     .Padded(12),

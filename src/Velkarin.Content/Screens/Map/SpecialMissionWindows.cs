@@ -112,7 +112,7 @@ static class SpecialMissionWindows
                         Column(2, row.header = Heading().Points(22), row.description = Line().Points(15))
                             .Left()
                             .FillWidth(),
-                        Row(6, row.templateReward = Borrowed.RewardTile(74).Hidden()),
+                        Row(6, row.templateReward = RewardWidgets.RewardIcon(74).Hidden()),
                         Disc(
                             Palette.Confirm,
                             56,

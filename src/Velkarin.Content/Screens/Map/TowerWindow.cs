@@ -24,7 +24,7 @@ static class TowerWindow
                                 .At(Anchor.TopRight, -12, -HeaderHeight - 12),
                             Area(Prizes(tower), Actions(tower)).Named("Buttons").Stretch().Into(out tower.buttonsGO),
                             Closed(tower).Hidden().Into(out tower.towerClosedGO),
-                            tower.enemyTemplate = Borrowed.EnemyTile().Hidden()
+                            tower.enemyTemplate = HeroTiles.RosterTile().Hidden()
                         )
                         .Named("View")
                         .Stretch()

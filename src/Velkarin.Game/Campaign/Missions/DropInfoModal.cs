@@ -51,6 +51,9 @@ public sealed class DropInfoModal : Component
             var tile = template!.Copy(instances).Get<RewardItemScript>()!;
             tile.Object.SetActive(true);
             tile.Init(drop, quality);
+
+            // Only the backend knows the chance of the chapter's rune.
+            tile.chanceText?.Enabled = drop.p > 0;
             tile.button?.Clicked += Bind.To(onClick, tile);
         }
     }
