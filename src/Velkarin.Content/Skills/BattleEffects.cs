@@ -38,6 +38,14 @@ public sealed class BattleEffects : IContentPack
         );
         catalog.Template("GFX/Shield", Shield);
         catalog.Template(
+            "Objects/ResurrectHero",
+            () =>
+                new SceneObject("ResurrectHero") { LocalEuler = new(0, Screens.BattleGroups.HeroAngle, 0) }
+                    .With(Revival())
+                    .Add<ActorInstance>()
+                    .Object
+        );
+        catalog.Template(
             "Objects/SpawnEnemy",
             () =>
                 Flourish.Once(
@@ -49,7 +57,7 @@ public sealed class BattleEffects : IContentPack
     }
 
     /// <summary>Shown where a fallen hero returns.</summary>
-    public static SceneObject Revival() =>
+    static SceneObject Revival() =>
         Flourish.Once("Revival", p => p.In(Tone.Gold).Sigil().Pillar(2.8, 1).Drift(Motes.Leaf, 8, .9));
 
     internal static SceneObject Painted(string name, Look look, bool shown = true)
@@ -122,7 +130,7 @@ public sealed class BattleEffects : IContentPack
             }
         );
         explosion.Add(new Corrosion { rendererList = [scorch], DelayDestroy = 1 });
-        explosion.Add(new ShakeCamera { shakeDuration = .2f, shakeMagnitude = .12f });
+        explosion.Add(new ShakeCamera { shakeDuration = .2f, shakeMagnitude = 1.3f });
         explosion.Add<DockToGround>();
 
         var glare = new SceneObject("Glare", explosion) { LocalPosition = new(0, 1.5f, -1) };

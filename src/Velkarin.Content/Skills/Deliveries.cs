@@ -10,7 +10,7 @@ static class Deliveries
 
     /// <summary>A close attack: the look plays on the target with each hit.</summary>
     public static Skill Blow(Look look, int hits = 1, string sound = "slash") =>
-        new(hits > 2 ? Move.Combo : Move.Melee, "swing", rig => Impact(rig, look, hits, sound, shake: .06f))
+        new(hits > 2 ? Move.Combo : Move.Melee, "swing", rig => Impact(rig, look, hits, sound, shake: .7f))
         {
             Dashes = true,
         };
@@ -22,7 +22,7 @@ static class Deliveries
             "swing",
             rig =>
             {
-                var impact = Impact(rig, look, 1, sound, shake: .2f);
+                var impact = Impact(rig, look, 1, sound, shake: 2.2f);
                 impact.config.damageClass = DamageClass.downAndUp;
                 return impact;
             }
@@ -33,7 +33,7 @@ static class Deliveries
 
     /// <summary>A spell that appears on the target.</summary>
     public static Skill Conjure(Look look, int hits, string sound) =>
-        new(Move.Cast, "charge", rig => Impact(rig, look, hits, sound, shake: .05f));
+        new(Move.Cast, "charge", rig => Impact(rig, look, hits, sound, shake: .5f));
 
     public static Skill Shot(Look flight, Look impact, string sound = "arrow", int hits = 1, Move move = Move.Shot) =>
         new(
@@ -114,7 +114,7 @@ static class Deliveries
             rig =>
             {
                 rig.Wear(p => p.Feet.Shock(3.4).Mark(Shapes.Crack, 2));
-                rig.Node.Add(new ShakeCamera { shakeDuration = .7f, shakeMagnitude = .12f });
+                rig.Node.Add(new ShakeCamera { shakeDuration = .7f, shakeMagnitude = 1.3f });
                 return Sounding(
                     "smash",
                     new FXGroundDebris
@@ -150,7 +150,7 @@ static class Deliveries
                     {
                         shakeDelay = lead,
                         shakeDuration = .3f * passes,
-                        shakeMagnitude = .1f,
+                        shakeMagnitude = 1.1f,
                     }
                 );
                 return Sounding(

@@ -38,7 +38,7 @@ public sealed class BattleScenes : IContentPack
         [
             battle.Object,
             dressing.Build(waves: 1),
-            new SceneObject("Level"),
+            new SceneObject("Level").With(BattleCues.Build(battle, group)),
             new SceneObject("Instances").With(battle.nodeHeroesInstances, battle.nodeEnemiesInstances),
             battle.nodeCacheManager.Object,
             battle.nodeCamera.Object,

@@ -19,7 +19,7 @@ public sealed class Chests : IContentPack
         ["season"] = "light",
     };
 
-    static readonly Model Chest = new(
+    internal static readonly Model Chest = new(
         "chest",
         model =>
         {

@@ -43,7 +43,7 @@ public static partial class SkillBook
             ),
             Entry(
                 "bodyslam",
-                "blast",
+                "hammer",
                 Earth,
                 Slam(p => p.Shock(3.4).Feet.In(Earth).Cloud(7, 2.2, 1.3, .7)).Inflicts(nerf_attack, 1)
             ),
@@ -154,14 +154,7 @@ public static partial class SkillBook
                 "fast",
                 Ice,
                 Blow(p => p.In(Ice).Claws(0, 5, 5.5).At(-1.6, 1.4).Emblem("fast", 1.2))
-                    .Plus(() =>
-                        new FXPluginAttackBar
-                        {
-                            setBarValue = true,
-                            newAttackValue = 100,
-                            applyToSource = true,
-                        }
-                    )
+                    .Plus(() => new FXPluginAttackBar { setBarValue = true })
                     .Gains(buff_speed, 1)
             ),
             Entry(

@@ -9,10 +9,10 @@ public static partial class SkillBook
 {
     static Skill[] Spells() =>
         [
-            Entry("spark", "orb", Ice, Orb(p => p.Comet(1).Missile(Shapes.Glint, 1.9, 1.9, 500), p => p.Hit())),
+            Entry("spark", "orb:teal", Ice, Orb(p => p.Comet(1).Missile(Shapes.Glint, 1.9, 1.9, 500), p => p.Hit())),
             Entry(
                 "hex",
-                "orb",
+                "orb:rose",
                 Violet,
                 Orb(
                         p => p.In(Violet).Wobbling.Comet(1),
@@ -118,7 +118,7 @@ public static partial class SkillBook
             ),
             Entry(
                 "overcharge",
-                "orb",
+                "orb:fire",
                 Gold,
                 Orb(
                         p =>
