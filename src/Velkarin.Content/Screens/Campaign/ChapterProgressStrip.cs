@@ -18,17 +18,20 @@ public static class ChapterProgressStrip
                                     strip.caption = Line().Tint(Palette.Muted)
                                 )
                                 .Wide(barWidth),
-                            Row(
-                                    3,
-                                    Plate(Skins.Bar(Palette.Gold))
-                                        .Size(20)
-                                        .With(block => block.Box.Floating = false)
-                                        .Hidden()
-                                        .Into(out strip.progressBlockTemplate)
+                            Pile(
+                                    Row(
+                                            3,
+                                            Space(20)
+                                                .Skin(Skins.Bar(Palette.Gold))
+                                                .Hidden()
+                                                .Into(out strip.progressBlockTemplate)
+                                        )
+                                        .Size(barWidth, 20)
+                                        .Into(out strip.progressContent)
+                                        .CentredAt(Anchor.Center)
+                                        .With(row => strip.progressRect = row.Box)
                                 )
-                                .Size(barWidth, 20)
-                                .Into(out strip.progressContent)
-                                .With(row => strip.progressRect = row.Box),
+                                .Size(barWidth, 20),
                             Row(
                                     Line("chapterRewardInInbox")
                                         .Points(14)

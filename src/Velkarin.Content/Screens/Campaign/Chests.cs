@@ -35,6 +35,9 @@ public sealed class Chests : IContentPack
             var lid = body.Add((0, .85, -.56)).Named("Lid");
             lid.Box(Main, (0, .28, .56), (1.6, .5, 1.08), taper: .82, round: .3);
             lid.Box(Gold, (0, .06, .56), (1.74, .13, 1.22), round: .05);
+            lid.Box(Main, (0, 0, .56), (1.46, .05, .96), round: .05);
+            lid.Ring(Gold, (0, -.03, .56), .26, .05);
+            lid.Ball(Gem, (0, -.03, .56), (.3, .12, .3));
             lid.Box(Gold, (0, .1, 1.16), (.28, .32, .1), round: .08);
             foreach (var x in new[] { -.5, .5 })
             {
@@ -69,7 +72,6 @@ public sealed class Chests : IContentPack
                             flashTimeIn = .1f,
                             flashTimeOut = .4f,
                             fadeSpeedOut = 4,
-                            hideObject = hint.Object,
                         }
                     )
                     .Hidden();
@@ -77,6 +79,7 @@ public sealed class Chests : IContentPack
                     Burst(Palette.Cyan.WithAlpha(.45f), 760),
                     Pile(Burst(Palette.Gold, 980).PopIn(), Embedded(Fountain(), 1).CentredAt(Anchor.Center))
                         .CentredAt(Anchor.Center)
+                        .Plus(new Cue { Act = () => hint.Hidden() })
                         .Hidden()
                         .Into(out chest.openParticle),
                     Embedded(SeenFromAbove(chest.instance3D.Object), 1).CentredAt(Anchor.Center, 0, -10),

@@ -5,8 +5,12 @@ namespace Velkarin.Content.Screens;
 /// <summary>The screen before a battle: both sides above, the roster and the fight button below.</summary>
 public sealed class TeamSelection : IContentPack
 {
-    public void Register(ResourceCatalog catalog) =>
+    public void Register(ResourceCatalog catalog)
+    {
         catalog.Template(HeroSelectionManager.TemplatePath, () => Selection().Object);
+        foreach (var (difficulty, icon) in new[] { ("Easy", "flag:lime"), ("Medium", "flag:gold"), ("Hard", "skull") })
+            catalog.Add("UI/Windows/Map/History-" + difficulty, () => Art(icon)!);
+    }
 
     static HeroSelectionManager Selection() =>
         Sheet<HeroSelectionManager>(

@@ -133,6 +133,8 @@ public sealed class TooltipReward : Component
         )
             return false;
         var hero = new HeroBasicInfo(definition, item.evolve > 0, item.tier);
+        // A description from the catalogue has level 0, but the hero arrives at level 1.
+        hero.level = Math.Max(1, hero.level);
         card.Init(hero, null);
         (characterClass.Text, characterClass.Color) = hero.basic
             ? (App.T("silverHero"), SilverHero)

@@ -1,0 +1,95 @@
+using Velkarin.Game;
+using Velkarin.Game.Campaign;
+using Velkarin.Game.Definitions;
+using Velkarin.Game.Economy;
+using Velkarin.Game.Heroes;
+using Velkarin.Game.Player;
+
+namespace Velkarin.Playtest.Galleries;
+
+static class TeamGallery
+{
+    [Gallery("campaign")]
+    static void Team(Driver game)
+    {
+        game.PlayOnMap(Account.MidGame);
+        var team = game.OpenMission("history-5-2");
+        game.Shot("team-empty", settle: 1);
+        game.FillTeam();
+        game.Shot("team", settle: 1);
+        game.Tap("teamColours");
+        game.Shot("team-colours");
+        game.Tap("CloseButton");
+        game.Hold(team.heroContent.Children[0]);
+        game.Shot("hero-info", settle: 1.5);
+        game.Escape();
+        game.Escape();
+
+        var mission = App.getChapterList().getMissionInfo("history-0-2")!.Clone();
+        mission.SetKey("event-sample-0");
+        mission.specialFeatures = new() { type = SpecialFeaturesType.heroesPowerUp, list = ["thor", "bowman"] };
+        HeroSelectionManager.Open("event", App.T("history-0"), mission);
+        game.Shot("team-special-rule", settle: 1);
+    }
+
+    [Gallery("campaign")]
+    static void Rewards(Driver game)
+    {
+        game.PlayOnHub(Account.MidGame);
+        RewardItem[] rewards =
+        [
+            new(null, "hero", "valkiria.light", 1),
+            new(null, "token", "bowman.dark", 5),
+            new(null, "cube", "XPremium", 1),
+        ];
+        foreach (var reward in rewards)
+        {
+            TooltipReward.Open(reward, backgroundDim: true, 1);
+            game.Shot("reward-" + reward.key);
+            game.Tap("OkButton");
+            game.WaitGone<TooltipReward>();
+        }
+    }
+
+    [Gallery("campaign")]
+    static void Victory(Driver game)
+    {
+        game.PlayOnHub(Account.MidGame);
+        var window = ShowResult(stars: 3);
+        game.Shot("victory-stars", settle: 1.6);
+        game.Shot("victory-heroes", settle: 3.2);
+        game.WaitFor<Chest3DManager>();
+        game.Shot("chest", settle: .5);
+        game.HoldAt(Screen.Size / 2, .1);
+        game.Shot("chest-open", settle: .65);
+        game.WaitFor<TooltipReward>();
+        game.Shot("chest-reward", settle: .8);
+        game.Tap("OkButton");
+        game.WaitGone<Chest3DManager>();
+        window.OnChestClosed();
+        game.Shot("victory");
+        window.Object.Destroy();
+        game.Frames(2);
+
+        ShowResult(stars: 0);
+        game.Shot("defeat", settle: 5.5);
+    }
+
+    static VictoryWindow ShowResult(int stars)
+    {
+        const string key = "history-5-2";
+        var window = Resources.Require<Template>("UI/Prefabs/VictoryCanvas").Instantiate().Get<VictoryWindow>()!;
+        var result = new ServerRewards
+        {
+            heroes = new(App.getSaveGame().getSavedHeroesInfo(true).Take(4)),
+            rewards =
+            [
+                new(null, "missionStars", key, stars),
+                new(null, "xp", "heroes", stars * 1500),
+                new(null, "currency", "gold", 840),
+            ],
+        };
+        window.Open(result, key);
+        return window;
+    }
+}
