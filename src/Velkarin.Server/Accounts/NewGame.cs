@@ -18,6 +18,7 @@ static class NewGame
         var tuning = Tuning.Of<NewGameTuning>();
         var player = call.Player;
         player.slots = call.Config.heroSlots.baseSlots;
+        player.trainLocked = [0, 0, 1, 1];
         player.avatar = tuning.avatar;
         player.levelInfo = new() { level = 1 };
         player.tutorialStatus = new() { events = [] };

@@ -75,10 +75,11 @@ public sealed class HeroTemplates : IContentPack
             .State("SpawnMiniBoss", Of(Move.Drop), then: "Idle")
             .State("SpawnMiniBoss2", Of(Move.Roar), then: "Idle")
             .State("resurrection", Of(Move.Resurrection), then: "Idle");
-        // The gym plays "Run" without the flag, so the flag has a state of its own to leave.
+        // "Run" is also played without the flag, so the flag has a state of its own to leave.
         graph
             .State("Running", Of(Move.Run))
             .OnFlag("running", true, "Running", from: "Idle")
+            .OnFlag("running", true, "Running", from: "Run")
             .OnFlag("running", false, "Idle", from: "Running");
         return isBoss ? graph.Triggered("fatalityBoss", Of(Move.BossDeath), locked: true) : graph;
 

@@ -75,7 +75,7 @@ static class MenuHub
             14,
             menu.beginnerRewards = Unfinished<BeginnerRewards>(),
             menu.clockOfferButton = ClockOffer(menu),
-            menu.xpBooster = Unfinished<XPBoost>()
+            menu.xpBooster = XPBoostBadges.XPBoostBadge(XPBoost.XPBoostType.BATTLE, menu.beginnerRewards.Object)
         );
 
     static ClockOfferMenuManager ClockOffer(MenuManager menu) =>

@@ -13,7 +13,7 @@ public sealed class DeveloperScenes : IContentPack
         catalog.Scene(nameof(testLeveling), () => [HeroLeveling().Object]);
         catalog.Scene(nameof(testLevelingPlayer), () => [PlayerLeveling().Object]);
         catalog.Scene(nameof(testVictory), () => [Victory().Object, MainCamera()]);
-        catalog.Scene(nameof(testWiseUp), () => [Evolution().Object, MainCamera()]);
+        catalog.Scene(nameof(testWiseUp), () => [Evolution(), MainCamera()]);
         foreach (var name in (string[])["testEndLevel_Defeat", "testEndLevel_Short", "testMatchOnline"])
             catalog.Text(name, () => GameDocuments.Read("Samples/" + name));
     }
@@ -56,8 +56,15 @@ public sealed class DeveloperScenes : IContentPack
             )
             .With(scene => scene.hideList = [scene.Object.Child("Header")!]);
 
-    static testWiseUp Evolution() =>
-        Bench<testWiseUp>("Evolution", scene => scene.wiseUp_prefab = Borrow<WiseUp>("UI/Prefabs/WiseUp"));
+    // No canvas here: it would cover the showcase's own camera.
+    static SceneObject Evolution()
+    {
+        var showcase = Borrow<WiseUp>(RosterScreen.EvolutionPath);
+        return new SceneObject(nameof(testWiseUp))
+            .Add(new testWiseUp { wiseUp_prefab = showcase })
+            .Holding(showcase)
+            .Object;
+    }
 
     static T Bench<T>(string title, Func<T, Node> content)
         where T : Runner, new() =>

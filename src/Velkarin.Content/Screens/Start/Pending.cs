@@ -1,5 +1,3 @@
-using Velkarin.Game.Heroes;
-
 namespace Velkarin.Content.Screens;
 
 // What the start screen and the developer scenes need of other areas. A registered template wins; delete with their arrival.
@@ -8,7 +6,6 @@ public sealed class Pending : IContentPack
     public void Register(ResourceCatalog catalog)
     {
         catalog.Family("UI/Canvas/EventCanvas", _ => Empty<SharedControl>());
-        catalog.Family("UI/Prefabs/WiseUp", _ => Empty<WiseUp>());
     }
 
     static Template Empty<T>()

@@ -1,8 +1,9 @@
 namespace Velkarin.Game.Heroes;
 
-/// <summary>Shows the figure of a pilot.</summary>
+/// <summary>Shows a pilot's figure as its only child.</summary>
 public sealed class TankPilot : Component
 {
+    /// <summary>The pilot's key; owners set it before the start.</summary>
     public string? UI_Load = "";
     public SceneObject? _instance;
 
@@ -11,10 +12,10 @@ public sealed class TankPilot : Component
         Util.DeleteChilds(Object);
         UI_Load = name;
         if (!string.IsNullOrEmpty(name))
-            _instance = (Figure(name) ?? Figure("_Dummy"))?.Instantiate(Object);
+            _instance = (FigureOf(name) ?? FigureOf("_Dummy"))?.Instantiate(Object);
     }
 
     protected override void OnStart() => LoadAvatar(UI_Load);
 
-    static Template? Figure(string name) => Resources.Load<Template>($"_TANK/Pilots/{name}/DBPilot");
+    static Template? FigureOf(string pilot) => Resources.Load<Template>($"_TANK/Pilots/{pilot}/DBPilot");
 }

@@ -1,0 +1,286 @@
+using static Velkarin.Content.Screens.RuneWidgets;
+using static Velkarin.Content.Theme.Ui;
+
+namespace Velkarin.Content.Screens;
+
+/// <summary>The rune screen and its upgrade panel. The tutorial finds their controls by name.</summary>
+static class RuneScreen
+{
+    const float ChargeSeconds = .9f;
+
+    public static RuneManager Build(CharacterManager roster) =>
+        Sheet<RuneManager>(
+                "RuneCanvas",
+                runes =>
+                    Together(
+                        Backdrop(Palette.Dark),
+                        Area(
+                                Bar("nanoBots", roster, out runes.goldCounter),
+                                BelowHeader(
+                                    Wearer(runes).SlideIn(-60, 0),
+                                    Inventory(runes).FadeIn(),
+                                    Details(runes).SlideIn(60, 0)
+                                )
+                            )
+                            .Stretch()
+                            .Into(out runes.runePanel),
+                        runes.runeUpgrade = Upgrade(roster)
+                    ),
+                Depth.ScenePopup
+            )
+            .With(runes => (runes.selectRuneClip, runes.equipRuneClip) = (Sound("tick"), Sound("shield")));
+
+    static AudioClip Sound(string name) => Resources.Require<AudioClip>("Sounds/" + name);
+
+    static RowLayout Bar(string titleKey, CharacterManager roster, out HUDCoinCounter gold) =>
+        Header(
+            Title(titleKey),
+            roster.CloseRuneCanvas,
+            gold = TopBars.Counter(HUDCoinCounter.CounterType.Gold, () => roster.OpenShop("gold_recharge"))
+        );
+
+    static ColumnLayout Wearer(RuneManager runes) =>
+        Panel(
+                Row(
+                    14,
+                    IconButton("left", () => runes.MoveTo(-1)).Named("PreviousHero"),
+                    Tile(out runes.heroIcon, out var frame, 112, 130)
+                        .Holding(
+                            runes.heroSubstance = Icon(32).CentredAt(Anchor.TopLeft, 12, -12),
+                            Row(2, Line("lvlShort").Points(12), runes.heroLvl = Line()).At(Anchor.BottomRight, -8, 27),
+                            Line()
+                                .Saying("MAX")
+                                .Points(13)
+                                .Golden()
+                                .At(Anchor.BottomRight, -8, 47)
+                                .Into(out runes.heroMax),
+                            HeroTiles.StarRow(19, out runes.heroStars).At(Anchor.Bottom, 0, 7)
+                        )
+                        .Plus(new HeroColourTint { Badge = runes.heroSubstance, Tinted = frame }),
+                    IconButton("right", () => runes.MoveTo(1)).Named("NextHero")
+                ),
+                RuneRing(102, 78, out runes.nanobotsEquipped, Icon("rune:gold", 64).Pulsing()),
+                Well(runes.setEffects = Body().Points(16)).Fill()
+            )
+            .With(panel => panel.Gap = 14)
+            .Wide(316)
+            .FillHeight();
+
+    static ColumnLayout Inventory(RuneManager runes) =>
+        Panel(
+                Row(
+                        Icon("rune:gold", 30),
+                        Row(
+                            3,
+                            runes.currentNanobots = Line(),
+                            Line().Saying("/").Tint(Palette.Muted),
+                            runes.maxNanobots = Line().Tint(Palette.Muted)
+                        ),
+                        Spacer().Tall(0),
+                        Button(
+                                runes.FilterRunes,
+                                Palette.Idle,
+                                runes.filterButtomImg = Icon(28),
+                                runes.filterButton = ButtonLabel().Points(17)
+                            )
+                            .Named("Filter")
+                            .Size(160, 44)
+                    )
+                    .FillWidth(),
+                Scroll(
+                        Grid(0, 74, 74, RuneIcon(74).Hidden().Into(out runes.template))
+                            .Named("NanoContent")
+                            .Into(out runes.nanoContent)
+                    )
+                    .Into(out runes.runeScroll),
+                Well(Icon("rune:slate", 72).Alpha(.5f), Caption("noRunes").Points(16).Wide(260))
+                    .Fill()
+                    .Hidden()
+                    .Into(out runes.noRunes)
+            )
+            .Named("Nanobots")
+            .Fill();
+
+    static ColumnLayout Details(RuneManager runes) =>
+        Column(
+                10,
+                Detail(
+                        "runeCurrent",
+                        runes.currentNanobot = RuneDetails(
+                            _ =>
+                                Row(
+                                        Action("runeUnequip", "Unequip", () => runes.UnEquipRune(false), Palette.Idle),
+                                        Action(
+                                            "runeUpgrade",
+                                            "Upgrade",
+                                            () => runes.UpgradeRune("current"),
+                                            Palette.Action
+                                        )
+                                    )
+                                    .Wide(296),
+                            "runeSlotEmpty"
+                        )
+                    )
+                    .Named("CurrentRune"),
+                Detail(
+                        "runeSelected",
+                        runes.selectedNanobot = RuneDetails(
+                            _ =>
+                                Row(
+                                        5,
+                                        Action("runeSell", "Sell", () => runes.SellRune(true), Palette.Danger),
+                                        Action(
+                                            "runeUpgrade",
+                                            "Upgrade",
+                                            () => runes.UpgradeRune("selected"),
+                                            Palette.Action
+                                        ),
+                                        Action("runeEquip", "Equip", () => runes.EquipRune(true), Palette.Confirm)
+                                    )
+                                    .Wide(296),
+                            "runeChoose"
+                        )
+                    )
+                    .Named("SelectedRune")
+            )
+            .Wide(322)
+            .FillHeight();
+
+    static ColumnLayout Detail(string titleKey, NanobotInfo details) =>
+        Panel(Heading(titleKey).Tint(Palette.Cyan), details.FillHeight()).Fill();
+
+    static ButtonEx Action(string key, string name, Action click, Color color) =>
+        SmallButton(key, click, color).Named(name).Padded((8, 0, 8, 4)).Tall(44).FillWidth();
+
+    static RuneUpgradeManager Upgrade(CharacterManager roster) =>
+        Item<RuneUpgradeManager>(
+                "RuneUpgrade",
+                panel =>
+                    Together(
+                        Bar("runeUpgradeTitle", roster, out panel.goldCounter),
+                        BelowHeader(
+                            Area(
+                                    Embedded(
+                                            new SceneObject("Pilot").Add(new TankPilot { UI_Load = "Nikki" }).Object,
+                                            .95f
+                                        )
+                                        .CentredAt(Anchor.Center)
+                                )
+                                .Named("Nikki")
+                                .Size(220, 320),
+                            Forge(panel),
+                            Outcome(panel).SlideIn(60, 0)
+                        )
+                    )
+            )
+            .Stretch()
+            .With(panel =>
+            {
+                (panel.waitTillResult, panel.waitTillUpdateStats, panel.waitTillActiveButtons) = (
+                    ChargeSeconds,
+                    .3f,
+                    .5f
+                );
+                (panel.upgradeFailedClip, panel.upgradeSuccessClip) = (Sound("fail"), Sound("level_up"));
+            });
+
+    static Box Forge(RuneUpgradeManager panel)
+    {
+        var (charge, triumph) = (
+            Burst(Palette.Cyan, 420).Spinning(240).Hidden(),
+            Burst(Palette.Gold, 520).PopIn().Hidden()
+        );
+        (panel.preParticles, panel.postParticles) = ([charge.Object], [triumph.Object]);
+        return Area(
+                Glow(Palette.Cyan.WithAlpha(.6f), 420),
+                charge,
+                triumph,
+                Pile(panel.rune = RuneIcon(190).Untouchable()).Named("Stone").CentredAt(Anchor.Center),
+                Banner("runeSuccess").Named("Won").Alpha(0).CentredAt(Anchor.Center, 0, -150),
+                Title("runeFailed")
+                    .Points(40)
+                    .Tint(Palette.Bad)
+                    .Named("Lost")
+                    .Alpha(0)
+                    .CentredAt(Anchor.Center, 0, -150)
+            )
+            .Size(390, 480)
+            .Animate(
+                new AnimatorGraph()
+                    .Triggered("Idle", Motions.Still().Fading("Won", (0, 0)).Fading("Lost", (0, 0)))
+                    .Triggered("Start", Motions.Still())
+                    .Triggered("Success", Verdict("Won", 1.3))
+                    .Triggered("Failed", Verdict("Lost", .85), then: "Idle")
+            )
+            .Into(out panel.upgradeAnimator);
+    }
+
+    /// <summary>The stone trembles while it charges, and then swells or sags under its verdict.</summary>
+    static Clip Verdict(string word, double scale) =>
+        new Clip(ChargeSeconds + .6f)
+            .Turn(
+                "Stone",
+                [
+                    .. Enumerable
+                        .Range(0, 13)
+                        .Select(i => (Key)(ChargeSeconds * i / 12.0, 0.0, 0.0, i % 12 * (i % 2 - .5))),
+                ]
+            )
+            .Scale(
+                "Stone",
+                (0, 1),
+                (ChargeSeconds, .92),
+                (ChargeSeconds + .12, scale, Ease.Out),
+                (ChargeSeconds + .5, 1)
+            )
+            .Fading(word, (0, 0), (ChargeSeconds, 0), (ChargeSeconds + .1, 1));
+
+    static ColumnLayout Outcome(RuneUpgradeManager panel) =>
+        Panel(
+                Row(
+                        14,
+                        panel.currentLvlText = Heading().Points(26),
+                        Icon("right", 28),
+                        panel.nextLvlText = Heading().Points(26).Tint(Palette.Good)
+                    )
+                    .Tall(44)
+                    .Into(out panel.lvlProgress),
+                Title("runeMaxLevel").Golden().Tall(44).Hidden().Into(out panel.maxLvlGO),
+                Options(out panel.options, 19).Tall(150).FillWidth(),
+                Row(
+                        Line("runeNextValue").Tint(Palette.Muted),
+                        Icon("up", 24),
+                        panel.nextMainOption = Heading().Points(22).Tint(Palette.Good)
+                    )
+                    .Into(out panel.nextMainOptionGO),
+                Row(Icon("sparkle", 28), panel.bonusEffectText = Body().Points(15).Tint(Palette.Light).AtMost(280))
+                    .Into(out panel.bonusEffect),
+                Spacer(),
+                Row(
+                        (panel.triesToogle = Toggle(null, panel.UpgradeX10).Named("TenTries")).Into(
+                            out panel.checkBoxMultipleTries
+                        ),
+                        panel.triesLabel = Line()
+                    )
+                    .Tall(40),
+                PriceButton("gold", out panel.upgradeCostText, panel.UpgradeRune, "runeUpgrade")
+                    .Named("UpgradeButton")
+                    .Tall(62)
+                    .FillWidth()
+                    .Shiny()
+                    .Holding(Greyer(out panel.upgradeDisabled))
+                    .Into(out panel.upgradeButtonGO),
+                Button("runeStop", panel.StopUpgradeRune, Palette.Danger)
+                    .Named("Stop")
+                    .Tall(62)
+                    .FillWidth()
+                    .Holding(Greyer(out panel.stopUpgradeDisabled))
+                    .Hidden()
+                    .Into(out panel.stopUpgradeBtn)
+            )
+            .Padded(18)
+            .Size(380, 480);
+
+    static Box Greyer(out SceneObject mark) =>
+        Area().Named("Disabled").Stretch().Hidden().Plus(new Padlock()).Into(out mark);
+}

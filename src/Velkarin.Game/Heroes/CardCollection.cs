@@ -1,6 +1,0 @@
-namespace Velkarin.Game.Heroes;
-
-public partial class CardCollection : Component
-{
-    public HeroBasicInfo? hb;
-}

@@ -1,3 +1,0 @@
-namespace Velkarin.Game.Heroes;
-
-public partial class GymManager : Runner;

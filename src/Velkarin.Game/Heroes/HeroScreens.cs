@@ -1,0 +1,54 @@
+using System.Globalization;
+
+namespace Velkarin.Game.Heroes;
+
+/// <summary>What the roster, the rune screen, the gym and the album all do; import it with <c>using static</c>.</summary>
+static class HeroScreens
+{
+    public const float ShortSpinner = .2f;
+
+    public static SaveGame Save => App.getSaveGame();
+    public static TutorialManager Lessons => App.getTutorialManager();
+    public static GameConfig.Runes RuneRules => App.getGameConfigData().runes;
+
+    /// <summary>The "tutorial" attribute of a request.</summary>
+    public static int TutorialFlag => Lessons.isActive() ? 1 : 0;
+
+    /// <summary>No message, request or shop lies over the screen.</summary>
+    public static bool IsBackFree =>
+        !App.isActiveModal()
+        && App.getNetworkManager() is { } network
+        && !network.isRequestActive()
+        && !network.isShopActive();
+
+    public static bool Allows(TutorialManager.Events action, SceneObject? item = null) =>
+        Lessons.isEventAllowedNow(action, item);
+
+    public static void Report(Analytics.paramGuiAction action, string? id) =>
+        App.getAnalytics().Send_GuiInteraction(action, id);
+
+    public static void Navigate(Analytics.paramScreen screen) => App.getAnalytics().Send_Navigation(screen, "");
+
+    public static void Send(string key, EventAttributes attributes, string tag, float spinnerDelay) =>
+        App.getNetworkManager().queryEvent(key, attributes, tag, spinnerDelay);
+
+    public static void Explain(string titleKey, string textKey) =>
+        App.ShowModalPanel(App.T(titleKey), App.T(textKey), ModalPanelManager.Avatar.COLONEL);
+
+    public static void Warn(string titleKey, string textKey) =>
+        App.ShowModalPanel(App.T(titleKey), App.T(textKey), ModalPanelManager.Avatar.COLONELERROR);
+
+    public static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A visible copy of a list's hidden template.</summary>
+    public static T AddCopy<T>(this SceneObject list, SceneObject template)
+        where T : Component
+    {
+        var copy = template.Copy(list);
+        copy.SetActive(true);
+        return copy.Get<T>()!;
+    }
+
+    public static void CountTo(this HUDCoinCounter counter, int amount, bool showFX) =>
+        counter.onCoinReceived(App.getNID(), amount - counter.value, showFX);
+}

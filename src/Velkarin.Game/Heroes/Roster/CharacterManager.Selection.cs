@@ -1,0 +1,211 @@
+using static Velkarin.Game.Heroes.HeroScreens;
+using Events = Velkarin.Game.Tutorial.TutorialManager.Events;
+using Gui = Velkarin.Game.Backend.Analytics.paramGuiAction;
+using Steps = Velkarin.Game.Tutorial.TutorialManager.MainSteps;
+
+namespace Velkarin.Game.Heroes;
+
+public sealed partial class CharacterManager
+{
+    const int TilesInFirstFrame = 7;
+
+    public void SwitchPanel(string panel)
+    {
+        SwitchPanel(panel, false);
+        App.PlayUI(AudioCommon.ui_tab_click);
+    }
+
+    public void SwitchPanel(string panel, bool force)
+    {
+        if (!firstTime)
+        {
+            if (EventOf(panel) is not { } action || !Allows(action))
+                return;
+            Report(Gui.swapMenu, panel);
+        }
+        firstTime = false;
+        if (force || panel != currentPanel)
+            ShowPanel(panel);
+    }
+
+    /// <param name="item">Null for the tile that offers more slots.</param>
+    public void SelectCharacter(HeroSelectionItem? item, bool playSnd)
+    {
+        if (item is null)
+        {
+            OfferSlots();
+            return;
+        }
+        if (item == lastSelected)
+        {
+            // The lesson points at a hero who may be the one that the screen opened on.
+            if (Lessons.TutorialStepInProgress(Steps.EvolveCharacters))
+                Allows(Events.CharactersHero, item.Object);
+            return;
+        }
+        if (playSnd)
+            App.PlayUI(AudioCommon.ui_select);
+        Select(item, asksGate: !firstTime);
+    }
+
+    public IEnumerator<Wait> iSelectCharacterDelay(HeroSelectionItem item)
+    {
+        yield return Wait.Seconds(.5f);
+        SelectCharacter(item, true);
+    }
+
+    static TutorialManager.Events? EventOf(string panel) =>
+        panel switch
+        {
+            "info" => Events.CharactersInfo,
+            "skills" => Events.CharactersSkills,
+            "evolve" => Events.CharactersEvolve,
+            "rune" => Events.CharactersRune,
+            _ => null,
+        };
+
+    void ShowPanel(string panel)
+    {
+        Show("info", InfoPanel, infoSelected);
+        Show("skills", SkillsPanel, skillsSelected);
+        Show("evolve", EvolvePanel, evolveSelected);
+        Show("rune", RunePanel, runeSelected);
+        if (panel == "skills")
+            SkillsPanel.EnableAnimation();
+        currentPanel = panel;
+
+        void Show(string name, Component view, SceneObject mark)
+        {
+            view.Object.SetActive(name == panel);
+            mark.SetActive(name == panel);
+        }
+    }
+
+    void OfferSlots()
+    {
+        if (!Allows(Events.ExpandSlots))
+            return;
+        disableShowcase(true);
+        ExpandSlotsDialog.Open();
+    }
+
+    void Select(HeroSelectionItem tile, bool asksGate)
+    {
+        if (asksGate && !Allows(Events.CharactersHero, tile.Object))
+            return;
+        lastSelected?.highlight.SetActive(false);
+        tile.highlight.SetActive(true);
+        lastSelected = tile;
+        if (
+            tile.uid is not { } uid
+            || Save.getSavedHeroInfo(uid) is not { } hero
+            || hero.getHeroDef() is not { } definition
+        )
+            return;
+
+        charSelected.OrNull()?.Destroy();
+        Stop(nameof(iLoadModel));
+        Run(iLoadModel(tile, hero));
+        InfoPanel.UpdatePanel(uid);
+        SkillsPanel.UpdatePanel(uid, definition.getSkillSprites(1));
+        EvolvePanel.UpdatePanel(uid);
+        RunePanel.UpdatePanel(uid);
+        SwitchPanel(currentPanel ?? "info", true);
+    }
+
+    Dictionary<string, SavedHeroInfo> BeginFill()
+    {
+        addSlotButton.Object.SetActive(false);
+        var heroes = Save.getSavedHeroesInfo(false);
+        Lessons.showMsg();
+        return heroes;
+    }
+
+    void FillAtOnce(string[] parameters)
+    {
+        var heroes = BeginFill();
+        var (mode, wanted) = (Util.TryGetValue(parameters, 0), Util.TryGetValue(parameters, 1));
+        Log.Info($"OPEN PARAMS: {mode} {wanted}");
+        foreach (var (index, (uid, hero)) in heroes.Index())
+        {
+            var opensRunes = mode == "rune" && index == 0;
+            FillCharacterSlot(uid, hero, opensRunes || mode == "mainHero" && uid == wanted, true);
+            if (opensRunes)
+                SwitchPanel("rune");
+        }
+        ShowAddSlotTile();
+    }
+
+    IEnumerator<Wait> iFillOverFrames()
+    {
+        foreach (var (index, (uid, hero)) in BeginFill().Index())
+        {
+            FillCharacterSlot(uid, hero, index == 0, false);
+            if (index >= TilesInFirstFrame - 1)
+                yield return Wait.Frame;
+        }
+        ShowAddSlotTile();
+    }
+
+    void FillCharacterSlot(string uid, SavedHeroInfo? hero, bool select, bool playSnd)
+    {
+        var tile = content.AddCopy<HeroSelectionItem>(tileTemplate);
+        tile.SetAllowProgress(false);
+        tile.button.Clicked += () => SelectCharacter(hero is null ? null : tile, true);
+        if (hero is null)
+            tile.setAsEmpty();
+        else
+        {
+            tile.Init(uid, hero, false);
+            tile.Object.Name = uid;
+            mCharacterDictionary[uid] = tile;
+        }
+        if (!select)
+            return;
+        SelectCharacter(tile, playSnd);
+        SwitchPanel("info", true);
+        Run(iMoveTo(tile.Object));
+    }
+
+    void ShowAddSlotTile()
+    {
+        addSlotButton.Object.SetActive(true);
+        addSlotButton.Object.MoveToFront();
+        addSlotButton.Get<ButtonEx>()!.Clicked += () => SelectCharacter(null, true);
+    }
+
+    IEnumerator<Wait> iLoadModel(HeroSelectionItem tile, SavedHeroInfo hero)
+    {
+        avatar128.Sprite = hero.getIcon("ico128");
+        yield return Wait.Seconds(.05f);
+        var loader = new HeroLoader(hero.key);
+        yield return Run(HeroLoader.iLoadHero(loader, true));
+        if (loader.loadedAsset is null)
+        {
+            Log.Error($"<b>iLoadModel - CharacterManager: {hero.key}</b>\nNo se ha encontrado el modelo asociado");
+            yield break;
+        }
+        if (tile != lastSelected)
+            yield break;
+
+        charSelected = loader.loadedAsset.Instantiate();
+        var actor = charSelected.GetInChildren<ActorScript>();
+        actor?.ApplySustanceGFX(hero.key, hero.evolve);
+        charSelected.LocalScale *= 2.5f;
+        charSelected.Rotate(new(0, -65, 0));
+        charSelected.SetParent(showcaseScript.platform);
+        showcaseScript.SetActor(actor);
+    }
+
+    IEnumerator<Wait> iMoveTo(SceneObject tile)
+    {
+        yield return Wait.Frame;
+        if (tile.OrNull()?.Box is not { } box)
+            yield break;
+        var strip = content.Box!;
+        var leftmost = CharacterUI.Box!.Width - strip.Width;
+        var target = new Vector2(Math.Min(Math.Max(2 * box.Width - box.Offset.X, leftmost), 0), 0);
+        for (var factor = .01f; factor <= 1; factor += .1f)
+            strip.Offset = Maths.Lerp(strip.Offset, target, factor);
+    }
+}

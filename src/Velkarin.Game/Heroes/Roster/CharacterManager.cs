@@ -1,0 +1,292 @@
+using static Velkarin.Game.Heroes.HeroScreens;
+using Events = Velkarin.Game.Tutorial.TutorialManager.Events;
+using Steps = Velkarin.Game.Tutorial.TutorialManager.MainSteps;
+
+namespace Velkarin.Game.Heroes;
+
+/// <summary>The roster: a strip of the player's heroes, the chosen one on a pedestal, and four panels about it.</summary>
+public sealed partial class CharacterManager : Runner
+{
+    public static string[]? s_openParams;
+
+    /// <summary>A mission key that the tutorial keeps here.</summary>
+    public static string nextMissionNanoChipReward = "";
+
+    public Dictionary<string, HeroSelectionItem> mCharacterDictionary = [];
+    public CharacterMenuShowcase showcaseScript = null!;
+    public RuneManager runeManager = null!;
+    public SceneObject CharacterUI = null!;
+    public SceneObject ScenarioUI = null!;
+    public SceneObject content = null!;
+    public Image avatar128 = null!;
+    public HeroAddSlots addSlotButton = null!;
+    public CharacterManagerInfo InfoPanel = null!;
+    public CharacterManagerSkills SkillsPanel = null!;
+    public CharacterManagerEvolve EvolvePanel = null!;
+    public CharacterManagerRunes RunePanel = null!;
+    public SceneObject infoSelected = null!;
+    public SceneObject skillsSelected = null!;
+    public SceneObject evolveSelected = null!;
+    public SceneObject runeSelected = null!;
+    public SceneObject tileTemplate = null!;
+    public HeroSelectionItem? lastSelected;
+    public SceneObject? charSelected;
+    public string? currentPanel;
+
+    bool firstTime = true;
+    bool _evolveInProgress;
+
+    static CharacterManager() => World.OnReset(() => (s_openParams, nextMissionNanoChipReward) = (null, ""));
+
+    bool IsRuneScreenOpen => runeManager.Object.ActiveSelf;
+    bool IsRuneUpgradeOpen => runeManager.runeUpgrade.Object.ActiveSelf;
+
+    /// <param name="paramList">"mainHero" and a uid, or "rune".</param>
+    public static void Open(string[]? paramList)
+    {
+        s_openParams = paramList;
+        App.getRunner()?.LoadSceneAsync("Characters");
+    }
+
+    public void OpenShop(string tab) => ShopManager.Open(tab, true);
+
+    public void disableShowcase(bool disabled) => showcaseScript.disabled = disabled;
+
+    public bool SetupAspectRatio()
+    {
+        if (CharacterUI.Get<CanvasScaler>() is not { } scaler)
+        {
+            Log.Warning("NOT Found CanvasScaler in ScenarioUI.\n");
+            return false;
+        }
+        var height = Util.getAspectRatio() == 43 ? 675 : 640;
+        scaler.ReferenceSize = new(1080, height);
+        Log.Info($"Set Reference Resolution: 1080x{height}");
+        return true;
+    }
+
+    public void CloseRuneCanvas()
+    {
+        App.PlayUI(AudioCommon.ui_close_click);
+        if (!Allows(Events.Back))
+            return;
+        if (IsRuneUpgradeOpen)
+        {
+            runeManager.CloseRuneUpgrade();
+            return;
+        }
+        disableShowcase(false);
+        runeManager.CloseRunePanel();
+        ShowRoster(true);
+        if (lastSelected?.uid is { } uid)
+        {
+            InfoPanel.UpdatePanel(uid);
+            RunePanel.UpdatePanel(uid);
+        }
+        Navigate(Analytics.paramScreen.heroes);
+    }
+
+    public override void Close()
+    {
+        if (App.loadingScene)
+            return;
+        Save.getNewHeroesUIDS().Clear();
+        if (!Allows(Events.Back))
+            return;
+        s_openParams = null;
+        App.PlayUI(AudioCommon.ui_close_click);
+        LoadSceneAsync("Menu");
+    }
+
+    public override bool OnNetworkResponse(
+        string query,
+        NetworkManager.NetworkResponse response,
+        string uid,
+        ServerRewards? serverReward
+    )
+    {
+        if (!string.IsNullOrEmpty(response.Error))
+        {
+            OnError(query, response.Error, uid);
+            return true;
+        }
+        switch (query)
+        {
+            case "combineCrystal":
+                SyncUI(serverReward, true);
+                break;
+            case "heroWiseUp":
+                OnEvolved(serverReward);
+                break;
+            case "lockHero":
+                SyncUI(serverReward);
+                if (!string.IsNullOrEmpty(uid))
+                    ToastManager.Show(
+                        App.T(Save.getSavedHeroInfo(uid)?.locked == 1 ? "toastLockedMsg" : "toastUnlockedMsg"),
+                        true
+                    );
+                break;
+            case "RuneManager" or "marketManager" when IsRuneScreenOpen:
+                runeManager.SyncUI(serverReward);
+                break;
+        }
+        disableShowcase(false);
+        return base.OnNetworkResponse(query, response, uid, serverReward);
+    }
+
+    public override void SyncUI(ServerRewards? serverRewards = null, bool showFX = false)
+    {
+        addSlotButton.SyncUI();
+        mainTopBar?.SyncUI(false);
+        if (serverRewards?.syncDB?.crystals is { Count: > 0 } crystals)
+            EvolvePanel.UpdateCrystals(crystals);
+        if (
+            serverRewards?.heroes?.FirstOrDefault() is { Key: { } uid, Value: var hero }
+            && mCharacterDictionary.TryGetValue(uid, out var tile)
+        )
+        {
+            tile.UpdateInfo(hero);
+            lastSelected?.highlight.SetActive(false);
+            lastSelected = null;
+            App.PlayUI(AudioCommon.ui_select);
+            Select(tile, asksGate: false);
+        }
+    }
+
+    public override bool isValid(TutorialManager.MainSteps step) =>
+        s_openParams is null
+        && step switch
+        {
+            Steps.CharactersIntro
+            or Steps.CharactersSkills1
+            or Steps.CharactersEvolve1
+            or Steps.CharactersEvolve2
+            or Steps.Characters => !IsRuneScreenOpen
+                && !Enum.GetValues<TutorialManager.MainSteps>()
+                    .Where(IsRuneOrEvolveStep)
+                    .Any(Lessons.TutorialStepInProgress),
+            Steps.EvolveCharacters or Steps.EvolveHeroAction => Save.hasEvolveTutorialRequirementes(),
+            Steps.EvolveHeroConfirm => true,
+            Steps.NanoChipIntro or Steps.NanoChipEquipIntro => Save.hasTutorialNanochips(),
+            Steps.NanoChipEquip => Save.hasTutorialNanochips() && IsRuneScreenOpen,
+            Steps.NanoChipImprove => IsRuneScreenOpen,
+            Steps.NanoChipImproveAction or Steps.NanoChipConfirm => IsRuneUpgradeOpen,
+            _ => false,
+        };
+
+    public override bool OnAction(string key, SceneObject? sender)
+    {
+        switch (key)
+        {
+            case "moveTo" when sender is not null:
+                Run(iMoveTo(sender));
+                return true;
+            case "WiseUpFinished":
+                _evolveInProgress = false;
+                EvolvePanel.ShowScene(true);
+                Lessons.showMsg();
+                return true;
+            case "expandNotNow":
+                disableShowcase(false);
+                return true;
+            default:
+                return base.OnAction(key, sender);
+        }
+    }
+
+    public override void OnOverlayEvent(string eventName, string overlayType)
+    {
+        if (string.IsNullOrEmpty(eventName))
+            return;
+        var mode = eventName.Split('_')[0];
+        base.OnOverlayEvent(mode, overlayType);
+        if (mode != "close")
+            return;
+        mainTopBar?.SyncUI(false);
+        if (Util.getOverlayFromName(overlayType) != OverlayType.shop || !runeManager.IsRunning)
+            return;
+        runeManager.Reopen();
+        runeManager.runeUpgrade.goldCounter.SyncData();
+    }
+
+    internal void ShowRoster(bool shown)
+    {
+        CharacterUI.SetActive(shown);
+        ScenarioUI.SetActive(shown);
+    }
+
+    protected override void OnEnable() => BeginFade(-1);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        mCharacterDictionary = [];
+        App.getSaveGame()?.getNewHeroesUIDS().Save();
+    }
+
+    protected override void OnStart()
+    {
+        if (!StartCheck())
+            return;
+        Log.Info("START CHAR-MANAGER");
+        ShowRoster(true);
+        SetupAspectRatio();
+        if (s_openParams is { } parameters)
+        {
+            FillAtOnce(parameters);
+            s_openParams = null;
+        }
+        else
+            Run(iFillOverFrames());
+        App.PlayUI(AudioCommon.ui_appear_panel, .05f);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!IsBackFree || !Input.TakeBack())
+            return;
+        if (EventCanvas.Find() is not null)
+            EventCanvas.FindAndClose();
+        else if (IsRuneScreenOpen)
+            CloseRuneCanvas();
+        else if (ExpandSlotsDialog.FindAndClose())
+            disableShowcase(false);
+        else if (!_evolveInProgress)
+            Close();
+    }
+
+    static bool IsRuneOrEvolveStep(TutorialManager.MainSteps step) =>
+        step
+            is >= Steps.NanoChipIntro
+                and <= Steps.NanoChipConfirm
+                or Steps.EvolveCharacters
+                or Steps.EvolveHeroAction
+                or Steps.EvolveHeroConfirm;
+
+    void OnEvolved(ServerRewards? result)
+    {
+        if (Lessons.TutorialStepInProgress(Steps.EvolveHeroAction))
+        {
+            Lessons.SetStatus(Steps.EvolveHeroConfirm, true, true, true);
+            Lessons.hideTutorial();
+        }
+        _evolveInProgress = true;
+        EvolvePanel.ConfirmEvolveConfirmed();
+        SyncUI(result, true);
+    }
+
+    void OnError(string query, string error, string tag)
+    {
+        if (error == "noEnoughGold")
+            OfferRecharge("rechargeGold", "gold");
+        else if (error == "noEnoughGems")
+            OfferRecharge("rechargeGems", "gems");
+        else
+            Warn(query, error);
+
+        if (query == "heroWiseUp")
+            EvolvePanel.ShowScene(true);
+        else if (query == "RuneManager" && tag == RuneUpgradeManager.CallerTag)
+            runeManager.RuneManagerFailed();
+    }
+}

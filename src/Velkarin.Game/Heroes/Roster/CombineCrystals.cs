@@ -1,0 +1,92 @@
+using static Velkarin.Game.Heroes.HeroScreens;
+using Gui = Velkarin.Game.Backend.Analytics.paramGuiAction;
+
+namespace Velkarin.Game.Heroes;
+
+/// <summary>Turns several crystals (the fields numbered 1) into one of the next power (those numbered 2), for gold.</summary>
+public sealed class CombineCrystals : Component
+{
+    public string crystal1Key = "";
+    public string crystal2Key = "";
+    public Image crystal1 = null!;
+    public Image crystal2 = null!;
+    public Label crystal1Text = null!;
+    public Label crystal2Text = null!;
+    public Label crystal1AmountText = null!;
+    public Label goldCostText = null!;
+
+    bool buying;
+
+    public int CrystalRequired
+    {
+        get;
+        set => crystal1Text.Text = $"{field = value}";
+    }
+
+    public int GoldCost
+    {
+        get;
+        set => goldCostText.Text = Util.getLocalNumber(field = value);
+    }
+
+    public int CrystalAmount
+    {
+        get;
+        set
+        {
+            crystal1AmountText.Text = $"{App.T("youHave")} {field = value}";
+            crystal1Text.Color = value < CrystalRequired ? Color.Red : Color.White;
+        }
+    }
+
+    string AnalyticsId => "combine-" + crystal2Key;
+
+    public void Open(CharacterEvolveMaterial line)
+    {
+        App.PlayUI(AudioCommon.ui_appear_panel);
+        (crystal1Key, crystal2Key) = ($"{line.key[..^1]}{line.power - 1}", line.key);
+        crystal1.Sprite = Util.getItemSprite("crystal", crystal1Key);
+        crystal2.Sprite = Util.getItemSprite("crystal", crystal2Key);
+        crystal2Text.Text = "1";
+        var prices = App.getGameConfigData().combine;
+        (CrystalRequired, GoldCost) =
+            line.power == 2
+                ? (prices.mediumCrystalCost, prices.mediumGoldCost)
+                : (prices.highCrystalCost, prices.highGoldCost);
+        CrystalAmount = Save.getCrystal(crystal1Key);
+        Object.SetActive(true);
+        Report(Gui.show, AnalyticsId);
+    }
+
+    public void Combine()
+    {
+        if (CrystalAmount < CrystalRequired)
+        {
+            App.ShowModalPanel(
+                App.T("combine"),
+                App.T("notEnoughCombine").Replace("{0}", App.T(crystal1Key + "Short")),
+                ModalPanelManager.Avatar.COLONEL
+            );
+            return;
+        }
+        buying = true;
+        App.PlayUI(AudioCommon.ui_spend_click);
+        Send("combineCrystal", new() { ["target"] = crystal2Key }, "", ShortSpinner);
+        Report(Gui.buy, AnalyticsId);
+    }
+
+    public void UpdateCrystals(Dictionary<string, int> crystals)
+    {
+        if (crystals.TryGetValue(crystal1Key, out var owned))
+            CrystalAmount = owned;
+    }
+
+    public void Close()
+    {
+        App.PlayUI(AudioCommon.ui_close_click);
+        Object.SetActive(false);
+        if (!buying)
+            Report(Gui.cancel, AnalyticsId);
+        buying = false;
+    }
+}

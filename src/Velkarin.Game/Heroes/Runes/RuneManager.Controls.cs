@@ -1,0 +1,149 @@
+using static Velkarin.Game.Heroes.HeroScreens;
+using Events = Velkarin.Game.Tutorial.TutorialManager.Events;
+using Gui = Velkarin.Game.Backend.Analytics.paramGuiAction;
+
+namespace Velkarin.Game.Heroes;
+
+public sealed partial class RuneManager
+{
+    public void CurrentNanobot(NanobotItem item, bool doFilter)
+    {
+        if (Allows(Events.CharacterRune, item.Object))
+            MakeCurrent(item, doFilter);
+    }
+
+    public void SelectedNanobot(NanobotItem item)
+    {
+        if (!Allows(Events.SelectRune, item.Object))
+            return;
+        App.PlayUI(selectRuneClip);
+        if (item == lastSelected)
+            return;
+        if (item.runeInfo is { } rune)
+            MakeCurrent(nanobotsEquipped[rune.p], false);
+        MoveHighlight(ref lastSelected, item);
+        selectedNanobot.Init(item.runeInfo);
+    }
+
+    public void FilterRunes()
+    {
+        App.PlayUI(AudioCommon.ui_general_click);
+        if (Allows(Events.FilterRune))
+            DoFilterRunes(filterPos + 1 < nanobotsEquipped.Length ? filterPos + 1 : AllPositions);
+    }
+
+    public void MoveTo(int direction)
+    {
+        App.PlayUI(AudioCommon.ui_select_card);
+        if (
+            !Allows(Events.ChangeHeroRune) || Util.TryGetValue(heroCollection, indexSelected + direction) is not { } uid
+        )
+            return;
+        setBonusEffects = NoBaseline;
+        UpdateInfo(uid, -1, false);
+    }
+
+    public void EquipRune(bool checkConditions)
+    {
+        if (checkConditions && !Allows(Events.RuneEquip))
+            return;
+        var rune = lastSelected?.runeInfo;
+        if (checkConditions && rune is not null && nanobotsEquipped[rune.p].runeInfo is not null)
+        {
+            Confirm(App.T("runeEquipped"), "ok", () => EquipRune(false), "cancel");
+            return;
+        }
+        App.PlayUI(equipRuneClip);
+        Request(new() { ["command"] = "equip", ["tutorial"] = TutorialFlag }, rune, heroUID, "equipRune");
+    }
+
+    public void UnEquipRune(bool checkGold)
+    {
+        if (!Allows(Events.RuneUnEquip) || lastCurrent?.runeInfo is not { } rune)
+            return;
+        var price = RuneRules.getRemoveCost(rune.t);
+        if (!Save.freeRuneSlots())
+            Warn("error", "runeSlotsLimitReached");
+        else if (!checkGold)
+            Confirm(
+                App.T("runesUnEquip").Replace("{cost}", Util.getLocalNumber(price)),
+                "yes",
+                () => UnEquipRune(true),
+                "no"
+            );
+        else if (Save.getGold() >= price)
+            Request(new() { ["command"] = "unequip" }, rune, heroUID, "unequipRune");
+        else
+            Runner.OfferRecharge("rechargeGold", "gold");
+    }
+
+    public void SellRune(bool checkConditions)
+    {
+        if (!Allows(Events.RuneSell) || lastSelected?.runeInfo is not { } rune)
+            return;
+        if (checkConditions)
+            Confirm(
+                App.T("runesSell").Replace("{price}", Util.getLocalNumber(RuneRules.getSellCoins(rune.t))),
+                "yes",
+                () => SellRune(false),
+                "no"
+            );
+        else
+            Request(new() { ["command"] = "sell" }, rune, null, "sellRune");
+    }
+
+    /// <param name="key">"current" for the worn rune, "selected" for the one of the inventory.</param>
+    public void UpgradeRune(string key)
+    {
+        var isWorn = key == "current";
+        if (!Allows(Events.RuneUpgrade) || (isWorn ? lastCurrent : lastSelected)?.runeInfo is not { } rune)
+            return;
+        if (rune.l >= RuneRules.maxLevel)
+        {
+            Warn("nanoBots", "runeMaxLvlUpgrade");
+            return;
+        }
+        App.PlayUI(AudioCommon.ui_appear_panel);
+        runePanel.SetActive(false);
+        runeUpgrade.Object.SetActive(true);
+        runeUpgrade.UpdateInfo(rune, isWorn ? heroUID : "");
+        Navigate(Analytics.paramScreen.nanochips_empower);
+    }
+
+    void MakeCurrent(NanobotItem slot, bool doFilter)
+    {
+        if (doFilter)
+            App.PlayUI(selectRuneClip);
+        if (slot == lastCurrent)
+            return;
+        MoveHighlight(ref lastCurrent, slot);
+        currentNanobot.Init(slot.runeInfo);
+        selectedNanobot.Init(null);
+        if (doFilter && slot.pos >= 0)
+            DoFilterRunes(slot.pos);
+        MoveHighlight(ref lastSelected, null);
+    }
+
+    static void Confirm(string question, string okKey, Action confirmed, string cancelKey) =>
+        App.ShowModalPanel(
+            App.T("nanoBots"),
+            question,
+            App.T(okKey),
+            confirmed,
+            App.T(cancelKey),
+            null,
+            ModalPanelManager.Avatar.COLONEL,
+            null,
+            "cancel"
+        );
+
+    static void Request(EventAttributes attributes, SavedRuneInfo? rune, string? wearer, string tag)
+    {
+        if (rune is not null)
+            attributes["runeUID"] = rune.uid;
+        if (wearer is not null)
+            attributes["heroUID"] = wearer;
+        Send("RuneManager", attributes, tag, 0);
+        Report(Gui.info, tag);
+    }
+}

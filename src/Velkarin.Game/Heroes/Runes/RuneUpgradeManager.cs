@@ -1,0 +1,250 @@
+using static Velkarin.Game.Heroes.HeroScreens;
+using Events = Velkarin.Game.Tutorial.TutorialManager.Events;
+using Gui = Velkarin.Game.Backend.Analytics.paramGuiAction;
+using Steps = Velkarin.Game.Tutorial.TutorialManager.MainSteps;
+
+namespace Velkarin.Game.Heroes;
+
+/// <summary>Raises one rune's level for gold, a try at a time or up to ten in a row. The backend decides each try.</summary>
+public sealed class RuneUpgradeManager : Component
+{
+    public const string CallerTag = "upgradeRune";
+
+    const int SeriesLength = 10,
+        BonusEvery = 3;
+
+    public float waitTillResult;
+    public float waitTillUpdateStats;
+    public float waitTillActiveButtons;
+    public List<SceneObject> preParticles = [];
+    public List<SceneObject> postParticles = [];
+    public AudioClip? upgradeFailedClip;
+    public AudioClip? upgradeSuccessClip;
+    public NanobotItem rune = null!;
+    public Label upgradeCostText = null!;
+    public SceneObject upgradeButtonGO = null!;
+    public SceneObject upgradeDisabled = null!;
+    public SceneObject checkBoxMultipleTries = null!;
+    public SceneObject stopUpgradeBtn = null!;
+    public SceneObject stopUpgradeDisabled = null!;
+    public Toggle triesToogle = null!;
+    public Label triesLabel = null!;
+    public Animator upgradeAnimator = null!;
+    public Label currentLvlText = null!;
+    public Label nextLvlText = null!;
+    public SceneObject lvlProgress = null!;
+    public SceneObject maxLvlGO = null!;
+    public List<NanoOption> options = [];
+    public SceneObject nextMainOptionGO = null!;
+    public Label nextMainOption = null!;
+    public SceneObject bonusEffect = null!;
+    public Label bonusEffectText = null!;
+    public bool upgradeInProgress;
+    public HUDCoinCounter goldCounter = null!;
+
+    string heroUID = "";
+
+    public bool MaxLevel
+    {
+        get;
+        set
+        {
+            field = value;
+            lvlProgress.SetActive(!value);
+            maxLvlGO.SetActive(value);
+            upgradeDisabled.SetActive(value);
+            nextMainOptionGO.SetActive(!value);
+        }
+    }
+
+    public int UpgradeCost
+    {
+        get;
+        set => upgradeCostText.Text = Util.getLocalNumber(field = value);
+    }
+
+    public int Tries
+    {
+        get;
+        set => triesLabel.Text = App.T("runeTriesLabel").Replace("{0}", $"{field = value}");
+    }
+
+    public bool MultipleTries { get; set; }
+
+    /// <param name="uid">The wearer, or empty for a rune of the inventory.</param>
+    public void UpdateInfo(SavedRuneInfo? runeInfo, string uid)
+    {
+        if (runeInfo is null)
+            return;
+        heroUID = uid;
+        var next = runeInfo.l + 1;
+        rune.Init(runeInfo);
+        currentLvlText.Text = $"{App.T("level")} {runeInfo.l}";
+        nextLvlText.Text = $"{App.T("level")} {next}";
+        MaxLevel = runeInfo.l >= RuneRules.maxLevel;
+        NanoOption.Fill(options, runeInfo);
+
+        var nextValue = RuneRules.getNextMainOption(runeInfo);
+        if (RuneOption.Parse(Util.TryGetValue(runeInfo.o, 0)) is { } main)
+            nextMainOption.Text = NanoOption.Gain(main with { Value = nextValue });
+        nextMainOptionGO.SetActive(!MaxLevel && nextValue != -1);
+        bonusEffect.SetActive(next % BonusEvery == 0);
+        bonusEffectText.Text = App.T(next == RuneRules.maxLevel ? "runeMainBonusEffect" : "runeBonusEffect");
+        UpgradeCost = MaxLevel ? 0 : RuneRules.getUpgradeCost(runeInfo.l, runeInfo.t);
+
+        if (upgradeInProgress && MaxLevel)
+            App.getQuests().OnEvent("rune", "enhance", 1, ["max"]);
+        Lessons.showMsg();
+    }
+
+    public void UpgradeRune()
+    {
+        if (!Allows(Events.RuneUpgradeAction) || upgradeInProgress)
+            return;
+        if (MaxLevel)
+        {
+            Warn("nanoBots", "runeMaxLvlUpgrade");
+            return;
+        }
+        if (Save.getGold() < UpgradeCost)
+        {
+            Runner.OfferRecharge("rechargeGold", "gold");
+            ResetUpgradeOptions();
+            return;
+        }
+        upgradeInProgress = true;
+        if (upgradeAnimator.IsIn("Success"))
+            upgradeAnimator.SetTrigger("Idle");
+        App.PlayUI(AudioCommon.ui_spend_click);
+        Send(
+            "RuneManager",
+            new()
+            {
+                ["command"] = "upgrade",
+                ["runeUID"] = rune.runeInfo!.uid,
+                ["heroUID"] = heroUID,
+                ["tutorial"] = TutorialFlag,
+            },
+            CallerTag,
+            0
+        );
+        Report(Gui.info, CallerTag);
+    }
+
+    public void SyncUI(ServerRewards sRewards)
+    {
+        sRewards.FindKey("rune", out var item);
+        if (item?.sub == "upgrade_failed")
+            Run(iRuneUpgrade(null, true));
+        else if (item is not null && (item.runeInfo ?? WornRune(sRewards, item.uid)) is { } upgraded)
+            Run(iRuneUpgrade(upgraded, false));
+        else
+        {
+            Warn("error", "runeGenericError");
+            UpgradeFailed();
+        }
+        goldCounter.CountTo(Save.getGold(), true);
+    }
+
+    public void UpgradeX10(bool isOn)
+    {
+        if (Allows(Events.RuneX10))
+            MultipleTries = isOn;
+        else
+            triesToogle.IsOn = false;
+    }
+
+    public void StopUpgradeRune()
+    {
+        Tries = 0;
+        stopUpgradeDisabled.SetActive(true);
+    }
+
+    public void UpgradeFailed()
+    {
+        upgradeInProgress = false;
+        ResetUpgradeOptions();
+    }
+
+    public void ResetUpgradeOptions()
+    {
+        ResetSeries();
+        triesLabel.Color = Color.White;
+        upgradeButtonGO.SetActive(true);
+        upgradeDisabled.SetActive(MaxLevel);
+    }
+
+    protected override void OnEnable()
+    {
+        goldCounter.SyncData();
+        ResetSeries();
+        triesToogle.IsOn = false;
+        upgradeInProgress = false;
+        Show(postParticles, false);
+    }
+
+    void ResetSeries()
+    {
+        Tries = SeriesLength;
+        triesToogle.Interactable = true;
+        checkBoxMultipleTries.SetActive(true);
+        stopUpgradeBtn.SetActive(false);
+    }
+
+    static SavedRuneInfo? WornRune(ServerRewards result, string? uid) =>
+        result
+            .heroes?.Values.SelectMany(hero => hero.runes ?? [])
+            .FirstOrDefault(worn => worn is not null && worn.uid == uid);
+
+    IEnumerator<Wait> iRuneUpgrade(SavedRuneInfo? upgraded, bool failed)
+    {
+        App.getQuests().OnEvent("rune", "enhance");
+        if (Lessons.TutorialStepInProgress(Steps.NanoChipImproveAction))
+        {
+            Lessons.SetStatus(Steps.NanoChipConfirm, true, true, true);
+            Lessons.hideTutorial();
+        }
+        ShowRunningControls();
+        yield return Wait.Frame;
+
+        App.PlayUI(failed ? upgradeFailedClip : upgradeSuccessClip);
+        upgradeAnimator.SetTrigger("Start");
+        upgradeAnimator.SetTrigger(failed ? "Failed" : "Success");
+        Show(postParticles, false);
+        Show(preParticles, true);
+        yield return Wait.Seconds(waitTillResult);
+
+        Show(preParticles, false);
+        if (!failed)
+        {
+            Show(postParticles, true);
+            yield return Wait.Seconds(waitTillUpdateStats);
+            UpdateInfo(upgraded, heroUID);
+            Tries = 0;
+        }
+        yield return Wait.Seconds(waitTillActiveButtons);
+
+        VResources.TryDeepGC(true);
+        upgradeInProgress = false;
+        if (MultipleTries && Tries > 0)
+            UpgradeRune();
+        else
+            ResetUpgradeOptions();
+    }
+
+    void ShowRunningControls()
+    {
+        triesToogle.Interactable = false;
+        checkBoxMultipleTries.SetActive(!MultipleTries);
+        if (!MultipleTries)
+            triesLabel.Color = Color.Grey;
+        else if (Tries > 0)
+            Tries--;
+        upgradeButtonGO.SetActive(!MultipleTries);
+        upgradeDisabled.SetActive(true);
+        stopUpgradeBtn.SetActive(MultipleTries);
+        stopUpgradeDisabled.SetActive(false);
+    }
+
+    static void Show(List<SceneObject> effects, bool shown) => effects.ForEach(effect => effect.SetActive(shown));
+}

@@ -1,6 +1,0 @@
-namespace Velkarin.Game.Heroes;
-
-public partial class WiseUp : Component
-{
-    public void Show(string heroKey) => Unbuilt.Reached();
-}
