@@ -1,4 +1,6 @@
 using Velkarin.Game.Campaign;
+using Velkarin.Game.Economy;
+using Velkarin.Server;
 
 namespace Velkarin.Playtest.Galleries;
 
@@ -24,6 +26,9 @@ static class MapGallery
         game.Shot("missions", settle: 1.2);
         game.Tap(row.bttQuickLoot);
         game.Shot("quick-loot");
+        game.Tap(game.WaitFor<DropInfoModal>().instances.GetInChildren<RewardItemScript>()!);
+        game.Shot("drop-explained");
+        game.Escape();
         game.Escape();
 
         game.Tap("SpecialMissions");
@@ -46,6 +51,23 @@ static class MapGallery
         game.PlayOnMap(Account.MidGame);
         game.OpenTower();
         game.Shot("tower", settle: 2);
+        game.Escape();
+
+        game.Edit(call =>
+        {
+            var run = call.Account.State<TowerRun>().tower;
+            (run.floor, run.enemies) = (11, [new() { hp = 0 }, new() { hp = 33.2f }]);
+            run.rewards = new()
+            {
+                ["towerCoins"] = Rewards.Currency("towerCoins", 275),
+                ["gold"] = Rewards.Currency("gold", 5500),
+            };
+        });
+        game.Restart();
+        game.BackToHub();
+        game.OpenMap();
+        game.OpenTower();
+        game.Shot("tower-top", settle: 2);
         game.Tap("CompleteRun");
         game.Tap("ModalOk");
         game.Shot("tower-closed", settle: 1);

@@ -1,4 +1,5 @@
 using Velkarin.Game;
+using Velkarin.Game.Battle;
 using Velkarin.Game.Campaign;
 using Velkarin.Game.Heroes;
 using Velkarin.Server;
@@ -58,6 +59,14 @@ public static class MapSteps
     {
         game.Tap(game.MissionRow(missionKey).bttPlay);
         return game.WaitFor(() => HeroSelectionManager.Find(onlyVisible: true));
+    }
+
+    /// <summary>From the map into a campaign mission's battle, with the first heroes of the roster.</summary>
+    public static BattleManager EnterMission(this Driver game, string missionKey)
+    {
+        game.OpenMission(missionKey);
+        game.Fight();
+        return game.AwaitBattle();
     }
 
     public static TowerManager OpenTower(this Driver game)

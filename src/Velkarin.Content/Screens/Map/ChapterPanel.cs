@@ -11,7 +11,7 @@ static class ChapterPanel
         var list = Scroll(Column(6, MissionRow().Hidden().Into(out panel.template)).Into(out panel.instances))
             .Named("MissionView");
         list.Plus(panel.focusHelper = new() { MaskTransform = list.Viewport, Log = false });
-        Panel(list, panel.chapterProgress = ChapterProgressStrip.Strip())
+        Panel(list, panel.chapterProgress = ChapterProgressStrip.Strip(barWidth: 340))
             .Named("MissionPanel")
             .Padded((12, 36, 12, 12))
             .Holding(Ribbon(panel.title = Title()).AtMost(460).CentredAt(Anchor.Top))

@@ -1,0 +1,146 @@
+using Velkarin.Game;
+using Velkarin.Game.Campaign;
+using Velkarin.Game.Economy;
+using Velkarin.Game.Heroes;
+using Velkarin.Server;
+
+namespace Velkarin.Playtest.Journeys;
+
+static class CampaignJourneys
+{
+    const int AutoPlayLevel = 3;
+
+    [Journey("campaign")]
+    static void TheFirstChapterIsPlayedThrough(Driver game)
+    {
+        game.PlayOnMap(
+            Account.PastTutorial,
+            call =>
+            {
+                PreparedAccounts.AddChampions(call);
+                ForgetMissions(call);
+            }
+        );
+        game.OpenMission("history-0-0");
+        for (int mission = 0; mission < 7; mission++)
+        {
+            WinAndCompare(game, mission);
+            game.Equal(mission < 6, game.CanReach("Forward"));
+            game.Tap(mission < 6 ? "Forward" : "Map");
+        }
+
+        var map = game.WaitForMap();
+        game.Check(map.ChapterMapList[1] is { Locked: false, IsNew: true } && map.ChapterMapList[2].Locked);
+        game.Shot("next-chapter");
+
+        int gold = App.getSaveGame().getGold();
+        game.Restart();
+        game.BackToHub();
+        map = game.OpenMap();
+        game.Equal(gold, map.mainTopBar!.goldCounter!.value);
+        game.Equal(game.Stored.Chapter("history", 0)!.stars, map.ChapterMapList[0].Stars);
+        game.Check(
+            !game.MissionRow("history-1-0").MissionLock.ActiveSelf
+                && game.MissionRow("history-1-1").MissionLock.ActiveSelf
+        );
+    }
+
+    [Journey("campaign")]
+    static void ALossOpensNothingAndCanBeReplayed(Driver game)
+    {
+        const string mission = "history-6-0";
+        game.PlayOnMap(
+            Account.PastTutorial,
+            call =>
+            {
+                call.Player.UnlockMission("history", 6, 0);
+                call.Player.levelInfo.level = AutoPlayLevel;
+            }
+        );
+        int cost = game.MissionRow(mission).getEnergy(),
+            energy = game.Stored.inventory.energy;
+        game.EnterMission(mission);
+        game.Equal(energy - cost, game.Stored.inventory.energy);
+        game.LoseBattle();
+        game.CollectVictory();
+        game.Check(game.Sees(App.T("levelDefeat")) && !game.CanReach("Forward"));
+        game.Equal(0, game.Stored.Mission("history", 6, 0)!.stars);
+        game.Check(game.Stored.Mission("history", 6, 1) is null);
+
+        game.Tap("Replay");
+        game.Equal(mission, game.WaitFor(() => HeroSelectionManager.Find(onlyVisible: true)).getLevelKey());
+        game.BackToHub();
+    }
+
+    [Journey("campaign")]
+    static void AnEmptyEnergyBarOffersTheShopAndRefills(Driver game)
+    {
+        game.PlayOnMap(Account.PastTutorial, call => call.Inventory.energy = 0);
+        game.OpenMission("history-0-0");
+        game.Fight();
+        game.WaitForText(App.T("rechargeEnergy"));
+        game.Tap("ModalCancel");
+        game.Check(game.StoredAccount.Ledger.battle is null);
+
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.Wait(3);
+        game.Fight();
+        game.AwaitBattle();
+    }
+
+    static void ForgetMissions(Call call)
+    {
+        call.Player.campaign["history"].Clear();
+        call.Player.UnlockMission("history", 0, 0);
+    }
+
+    static void WinAndCompare(Driver game, int mission)
+    {
+        game.FillTeam();
+        var (before, level) = (game.Stored.inventory, game.Stored.levelInfo.level);
+        game.Fight();
+        game.AwaitBattle();
+        game.Equal(
+            before.energy - App.getChapterList().getMissionInfo($"history-0-{mission}")!.energy,
+            game.Stored.inventory.energy
+        );
+        game.WinByTapping();
+
+        var window = game.WaitFor(VictoryWindow.isOpen);
+        int goldShown = 0;
+        HashSet<TooltipReward> read = [];
+        game.TapThroughRewards(() =>
+        {
+            if (
+                TooltipReward.Find()?.Get<TooltipReward>() is { data: { sub: "gold" } gold } tooltip
+                && read.Add(tooltip)
+            )
+            {
+                game.Check(game.Sees(Util.getLocalNumber(gold.quantity)));
+                goldShown += gold.quantity;
+            }
+            return window.buttons.IsActive;
+        });
+
+        var stored = game.Stored;
+        var stars = window.victoryArea;
+        game.Equal(
+            stored.Mission("history", 0, mission)!.stars,
+            new[] { stars.star1, stars.star2, stars.star3 }.Count(star => star!.Object.ActiveSelf)
+        );
+        int levelUpGold = (stored.levelInfo.level - level) * App.getGameConfigData().playerLeveling.gold;
+        game.Equal(stored.inventory.gold - before.gold, goldShown + levelUpGold);
+        game.Equal(stored.inventory.gold, App.getSaveGame().getGold());
+        game.Equal(stored.heroes.Count, App.getSaveGame().getHeroesCount());
+        var cards = window
+            .heroInstances.GetAllInChildren<HeroTemplate>(includeInactive: true)
+            .Where(card => card != window.heroTemplate)
+            .ToList();
+        game.Check(cards.Count >= 2);
+        foreach (var card in cards)
+        {
+            var hero = stored.heroes[card.Object.Name.Split(':')[1]];
+            game.Equal((hero.level, hero.xp), (card.Level, card.XP));
+        }
+    }
+}
