@@ -3,7 +3,6 @@ using Velkarin.Game;
 using Velkarin.Game.Backend;
 using Velkarin.Game.Definitions;
 using Velkarin.Game.Heroes;
-using Velkarin.Game.UI;
 using Velkarin.Playtest;
 
 namespace Velkarin.Tests.Heroes;
@@ -182,6 +181,6 @@ public sealed class TeamSelectionTests : IDisposable
     {
         game.WaitForText(App.T(textKey));
         game.Tap(button);
-        game.WaitGone<ModalPanel>();
+        game.WaitUntil(() => !game.Sees(App.T(textKey)));
     }
 }

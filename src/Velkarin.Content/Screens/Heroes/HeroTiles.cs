@@ -2,13 +2,14 @@ using static Velkarin.Content.Theme.Ui;
 
 namespace Velkarin.Content.Screens;
 
-/// <summary>The tiles of every roster and the plates of every lineup, both 92 × 106.</summary>
+/// <summary>The tiles of every roster and the plates of every lineup.</summary>
 public sealed class HeroTiles : IContentPack
 {
     public const float TileWidth = 92,
         TileHeight = 106;
 
-    const float StarSize = 24;
+    const float StarSize = 24,
+        StageHeight = 180;
 
     public void Register(ResourceCatalog catalog)
     {
@@ -17,7 +18,7 @@ public sealed class HeroTiles : IContentPack
             () => Icon("UI/StarGold", StarSize).Named("Star").Object
         );
         catalog.Template(HeroSelectionManager.TilePath, () => RosterTile().Object);
-        catalog.Template(HeroSelectionManager.PlatePath, () => LineupPlate().Object);
+        catalog.Template(HeroSelectionManager.PlatePath, () => StagePlate().Object);
     }
 
     public static HeroSelectionItem RosterTile() =>
@@ -53,17 +54,7 @@ public sealed class HeroTiles : IContentPack
             "Selected",
             plate =>
                 Together(
-                    // The shadow's holder makes up for the offset that enemies' shadows are given.
-                    Area(
-                            Plate(Skins.Glow)
-                                .Tint(Palette.Ink)
-                                .CentredAt(Anchor.Center, -14, -14.2f)
-                                .Size(150, 36)
-                                .Into(out plate.shadowPlatform)
-                        )
-                        .Size(0)
-                        .CentredAt(Anchor.Bottom, 14, 14),
-                    Pile(Burst(Palette.Rose, 210)).CentredAt(Anchor.Center).Hidden().Into(out plate.bossParticle),
+                    Surroundings(plate, 0),
                     Pile(Plate(Skins.Frame(Palette.Idle)), Icon("plus", 34).Alpha(.5f).Pulsing(.1f))
                         .Skin(Skins.Well)
                         .Size(TileWidth, TileHeight)
@@ -72,6 +63,70 @@ public sealed class HeroTiles : IContentPack
                     Face(plate, out plate.icon).Holding(Overlays(plate)).Hidden().Into(out plate.selected),
                     Embedded(plate.particle = TopBars.Sparkle(), 1).CentredAt(Anchor.Center)
                 )
+        );
+
+    /// <summary>A slot in which the hero's model stands, as before a battle.</summary>
+    static HeroSelectedItem StagePlate() =>
+        Pressable<HeroSelectedItem>(
+            "HeroPlate",
+            "Selected",
+            plate =>
+                Together(
+                    Surroundings(plate, 44),
+                    Column(0, Icon("plus", 40).Alpha(.7f).Bobbing(), Space(22))
+                        .Stretch()
+                        .Named("Empty")
+                        .Into(out plate.nonSelected)
+                        .Holding(
+                            Plate(Skins.Circle)
+                                .Tint(Palette.Cyan.WithAlpha(.35f))
+                                .Size(84, 26)
+                                .CentredAt(Anchor.Bottom, 0, 44)
+                        ),
+                    Standee(plate).Hidden().Into(out plate.selected),
+                    Embedded(plate.particle = TopBars.Sparkle(), 1.5f).CentredAt(Anchor.Center)
+                ),
+            StageHeight
+        );
+
+    static Box Standee(HeroSelectedItem plate) =>
+        Area(
+                Embedded(
+                        new SceneObject("Model") { LocalEuler = new(-10, 0, 0) }
+                            .Add(new HeroStandee { Plate = plate })
+                            .Object,
+                        1
+                    )
+                    .CentredAt(Anchor.Bottom, 0, 44),
+                Row(2, plate.icon = Icon(22).Hidden(), Line("lvlShort").Points(11), plate.level = Line().Points(15))
+                    .Skin(Skins.Pill(Palette.Well))
+                    .Padded((20, 0, 8, 0))
+                    .Size(88, 27)
+                    .At(Anchor.Bottom, 2, 14),
+                plate.sustance = Icon(30).CentredAt(Anchor.BottomLeft, 14, 28),
+                Line().Saying("MAX").Points(12).Golden().At(Anchor.BottomRight, -2, 38).Hidden().Into(out plate.max),
+                StarRow(18, out plate.stars).At(Anchor.Bottom, 0, -2),
+                Icon("skull", 52).CentredAt(Anchor.Center, 0, 10).Hidden().Into(out plate.dead),
+                plate.hpSlider = Bar(Palette.Confirm, 11, 100).Wide(80).CentredAt(Anchor.Bottom, 0, -9).Hidden()
+            )
+            .Stretch();
+
+    static Node Surroundings(HeroSelectedItem plate, float ground) =>
+        Together(
+            // The shadow's holder makes up for the offset that enemies' shadows are given.
+            Area(
+                    Plate(Skins.Glow)
+                        .Tint(Palette.Ink)
+                        .CentredAt(Anchor.Center, -14, -14.2f)
+                        .Size(160, 44)
+                        .Into(out plate.shadowPlatform)
+                )
+                .Size(0)
+                .CentredAt(Anchor.Bottom, 14, ground + 14),
+            Pile(Burst(Palette.Gold.WithAlpha(.8f), 210))
+                .CentredAt(Anchor.Center, 0, ground / 2)
+                .Hidden()
+                .Into(out plate.bossParticle)
         );
 
     /// <summary>A row for the stars that scripts add, drawn at another size than theirs.</summary>
@@ -89,10 +144,10 @@ public sealed class HeroTiles : IContentPack
     public static HeroAddSlots SlotCounter() =>
         Item<HeroAddSlots>("HeroSlots", counter => counter.slotCounter = Line().Tint(Palette.Muted));
 
-    static T Pressable<T>(string name, string trigger, Func<T, Node> content)
+    static T Pressable<T>(string name, string trigger, Func<T, Node> content, float height = TileHeight)
         where T : HeroTileBase, new()
     {
-        var tile = Item<T>(name, tile => Pile(content(tile)).Named("Body").Size(TileWidth, TileHeight));
+        var tile = Item<T>(name, tile => Pile(content(tile)).Named("Body").Size(TileWidth, height));
         var bar = Bar(Palette.Gold, 12).Wide(70).CentredAt(Anchor.Center).Hidden();
         tile.OnClick(null);
         return tile.Holding(bar)

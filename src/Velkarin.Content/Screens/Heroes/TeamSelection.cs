@@ -25,13 +25,10 @@ public sealed class TeamSelection : IContentPack
                                             Side("yourTeam", Palette.Action, out team.heroesSlotsRoot).SlideIn(-160, 0),
                                             Pile(Burst(Palette.Gold, 190), Banner().Saying("VS").Pulsing())
                                                 .Size(84)
-                                                .Raised(Depth.Popup + 1)
-                                                .Untouchable()
                                                 .PopIn(.15f),
                                             Side("enemyTeam", Palette.Danger, out team.enemiesSlotsRoot).SlideIn(160, 0)
                                         )
                                         .Fill(),
-                                    SpecialRule(team),
                                     Row(12, Roster(team), Orders(team)).FillWidth().Tall(268).SlideIn(0, -90)
                                 )
                                 .Stretch((12, HeaderHeight + 30, 12, 10)),
@@ -60,6 +57,8 @@ public sealed class TeamSelection : IContentPack
                 team.chapter = Title().Points(24),
                 team.mission = Ui.Heading().Points(22).Golden(),
                 Spacer(),
+                SpecialRule(team),
+                Space(8),
                 TopBars.Energy()
             )
             .Skin(Skins.Header)
@@ -70,10 +69,11 @@ public sealed class TeamSelection : IContentPack
 
     static PileLayout Side(string titleKey, Color color, out SceneObject slotsRoot) =>
         Pile(
-                Plate(Skins.Card(color)).Alpha(.8f),
+                Plate(Skins.Card(Palette.Panel)),
+                Plate(Skins.Fade).Tint(color.WithAlpha(.75f)).Stretch(5),
                 Ribbon(Title(titleKey), color).CentredAt(Anchor.Top, 0, -4),
                 Area(Times(HeroSelectionManager.MostSlots, i => Group(i + 1)))
-                    .Stretch((0, 24, 0, 0))
+                    .Stretch((0, 18, 0, 0))
                     .Into(out slotsRoot)
             )
             .Fill()
@@ -83,16 +83,15 @@ public sealed class TeamSelection : IContentPack
     static Box Group(int count)
     {
         var (scale, pitch, zigzag) =
-            count <= 3 ? (1.36f, 146, 0)
-            : count == 4 ? (1.16f, 114, 12)
-            : (.98f, 92, 20);
+            count <= 3 ? (1.1f, 146, 0)
+            : count == 4 ? (1.02f, 114, 7)
+            : (.94f, 92, 12);
         return Area(
                 Times(
                     count,
                     i =>
                         Pile()
                             .Named($"Slot-{i}")
-                            .Size(HeroTiles.TileWidth, HeroTiles.TileHeight)
                             .CentredAt(Anchor.Center, (i - (count - 1) / 2f) * pitch, i % 2 == 0 ? zigzag : -zigzag)
                             .With(slot => slot.Object.LocalScale = new(scale))
                 )
@@ -146,12 +145,12 @@ public sealed class TeamSelection : IContentPack
                     .Into(out team.specialContent)
             )
             .Skin(Skins.Tooltip)
-            .Padded((16, 7))
+            .Padded((16, 5))
             .Hidden()
             .Into(out team.special);
 
     static Image RuleIcon(string arrow) =>
-        Icon(38).Holding(Icon(arrow, 20).CentredAt(Anchor.BottomRight, -2, 6)).Hidden();
+        Icon(34).Holding(Icon(arrow, 20).CentredAt(Anchor.BottomRight, -2, 6)).Hidden();
 
     static Box ColourHelp(HeroSelectionManager team) =>
         Area(
