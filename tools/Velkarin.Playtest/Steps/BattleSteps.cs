@@ -1,6 +1,7 @@
 using Velkarin.Game;
 using Velkarin.Game.Battle;
 using Velkarin.Game.Definitions;
+using Velkarin.Game.Heroes;
 
 namespace Velkarin.Playtest;
 
@@ -11,6 +12,24 @@ public static class BattleSteps
 
     /// <summary>No turn, and no pause between two, takes longer than this in game time.</summary>
     const double LongestTurn = 30;
+
+    /// <summary>From the hub, by the map and the team selection, into a campaign mission: with one hero, or else a full team.</summary>
+    public static BattleManager MarchTo(this Driver game, string missionKey, string? loneHero = null)
+    {
+        game.OpenMap();
+        var team = game.OpenMission(missionKey);
+        if (loneHero is null)
+            game.Fight();
+        else
+        {
+            game.Tap(
+                team.heroContent.GetAllInChildren<HeroSelectionItem>().First(tile => tile.heroInfo?.key == loneHero)
+            );
+            game.Tap("Fight");
+            game.Tap("ModalOk");
+        }
+        return game.AwaitBattle();
+    }
 
     /// <summary>Waits until a battle has loaded and its first wave has begun.</summary>
     public static BattleManager AwaitBattle(this Driver game) =>
@@ -77,14 +96,19 @@ public static class BattleSteps
     /// <summary>Switches to auto-play at a speed, and plays until the result shows or a resurrection is offered.</summary>
     public static Driver PlayOnAutoPlay(this Driver game, int speed = 3)
     {
+        game.SwitchToAutoPlay(speed);
+        game.PlayUntil(_ => false);
+        return game;
+    }
+
+    public static void SwitchToAutoPlay(this Driver game, int speed)
+    {
         var battle = game.AwaitBattle();
         game.PlayUntil(_ => battle.turnManager.TurnID > 0);
         while (battle.nodeCanvas.nodeConfig.nodeSpeedButton!.Speed != speed && battle.nodeCanvas.optionButtons.IsActive)
             game.Tap("Speed");
         if (!battle.isAutoPlaying() && battle.nodeCanvas.optionButtons.IsActive)
             game.Tap("AutoPlay");
-        game.PlayUntil(_ => false);
-        return game;
     }
 
     /// <summary>Plays on until a condition holds or the battle is over, skipping dialogue, and fails on a turn that hangs.</summary>

@@ -23,17 +23,17 @@ public sealed class ActorHuds : IContentPack
                     Together(
                         overlay(hud, hud.Object.Add(new SideDress { Hud = hud }))
                             .Named("Overlay")
-                            .CentredAt(Anchor.Center, 6, 10)
+                            .CentredAt(Anchor.Center, 6, 8)
                             .Into(out hud.Overlay),
                         Picture(BattleArt.Arrow, 40, 36)
                             .Named("Arrow")
-                            .CentredAt(Anchor.Center, 0, 42)
+                            .CentredAt(Anchor.Center, 4, 58)
                             .Bobbing(5)
                             .Hidden()
                             .Into(out hud.Arrow),
                         Icon("cross", 30)
                             .Named("CantAttack")
-                            .CentredAt(Anchor.Center, 0, 40)
+                            .CentredAt(Anchor.Center, 4, 58)
                             .Hidden()
                             .Into(out hud.CantAttack)
                     )
@@ -48,7 +48,7 @@ public sealed class ActorHuds : IContentPack
                 hud.HealthSlider = Gauge(Palette.Confirm, BarWidth, 14, 1).At(Anchor.TopLeft),
                 hud.ColorBox = Icon(28).CentredAt(Anchor.Left, -9),
                 hud.LevelText = Line().Points(11).CentredAt(Anchor.Left, -9, -16),
-                Area(hud.EffectTemplate = EffectIcon(24)).Size(0).CentredAt(Anchor.BottomLeft, 17, -13)
+                Area(hud.EffectTemplate = EffectIcon(24)).Size(0).CentredAt(Anchor.TopLeft, 16, 13)
             )
             .Size(BarWidth, 20);
     }

@@ -12,19 +12,19 @@ public static class BattleGroups
     static readonly Vector2[][] Formations =
     [
         [new(4, 0)],
-        [new(3.1f, 2.6f), new(5.4f, -2.4f)],
-        [new(2.9f, 3.2f), new(3.7f, -3.3f), new(7.2f, .6f)],
-        [new(2.9f, 3.8f), new(2.7f, -3.8f), new(6.7f, -2.9f), new(7.9f, 4)],
-        [new(2.3f, 4), new(3.2f, -4), new(7.3f, -3.5f), new(6, 4.8f), new(9.5f, 3.2f)],
+        [new(3, 2.4f), new(5.2f, -1.8f)],
+        [new(2.5f, 3), new(3.9f, -2.6f), new(7.3f, 1.8f)],
+        [new(2.7f, 3.6f), new(3.9f, -3.2f), new(7.6f, 3.6f), new(7.3f, -2.6f)],
+        [new(2.1f, -3), new(4.7f, 3.8f), new(5.2f, -3.7f), new(9, 3.8f), new(8.2f, -3)],
     ];
 
     /// <summary>A leader, who is larger, stands at the back with its escort around it.</summary>
     static readonly Vector2[] Escort =
     [
-        new(5.4f, 3),
-        new(2.6f, -3.4f),
-        new(7.4f, -3),
-        new(9.8f, 3.2f),
+        new(5.2f, 2.8f),
+        new(2.2f, -2.6f),
+        new(6.4f, -2.6f),
+        new(9.3f, 2.4f),
         new(1.6f, 4.6f),
     ];
 
@@ -45,8 +45,7 @@ public static class BattleGroups
     public static SceneObject Build(string name, int heroSlots, int[] waves, bool hasBoss)
     {
         var group = new SceneObject(name).With(Formation(heroSlots).Select(HeroSlot));
-        var isCrowded = heroSlots > 3 || waves.Max() > 3;
-        var (eye, centre) = (isCrowded ? new Vector3(0, 10.6f, -23) : new(0, 9, -21), new Vector3(0, 1.7f, 0));
+        var (eye, centre) = (EyeFor(Math.Max(heroSlots, waves.Max())), new Vector3(0, 1.8f, 0));
         foreach (var (wave, slots) in waves.Index())
             group.With(
                 Wave(wave, slots, hasBoss && wave == waves.Length - 1),
@@ -65,6 +64,16 @@ public static class BattleGroups
         );
         return group.With(preset, new SceneObject("CameraTarget") { LocalPosition = centre });
     }
+
+    /// <summary>As close as the larger team allows.</summary>
+    static Vector3 EyeFor(int teamSize) =>
+        teamSize switch
+        {
+            <= 2 => new(0, 7.4f, -17.5f),
+            3 => new(0, 8.2f, -18.8f),
+            4 => new(0, 9, -20.4f),
+            _ => new(0, 9.9f, -21.6f),
+        };
 
     /// <summary>The camera sweeps in from another side for each wave.</summary>
     static Vector3 StartOf(int wave) =>
