@@ -3,7 +3,6 @@ using Velkarin.Game.Campaign;
 using Velkarin.Game.Definitions;
 using Velkarin.Game.Economy;
 using Velkarin.Game.Heroes;
-using Velkarin.Game.Player;
 
 namespace Velkarin.Playtest.Galleries;
 
@@ -41,6 +40,7 @@ static class TeamGallery
             new(null, "hero", "valkiria.light", 1),
             new(null, "token", "bowman.dark", 5),
             new(null, "cube", "XPremium", 1),
+            new(null, "rune", "atk", 1) { runeInfo = App.getSaveGame().getRunes().Values.First() },
         ];
         foreach (var reward in rewards)
         {
@@ -54,42 +54,29 @@ static class TeamGallery
     [Gallery("campaign")]
     static void Victory(Driver game)
     {
-        game.PlayOnHub(Account.MidGame);
-        var window = ShowResult(stars: 3);
+        game.PlayOnMap(Account.MidGame);
+        game.OpenMission("history-5-2");
+        game.Fight();
+        game.WinOnAutoPlay();
         game.Shot("victory-stars", settle: 1.6);
-        game.Shot("victory-heroes", settle: 3.2);
+        game.Shot("victory-heroes", settle: 2.8);
         game.WaitFor<Chest3DManager>();
         game.Shot("chest", settle: .5);
         game.HoldAt(Screen.Size / 2, .1);
         game.Shot("chest-open", settle: .65);
         game.WaitFor<TooltipReward>();
         game.Shot("chest-reward", settle: .8);
-        game.Tap("OkButton");
-        game.WaitGone<Chest3DManager>();
-        window.OnChestClosed();
+        game.CollectVictory();
         game.Shot("victory");
-        window.Object.Destroy();
-        game.Frames(2);
-
-        ShowResult(stars: 0);
-        game.Shot("defeat", settle: 5.5);
     }
 
-    static VictoryWindow ShowResult(int stars)
+    [Gallery("campaign")]
+    static void Defeat(Driver game)
     {
-        const string key = "history-5-2";
-        var window = Resources.Require<Template>("UI/Prefabs/VictoryCanvas").Instantiate().Get<VictoryWindow>()!;
-        var result = new ServerRewards
-        {
-            heroes = new(App.getSaveGame().getSavedHeroesInfo(true).Take(4)),
-            rewards =
-            [
-                new(null, "missionStars", key, stars),
-                new(null, "xp", "heroes", stars * 1500),
-                new(null, "currency", "gold", 840),
-            ],
-        };
-        window.Open(result, key);
-        return window;
+        game.PlayOnHub(Account.MidGame);
+        game.EnterBattle("history-5-2");
+        game.LeaveBattle();
+        game.CollectVictory();
+        game.Shot("defeat");
     }
 }

@@ -16,7 +16,6 @@ public sealed class Chests : IContentPack
         ["quickLoot"] = "green",
         ["arena"] = "red",
         ["alliance"] = "dark",
-        ["season"] = "light",
     };
 
     internal static readonly Model Chest = new(

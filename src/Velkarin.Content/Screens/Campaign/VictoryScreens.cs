@@ -73,7 +73,7 @@ public sealed class VictoryScreens : IContentPack
                 (window.musicVictory, window.musicDefeat) = (Clip("Music/victory"), Clip("Music/defeat"));
                 (window.heroSpace, window.rewardsStartDelay) = (164, 1.5f);
                 return Area(
-                        Veil(),
+                        Veil().Tint(Palette.Veil.WithAlpha(.5f)),
                         Area(Strip(window)).Size(0).CentredAt(Anchor.Center, 0, StripEnd - StarsManager.yPos),
                         window.centralArea = Area(
                                 Area(window.heroTemplate = HeroCard())
