@@ -5,14 +5,17 @@ public sealed class BattleEffects : IContentPack
 {
     static readonly (string Name, Look Look)[] OneShots =
     [
-        ("CriticalHit", p => p.Deep.In(Tone.Gold).Burst(Motes.Star, 7, 3, .6).Hit(4.4)),
+        ("CriticalHit", p => p.Deep.In(Tone.Gold).Burst(Motes.Star, 7, 2.8, .6).Ring(4).Sparks(3.6)),
         ("BonusHit", p => p.Deep.In(Tone.Lime).Hit()),
         ("BreakEffect", p => p.Deep.In(Tone.Steel).Burst(Motes.Shard, 12, 2.6, .8, .7, 2)),
         ("CounterAttack", p => p.Deep.In(Tone.Fire).Ring(3.4).Emblem("revenge")),
         ("Invincibility", p => p.Deep.In(Tone.Gold).Gather(Shapes.Hexagon, 8, 1.1, .8, .6).Emblem("shield")),
         ("Endure", p => p.Deep.In(Tone.Blood).Ring(3.4).Emblem("heart")),
         ("ReflectDamage", p => p.Deep.In(Tone.Ice).Burst(Motes.Shard, 8, 2, .7).Emblem("mirror")),
-        ("NerfAutoDamage", p => p.In(Tone.Violet).Feet.Rise(Motes.Disc, 8, .45, 1.2)),
+        (
+            "NerfAutoDamage",
+            p => p.In(Tone.Blood).Feet.After(.3).Rise(Shapes.Drop, 7, .6, 1.2, degrees: -90, height: -2.6)
+        ),
         ("AllyBuff 1", p => p.In(Tone.Lime).Feet.Rise(Motes.Plus, 7, .7)),
         ("AllyBuff 2", p => p.In(Tone.Gold).Feet.Rise(Motes.Arrow, 7, .7)),
     ];

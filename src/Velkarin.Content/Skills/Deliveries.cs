@@ -6,7 +6,10 @@ namespace Velkarin.Content.Skills;
 static class Deliveries
 {
     const float ShotGap = .125f;
-    const float ShotSpeed = .2f;
+    const float ShotSpeed = .14f;
+
+    /// <summary>A salvo has a second and a half to reach the farthest enemy.</summary>
+    const float SalvoSpeed = .16f;
 
     /// <summary>A close attack: the look plays on the target with each hit.</summary>
     public static Skill Blow(Look look, int hits = 1, string sound = "slash") =>
@@ -99,7 +102,7 @@ static class Deliveries
                     new FXMultiProjectile
                     {
                         parentNode = rig.Launch,
-                        speedScale = ShotSpeed * .85f,
+                        speedScale = SalvoSpeed,
                         template = rig.Part("Projectile", flight),
                         impactFX = Sounding("hit", rig.Impact(impact)),
                         finishDelay = .3f,
@@ -199,8 +202,8 @@ static class Deliveries
                         beamWidth = width,
                         beamTemplate = beam,
                         beamHitColor = Color.Hex(tone.Body) * .4f,
-                        endPointFX = rig.Impact(hit, beats: 5, gap: .25f),
-                        decorateParticles = rig.MuzzleFlash(shots: 10),
+                        endPointHitsFX = rig.Impact(hit),
+                        decorateParticles = rig.MuzzleFlash(shots: 3),
                     }
                 );
             }
@@ -265,7 +268,7 @@ static class Deliveries
         var strikes = rig.Performance.Strikes;
         float gap = strikes.Count > 1 ? (strikes[^1] - strikes[0]) / (hits - 1) : .17f;
         rig.Wear(look, beats: hits, gap: gap);
-        var flash = rig.Part("Hit", p => p.Hit(2.4));
+        var flash = rig.Part("Hit", p => p.Sparks(3));
         flash.Add(new HitSound { Clip = Sound(sound) });
         return new()
         {

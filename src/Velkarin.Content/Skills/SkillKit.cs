@@ -47,8 +47,10 @@ public static class SkillKit
                 newMaterial = new()
                 {
                     Name = "XRay",
-                    Shading = Shading.Bubble,
-                    Color = new(.6f, 1.6f, 2.4f),
+                    Shading = Shading.Unlit,
+                    Gain = 2,
+                    Color = Color.Grey,
+                    Livery = new(0x0C1450, 0xFFFFFF, 0x9CF4FF, 0xFFFFFF, 0x3CE8FF),
                 },
                 finalFX = Visual(
                     "XRay",
@@ -62,7 +64,7 @@ public static class SkillKit
             "MiniBoss",
             effects,
             figure,
-            p => p.After(.4).Shock(5, .7).Mark(Shapes.Crack, 3.2).In(Tone.Earth).Cloud(9, 3, 1.5, .9)
+            p => p.After(.4).Shock(5, .7).Mark(Shapes.Crack, 3.2).In(Tone.Dust).Cloud(9, 3, 1.5, .9)
         );
     }
 

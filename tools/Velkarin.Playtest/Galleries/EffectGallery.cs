@@ -59,25 +59,45 @@ static class EffectGallery
     {
         var range = new SkillRange(game);
         var caster = range.Field("raydude.dark");
-        Kill(1, "death-xray", .3);
-        Kill(0, "death-explosion", .25);
+        var skeleton = Kill(1).actor!.Get<FatalityXRay>()!;
+        game.Wait(.4);
+        game.WaitUntil(() => skeleton.rendererToChange.Material == skeleton.defaultMaterial);
+        game.WaitUntil(() => skeleton.rendererToChange.Material == skeleton.newMaterial);
+        game.Shot("death-xray", settle: 0);
+        range.Finish();
+        Kill(0);
+        game.Shot("death-explosion", settle: .25);
+        range.Finish();
 
         range.Foes(caster)[0].stats.HP = 1;
         range.Begin(caster, 0);
         var chest = game.WaitFor<ChestScript>();
         game.WaitUntil(() => chest.isAtGround);
         game.Shot("chest", settle: .15);
-        game.Shot("chest-open", settle: 1.2);
+        game.Shot("chest-open", settle: .95);
 
-        void Kill(int skill, string name, double settle)
+        ActorInstance Kill(int skill)
         {
             var victim = range.Foes(caster)[0];
             victim.stats.HP = 1;
             range.Begin(caster, skill);
             game.WaitUntil(victim.IsDead);
-            game.Shot(name, settle);
-            range.Finish();
+            return victim;
         }
+    }
+
+    [Gallery("fx")]
+    static void Cues(Driver game)
+    {
+        var range = new SkillRange(game, twoWaves: true);
+        range.Team(TeamEnum.enemies).ForEach(enemy => enemy.KillNow());
+        var model = range.Team(TeamEnum.heroes)[0].actor!.Object;
+        game.WaitUntil(() => model.Position.Y > .7f);
+        game.Shot("jump-pads", settle: 0);
+        game.WaitUntil(range.Battle.isPlayingCinematic);
+        game.Shot("entrance", settle: 1);
+        game.WaitUntil(() => !range.Battle.isPlayingCinematic());
+        game.Shot("spy", settle: .3);
     }
 
     static void Show(Driver game, SkillRange range, ActorInstance caster, int index, Skill skill)
@@ -94,9 +114,9 @@ static class EffectGallery
             SceneObject.FindComponents<FXNode>().Find(node => node.EndsAction && node.Object.Name == skill.Key)
         );
         if (effect is FXProjectile or FXProjectileV2 or FXSalvo)
-            game.Shot($"flight-{skill.Key}", settle: .25);
+            game.Shot($"flight-{skill.Key}", settle: .22);
         game.WaitUntil(() => range.Hits.Count > 0 || effect is FXAllyEffect);
-        game.Shot($"skill-{skill.Key}", settle: effect is FXAllyEffect ? .5 : .12);
+        game.Shot($"skill-{skill.Key}", settle: effect is FXAllyEffect ? .5 : .17);
         range.Finish();
         game.Wait(1.5);
     }

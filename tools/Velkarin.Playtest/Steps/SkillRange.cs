@@ -19,14 +19,15 @@ public sealed class SkillRange
         Content.Documents.GameDocuments.Read("heroes")
     )!.templates;
 
-    public SkillRange(Driver game, string levelKey = "history-0-4")
+    public SkillRange(Driver game, bool twoWaves = false)
     {
         this.game = game;
         game.Play(Account.MidGame);
-        var setup = new LevelSetup { levelKey = levelKey, battleGroup = "4P_300" };
+        var setup = new LevelSetup { levelKey = "history-0-4", battleGroup = twoWaves ? "4P_330" : "4P_300" };
         foreach (string uid in game.Stored.heroes.Keys.Take(Extras.Length))
             setup.AddHero(uid);
         setup.AddBattle(new() { enemies = [.. Extras.Select(key => new MissionEnemy(key, 1, 3, 0))] });
+        setup.AddBattle(setup.battles[0]);
         App.SetSharedLevelData(setup);
         App.getRunner()!.LoadSceneAsync("Forest");
 
@@ -49,12 +50,12 @@ public sealed class SkillRange
     public List<ActorInstance> Foes(ActorInstance actor) => Battle.turnManager.getInstanceEnemies(actor);
 
     /// <summary>Puts a hero into the first slot of a side, in place of whoever stood there.</summary>
-    public ActorInstance Field(string heroKey, TeamEnum side = TeamEnum.heroes, int slot = 0)
+    public ActorInstance Field(string heroKey, TeamEnum side = TeamEnum.heroes)
     {
-        (side == TeamEnum.heroes ? Battle.iHeroes : Battle.iEnemies)[slot]?.Object.DestroyNow();
+        (side == TeamEnum.heroes ? Battle.iHeroes : Battle.iEnemies)[0]?.Object.DestroyNow();
         var record = new SavedHeroInfo(heroKey) { level = 1, tier = 4 };
         var actor = (
-            side == TeamEnum.heroes ? Battle.ResurrectHero(slot, record) : Battle.ResurrectEnemyZombie(slot, record)
+            side == TeamEnum.heroes ? Battle.ResurrectHero(0, record) : Battle.ResurrectEnemyZombie(0, record)
         )!;
         game.WaitUntil(() => actor.HUD is not null);
         game.Wait(1.6);

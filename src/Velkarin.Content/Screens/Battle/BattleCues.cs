@@ -11,7 +11,7 @@ static class BattleCues
 
     static readonly Model Pad = new(
         "pad",
-        model => model.Root.Drum(Sparkle, (0, .04, 0), 1.2, .08).Ring(Gem, (0, .08, 0), 1.2, .09)
+        model => model.Root.Drum(Gem, (0, .04, 0), 1.2, .08).Ring(Sparkle, (0, .08, 0), 1.2, .09)
     );
 
     static readonly Model Watcher = new(
@@ -123,6 +123,8 @@ static class BattleCues
                 }
             );
             mesh.Object.Add(new JumpArea { impulse = 8 });
+            // It fades, so it has to be drawn after the shadows and rings that lie under it.
+            mesh.Object.Add(new MeshSortingLayer { sortingLayer = Sorting.DefaultLayer, sortingOrder = 1 });
             mesh.Object.Add(
                 new ColorFade
                 {

@@ -8,7 +8,7 @@ static class BattleFinale
 {
     const float Seconds = 2.2f;
     const float Landing = .5f;
-    const float Unlocking = 1.25f;
+    const float Unlocking = 1.1f;
     const float ChestScale = 1.7f;
 
     static readonly Vector3 Spot = new(2.2f, 0, -1.5f);
@@ -23,9 +23,9 @@ static class BattleFinale
                 (.56, 1.2, .75, 1.2),
                 (.7, 1),
                 (Unlocking, 1.1, .9, 1.1),
-                (1.5, 1, 1, 1, Ease.Back)
+                (1.35, 1, 1, 1, Ease.Back)
             )
-            .Turn("Lid", (Unlocking, 0, 0, 0), (1.55, -105, 0, 0, Ease.Back))
+            .Turn("Lid", (Unlocking, 0, 0, 0), (1.35, -105, 0, 0, Ease.Back))
     );
 
     public static Cinematic Build(BattleManager battle)
@@ -41,7 +41,7 @@ static class BattleFinale
             }
         );
         finale.Add(new GlobalLightEx { sceneLightSTART = new(.9f, .8f, .55f), fadeTime = .8f });
-        return finale.Add(new Cinematic { timeOut = Seconds, panoramic = true });
+        return finale.Add(new Cinematic { timeOut = Seconds });
     }
 
     static SceneObject Chest(BattleManager battle)
@@ -58,8 +58,8 @@ static class BattleFinale
             new ShakeTransform
             {
                 myTransform = mesh.Object.Parent,
-                shakeDelay = .9f,
-                shakeDuration = .4f,
+                shakeDelay = .8f,
+                shakeDuration = .3f,
                 shakeMagnitude = .06f,
             }
         );
@@ -74,7 +74,7 @@ static class BattleFinale
             }
         );
 
-        var dust = Effect(p => p.Shock(4.4).In(Tone.Earth).Cloud(8, 2.4, 1.2, .7));
+        var dust = Effect(p => p.Shock(4.4).In(Tone.Dust).Cloud(8, 2.4, 1.2, .7));
         dust.Object.Add(new AutoHideParticle { timer = 1 });
         var sparks = Effect(p =>
             p.Pillar(2.6, 2)
@@ -84,6 +84,19 @@ static class BattleFinale
                 .Hit(4)
                 .Burst(Motes.Disc, 18, 3.6, .55, 1.1, 2.5)
         );
+        var glitter = sparks.Object.Add(
+            new ParticleEmitter
+            {
+                Sprite = Motes.Spark,
+                Rate = 24,
+                Loop = true,
+                Speed = new Interval(1, 3),
+                Size = .3f,
+                Spread = 35,
+                Area = new(.7f, .2f, .4f),
+            }
+        );
+        sparks.Object.Add(new ParticlesUtil { particles = glitter });
         var script = chest
             .With(dust.Object, sparks.Object)
             .Add(
@@ -96,7 +109,7 @@ static class BattleFinale
                     shakeMagnitude = 2,
                     soundFall = Deliveries.Sound("chest"),
                     delayHitGround = Landing,
-                    delaySparks = Unlocking - Landing,
+                    delaySparks = Unlocking + .15f - Landing,
                 }
             );
 

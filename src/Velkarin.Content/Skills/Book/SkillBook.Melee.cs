@@ -45,13 +45,14 @@ public static partial class SkillBook
                 "bodyslam",
                 "hammer",
                 Earth,
-                Slam(p => p.Shock(3.4).Feet.In(Earth).Cloud(7, 2.2, 1.3, .7)).Inflicts(nerf_attack, 1)
+                Slam(p => p.Shock(3.4).Pop(Shapes.Blast, 3.4).Feet.In(Dust).Cloud(7, 2.4, 1.5, .7))
+                    .Inflicts(nerf_attack, 1)
             ),
             Entry(
                 "leech",
                 "fangs",
                 Blood,
-                Blow(p => p.In(Blood).Jaws(2.4).Drain(Motes.Disc, 8, .5), sound: "bite").Drains()
+                Blow(p => p.In(Blood).Jaws(3).Drain(Motes.Disc, 8, .5), sound: "bite").Drains()
             ),
             Entry(
                 "cleave",

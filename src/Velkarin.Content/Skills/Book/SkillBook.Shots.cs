@@ -9,13 +9,17 @@ public static partial class SkillBook
 {
     static Skill[] Shots() =>
         [
-            Entry("quickshot", "comet", Fire, Shot(p => p.Comet(.9), p => p.Hit()).Aimed()),
+            Entry("quickshot", "comet", Fire, Shot(p => p.Comet(1.1), p => p.Hit()).Aimed()),
             Entry("doubletap", "bullet*2", Gold, Instant(_ => { }, p => p.At(0, .3 * p.Swing).Hit(2.6), hits: 2)),
             Entry(
                 "lob",
                 "bomb",
                 Fire,
-                Shot(p => p.Lobbed.Halo(2).Thrown("bomb", 1.2, spin: -500), p => p.Explosion(3.2), "gp_cannon_0")
+                Shot(
+                        p => p.Lobbed.Halo(2).Thrown("bomb", 1.2, spin: -500),
+                        p => p.Ring(4.4).In(Fire).Explosion(),
+                        "gp_cannon_0"
+                    )
                     .Inflicts(nerf_defense, 1)
             ),
             Entry(

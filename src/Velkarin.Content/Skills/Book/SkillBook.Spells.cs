@@ -143,7 +143,8 @@ public static partial class SkillBook
                 "crystalray",
                 "prism:plum",
                 Wind,
-                Ray(Violet, 1, p => p.In(p.Swing > 0 ? Pink : Wind).Hit(3.2).Burst(Motes.Shard, 6, 2.6, .9)).Shocks()
+                Ray(Violet, 1, p => p.In(p.Seed % 2 == 0 ? Pink : Wind).Hit(3.2).Burst(Motes.Shard, 6, 2.6, .9))
+                    .Shocks()
             ),
         ];
 }

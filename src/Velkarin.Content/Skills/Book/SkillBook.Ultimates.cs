@@ -100,12 +100,7 @@ public static partial class SkillBook
                 Ice,
                 Aid(
                         p =>
-                            p.Sigil()
-                                .Pillar(2)
-                                .Rise(Shapes.Glint, 6, .7)
-                                .At(1.1, 1.2)
-                                .Faded(.9)
-                                .Pop(Shapes.Wall, 2, 1.3, 0, 1.3),
+                            p.Sigil().Rise(Shapes.Glint, 6, .7).At(1.5, 1).Faded(.9).Pop(Shapes.Wall, 1.7, 1.3, 0, 1.3),
                         "shield"
                     )
                     .Grants(buff_brand, 3)

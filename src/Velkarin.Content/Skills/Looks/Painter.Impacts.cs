@@ -5,11 +5,13 @@ namespace Velkarin.Content.Skills;
 // Strokes that flare up and are gone.
 public readonly partial record struct Painter
 {
-    /// <summary>The star, ring and sparks of a blow.</summary>
-    public Painter Hit(double size = 3)
+    /// <summary>The star, ring and sparks of a blow. The star is gone first, to uncover the rest of a look.</summary>
+    public Painter Hit(double size = 3) =>
+        Ring(size * 1.05).Sparks(size).Pop(Shapes.Glint, size * 1.05, .28, Dice(0) * 24 - 12);
+
+    public Painter Sparks(double size)
     {
-        Ring(size * 1.05).Burst(Shapes.Streak, 11, size * .75, size * .36, .38);
-        Pop(Shapes.Glint, size * 1.15, .3, Dice(0) * 24 - 12);
+        Burst(Shapes.Streak, 11, size * .9, size * .5, .42);
         if (Lives(.3, out float t) && !PaintsGround)
             List.Light(new(Origin, (float)size * 2, Shades.Vector(Tone.Body) * 1.6f * (1 - t)));
         return this;
@@ -54,41 +56,41 @@ public readonly partial record struct Painter
     }
 
     /// <summary>The arc of a blade.</summary>
-    public Painter Cut(double degrees, double size = 4.4, double life = .32)
+    public Painter Cut(double degrees, double size = 5, double life = .4)
     {
         if (!Lives(life, out float t))
             return this;
         double turn = degrees + 50 - 70 * Ease.Out.At(t),
-            width = size * (.8 - .4 * t);
+            width = size * (1 - .4 * t);
         var blade = Waning(t).At(-size * .1, 0);
         blade
-            .Flat(Motes.Slash, width * 1.12, size * 1.08, turn + 9, Tone.Edge)
-            .Flat(Motes.Slash, width * 1.06, size * 1.03, turn + 4, Tone.Body)
-            .Flat(Motes.Slash, width, size * .96, turn);
+            .Flat(Motes.Slash, width * 1.2, size * 1.12, turn + 8, Tone.Edge)
+            .Flat(Motes.Slash, width * 1.08, size * 1.04, turn + 4, Tone.Body)
+            .Flat(Motes.Slash, width * .96, size * .9, turn, Tone.Core);
         return this;
     }
 
     /// <summary>Straight gashes side by side.</summary>
-    public Painter Claws(double degrees, int count = 3, double size = 4)
+    public Painter Claws(double degrees, int count = 3, double size = 4.6)
     {
         var (sin, cos) = Math.SinCos(degrees * Maths.ToRadians);
         for (int i = 0; i < count; i++)
         {
             double across = (i - (count - 1) / 2.0) * .55;
-            At(-sin * across, cos * across).After(i * .02).Pop(Motes.Leaf, size, .34, degrees, height: .26);
+            At(-sin * across, cos * across).After(i * .02).Pop(Motes.Leaf, size, .42, degrees, height: .26);
         }
         return this;
     }
 
-    public Painter Jaws(double size = 2.8)
+    public Painter Jaws(double size = 3.4)
     {
         if (!Lives(.5, out float t))
             return this;
         double open = .35 + 1.1 * (1 - Ease.In.At(t * 4));
         Waning(t)
-            .At(0, open)
+            .At(0, open * 1.3)
             .Raised(Shapes.Fangs, size, size * .8)
-            .At(0, -2 * open)
+            .At(0, -2.6 * open)
             .Raised(Shapes.Fangs, size * .85, size * .7, 180);
         return this;
     }
@@ -193,7 +195,7 @@ public readonly partial record struct Painter
 
     public Painter Pillar(double width, double life = .8)
     {
-        (Feet.Faded(.75) with { Nearness = -.6f }).Line(Origin with { Y = 12 }, width * Ease.Out.At(Age * 8), life);
+        (Feet.Faded(.5) with { Nearness = -.6f }).Line(Origin with { Y = 12 }, width * Ease.Out.At(Age * 8), life);
         return this;
     }
 

@@ -15,6 +15,7 @@ public sealed record Tone(uint Edge, uint Body, uint Core)
     public static readonly Tone Steel = new(0x4A5596, 0xBCCAF0, 0xFFFFFF);
     public static readonly Tone Smoke = new(0x4C4668, 0x8680A2, 0xB6B0CC);
     public static readonly Tone Earth = new(0x5E3630, 0xB07448, 0xE8B67C);
+    public static readonly Tone Dust = new(0xC8A888, 0xEAD6B8, 0xFFF4E0);
     public static readonly Tone Wind = new(0x14A89C, 0x7CF5D8, 0xFFFFFF);
     public static readonly Tone Night = new(0x8E3CF0, 0x241446, 0x180E30);
 

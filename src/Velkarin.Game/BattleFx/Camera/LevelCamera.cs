@@ -72,17 +72,7 @@ public sealed partial class LevelCamera : GlobalLight
     {
         if (Camera.Main?.Object is not { } eye)
             yield break;
-        var rest = eye.Position;
-        for (var elapsed = 0.001f; elapsed < duration; )
-        {
-            elapsed += Time.DeltaTime;
-            var damping = 1 - Maths.Clamp01(elapsed / duration * 4 - 3);
-            // A paused battle stands still.
-            if (Time.DeltaTime > 0)
-                eye.Position = rest + Vector3.UnitY * ((2 * Rng.Value - 1) * magnitude * shakeScale * damping);
-            yield return Wait.Frame;
-        }
-        eye.Position = rest;
+        yield return Wait.For(ShakeTransform.iShake(eye, duration, magnitude * shakeScale));
     }
 
     public void updateDefaultFOV() =>

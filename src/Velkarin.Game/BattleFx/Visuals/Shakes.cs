@@ -37,7 +37,9 @@ public sealed class ShakeTransform : DelayedShake
         {
             elapsed += Time.DeltaTime;
             float amplitude = (1 - Maths.Clamp01(elapsed / duration * 4 - 3)) * magnitude;
-            shaken.Position = rest + Vector3.UnitY * (2 * Rng.Value - 1) * amplitude;
+            // A paused battle stands still.
+            if (Time.DeltaTime > 0)
+                shaken.Position = rest + Vector3.UnitY * (2 * Rng.Value - 1) * amplitude;
             yield return Wait.Frame;
         }
         shaken.Position = rest;
