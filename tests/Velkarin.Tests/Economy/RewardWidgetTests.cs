@@ -43,6 +43,20 @@ public sealed class RewardWidgetTests : IDisposable
     }
 
     [Fact]
+    public void ARuneIsSoldFromItsTooltipAtThePriceAsked()
+    {
+        game.PlayOnMap(Account.MidGame);
+        var (uid, rune) = App.getSaveGame().getRunes().First();
+        var (gold, price) = (game.Stored.inventory.gold, App.getGameConfigData().runes.getSellCoins(rune.t));
+        TooltipReward.Open(new(null, "rune", "atk", 1) { runeInfo = rune }, true, 1);
+        game.Tap("SellButton");
+        game.WaitForText($"for {Util.getLocalNumber(price)} gold");
+        game.Tap("ModalOk");
+        game.WaitGone<TooltipReward>();
+        Assert.Equal((gold + price, false), (game.Stored.inventory.gold, game.Stored.runes.ContainsKey(uid)));
+    }
+
+    [Fact]
     public void TheEnergyCounterFetchesThePointThatItCountedDownTo()
     {
         game.PlayOnHub(Account.PastTutorial, call => call.Charge("energy", call.Inventory.energy));
