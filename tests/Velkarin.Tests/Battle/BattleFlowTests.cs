@@ -147,7 +147,7 @@ public class BattleFlowTests
         fight.Battle.OnOverlayEvent("close", "shop");
         fight.Battle.OnAction("noContinueGame");
         fight.Game.Wait(3);
-        Assert.Contains("\"completed\":78", Report(fight));
+        Assert.Contains("\"completed\":78", fight.Report);
         Assert.Null(SceneObject.FindComponent<ResurrectionDialog>());
     }
 
@@ -178,7 +178,7 @@ public class BattleFlowTests
         );
         Assert.Equal([1, .5f, .4f, 1], fight.All.Select(actor => MathF.Round(actor.stats.HP / actor.stats.maxHP, 2)));
         fight.Battle.LostBattle();
-        var attributes = System.Text.Json.Nodes.JsonNode.Parse(Report(fight))!;
+        var attributes = System.Text.Json.Nodes.JsonNode.Parse(fight.Report)!;
         var enemies = Util.JSON_Deserialize<List<Tower.TowerHeroInfo>>((string)attributes["towerEnemies"]!)!;
         Assert.Equal([0, 40, 100], enemies.Select(record => MathF.Round(record.hp)));
         Assert.Equal([2, 0], enemies[1].coolDowns![..2]);
@@ -238,9 +238,4 @@ public class BattleFlowTests
             }
         );
     }
-
-    static string Report(Skirmish fight) =>
-        (
-            (Velkarin.Game.Backend.EventRequest)Assert.Single(fight.Game.Network.Sent("claimLevelReward")).Request
-        ).Attributes;
 }

@@ -1,3 +1,4 @@
+using Velkarin.Game.Backend;
 using Velkarin.Game.Battle;
 using Velkarin.Game.BattleFx;
 using Velkarin.Game.Definitions;
@@ -34,6 +35,9 @@ public sealed class Skirmish : IDisposable
     public ActorInstance Healer => All[1];
     public ActorInstance Enemy => All[2];
     public ActorInstance Dragon => All[3];
+
+    /// <summary>The attributes of the one report that has been sent.</summary>
+    public string Report => ((EventRequest)Assert.Single(Game.Network.Sent("claimLevelReward")).Request).Attributes;
 
     /// <summary>1000 HP, no defence, no critical chance, and a basic attack of power 100.</summary>
     public void Reset()

@@ -3,6 +3,7 @@ using Velkarin.Game;
 using Velkarin.Game.Battle;
 using Velkarin.Game.BattleFx;
 using Velkarin.Game.Definitions;
+using Velkarin.Game.Player;
 
 namespace Velkarin.Playtest;
 
@@ -14,7 +15,7 @@ static class BattleSoak
     [Soak("battles", usualCount: 500)]
     static void RandomTeamsOnEveryKindOfLevel(Driver game, int count)
     {
-        game.Play(Account.Hoarder);
+        game.Play(Account.Hoarder, call => Train(call.Player.heroes.Values, game.Random));
         var uids = game.Stored.heroes.Keys.ToArray();
         var (clock, firstFrame, wins) = (Stopwatch.StartNew(), Time.FrameCount, 0);
         HashSet<string>? residents = null;
@@ -46,12 +47,23 @@ static class BattleSoak
         Console.WriteLine($"{wins} of {count} won, at {played / clock.Elapsed.TotalSeconds:0} times real time");
     }
 
+    /// <summary>Strong enough that the later waves and the wins are reached too.</summary>
+    static void Train(IEnumerable<SavedHeroInfo> heroes, Random random)
+    {
+        foreach (var hero in heroes)
+        {
+            hero.tier = random.Next(5, 7);
+            hero.level = random.Next(20, HeroStats.MaxLevelAt(hero.tier) + 1);
+        }
+    }
+
     static bool IsStray(SceneObject found) =>
         found.Get<HUDText>() is not null || found.Get<FXNode>() is { parentActor: not null } && found.Parent is null;
 
     static void Fight(Driver game, BattleManager battle)
     {
         game.SwitchToAutoPlay(game.Random.Next(1, 4));
+        Meddle(game, battle);
         for (var revivals = 0; ; revivals++)
         {
             game.PlayUntil(_ => battle.turnManager.TurnID > MostTurns && battle.nodeCanvas.optionButtons.IsActive);
@@ -61,6 +73,25 @@ static class BattleSoak
         }
         if (!battle.isVictoryScreenOpen())
             game.LeaveBattle();
+    }
+
+    /// <summary>Pauses, or takes the controls for a moment, at whatever point the fight has reached.</summary>
+    static void Meddle(Driver game, BattleManager battle)
+    {
+        game.Wait(game.Random.NextDouble() * 3);
+        if (battle.mStatus != BattleManager.LevelStatus.INBATTLE)
+            return;
+        var (first, second) = game.Random.Next(2) == 0 ? ("Config", "resumeBattle") : ("AutoPlay", "AutoPlay");
+        TapNow(first);
+        game.Wait(game.Random.NextDouble() * 5);
+        TapNow(second);
+
+        // The buttons go when the fight ends, and a close-up hides them for a while.
+        void TapNow(string name)
+        {
+            if (game.Eventually(() => game.CanReach(name), 3))
+                game.TapAt(Driver.Reach(SceneObject.Find(name)!)!.Value);
+        }
     }
 
     static LevelSetup RandomLevel(Driver game, string[] uids)
@@ -76,7 +107,7 @@ static class BattleSoak
         );
         level.heroes.Clear();
         random.Shuffle(uids);
-        foreach (var uid in uids.Take(random.Next(1, level.heroesCap + 1)))
+        foreach (var uid in uids.Take(level.heroesCap - random.Next(2)))
             level.AddHero(uid);
         return random.Next(10) switch
         {

@@ -15,7 +15,7 @@ public static class BattleGroups
         [new(3, 2.4f), new(5.2f, -1.8f)],
         [new(2.5f, 3), new(3.9f, -2.6f), new(7.3f, 1.8f)],
         [new(2.7f, 3.6f), new(3.9f, -3.2f), new(7.6f, 3.6f), new(7.3f, -2.6f)],
-        [new(2.1f, -3), new(4.7f, 3.8f), new(5.2f, -3.7f), new(9, 3.8f), new(8.2f, -3)],
+        [new(2.1f, -3.3f), new(4.6f, 4.8f), new(5.2f, -4.1f), new(9.1f, 4.8f), new(8.1f, -3.1f)],
     ];
 
     /// <summary>A leader, who is larger, stands at the back with its escort around it.</summary>
@@ -72,7 +72,7 @@ public static class BattleGroups
             <= 2 => new(0, 7.4f, -17.5f),
             3 => new(0, 8.2f, -18.8f),
             4 => new(0, 9, -20.4f),
-            _ => new(0, 9.9f, -21.6f),
+            _ => new(0, 11, -22),
         };
 
     /// <summary>The camera sweeps in from another side for each wave.</summary>

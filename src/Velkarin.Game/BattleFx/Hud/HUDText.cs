@@ -73,7 +73,9 @@ public sealed class HUDText : Component
                 Object.LocalPosition += Vector3.UnitY * rise;
             else if (move == MoveClass.ZoomOut)
                 Object.LocalScale *= 0.97f;
-            yield return Wait.Frame;
+            // The motion counts frames, and would run on through a pause.
+            do yield return Wait.Frame;
+            while (Time.DeltaTime == 0);
         }
         Object.Destroy(Linger);
     }
