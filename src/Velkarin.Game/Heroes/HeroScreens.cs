@@ -49,6 +49,14 @@ static class HeroScreens
         return copy.Get<T>()!;
     }
 
+    /// <summary>Where a strip as wide as its canvas stands when a tile lies that many tile widths from the left edge.</summary>
+    public static Vector2 OffsetShowing(this Box strip, Box tile, int tilesFromEdge)
+    {
+        var fromStart = tile.Object.LocalPosition.X - strip.Rect.Min.X;
+        var leftmost = Canvas.Of(strip.Object)!.Box.Width - strip.Width;
+        return new(Math.Min(Math.Max(tilesFromEdge * tile.Width - fromStart, leftmost), 0), 0);
+    }
+
     public static void CountTo(this HUDCoinCounter counter, int amount, bool showFX) =>
         counter.onCoinReceived(App.getNID(), amount - counter.value, showFX);
 }

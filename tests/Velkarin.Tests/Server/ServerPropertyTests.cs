@@ -49,6 +49,50 @@ public sealed class ServerPropertyTests
                 }
             ),
         (random, _) => ("continueGame", new { Continues = random.Next(30), Event = 0 }),
+        (random, account) => ("lockHero", new { uid = AnyOf(random, account.Player.heroes.Keys) }),
+        (random, account) => ("heroWiseUp", new { uid = AnyOf(random, account.Player.heroes.Keys) }),
+        (random, _) => ("combineCrystal", new { target = $"dark{random.Next(1, 5)}" }),
+        (random, _) => ("expandHeroSlots", new { currency = AnyOf(random, ["gold", "gems"]) }),
+        (random, account) =>
+            (
+                "heroTraining",
+                new { heroUID = AnyOf(random, account.Player.heroes.Keys.Take(2)), train = random.Next(3) }
+            ),
+        (random, account) =>
+            (
+                "RuneManager",
+                new
+                {
+                    command = AnyOf(random, ["equip", "sell"]),
+                    runeUID = AnyOf(random, account.Player.runes.Keys),
+                    heroUID = AnyOf(random, account.Player.heroes.Keys),
+                }
+            ),
+        (random, account) =>
+            (
+                "RuneManager",
+                new
+                {
+                    command = "upgrade",
+                    runeUID = AnyOf(random, account.Player.runes.Keys),
+                    heroUID = "",
+                }
+            ),
+        (random, account) =>
+        {
+            var (heroUID, hero) = account.Player.heroes.MaxBy(owned =>
+                owned.Value.runes?.Count(rune => rune is not null)
+            );
+            return (
+                "RuneManager",
+                new
+                {
+                    command = AnyOf(random, ["unequip", "upgrade"]),
+                    runeUID = hero.runes?[random.Next(6)]?.uid,
+                    heroUID,
+                }
+            );
+        },
         (random, _) => ("TowerManager", new { command = random.Next(4) == 0 ? "complete" : "get" }),
     ];
 
@@ -163,6 +207,9 @@ public sealed class ServerPropertyTests
         var chapter = random.Next(3) == 0 ? random.Next(chapters.Count) : chapters.Count - 1;
         return $"{group}-{chapter}-{chapters[chapter].missions.Count - 1}";
     }
+
+    static string AnyOf(Random random, IEnumerable<string> choices) =>
+        choices.OrderBy(_ => random.Next()).FirstOrDefault("none");
 
     static string Entered(PlayerAccount account) => account.Ledger.battle?.level ?? "history-0-0";
 

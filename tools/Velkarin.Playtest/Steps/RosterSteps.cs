@@ -1,4 +1,3 @@
-using Velkarin.Game;
 using Velkarin.Game.Heroes;
 using Velkarin.Server;
 
@@ -32,13 +31,5 @@ public static class RosterSteps
         game.Tap(tile);
         game.WaitUntil(() => roster.lastSelected == tile && roster.charSelected.IsAlive());
         return uid;
-    }
-
-    /// <summary>Waits for the message with that text, and presses one of its buttons.</summary>
-    public static void AnswerMessage(this Driver game, string textKey, string button = "ModalOk")
-    {
-        game.WaitForText(App.T(textKey).Split('{')[0]);
-        game.Tap(button);
-        game.WaitUntil(() => !game.Sees(App.T(textKey).Split('{')[0]));
     }
 }

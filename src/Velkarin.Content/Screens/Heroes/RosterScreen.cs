@@ -9,7 +9,7 @@ public sealed class RosterScreen : IContentPack
     internal const string EvolutionPath = "UI/Prefabs/WiseUp";
     internal const float StripHeight = 132;
 
-    const float HeroCentre = .44f;
+    const float HeroCentre = .43f;
 
     public void Register(ResourceCatalog catalog)
     {
@@ -58,7 +58,9 @@ public sealed class RosterScreen : IContentPack
         var turntable = new SceneObject("Turntable").With(platform);
         turntable.Add(new BoxCollider { Center = new(0, 1.7f, 0), Size = new(5, 4.6f, 6) });
         roster.showcaseScript = turntable.Add(new CharacterMenuShowcase { platform = platform });
-        return Showcase.Build(centre: HeroCentre).With(turntable);
+        return Showcase
+            .Build(centre: HeroCentre)
+            .With(turntable, new SceneObject("Pilot").Add(new PedestalPilot { Roster = roster }).Object);
     }
 
     static HeroAddSlots AddSlots() =>

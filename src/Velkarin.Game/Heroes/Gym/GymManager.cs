@@ -319,9 +319,8 @@ public sealed partial class GymManager : Runner
 
     IEnumerator<Wait> iMoveTo(SceneObject tile)
     {
-        var (strip, box) = (heroesContent.Box!, tile.Box!);
-        var leftmost = Canvas.Of(heroesContent)!.Box.Width - strip.Width;
-        var target = new Vector2(Math.Min(Math.Max(box.Width - box.Offset.X, leftmost), 0), 0);
+        var strip = heroesContent.Box!;
+        var target = strip.OffsetShowing(tile.Box!, tilesFromEdge: 1);
         var origin = strip.Offset;
         for (var t = .05f; MathF.Round(strip.Offset.X) != MathF.Round(target.X); t += .1f)
         {

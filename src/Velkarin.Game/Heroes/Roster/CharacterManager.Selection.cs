@@ -45,7 +45,8 @@ public sealed partial class CharacterManager
         }
         if (playSnd)
             App.PlayUI(AudioCommon.ui_select);
-        Select(item, asksGate: !firstTime);
+        if (firstTime || Allows(Events.CharactersHero, item.Object))
+            Select(item);
     }
 
     public IEnumerator<Wait> iSelectCharacterDelay(HeroSelectionItem item)
@@ -89,10 +90,8 @@ public sealed partial class CharacterManager
         ExpandSlotsDialog.Open();
     }
 
-    void Select(HeroSelectionItem tile, bool asksGate)
+    void Select(HeroSelectionItem tile)
     {
-        if (asksGate && !Allows(Events.CharactersHero, tile.Object))
-            return;
         lastSelected?.highlight.SetActive(false);
         tile.highlight.SetActive(true);
         lastSelected = tile;
@@ -203,8 +202,7 @@ public sealed partial class CharacterManager
         if (tile.OrNull()?.Box is not { } box)
             yield break;
         var strip = content.Box!;
-        var leftmost = CharacterUI.Box!.Width - strip.Width;
-        var target = new Vector2(Math.Min(Math.Max(2 * box.Width - box.Offset.X, leftmost), 0), 0);
+        var target = strip.OffsetShowing(box, tilesFromEdge: 2);
         for (var factor = .01f; factor <= 1; factor += .1f)
             strip.Offset = Maths.Lerp(strip.Offset, target, factor);
     }

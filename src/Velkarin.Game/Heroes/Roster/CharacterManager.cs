@@ -148,8 +148,7 @@ public sealed partial class CharacterManager : Runner
             tile.UpdateInfo(hero);
             lastSelected?.highlight.SetActive(false);
             lastSelected = null;
-            App.PlayUI(AudioCommon.ui_select);
-            Select(tile, asksGate: false);
+            SelectCharacter(tile, true);
         }
     }
 

@@ -1,0 +1,118 @@
+using Velkarin.Content.Screens;
+using Velkarin.Game;
+using Velkarin.Game.Heroes;
+using Velkarin.Game.Player;
+using Velkarin.Playtest;
+
+namespace Velkarin.Tests.Heroes;
+
+public sealed class HeroScreenTests : IDisposable
+{
+    readonly Driver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void OnlyCompleteSetsGiveTheirBonusInTheOrderWorn()
+    {
+        game.Play(Account.PastTutorial);
+        (string Worn, string Lines)[] cases =
+        [
+            ("hp atk atk atk", "No complete set"),
+            ("odd odd", "No complete set"),
+            ("hp - hp hp", "<color=#00dd00>+ 12 % HP</color>"),
+            (
+                "ctr hp hp hp hp ctr",
+                "<size=13><color=#00dd00>+ 10 % Crit. rate</color></size>\n<color=#00dd00>+ 24 % HP</color>"
+            ),
+        ];
+        foreach (var (worn, lines) in cases)
+            Assert.Equal(
+                "Set bonus\n" + lines,
+                RuneSets.Describe(
+                    [.. worn.Split(' ').Select(set => set == "-" ? null : new SavedRuneInfo(set, 0, 1))],
+                    13
+                )
+            );
+    }
+
+    [Fact]
+    public void ARunesPanelShowsItsOptionsAndKeepsTheRuneWhenEmptied()
+    {
+        game.Play(Account.PastTutorial);
+        var panel = game.Show(() => RuneWidgets.RuneDetails().Object).Get<NanobotInfo>()!;
+        var rune = new SavedRuneInfo
+        {
+            s = "ctd",
+            t = 2,
+            l = 3,
+            o = ["atk_12.9", "ctr_4", "hp-p_8"],
+        };
+        panel.Init(rune);
+
+        Assert.Equal(
+            ["+12", "+4 %", "+8 %"],
+            panel.options.Where(line => line.Object.ActiveSelf).Select(line => line.value.Text)
+        );
+        Assert.Equal(("L3", Constants.RARE_RUNE), (panel.nanobotItem.level!.Text, panel.nanobotItem.level.Color));
+        Assert.Equal("Bonus Set 4: Crit. damage +40 %", panel.setInfo.VisibleText);
+        panel.Init(null);
+        Assert.Same(rune, panel.nanobotItem.runeInfo);
+    }
+
+    [Theory]
+    [InlineData("mainHero", "chicken.green", "chicken.green", "info")]
+    [InlineData("mainHero", "nobody", null, null)]
+    [InlineData("rune", "nobody", "armordude.blue", "rune")]
+    public void TheRosterOpensWhereItIsAskedTo(string mode, string wanted, string? selected, string? panel)
+    {
+        game.PlayOnHub(Account.MidGame);
+        CharacterManager.Open([mode, game.Stored.heroes.FirstOrDefault(hero => hero.Value.key == wanted).Key ?? "h0"]);
+        var roster = game.WaitFor<CharacterManager>();
+        game.Wait(1);
+
+        Assert.Equal((selected, panel), (roster.lastSelected?.key, roster.currentPanel));
+        Assert.True(game.CanReach((roster.lastSelected ?? roster.mCharacterDictionary.Values.First()).Object));
+    }
+
+    [Fact]
+    public void AnEvolutionThatCannotBeShownGivesTheRosterBack()
+    {
+        var roster = game.PlayInRoster(Account.PastTutorial);
+        game.Log.Tolerate("Hero not found");
+        roster.EvolvePanel.ShowScene(false);
+        roster.EvolvePanel.heroKey = "nobody.red";
+        roster.EvolvePanel.ConfirmEvolveConfirmed();
+
+        Assert.True(roster.CharacterUI.IsActive);
+    }
+
+    [Fact]
+    public void TheBoostBadgeCountsDownAndThenCountsItsShowings()
+    {
+        game.PlayOnHub(
+            Account.PastTutorial,
+            call =>
+                call.Player.xpBoost = new()
+                {
+                    ["fuse"] = new() { xpAmount = 50, tsInterval = [call.Now, call.Now + 26 * 3600] },
+                }
+        );
+        var badge = game.Show(() => XPBoostBadges.XPBoostBadge(XPBoost.XPBoostType.FUSE).Object).Get<XPBoost>()!;
+        game.Wait(1);
+        Assert.Equal(("x1.5", "25:59"), (badge.boost.Text, badge.timer.Text[..5]));
+        Assert.False(StoredSettings.Has(Constants.PLAYER_PREFS_SEEN_FUSE));
+
+        game.Clock.Advance(TimeSpan.FromHours(26));
+        game.Frames();
+        Assert.False(badge.Active);
+        var counts = Enumerable
+            .Range(0, 12)
+            .Select(_ =>
+            {
+                badge.UpdateInfo();
+                return StoredSettings.GetInt(Constants.PLAYER_PREFS_SEEN_FUSE);
+            });
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 0, 1], counts.ToList());
+    }
+}

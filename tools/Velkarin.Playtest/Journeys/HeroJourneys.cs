@@ -1,0 +1,204 @@
+using Velkarin.Game;
+using Velkarin.Game.Heroes;
+
+namespace Velkarin.Playtest;
+
+static class HeroJourneys
+{
+    [Journey("heroes")]
+    static void BrowsesTurnsReadsAndLocks(Driver game)
+    {
+        var roster = game.PlayInRoster(Account.MidGame);
+        game.Equal(game.Stored.heroes.Count, roster.mCharacterDictionary.Count);
+        game.Check(game.CanReach("PowerUp"), "the first panel to show");
+        game.ChooseHero(roster, "snack.red");
+        game.Check(!game.CanReach("PowerUp"), "food to have no actions");
+        var uid = game.ChooseHero(roster, "thor.blue");
+        game.Check(game.Sees("Tideward"));
+
+        var platform = roster.showcaseScript.platform;
+        var yaw = platform.LocalEuler.Y;
+        game.Drag(roster.showcaseScript.Object, new(5, 40));
+        game.Equal(yaw, platform.LocalEuler.Y);
+        game.Drag(roster.showcaseScript.Object, new(120, 0));
+        game.Equal(60, MathF.Round(Maths.Repeat(yaw - platform.LocalEuler.Y, 360)));
+
+        game.Tap("Lock");
+        game.WaitForText(App.T("toastLockedMsg"));
+        game.Equal(1, game.Stored.heroes[uid].locked);
+        game.Tap("Train");
+        game.AnswerModal("comingSoonInfo");
+
+        game.Tap("SkillsButton");
+        game.WaitForText("Slash");
+        game.Tap("Skill2");
+        game.WaitForText("Cleave");
+        game.Tap("Skill3");
+        game.WaitForText(App.T("skillLockedInfo"));
+        game.Shot("locked-skill");
+        game.BackToHub();
+    }
+
+    [Journey("heroes")]
+    static void CombinesCrystalsAndEvolves(Driver game)
+    {
+        var roster = game.PlayInRoster(
+            Account.MidGame,
+            call => (call.Inventory.gold, call.Inventory.crystals) = (1999, new() { ["green1"] = 3, ["blue1"] = 14 })
+        );
+        var uid = game.ChooseHero(roster, "thor.blue");
+        game.Tap("EvolveButton");
+        var panel = roster.EvolvePanel;
+        game.Equal(91, panel.bar.Value);
+        game.Tap("EvolveAction");
+        game.AnswerModal("noEnoughCrystals");
+        game.Tap(panel.mEvolveMaterialDictionary["blue1"]);
+        game.AnswerModal("noCombinable");
+
+        game.Tap(panel.mEvolveMaterialDictionary["blue2"]);
+        game.Tap("CombineButton");
+        game.AnswerModal("rechargeGold", "ModalCancel");
+        game.Equal(14, game.Stored.inventory.crystals["blue1"]);
+        game.Edit(call => call.Credit("gold", 1));
+        game.Tap("CombineButton");
+        game.WaitForText(App.T("youHave") + " 8");
+        game.Equal(0, game.Stored.inventory.gold);
+        game.Tap("CloseButton");
+
+        game.Tap("EvolveAction");
+        game.AnswerModal("confirmEvolve");
+        game.WaitFor<WiseUp>();
+        game.Escape();
+        game.Shot("evolving", 4);
+        game.WaitForText(App.T("evolveDone"));
+        game.Equal((1, 0), (game.Stored.heroes[uid].evolve, game.Stored.inventory.crystals.Values.Sum()));
+        game.Check(Camera.Main == roster.runnerCamera && roster.charSelected.IsAlive(), "the roster to be back");
+    }
+
+    [Journey("heroes")]
+    static void BuysSlots(Driver game)
+    {
+        var roster = game.PlayInRoster(
+            Account.PastTutorial,
+            call => (call.Inventory.gold, call.Inventory.gems) = (5000, 20)
+        );
+        foreach (var (button, slots) in (ValueTuple<string, int>[])[("BuyGold", 50), ("BuyGems", 60)])
+        {
+            game.Tap(roster.addSlotButton);
+            game.Tap(button);
+            game.WaitForText($"3 / {slots}");
+        }
+        game.Tap(roster.addSlotButton);
+        game.Tap("BuyGold");
+        game.AnswerModal("rechargeGold", "ModalCancel");
+        game.Tap("BuyGems");
+        game.AnswerModal("rechargeGems", "ModalCancel");
+        game.Equal((60, 0, 0), (game.Stored.slots, game.Stored.inventory.gold, game.Stored.inventory.gems));
+
+        game.Wait(.5);
+        game.Escape();
+        game.WaitGone<ExpandSlotsDialog>();
+        game.Check(roster.IsRunning && !roster.showcaseScript.disabled, "the model to turn again");
+    }
+
+    [Journey("heroes")]
+    static void PagesThroughTheAlbum(Driver game)
+    {
+        game.PlayOnHub(Account.PastTutorial);
+        game.Tap("Collection");
+        var album = game.WaitFor<CollectionManager>();
+        game.Equal(3, album.CurrentCollection);
+        game.Tap("blue");
+        game.Tap("Grid/thor");
+        game.Equal("thor.blue", album.tempCollection.Single(card => card.Collected).hb!.key);
+
+        var page = album.collectionDetailManager;
+        game.WaitForText(App.T("thor_info2"));
+        game.Tap("Next");
+        game.Check(page.hb!.key != "thor.blue", "another hero");
+        game.Tap("Previous");
+        game.Tap("dark");
+        game.WaitUntil(() => page.hb!.key == "thor.dark" && page.charSelected.IsAlive());
+        game.Hold(page.skills[0].Object);
+        game.Equal("Slash", page.TitleTooltip.Text);
+        var before = page.showcase.LocalRotation;
+        game.Drag(page.showcaseScript.Object, new(80, 0));
+        game.Check(page.showcase.LocalRotation != before, "the model to turn");
+        game.Shot("detail");
+
+        game.Tap("BackButton");
+        game.WaitUntil(() => album.cardsRoot.IsActive);
+        game.BackToHub();
+        game.Check(!album.IsAlive(), "the album to be destroyed");
+    }
+
+    [Journey("heroes")]
+    static void AHoarderReachesTheEndOfEveryList(Driver game)
+    {
+        var roster = game.PlayInRoster(Account.Hoarder);
+        game.Tap("RuneButton");
+        game.Tap("TopLeft");
+        game.Tap(roster.runeManager.mNanoDictionary.Values.Last());
+        game.Tap("Unequip");
+        game.AnswerModal("runeSlotsLimitReached");
+        game.Tap("BackButton");
+        game.Tap(roster.addSlotButton);
+        game.WaitForText(App.T("slotsLimitReached"));
+        game.Check(!game.CanReach("BuyGold"));
+    }
+
+    [Journey("gym")]
+    static void TrainsTakesALevelAndUnlocksATreadmill(Driver game)
+    {
+        var gym = game.PlayInGym(call => call.Inventory.gems = 100);
+        var (uid, tile) = gym.mHeroSelectionDictionary.First(entry => entry.Value.key == "thor.blue");
+        game.Tap("cabrito.green");
+        game.AnswerModal("gymMaxLvl");
+        game.Tap(tile);
+        game.WaitForText("0 %");
+        game.Tap("bowman.dark");
+        game.WaitUntil(() => gym.mHeroModelDictionary.Count == 2);
+        game.Tap("catdude.green");
+        game.Equal(2, game.Network.Sent("heroTraining").Count);
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.WaitForText(App.T("gymLevelUp"));
+        game.Shot("level-full");
+        game.Tap(gym.mHeroModelDictionary[uid]);
+        game.WaitForText("Level 8");
+        game.Equal(8, game.Stored.heroes[uid].level);
+
+        game.Tap("Unlock2");
+        game.Tap("UnlockTreadmill");
+        game.WaitUntil(() => !gym.locks[2].ActiveSelf);
+        game.Tap("Unlock3");
+        game.Tap("UnlockTreadmill");
+        game.AnswerModal("rechargeGems", "ModalCancel");
+        game.Equal(("0,0,0,1", 0), (string.Join(',', game.Stored.trainLocked!), game.Stored.inventory.gems));
+        game.Tap("catdude.green");
+        game.WaitUntil(() => gym.mHeroModelDictionary.Count == 3);
+
+        var model = gym.mHeroModelDictionary[uid];
+        game.Tap(tile);
+        game.WaitUntil(() => !model.IsAlive());
+        game.Check(game.Stored.heroes[uid].training <= 0);
+        game.Hold(tile.Object);
+        game.Equal(1, SceneObject.FindComponents<CharacterInfoModal>().Count);
+        game.BackToHub();
+    }
+
+    [Journey("gym")]
+    static void AHeroWhoTakesItsLastLevelLeavesWithoutARequest(Driver game)
+    {
+        var gym = game.PlayInGym(call =>
+        {
+            var hero = call.Player.heroes.Values.First(owned => owned.key == "thor.blue");
+            (hero.level, hero.training) = (19, call.Now - 500_000);
+        });
+        game.WaitForText(App.T("gymLevelUp"));
+        game.Tap("thor.blue");
+        game.WaitForText(App.T("runeMaxLevel"));
+        game.Tap("thor.blue");
+        game.Equal((0, 1), (gym.mHeroModelDictionary.Count, game.Network.Sent("heroTraining").Count));
+    }
+}

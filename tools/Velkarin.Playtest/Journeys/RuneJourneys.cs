@@ -1,0 +1,153 @@
+using Velkarin.Game;
+using Velkarin.Game.Battle;
+using Velkarin.Game.Heroes;
+using Velkarin.Game.Player;
+using Velkarin.Server;
+
+namespace Velkarin.Playtest;
+
+static class RuneJourneys
+{
+    [Journey("runes")]
+    static void CompletesASetThatCountsInBattle(Driver game)
+    {
+        var roster = OpenRunes(game, gold: 0, out var uid);
+        var runes = roster.runeManager;
+        foreach (var rune in (string[])["first", "second"])
+        {
+            game.Check(game.Sees(App.T("runeNoneEffect")));
+            game.Tap(runes.mNanoDictionary[rune]);
+            game.Tap("Equip");
+            game.WaitForText(App.T("noRunes"));
+            game.Tap("Filter");
+        }
+        game.Check(game.Sees("+ 12 % HP"));
+        game.Shot("set");
+
+        game.Tap("BackButton");
+        game.Tap("InfoButton");
+        var shown = roster.InfoPanel.hp.VisibleText.Split('+').Select(int.Parse).ToArray();
+        game.Equal(100 + shown[0] * 12 / 100, shown[1]);
+        game.BackToHub();
+        game.EnterBattle(game.Muster("history-0-0", "thor.blue"));
+        var fighter = game.WaitFor(() => SceneObject.FindComponents<ActorInstance>().Find(actor => actor.UID == uid));
+        game.Equal(shown.Sum(), fighter.stats.maxHP);
+    }
+
+    [Journey("runes")]
+    static void UnequipsAndSellsOnlyForThePrice(Driver game)
+    {
+        var runes = OpenRunes(game, gold: 0, out var uid).runeManager;
+        game.Tap(runes.mNanoDictionary["first"]);
+        game.Tap("Equip");
+        game.Tap("Unequip");
+        game.AnswerModal("runesUnEquip");
+        game.AnswerModal("rechargeGold", "ModalCancel");
+        game.Tap("Upgrade");
+        game.Tap("UpgradeButton");
+        game.AnswerModal("rechargeGold", "ModalCancel");
+        game.Equal(1, game.Network.Sent("RuneManager").Count);
+
+        game.Tap("BackButton");
+        game.Tap("Filter");
+        game.Tap(runes.mNanoDictionary["second"]);
+        game.Tap("Sell");
+        game.AnswerModal("runesSell");
+        game.WaitUntil(() => !runes.mNanoDictionary.ContainsKey("second"));
+        game.Equal(600, game.Stored.inventory.gold);
+
+        game.Tap("TopRight");
+        game.Tap("Unequip");
+        game.AnswerModal("runesUnEquip");
+        game.WaitUntil(() => runes.mNanoDictionary.ContainsKey("first"));
+        game.Equal((100, null), (game.Stored.inventory.gold, game.Stored.heroes[uid].runes![0]));
+    }
+
+    [Journey("runes")]
+    static void UpgradesOnceAndInSeries(Driver game)
+    {
+        var runes = OpenRunes(game, gold: 900_000, out _).runeManager;
+        var panel = runes.runeUpgrade;
+        game.Tap(runes.mNanoDictionary["first"]);
+        game.Tap("Upgrade");
+        game.Equal(1, Attempts());
+        game.Equal(("Level 2", 899_900), (panel.currentLvlText.Text, game.Stored.inventory.gold));
+
+        game.Tap("TenTries");
+        for (var i = 0; i < 10; i++)
+            game.Network.Answer(
+                "RuneManager",
+                """{"scriptData":{"result":{"data":{"rewards":[{"key":"rune","sub":"upgrade_failed"}]}}}}"""
+            );
+        game.Equal(10, Attempts());
+        game.Equal(("Level 2", 10), (panel.currentLvlText.Text, panel.Tries));
+
+        // A series ends at its first success, and the server's own odds decide when that comes.
+        while (!panel.MaxLevel)
+        {
+            var level = game.Stored.runes["first"].l;
+            var attempts = Attempts();
+            var gained = game.Stored.runes["first"].l - level;
+            game.Check(gained == 1 || gained == 0 && attempts == 10, "one level, or ten failures");
+        }
+        game.Equal(4, game.Stored.runes["first"].o.Length);
+        game.Shot("top-level");
+        game.Escape();
+        game.Tap("Upgrade");
+        game.AnswerModal("runeMaxLvlUpgrade");
+
+        int Attempts()
+        {
+            var before = game.Network.Sent("RuneManager").Count;
+            game.Tap("UpgradeButton");
+            game.Wait(.5);
+            game.Escape();
+            game.WaitUntil(() => !panel.upgradeInProgress, 60);
+            game.Check(panel.IsRunning, "the panel to stay open during an attempt");
+            return game.Network.Sent("RuneManager").Count - before;
+        }
+    }
+
+    [Journey("runes")]
+    static void ARefusedUpgradeFreesThePanel(Driver game)
+    {
+        var runes = OpenRunes(game, gold: 100, out _).runeManager;
+        game.Tap(runes.mNanoDictionary["first"]);
+        game.Tap("Upgrade");
+        game.Network.Answer("RuneManager", """{"scriptData":{"result":{"errorKey":"runeNotOwned"}}}""");
+        game.Tap("UpgradeButton");
+        game.AnswerModal("runeNotOwned");
+        game.Tap("BackButton");
+        game.Check(runes.runePanel.IsActive);
+    }
+
+    /// <summary>The inventory holds two runes of the health set, for the first two slots.</summary>
+    static CharacterManager OpenRunes(Driver game, int gold, out string heroUid)
+    {
+        var roster = game.PlayInRoster(
+            Account.PastTutorial,
+            call =>
+            {
+                call.Inventory.gold = gold;
+                call.Grant([Rune("first", position: 0, tier: 1), Rune("second", position: 1, tier: 2)]);
+            }
+        );
+        heroUid = game.ChooseHero(roster, "thor.blue");
+        game.Tap("RuneButton");
+        game.Tap("RuneHero");
+        return roster;
+    }
+
+    static Game.Definitions.RewardItem Rune(string uid, int position, int tier) =>
+        Rewards.Rune(
+            new SavedRuneInfo
+            {
+                uid = uid,
+                s = "hp",
+                p = position,
+                t = tier,
+                l = 1,
+                o = ["hp_50"],
+            }
+        );
+}
