@@ -4,6 +4,7 @@ global using Velkarin.Game.Arena;
 global using Velkarin.Game.Battle;
 global using Velkarin.Game.BattleFx;
 global using Velkarin.Game.Campaign;
+global using Velkarin.Game.Creation;
 global using Velkarin.Game.Definitions;
 global using Velkarin.Game.Economy;
 global using Velkarin.Game.Heroes;

@@ -1,6 +1,179 @@
+using static Velkarin.Game.Tutorial.TutorialManager;
+
 namespace Velkarin.Game.Creation;
 
-public partial class CreationManager : Runner
+/// <summary>The screen that turns cubes, gems and tokens into heroes.</summary>
+public sealed partial class CreationManager : Runner
 {
+    public TileFREECUBE tileFreeCube = null!;
+    public TileCUBE tileCube = null!;
+    public TileSUPERCUBE tileSuperCube = null!;
+    public TileFRAGMENTS tileFragments = null!;
+    public TileSPECIAL_FRAGMENTS tileSpecialFragments = null!;
+    public SceneObject creationGroup = null!;
+    public SceneObject tilesScroll = null!;
+    public CreationTokenDialog tokensDialog = null!;
+    public SceneObject? reflex;
+
+    static SaveGame Save => App.getSaveGame();
+    static TutorialManager Tutorial => App.getTutorialManager();
+
     public static CreationManager? getInstance() => App.getRunner() as CreationManager;
+
+    /// <summary>Whether the tutorial lets the player turn to the tab of that colour.</summary>
+    public static bool ExpectedTutorialEvent(HeroSustance substance) =>
+        substance switch
+        {
+            HeroSustance.red => Tutorial.isEventAllowedNow(Events.RedSubstance),
+            HeroSustance.green => Tutorial.isEventAllowedNow(Events.GreenSubstance),
+            HeroSustance.blue => Tutorial.isEventAllowedNow(Events.BlueSubstance),
+            HeroSustance.light => Tutorial.isEventAllowedNow(Events.LightSubstance),
+            HeroSustance.dark => Tutorial.isEventAllowedNow(Events.DarkSubstance),
+            _ => false,
+        };
+
+    public void UpdateInfo()
+    {
+        tileFreeCube.UpdateInfo();
+        tileCube.UpdateInfo();
+        tileSuperCube.UpdateInfo();
+        tileFragments.UpdateInfo();
+        tileSpecialFragments.UpdateInfo();
+    }
+
+    public void UpdateCreationButton(SustanceItemCreation item)
+    {
+        if (item.type == SustanceItemCreation.CreationType.Gems)
+            reflex?.SetActive(item.Amount >= item.cost);
+        else if (item.type == SustanceItemCreation.CreationType.Cube)
+            reflex?.SetActive(item.Amount != 0);
+    }
+
+    public void ExpandSlots() => App.getNetworkManager().queryEvent("expandSlots", null, "", .2f);
+
+    public void ClickBackground()
+    {
+        if (tokensDialog.isOpen() || SpecialTokensManager.Find() is not null)
+            Close();
+    }
+
+    public void CloseHeroInfoModal() => ShowCloseButton(true);
+
+    public void CloseInfoModal() => ShowCloseButton(true);
+
+    public override void SyncUI(ServerRewards? serverRewards = null, bool showFX = false)
+    {
+        mainTopBar?.SyncUI(showFX);
+        UpdateInfo();
+        MarkItemsSeen();
+    }
+
+    public override bool isValid(MainSteps step) =>
+        step switch
+        {
+            MainSteps.FirstCreation => Save.freeHeroSlots() && Save.freeCube(BasicCube),
+            MainSteps.SecondCreation => Save.freeHeroSlots() && Save.getCubes(BasicCube) > 0,
+            MainSteps.ThirdCreationIntro => Save.freeHeroSlots() && Save.freeCube(PremiumCube),
+            MainSteps.FirstCreationConfirm or MainSteps.SecondCreationConfirm or MainSteps.ThirdCreationConfirm => true,
+            _ => false,
+        };
+
+    public override void OnOverlayEvent(string eventName, string overlayType)
+    {
+        if (string.IsNullOrEmpty(eventName))
+            return;
+        eventName = eventName.Split('_')[0];
+        switch (eventName, Util.getOverlayFromName(overlayType))
+        {
+            case ("open", OverlayType.shop):
+                ExpandSlotsDialog.FindAndClose();
+                break;
+            case ("open", OverlayType.specialTokens):
+                ShowTopBar(false);
+                break;
+            case ("close", var overlay):
+                SyncUI();
+                ShowTopBar(overlay != OverlayType.characterInfo || SpecialTokensManager.Find() is null);
+                break;
+        }
+        base.OnOverlayEvent(eventName, overlayType);
+    }
+
+    public override void Close()
+    {
+        if (CharacterInfoModal.FindAndClose() || App.getNetworkManager().isShopActive())
+            return;
+        if (tokensDialog.isOpen())
+            CloseTokensDialog();
+        else if (SpecialTokensManager.FindAndDestroy())
+            tilesScroll.SetActive(true);
+        else if (!App.loadingScene)
+            Leave();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        heroesToCreate.Clear();
+        sceneAnimController.DoHideFXs();
+        if (App.getSaveGame() is not null)
+            MarkItemsSeen();
+        mainTopBar ??= TopStatus.FindInstance();
+        tokensDialog.Object.SetActive(false);
+    }
+
+    protected override void OnStart()
+    {
+        if (!StartCheck())
+            return;
+        UpdateInfo();
+        Tutorial.showMsg();
+        StoredSettings.Save();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        var network = App.getNetworkManager();
+        if (hasError || App.isActiveModal() || network.isRequestActive() || network.isShopActive())
+            return;
+        if (Input.TakeBack() && !ExpandSlotsDialog.FindAndClose())
+            Close();
+    }
+
+    static void MarkItemsSeen()
+    {
+        StoredSettings.SetInt(Constants.PLAYER_PREFS_SEEN_CREATION, Save.CountCreationSubstances(""));
+        StoredSettings.Save();
+    }
+
+    void CloseTokensDialog()
+    {
+        App.PlayUI(AudioCommon.ui_close_click);
+        if (!Tutorial.isEventAllowedNow(Events.Back))
+            return;
+        tokensDialog.Close();
+        tilesScroll.SetActive(true);
+    }
+
+    void Leave()
+    {
+        App.getMusicManager().PlayMainAgain(music);
+        if (!Tutorial.isEventAllowedNow(Events.Back))
+            return;
+        App.PlayUI(AudioCommon.ui_close_click);
+        LoadSceneAsync("Menu");
+    }
+
+    void ShowTopBar(bool shown) => mainTopBar?.Object.SetActive(shown);
+
+    void ShowCloseButton(bool shown) => mainTopBar?.closeButton?.SetActive(shown);
+
+    /// <summary>Swaps between choosing a creation and watching one.</summary>
+    void ShowChoices(bool shown)
+    {
+        creationGroup.SetActive(shown);
+        ShowTopBar(shown);
+        ShowCloseButton(shown);
+    }
 }

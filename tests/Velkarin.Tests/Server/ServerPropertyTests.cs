@@ -15,6 +15,22 @@ public sealed class ServerPropertyTests
     static readonly Func<Random, PlayerAccount, (string Key, object Attributes)>[] Events =
     [
         (_, _) => ("syncPlayer", new { }),
+        (random, _) =>
+            (
+                "claimHero",
+                new
+                {
+                    source = "XBasic",
+                    currency = "XBasic",
+                    free = random.Next(2),
+                    multiple = random.Next(2),
+                }
+            ),
+        (random, account) =>
+            (
+                "heroBoostXP",
+                new { heroUID = account.Player.heroes.Keys.First(), materials = $"[\"h{random.Next(25)}\"]" }
+            ),
         (random, account) => ("syncPlayer", new { levelEnter = Level(random, account) }),
         (random, account) => ("syncPlayer", new { levelEnter = Level(random, account) }),
         (random, account) =>

@@ -142,6 +142,6 @@ public static class TopBars
             CounterType.Honor => "honor",
             CounterType.Tower => "towerCoins",
             CounterType.Key => "quickKey",
-            _ => "token:gold",
+            _ => "token:plum",
         };
 }

@@ -106,8 +106,8 @@ public partial class Runner
                 App.getNetworkManager().chatPending = new ChatLog.Item(message);
         });
 
-    /// <summary>Says that a currency is short, and offers the shop's tab for it.</summary>
-    public static void OfferRecharge(string textKey, string currency, string okKey = "ok") =>
+    /// <summary>Says that a currency is short, and offers the shop's tab for it, under its own picture or another item's.</summary>
+    public static void OfferRecharge(string textKey, string currency, string okKey = "ok", string? item = null) =>
         App.ShowModalPanel(
             App.T("error"),
             App.T(textKey),
@@ -116,7 +116,7 @@ public partial class Runner
             App.T("no"),
             null,
             ModalPanelManager.Avatar.COLONELERROR,
-            currency
+            item ?? currency
         );
 
     static void ReportVideo(string status, string adID)

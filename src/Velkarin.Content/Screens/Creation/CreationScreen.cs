@@ -1,0 +1,245 @@
+using Velkarin.Content.Stages;
+using static Velkarin.Content.Theme.Ui;
+
+namespace Velkarin.Content.Screens;
+
+public sealed class CreationScreen : IContentPack
+{
+    const float TileWidth = 198;
+
+    public void Register(ResourceCatalog catalog)
+    {
+        catalog.Template("CreationScreen", Build);
+        catalog.Template("UI/Prefabs/SpecialTokensCanvas", () => TokenWindows.Special().Object);
+        catalog.Add("JPG/XTokens.png", () => Art("token:gold")!);
+    }
+
+    /// <summary>A shade that a script lays over a button to say that it would refuse.</summary>
+    internal static Image Unavailable(out SceneObject shade) =>
+        Plate(Skins.Button(Palette.Well)).Tint(Color.White.WithAlpha(.66f)).Named("Disabled").Into(out shade);
+
+    internal static Image Ready(out SceneObject ring) => Highlight().Pulsing(.02f).Hidden().Into(out ring);
+
+    static SceneObject Build()
+    {
+        var root = new SceneObject("CreationScreen");
+        var m = root.Add(new CreationManager { music = Resources.Require<AudioClip>("Music/menu") });
+        var bar = TopBars.TopBar(Title("menuCreation"), out var status, BarShows.Nothing);
+        m.mainTopBar = status;
+        var choices = Area(
+            Backdrop().Plus(new ButtonEx { Clicked = m.ClickBackground }),
+            Tiles(m),
+            m.tokensDialog = TokenWindows.Dialog(m)
+        );
+        return root.With(
+            (m.runnerCamera = Showcase.Camera()).Object,
+            RevealStage.Build(m),
+            Page(
+                "Creation Canvas",
+                (m.heroInfo = NewHeroCard(m)).Hidden().Into(out m.sceneAnimController.newHeroInfo),
+                Button("skip", m.skipAnim, Palette.Idle, "skip")
+                    .Named("Skip")
+                    .At(Anchor.BottomRight, -24, 20)
+                    .FadeIn()
+                    .Hidden()
+                    .Into(out m.skipButton),
+                MainButton("ok", () => m.ResetScene(hardReset: true))
+                    .Named("Ok")
+                    .Wide(260)
+                    .At(Anchor.BottomRight, -40, 30)
+                    .PopIn()
+                    .Hidden()
+                    .Into(out m.okButton),
+                choices.Named("Choices").Stretch().Into(out m.creationGroup)
+            ).Object,
+            bar.Object
+        );
+    }
+
+    static RowLayout Tiles(CreationManager m) =>
+        Row(
+                12,
+                m.tileFreeCube = Free(m),
+                m.tileCube = Basic(m),
+                m.tileSuperCube = Premium(m),
+                m.tileFragments = Tokens(m),
+                m.tileSpecialFragments = Special(m)
+            )
+            .Named("Tiles")
+            .CentredAt(Anchor.Center, 0, -HeaderHeight / 2)
+            .SlideIn(0, -40)
+            .Into(out m.tilesScroll);
+
+    static TileFREECUBE Free(CreationManager m) =>
+        Tile<TileFREECUBE>(
+            m,
+            "creationFree",
+            "gift:lime",
+            Palette.Teal,
+            tile =>
+                Together(
+                    Well(Caption("creationNextFree"), Amount("clock", out tile.timerValue, 32))
+                        .FillWidth()
+                        .Into(out tile.timerGroup),
+                    MainButton("free", tile.OnClick)
+                        .Named("ClaimFreeButton")
+                        .FillWidth()
+                        .Pulsing(.03f)
+                        .Into(out tile.claimButton)
+                )
+        );
+
+    static TileCUBE Basic(CreationManager m) =>
+        Tile<TileCUBE>(
+            m,
+            "XBasic",
+            "Items/cube/XBasic",
+            Palette.Action,
+            tile =>
+                Together(
+                    Stock("youHave", out tile.cubeAmount),
+                    Create(1, tile.OnClick).Named("Cube_Create"),
+                    Batch(tile).Named("Cube_Create10")
+                )
+        );
+
+    static TileSUPERCUBE Premium(CreationManager m) =>
+        Tile<TileSUPERCUBE>(
+            m,
+            "XPremium",
+            "Items/cube/XPremium",
+            Palette.Orange,
+            tile =>
+                Together(
+                    Stock("youHave", out tile.cubeAmount),
+                    Create(1, tile.OnClick, GemPrice(out tile.creationIcon1, out tile.creationIcon1_gemCost))
+                        .Named("SCube_Create"),
+                    Batch(tile).Named("SCube_Create10")
+                )
+        );
+
+    static TileFRAGMENTS Tokens(CreationManager m) =>
+        Tile<TileFRAGMENTS>(
+            m,
+            "XToken",
+            "token:gold",
+            Palette.Idle,
+            tile =>
+                Together(
+                    Stock("tokenHeroAvailable", out tile.tokenAmount),
+                    Button("creationView", tile.OnClick).Named("Tokens").FillWidth()
+                )
+        );
+
+    static TileSPECIAL_FRAGMENTS Special(CreationManager m) =>
+        Tile<TileSPECIAL_FRAGMENTS>(
+            m,
+            "creationSpecial",
+            "Items/token/special",
+            Palette.Dark,
+            tile =>
+                Together(
+                    Stock("youHave", out tile.tokenAmount),
+                    Button("creationView", tile.OnClick).Named("SpecialTokens").FillWidth()
+                )
+        );
+
+    static T Tile<T>(CreationManager m, string key, string picture, Color color, Func<T, Node> controls)
+        where T : CreationTile, new() =>
+        Item<T>(
+                key,
+                tile =>
+                    Card(
+                            color,
+                            Heading(key).Points(22).AtMost(TileWidth - 24).Tall(34),
+                            Pile(
+                                    Burst(Palette.Text.WithAlpha(.5f), 190),
+                                    Glow(Palette.Text.WithAlpha(.5f), 170),
+                                    Icon(picture, 128).Bobbing(5)
+                                )
+                                .Size(170),
+                            Body("creationAbout-" + key).Points(15).FillWidth(),
+                            Spacer(),
+                            controls(tile)
+                        )
+                        .Padded((12, 12, 12, 16))
+                        .Size(TileWidth, 500)
+            )
+            .With(tile => tile.manager = m);
+
+    static ColumnLayout Stock(string key, out Label amount) =>
+        Well(Row(Caption(key).OneLine(), amount = Heading().Points(26))).FillWidth();
+
+    static ButtonEx Batch(CubeTile tile) =>
+        Create(
+            CreationManager.Batch,
+            tile.OnClick10,
+            GemPrice(out tile.creationIcon10, out tile.creationIcon10_gemCost)
+        );
+
+    static ButtonEx Create(int count, Action click, Node price = default) =>
+        Button(
+                click,
+                count == 1 ? Palette.Confirm : Palette.Gold,
+                Icon("create", 28),
+                Heading().Saying($"x{count}"),
+                price
+            )
+            .Padded((6, 0, 6, 5))
+            .FillWidth();
+
+    static RowLayout GemPrice(out SceneObject group, out Label price) =>
+        Amount("gems", out price, 24).Skin(Skins.Well).Padded((4, 2, 8, 2)).Into(out group);
+
+    static HeroInfoCreation NewHeroCard(CreationManager m) =>
+        Item<HeroInfoCreation>(
+                "NewHero",
+                card =>
+                    Together(
+                        Banner()
+                            .Points(54)
+                            .AtMost(440)
+                            .At(Anchor.Bottom, 0, 18)
+                            .PopIn()
+                            .Plus(new RarityCaption { Screen = m }),
+                        Pile(
+                                Area()
+                                    .Size(0)
+                                    .CentredAt(Anchor.Center)
+                                    .With(box => box.Object.LocalScale = new(1.05f))
+                                    .Into(out card.pilotRoot)
+                            )
+                            .Size(0)
+                            .CentredAt(Anchor.Left, 165, -90),
+                        Panel(
+                                Row(card.sustance = Icon(38), card.heroName = Title().AtMost(215)),
+                                Row(-4).Tall(48).PopIn(.2f).Into(out card.tierContent),
+                                Icon("star", 46).Hidden().Into(out card.starTemplate),
+                                Stat(
+                                    "xp",
+                                    "level",
+                                    Row(
+                                        3,
+                                        card.lvl = Heading(),
+                                        Line().Saying("/").Tint(Palette.Muted),
+                                        card.maxLvl = Line().Tint(Palette.Muted)
+                                    )
+                                ),
+                                Stat("hp", "heroCard-hp", card.hp = Heading()),
+                                Stat("atk", "heroCard-atk", card.atk = Heading()),
+                                Stat("def", "heroCard-def", card.def = Heading())
+                            )
+                            .Wide(292)
+                            .At(Anchor.Right, -24, 10)
+                            .SlideIn(160, 0)
+                    )
+            )
+            .Stretch();
+
+    static RowLayout Stat(string icon, string key, Node value) =>
+        Row(Icon(icon, 28), Line(key).Tint(Palette.Muted), Spacer(), value)
+            .Skin(Skins.Well)
+            .Padded((10, 0))
+            .FillWidth()
+            .Tall(42);
+}

@@ -1,0 +1,127 @@
+using static Velkarin.Game.Tutorial.TutorialManager;
+using Avatar = Velkarin.Game.UI.ModalPanelManager.Avatar;
+
+namespace Velkarin.Game.Creation;
+
+public sealed partial class CreationManager
+{
+    /// <summary>The last request, whether or not it was sent.</summary>
+    public CreationInfo? creationInfo;
+
+    public void CreateHero(CreationInfo? info, bool checkTutorial)
+    {
+        if (info is null)
+            return;
+        creationInfo = info;
+        if (checkTutorial && !TutorialAllows(info))
+            return;
+        if (!CheckPayment(info) || !TrySend(info))
+        {
+            Tutorial.RetryStep();
+            return;
+        }
+        sceneAnimController.Object.SetActive(true);
+        ShowChoices(false);
+        tileFreeCube.StopAndHide();
+    }
+
+    /// <summary>Claims a free cube: for a video, or at once in the tutorial.</summary>
+    public void PlayRewardedAd(string param)
+    {
+        if (!Tutorial.isActive())
+            App.getAnalytics().PlayRewardedAd(param);
+        else if (
+            FreeCubeOf(param) is { } cube
+            && Tutorial.isEventAllowedNow(cube == BasicCube ? Events.FreeCube : Events.CreationXPremium)
+        )
+            CreateHero(new(cube, multiple: false, free: true), checkTutorial: false);
+    }
+
+    public override bool OnEventAD(string key, string status, string param)
+    {
+        Log.Info($"<b>CreationManager - OnEventAD</b>\nkey: {key} status: {status} param: {param}");
+        base.OnEventAD(key, status, param);
+        if (key != "Finished")
+            return false;
+        App.getNetworkManager().ShowLoading(false);
+
+        if (Analytics.isVideoAborted(status))
+            ShowError("error", "videoNotAvailable");
+        else if (string.IsNullOrEmpty(param))
+            ShowError("error", "unknown");
+        else if (FreeCubeOf(param) is { } cube)
+            return CreateAdHero(cube);
+        return false;
+    }
+
+    /// <summary>Sends the request, or offers more hero slots when it would not fit.</summary>
+    internal static bool TrySend(CreationInfo info)
+    {
+        if (Save.getHeroSlots() < Save.getHeroesCount() + (info.multiple ? Batch : 1))
+        {
+            ExpandSlotsDialog.Open();
+            return false;
+        }
+        App.PlayUI(AudioCommon.ui_spend_click);
+        var attributes = new EventAttributes
+        {
+            ["source"] = info.key,
+            ["currency"] = info.currency,
+            ["tutorial"] = Tutorial.isActive() ? 1 : 0,
+            ["free"] = info.free ? 1 : 0,
+            ["multiple"] = info.multiple ? 1 : 0,
+        };
+        GC.Collect();
+        App.getNetworkManager().queryEvent("claimHero", attributes, "", 2);
+        return true;
+    }
+
+    internal static void ShowError(string titleKey, string textKey) =>
+        App.ShowModalPanel(App.T(titleKey), App.T(textKey), Avatar.COLONELERROR);
+
+    static string? FreeCubeOf(string? param) =>
+        param switch
+        {
+            "freeCube" => BasicCube,
+            "freeSuperCube" => PremiumCube,
+            _ => null,
+        };
+
+    static bool TutorialAllows(CreationInfo info) =>
+        info.key switch
+        {
+            BasicCube => Tutorial.isEventAllowedNow(
+                info.multiple ? Events.CreationXBasicMultiple : Events.CreationXBasic
+            ),
+            PremiumCube => Tutorial.isEventAllowedNow(
+                info.multiple ? Events.CreationXPremiumMultiple : Events.CreationXPremium
+            ),
+            _ => true,
+        };
+
+    static bool CheckPayment(CreationInfo info)
+    {
+        if (info.currency == Gems ? Save.getGems() >= info.cost : info.free || info.amount != 0)
+            return true;
+        if (info.currency == Gems)
+            OfferRecharge("rechargeGems", "gems");
+        else if (info.currency is BasicCube or PremiumCube)
+            OfferRecharge("recharge" + info.currency, info.currency.ToLowerInvariant(), item: info.currency);
+        return false;
+    }
+
+    bool CreateAdHero(string cube)
+    {
+        try
+        {
+            CreateHero(new(cube, multiple: false, free: true), checkTutorial: true);
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Log.Warning("Exception Creating Ad Hero:" + failure);
+            ShowError("error", "unknown");
+            return false;
+        }
+    }
+}

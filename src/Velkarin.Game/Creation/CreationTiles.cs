@@ -1,0 +1,146 @@
+using static Velkarin.Game.Creation.CreationManager;
+
+namespace Velkarin.Game.Creation;
+
+/// <summary>One way to create a hero, as the creation screen offers it.</summary>
+public abstract class CreationTile : Component
+{
+    public CreationManager manager = null!;
+
+    protected static SaveGame Save => App.getSaveGame();
+    protected static GameConfig.Data Config => App.getGameConfig().getData();
+
+    public abstract void OnClick();
+
+    public abstract void UpdateInfo();
+
+    /// <summary>Clears the screen for a dialog, when the tutorial lets it open.</summary>
+    protected bool MakeRoomFor(TutorialManager.Events dialog)
+    {
+        if (!App.getTutorialManager().isEventAllowedNow(dialog))
+            return false;
+        App.PlayUI(AudioCommon.ui_appear_panel);
+        manager.tilesScroll.SetActive(false);
+        return true;
+    }
+}
+
+public sealed class TileFREECUBE : CreationTile
+{
+    const int ClockDigits = 8;
+
+    public SceneObject claimButton = null!;
+    public SceneObject timerGroup = null!;
+    public Label timerValue = null!;
+    public string tmpStr = "";
+
+    public override void OnClick() => manager.PlayRewardedAd("freeCube");
+
+    public override void UpdateInfo()
+    {
+        UpdateNow();
+        StopAndHide();
+        if (IsRunning)
+            Run(iUpdateTimer());
+    }
+
+    public void UpdateNow()
+    {
+        var isWaiting = App.getTime().SecondsTo(Save.getTimer("freeCube"), ref tmpStr) > 0;
+        if (isWaiting)
+            timerValue.Text = tmpStr[Math.Max(0, tmpStr.Length - ClockDigits)..];
+        timerGroup.SetActive(isWaiting);
+        claimButton.SetActive(!isWaiting);
+    }
+
+    public void StopAndHide() => Stop(nameof(iUpdateTimer));
+
+    // The countdown ends whenever a dialog hides the tiles, and must go on when they return.
+    protected override void OnEnable()
+    {
+        if (App.getSaveGame() is not null)
+            UpdateInfo();
+    }
+
+    IEnumerator<Wait> iUpdateTimer()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(1);
+            UpdateNow();
+        }
+    }
+}
+
+/// <summary>Opens one or ten cubes of a kind.</summary>
+public abstract class CubeTile(string kind) : CreationTile
+{
+    public Label cubeAmount = null!;
+    public SceneObject creationIcon10 = null!;
+    public Label creationIcon10_gemCost = null!;
+
+    protected int Cubes => Save.getCubes(kind);
+    protected abstract int BatchGems { get; }
+
+    public override void OnClick() => manager.CreateHero(new(kind, multiple: false, free: false), checkTutorial: true);
+
+    public void OnClick10() => manager.CreateHero(new(kind, multiple: true, free: false), checkTutorial: true);
+
+    public override void UpdateInfo()
+    {
+        cubeAmount.Text = $"{Cubes}";
+        creationIcon10.SetActive(Cubes < Batch);
+        creationIcon10_gemCost.Text = $"{BatchGems}";
+    }
+}
+
+public sealed class TileCUBE() : CubeTile(BasicCube)
+{
+    protected override int BatchGems => Config.gameData.multipleBasicGemsCreation;
+}
+
+public sealed class TileSUPERCUBE() : CubeTile(PremiumCube)
+{
+    public SceneObject creationIcon1 = null!;
+    public Label creationIcon1_gemCost = null!;
+
+    protected override int BatchGems => Config.gameData.multipleGemsCreation;
+
+    public override void UpdateInfo()
+    {
+        base.UpdateInfo();
+        creationIcon1.SetActive(Cubes == 0);
+        creationIcon1_gemCost.Text = $"{Config.gameData.singleGemsCreation}";
+    }
+}
+
+public class TileFRAGMENTS : CreationTile
+{
+    public Label tokenAmount = null!;
+
+    public override void OnClick()
+    {
+        if (MakeRoomFor(TutorialManager.Events.Token))
+            manager.tokensDialog.Open();
+    }
+
+    public override void UpdateInfo() => tokenAmount.Text = $"{Save.CountTokensAvailable(excludeSpecials: true)}";
+}
+
+/// <summary>A second tile for hero tokens. The one for special tokens is <see cref="TileSPECIAL_FRAGMENTS"/>.</summary>
+public sealed class TileSP_FRAGMENTS : TileFRAGMENTS;
+
+public sealed class TileSPECIAL_FRAGMENTS : CreationTile
+{
+    public Label tokenAmount = null!;
+
+    public override void OnClick()
+    {
+        if (MakeRoomFor(TutorialManager.Events.SpecialTokens))
+            SpecialTokensManager.Open();
+    }
+
+    public override void UpdateInfo() =>
+        tokenAmount.Text =
+            $"{Save.getSpecialTokens()} <size=20><color=#aaaacc>/ {Config.creationTokens.getSpecialCost()}</color></size>";
+}

@@ -1,0 +1,199 @@
+using static Velkarin.Game.Tutorial.TutorialManager;
+
+namespace Velkarin.Game.Creation;
+
+// From the backend's answer to the OK button.
+public sealed partial class FuseManager
+{
+    const int FlashFrames = 30;
+
+    public SceneObject okButton = null!,
+        skipButton = null!;
+    public SceneObject?[] mainParticles = [];
+
+    /// <summary>By material slot, as are the stands.</summary>
+    public SceneObject?[] materialParticles = [];
+    public Animator?[] materialBaseAnimators = [];
+    public AudioClip? snd_fuseSound;
+    public float waitTillMaterials = 2,
+        waitTillDummyChange = .5f,
+        waitTillFuseInfo = .4f,
+        waitTillShowOK = .2f;
+
+    ServerRewards? _serverRewards;
+    List<HeroDefinition>? _materialDefinitions;
+
+    /// <summary>The main hero as it was before the fusion.</summary>
+    HeroBasicInfo? _mainHeroInfo;
+    int _fuseXP;
+
+    public void skipAnim()
+    {
+        App.PlayUI(AudioCommon.ui_general_click);
+        skipButton.SetActive(false);
+        Analytics.ftueVariant = 1;
+        FadeInOut(2);
+        Run(iSkipAnim());
+    }
+
+    public void ResetScene()
+    {
+        App.PlayUI(AudioCommon.ui_general_click);
+        var wasGuided = Tutorial.isActive();
+        if (!Tutorial.isEventAllowedNow(Events.FuseOk))
+            return;
+        if (wasGuided && !Tutorial.isActive())
+            foreach (var tile in mHeroSelectionDictionary.Values)
+                tile.SetAllowProgress(true);
+        fuseCanvas.Camera = mainCamera;
+        ShowInformation(true);
+        Run(iResetScene(MainTile));
+    }
+
+    void OnFusionReply(string query, NetworkManager.NetworkResponse response)
+    {
+        var isTierUp = query == TierUpEvent;
+        if (response.HasErrors)
+        {
+            OnFusionRefused(isTierUp, response);
+            return;
+        }
+        if (!isTierUp)
+        {
+            AdvanceLesson(MainSteps.Fusion, MainSteps.FusionConfirm);
+            AdvanceLesson(MainSteps.FusionSkillIntro, MainSteps.FusionSkillConfirm);
+        }
+
+        var result = _serverRewards = Util.JSON_Deserialize<ServerRewards>(response.Data) ?? new();
+        result.fromQuery = query;
+        _mainHeroInfo = MainTile?.heroInfo;
+        _materialDefinitions =
+        [
+            .. (result.materials ?? [])
+                .Select(uid => Save.getSavedHeroInfo(uid)?.getHeroDef())
+                .OfType<HeroDefinition>(),
+        ];
+        if (!isTierUp)
+            _fuseXP = result.Items.LastOrDefault(item => item is { key: "xp", sub: "heroes" })?.quantity ?? 0;
+        Save.applyRewards(result);
+        SyncUI(result, true);
+        Run(iFuse());
+    }
+
+    static void AdvanceLesson(MainSteps from, MainSteps to)
+    {
+        if (Tutorial.TutorialStepInProgress(from))
+            Tutorial.SetStatus(to, true, true, true);
+    }
+
+    void OnFusionRefused(bool isTierUp, NetworkManager.NetworkResponse response)
+    {
+        Log.Warning($"{(isTierUp ? "Error Evolving Hero" : "Error Powering Up Hero")}\n{response.JSONString}");
+        if (response.Error == "noEnoughGold")
+            OfferRecharge("rechargeGold", "gold");
+        else if (!string.IsNullOrEmpty(response.Error))
+            CreationManager.ShowError("error", response.Error);
+        AllowChoosing(true);
+        ShowInformation(true);
+        _evolving = false;
+        Tutorial.RetryStep();
+    }
+
+    void ShowMainParticles(bool shown)
+    {
+        foreach (var effect in mainParticles.OfType<SceneObject>())
+        {
+            effect.SetActive(shown);
+            foreach (var child in effect.Children)
+                child.SetActive(shown);
+        }
+    }
+
+    void PlayStands(string state, float normalizedTime = 0)
+    {
+        foreach (var stand in materialBaseAnimators)
+            stand?.Play(state, normalizedTime);
+    }
+
+    IEnumerator<Wait> iFuse()
+    {
+        if (_serverRewards is null || _materialDefinitions is null)
+            yield break;
+        ShowMainParticles(true);
+        App.PlaySound(snd_fuseSound);
+        foreach (var uid in MaterialUids)
+        {
+            if (!mHeroModelDictionary.TryGetValue(uid, out var material))
+                continue;
+            SpawnParticle(material, FusionBurst);
+            yield return Wait.Frame;
+            material.Destroy(.1f);
+            mHeroModelDictionary.Remove(uid);
+        }
+
+        if (MainModel is { } model)
+        {
+            SpawnParticle(model, FusionBurst);
+            var actor = model.Get<ActorScript>();
+            var tint = new Color(9, 9, 9);
+            for (var frame = 0; frame < FlashFrames; frame++)
+            {
+                tint = Color.LerpUnclamped(tint, Constants.TINT_DEFAULT, frame / (float)FlashFrames);
+                actor?.SetCurrentTint(tint);
+                yield return Wait.Frame;
+            }
+        }
+
+        // A later skip would start a second update.
+        skipButton.SetActive(false);
+        yield return Run(iUpdateMainHero(_serverRewards));
+    }
+
+    IEnumerator<Wait> iSkipAnim()
+    {
+        Stop(nameof(iFuse));
+        yield return Wait.Seconds(.2f);
+        PlayStands("Bajando", 2);
+        ShowMainParticles(false);
+        if (MainModel?.Get<ActorScript>() is { } actor)
+        {
+            // The flash may have been cut off at its brightest.
+            actor.SetCurrentTint(Constants.TINT_DEFAULT);
+            actor.PlayAnimationSafe("Idle");
+        }
+        foreach (var (uid, effect) in heroesSelected.Skip(1).Zip(materialParticles))
+            if (!string.IsNullOrEmpty(uid))
+                effect?.SetActive(false);
+        App.FadeOutSound(snd_fuseSound, .2f);
+        if (_serverRewards is not null)
+            yield return Run(iUpdateMainHero(_serverRewards));
+    }
+
+    IEnumerator<Wait> iUpdateMainHero(ServerRewards result)
+    {
+        if (result.heroes?.FirstOrDefault() is (var uid, { } hero) && TileOf(uid) is { } tile)
+            yield return Run(iShowGains(tile, hero, isTierUp: _evolving));
+        _evolving = false;
+        foreach (var consumed in result.materials ?? [])
+            if (mHeroSelectionDictionary.Remove(consumed, out var spent))
+                spent.Object.Destroy();
+        yield return Wait.Seconds(waitTillShowOK);
+
+        (_fuseXP, _serverRewards, _materialDefinitions, _mainHeroInfo) = (0, null, null, null);
+        okButton.SetActive(true);
+        Tutorial.showMsg();
+    }
+
+    IEnumerator<Wait> iResetScene(HeroSelectionItem? main)
+    {
+        yield return Wait.Seconds(.2f);
+        PlayStands("Espera");
+        okButton.SetActive(false);
+        evolveMsg.SetActive(false);
+        AllowChoosing(true);
+        DeselectAll(keepMainHero: true);
+        InitFuseInfo(main, deactivateNext: false, evolving: false, fuseResult: false);
+        SetNextSelectionAvailable();
+        RefreshOffer();
+    }
+}

@@ -1,0 +1,124 @@
+namespace Velkarin.Game.Creation;
+
+public sealed partial class FuseManager
+{
+    public const int Slots = 5,
+        TopTier = 5;
+
+    public Label hint = null!;
+    public AudioClip? snd_fuseUnselect;
+
+    /// <summary>The uid of the main hero, then those of the materials. Null or empty is a free slot.</summary>
+    public string?[] heroesSelected = new string?[Slots];
+
+    /// <summary>The first free slot, or -1.</summary>
+    public int nextSelection;
+
+    string MainUid => heroesSelected[0] ?? "";
+    HeroSelectionItem? MainTile => TileOf(MainUid);
+    List<string> MaterialUids => [.. heroesSelected.Skip(1).OfType<string>().Where(uid => uid != "")];
+    List<HeroBasicInfo> Materials => [.. MaterialUids.Select(uid => TileOf(uid)?.heroInfo).OfType<HeroBasicInfo>()];
+
+    public void OnHeroClick(HeroSelectionItem tile)
+    {
+        if (!Tutorial.isEventAllowedNow(TutorialManager.Events.Hero, tile.Object))
+            return;
+        if (tile.Selected)
+            Deselect(tile);
+        else if (RefusalOf(tile) is { } refusal)
+            Toast(refusal);
+        else if (nextSelection == 0 && tile.heroInfo!.food)
+        {
+            App.ShowModalPanel(App.T("error"), App.T("fuseFoodAsMain"), ModalPanelManager.Avatar.COLONEL);
+            return;
+        }
+        else if (nextSelection != -1)
+        {
+            Select(tile);
+            SetNextSelectionAvailable();
+        }
+        RefreshOffer();
+    }
+
+    public void OnAvatarClick()
+    {
+        // The panel stays in reach during a result and in a lesson, and both count on the slots as they are.
+        if (_heroTouchDisabled || Tutorial.isActive())
+            return;
+        DeselectAll(keepMainHero: false);
+        SetNextSelectionAvailable();
+    }
+
+    public void DeselectAll(bool keepMainHero)
+    {
+        var kept = keepMainHero && MainUid != "" ? MainUid : null;
+        if (kept is null && !infoAnimator.IsIn("Exit"))
+        {
+            ShowInformation(false);
+            LockHeroes(null, false);
+        }
+        foreach (var tile in mHeroSelectionDictionary.Values)
+            Mark(tile, tile.uid == kept);
+        foreach (var uid in mHeroModelDictionary.Keys.Where(uid => uid != kept).ToList())
+            RemoveModel(uid);
+        heroesSelected = new string?[Slots];
+        heroesSelected[0] = kept;
+    }
+
+    public void SetNextSelectionAvailable()
+    {
+        nextSelection = Array.FindIndex(heroesSelected, string.IsNullOrEmpty);
+        DisableHeroes(nextSelection != 0);
+        if (nextSelection != -1)
+            hint.Text = App.T(nextSelection == 0 ? "fuseHintMain" : "fuseHintMaterial");
+    }
+
+    static void Toast(string textKey) => ToastManager.Show(App.T(textKey), isNegative: true);
+
+    static void Mark(HeroSelectionItem tile, bool selected)
+    {
+        tile.Selected = selected;
+        tile.highlight.SetActive(selected);
+    }
+
+    string? RefusalOf(HeroSelectionItem tile) =>
+        isFullyMax(tile) ? "fuseSkillsMaxLvl"
+        : tile.DefenderLock ? "fuseDefenderLocked"
+        : tile.FavLock ? "fuseFavLocked"
+        : null;
+
+    /// <returns>The loading of the hero's model.</returns>
+    Sequence Select(HeroSelectionItem tile)
+    {
+        tile.selectedPosition = nextSelection;
+        heroesSelected[nextSelection] = tile.uid;
+        Mark(tile, true);
+        if (nextSelection == 0)
+        {
+            LockHeroes(tile, true);
+            InitFuseInfo(tile, deactivateNext: false, evolving: false, fuseResult: false);
+            ShowInformation(true);
+        }
+        return Run(iLoadModel(tile, nextSelection));
+    }
+
+    void Deselect(HeroSelectionItem tile)
+    {
+        App.PlaySound(snd_fuseUnselect);
+        if (tile.selectedPosition == 0)
+            DeselectAll(keepMainHero: false);
+        else
+        {
+            heroesSelected[tile.selectedPosition] = null;
+            Mark(tile, false);
+            RemoveModel(tile.uid);
+        }
+        SetNextSelectionAvailable();
+    }
+
+    void RefreshOffer()
+    {
+        UpdateButtons();
+        UpdateFuseInfo();
+    }
+}

@@ -1,0 +1,80 @@
+using Avatar = Velkarin.Game.UI.ModalPanelManager.Avatar;
+using GuiAction = Velkarin.Game.Backend.Analytics.paramGuiAction;
+
+namespace Velkarin.Game.Creation;
+
+public sealed partial class FuseManager
+{
+    const string TierUpEvent = "heroTierUp",
+        TierUpId = "tierup";
+
+    public HelpTierUp helpTierModal = null!;
+
+    bool _evolving;
+
+    public void Evolve(bool checkConditions)
+    {
+        if (!Tutorial.isEventAllowedNow(TutorialManager.Events.TierUp))
+            return;
+        if (checkConditions)
+        {
+            CheckTierUp();
+            return;
+        }
+        App.getNetworkManager().queryEvent(TierUpEvent, BeginRequest(), "", .2f);
+        AllowChoosing(false);
+        ShowInformation(false);
+        _evolving = true;
+        Report(GuiAction.buy, TierUpId);
+    }
+
+    public void CancelTierUp() => Report(GuiAction.cancel, TierUpId);
+
+    public void OpenHelpTierUp(HeroBasicInfo card) => ShowHelp("fuseHelpTier", () => helpTierModal.Show(card));
+
+    public void CloseHelpTierUp()
+    {
+        ShowBackButton(true);
+        helpTierModal.Object.SetActive(false);
+    }
+
+    void CheckTierUp()
+    {
+        var materials = Materials;
+        if (MainTile?.heroInfo is not { } main)
+            Toast("fuseSelect");
+        else if (main.tier == TopTier)
+            Toast("evolveReachMaxTier");
+        else if (!IsAtTopLevel(main))
+            ToastManager.Show(
+                App.T("evolveReachMaxLvl")
+                    .Replace("{level}", $"<color=yellow> {main.calculateStats().maxLevel} </color>"),
+                isNegative: true
+            );
+        else if (materials.Exists(material => material.tier != main.tier))
+            App.ShowModalPanel(
+                App.T("error"),
+                App.T("evolveWrongMaterial").Replace("{tier}", $"{main.tier}"),
+                Avatar.COLONEL
+            );
+        else if (materials.Count != main.tier)
+            OpenHelpTierUp(main);
+        else if (materials.FindLast(material => material.food) is { } food)
+            Ask(
+                "error",
+                "evolveWrongFood",
+                SendTierUp,
+                CancelTierUp,
+                "cancel",
+                Avatar.COLONELERROR,
+                "hero-" + food.key
+            );
+        else
+        {
+            Ask("tier-up", "fuseConfirm", SendTierUp, CancelTierUp);
+            Report(GuiAction.show, TierUpId);
+        }
+    }
+
+    void SendTierUp() => Evolve(checkConditions: false);
+}

@@ -1,6 +1,0 @@
-namespace Velkarin.Game.Creation;
-
-public partial class TokenItem : Component
-{
-    public HeroBasicInfo? heroInfo;
-}

@@ -1,0 +1,120 @@
+using static Velkarin.Game.Tutorial.TutorialManager;
+using Avatar = Velkarin.Game.UI.ModalPanelManager.Avatar;
+
+namespace Velkarin.Game.Creation;
+
+/// <summary>Lists the owned hero tokens by colour, to create a hero from them or to sell them.</summary>
+public sealed partial class CreationTokenDialog : Component
+{
+    public const string SaleTag = "sellToken";
+
+    const string None = "none";
+
+    public CreationManager manager = null!;
+    public SceneObject btnCreateDisabled = null!,
+        btnSellDisabled = null!,
+        btnCreateReflex = null!;
+
+    /// <summary>Empty while the dialog is not in use, "none" while nothing is selected.</summary>
+    public string tokenKeySelected = "";
+
+    TokenItem? SelectedRow => mTokenDictionary.GetValueOrDefault(tokenKeySelected);
+
+    public bool isOpen() => Object.IsActive;
+
+    public void Open()
+    {
+        Object.SetActive(true);
+        Deselect();
+        if (!isInitialized)
+            FillTokens(App.getSaveGame().getTokenList());
+        SwitchColors(OpeningColor(), firstTime: true);
+        isInitialized = true;
+    }
+
+    public void Close()
+    {
+        Stop(nameof(iSwitchSustance));
+        Deselect();
+        Reset();
+        Object.SetActive(false);
+    }
+
+    public void Reset() => tokenKeySelected = "";
+
+    public void OnClickCreationToken(string key)
+    {
+        App.PlayUI(AudioCommon.ui_select_card);
+        if (!mTokenDictionary.TryGetValue(key, out var row) || !Allows(Events.CreationToken, row.Object))
+            return;
+        Deselect();
+        tokenKeySelected = row.key;
+        ShowSelection(row);
+    }
+
+    public void CreateHeroWithTokens()
+    {
+        if (tokenKeySelected == "" || !Allows(Events.CreationXToken))
+            return;
+        if (SelectedRow is not { } row)
+            AskForSelection();
+        else if (row.Available)
+            manager.CreateHero(new(row), checkTutorial: true);
+        else
+            Runner.OfferRecharge("rechargeTokens", "token", item: "token_" + row.HeroKey);
+    }
+
+    /// <summary>Sells all tokens of the selected hero, after asking when <paramref name="checkConditions"/> is set.</summary>
+    public void SellToken(bool checkConditions)
+    {
+        if (!Allows(Events.TokenSell))
+            return;
+        if (!checkConditions)
+            App.getNetworkManager()
+                .queryEvent(
+                    "claimHero",
+                    new EventAttributes { ["command"] = "sell", ["source"] = tokenKeySelected.Replace('_', '.') },
+                    SaleTag,
+                    0
+                );
+        else if (SelectedRow is { } row && App.getHeroList().Item(row.Object.Name) is { } hero)
+            ConfirmSale(row, App.getGameConfig().getData().tokens.getSellCoins(hero.tier) * row.Amount);
+        else
+            AskForSelection();
+    }
+
+    static bool Allows(Events tap, SceneObject? tapped = null) =>
+        App.getTutorialManager().isEventAllowedNow(tap, tapped);
+
+    static void AskForSelection() => CreationManager.ShowError("tokens", "tokenNoSelected");
+
+    void ConfirmSale(TokenItem row, int price) =>
+        App.ShowModalPanel(
+            App.T("tokens"),
+            App.T("tokenSell")
+                .Replace("{price}", Util.getLocalNumber(price))
+                .Replace("{amount}", Util.getLocalNumber(row.Amount)),
+            App.T("yes"),
+            () => SellToken(checkConditions: false),
+            App.T("no"),
+            null,
+            Avatar.COLONEL,
+            "token_" + row.HeroKey,
+            "cancel"
+        );
+
+    void Deselect()
+    {
+        SelectedRow?.highlighted.SetActive(false);
+        tokenKeySelected = None;
+        ShowSelection(null);
+    }
+
+    void ShowSelection(TokenItem? row)
+    {
+        row?.highlighted.SetActive(true);
+        btnSellDisabled.SetActive(row is null);
+        btnCreateDisabled.SetActive(row is not { Available: true });
+        btnCreateReflex.SetActive(row is { Available: true });
+    }
+}

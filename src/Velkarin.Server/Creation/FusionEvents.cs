@@ -1,0 +1,106 @@
+using Velkarin.Game.Creation;
+
+namespace Velkarin.Server;
+
+static class FusionEvents
+{
+    [ServerEvent("heroBoostXP")]
+    static void PowerUp(Call call)
+    {
+        var (main, materials) = Take(call);
+        var copies = materials.Count(material => Util.getHeroBase(material.key) == Util.getHeroBase(main.key));
+        call.Require(
+            main.IsBelowTopLevel || (copies == materials.Count && !main.HasTopSkills(call.Definition(main.key))),
+            "fuseNothingToGain"
+        );
+        call.Charge("gold", materials.Sum(material => call.Config.fuse.getGoldInfo(main.tier, material.tier)));
+
+        var xp = TakeTrainingXP(call, main) + materials.Sum(material => XPOf(call, material, main));
+        call.AddXP(main, xp);
+        call.Report("xp", "heroes", xp);
+        for (var i = 0; i < copies; i++)
+            RaiseSkill(call, main);
+    }
+
+    [ServerEvent("heroTierUp")]
+    static void TierUp(Call call)
+    {
+        var (main, materials) = Take(call);
+        call.Require(main.tier < FuseManager.TopTier, "evolveReachMaxTier");
+        call.Require(
+            !main.IsBelowTopLevel
+                && materials.Count == main.tier
+                && materials.All(material => material.tier == main.tier),
+            "evolveNotReady"
+        );
+        call.Charge("gold", call.Config.fuse.getEvolveInfo(main.tier));
+        (main.tier, main.level, main.xp) = (main.tier + 1, 1, 0);
+    }
+
+    /// <summary>The hero that is about to change, and the materials, which have left the roster.</summary>
+    static (SavedHeroInfo Main, List<SavedHeroInfo> Materials) Take(Call call)
+    {
+        var mainUid = call.Text("heroUID");
+        var uids = call.Json<List<string?>>("materials");
+        call.Require(uids.Count is > 0 and < FuseManager.Slots && !uids.Contains(mainUid));
+        var main = call.ChangeHero(mainUid);
+        call.Require(!call.Definition(main.key).IsFood, "fuseFoodAsMain");
+        return (main, uids.ConvertAll(uid => Consume(call, uid ?? "")));
+    }
+
+    static SavedHeroInfo Consume(Call call, string uid)
+    {
+        var hero = call.Hero(uid);
+        call.Require(!call.Player.defenders.Contains(uid), "fuseDefenderLocked");
+        call.Require(hero.locked != 1, "fuseFavLocked");
+        call.ConsumeHero(uid);
+
+        // The screen gives no warning about worn runes, so they must not be lost.
+        foreach (var rune in hero.runes?.OfType<SavedRuneInfo>() ?? [])
+            call.Post(
+                new RewardItem(null, "rune", rune.s, 1) { runeInfo = rune, tier = rune.t },
+                "inboxFusedRune",
+                expires: false
+            );
+        return hero;
+    }
+
+    static int XPOf(Call call, SavedHeroInfo material, SavedHeroInfo main)
+    {
+        var definition = call.Definition(material.key);
+        var level = definition.IsFood ? HeroStats.MaxLevelAt(material.tier) : material.level;
+        var suitsColour =
+            definition.IsFood
+            && material.evolve >= 1
+            && definition.getHeroSubstance() == call.Definition(main.key).getHeroSubstance();
+        return call.Config.fuse.getXPInfo(level, material.tier, definition.IsFood, suitsColour, call.XPBoost("fuse"));
+    }
+
+    static int TakeTrainingXP(Call call, SavedHeroInfo hero)
+    {
+        if (hero.training <= 0)
+            return 0;
+        var xp = call.Config.getXPTraining(
+            hero.training,
+            hero.tier,
+            hero.level,
+            hero.xp,
+            call.Now,
+            call.Player.xpBoost?.GetValueOrDefault("gym")
+        );
+        hero.training = call.Now;
+        return xp;
+    }
+
+    static void RaiseSkill(Call call, SavedHeroInfo hero)
+    {
+        var skills = call.Definition(hero.key).stats.skills;
+        var levels = hero.skills ??= [.. skills.Select(_ => 1)];
+        var open = Enumerable
+            .Range(0, Math.Min(skills.Length, levels.Length))
+            .Where(i => hero.evolve >= skills[i].evolveUnlock && levels[i] < skills[i].TopLevel)
+            .ToList();
+        if (open.Count > 0)
+            levels[call.Pick(open)]++;
+    }
+}

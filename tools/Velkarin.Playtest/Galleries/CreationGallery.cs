@@ -1,0 +1,56 @@
+namespace Velkarin.Playtest.Galleries;
+
+static class CreationGallery
+{
+    [Gallery("creation")]
+    static void Creation(Driver game)
+    {
+        var screen = game.PlayOnCreation();
+        game.Shot("tiles");
+        game.Tap("Tokens");
+        game.Tap("catdude.red");
+        game.Shot("tokens");
+        game.Escape();
+        game.Tap("SpecialTokens");
+        game.Shot("special", 1.2);
+        game.Tap("Create");
+        game.WaitUntil(() => screen.skipButton.IsActive);
+        game.Shot("charging", 1.3);
+        game.Shot("opening", 1.05);
+        game.WaitUntil(() => screen.okButton.IsActive);
+        game.Shot("legendary");
+    }
+
+    [Gallery("creation")]
+    static void Fusion(Driver game)
+    {
+        var screen = game.PlayOnFusion(call =>
+        {
+            call.Own("main", "thor.blue", level: 18);
+            call.Own("copy", "thor.red");
+            call.Own("food", "feast.green");
+            call.Own("a", "pork.dark", tier: 2);
+            call.Own("b", "cubeman.green", tier: 2);
+        });
+        game.Tap("Help");
+        game.Shot("fusion-help");
+        game.Escape();
+        game.Choose(screen, "main", "copy", "food", "a", "b");
+        game.Shot("fusion-chosen", 1.5);
+        game.Choose(screen, "a", "b");
+        game.Tap("Powerup");
+        game.Tap("ModalOk");
+        game.WaitUntil(() => screen.skipButton.IsActive);
+        game.Shot("fusion-burst", .2);
+        game.Shot("fusion-skill", 1.6);
+        game.Tap("Ok");
+        game.Tap("Tierup");
+        game.Shot("fusion-tier-help");
+        game.Escape();
+        game.Choose(screen, "a", "b");
+        game.Tap("Tierup");
+        game.Tap("ModalOk");
+        game.WaitUntil(() => screen.okButton.IsActive);
+        game.Shot("fusion-new-star");
+    }
+}

@@ -1,0 +1,152 @@
+namespace Velkarin.Playtest.Journeys;
+
+static class FusionJourneys
+{
+    [Journey("fusion")]
+    static void APowerUpGivesWhatItsPreviewShowed(Driver game)
+    {
+        var screen = game.PlayOnFusion(call =>
+        {
+            call.Own("main", "bowman.dark", tier: 4, level: 10);
+            call.Own("copy", "bowman.blue");
+            call.Own("food", "snack.red");
+        });
+        game.Choose(screen, "main", "copy", "food");
+        var (level, percent, gold) = (
+            screen.lvlNext.Text,
+            screen.XP % 100,
+            game.Stored.inventory.gold - screen.PowerUpCost
+        );
+        game.Equal("+1", screen.skillUpNext.Text);
+        Confirm(game, "Powerup");
+        game.WaitUntil(() => screen.skillUpgraded.IsActive);
+        game.Check(!screen.skipButton.IsActive);
+        game.WaitUntil(() => screen.okButton.IsActive);
+
+        var hero = game.Stored.heroes["main"];
+        game.Equal(
+            (level, percent, gold),
+            (
+                $"{hero.level}",
+                App.getGameConfig().getData().leveling.getInfo(4, hero.level, hero.xp).nextProgress,
+                game.Stored.inventory.gold
+            )
+        );
+        game.Equal((level, percent), (screen.lvlCurrent.Text, screen.XP));
+        game.Equal(hero.skills!.Length + 1, hero.skills.Sum());
+        game.Check(!game.Stored.heroes.ContainsKey("copy") && !screen.mHeroSelectionDictionary.ContainsKey("food"));
+
+        game.Tap("Ok");
+        game.WaitUntil(() => screen.uiGroup.IsActive);
+        game.Tap(screen.mHeroModelDictionary["main"]);
+        game.WaitUntil(() => screen.nextSelection == 0);
+        game.BackToHub();
+    }
+
+    [Journey("fusion")]
+    static void TheLevelCapHoldsUntilATierUp(Driver game)
+    {
+        var screen = game.PlayOnFusion(call =>
+        {
+            call.Own("main", "thor.blue", level: 19);
+            call.Own("a", "feast.red");
+            call.Own("b", "feast.blue");
+            call.Own("c", "pork.dark", tier: 2);
+            call.Own("d", "pork.dark", tier: 2);
+            call.Own("small", "perro1.red", tier: 1);
+        });
+        game.Choose(screen, "main", "a", "b");
+        Refused(game, "Tierup", "Reach level", isModal: false);
+        game.Tap("Powerup");
+        game.WaitForText(App.T("fuseWastingXP"));
+        game.Tap("ModalOk");
+        game.Tap("Ok");
+        game.Equal(20, game.Stored.heroes["main"].level);
+
+        game.Choose(screen, "small");
+        Refused(game, "Powerup", "Only another");
+        Refused(game, "Tierup", "must be a 2-star");
+        game.Choose(screen, "small", "c");
+        game.Tap("Tierup");
+        game.WaitForText("must consume 2");
+        game.Escape();
+        game.Choose(screen, "d");
+        var gold = game.Stored.inventory.gold;
+        Confirm(game, "Tierup");
+        game.Tap(screen.skipButton);
+        game.WaitUntil(() => screen.okButton.IsActive);
+        game.Equal(3, screen.evolveMsgStars.Count(star => star.IsActive));
+        game.Equal(
+            (3, 1, gold - 4500),
+            (game.Stored.heroes["main"].tier, game.Stored.heroes["main"].level, game.Stored.inventory.gold)
+        );
+        game.Tap("Ok");
+        game.WaitUntil(() => screen.uiGroup.IsActive && screen.mHeroModelDictionary.Count == 1);
+    }
+
+    [Journey("fusion")]
+    static void RefusalsSayWhyAndConsumeNothing(Driver game)
+    {
+        game.Log.Tolerate("Error Powering Up Hero");
+        var screen = game.PlayOnFusion(call =>
+        {
+            call.Own("main", "thor.blue");
+            call.Own("food", "snack.red");
+            call.Own("dear", "pork.dark").locked = 1;
+            call.Inventory.gold = 0;
+        });
+        Refused(game, "Powerup", App.T("fuseSelect"), isModal: false);
+        game.Choose(screen, "food");
+        game.WaitForText(App.T("fuseFoodAsMain"));
+        game.Tap("ModalOk");
+        game.Choose(screen, "main", "dear");
+        game.WaitForText(App.T("fuseFavLocked"));
+        game.Choose(screen, game.Stored.defenders[0]);
+        game.WaitForText(App.T("fuseDefenderLocked"));
+        Refused(game, "Powerup", App.T("fuseNoMaterials"), isModal: false);
+
+        game.Choose(screen, "food");
+        Confirm(game, "Powerup");
+        game.WaitForText(App.T("rechargeGold"));
+        game.Tap("ModalCancel");
+        game.WaitUntil(() => game.CanReach("Powerup"));
+        game.Check(game.Stored.heroes.ContainsKey("food") && screen.heroesSelected[1] == "food");
+    }
+
+    [Journey("fusion")]
+    static void AtTheTopOnlySkillsRise(Driver game)
+    {
+        var screen = game.PlayOnFusion(call =>
+        {
+            call.Own("main", "thor.blue", tier: 5, level: 35);
+            call.Own("copy", "thor.red");
+            call.Own("done", "thor.green", tier: 5, level: 35).skills =
+            [
+                .. call.Definition("thor.green").stats.skills.Select(skill => skill.TopLevel),
+            ];
+        });
+        game.Choose(screen, "done");
+        game.WaitForText(App.T("fuseSkillsMaxLvl"));
+        game.Choose(screen, "main", "copy");
+        Refused(game, "Tierup", App.T("evolveReachMaxTier"), isModal: false);
+        game.Tap("Powerup");
+        game.WaitForText(App.T("fuseMaxLvl"));
+        game.Tap("ModalOk");
+        game.WaitUntil(() => screen.okButton.IsActive);
+        game.Equal((35, 2), (game.Stored.heroes["main"].level, game.Stored.heroes["main"].skills!.Max()));
+    }
+
+    static void Confirm(Driver game, string button)
+    {
+        game.Tap(button);
+        game.Tap("ModalOk");
+    }
+
+    static void Refused(Driver game, string button, string message, bool isModal = true)
+    {
+        game.Tap(button);
+        game.WaitForText(message);
+        if (isModal)
+            game.Tap("ModalOk");
+    }
+}
