@@ -73,6 +73,31 @@ public sealed class MapTests : IDisposable
         );
     }
 
+    [Fact]
+    public void EveryDropOfEveryMissionCanBeExplained()
+    {
+        game.PlayOnMap(Account.PastTutorial);
+        var drops =
+            from name in (string[])["history", "cosmus", "cthulhu"]
+            from chapter in App.getChapterList().Chapters(name)
+            from mission in chapter.missions
+            from tile in DropInfoModal.Tiles(mission.rewards, chapter.key + "-0")
+            select tile.Drop;
+        var modal = DropInfoModal.Show(drops.DistinctBy(drop => (drop.sub, drop.qualityChance?[^1] > 0)), "", null);
+        var tiles = modal.instances.GetAllInChildren<Game.Economy.RewardItemScript>();
+        Assert.NotEmpty(tiles);
+        foreach (var tile in tiles)
+        {
+            modal.onClick(tile);
+            game.Wait(.3);
+            game.CheckNoPlaceholders();
+            CharacterInfoModal.FindAndClose();
+        }
+
+        game.Escape();
+        Assert.Null(DropInfoModal.Find());
+    }
+
     [Theory]
     [InlineData("4P_430", false, 70, 2)]
     [InlineData("4P_x2", false, 20, 2)]

@@ -14,7 +14,10 @@ static class MapJourneys
         game.WaitForText(App.T("completePreviousChapter"));
         game.Check(!map.missionPanel.Object.IsActive);
 
-        Explains(() => game.Tap("tower"), "tower");
+        Explains(
+            () => game.TapAt(Camera.Main!.WorldToScreen(map.ChapterMapList[^1].lockIcon.Position).AsVector2()),
+            "tower"
+        );
         Explains(() => game.Tap("SpecialMissions"), "cosmus");
         Explains(() => game.Tap("hard"), "hardMode");
         game.Equal(0, App.getSaveGame().getDifficulty());
@@ -45,7 +48,7 @@ static class MapJourneys
         game.Check(map.mapButtonSelected is null, "a drag that ends on an island not to select it");
 
         int normalEnergy = game.MissionRow("history-0-0").getEnergy();
-        game.TapAt(Screen.Size * new Vector2(.3f, .76f));
+        game.TapSky();
         game.Check(!map.missionPanel.Object.IsActive, "a tap on the sky to close the missions");
 
         game.Tap("hell");

@@ -42,6 +42,8 @@ static class TowerJourneys
         game.Check(App.getQuests().IsDone(Quest));
 
         game.Clock.Advance(TimeSpan.FromDays(1));
+        game.OpenMission("history-5-0");
+        game.Escape();
         game.OpenTower();
         game.WaitUntil(() => game.CanReach("FightFloor"));
         game.Equal(0, TowerManager._currentFloor);

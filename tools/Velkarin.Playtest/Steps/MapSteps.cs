@@ -69,9 +69,14 @@ public static class MapSteps
         return game.AwaitBattle();
     }
 
+    public static void TapSky(this Driver game) => game.TapAt(Screen.Size * new Vector2(.3f, .76f));
+
     public static TowerManager OpenTower(this Driver game)
     {
-        game.Tap(game.WaitForMap().ChapterMapList[^1]);
+        var map = game.WaitForMap();
+        if (map.missionPanel.Object.IsActive)
+            game.TapSky();
+        game.Tap(map.ChapterMapList[^1]);
         return game.WaitForTower();
     }
 

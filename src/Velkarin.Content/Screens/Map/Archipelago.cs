@@ -17,10 +17,12 @@ static class Archipelago
     const float EndX = 14,
         SelectedX = -11;
 
+    static Vector3 Eye => Vector3.Transform(new(0, 0, -Distance), Maths.Euler(Pitch, 0, 0));
+
     public static Camera View()
     {
         var eye = new SceneObject("Main Camera") { Tag = Camera.MainTag, LocalEuler = new(Pitch, 0, 0) };
-        eye.LocalPosition = Vector3.Transform(new(0, 0, -Distance), eye.LocalRotation);
+        eye.LocalPosition = Eye;
         eye.Add(
             new Atmosphere
             {
@@ -101,6 +103,12 @@ static class Archipelago
 
         var island = Island("tower", land, new(33.5f, -11f, 50), height: 13, beat: 8);
         island.isTower = true;
+
+        // The name is drawn over the islands that pass before the tower, so it takes taps in front of them too.
+        var nameAt = island.Object.LocalPosition + new Vector3(0, -2.6f, -5);
+        new SceneObject("Name", island.Object) { Position = Vector3.Lerp(Eye, nameAt, .25f) }
+            .Add(new BoxCollider { Size = new(2.2f, .9f, .1f) })
+            .Plus(new MapButtonClick3D { OnClick = island.OnClick });
         return island.Holding(
             Sign(
                 new(0, -2.6f, -5),

@@ -55,7 +55,7 @@ static class ChapterPanel
                             Plate(Skins.Plain)
                                 .Named("Lock")
                                 .Tint(Palette.Well.WithAlpha(.62f))
-                                .Holding(Icon("lock", 40).CentredAt(Anchor.Center, 24))
+                                .Holding(Icon("lock", 40).CentredAt(Anchor.Center, -4))
                                 .Hidden()
                                 .Into(out row.MissionLock)
                         )

@@ -204,5 +204,8 @@ public sealed partial class TowerManager : PopupBase
             yield return Wait.Seconds(1);
         }
         SendToBackground(notifyClose: true);
+
+        // Left active, the finished run would come back whenever the shop or a team selection closes.
+        Object.SetActive(false);
     }
 }
