@@ -85,8 +85,10 @@ static class BattleSoak
         TapNow(first);
         game.Wait(game.Random.NextDouble() * 5);
         TapNow(second);
+        for (var retry = 0; retry < 3 && !battle.isAutoPlaying(); retry++)
+            TapNow("AutoPlay");
 
-        // The buttons go when the fight ends, and a close-up hides them for a while.
+        // The buttons go when the fight ends, and a close-up hides them for a while, even in mid-tap.
         void TapNow(string name)
         {
             if (game.Eventually(() => game.CanReach(name), 3))

@@ -107,7 +107,8 @@ public static class BattleSteps
         game.PlayUntil(_ => battle.turnManager.TurnID > 0);
         while (battle.nodeCanvas.nodeConfig.nodeSpeedButton!.Speed != speed && battle.nodeCanvas.optionButtons.IsActive)
             game.Tap("Speed");
-        if (!battle.isAutoPlaying() && battle.nodeCanvas.optionButtons.IsActive)
+        // A close-up that begins in mid-tap swallows it.
+        for (var tap = 0; tap < 3 && !battle.isAutoPlaying() && battle.nodeCanvas.optionButtons.IsActive; tap++)
             game.Tap("AutoPlay");
     }
 
