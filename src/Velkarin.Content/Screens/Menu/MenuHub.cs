@@ -20,7 +20,7 @@ static class MenuHub
                 .Align(Anchor.TopLeft)
                 .At(Anchor.TopLeft, Margin, -HeaderHeight - 30)
                 .SlideIn(-90, 0),
-            Column(10, menu.questInfo = Unfinished<QuestTask>(), Dock(menu))
+            Column(10, menu.questInfo = QuestScreens.TaskLine(menu), Dock(menu))
                 .Left()
                 .At(Anchor.BottomLeft, Margin, Margin)
                 .SlideIn(0, -120),
@@ -73,7 +73,7 @@ static class MenuHub
     static ColumnLayout Specials(MenuManager menu) =>
         Column(
             14,
-            menu.beginnerRewards = Unfinished<BeginnerRewards>(),
+            menu.beginnerRewards = DailyScreens.BeginnerButton(),
             menu.clockOfferButton = ClockOffer(menu),
             menu.xpBooster = XPBoostBadges.XPBoostBadge(XPBoost.XPBoostType.BATTLE, menu.beginnerRewards.Object)
         );

@@ -20,9 +20,9 @@ public sealed class MenuScene : IContentPack
             new SceneObject("Cast").Add<MenuCast>().Into(out menu.avatarPilot),
             MenuHub.Build(menu).Into(out menu.rootLevel),
             TopBar(null, out menu.mainTopBar),
-            menu.DailyRewardManager = Unfinished<DailyRewardManager>(),
+            menu.DailyRewardManager = DailyScreens.Calendar(menu),
             menu.InboxManager = InboxScreen.Build(menu),
-            menu.QuestManager = Unfinished<QuestScreenManager>(),
+            menu.QuestManager = QuestScreens.Build(menu),
             menu.PlayerConfigManager = ProfileScreen.Build(menu),
             Page("ChestPanel", Depth.Popup).Hidden().Into(out menu.ChestPanel)
         ).Object;

@@ -28,7 +28,7 @@ public sealed class TooltipReward : Component
     static TutorialManager Tutorial => App.getTutorialManager();
 
     /// <returns>The tooltip's object, or null when one is open already.</returns>
-    public static SceneObject? Open(RewardItem reward, bool backgroundDim, float scale)
+    public static SceneObject? Open(RewardItem? reward, bool backgroundDim, float scale)
     {
         if (Find() is not null)
             return null;
@@ -51,7 +51,7 @@ public sealed class TooltipReward : Component
     }
 
     /// <summary>Makes a new copy the open tooltip, for this reward.</summary>
-    public void Assign(RewardItem reward)
+    public void Assign(RewardItem? reward)
     {
         Get<Canvas>()?.Camera = Camera.Main;
         Object.Name = ObjectName;

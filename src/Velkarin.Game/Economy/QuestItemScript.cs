@@ -1,6 +1,0 @@
-namespace Velkarin.Game.Economy;
-
-public partial class QuestItemScript : Component
-{
-    public bool Collectable() => Unbuilt.Reached(false);
-}

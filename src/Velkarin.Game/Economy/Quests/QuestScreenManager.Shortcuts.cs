@@ -1,0 +1,73 @@
+namespace Velkarin.Game.Economy;
+
+public sealed partial class QuestScreenManager
+{
+    /// <summary>Leaves for the screen where the quest advances.</summary>
+    public void GotoQuest(string uid)
+    {
+        if (quests.GetQuest(uid) is not { } quest || App.getRunner() is not { } runner)
+            return;
+        App.NotifyAction("closeQuests");
+        switch (quest.key)
+        {
+            case "rune":
+                CharacterManager.Open(["rune"]);
+                break;
+            case "arenaTitle" or "arenaPromo":
+                ArenaManager.Open(["fromMenu"]);
+                break;
+            case "specialMission" when quest.sub == "arena":
+                ArenaManager.Open(
+                    quest.extra.Count > 0 && !quest.extra.Contains("win") ? ["fromMenu", "npcs"] : ["fromMenu"]
+                );
+                break;
+            case "create" or "collect":
+                runner.LoadSceneAsync("Creation");
+                break;
+            case "tierup":
+                runner.LoadSceneAsync("Fuse");
+                break;
+            case "tower":
+                OpenMap(runner, "tower");
+                break;
+            case "islandZ" when !string.IsNullOrEmpty(quest.sub):
+                OpenMap(runner, quest.sub);
+                break;
+            case "mission":
+                ChooseDifficulty(quest.sub ?? "");
+                OpenMap(runner, quest.sub);
+                break;
+            case "consume":
+                ShopManager.Open(ShopPath(quest.sub), true);
+                break;
+        }
+    }
+
+    static string ShopPath(string? spent) =>
+        spent switch
+        {
+            "gem" => "gold",
+            "gold" or "shop" => "market",
+            _ => "",
+        };
+
+    static void OpenMap(Runner runner, string? missionKey)
+    {
+        if (!string.IsNullOrEmpty(missionKey))
+            MapManager3D._missionKey = missionKey;
+        runner.LoadSceneAsync("Map");
+    }
+
+    static void ChooseDifficulty(string missionKey)
+    {
+        int? difficulty = missionKey.Split('_') switch
+        {
+            [_] => 0,
+            [_, ['1', ..], ..] => 1,
+            [_, ['2', ..], ..] => 2,
+            _ => null,
+        };
+        if (missionKey.Begins("history") && difficulty is { } chosen)
+            App.getSaveGame().setDifficulty(chosen);
+    }
+}
