@@ -10,7 +10,7 @@ public sealed partial class GameServer
         var replayKey =
             call.Has("eventID") && request.Key != Login.Key ? $"{accountId} {request.Key} {request.Attributes}" : null;
         if (replayKey is not null && replays.Find(replayKey) is { } first)
-            return new(first);
+            return new(call.BringUpToDate(first));
 
         var handler = EventHandlers.Find(request.Key, call.OptionalText("command"));
         try

@@ -7,50 +7,49 @@ public static partial class App
     public static GameConfig getGameConfig()
     {
         Init();
-        return services.Config;
+        return _gameConfig;
     }
 
     public static GameConfig.Data getGameConfigData() => getGameConfig().getData();
 
-    public static HeroEffectsList getEffectsList() => services.Effects;
+    public static HeroEffectsList getEffectsList() => _effects;
 
-    public static Quests getQuests() => services.Quests;
+    public static Quests getQuests() => _quests;
 
-    public static Shop getShopDef() => services.Shop;
+    public static Shop getShopDef() => _shopDef;
 
-    public static TutorialManager.Definition getTutorialDef() => services.TutorialSteps;
+    public static TutorialManager.Definition getTutorialDef() => _tutorialDef;
 
-    public static HeroList getHeroList() => services.Heroes;
+    public static HeroList getHeroList() => _heroes;
 
-    public static ChapterList getChapterList() => services.Campaign;
+    public static ChapterList getChapterList() => _chapters;
 
-    public static EventList getEvents() => services.Events;
+    public static EventList getEvents() => _events;
 
-    public static DailyRewardConfig getDailyReward() => services.DailyRewards;
+    public static DailyRewardConfig getDailyReward() => _dailyReward;
 
-    public static StoryConfig getStory() => services.Story;
+    public static StoryConfig getStory() => _storyConfig;
 
-    public static bool loadConfig(string? json = null) => Fill(services.Config = new(), json, "gameConfig");
+    public static bool loadConfig(string? json = null) => Fill(_gameConfig = new(), json, "gameConfig");
 
-    public static bool loadQuests(string? json = null) => Fill(services.Quests = new(), json, "quests");
+    public static bool loadQuests(string? json = null) => Fill(_quests = new(), json, "quests");
 
-    public static bool loadShop(string? json = null) => Fill(services.Shop = new(), json, "shop");
+    public static bool loadShop(string? json = null) => Fill(_shopDef = new(), json, "shop");
 
-    public static bool loadTutorial(string? json = null) => Fill(services.TutorialSteps = new(), json, "tutorial");
+    public static bool loadTutorial(string? json = null) => Fill(_tutorialDef = new(), json, "tutorial");
 
-    public static bool loadHeroes(string? json = null) => Fill(services.Heroes = new(), json, "heroes");
+    public static bool loadHeroes(string? json = null) => Fill(_heroes = new(), json, "heroes");
 
-    public static bool loadCampaign(string? json = null) => Fill(services.Campaign = new(), json, "campaign");
+    public static bool loadCampaign(string? json = null) => Fill(_chapters = new(), json, "campaign");
 
-    public static bool loadEvents(string? json = null) =>
-        Fill(services.Events = new(), json, "events", isBuiltIn: false);
+    public static bool loadEvents(string? json = null) => Fill(_events = new(), json, "events", isBuiltIn: false);
 
     public static bool loadDailyRewards(string? json = null) =>
-        Fill(services.DailyRewards = new(), json, "dailyReward", isBuiltIn: false);
+        Fill(_dailyReward = new(), json, "dailyReward", isBuiltIn: false);
 
-    public static bool loadStory(string? json = null) => Fill(services.Story = new(), json, "story", isBuiltIn: false);
+    public static bool loadStory(string? json = null) => Fill(_storyConfig = new(), json, "story", isBuiltIn: false);
 
-    public static void loadEffects(string? json = null) => services.Effects = new(json);
+    public static void loadEffects(string? json = null) => _effects = new(json);
 
     // The campaign is derived from the configuration and the heroes, so it comes after them.
     static void LoadAllDocuments()
@@ -75,19 +74,5 @@ public static partial class App
         if (!fromCache && isBuiltIn)
             document.LoadFromFile(name);
         return false;
-    }
-
-    sealed partial class Services
-    {
-        public GameConfig Config = null!;
-        public Quests Quests = null!;
-        public Shop Shop = null!;
-        public TutorialManager.Definition TutorialSteps = null!;
-        public HeroList Heroes = null!;
-        public ChapterList Campaign = null!;
-        public EventList Events = null!;
-        public DailyRewardConfig DailyRewards = null!;
-        public StoryConfig Story = null!;
-        public HeroEffectsList Effects = null!;
     }
 }

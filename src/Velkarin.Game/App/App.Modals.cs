@@ -7,10 +7,10 @@ public static partial class App
     const string LoadingPictureName = "TMP-CanvasLoading";
 
     public static void ShowModalPanel(string title, string text, Avatar avatar = Avatar.NONE, string? item = null) =>
-        services.ModalPanel?.Show(title, text, avatar, item);
+        _modalPanel?.Show(title, text, avatar, item);
 
     public static void ShowModalPanel(string title, string text, string okButton, Avatar avatar, string? item = null) =>
-        services.ModalPanel?.Show(title, text, okButton, avatar, item);
+        _modalPanel?.Show(title, text, okButton, avatar, item);
 
     public static void ShowModalPanel(
         string title,
@@ -18,7 +18,7 @@ public static partial class App
         string? okButton,
         Action? okEvent,
         Avatar avatar = Avatar.NONE
-    ) => services.ModalPanel?.Show(title, text, OrText(okButton, "ok"), okEvent, avatar);
+    ) => _modalPanel?.Show(title, text, OrText(okButton, "ok"), okEvent, avatar);
 
     public static void ShowModalPanel(
         string title,
@@ -31,7 +31,7 @@ public static partial class App
         string? item = null,
         string? highlightBtn = null
     ) =>
-        services.ModalPanel?.Show(
+        _modalPanel?.Show(
             title,
             text,
             okButton,
@@ -46,9 +46,9 @@ public static partial class App
     public static void ShowModalPanelLock(string feature) =>
         ShowModalPanel(T("lockedFeature"), Util.getUnlockText(feature), Avatar.COLONEL);
 
-    public static void CloseModalPanel() => services.ModalPanel?.CloseNow();
+    public static void CloseModalPanel() => _modalPanel?.CloseNow();
 
-    public static bool isActiveModal() => services.ModalPanel?.isActive() ?? false;
+    public static bool isActiveModal() => _modalPanel?.isActive() ?? false;
 
     /// <summary>Covers the screen with a loading picture: 0 is the tutorial's, -1 any other.</summary>
     public static void ShowSplash(int id = -1)

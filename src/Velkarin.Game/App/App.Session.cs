@@ -3,7 +3,7 @@ namespace Velkarin.Game;
 public static partial class App
 {
     /// <summary>The next running number.</summary>
-    public static int getNID() => ++services.LastNumber;
+    public static int getNID() => ++_uid;
 
     /// <summary>The id of this installation's account. The password derives from it: never log or show it.</summary>
     public static string getPlayerUUID()
@@ -16,13 +16,13 @@ public static partial class App
         var date = (long)Math.Round((Time.UtcNow - DateTimeOffset.UnixEpoch.AddHours(8)).TotalMilliseconds);
         var uptime = (long)Math.Round(Time.SinceStartup * 1_000_000);
         var id = $"{DeviceAccount.Prefix}{device}-{date:X16}{uptime:X16}{Rng.Range(0, 1_000_000_000):X}";
-        Log.Info("<b><color=green>Generated PlayerUUID</color></b>");
+        Log.Info("<b><color=green>Generated PlayerUUID:</color></b>\n" + DeviceAccount.Hidden);
         StoredSettings.SetString(Constants.PLAYER_PREFS_UUID_KEY, id);
         StoredSettings.Save();
         return id;
     }
 
-    public static string? getPlayerBackendID() => services.Network is { } network ? network.playerId : "unknown";
+    public static string? getPlayerBackendID() => _networkManager is { } network ? network.playerId : "unknown";
 
     public static string getPlayerConfig(string? key) =>
         (key is null ? null : playerConfigList?.GetValueOrDefault(key)) ?? "0";
@@ -41,13 +41,13 @@ public static partial class App
     {
         Guard.Quietly(() =>
         {
-            services.Tutorial.OrNull()?.hideTutorial();
-            if (services.Network is { } network)
+            _tutorialManager.OrNull()?.hideTutorial();
+            if (_networkManager is { } network)
                 PrepareForLogin(network);
             CloseSplash();
         });
         VResources.TryDeepGC(true);
-        services.SharedLevel = null;
+        _sharedLevelSetup = null;
         loadingScene = false;
         Scenes.Load(StartScreen);
         VResources.TryDeepGC(true);
@@ -55,15 +55,15 @@ public static partial class App
 
     public static void ExitApplication()
     {
-        if (services.HasExited)
+        if (hasExited)
             return;
-        services.HasExited = true;
+        hasExited = true;
         Guard.Quietly(() =>
         {
-            services.Network?.ShowModal(false);
-            services.Network?.UpdateLocalNotifications(true);
+            _networkManager?.ShowModal(false);
+            _networkManager?.UpdateLocalNotifications(true);
         });
-        services.SaveGame?.PersistSavedGame();
+        _saveGame?.PersistSavedGame();
         World.Quit();
     }
 

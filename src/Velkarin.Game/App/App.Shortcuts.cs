@@ -10,16 +10,15 @@ public static partial class App
 
     public static void loadLanguage()
     {
-        services.Language = new();
+        _lang = new();
         if (Util.LoadBundledText("Languages/" + Util.getLanguageCode()) is { } json)
-            services.Language.Load(json);
+            _lang.Load(json);
     }
 
     /// <summary>The text for a key, or the key in square brackets.</summary>
-    public static string T(string? key) =>
-        services.Language?.getLanguageValue(key) is { Length: > 0 } text ? text : $"[{key}]";
+    public static string T(string? key) => _lang?.getLanguageValue(key) is { Length: > 0 } text ? text : $"[{key}]";
 
-    public static CultureInfo getCultureInfo() => CultureInfo.InvariantCulture;
+    public static CultureInfo getCultureInfo() => _cultureInfo;
 
     public static void NotifyAction(string key, SceneObject? sender = null) => getRunner()?.OnAction(key, sender);
 
@@ -47,7 +46,7 @@ public static partial class App
         }
         if (IsOnStartScreen)
             return;
-        services.QuestAlerts?.Show(quest);
+        _questAlertManager?.Show(quest);
         var type = quest.getAnalyticsQuestType();
         var count = type == "DAILY" ? Math.Max(getQuests().GetCompletedCount(uid), 1) : 1;
         getAnalytics().Send_QuestCompleted(type, uid, count);
@@ -67,10 +66,8 @@ public static partial class App
         if (!verbose)
             return;
         if (text is not null)
-            Log.Info(
-                $"<color=gray> {text} </color>\nDelta TS: {(Time.SinceStartup - services.LastTrace) * 1000:0.#} ms"
-            );
-        services.LastTrace = Time.SinceStartup;
+            Log.Info($"<color=gray> {text} </color>\nDelta TS: {(Time.SinceStartup - lastTS) * 1000:0.#} ms");
+        lastTS = Time.SinceStartup;
     }
 
     public static void TODO(string text) => Log.Warning("<b>[TODO]</b>\n" + text);

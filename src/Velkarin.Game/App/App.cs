@@ -8,160 +8,104 @@ public static partial class App
 {
     public const string StartScreen = "StartScreen";
 
-    /// <summary>The scene to open after the login, without waiting for a tap.</summary>
-    public static string? nextScene;
-    public static bool isDevMode;
-    public static bool verbose = true;
-    public static float gameTimeScale = 1;
-    public static int testAB;
-    public static bool muteSFX;
-    public static string? adStatus = "all";
-    public static Dictionary<string, string>? playerConfigList;
-    public static string? dataVersion;
-    public static string? serverMode;
-    public static string? savePath;
-
-    /// <summary>A scene change is running; screens ignore their buttons meanwhile.</summary>
-    public static bool loadingScene;
-
-    static Services services = new();
-
-    static App() =>
-        World.OnReset(() =>
-        {
-            services = new();
-            nextScene = dataVersion = serverMode = savePath = null;
-            isDevMode = muteSFX = loadingScene = false;
-            (verbose, gameTimeScale, testAB, adStatus, playerConfigList) = (true, 1, 0, "all", null);
-        });
-
     public static bool IsOnStartScreen => Scenes.Active.Name.Equals(StartScreen, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>The noise that dissolving effects share.</summary>
-    public static Sprite? SliceGuide => services.NoiseTexture;
+    public static Sprite? SliceGuide => _texture_Noise;
 
     /// <summary>Safe to call any number of times, even from a document parser that it is running itself.</summary>
     public static void Init()
     {
-        if (services.IsInInit)
+        if (_isInInit)
             return;
-        services.IsInInit = true;
+        _isInInit = true;
         try
         {
             SetGlobalTextures();
-            if (!services.IsInitialized)
+            if (!_isInitialized)
                 CreateServices();
         }
         finally
         {
-            services.IsInInit = false;
+            _isInInit = false;
         }
     }
 
-    public static bool isInitialized() => services.IsInitialized;
+    public static bool isInitialized() => _isInitialized;
 
-    public static void SetGlobalTextures() => services.NoiseTexture ??= Resources.Load<Sprite>("Textures/noise");
+    public static void SetGlobalTextures() => _texture_Noise ??= Resources.Load<Sprite>("Textures/noise");
 
-    public static SaveGame getSaveGame() => services.SaveGame;
+    public static SaveGame getSaveGame() => _saveGame;
 
-    public static UserSettings getSettings() => services.Settings;
+    public static UserSettings getSettings() => _settings;
 
     public static Analytics getAnalytics()
     {
         Init();
-        return services.Analytics;
+        return _analytics;
     }
 
-    public static ArenaPlayer getArenaPlayer() => services.Arena;
+    public static ArenaPlayer getArenaPlayer() => _arena;
 
-    public static Tower.Data getTower() => services.Tower?.data!;
+    public static Tower.Data getTower() => _tower?.data!;
 
-    public static Inbox getInbox() => services.Inbox ??= new Inbox("{}");
+    public static Inbox getInbox() => _inbox ??= new Inbox("{}");
 
-    public static AvatarCache getAvatarCache() => services.AvatarCache ??= new();
+    public static AvatarCache getAvatarCache() => _avatarCache ??= new();
 
-    public static MarketManager? getMarketManager() => services.Market;
+    public static MarketManager? getMarketManager() => _market;
 
-    public static TowerShopManager? getTowerShopManager() => services.TowerShop;
+    public static TowerShopManager? getTowerShopManager() => _towerShop;
 
-    public static NetworkManager getNetworkManager() => services.Network;
+    public static NetworkManager getNetworkManager() => _networkManager;
 
-    public static MusicManager getMusicManager() => services.Music;
+    public static MusicManager getMusicManager() => _musicManager;
 
-    public static AudioCache getAudioCache() => services.AudioCache;
+    public static AudioCache getAudioCache() => _audioCache;
 
-    public static TutorialManager getTutorialManager() => services.Tutorial;
+    public static TutorialManager getTutorialManager() => _tutorialManager;
 
-    public static NetworkTime getTime() => services.Time;
+    public static NetworkTime getTime() => _networkTime;
 
-    public static Runner? getRunner() => services.Network?.GetRunner();
+    public static Runner? getRunner() => _networkManager?.GetRunner();
 
     public static bool HasRunnerError() => getRunner()?.hasError ?? false;
 
-    public static void loadSavedGame(string json) => services.SaveGame = new SaveGame(json);
+    public static void loadSavedGame(string json) => _saveGame = new SaveGame(json);
 
-    public static void loadInbox(string? json) => services.Inbox = new Inbox(json);
+    public static void loadInbox(string? json) => _inbox = new Inbox(json);
 
-    public static void loadMarket(MarketManager.Market? market) => services.Market = new(market);
+    public static void loadMarket(MarketManager.Market? market) => _market = new(market);
 
-    public static void loadTowerShop(TowerShopManager.TowerShop? shop) => services.TowerShop = new(shop);
+    public static void loadTowerShop(TowerShopManager.TowerShop? shop) => _towerShop = new(shop);
 
     public static void loadTutorialManager()
     {
-        services.Tutorial.OrNull()?.Object.Destroy(0.1f);
-        services.Tutorial = Util.InstanceGlobal<TutorialManager>("Globals/TutorialManager", "Global - TutorialManager");
-        services.Tutorial.SetRunner(getRunner());
+        _tutorialManager.OrNull()?.Object.Destroy(0.1f);
+        _tutorialManager = Util.InstanceGlobal<TutorialManager>("Globals/TutorialManager", "Global - TutorialManager");
+        _tutorialManager.SetRunner(getRunner());
     }
 
-    public static void SetSharedLevelData(LevelSetup? level) => services.SharedLevel = level;
+    public static void SetSharedLevelData(LevelSetup? level) => _sharedLevelSetup = level;
 
-    public static LevelSetup? GetSharedLevelData() => services.SharedLevel;
+    public static LevelSetup? GetSharedLevelData() => _sharedLevelSetup;
 
     static void CreateServices()
     {
-        services.LastNumber = (int)(Time.LocalNow.DateTime - new DateTime(2015, 12, 12)).TotalSeconds;
+        _uid = (int)(Time.LocalNow.DateTime - new DateTime(2015, 12, 12)).TotalSeconds;
         getPlayerUUID();
-        services.Settings = new();
-        services.ModalPanel = new();
-        services.QuestAlerts = new();
-        services.Arena = new();
-        services.Tower = new();
+        _settings = new();
+        _modalPanel = new();
+        _questAlertManager = new();
+        _arena = new();
+        _tower = new();
         LoadAllDocuments();
-        services.Network = Util.InstanceGlobal<NetworkManager>("Globals/NetworkManager", "Global - NetworkManager");
-        services.Music = Util.InstanceGlobal<MusicManager>("Globals/MusicManager", "Global - MusicManager");
-        services.AudioCache = Util.InstanceGlobal<AudioCache>("Globals/AudioCache", "Global - AudioCache");
-        services.Analytics = new();
+        _networkManager = Util.InstanceGlobal<NetworkManager>("Globals/NetworkManager", "Global - NetworkManager");
+        _musicManager = Util.InstanceGlobal<MusicManager>("Globals/MusicManager", "Global - MusicManager");
+        _audioCache = Util.InstanceGlobal<AudioCache>("Globals/AudioCache", "Global - AudioCache");
+        _analytics = new();
         internalPersistentDataPath();
-        services.Settings.Load();
-        services.IsInitialized = true;
-    }
-
-    /// <summary>What one run of the game owns, in one object so that a new run starts with none of it.</summary>
-    sealed partial class Services
-    {
-        public readonly NetworkTime Time = new();
-        public bool IsInitialized;
-        public bool IsInInit;
-        public bool HasExited;
-        public int LastNumber;
-        public double LastTrace;
-        public Sprite? NoiseTexture;
-        public LanguageConfig? Language;
-        public UserSettings Settings = null!;
-        public ModalPanelManager? ModalPanel;
-        public QuestAlertManager? QuestAlerts;
-        public NetworkManager Network = null!;
-        public MusicManager Music = null!;
-        public AudioCache AudioCache = null!;
-        public Analytics Analytics = null!;
-        public AvatarCache? AvatarCache;
-        public SaveGame SaveGame = null!;
-        public TutorialManager Tutorial = null!;
-        public ArenaPlayer Arena = null!;
-        public Tower? Tower;
-        public Inbox? Inbox;
-        public MarketManager? Market;
-        public TowerShopManager? TowerShop;
-        public LevelSetup? SharedLevel;
+        _settings.Load();
+        _isInitialized = true;
     }
 }

@@ -9,6 +9,9 @@ public static partial class DeviceAccount
 {
     public const string Prefix = "qz7-";
 
+    /// <summary>Stands where a log or a report would have a player id.</summary>
+    public const string Hidden = "<hidden>";
+
     public static string PasswordOf(string playerId) =>
         Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(playerId.ToLowerInvariant())))[..15];
 
@@ -31,7 +34,7 @@ public static partial class DeviceAccount
     }
 
     /// <summary>Takes every player id out of a text that is bound for a log or a report.</summary>
-    public static string Redact(string text) => PlayerIds().Replace(text, "<hidden>");
+    public static string Redact(string text) => PlayerIds().Replace(text, Hidden);
 
     [GeneratedRegex("(qz7-|##uuid_brevik##)[^\"\\n]*", RegexOptions.IgnoreCase)]
     private static partial Regex PlayerIds();

@@ -11,7 +11,7 @@ public sealed partial class NetworkManager
             return false;
         var stored = StoredSettings.GetString(Constants.PLAYER_PREFS_UUID_KEY);
         if (!stored.Equals(userName, StringComparison.OrdinalIgnoreCase))
-            Log("<b>====>> TRY UPDATE PLAYER PREFS UID</b>");
+            Log($"<b>====>> TRY UPDATE PLAYER PREFS UID:</b>\n Old:{DeviceAccount.Hidden}, NEW:{DeviceAccount.Hidden}");
         if (DeviceAccount.PlayerIdIn(userName) is not { } id || id.Equals(stored, StringComparison.OrdinalIgnoreCase))
             return false;
         StoredSettings.SetString(Constants.PLAYER_PREFS_UUID_KEY, id);
@@ -162,7 +162,7 @@ public sealed partial class NetworkManager
         }
         if (!UpdateStoredPlayerId(userName))
             return;
-        Log("<b><color=purple>ACCOUNT SWITCH DETECTED!</color></b>");
+        Log("<b><color=purple>ACCOUNT SWITCH DETECTED!</color></b>\nNew UserName: " + DeviceAccount.Hidden);
         if (uid.Begins("GooglePlay"))
             FacebookLogout();
         else if (uid.Begins("Facebook"))

@@ -81,7 +81,7 @@ public sealed partial class NetworkManager
         }
         else if (answer.HasErrors && IsBackground(query, uid))
             LogWarning($"ByPass Error query:{query}, uid: {uid}\nNo fatal error");
-        else if (answer.Error("authentication") == "NOTAUTHORIZED")
+        else if (answer.IsSessionExpired)
             Reauthenticate(reply.Request);
         else if (Handle(reply) == Next.GenericRoad)
             TakeGenericRoad(reply);

@@ -6,6 +6,9 @@ public sealed partial class NetworkManager
     readonly List<NetworkRequest> unauthorized = [];
     bool reauthenticating;
 
+    // A change of name is not an event, so no kept request stands for it.
+    string? unauthorizedName;
+
     /// <summary>For a screen that cannot go on without a better answer than the one it is being given.</summary>
     public void ShowRetryModal() => OfferRetry(beingAnswered ?? currentRequest);
 
@@ -15,6 +18,10 @@ public sealed partial class NetworkManager
         // Each request brings the spinner back by itself; one that cannot go out must not leave it up.
         ShowLoading(false);
         SendAgain(failed);
+        if (unauthorizedName is not { } name)
+            return;
+        unauthorizedName = null;
+        queryChangeDisplayName(name);
     }
 
     public void ExitApplication() => App.ExitApplication();

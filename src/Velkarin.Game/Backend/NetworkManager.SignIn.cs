@@ -143,9 +143,9 @@ public sealed partial class NetworkManager
     {
         var id = App.getPlayerUUID();
         if (DeviceAccount.IsLegacy(id))
-            Log("<b><color=green>Detected legacy Player UUID.</color></b>");
+            Log("<b><color=green>Detected legacy Player UUID. Migrate to: </color></b>\n >> " + DeviceAccount.Hidden);
         var name = DeviceAccount.UserNameOf(id);
-        Log("<b>Send Authentication UserPass</b>");
+        Log("<b>Send Authentication UserPass:</b>\nuserName: " + DeviceAccount.Hidden);
         Send(new AuthenticateRequest(name, DeviceAccount.PasswordOf(name)), "authentication", "Device");
     }
 
@@ -184,7 +184,14 @@ public sealed partial class NetworkManager
         if (loginStatus == LoginStatus.DISCONNECTED)
             OfferReconnection(() => queryChangeDisplayName(newName));
         else
-            Send(new ChangeDisplayNameRequest(newName), "changeDisplayName", "");
+            backendClient.Send(new ChangeDisplayNameRequest(newName), Answered);
+
+        void Answered(BackendAnswer answer)
+        {
+            if (answer.IsSessionExpired)
+                unauthorizedName = newName;
+            OnNetworkResponseEx("changeDisplayName", answer, "");
+        }
     }
 
     public void queryRegisterPushToken()

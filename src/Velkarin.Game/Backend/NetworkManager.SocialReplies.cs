@@ -37,7 +37,7 @@ public sealed partial class NetworkManager
         }
 
         var warning = App.T("syncWarningInfo")
-            .Replace("{name}", Green(owner.displayName))
+            .Replace("{name}", Green(RichText.Escape(owner.displayName)))
             .Replace("{level}", Green(owner.level))
             .Replace("{heroes}", Green(owner.heroesCount));
         App.ShowModalPanel(
@@ -83,7 +83,7 @@ public sealed partial class NetworkManager
             queryEvent("checkSignupBonus", new EventAttributes { ["signMethod"] = "FB" }, "FB", NoSpinner);
             return;
         }
-        Log("AUTHENTICATED USERNAME (FB)");
+        Log("AUTHENTICATED USERNAME (FB): " + DeviceAccount.Hidden);
         if (!UpdateStoredPlayerId(name))
             RefreshWelcomeStep();
         GoogleLogout();
@@ -110,7 +110,7 @@ public sealed partial class NetworkManager
         GoogleSaveAutoLogin(true);
         if (!TakeUserName(reply.Answer, out var name))
             return;
-        Log("AUTHENTICATED PLATFORMSOCIAL USERNAME");
+        Log("AUTHENTICATED PLATFORMSOCIAL USERNAME: " + DeviceAccount.Hidden);
         if (!UpdateStoredPlayerId(name))
         {
             RefreshWelcomeStep();

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Velkarin.Server;
 
 /// <summary>One event in progress: what was asked, whose account it changes, and the result record that is its answer.</summary>
@@ -101,6 +103,25 @@ public sealed partial class Call
         Result.serverTS = NowMs.ToString();
         Script["result"] = Envelope(Data, null);
         return Script;
+    }
+
+    /// <summary>
+    /// An earlier answer with the wallet and the time as they are now. The client copies both as they come, so the old
+    /// ones would undo whatever it has been told since, and set its clock back.
+    /// </summary>
+    internal string BringUpToDate(string answer)
+    {
+        var root = JsonNode.Parse(answer)!;
+        if (root["scriptData"]?["result"]?["data"] is not JsonObject record || record["syncDB"] is not { } earlier)
+            return answer;
+
+        SendsQuests = earlier["quests"] is not null;
+        var current = JsonNode.Parse(Util.JSON_Serialize(SyncDB()))!;
+        current["inbox"] = earlier["inbox"]?.DeepClone();
+        if (JsonNode.DeepEquals(current, earlier) && (string?)record["serverTS"] == NowMs.ToString())
+            return answer;
+        (record["syncDB"], record["serverTS"]) = (current, NowMs.ToString());
+        return root.ToJsonString();
     }
 
     internal static Dictionary<string, object?> Envelope(object? data, string? errorKey)

@@ -1,5 +1,6 @@
 using Velkarin.Content.Texts;
 using Velkarin.Game;
+using Velkarin.Game.Social;
 
 namespace Velkarin.Tests.Frame;
 
@@ -45,6 +46,60 @@ public class ScreenTests : SignedInTest
         Game.Log.Tolerate("ERROR LOADING SCENE");
         Assert.IsType<ProbeScreen>(Go(scene));
         Assert.True(App.IsOnStartScreen && Game.Log.Has($"ERROR LOADING SCENE({stage})"));
+    }
+
+    [Fact]
+    public void AChangeThatCannotStartLeavesTheButtonsWorking()
+    {
+        Game.Log.Tolerate("LOAD SCENE ASYNC ERROR");
+        Probe.LoadSceneAsync(null!);
+        Assert.True(!App.loadingScene && Game.Log.Has("LOAD SCENE ASYNC ERROR"));
+    }
+
+    [Fact]
+    public void TheWarmUpSkipsAMissingTemplateAndSpendsAFrameOnEachOther()
+    {
+        Game.Log.Tolerate("nowhere");
+        var cache = new SceneObject("Cache").Add<CacheManager>();
+        foreach (
+            var path in (string[])["Globals/MusicManager", "nowhere", "", "Globals/MusicManager", "Globals/AudioCache"]
+        )
+            cache.AddItem(path);
+        cache.Preload();
+        Assert.Equal((1, false), (cache.Object.ChildCount, cache.isLoaded()));
+        Game.Frames(3);
+        Assert.Equal((2, true), (cache.Object.ChildCount, cache.isLoaded()));
+        Assert.Null(cache.Instantiate("nowhere"));
+    }
+
+    [Fact]
+    public void EveryPictureRuleFindsItsPicture()
+    {
+        foreach (var hd in (bool[])[false, true])
+        {
+            Found(Util.getStarSilver(hd), Util.getStarGold(hd), Util.getDivisionBadge(0, hd));
+            for (var emblem = 1; emblem <= Constants.EMBLEMS_LAST_INDEX; emblem++)
+                Found(Util.getEmblemSprite(emblem, hd));
+            for (var level = 0; level <= 5; level++)
+                Found(Util.getChestSprite("arena", level, hd), Util.getChestSprite("alliance", level, hd));
+        }
+        foreach (var key in App.getHeroList().getKeyList())
+            Found(Util.getItemSprite("hero", key), Util.getItemSprite("token", key), Util.getItemSprite("ingame", key));
+        foreach (var key in Constants.AVATARS)
+            Found(Util.getAvatarSprite(new(App.getHeroList().Item(key)!, false, 0)));
+        foreach (var key in (string[])["xp", "pack", "runeSet", "runeSet2"])
+            Found(Util.getItemSprite(key, null));
+        foreach (var rank in Enum.GetValues<AllianceManager.AllianceRanks>())
+            Found(Util.getAllianceRankSprite(rank));
+        Found(
+            Util.getStarEvolved(),
+            Util.getXPBoostSprite(null),
+            Util.getItemSprite("token", "special"),
+            Util.getItemCard("cube", "XBasic")
+        );
+
+        static void Found(params Sprite?[] pictures) =>
+            Assert.All(pictures, picture => Assert.False(picture is null || picture.Name.Contains("missing")));
     }
 
     [Fact]

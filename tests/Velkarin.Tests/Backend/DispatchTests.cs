@@ -80,6 +80,36 @@ public class DispatchTests : SignedInTest
         );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewNameOutlastsAnExpiredSessionOrALostConnection(bool disconnected)
+    {
+        if (disconnected)
+            Game.Network.Disconnect();
+        else
+            Game.Network.ResetSession();
+        Game.Frames(2);
+        Network.queryChangeDisplayName("Brannoc");
+        if (disconnected)
+            Game.AnswerModal("disconnectedError");
+        Game.WaitUntil(() => Probe.Heard.Contains("changeDisplayName False"));
+        Assert.Equal("Brannoc", Network.getDisplayName());
+    }
+
+    [Fact]
+    public void APushedChatLineWaitsForAScreenWithAChatIcon()
+    {
+        Game.Network.Push(new("ally", "Ally", "first"));
+        Game.Network.Push(new("ally", "Ally", "second"));
+        Game.Frames(2);
+        Assert.Contains("second", Util.JSON_Serialize(Network.chatPending));
+
+        Probe.LoadScene("Menu");
+        Game.Wait(1);
+        Assert.Null(Network.chatPending);
+    }
+
     [Fact]
     public void OnlyASuccessStartsAThrottlePeriod()
     {

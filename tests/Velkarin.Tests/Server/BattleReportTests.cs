@@ -1,3 +1,4 @@
+using Velkarin.Game;
 using Velkarin.Game.Definitions;
 using Velkarin.Game.Tutorial;
 using Velkarin.Playtest;
@@ -83,16 +84,21 @@ public sealed class BattleReportTests : IDisposable
     }
 
     [Fact]
-    public void ARepeatedEventGetsItsFirstAnswerEvenAcrossALogin()
+    public void ARepeatedEventGetsItsFirstRewardsAndTodaysWalletEvenAcrossALogin()
     {
         player.Send("syncPlayer", new { levelEnter = "history-0-3" });
         var report = new { level = "history-0-3", eventID = "NR9" };
-        var first = player.Ask("claimLevelReward", report);
+        var first = player.Send("claimLevelReward", report);
         player.Login();
         player.Send("syncPlayer", new { levelEnter = "history-0-3" });
         var before = player.Snapshot;
 
-        Assert.Equal(first.Json, player.Ask("claimLevelReward", report).Json);
+        var again = player.Send("claimLevelReward", report);
+
+        Assert.Equal(player.Stored.inventory.energy, again.syncDB!.energy);
+        Assert.NotEqual(first.syncDB!.energy, again.syncDB.energy);
+        again.syncDB = first.syncDB;
+        Assert.Equal(Util.JSON_Serialize(first), Util.JSON_Serialize(again));
         Assert.Equal(before, player.Snapshot);
     }
 

@@ -10,6 +10,8 @@ static class AppGallery
         game.Launch();
         game.Network.Break("login", Fault.Delay);
         game.Shot("boot-consent");
+        game.Tap("PrivacyLink");
+        game.Shot("boot-privacy");
         game.Tap("Accept");
         game.Shot("start-progress", settle: 2);
         game.SignIn();
@@ -75,7 +77,7 @@ static class AppGallery
         {
             game.OpenScene(scene);
             game.TapAt(Immediate.Texts.First(shown => shown.Text == button).Rect.Center);
-            game.Shot("dev-" + name, settle: 3);
+            game.Shot("dev-" + name, settle: name == "evolution" ? 3 : 8);
         }
 
         game.OpenScene(nameof(testLevelingPlayer));

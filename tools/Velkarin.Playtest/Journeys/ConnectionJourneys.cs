@@ -1,21 +1,27 @@
 using Velkarin.Game;
 using Velkarin.Game.Backend;
+using Velkarin.Game.Social;
+using Velkarin.Game.UI;
+using Velkarin.Playtest.Journeys;
+using Velkarin.Server;
 
 namespace Velkarin.Playtest;
 
-// The request under test is a quick loot, which costs one key each time the server acts on it.
+// Most requests here claim a gift from the inbox, where a quick hand can put two in flight before the spinner comes.
 static class ConnectionJourneys
 {
     const string Name = "bad-connection";
-    const string LootEvent = "claimLevelReward";
+    const string ClaimEvent = "claimInbox";
+    const int GiftSize = 70;
 
     [Journey(Name)]
     static void SlowAnswerShowsTheSpinner(Driver game) =>
-        LootsOnce(
+        WithGifts(
             game,
+            ["gems"],
             () =>
             {
-                Loot(game, Fault.Delay);
+                Claim(game, "gems", Fault.Delay);
                 game.Shot("spinner", settle: 1);
                 game.Check(App.getNetworkManager().spinner.IsActive);
                 game.Equal(0, game.ControlsInReach().Count);
@@ -24,59 +30,79 @@ static class ConnectionJourneys
 
     [Journey(Name)]
     static void LostRequestAndLostAnswerAreRetried(Driver game) =>
-        LootsOnce(
+        WithGifts(
             game,
+            ["gems"],
             () =>
             {
-                Loot(game, Fault.DropRequest);
-                game.Network.Break(LootEvent, Fault.DropAnswer);
+                Claim(game, "gems", Fault.DropRequest);
+                game.Network.Break(ClaimEvent, Fault.DropAnswer);
                 Retry(game);
                 Retry(game);
             }
         );
 
     [Journey(Name)]
-    static void TheFailedOneOfTwoIsRetried(Driver game) =>
-        LootsOnce(
+    static void TheFailedOneOfTwoIsRetriedAndUndoesNothing(Driver game) =>
+        WithGifts(
             game,
-            times: 2,
-            play: () =>
+            ["gems", "gold"],
+            () =>
             {
-                Loot(game, Fault.DropAnswer);
-                game.Wait(13);
-                Loot(game, Fault.Delay);
-                game.WaitUntil(() => game.Network.Sent(LootEvent)[1].Answer is not null);
+                Claim(game, "gems", Fault.DropAnswer);
+                Claim(game, "gold");
+                game.Check(game.Network.Sent(ClaimEvent) is [{ Answer: null }, _], "two requests in flight");
+                Retry(game);
+                game.Equal(3, game.Network.Sent(ClaimEvent).Count);
+            }
+        );
+
+    [Journey(Name)]
+    static void AnotherAnswerLeavesTheRetryDialogInCharge(Driver game) =>
+        WithGifts(
+            game,
+            ["gems", "gold"],
+            () =>
+            {
+                Claim(game, "gems", Fault.Delay);
+                game.Network.Answer(ClaimEvent, BackendAnswer.Failure("server", "ERROR"));
+                Claim(game, "gold");
+                game.WaitUntil(() => game.Network.Sent(ClaimEvent)[0].Answer is not null);
                 game.Equal(
                     "QuitConnection,RetryConnection",
                     string.Join(',', game.ControlsInReach().Select(control => control.Name).Order())
                 );
                 Retry(game);
-                game.Equal(3, game.Network.Sent(LootEvent).Count);
+                game.Equal(3, game.Network.Sent(ClaimEvent).Count);
             }
         );
 
     [Journey(Name)]
     static void ExpiredSessionIsRenewedOnceForTwoRequests(Driver game) =>
-        LootsOnce(
+        WithGifts(
             game,
-            times: 2,
-            play: () =>
+            ["gems", "gold"],
+            () =>
             {
-                Loot(game, Fault.NotAuthorized);
-                Loot(game, Fault.NotAuthorized);
-                game.WaitUntil(() => game.Network.Sent(LootEvent).Count == 4);
+                game.Network.ResetSession();
+                game.Network.Break(ClaimEvent, Fault.Delay);
+                Claim(game, "gems");
+                game.Network.Break(ClaimEvent, Fault.Delay);
+                Claim(game, "gold");
+                game.WaitUntil(() => game.Network.Sent(ClaimEvent).Count == 4);
                 game.Equal(2, game.Network.Sent("Authenticate").Count);
             }
         );
 
     [Journey(Name)]
     static void SessionThatDoesNotComeBackOffersRetry(Driver game) =>
-        LootsOnce(
+        WithGifts(
             game,
+            ["gems"],
             () =>
             {
                 game.Network.Break("Authenticate", Fault.DropRequest);
-                Loot(game, Fault.NotAuthorized);
+                Claim(game, "gems", Fault.NotAuthorized);
                 game.WaitUntil(() => game.Log.Has("TIME-OUT Without REAUTH!"), 40);
                 Retry(game);
                 game.AnswerModal("serverLoginError");
@@ -85,17 +111,16 @@ static class ConnectionJourneys
 
     [Journey(Name)]
     static void OfflineRequestsWaitForTheConnection(Driver game) =>
-        LootsOnce(
+        WithGifts(
             game,
-            times: 2,
-            play: () =>
+            ["gems", "gold"],
+            () =>
             {
                 game.Network.GoOffline();
-                game.Frames(2);
-                Loot(game);
-                Loot(game);
+                Claim(game, "gems");
                 game.AnswerModal("disconnectedError");
-                game.WaitUntil(() => !App.isActiveModal());
+                Claim(game, "gold");
+                game.Wait(6);
                 game.Network.GoOnline();
                 game.AnswerModal("disconnectedError");
                 game.Wait(5);
@@ -104,37 +129,68 @@ static class ConnectionJourneys
 
     [Journey(Name)]
     static void ResyncAndEndedSessionSignInAgain(Driver game) =>
-        LootsOnce(
+        WithGifts(
             game,
+            ["gems"],
             () =>
             {
-                Loot(game, Fault.Resync);
+                Claim(game, "gems", Fault.Resync);
                 game.EnterMenu();
                 game.Network.EndSession();
                 game.AnswerModal("concurrentError");
                 game.EnterMenu();
                 game.Equal(3, game.Network.Sent("login").Count);
-                Loot(game);
+                game.BackToHub();
+                game.Tap("Inbox");
+                Claim(game, "gems");
             }
         );
 
     [Journey(Name)]
     static void UnreadableAnswerIsReportedWithoutThePlayerId(Driver game) =>
-        LootsOnce(
+        WithGifts(
             game,
+            ["gems"],
             () =>
             {
                 game.Log.Tolerate("JSON Deserialize error");
-                game.Log.Tolerate("Error processing " + LootEvent);
+                game.Log.Tolerate("Error processing " + ClaimEvent);
                 game.Network.Amend(
-                    LootEvent,
+                    ClaimEvent,
                     script => (script["userName"], script["result"]!["data"]) = (App.getPlayerUUID(), 5)
                 );
-                Loot(game);
+                Claim(game, "gems");
                 Retry(game);
                 game.Equal(1, game.Network.Sent("forensic").Count);
             }
         );
+
+    [Journey(Name)]
+    static void AMissionIsChargedOnceAndPaidOnce(Driver game)
+    {
+        game.PlayOnMap(Account.MidGame, PreparedAccounts.AddChampions);
+        var before = game.Stored.inventory;
+        game.OpenMission("history-0-1");
+        game.Network.Break("syncPlayer", Fault.DropAnswer);
+        game.Fight();
+        game.Wait(1);
+        int charged = game.Stored.inventory.energy;
+        game.Check(charged < before.energy);
+        Retry(game);
+        game.AwaitBattle();
+        game.Equal(charged, game.Stored.inventory.energy);
+
+        game.Network.Break("claimLevelReward", Fault.NotAuthorized);
+        game.Network.Break("claimLevelReward", Fault.DropAnswer);
+        game.SwitchToAutoPlay(3);
+        game.PlayUntil(_ => game.Network.Sent("claimLevelReward").Count == 2);
+        game.Frames(2);
+        int paid = game.Stored.inventory.gold;
+        game.Check(paid > before.gold, "the battle to count after a new sign-in");
+        Retry(game);
+        game.CollectVictory();
+        game.Equal((paid, paid), (game.Stored.inventory.gold, App.getSaveGame().getGold()));
+    }
 
     [Journey(Name)]
     static void StartScreenOutlastsEveryFailure(Driver game)
@@ -151,25 +207,36 @@ static class ConnectionJourneys
         game.Equal(2, StoredSettings.GetInt(Constants.PLAYER_PREFS_NO_FIRST_BOOT));
     }
 
-    static void LootsOnce(Driver game, Action play, int times = 1)
+    /// <summary>Plays in an inbox that holds one gift of each currency, and checks that each was paid exactly once.</summary>
+    static void WithGifts(Driver game, string[] currencies, Action play)
     {
         using var secrets = game.WatchForSecrets();
-        game.Play(Account.MidGame);
+        game.PlayWithMail(call =>
+            Array.ForEach(currencies, currency => call.Post(Rewards.Currency(currency, GiftSize), "inboxArenaReward"))
+        );
+        var before = game.Stored.inventory;
+        game.Tap("Inbox");
         game.Wait(1);
-        var keys = game.Stored.inventory.quickKey;
         play();
         game.WaitUntilUnblocked();
         game.Check(!App.isActiveModal());
-        game.Equal(keys - times, game.Stored.inventory.quickKey);
-        game.Check(game.Network.Sent(LootEvent)[^1].Answer!.Contains("syncDB"), "the game to have its answer");
+
+        var expected = (before.gems + Gift("gems"), before.gold + Gift("gold"));
+        game.Equal(expected, (game.Stored.inventory.gems, game.Stored.inventory.gold));
+        game.Equal(expected, (App.getSaveGame().getGems(), App.getSaveGame().getGold()));
+        game.WaitForText(Util.getLocalNumber(game.Stored.inventory.gold));
+        game.Check(game.WaitFor<InboxManager>().NoElements);
+        game.Check(Math.Abs(App.getTime().deltaMS) < 5000, "the server clock not to be set back");
+
+        int Gift(string currency) => currencies.Contains(currency) ? GiftSize : 0;
     }
 
-    static void Loot(Driver game, Fault? fault = null)
+    static void Claim(Driver game, string currency, Fault? fault = null)
     {
         if (fault is { } planned)
-            game.Network.Break(LootEvent, planned);
-        var attributes = new EventAttributes { ["level"] = "history-0-0", ["quickLoot"] = 1 };
-        App.getNetworkManager().queryEvent(LootEvent, attributes, "loot", 0.2f);
+            game.Network.Break(ClaimEvent, planned);
+        var rows = game.WaitFor<InboxManager>().mInboxItemDictionary.Values;
+        game.Tap(rows.Single(row => row.GetInboxInfo().sub == currency).button);
     }
 
     static void Retry(Driver game)

@@ -22,9 +22,7 @@ static class LinkJourneys
         game.Tap("ModalOk");
         game.EnterMenu();
 
-        var network = App.getNetworkManager();
-        Outside.GamesService.SignIn(_ => network.SetGoogleAuthCode(Outside.GamesService.ServerAuthCode));
-        network.PlatformSocial_Authentication("googleGetInfo", true);
+        Connect(game, "Google");
         game.Tap("ModalOk");
         game.EnterMenu();
         game.Equal(account, App.getSaveGame().getPlayerID());
@@ -41,21 +39,21 @@ static class LinkJourneys
         game.Play(Account.MidGame);
         var (account, heroes) = (game.Backend.AccountId, App.getSaveGame().getHeroesCount());
         game.Provide<IFacebook>(new ScriptedFacebook("friend-1"));
-        ConnectFacebook();
+        Connect(game, "Facebook");
         game.WaitUntil(() => game.Network.Sent("FacebookConnect") is [{ Answer: not null }]);
         game.WaitUntilUnblocked();
         Outside.Facebook.LogOut();
 
         game.Reinstall();
         game.Restart();
-        ConnectFacebook();
+        Connect(game, "Facebook");
         game.WaitForText($"with {heroes} heroes");
         game.Shot("question");
         game.Tap("ModalCancel");
         game.WaitUntil(() => !App.isActiveModal());
         game.Check(!Outside.Facebook.IsLoggedIn && game.Backend.AccountId != account, "a refusal to change nothing");
 
-        ConnectFacebook();
+        Connect(game, "Facebook");
         game.Tap("ModalOk");
         game.EnterMenu();
         game.Equal(heroes, App.getSaveGame().getHeroesCount());
@@ -68,21 +66,20 @@ static class LinkJourneys
     static void DesktopSaysThatItIsUnavailable(Driver game)
     {
         game.Play(Account.MidGame);
-        ConnectFacebook();
+        Connect(game, "Facebook");
         game.AnswerModal("facebookError");
-        game.WaitUntilUnblocked();
-        game.Check(!App.isActiveModal() && game.Network.Sent("socialManager") is []);
+        Connect(game, "Google");
+        game.AnswerModal("googlePlayError");
+        game.BackToHub();
+        game.OpenMap();
+        game.Check(game.Network.Sent("socialManager") is []);
     }
 
-    static void ConnectFacebook()
+    /// <summary>Taps a service's button in the profile popup.</summary>
+    static void Connect(Driver game, string service)
     {
-        var network = App.getNetworkManager();
-        network.Run(Connect());
-
-        IEnumerator<Wait> Connect()
-        {
-            yield return Wait.For(network.iFacebookInit());
-            Outside.Facebook.LogIn(["email"], _ => network.FacebookAuthentication("facebookGetInfo", true));
-        }
+        game.BackToHub();
+        game.Tap("Settings");
+        game.Tap(service);
     }
 }

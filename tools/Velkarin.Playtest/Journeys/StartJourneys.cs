@@ -10,6 +10,8 @@ static class StartJourneys
         using var secrets = game.WatchForSecrets();
         game.Launch();
         game.WaitUntil(() => game.CanReach("Accept"));
+        game.Tap("PrivacyLink");
+        game.WaitForText(boot.getKey("privacyNotice"));
         game.Shot("consent");
         game.Network.Break("login", Fault.Delay);
         game.Tap("Accept");

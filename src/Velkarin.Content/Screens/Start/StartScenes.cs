@@ -29,6 +29,7 @@ public sealed class StartScenes : IContentPack
                                     .Named("PrivacyLink")
                                     .Padded(4)
                                     .OnClick(scene.OnPrivacyOpenURL),
+                                scene.privacyNotice = Body().Wide(460).Tint(Palette.Cyan).Hidden(),
                                 MainButton(null, scene.OnPrivacyClick).Named("Accept").Into(out scene.privacyOK)
                             )
                             .CentredAt(Anchor.Center, 0, -66)

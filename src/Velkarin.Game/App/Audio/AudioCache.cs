@@ -18,7 +18,12 @@ public sealed class AudioCache : Component
     public List<AudioClip> explosions = [];
     public List<AudioClip> explosions_small = [];
 
-    public AudioClip? GetUI(AudioCommon id) => ui.FindLast(item => item.id == id)?.snd;
+    Dictionary<AudioCommon, AudioClip?>? clipDictionary;
+
+    public AudioClip? GetUI(AudioCommon id) =>
+        (
+            clipDictionary ??= ui.GroupBy(item => item.id).ToDictionary(lines => lines.Key, lines => lines.Last().snd)
+        ).GetValueOrDefault(id);
 
     public AudioClip? GetGamePlay(AudioGPGroups group) =>
         ClipsOf(group) is { Count: > 0 } clips ? clips[Rng.Range(0, clips.Count)] : null;

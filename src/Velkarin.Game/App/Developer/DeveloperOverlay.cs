@@ -20,8 +20,9 @@ sealed class DeveloperOverlay
             SetSpeed(0.01f);
 
         var title = $"{App.serverMode} {App.dataVersion}";
+        var startRect = new Rect(-16, Screen.Height - 384, 320, 384);
         if (devToolsOpen)
-            DrawRows(Immediate.Window(new(-16, Screen.Height - 384, 320, 384), title, Color.Yellow));
+            DrawRows(Immediate.Window(startRect, title, Color.Yellow));
         else
             devToolsOpen = Immediate.Button(new(0, Screen.Height - 32, 256, 24), title);
     }

@@ -123,10 +123,10 @@ sealed class SceneChange
 
     IEnumerator<Wait> iLoad()
     {
-        SceneOperation? load = null;
-        if (!Try('C', () => load = BeginLoad()))
+        SceneOperation? op = null;
+        if (!Try('C', () => op = BeginLoad()))
             yield break;
-        yield return Wait.Until(() => load!.IsDone);
+        yield return Wait.Until(() => op!.IsDone);
         App.loadingScene = false;
     }
 

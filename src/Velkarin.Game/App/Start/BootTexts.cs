@@ -54,6 +54,16 @@ static class BootTexts
         ["privacyLinkFR"] = "Voir la politique de confidentialité.",
         ["privacyLinkIT"] = "Visualizza l'informativa sulla privacy.",
         ["privacyLinkPT"] = "Veja a Política de Privacidade.",
+        ["privacyNoticeES"] = "Tu cuenta y tu progreso se guardan solo en este equipo. El juego no los envía a nadie.",
+        ["privacyNoticeEN"] =
+            "Your account and your progress are stored on this computer only. The game sends them to nobody.",
+        ["privacyNoticeDE"] =
+            "Dein Konto und dein Fortschritt werden nur auf diesem Computer gespeichert. Das Spiel sendet sie an niemanden.",
+        ["privacyNoticeFR"] =
+            "Ton compte et ta progression restent sur cet ordinateur. Le jeu ne les envoie à personne.",
+        ["privacyNoticeIT"] =
+            "Il tuo account e i tuoi progressi restano su questo computer. Il gioco non li invia a nessuno.",
+        ["privacyNoticePT"] = "Sua conta e seu progresso ficam apenas neste computador. O jogo não os envia a ninguém.",
         ["loadingES"] = "Cargando...",
         ["loadingEN"] = "Loading...",
         ["loadingDE"] = "Lädt...",

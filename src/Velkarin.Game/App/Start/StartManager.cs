@@ -19,6 +19,7 @@ public sealed class StartManager : Runner
     public SceneObject CanvasProgress = null!;
     public SceneObject CanvasTitle = null!;
 
+    S3config? s3cfg;
     float sliderValue;
     bool loaded_data;
     bool loaded_loggedIn;
@@ -157,7 +158,8 @@ public sealed class StartManager : Runner
         if (isGameBootingSound && PlayJingle())
             playSound = false;
         isGameBootingSound = false;
-        if (!new S3config().ParseJSON(Util.LoadBundledText("s3config")))
+        s3cfg = new();
+        if (!s3cfg.ParseJSON(Util.LoadBundledText("s3config")))
         {
             ShowConnectionError("networkDownloadError");
             yield break;

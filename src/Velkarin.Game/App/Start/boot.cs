@@ -28,6 +28,7 @@ public sealed class boot : Component
 
     public SceneObject privacyDialog = null!;
     public Label privacyLink = null!;
+    public Label privacyNotice = null!;
     public Label privacyText = null!;
     public Label privacyOK = null!;
     public Label privacyHeader = null!;
@@ -36,6 +37,9 @@ public sealed class boot : Component
 
     bool m_isPermissionDenied;
     bool m_showWIFIquestion = true;
+    IExpansionDownloader? m_obbDownloader;
+
+    static string PRIVACY_LINK => Deployment.PrivacyPages;
 
     /// <summary>The resolution that a very wide screen should drop to, or null to keep its own.</summary>
     public static (int Width, int Height)? CappedResolution(int width, int height)
@@ -142,8 +146,18 @@ public sealed class boot : Component
         Scenes.Load(App.StartScreen);
     }
 
-    public void OnPrivacyOpenURL() =>
-        Device.OpenUrl($"{Deployment.PrivacyPages}{getLocalCode().ToLowerInvariant()}.html");
+    public void OnPrivacyOpenURL()
+    {
+        if (PRIVACY_LINK.Length > 0)
+        {
+            Device.OpenUrl($"{PRIVACY_LINK}{getLocalCode().ToLowerInvariant()}.html");
+            return;
+        }
+
+        // Nobody should have to agree to what they cannot read.
+        privacyNotice.Text = getKey("privacyNotice");
+        privacyNotice.Object.SetActive(true);
+    }
 
     protected override void OnStart()
     {
@@ -175,12 +189,12 @@ public sealed class boot : Component
     IEnumerator<Wait> iBoot()
     {
         yield return Wait.Frames(3);
-        var downloader = FindDownloader();
+        m_obbDownloader = FindDownloader();
         if (canRead())
             gotoStartScreen();
         else if (!CheckPermissions(STORAGE_PERMISSION))
             AskForPermission();
-        else if (downloader is null)
+        else if (m_obbDownloader is not { } downloader)
         {
             Log.Warning("Not found Downloader!");
             myPanel.dialog.SetActive(true);

@@ -38,7 +38,7 @@ public static partial class Util
 
     public static Color HexColor(string text) => RichText.ParseColor(text) ?? Color.White;
 
-    public static string getLocalNumber(long number) => number.ToString("N0", CultureInfo.InvariantCulture);
+    public static string getLocalNumber(long number) => number.ToString("N0", App.getCultureInfo());
 
     public static string NumberToRoman(int n)
     {

@@ -18,6 +18,7 @@ public sealed class BackendAnswer
 
     public string Json { get; }
     public bool HasErrors => root["error"] is not null;
+    public bool IsSessionExpired => Error("authentication") == "NOTAUTHORIZED";
     public JsonObject? ScriptData => root["scriptData"] as JsonObject;
 
     /// <summary>The JSON of a failed answer with one entry in its error object.</summary>

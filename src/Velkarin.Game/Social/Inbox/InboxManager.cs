@@ -3,9 +3,6 @@ namespace Velkarin.Game.Social;
 /// <summary>The menu's list of what the backend has sent the player.</summary>
 public sealed class InboxManager : PopupBase
 {
-    const string SeenGiftsKey = "playerSeenInboxGift",
-        SeenChestsKey = "playerSeenInboxChest";
-
     public MenuManager MenuManager = null!;
     public ScrollView scrollEx = null!;
     public SceneObject Content = null!;
@@ -124,10 +121,10 @@ public sealed class InboxManager : PopupBase
         if (row.Gift)
         {
             ReportGift("inboxGiftClaimed", entry);
-            LowerSeen(SeenGiftsKey);
+            LowerSeen(Constants.PLAYER_PREFS_SEEN_INBOXGIFT);
         }
         if (entry.key == "chest")
-            LowerSeen(SeenChestsKey);
+            LowerSeen(Constants.PLAYER_PREFS_SEEN_INBOXCHEST);
         App.getTutorialManager().isEventAllowedNow(TutorialManager.Events.InboxClaimed);
         return $"{entry.key}-{entry.sub}-{entry.quantity}";
     }
@@ -138,9 +135,9 @@ public sealed class InboxManager : PopupBase
         MenuManager.inboxMark.Show = Inbox.getBadgeStatus();
     }
 
-    public static bool hasNewInboxGiftItems(int count) => RaiseSeen(SeenGiftsKey, count);
+    public static bool hasNewInboxGiftItems(int count) => RaiseSeen(Constants.PLAYER_PREFS_SEEN_INBOXGIFT, count);
 
-    public static bool hasNewInboxChestItems(int count) => RaiseSeen(SeenChestsKey, count);
+    public static bool hasNewInboxChestItems(int count) => RaiseSeen(Constants.PLAYER_PREFS_SEEN_INBOXCHEST, count);
 
     public void SendGiftEvents()
     {
