@@ -77,7 +77,7 @@ static class AppGallery
         {
             game.OpenScene(scene);
             game.TapAt(Immediate.Texts.First(shown => shown.Text == button).Rect.Center);
-            game.Shot("dev-" + name, settle: name == "evolution" ? 3 : 8);
+            game.Shot("dev-" + name, settle: name == "victory" ? 4 : 3);
         }
 
         game.OpenScene(nameof(testLevelingPlayer));

@@ -115,6 +115,11 @@ static class StartJourneys
         game.Equal(2, game.Network.Sent("login").Count);
         game.Equal(1, game.Network.Sent("Authenticate").Count);
 
+        // The hours away have refilled the energy, and a full bar needs no reminder.
+        game.BackToHub();
+        game.Equal(App.getSaveGame().getMaxEnergy(), App.getSaveGame().getEnergy());
+        game.OpenMap();
+        game.EnterMission("history-0-1");
         game.Quit();
         game.Check(game.Notifications.Scheduled.Count > 0, "leaving to schedule reminders");
         game.Restart();

@@ -22,7 +22,11 @@ public sealed class testVictory : Runner
         if (Button(70, "Victory Test"))
         {
             hideList.ForEach(part => part.SetActive(false));
-            var result = new ServerRewards { rewards = Sample<List<RewardItem>>("testEndLevel_Short"), syncDB = new() };
+            var result = new ServerRewards
+            {
+                rewards = Sample<List<RewardItem>>("testEndLevel_Short"),
+                syncDB = UnchangedWallet(),
+            };
             Open(victoryCanvas, result, heroCount: 5, "test");
         }
         if (Button(120, "Victory Test (Online)"))
@@ -37,6 +41,25 @@ public sealed class testVictory : Runner
     static bool Button(float top, string text) => Immediate.Button(new(Screen.Width - 140, top, 150, 40), text);
 
     static T Sample<T>(string name) => Util.JSON_Deserialize<T>(Util.LoadBundledText(name));
+
+    // The numbers of a delta are new values: left at 0 they would count as spent, and complete quests for good.
+    static SyncDB UnchangedWallet()
+    {
+        var player = App.getSaveGame().getData().player;
+        var wallet = player.inventory;
+        return new()
+        {
+            gold = wallet.gold,
+            gems = wallet.gems,
+            honor = wallet.honor,
+            towerCoins = wallet.towerCoins,
+            energy = wallet.energy,
+            arenaTickets = wallet.arenaTickets,
+            quickKey = wallet.quickKey,
+            slots = player.slots,
+            playerPBL = player.PBL,
+        };
+    }
 
     static void Open(VictoryWindow window, ServerRewards result, int heroCount, string levelKey)
     {
