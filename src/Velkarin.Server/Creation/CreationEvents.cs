@@ -68,7 +68,7 @@ static class CreationEvents
             call.Charge("cube", cube, count);
 
         for (var i = 0; i < count; i++)
-            call.Grant(Rewards.Hero(Draw(call, cube)));
+            call.Grant(Rewards.Hero(GuidedRoad.TakeCreation(call, cube) ?? Draw(call, cube)));
     }
 
     static void TakeFreeCube(Call call, string cube)

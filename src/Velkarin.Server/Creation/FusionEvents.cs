@@ -20,6 +20,7 @@ static class FusionEvents
         call.Report("xp", "heroes", xp);
         for (var i = 0; i < copies; i++)
             RaiseSkill(call, main);
+        GuidedRoad.OnPowerUp(call, main);
     }
 
     [ServerEvent("heroTierUp")]

@@ -31,20 +31,6 @@ static class MenuEvents
     [ServerEvent("socialManager", "googleGetInfo")]
     static void GoogleOwner(Call call) => DescribeOwner(call, SocialNetwork.Google);
 
-    [ServerEvent("tutorialEvent")]
-    static void RecordLesson(Call call)
-    {
-        var name = call.Text("tutorialStep");
-        call.Require(Enum.IsDefined(typeof(TutorialManager.MainSteps), name));
-        var step = Enum.Parse<TutorialManager.MainSteps>(name);
-        var lessons = call.Player.tutorialStatus.events;
-        if (
-            step is >= TutorialManager.MainSteps.Inbox and < TutorialManager.MainSteps.Completed
-            && !lessons.Contains(step)
-        )
-            lessons.Add(step);
-    }
-
     [ServerEvent("forensic")]
     static void LogReport(Call call)
     {

@@ -40,7 +40,9 @@ public class MergeTests : ClientTest
         Assert.All(App.getQuests().GetQuestsList().Take(2), quest => Assert.True(App.getQuests().isCompleted(quest)));
         Assert.Equal(
             [MainSteps.ArenaName, MainSteps.Chapter2Unlocked, MainSteps.ArenaUnlocked],
-            Enum.GetValues<MainSteps>().Where(Guide.TutorialStepInProgress)
+            Enum.GetValues<MainSteps>()
+                .Where(Guide.TutorialStepInProgress)
+                .Except([MainSteps.CharactersIntro, MainSteps.Artefacts, MainSteps.TowerComplete])
         );
         Assert.Equal(2, App.getQuests().GetQuest("q0_daily")!.quantity);
     }

@@ -141,6 +141,8 @@ public class TutorialTests : ClientTest
     [InlineData(MainSteps.HeroSelectionThirdMission, SubSteps.ThirdHeroSelected, Events.Battle)]
     public void ATapThatFailedCanBeRepeated(MainSteps step, SubSteps position, Events tap)
     {
+        foreach (var button in (string[])["ClaimFreeButton", "Cube_Create", "Powerup"])
+            new SceneObject(button).Add<Canvas>();
         StandAt(step, position);
         Assert.True(Guide.isEventAllowedNow(tap));
         Assert.False(Guide.isEventAllowedNow(tap));
@@ -158,6 +160,26 @@ public class TutorialTests : ClientTest
         App.SetSharedLevelData(new() { battleWon = won });
         Assert.Equal(mayLeave, Guide.isEventAllowedNow(Events.Menu));
         Assert.Equal([MainSteps.ThirdMissionConfirm], Open);
+    }
+
+    [Theory]
+    [InlineData(MainSteps.NanoChipEquipIntro, MainSteps.NanoChipIntro)]
+    [InlineData(MainSteps.NanoChipImprove, null)]
+    public void ARestartLeavesNoLessonWaitingForAWindowThatIsGone(MainSteps step, MainSteps? resumed)
+    {
+        Resume(MainSteps.ThirdMissionConfirm, "p2");
+        Guide.SetStatus(step, false, true, false);
+        Resume(MainSteps.ThirdMissionConfirm, "p2");
+        Assert.Equal(resumed is { } one ? [one] : [], Open);
+    }
+
+    [Fact]
+    public void AStepWithoutAPanelIsCompletedAndLeavesTheVictoryWindowItsButtons()
+    {
+        StandAt(MainSteps.QuestConfirm);
+        Assert.False(Guide.ShowTutorialInVictoryWindow());
+        Assert.Empty(Open);
+        Assert.False(Guide.isActive());
     }
 
     [Fact]

@@ -113,7 +113,7 @@ public static class PreparedAccounts
     }
 
     /// <summary>The first chapter gets three stars throughout; after it, every fourth mission gets two.</summary>
-    static void Win(Call call, string group, int missions)
+    public static void Win(Call call, string group, int missions)
     {
         var all = call
             .Catalogue.Chapters(group)

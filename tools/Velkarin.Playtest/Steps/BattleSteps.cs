@@ -128,6 +128,8 @@ public static class BattleSteps
                     );
                 if (battle.nodeCanvas.story.Object.IsActive)
                     game.Tap("skipStory");
+                if (turn > 0 && SceneObject.Find("Tips")?.GetInChildren<Button>() is { } tip)
+                    game.Tap(tip);
                 if (battle.getBattleEvents() is OnlineLevel { npc.IsActive: true })
                     game.Tap("AnswerRival");
                 return condition(battle)

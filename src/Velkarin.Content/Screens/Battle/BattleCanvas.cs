@@ -13,6 +13,7 @@ public static class BattleCanvas
     public static LevelCanvas Build(BattleManager battle, bool isArena)
     {
         var canvas = new SceneObject("LevelCanvas").Add(new LevelCanvas { battleManager = battle });
+        var help = TutorialBattles.Help();
         canvas.canvas2D = Page(
             "2D Canvas",
             Area().Named("RuntimeHUD").Stretch().Into(out canvas.runtimeHUD),
@@ -25,7 +26,9 @@ public static class BattleCanvas
                 )
                 .At(Anchor.Top, -50, -16),
             canvas.battleButtons = Skills(battle),
-            Options(canvas, out var speed).At(Anchor.TopRight, -Margin, -Margin).Into(out canvas.optionButtons),
+            Options(canvas, help.Open, out var speed)
+                .At(Anchor.TopRight, -Margin, -Margin)
+                .Into(out canvas.optionButtons),
             canvas.progressBar = WaveBanner(round)
         );
 
@@ -33,6 +36,7 @@ public static class BattleCanvas
             canvas.canvas2D,
             Page("FX Canvas", Panoramic().Into(out canvas.panoramic)),
             canvas.story = StoryBox.Build(),
+            help,
             canvas.nodeConfig = BattleWindows.Options(speed),
             canvas.nodeVictory = Borrow<VictoryWindow>(
                 isArena ? "UI/Prefabs/VictoryCanvasOnline" : "UI/Prefabs/VictoryCanvas"
@@ -86,7 +90,7 @@ public static class BattleCanvas
                 )
             );
 
-    static RowLayout Options(LevelCanvas canvas, out SpeedButton speed)
+    static RowLayout Options(LevelCanvas canvas, Action help, out SpeedButton speed)
     {
         speed = new();
         var auto = canvas.autoPlayButton = new()
@@ -115,6 +119,7 @@ public static class BattleCanvas
                     .Padded((0, 0, 0, 4))
                     .Plus(auto)
                     .With(_ => auto.selectedFX = sweep),
+                IconButton("help", help, Palette.Idle, 48).Named("SustanceHelpInGame"),
                 IconButton("pause", () => canvas.ShowConfigCanvas(true), Palette.Idle, 48).Named("Config"),
                 auto.lockToolTip!.At(Anchor.TopRight, 0, -58)
             )

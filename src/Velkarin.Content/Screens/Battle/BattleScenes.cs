@@ -60,18 +60,20 @@ public sealed class BattleScenes : IContentPack
         var battle = new BattleManager { music = Resources.Require<AudioClip>("Music/" + music) };
         var group = BattleGroups.For(level);
         var roots = Build(battle, Dressings.ForLevel(level.levelKey, sceneName), group, isArena);
-        if (Variant(battle, sceneName, bossScene) is { } variant)
+        if (Variant(battle, level.levelKey, sceneName, bossScene) is { } variant)
             battle.Object.Add(variant);
         return roots;
     }
 
-    static BattleEvents? Variant(BattleManager battle, string sceneName, string? missionScene) =>
+    static BattleEvents? Variant(BattleManager battle, string levelKey, string sceneName, string? missionScene) =>
         (sceneName, missionScene) switch
         {
             ("Online", _) => ArenaBattle.Furnish(battle),
             ("tower", _) => new TowerLevel(),
             (_, "S1_Calamaron") => new CalamaronLevel(),
             (_, "S1_Cosmus") => new CosmusLevel { spawnSound = Resources.Require<AudioClip>("Sounds/charge") },
+            _ when levelKey == "history-0-0" => TutorialBattles.FirstMission(battle),
+            _ when levelKey == "history-0-1" => TutorialBattles.SecondMission(battle),
             _ => null,
         };
 

@@ -34,7 +34,7 @@ public sealed class TeamSelection : IContentPack
                                 .Stretch((12, HeaderHeight + 30, 12, 10)),
                             Heading(team),
                             Area().Stretch().Into(out team.progressBarPanel),
-                            ColourHelp(team)
+                            ColourHelp(team.CloseSubstanceModal).Into(out team.substanceModal)
                         )
                         .Stretch()
                         .Named("View")
@@ -152,12 +152,12 @@ public sealed class TeamSelection : IContentPack
     static Image RuleIcon(string arrow) =>
         Icon(34).Holding(Icon(arrow, 20).CentredAt(Anchor.BottomRight, -2, 6)).Hidden();
 
-    static Box ColourHelp(HeroSelectionManager team) =>
+    internal static Box ColourHelp(Action close) =>
         Area(
-                Veil(team.CloseSubstanceModal),
+                Veil(close),
                 Window(
                     "teamColours",
-                    team.CloseSubstanceModal,
+                    close,
                     Well(Chain("red", "green", "blue", "red")).FillWidth(),
                     Well(Chain("light", "dark", "light")).FillWidth(),
                     Body("teamColoursInfo").Wide(460)
@@ -165,8 +165,7 @@ public sealed class TeamSelection : IContentPack
             )
             .Stretch()
             .Raised(Depth.Dialog)
-            .Hidden()
-            .Into(out team.substanceModal);
+            .Hidden();
 
     static RowLayout Chain(params string[] colours) =>
         Row(

@@ -170,6 +170,7 @@ public sealed partial class ActorInstance : Component
         HUD.target = actor?.getNode("HUD");
         HUD.SetLevelText(stats.level);
         ShowStatsOn(HUD);
+        panel.SetActive(!isHidden);
     }
 
     public void UpdateHUD(bool fullSync)
@@ -202,6 +203,7 @@ public sealed partial class ActorInstance : Component
             Object.LocalPosition = slot.Position;
         isHidden = false;
         Object.SetActive(true);
+        HUD?.Object.SetActive(true);
         Setup();
         actor?.Init(true);
         mIsMovingToBattle = false;

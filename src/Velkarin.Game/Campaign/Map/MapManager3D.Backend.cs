@@ -20,6 +20,7 @@ public partial class MapManager3D
             case "syncPlayer" when error is not null:
                 App.CloseSplash();
                 App.ShowModalPanel("Error", App.T(error), App.T("ok"), () => { }, Avatar.COLONELERROR);
+                App.getTutorialManager().RetryStep();
                 return true;
             case "marketManager" when error is not null:
                 App.ShowModalPanel(App.T("market"), App.T(error), Avatar.COLONELERROR);
@@ -60,6 +61,7 @@ public partial class MapManager3D
             }
             App.CloseSplash();
             OfferRecharge("rechargeEnergy", "energy");
+            App.getTutorialManager().RetryStep();
         }
     }
 

@@ -86,8 +86,8 @@ public sealed partial class MenuManager
             MainSteps.Inbox => inboxMark.Show && !isPopUpActive(),
             MainSteps.QuestItem => QuestManager.IsRunning && QuestManager.HasCollectable(),
             MainSteps.QuestConfirm => QuestManager.IsRunning,
-            MainSteps.EvolveMenu => InboxHoldsEvolutionKit() && !isPopUpActive(),
-            MainSteps.EvolveInbox => InboxManager.IsRunning && InboxHoldsEvolutionKit(),
+            MainSteps.EvolveMenu => InboxHoldsEvolutionKit() && InboxHeroesFit() && !isPopUpActive(),
+            MainSteps.EvolveInbox => InboxManager.IsRunning && InboxHoldsEvolutionKit() && InboxHeroesFit(),
             MainSteps.MenuNanoChip => Save.hasTutorialNanochips() && !isPopUpActive(),
             MainSteps.FacebookSync => TakeFacebookLesson(),
             _ => false,
@@ -99,6 +99,11 @@ public sealed partial class MenuManager
         return inbox.exist("hero", "bowman.dark")
             && Array.TrueForAll(["dark1", "dark2", "blue1"], crystal => inbox.exist("crystal", crystal));
     }
+
+    /// <summary>The evolution lesson allows no way out of the inbox before its heroes have been claimed.</summary>
+    static bool InboxHeroesFit() =>
+        Save.getHeroesCount() + App.getInbox().getData().list.Count(entry => entry.key == "hero")
+        <= Save.getHeroSlots();
 
     static void ReportScreen(Analytics.paramScreen screen) => App.getAnalytics().Send_Navigation(screen, "");
 

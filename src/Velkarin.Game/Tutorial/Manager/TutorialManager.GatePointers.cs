@@ -3,8 +3,6 @@ namespace Velkarin.Game.Tutorial;
 // How the pointer moves on inside a step, after the gate has let a tap through.
 public partial class TutorialManager
 {
-    const float ArrowScale = 1.3f;
-
     void Lower(string name) => Lower(SceneObject.Find(name));
 
     void Lower(SceneObject? raised)
@@ -20,14 +18,14 @@ public partial class TutorialManager
     void RaiseWhenShown(string name)
     {
         if (TryGetActiveTutorialCanvasOrder() is { } veil)
-            Run(veil.iFocusByName(name));
+            Later(veil.iFocusByName(name));
     }
 
     void NewPointer()
     {
         DestroyPointer();
-        globalSelectionArrow = arrowTemplate?.Instantiate().Get<SelectionArrow>();
-        tutorialParticles = particlesTemplate?.Instantiate();
+        NewArrow(Vector3.Zero);
+        tutorialParticles = particlesTemplate.Instantiate();
     }
 
     void PoseArrow(float height, Vector3 scale)
@@ -61,6 +59,13 @@ public partial class TutorialManager
     void PointAtHome()
     {
         hideTutorial();
+        Later(iPointAtHome());
+    }
+
+    IEnumerator<Wait> iPointAtHome()
+    {
+        // The buttons come only when the chest has closed.
+        yield return Wait.Until(() => SceneObject.Find("Home") is not null);
         ShowPointer("Home", Panel, doFocus: false, Vector3.Zero);
         globalSelectionArrow.OrNull()?.TopFocusCanvas();
     }
@@ -69,7 +74,7 @@ public partial class TutorialManager
     {
         NewPointer();
         PoseArrow(60, new(ArrowScale));
-        Run(lateReparentVictoryChest("Home", SelectionArrow.AxisMovement.Vertical, 0, 0));
+        Later(lateReparentVictoryChest("Home", SelectionArrow.AxisMovement.Vertical, 0, 0));
     }
 
     void PointAtSkillMaterial()
@@ -91,7 +96,7 @@ public partial class TutorialManager
     void PointAtCollect()
     {
         NewPointer();
-        Run(lateReparent("Collect", SelectionArrow.AxisMovement.Horizontal, -100, 0));
+        Later(lateReparent("Collect", SelectionArrow.AxisMovement.Horizontal, -100, 0));
     }
 
     void PointAtInboxClose() => PointFromSide("CloseButton", 60, new(ArrowScale, -ArrowScale, ArrowScale));
@@ -113,6 +118,6 @@ public partial class TutorialManager
     {
         RaiseWhenShown("SelectedRune");
         PoseArrow(30, new(ArrowScale));
-        Run(lateReparentMap("Equip", SelectionArrow.AxisMovement.Vertical));
+        Later(lateReparentMap("Equip", SelectionArrow.AxisMovement.Vertical));
     }
 }

@@ -18,8 +18,7 @@ public partial class TutorialManager
         {
             case (MainSteps.Inbox, Events.Inbox):
                 Lower("Inbox");
-                Finish();
-                SyncServerStepCompleted(MainSteps.Inbox);
+                FinishAndReport();
                 return true;
             case (MainSteps.QuestMenu, Events.Quests):
                 Lower("Quest");
@@ -43,8 +42,7 @@ public partial class TutorialManager
                 CompleteStep();
                 return true;
             case (MainSteps.FriendsUnlocked, Events.Friend) when item?.Name == "Fnpc1":
-                Finish();
-                SyncServerStepCompleted(MainSteps.FriendsUnlocked);
+                FinishAndReport();
                 return true;
             case (MainSteps.TowerComplete, Events.CompleteTower):
                 // This tap only closes the lesson; the next one completes the run.

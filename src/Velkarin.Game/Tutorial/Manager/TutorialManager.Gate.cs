@@ -65,7 +65,7 @@ public partial class TutorialManager
 
     void Finish()
     {
-        TryCompleteStep(tutorialStep, persisData: true, inactivateTutorial: true);
+        Release();
         hideTutorial();
     }
 

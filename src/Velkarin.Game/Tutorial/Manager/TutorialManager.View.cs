@@ -10,17 +10,17 @@ public partial class TutorialManager
     public SceneObject? tutorialParticles;
     public SceneObject? tutorialParticlesMap;
     public SceneObject? tutorialParticlesCharacters;
-    public Template? arrowTemplate;
-    public Template? particlesTemplate;
-    public Template? mapParticlesTemplate;
-    public Template? charactersParticlesTemplate;
+    public Template arrowTemplate = null!;
+    public Template particlesTemplate = null!;
+    public Template mapParticlesTemplate = null!;
+    public Template charactersParticlesTemplate = null!;
 
     void LoadPointerTemplates()
     {
-        arrowTemplate = Resources.Load<Template>("Globals/TutorialSelection");
-        particlesTemplate = Resources.Load<Template>("Globals/TutorialParticles");
-        mapParticlesTemplate = Resources.Load<Template>("Globals/TutorialParticlesMap");
-        charactersParticlesTemplate = Resources.Load<Template>("Globals/TutorialParticlesCharacters");
+        arrowTemplate = Resources.Require<Template>("Globals/TutorialSelection");
+        particlesTemplate = Resources.Require<Template>("Globals/TutorialParticles");
+        mapParticlesTemplate = Resources.Require<Template>("Globals/TutorialParticlesMap");
+        charactersParticlesTemplate = Resources.Require<Template>("Globals/TutorialParticlesCharacters");
     }
 
     public void SetRunner(Runner? screen)
@@ -34,7 +34,12 @@ public partial class TutorialManager
     /// <summary>Takes the panels and the pointer off the screen. The gate stays as it is.</summary>
     public void hideTutorial()
     {
-        msgs.ForEach(panel => panel.OrNull()?.SetActive(false));
+        CancelPendingPointers();
+        foreach (var panel in msgs.Where(panel => panel.IsAlive()))
+        {
+            panel!.Get<TutorialCanvasOrder>()?.LowerAll();
+            panel.SetActive(false);
+        }
         DestroyPointer();
         tutorialParticlesMap.OrNull()?.Destroy();
         tutorialParticlesCharacters.OrNull()?.Destroy();

@@ -4,6 +4,25 @@ public partial class TutorialManager
 {
     const string ProgressFile = "tutorialProgress.json";
 
+    /// <summary>
+    /// These steps need a tab, a selection or a window that a restart takes away, and their gate would refuse the way
+    /// back to it. Each names the step to take up instead, or none when its lesson has been taught.
+    /// </summary>
+    static readonly Dictionary<MainSteps, MainSteps?> StepsThatCannotResume = new()
+    {
+        [MainSteps.ArenaDefenders] = MainSteps.ArenaNameConfirm,
+        [MainSteps.ArenaSafe] = null,
+        [MainSteps.ArenaSafeConfirm] = null,
+        [MainSteps.ArenaBattle] = null,
+        [MainSteps.EvolveHeroAction] = MainSteps.EvolveCharacters,
+        [MainSteps.NanoChipReward] = MainSteps.MenuNanoChip,
+        [MainSteps.NanoChipEquipIntro] = MainSteps.NanoChipIntro,
+        [MainSteps.NanoChipEquip] = MainSteps.NanoChipIntro,
+        [MainSteps.NanoChipImprove] = null,
+        [MainSteps.NanoChipImproveAction] = null,
+        [MainSteps.NanoChipConfirm] = null,
+    };
+
     /// <summary>The content of the tutorial's progress file.</summary>
     public class TutorialProgress
     {
@@ -36,6 +55,7 @@ public partial class TutorialManager
         var open = Enum.GetValues<MainSteps>().Where(TutorialStepInProgress).Select(step => $"{step} / ");
         Log.Info($"<b><color=yellow>Tutorial Steps Open List:</color></b>\n{string.Concat(open)}");
         ResumeBetweenLessons(server);
+        RewindInterruptedLessons();
     }
 
     static TutorialProgress? ReadProgressFile()
@@ -96,6 +116,16 @@ public partial class TutorialManager
         {
             UpdateStepStatus(server.main, Completed);
             Advance(next);
+        }
+    }
+
+    void RewindInterruptedLessons()
+    {
+        foreach (var (step, fallback) in StepsThatCannotResume.Where(entry => TutorialStepInProgress(entry.Key)))
+        {
+            UpdateStepStatus(step, Completed);
+            if (fallback is { } restart)
+                UpdateStepStatus(restart, InProgress);
         }
     }
 

@@ -1,0 +1,60 @@
+using static Velkarin.Content.Theme.Ui;
+
+namespace Velkarin.Content.Screens;
+
+/// <summary>A pilot who says a few words.</summary>
+static class Speeches
+{
+    public const string Akina = "Akina",
+        Nikki = "Nikki",
+        Paulov = "Paulov";
+    public const float Width = 510,
+        NarrowWidth = 380;
+
+    /// <summary>Only its buttons take the pointer, so it never stands between the player and what it asks for.</summary>
+    public static RowLayout Speech(string pilot, string textKey, float width, params Node[] controls)
+    {
+        var isNarrow = width < Width;
+        var stand = Area(
+            Area()
+                .Size(0)
+                .CentredAt(Anchor.Bottom, 0, isNarrow ? 66 : 88)
+                .Plus(new Speaker { Pilot = pilot, Scale = isNarrow ? .45f : .6f })
+        );
+        return Row(
+                10,
+                stand.Size(isNarrow ? 90 : 124, isNarrow ? 84 : 100),
+                Column(
+                        4,
+                        Heading("speaker" + pilot).Golden(),
+                        Body(textKey).Points(isNarrow ? 17 : 19).Left().FillWidth(),
+                        controls is [] ? null : Column(controls).Right().FillWidth().Padded((0, 6, 0, 0))
+                    )
+                    .Left()
+                    .FillWidth()
+            )
+            .Named("Speech")
+            .Align(Anchor.BottomLeft)
+            .Skin(Skins.Panel)
+            .Padded((14, 12, 18, 16))
+            .Wide(width)
+            .PopIn();
+    }
+
+    /// <summary>Puts a speech against a corner or an edge of the screen, clear of the top bar.</summary>
+    public static RowLayout In(this RowLayout speech, Vector2 place, float x = 0, float y = 0)
+    {
+        var inwards = Vector2.One - 2 * place;
+        return speech.At(place, inwards.X * 16 + x, inwards.Y * (place.Y > .5f ? HeaderHeight + 56 : 16) + y);
+    }
+}
+
+/// <summary>Brings its pilot on when first shown, since most panels are never seen in one sitting.</summary>
+sealed class Speaker : Component
+{
+    public string Pilot = "";
+    public float Scale;
+
+    protected override void OnStart() =>
+        Resources.Require<Template>($"_TANK/Pilots/{Pilot}/DBpilot").Instantiate(Object).LocalScale = new(Scale);
+}

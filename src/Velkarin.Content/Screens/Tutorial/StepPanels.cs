@@ -1,0 +1,163 @@
+using Velkarin.Game.Tutorial;
+using static Velkarin.Content.Screens.Speeches;
+using static Velkarin.Content.Theme.Ui;
+using static Velkarin.Game.Tutorial.TutorialManager;
+
+namespace Velkarin.Content.Screens;
+
+/// <summary>The panel of every step that is shown. Its words are the text "tutorial" + the step's name.</summary>
+sealed class StepPanels(TutorialManager manager)
+{
+    /// <summary>The free part of a strip of hero cards.</summary>
+    static readonly Vector2 BesideCards = new(.56f, 0);
+
+    public IEnumerable<Box> All() => [.. Road(), .. Lessons(), .. ArenaLesson(), .. News()];
+
+    IEnumerable<Box> Road() =>
+        [
+            Veiled(MainSteps.Welcome, Akina, Anchor.Center, Go("tutorialStart"), SignIn()),
+            Hint(MainSteps.MenuFirstCreation, Akina, Anchor.Center),
+            Veiled(MainSteps.FirstCreation, Nikki, Anchor.Right),
+            Clear(MainSteps.FirstCreationConfirm, Paulov, Anchor.BottomLeft, Go("tutorialScramble")),
+            Veiled(MainSteps.FirstBattle, Paulov, Anchor.Center, Go("tutorialScramble")),
+            Clear(MainSteps.FreeCube, Akina, Anchor.Bottom, Go()),
+            Clear(MainSteps.FreeCubeConfirm, Akina, Anchor.Bottom, Go()),
+            Veiled(MainSteps.MenuSecondCreation, Akina, Anchor.Center),
+            Veiled(MainSteps.SecondCreation, Nikki, Anchor.TopRight),
+            Clear(MainSteps.SecondCreationConfirm, Nikki, Anchor.BottomLeft),
+            Veiled(MainSteps.MenuMap, Paulov, Anchor.Center),
+            Hint(MainSteps.Map, Akina, Anchor.BottomRight),
+            Hint(MainSteps.Mission, Akina, Anchor.BottomLeft),
+            Clear(MainSteps.RewardsHeroSelection, Akina, BesideCards, Go()),
+            Veiled(MainSteps.HeroSelection, Akina, BesideCards),
+            Aside(MainSteps.BasicHero, Akina, Anchor.BottomRight),
+            Veiled(MainSteps.MenuFusion, Nikki, Anchor.Center),
+            Veiled(MainSteps.FusionIntro, Nikki, Anchor.Center, Go()),
+            Veiled(MainSteps.FusionMainHero, Nikki, BesideCards),
+            Veiled(MainSteps.FusionMaterial, Nikki, BesideCards),
+            Veiled(MainSteps.Fusion, Nikki, BesideCards),
+            Clear(MainSteps.FusionConfirm, Nikki, BesideCards),
+            Veiled(MainSteps.MenuBackToBattle, Paulov, Anchor.Center),
+            Hint(MainSteps.MapBackToBattle, Akina, Anchor.BottomLeft),
+            Hint(MainSteps.HeroSelectionBackToBattle, Akina, BesideCards),
+            Aside(MainSteps.BackToBattleConfirm, Akina, Anchor.BottomRight),
+            Veiled(MainSteps.MenuFusionSkill, Nikki, Anchor.Center),
+            Veiled(MainSteps.FusionSkillIntro, Nikki, BesideCards),
+            Clear(MainSteps.FusionSkillConfirm, Nikki, BesideCards),
+            Veiled(MainSteps.MenuThirdCreation, Akina, Anchor.Center),
+            Veiled(MainSteps.ThirdCreationIntro, Nikki, Anchor.TopRight),
+            Clear(MainSteps.ThirdCreationConfirm, Nikki, Anchor.BottomLeft),
+            Veiled(MainSteps.MenuThirdMission, Paulov, Anchor.Center),
+            Hint(MainSteps.MapThirdMission, Akina, Anchor.BottomLeft),
+            Hint(MainSteps.HeroSelectionThirdMission, Akina, BesideCards),
+            Hint(MainSteps.ThirdMissionConfirm, Paulov, Anchor.Center),
+        ];
+
+    IEnumerable<Box> Lessons() =>
+        [
+            Veiled(MainSteps.Inbox, Akina, Anchor.Center),
+            Hint(MainSteps.CharactersIntro, Akina, Anchor.BottomLeft, raising: "SkillsButton"),
+            Hint(MainSteps.CharactersSkills1, Akina, Anchor.BottomLeft, raising: "EvolveButton"),
+            Clear(MainSteps.CharactersEvolve1, Akina, Anchor.BottomLeft, Go()),
+            Veiled(MainSteps.Artefacts, Nikki, Anchor.Center, Go()),
+            Hint(MainSteps.EvolveMenu, Nikki, Anchor.Center, raising: "Inbox"),
+            Aside(MainSteps.EvolveInbox, Nikki, Anchor.BottomLeft),
+            Hint(MainSteps.EvolveMenuToHeroes, Nikki, Anchor.Center, raising: "Heroes"),
+            Veiled(MainSteps.EvolveCharacters, Nikki, Anchor.Left),
+            Hint(MainSteps.EvolveHeroAction, Nikki, Anchor.BottomLeft),
+            Hint(MainSteps.EvolveHeroConfirm, Nikki, Anchor.BottomLeft).Plus(new AutoHide { timer = 6 }),
+            Aside(MainSteps.NanoChipReward, Nikki, Anchor.BottomRight),
+            Hint(MainSteps.MenuNanoChip, Nikki, Anchor.Center, raising: "Heroes"),
+            Hint(MainSteps.NanoChipIntro, Nikki, Anchor.BottomLeft, raising: "RuneButton"),
+            Hint(MainSteps.NanoChipEquipIntro, Nikki, Anchor.BottomLeft),
+            Aside(MainSteps.NanoChipEquip, Nikki, Anchor.Bottom),
+            Aside(MainSteps.NanoChipImprove, Nikki, Anchor.Bottom),
+            Aside(MainSteps.NanoChipImproveAction, Nikki, Anchor.BottomLeft),
+            Clear(MainSteps.NanoChipConfirm, Nikki, Anchor.Bottom, Go()),
+            Panel(MainSteps.TowerComplete, Say(MainSteps.TowerComplete, Paulov, Width, Go()).In(Anchor.BottomLeft)),
+            Veiled(
+                MainSteps.FacebookSync,
+                Akina,
+                Anchor.Center,
+                Row(Choice("notNow", Palette.Idle), Choice("fbConnect", Palette.Action))
+            ),
+            Panel(MainSteps.DefeatTip, Body().Into(out Label tip)).Plus(new SetDefeatTip { tip = tip }),
+        ];
+
+    IEnumerable<Box> ArenaLesson() =>
+        [
+            Veiled(MainSteps.ArenaName, Paulov, Anchor.Center, NameForm()),
+            Hint(MainSteps.ArenaNameConfirm, Paulov, Anchor.Top, raising: "Defenders"),
+            Aside(MainSteps.ArenaDefenders, Paulov, Anchor.TopLeft),
+            Hint(MainSteps.ArenaDefendersConfirm, Paulov, Anchor.Top, raising: "Safe"),
+            Aside(MainSteps.ArenaSafe, Paulov, Anchor.BottomLeft),
+            Aside(MainSteps.ArenaSafeConfirm, Paulov, Anchor.BottomLeft),
+            Aside(MainSteps.ArenaBattle, Paulov, Anchor.BottomLeft),
+            Veiled(MainSteps.ArenaSeasonInfo, Paulov, Anchor.Bottom, Go())
+                .With(panel => panel.Get<TutorialCanvasOrder>()!.overlayItem = "SeasonPanel"),
+        ];
+
+    IEnumerable<Box> News() =>
+        from step in Enum.GetValues<MainSteps>()
+        where step is >= MainSteps.Chapter2Unlocked and <= MainSteps.CthulhuUnlocked
+        select Veiled(step, step < MainSteps.CosmusUnlocked ? Akina : Paulov, Anchor.Center, Go());
+
+    /// <summary>The screen stays as it is, and takes taps.</summary>
+    static Box Hint(MainSteps step, string pilot, Vector2 place, string raising = "") =>
+        Panel(step, Say(step, pilot, Width).In(place), raising);
+
+    /// <summary>A hint that must fit beside a window.</summary>
+    static Box Aside(MainSteps step, string pilot, Vector2 place) =>
+        Panel(step, Say(step, pilot, NarrowWidth).In(place));
+
+    /// <summary>Only its own controls and what the step raises take taps.</summary>
+    static Box Clear(MainSteps step, string pilot, Vector2 place, params Node[] controls) =>
+        Panel(step, Say(step, pilot, Width, controls).In(place)).Solid();
+
+    /// <summary>The same, with the rest of the screen dimmed.</summary>
+    static Box Veiled(MainSteps step, string pilot, Vector2 place, params Node[] controls) =>
+        Panel(
+                step,
+                Together(
+                    Plate(Sprite.White).Tint(Palette.Veil.WithAlpha(.3f)),
+                    Say(step, pilot, Width, controls).In(place)
+                )
+            )
+            .Skin(Sprite.White)
+            .Solid();
+
+    static Box Panel(MainSteps step, Node content, string raising = "") =>
+        Area(content).Named(step.ToString()).Stretch().Plus(new TutorialCanvasOrder { overlayItem = raising }).Hidden();
+
+    static RowLayout Say(MainSteps step, string pilot, float width, params Node[] controls) =>
+        Speech(pilot, $"tutorial{step}", width, controls);
+
+    ButtonEx Go(string key = "tutorialGotIt") =>
+        Button(key, manager.onClick, Palette.Confirm).Named("TutorialNext").Shiny();
+
+    ButtonEx Choice(string action, Color color) => Button(action, Act(action), color);
+
+    Action Act(string action) => () => manager.onClick(action);
+
+    RowLayout SignIn() =>
+        Row(
+                Caption("tutorialReturning").Left().FillWidth(),
+                SmallButton("tutorialFacebook", Act("fb"), Palette.Idle).Named("FB"),
+                SmallButton("tutorialGoogle", Act("gy"), Palette.Idle).Named("GY")
+            )
+            .Named("SocialConnect")
+            .FillWidth();
+
+    Node NameForm() =>
+        Together(
+            InputField("tutorialYourName", maxLength: 16)
+                .Named("ArenaNameInput")
+                .With(field => field.EditEnded += _ => manager.onClick("nameEntered")),
+            Line().Named("NameCheck").Tall(24).Animate(("Idle", Motions.Still()), ("Enter", Motions.Bump())),
+            Row(
+                Choice("notNow", Palette.Idle),
+                Choice("ok", Palette.Confirm)
+                    .Holding(Plate(Skins.Plain).Tint(Palette.Well.WithAlpha(.6f)).Named("ArenaOKDisabled"))
+            )
+        );
+}

@@ -1,0 +1,186 @@
+using Landmark = Velkarin.Game.Backend.Analytics.ftueLandMark;
+
+namespace Velkarin.Game.Tutorial;
+
+// The buttons on the panels.
+public partial class TutorialManager
+{
+    public void onClick() => onClick("");
+
+    public void onClick(string action)
+    {
+        App.PlayUI(AudioCommon.ui_light_click);
+        if (tutorialStep < MainSteps.Inbox)
+            OnRoadButton(action);
+        else
+            OnLessonButton(action);
+    }
+
+    public IEnumerator<Wait> iGotoTutorial()
+    {
+        App.ShowSplash(0);
+        yield return Wait.RealSeconds(1);
+        // The mock battle brings its own heroes, which a level left over from another account would replace.
+        App.SetSharedLevelData(null);
+        runner?.LoadSceneAsync("TutorialAlpha", forceUnload: true);
+        Advance(MainSteps.FreeCube);
+    }
+
+    void OnRoadButton(string action)
+    {
+        switch (tutorialStep, action)
+        {
+            case (MainSteps.Welcome, ""):
+                Mark(Landmark.firstDialog);
+                Advance(MainSteps.MenuFirstCreation);
+                runner?.LoadSceneAsync("Menu");
+                break;
+            case (MainSteps.Welcome, "fb"):
+                Run(iFacebookSync());
+                break;
+            case (MainSteps.Welcome, "gy"):
+                GoogleSync();
+                break;
+            case (MainSteps.FirstCreationConfirm or MainSteps.FirstBattle, _):
+                hideTutorial();
+                Run(iGotoTutorial());
+                break;
+            case (MainSteps.FreeCube, _):
+                Mark(Landmark.gachaStart);
+                Mark(Landmark.gachaShow);
+                LeaveFirstBattle();
+                break;
+            case (MainSteps.FreeCubeConfirm, _):
+                LeaveFirstBattle();
+                break;
+            case (MainSteps.SecondCreationConfirm, _):
+                Advance(MainSteps.Map);
+                runner?.LoadSceneAsync("Map");
+                break;
+            case (MainSteps.RewardsHeroSelection, _):
+                AdvanceAndShow(MainSteps.HeroSelection);
+                break;
+            case (MainSteps.FusionIntro, _):
+                AdvanceAndShow(MainSteps.FusionMainHero);
+                break;
+        }
+    }
+
+    void LeaveFirstBattle()
+    {
+        Mark(Landmark.gachaEnd);
+        Advance(MainSteps.MenuSecondCreation, save: true);
+        runner?.LoadSceneAsync("Menu");
+    }
+
+    void OnLessonButton(string action)
+    {
+        switch (tutorialStep, action)
+        {
+            case (MainSteps.CharactersEvolve1, _):
+                Advance(MainSteps.CharactersEvolve2);
+                OnLessonButton("");
+                break;
+            case (MainSteps.CharactersEvolve2, _):
+                Advance(MainSteps.Characters);
+                FinishAndReport();
+                break;
+            case (MainSteps.ArenaName, _):
+                OnNameButton(action);
+                break;
+            case (MainSteps.Artefacts, _):
+                FinishAndReport();
+                break;
+            case (MainSteps.DefeatTip, _):
+                Finish();
+                break;
+            case (MainSteps.NanoChipConfirm, _):
+                ReturnToCampaign();
+                break;
+            case (MainSteps.TowerComplete, _):
+                LowerAndFinish("TowerRewards");
+                break;
+            case (MainSteps.ArenaSeasonInfo, _):
+                LowerAndFinish("SeasonPanel");
+                break;
+            case (MainSteps.FacebookSync, "fbConnect"):
+                Release();
+                App.getRunner()?.OnAction("fbSync", null);
+                hideTutorial();
+                SyncServerStepCompleted(MainSteps.FacebookSync);
+                break;
+            case (MainSteps.ArenaUnlocked, _) or (MainSteps.FacebookSync, not ""):
+                var lesson = tutorialStep;
+                ShowNextLesson();
+                SyncServerStepCompleted(lesson);
+                break;
+            case (>= MainSteps.Chapter2Unlocked and <= MainSteps.CthulhuUnlocked, _):
+                ShowNextLesson();
+                break;
+        }
+    }
+
+    void FinishAndReport()
+    {
+        Finish();
+        SyncServerStepCompleted(tutorialStep);
+    }
+
+    void ShowNextLesson()
+    {
+        Release();
+        showMsg();
+    }
+
+    void LowerAndFinish(string name)
+    {
+        var raised = SceneObject.Find(name);
+        if (raised?.Get<Canvas>() is { } own)
+            own.OverrideSorting = false;
+        else if (raised is not null)
+            Log.Info($"TUTORIAL - {tutorialStep.ToString().ToUpperInvariant()}: Canvas Component no encontrado");
+        Finish();
+    }
+
+    void ReturnToCampaign()
+    {
+        MapManager3D._missionKey = CharacterManager.nextMissionNanoChipReward is { Length: > 0 } next
+            ? next
+            : "history-0-5";
+        App.getAnalytics().Send_Navigation(Analytics.paramScreen.missionOverview, "");
+        runner?.LoadSceneAsync("Map");
+        Finish();
+    }
+
+    void OnNameButton(string action)
+    {
+        switch (action, NameInput?.Text)
+        {
+            case ("ok", _) when arenaOKDisabled.OrNull()?.ActiveSelf == true:
+                Notices.Error("error", "tutorialArenaEnterName");
+                break;
+            case ("ok", ""):
+                Notices.Error("error", "arenaNoName");
+                break;
+            case ("ok", { } name):
+                Network.queryChangeDisplayName(name);
+                break;
+            case ("nameEntered", { Length: > 0 } name):
+                Network.queryEvent("checkDisplayName", new EventAttributes { ["displayName"] = name }, "", .2f);
+                break;
+            case ("notNow", _):
+                PostponeArena();
+                break;
+        }
+    }
+
+    void PostponeArena()
+    {
+        arenaOKDisabled.OrNull()?.SetActive(true);
+        SceneObject.Find("NameCheck")?.Get<Label>()?.Text = "";
+        var cameFromMenu = ArenaManager.fromScreen == "Menu";
+        if (!cameFromMenu)
+            App.getAnalytics().Send_Navigation(Analytics.paramScreen.battleMap, "");
+        runner?.LoadSceneAsync(cameFromMenu ? "Menu" : "Map");
+    }
+}

@@ -1,0 +1,180 @@
+using Landmark = Velkarin.Game.Backend.Analytics.ftueLandMark;
+
+namespace Velkarin.Game.Tutorial;
+
+// What each step of the guided road adds to its panel.
+public partial class TutorialManager
+{
+    const float SettleSeconds = .5f;
+
+    static readonly Dictionary<MainSteps, Landmark> LandmarksWhenShown = new()
+    {
+        [MainSteps.MenuFirstCreation] = Landmark.firstHeroStart,
+        [MainSteps.FirstCreationConfirm] = Landmark.firstHeroEnd,
+        [MainSteps.MenuSecondCreation] = Landmark.secondHeroStart,
+        [MainSteps.SecondCreationConfirm] = Landmark.secondHeroFinished,
+        [MainSteps.MenuMap] = Landmark.firstMissionStart,
+        [MainSteps.RewardsHeroSelection] = Landmark.firstMissionOverview,
+        [MainSteps.MenuFusion] = Landmark.firstFusionMainMenu,
+        [MainSteps.FusionIntro] = Landmark.firstFusionFusionMenu,
+        [MainSteps.HeroSelectionBackToBattle] = Landmark.secondMissionOverview,
+        [MainSteps.MenuFusionSkill] = Landmark.secondFusionMainMenu,
+        [MainSteps.FusionSkillIntro] = Landmark.secondFusionFusionMenu,
+        [MainSteps.MenuThirdCreation] = Landmark.thirdHeroStart,
+        [MainSteps.MenuThirdMission] = Landmark.thirdHeroEnd,
+        [MainSteps.HeroSelectionThirdMission] = Landmark.thirdMissionOverview,
+    };
+
+    bool PresentGuidedStep()
+    {
+        if (LandmarksWhenShown.TryGetValue(tutorialStep, out var landmark))
+            Mark(landmark);
+        switch (tutorialStep)
+        {
+            case MainSteps.FusionMainHero:
+                return FocusCard("thor.blue");
+            case MainSteps.FusionMaterial:
+                return FocusCard("perro1.red");
+            case MainSteps.ThirdMissionConfirm:
+                App.getQuests().SaveProgress();
+                Release();
+                App.getSaveGame().getTutorialStatus().GuidedTutorialCompleted();
+                return false;
+            default:
+                PresentMenuStep();
+                PresentCreationStep();
+                PresentMissionStep();
+                PresentFusionStep();
+                return true;
+        }
+    }
+
+    void PresentMenuStep()
+    {
+        switch (tutorialStep)
+        {
+            case MainSteps.Welcome:
+                checkWelcomeSocialStatus();
+                break;
+            case MainSteps.MenuFirstCreation:
+                Indicate("Creation");
+                break;
+            case MainSteps.MenuSecondCreation:
+                UpdateStepStatus(MainSteps.FreeCubeConfirm, Completed);
+                Focus("Creation", sparkle: .5f);
+                break;
+            case MainSteps.MenuThirdCreation:
+                Focus("Creation");
+                break;
+            case MainSteps.MenuMap or MainSteps.MenuBackToBattle or MainSteps.MenuThirdMission:
+                Focus("Battle");
+                break;
+            case MainSteps.MenuFusion or MainSteps.MenuFusionSkill:
+                Focus("Fusion");
+                break;
+        }
+    }
+
+    void PresentCreationStep()
+    {
+        switch (tutorialStep)
+        {
+            case MainSteps.FirstCreation:
+                Focus("ClaimFreeButton", sparkle: .5f);
+                break;
+            case MainSteps.FirstCreationConfirm:
+                Advance(MainSteps.FirstBattle, save: true);
+                break;
+            case MainSteps.SecondCreation:
+                Focus("Cube_Create", sparkle: .5f);
+                break;
+            case MainSteps.ThirdCreationIntro:
+                Focus("SCube_Create", sparkle: .5f);
+                break;
+            case MainSteps.SecondCreationConfirm when CreationManager.getInstance() is null:
+                Log.Warning("INVALID SECOND-CREATION-CONFIRM SCREEN");
+                break;
+            case MainSteps.SecondCreationConfirm or MainSteps.ThirdCreationConfirm:
+                Focus(CreationManager.getInstance()?.okButton, -20, .5f);
+                break;
+        }
+    }
+
+    // A step that is shown again after a failed request points at the button that sent it.
+    void PresentMissionStep()
+    {
+        switch (tutorialStep, subStep)
+        {
+            case (MainSteps.Map, _) or (MainSteps.MapBackToBattle or MainSteps.MapThirdMission, SubSteps.None):
+                ShowPointerIsland();
+                break;
+            case (MainSteps.Mission, _):
+                ShowPointerIslandMission("history-0-0");
+                break;
+            case (MainSteps.MapBackToBattle, SubSteps.ChapterSelection):
+                ShowPointerIslandMission("history-0-1");
+                break;
+            case (MainSteps.MapThirdMission, SubSteps.ChapterSelection):
+                ShowPointerIslandMission("history-0-2");
+                break;
+            case (MainSteps.HeroSelection, SubSteps.SecondHeroSelected):
+                NewPointer();
+                MovePointerToFight();
+                break;
+            case (MainSteps.HeroSelection, _):
+                Focus(HeroCards(onlyVisible: false)?.Children.FirstOrDefault(), 90, .01f);
+                break;
+            case (MainSteps.HeroSelectionBackToBattle, _):
+                if (App.getSettings().CountRosterValid("history-2") == 0 || !ShowPointerHeroSelectionBATTLE())
+                    hideTutorial();
+                break;
+            case (MainSteps.HeroSelectionThirdMission, SubSteps.ThirdHeroSelected):
+                ShowPointerHeroSelectionBATTLE();
+                break;
+            case (MainSteps.HeroSelectionThirdMission, _):
+                ShowPointerOverHeroListItem(0);
+                break;
+            case (MainSteps.BasicHero, _):
+                Indicate("OkButton");
+                ParticlesUtil.TryScale(tutorialParticles, .25f);
+                break;
+            case (MainSteps.BackToBattleConfirm, _):
+                PointAbove("OkButton");
+                break;
+        }
+    }
+
+    void PresentFusionStep()
+    {
+        switch (tutorialStep)
+        {
+            case MainSteps.Fusion:
+                Focus("Powerup", 30, .75f);
+                break;
+            case MainSteps.FusionConfirm:
+                Focus((App.getRunner() as FuseManager)?.okButton, 0, .75f);
+                break;
+            case MainSteps.FusionSkillIntro when subStep == SubSteps.FuseSkillMaterialSelected:
+                PointAtPowerup();
+                break;
+            case MainSteps.FusionSkillIntro:
+                ShowPointerDelay(SettleSeconds, "bowman.dark", Panel, doFocus: true, new(0, 100, 0));
+                break;
+            case MainSteps.FusionSkillConfirm:
+                ShowPointerDelay(SettleSeconds, "Ok", Panel, doFocus: true, new(0, 30, 0));
+                break;
+        }
+    }
+
+    bool FocusCard(string heroKey)
+    {
+        if (FindHeroSelectionItem(heroKey)?.Object is not { } card)
+        {
+            hideTutorial();
+            return false;
+        }
+        ShowPointer(card, Panel, doFocus: true, new(0, 100, 0));
+        App.getRunner()?.OnAction("moveTo", card);
+        return true;
+    }
+}

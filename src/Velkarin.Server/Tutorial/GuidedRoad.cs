@@ -1,0 +1,80 @@
+using static Velkarin.Game.Creation.CreationManager;
+using static Velkarin.Game.Tutorial.TutorialManager;
+
+namespace Velkarin.Server;
+
+/// <summary>
+/// What the guided tutorial is given at each of its stages. A stage counts only when the stored position is the one just
+/// before it, so each is granted once, and that position is where the client resumes.
+/// </summary>
+sealed class GuidedRoad : Feature
+{
+    const int ThirdMissionTeam = 3;
+
+    /// <summary>The hero that the road wants out of this cube, if it is waiting for one.</summary>
+    public static string? TakeCreation(Call call, string cube) =>
+        cube switch
+        {
+            _ when !call.Flag("tutorial") => null,
+            BasicCube when Pass(call, MainSteps.Welcome, MainSteps.FirstCreationConfirm) => "thor.blue",
+            BasicCube when Pass(call, MainSteps.FreeCubeConfirm, MainSteps.SecondCreationConfirm) => "bowman.dark",
+            PremiumCube when Pass(call, MainSteps.FusionSkillConfirm, MainSteps.ThirdCreationConfirm) => "hotgirl.red",
+            _ => null,
+        };
+
+    public static void OnPowerUp(Call call, SavedHeroInfo hero)
+    {
+        if (hero.key == "thor.blue")
+            Pass(call, MainSteps.BasicHero, MainSteps.FusionConfirm);
+        else if (hero.key == "bowman.dark")
+            Pass(call, MainSteps.BackToBattleConfirm, MainSteps.FusionSkillConfirm);
+    }
+
+    // The hero comes last, because the pointer goes on from its window to the way home.
+    public override void OnBattleWon(Call call, BattleReport report)
+    {
+        var status = call.Player.tutorialStatus;
+        if (report.Level == "history-0-0" && Pass(call, MainSteps.SecondCreationConfirm, MainSteps.BasicHero))
+            call.Grant(Rewards.Hero("perro1.red"));
+        else if (report.Level == "history-0-1" && Pass(call, MainSteps.FusionConfirm, MainSteps.BackToBattleConfirm))
+            call.Grant([Rewards.Cube(PremiumCube), Rewards.Hero("bowman.blue")]);
+        else if (report.Level == "history-0-2" || status.main == MainSteps.ThirdCreationConfirm)
+            status.main = MainSteps.ThirdMissionConfirm;
+    }
+
+    /// <summary>A defeat in the last mission frees the player, who may then fuse away the team that its steps ask for.</summary>
+    public override void OnLogin(Call call)
+    {
+        var fighters = call
+            .Player.heroes.Values.Select(hero => call.Definition(hero.key))
+            .Where(kind => !kind.IsFood && !kind.isBasic());
+        if (call.Player.tutorialStatus.main == MainSteps.ThirdCreationConfirm && fighters.Count() < ThirdMissionTeam)
+            call.Player.tutorialStatus.main = MainSteps.ThirdMissionConfirm;
+    }
+
+    internal static bool Pass(Call call, MainSteps from, MainSteps to)
+    {
+        if (call.Player.tutorialStatus.main != from)
+            return false;
+        call.Player.tutorialStatus.main = to;
+        return true;
+    }
+}
+
+/// <summary>The battle that the client stages by itself after the first creation.</summary>
+sealed class MockBattle : LevelKind
+{
+    const int AllStars = 3;
+
+    public override bool NeedsEntry => false;
+
+    public override bool Covers(string level) => level == TutorialAlpha.LevelKey;
+
+    public override void Settle(Call call, BattleReport report)
+    {
+        call.Require(report.Won && GuidedRoad.Pass(call, MainSteps.FirstCreationConfirm, MainSteps.FreeCubeConfirm));
+        call.Report("missionStars", report.Level, AllStars);
+        Spoils.GrantHeroXP(call, report.Team, 0);
+        call.Grant(Rewards.Cube(BasicCube));
+    }
+}

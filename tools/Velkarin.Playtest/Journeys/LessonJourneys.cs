@@ -1,0 +1,146 @@
+using Velkarin.Game;
+using Velkarin.Game.Campaign;
+using Velkarin.Game.Definitions;
+using Velkarin.Game.Heroes;
+using Velkarin.Server;
+using static Velkarin.Game.Tutorial.TutorialManager;
+using static Velkarin.Playtest.TutorialWalk;
+
+namespace Velkarin.Playtest;
+
+/// <summary>The inbox lesson ends the guided road's journeys.</summary>
+static class LessonJourneys
+{
+    [Journey("lessons")]
+    static void ChaptersAreAnnouncedInTurn(Driver game)
+    {
+        var walk = Before(game, "history-1-6", MainSteps.ArenaUnlocked);
+        Win(game, "history-1-6", "Map");
+        walk.To(MainSteps.Chapter3Unlocked);
+        walk.To(MainSteps.ArenaUnlocked);
+        walk.Until(() => !Guide.isActive());
+        game.WaitUntil(() => Seen(game, MainSteps.ArenaUnlocked));
+        game.OpenMission("history-2-0");
+    }
+
+    [Journey("lessons")]
+    static void Evolution(Driver game) => Evolve(game, _ => true);
+
+    [Journey("lessons")]
+    static void EvolutionSurvivesARestartAtItsLastTap(Driver game)
+    {
+        var restarted = false;
+        Evolve(
+            game,
+            cue =>
+            {
+                if (restarted || cue.Target.Name != "EvolveAction")
+                    return true;
+                restarted = true;
+                game.Restart();
+                game.BackToHub();
+                game.Tap("Heroes");
+                return false;
+            }
+        );
+    }
+
+    [Journey("lessons")]
+    static void RunesAndThenTheOfferToLink(Driver game)
+    {
+        var walk = Before(
+            game,
+            "history-0-3",
+            MainSteps.FacebookSync,
+            MainSteps.NanoChipReward,
+            MainSteps.MenuNanoChip,
+            MainSteps.NanoChipIntro
+        );
+        Win(game, "history-0-3", "Forward");
+        game.Fight();
+        walk.To(MainSteps.NanoChipConfirm);
+        walk.Until(() => HeroSelectionManager.Find(onlyVisible: true) is not null);
+        game.Equal("history-0-5", HeroSelectionManager.Find(onlyVisible: true)!.getLevelKey());
+        game.Equal(2, game.Stored.heroes.Values.Select(hero => hero.runes![LessonRunePosition]).Max(rune => rune?.l));
+
+        game.WaitForMap();
+        game.Escape();
+        game.Tap("BackButton");
+        game.WaitUntil(() => Shows(MainSteps.FacebookSync));
+        game.Shot("link");
+        game.Tap("notNow");
+        game.WaitUntil(() => Seen(game, MainSteps.FacebookSync) && game.CanReach("Battle"));
+    }
+
+    [Journey("lessons")]
+    static void SkillsAreExplainedOnce(Driver game)
+    {
+        var walk = Before(game, "history-0-3", MainSteps.CharactersIntro, MainSteps.Characters);
+        game.Tap("Heroes");
+        walk.To(MainSteps.CharactersEvolve1);
+        walk.Until(() => Seen(game, MainSteps.Characters));
+
+        game.Reinstall();
+        game.Check(Seen(game, MainSteps.CharactersIntro), "another installation not to teach it again");
+    }
+
+    [Journey("lessons")]
+    static void TheTower(Driver game)
+    {
+        game.PlayOnMap(Account.MidGame, call => Unsee(call, MainSteps.TowerComplete));
+        game.OpenTower();
+        game.Check(!Guide.isActive(), "no lesson before the first floor");
+        game.Tap("FightFloor");
+        game.Fight();
+        game.WinOnAutoPlay();
+        game.CollectVictory();
+        game.Tap("Forward");
+        var walk = new TutorialWalk(game);
+        walk.To(MainSteps.TowerComplete);
+        walk.Until(() => !Guide.isActive());
+        game.Check(Seen(game, MainSteps.TowerComplete));
+    }
+
+    static void Evolve(Driver game, Func<Cue, bool> beforeTap)
+    {
+        var walk = Before(game, "history-2-6", MainSteps.EvolveCharacters, MainSteps.EvolveHeroAction);
+        walk.Before = beforeTap;
+        Win(game, "history-2-6", "Home");
+        walk.To(MainSteps.EvolveHeroAction);
+        walk.Until(() => game.Stored.heroes.Values.Any(hero => hero is { key: "bowman.dark", evolve: 1 }));
+        walk.To(MainSteps.EvolveHeroConfirm);
+        game.Shot("evolved");
+        game.WaitUntil(() => !Shows(MainSteps.EvolveHeroConfirm));
+        game.BackToHub();
+    }
+
+    /// <summary>Stands on the hub with a strong team, all missions before this one won, and these steps still unseen.</summary>
+    static TutorialWalk Before(Driver game, string missionKey, params MainSteps[] unseen)
+    {
+        var mission = new Util.MissionKeyParser(missionKey);
+        game.PlayOnHub(
+            Account.PastTutorial,
+            call =>
+            {
+                PreparedAccounts.Win(call, "history", mission.chapterID * 7 + mission.missionID);
+                foreach (var key in (string[])["valkiria.light", "zeno.dark", "thaurus.green", "comet.red"])
+                    call.AddHero(call.NewHero(key, tier: 6, evolve: 1));
+                Unsee(call, unseen);
+            }
+        );
+        return new(game);
+    }
+
+    static void Unsee(Call call, params MainSteps[] steps) =>
+        call.Player.tutorialStatus.events.RemoveAll(steps.Contains);
+
+    static bool Seen(Driver game, MainSteps step) => game.Stored.tutorialStatus.events.Contains(step);
+
+    static void Win(Driver game, string missionKey, string leaveBy)
+    {
+        game.MarchTo(missionKey);
+        game.WinByTapping();
+        game.CollectVictory();
+        game.Tap(leaveBy);
+    }
+}

@@ -1,0 +1,132 @@
+using Velkarin.Game;
+using Velkarin.Game.Battle;
+using Velkarin.Game.Campaign;
+using static Velkarin.Game.Tutorial.TutorialManager;
+using static Velkarin.Playtest.TutorialWalk;
+
+namespace Velkarin.Playtest;
+
+static class TutorialJourneys
+{
+    static readonly string[] GrantingEvents = ["claimHero", "heroBoostXP", "claimLevelReward"];
+
+    [Journey("tutorial")]
+    static void FromTheWelcomeToAFreeGame(Driver game)
+    {
+        game.Restart();
+        Graduate(game, new(game));
+    }
+
+    /// <summary>Once before each of the road's taps. A restart may lead back to earlier ones, which then pass.</summary>
+    [Journey("tutorial-interrupted")]
+    static void ARestartAtEveryStep(Driver game)
+    {
+        HashSet<string> interrupted = [];
+        game.Restart();
+        Graduate(game, new(game) { Before = cue => !interrupted.Add(cue.Name) || game.Restart() is null });
+        game.Check(interrupted.Count > 40);
+    }
+
+    [Journey("tutorial-interrupted")]
+    static void EveryRequestIsRefusedOnce(Driver game)
+    {
+        HashSet<string> refused = [];
+        game.Restart();
+        Graduate(game, new(game) { Before = Refuse });
+        game.Equal(8, refused.Count);
+
+        bool Refuse(Cue cue)
+        {
+            if (RequestOf(cue) is { } key && refused.Add(cue.Name))
+                game.Network.Answer(key, """{"scriptData":{"result":{"errorKey":"unknown"}}}""");
+            return true;
+        }
+    }
+
+    [Journey("tutorial-interrupted")]
+    static void EveryAnswerIsLostOnce(Driver game)
+    {
+        game.Restart();
+        Graduate(game, new(game) { Before = Lose });
+        game.Equal(18, GrantingEvents.Sum(key => game.Network.Sent(key).Count()));
+
+        bool Lose(Cue cue)
+        {
+            if (RequestOf(cue) is { } key)
+                game.Network.Break(key, Fault.DropAnswer);
+            if (cue.Target.Name == "Fight" || cue.Name.StartsWith("tipLastWave"))
+                game.Network.Break("claimLevelReward", Fault.DropAnswer);
+            return true;
+        }
+    }
+
+    [Journey("tutorial-interrupted")]
+    static void WrongTapsAndEscapeAtEveryStep(Driver game)
+    {
+        game.Restart();
+        HashSet<string> tried = [];
+        Graduate(game, new(game) { Before = cue => !tried.Add(cue.Name) || Fidget(cue) });
+
+        bool Fidget(Cue cue)
+        {
+            game.Escape();
+            foreach (var control in game.ControlsInReach().Where(control => !control.IsUnder(cue.Target)))
+            {
+                if (control.IsAlive() && Driver.Reach(control) is { } point && !App.isActiveModal())
+                    game.TapAt(point);
+                if (game.Eventually(() => SceneObject.FindComponent<GameModeLockCanvas>() is not null, .1))
+                    game.Tap("ok");
+            }
+            return false;
+        }
+    }
+
+    [Journey("tutorial-interrupted")]
+    static void TheThirdMissionIsLost(Driver game)
+    {
+        game.Restart();
+        var walk = new TutorialWalk(game);
+        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.ThirdMissionConfirm));
+        var battle = game.AwaitBattle();
+        foreach (var hero in battle.iHeroes)
+            (hero!.stats.HP, hero.stats.attack) = (1, 1);
+        walk.Until(() => game.CanReach("Replay"));
+        game.Equal(MainSteps.ThirdCreationConfirm, game.Stored.tutorialStatus.main);
+
+        game.Tap("Replay");
+        game.Fight();
+        Graduate(game, walk);
+    }
+
+    static string? RequestOf(Cue cue) =>
+        cue.Target.Name switch
+        {
+            "ClaimFreeButton" or "Cube_Create" or "SCube_Create" => "claimHero",
+            "Powerup" => "heroBoostXP",
+            "Fight" => "syncPlayer",
+            _ => null,
+        };
+
+    /// <summary>Walks to the end, and checks that everything was given once and that the game is free.</summary>
+    static void Graduate(Driver game, TutorialWalk walk)
+    {
+        walk.To(MainSteps.ThirdMissionConfirm);
+        game.Shot("ThirdMissionConfirm");
+        var player = game.Stored;
+        game.Equal(MainSteps.ThirdMissionConfirm, player.tutorialStatus.main);
+        game.Equal(
+            "bowman.dark hotgirl.red thor.blue",
+            string.Join(' ', player.heroes.Values.Select(hero => hero.key).Order())
+        );
+        game.Equal(0, player.inventory.cubes.Values.Sum());
+        game.Equal(1, player.heroes.Values.Sum(hero => hero.skills!.Sum(level => level - 1)));
+
+        walk.Before = _ => true;
+        game.Tap("Home");
+        walk.Until(() => Guide.TutorialStepCompleted(MainSteps.Inbox));
+        game.BackToHub();
+        game.Check(!Guide.isActive());
+        game.OpenMap();
+        game.OpenMission("history-0-3");
+    }
+}

@@ -1,0 +1,104 @@
+using Velkarin.Game;
+using Velkarin.Game.Battle;
+using Velkarin.Game.Tutorial;
+using static Velkarin.Game.Tutorial.TutorialManager;
+
+namespace Velkarin.Playtest;
+
+/// <summary>A player who knows nothing, and taps only what the arrow or a panel indicates.</summary>
+public sealed class TutorialWalk(Driver game)
+{
+    const double Patience = 40;
+
+    /// <summary>What can be done now, and its name in a picture or a failure.</summary>
+    public sealed record Cue(string Name, SceneObject Target);
+
+    public static TutorialManager Guide => App.getTutorialManager();
+
+    /// <summary>Comes before each indicated tap. False leaves that tap out, because the screen has changed.</summary>
+    public Func<Cue, bool> Before { get; set; } = _ => true;
+
+    static SceneObject? Pointed =>
+        SceneObject
+            .FindComponents<SelectionArrow>()
+            .Select(arrow => arrow.Object.Parent)
+            .LastOrDefault(target => target is not null);
+
+    /// <summary>Whether a step's panel is up.</summary>
+    public static bool Shows(MainSteps step) =>
+        Guide.msgs.Exists(panel => panel!.ActiveSelf && panel.Name == step.ToString());
+
+    public void To(MainSteps step) => Until(() => Shows(step));
+
+    public void Until(Func<bool> done)
+    {
+        for (var taps = 0; ; taps++)
+        {
+            game.Check(taps < 600, $"the tutorial to get past {Guide.tutorialStep}");
+            Action? move = null;
+            if (!game.Eventually(() => done() || (move = NextMove()) is not null, Patience))
+                throw game.Failure($"A dead end at {Guide.tutorialStep}/{Guide.subStep}");
+            if (move is null)
+                return;
+            move();
+            game.Wait(.3);
+        }
+    }
+
+    Action? NextMove()
+    {
+        if (Time.FrameCount % 6 != 0 || App.loadingScene || App.getRunner() is { alpha: > 0 })
+            return null;
+        if (Array.Find(["RetryConnection", "ModalOk", "LevelUpOk", "skipStory"], game.CanReach) is { } interruption)
+            return () => game.Tap(interruption);
+        if (Pointed is { } target && game.CanReach(target))
+            return () => Follow(target);
+        if (SceneObject.Find("TutorialNext") is { } button && game.CanReach(button))
+            return () => Follow(button);
+        if (BattleManager.getSceneInstance() is not { IsRunning: true } battle)
+            return null;
+        if (game.CanReach("OkButton"))
+            return () => Dismiss("OkButton");
+        if (battle.isVictoryScreenOpen())
+            return game.Sees(App.T("tapToOpen")) ? () => game.HoldAt(Screen.Size * new Vector2(.5f, .8f), .2) : null;
+        return Prey(battle) is { } enemy ? () => Attack(enemy) : null;
+    }
+
+    // A tooltip's button gets its arrow a moment after it appears.
+    void Dismiss(string button)
+    {
+        if (!game.Eventually(() => Pointed is not null, .6))
+            game.Tap(button);
+    }
+
+    void Attack(SceneObject enemy)
+    {
+        if (SceneObject.Find("Speech") is not null)
+            Follow(enemy);
+        else
+            game.Tap(enemy);
+    }
+
+    void Follow(SceneObject target)
+    {
+        var speech = SceneObject.Find("Speech");
+        var cue = new Cue($"{speech?.Parent!.Name ?? Guide.tutorialStep.ToString()}-{target.Name}", target);
+        game.Shot(cue.Name);
+        if (!target.IsAlive() || !game.CanReach(target) || !Before(cue))
+            return;
+        if (speech.IsAlive() && speech.IsActive && !target.IsUnder(speech))
+            game.Check(
+                !speech.Box!.ScreenRect.Contains(Driver.Reach(target)!.Value),
+                $"the panel to keep clear of {cue.Name}"
+            );
+        game.Tap(target);
+    }
+
+    SceneObject? Prey(BattleManager battle) =>
+        battle.nodeCanvas.battleButtons.Object.IsActive
+            ? battle
+                .getActiveInstances(true)
+                .Find(actor => actor.GetLayer() == BattleLayers.Pickable && game.CanReach(actor.Object))
+                ?.Object
+            : null;
+}
