@@ -40,25 +40,14 @@ public static class SkillKit
                 aimScale = 4,
             }
         );
-        figure.Root.Add(
-            new FatalityXRay
-            {
-                rendererToChange = figure.Renderer,
-                newMaterial = new()
-                {
-                    Name = "XRay",
-                    Shading = Shading.Unlit,
-                    Gain = 2,
-                    Color = Color.Grey,
-                    Livery = new(0x0C1450, 0xFFFFFF, 0x9CF4FF, 0xFFFFFF, 0x3CE8FF),
-                },
-                finalFX = Visual(
-                    "XRay",
-                    effects,
-                    figure,
-                    p => p.In(Tone.Ice).At(0, 1.4).Lightning().Hit(4).Burst(Motes.Bolt, 9, 3, 1.2)
-                ),
-            }
+        Skeleton.Add(
+            figure,
+            Visual(
+                "XRay",
+                effects,
+                figure,
+                p => p.Deep.In(Tone.Ice).At(0, 1.4).Lightning().Burst(Motes.Bolt, 9, 3, 1.2)
+            )
         );
         Visual(
             "MiniBoss",

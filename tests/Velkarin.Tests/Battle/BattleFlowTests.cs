@@ -165,6 +165,61 @@ public class BattleFlowTests
     }
 
     [Fact]
+    public void AWaveThatTheCameraCannotReachEndsTheBattle()
+    {
+        using var fight = new Skirmish();
+        fight.Game.Log.Tolerate("slot de Heroe #0");
+        fight.Battle.SetCutSceneMode(true);
+        fight.Game.WaitUntil(fight.Battle.isVictoryScreenOpen);
+        Assert.Contains("\"abandon\":1", fight.Report);
+    }
+
+    [Fact]
+    public void AnUnknownEnemyKeepsItsPlaceInTheList()
+    {
+        using var fight = new Skirmish();
+        var (battle, slot) = (fight.Battle, fight.Battle.getBattleSpawnNodes()!.getEnemySlot(0)!);
+        fight.Game.Log.Tolerate("nobody.red");
+        battle.CreateEnemyInstance(
+            null,
+            "Enemy-2",
+            battle.nodeEnemiesInstances,
+            slot,
+            new("nobody.red", 1, 0, 0),
+            battle.nodeCanvas.runtimeHUD,
+            2,
+            false,
+            true
+        );
+        Assert.Equal([fight.Enemy, fight.Dragon, null], battle.iEnemies);
+    }
+
+    [Fact]
+    public void ACinematicThatKeepsTheCameraIsCutOffAfterThirtySeconds()
+    {
+        using var game = new Driver();
+        game.Play(Account.MidGame);
+        var battle = game.EnterBattle("history-0-3");
+        battle.nodeCamera.SetActive(false);
+        game.Wait(20);
+        Assert.Equal(0, battle.turnManager.TurnID);
+        game.WaitUntil(() => battle.turnManager.TurnID > 0, 15);
+        Assert.Same(battle.nodeCamera.getCamera(), Camera.Main);
+    }
+
+    [Fact]
+    public void APressOnAButtonDoesNotAttackTheEnemyBehindIt()
+    {
+        using var fight = new Skirmish();
+        fight.Turns.SetTurnNow(fight.Hero);
+        fight.Game.Wait(1);
+        fight.Enemy.actor!.Get<BoxCollider>()!.Size = new(18, 18, 18);
+        fight.Game.Tap("Skill_1");
+        fight.Game.Tap("Speed");
+        Assert.False(fight.Hero.mIsAttacking);
+    }
+
+    [Fact]
     public void TheTowerCarriesWoundsInAndOutUnderTheRightSlots()
     {
         using var fight = new Skirmish(

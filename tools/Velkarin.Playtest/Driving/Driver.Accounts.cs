@@ -1,5 +1,6 @@
 using Velkarin.Game;
 using Velkarin.Game.Backend;
+using Velkarin.Game.Economy;
 using Velkarin.Game.Player;
 using Velkarin.Game.UI;
 using Velkarin.Server;
@@ -30,7 +31,10 @@ public sealed partial class Driver
     public MenuManager Play(Account account, Action<Call>? change = null)
     {
         Prepare(account, change);
-        return Restart();
+        var menu = Restart();
+        // The quests that the account's past completes are old news, and their alerts would cover the top for a minute.
+        SceneObject.FindComponent<QuestAlert>()?.Object.DestroyNow();
+        return menu;
     }
 
     /// <summary>Registers this installation's account and fills it through the server, leaving the game closed.</summary>

@@ -60,7 +60,7 @@ static class EffectGallery
         var range = new SkillRange(game);
         var caster = range.Field("raydude.dark");
         var skeleton = Kill(1).actor!.Get<FatalityXRay>()!;
-        game.Wait(.4);
+        game.Wait(.6);
         game.WaitUntil(() => skeleton.rendererToChange.Material == skeleton.defaultMaterial);
         game.WaitUntil(() => skeleton.rendererToChange.Material == skeleton.newMaterial);
         game.Shot("death-xray", settle: 0);

@@ -107,8 +107,8 @@ static class BattleJourneys
     [Journey("battle-bosses")]
     static void TheTitanSummonsMinions(Driver game)
     {
-        game.PlayOnHub(Account.MidGame);
-        var battle = game.EnterBattle("history-7-6");
+        game.PlayOnHub(Account.MidGame, call => PreparedAccounts.Win(call, "history", missions: 7 * 7 + 6));
+        var battle = game.MarchTo("history-7-6");
         while (game.AwaitOrders() is { } hero && battle.iEnemies.Count < 3)
             game.Cast(hero, AttackEnum.Skill_0);
         game.Shot("minions");

@@ -88,7 +88,7 @@ static class Moves
                 .Strike(p.Slump.Stretch(.3).Scale(.55), .3),
             Move.ShockDeath => Start()
                 .Repeat(
-                    6,
+                    12,
                     beats =>
                         beats
                             .To(p.Release.Shift(0, .3, 0), .05, Ease.Step)

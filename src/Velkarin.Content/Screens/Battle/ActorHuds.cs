@@ -110,8 +110,8 @@ public sealed class ActorHuds : IContentPack
 
     static HUDText FloatingText() =>
         Item<HUDText>("HUDText", text => (text.textNode = Heading()).Plus(new CombatLettering()))
-            .With(text => (text.speed, text.startFade, text.totalDuration) = (.9f, .95f, 1.45f))
-            .CentredAt(Anchor.Center, 0, 34);
+            .With(text => (text.speed, text.startFade, text.totalDuration) = (1.25f, .95f, 1.45f))
+            .CentredAt(Anchor.Center, 0, 58);
 
     static SceneObject SelectionRing()
     {
@@ -167,7 +167,12 @@ sealed class CombatLettering : Component
     protected override void OnStart()
     {
         var label = Get<Label>()!;
-        label.FontSize = label.Text.All(char.IsAsciiDigit) ? 36 : 21;
+        label.FontSize = label.Text.All(char.IsAsciiDigit) ? 38 : 22;
+        // Pure red and green sink into the stage, so the letters pale towards their tops.
+        (label.Color, label.Shade) = (
+            Color.Lerp(label.Color, Color.White, .6f),
+            Color.Lerp(label.Color, Color.White, .3f)
+        );
     }
 
     protected override void OnLateUpdate()

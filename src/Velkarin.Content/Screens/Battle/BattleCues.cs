@@ -161,13 +161,9 @@ static class BattleCues
         );
         return OnWave(
             wave,
-            new CinematicActivator
-            {
-                cinematicList = [shot],
-                delayStart = .4f,
-                isBossCamera = true,
-            },
-            [shot.Object]
+            new CinematicActivator { cinematicList = [shot], isBossCamera = true },
+            [shot.Object],
+            awaitsLeader: true
         );
     }
 
@@ -205,13 +201,14 @@ static class BattleCues
         }
     }
 
-    static SceneObject OnWave(int wave, Component activator, IEnumerable<SceneObject> actors)
+    static SceneObject OnWave(int wave, Component activator, IEnumerable<SceneObject> actors, bool awaitsLeader = false)
     {
         var trigger = new SceneObject($"{activator.GetType().Name}-{wave}").With(actors);
         trigger.Add(
             new WaveGate
             {
                 Wave = wave,
+                AwaitsLeader = awaitsLeader,
                 Trigger = trigger.Add(
                     new BoxCollider
                     {
@@ -229,11 +226,16 @@ static class BattleCues
     sealed class WaveGate : Component
     {
         public int Wave { get; init; }
+
+        /// <summary>Waits also for the wave's leader, who appears after a time that does not follow the battle's speed.</summary>
+        public bool AwaitsLeader { get; init; }
         public Collider Trigger { get; init; } = null!;
 
         protected override void OnUpdate()
         {
-            if (BattleManager.getSceneInstance()?.mBattleID == Wave)
+            if (BattleManager.getSceneInstance() is not { } battle || battle.mBattleID != Wave)
+                return;
+            if (!AwaitsLeader || battle.iEnemies is [{ isMiniBoss: true }, ..])
                 (Trigger.Enabled, Enabled) = (true, false);
         }
     }

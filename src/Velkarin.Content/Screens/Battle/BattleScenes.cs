@@ -98,7 +98,7 @@ public sealed class BattleScenes : IContentPack
         return eye.Add(
             new LevelCamera
             {
-                mCamera = eye.Add(new Camera { FieldOfView = Lens }),
+                mCamera = eye.Add(new Camera { FieldOfView = Lens, LayerMask = ~(1 << FXPluginCameraFX.CloseUpLayer) }),
                 ratio43 = Lens,
                 ratioDefault = Lens,
                 ratio169 = Lens,

@@ -142,7 +142,10 @@ public readonly partial record struct Painter
         for (int i = 0; i < 9; i++)
         {
             double width = (.9 + i * .34) * Swell(t);
-            var level = Feet.Waning(t).At(Math.Sin(Age * 12 + i * .8) * .28, .2 + height * i / 9);
+            // It stands behind its victim, who must be seen to whirl.
+            var level = (Feet with { Nearness = -1 })
+                .Waning(t)
+                .At(Math.Sin(Age * 12 + i * .8) * .28, .2 + height * i / 9);
             level.Faded(.45).Flat(Motes.Disc, width, width * .3, 0, Tone.Body);
             level.Raised(Motes.Slash, width * .62, width * 1.05, -90 + 14 * Math.Sin(Age * 20 + i * 2));
         }

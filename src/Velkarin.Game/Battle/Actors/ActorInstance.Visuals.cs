@@ -41,8 +41,12 @@ public sealed partial class ActorInstance
         battle.nodeCanvas.ShowBattleUI(null);
     }
 
-    public SceneObject? SpawnGFX(string key, Sprite? overrideTexture = null) =>
-        CachedGFX(key) is { } template ? SpawnGFX(template, overrideTexture) : null;
+    public SceneObject? SpawnGFX(string key, Sprite? overrideTexture = null)
+    {
+        var copy = CachedGFX(key) is { } template ? SpawnGFX(template, overrideTexture) : null;
+        copy?.Name = "SpawnGFX - " + key;
+        return copy;
+    }
 
     public SceneObject? SpawnGFX(Template template, Sprite? overrideTexture = null) =>
         PlaceGFX(template.Instantiate(), overrideTexture);

@@ -12,7 +12,7 @@ public sealed class CinematicActivator : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Object.Tag != "GameController")
+        if (other.Object.Tag != GenericActivator.ControllerTag)
             return;
         App.Verbose($"<b>CinematicActivator: </b>{Util.GetPath(Object)}\nActivado por {other.Object.Name}");
         Get<Collider>()?.Enabled = false;

@@ -11,6 +11,14 @@ public sealed partial class BattleManager
         && nodeCanvas.TooltipUnlock is not { Object.IsActive: true }
         && Time.Scale >= 0.0001f;
 
+    /// <summary>A press on a skill or an option is no order to attack whoever stands behind it.</summary>
+    bool IsOverBattleButton =>
+        HitTest.At(Input.PointerPosition)?.Object is { } pressed
+        && (
+            pressed.GetInParent<BattleButton>() is not null
+            || pressed.GetInParent<Button>()?.Object.Parent == nodeCanvas.optionButtons
+        );
+
     public void SetAutoPlay(bool value)
     {
         try
@@ -35,9 +43,9 @@ public sealed partial class BattleManager
     {
         if (!TakesInput)
             return;
-        if (Input.TakeBack() && !App.getTutorialManager().isActive() && mBattleEvents?.OnAskOpenConfig() != false)
+        if (!App.getTutorialManager().isActive() && Input.TakeBack() && mBattleEvents?.OnAskOpenConfig() != false)
             nodeCanvas.nodeConfig?.Open();
-        if (Input.PointerDown())
+        if (Input.PointerDown() && !IsOverBattleButton)
             AttackWhatWasTapped();
     }
 

@@ -4,9 +4,13 @@ namespace Velkarin.Game.BattleFx;
 public sealed class FXPluginPushUpTwister : FXPluginBase
 {
     const float Lift = 15;
+    const float Bob = 2;
 
     public float timeDelay = 2;
     public List<ParticleEmitter> pList = [];
+
+    /// <summary>Scales the lift and its bobbing, to suit the size of the stage.</summary>
+    public float liftScale = 1;
 
     public static bool IsValid(HeroHit? hit) => hit?.target.OrNull()?.actor.IsAlive() ?? false;
 
@@ -24,7 +28,7 @@ public sealed class FXPluginPushUpTwister : FXPluginBase
             yield break;
 
         var restAngles = body.Object.LocalEuler;
-        yield return Wait.For(iLift(hit, body, ground + Vector3.UnitY * Lift, restAngles.Y));
+        yield return Wait.For(iLift(hit, body, ground + Vector3.UnitY * Lift * liftScale, restAngles.Y));
         yield return Wait.For(iDrop(hit, body, ground));
         if (IsValid(hit))
         {
@@ -45,7 +49,7 @@ public sealed class FXPluginPushUpTwister : FXPluginBase
                 body.Object.Euler = new(0, spin += 32, 0);
                 body.Object.Position = Maths.Lerp(
                     body.Object.Position,
-                    top + Vector3.UnitY * 2 * MathF.Cos(10 * t),
+                    top + Vector3.UnitY * Bob * liftScale * MathF.Cos(10 * t),
                     5 * t
                 );
             }

@@ -5,7 +5,7 @@ public sealed class ChestScript : Component
 {
     const int LandingEffect = 0;
     const int SparksEffect = 1;
-    const int PickableMask = 1 << 9;
+    const int PickableMask = 1 << BattleLayers.Pickable;
 
     public float delaySparks = .5f;
     public float delayFinish;
