@@ -182,6 +182,36 @@ public class TutorialTests : ClientTest
         Assert.False(Guide.isActive());
     }
 
+    [Theory]
+    [InlineData("history-0-0", "history-0-1")]
+    [InlineData("history-0-2", "history-1-0")]
+    [InlineData("history-9-0", "history-9-0")]
+    [InlineData("tower-3", "tower-3")]
+    public void TheRuneLessonLeadsOnToTheNextMission(string level, string next) =>
+        Assert.Equal(next, MissionAfter(level));
+
+    [Fact]
+    public void APanelsOwnPointerAndRuleMoveTheStepOn()
+    {
+        StandAt(MainSteps.QuestConfirm);
+        var target = new SceneObject("Target");
+        var rule = new SceneObject("Panel").Add(
+            new TutorialStepBase
+            {
+                showPointer = true,
+                buttonName = "Target",
+                expectedEvent = Events.Back,
+                nextStep = MainSteps.Artefacts,
+            }
+        );
+        rule.OnShow();
+        Assert.Same(target, Guide.globalSelectionArrow!.Object.Parent);
+
+        Assert.False(rule.OnClick(Events.Map, null));
+        Assert.True(rule.OnClick(Events.Back, null));
+        Assert.Equal([MainSteps.Artefacts], Open);
+    }
+
     [Fact]
     public void TheInboxCanBeLeftOnceTheKitIsClaimed()
     {

@@ -18,13 +18,13 @@ sealed class StepPanels(TutorialManager manager)
             Veiled(MainSteps.Welcome, Akina, Anchor.Center, Go("tutorialStart"), SignIn()),
             Hint(MainSteps.MenuFirstCreation, Akina, Anchor.Center),
             Veiled(MainSteps.FirstCreation, Nikki, Anchor.Right),
-            Clear(MainSteps.FirstCreationConfirm, Paulov, Anchor.BottomLeft, Go("tutorialScramble")),
+            Reveal(MainSteps.FirstCreationConfirm, Paulov, Go("tutorialScramble")),
             Veiled(MainSteps.FirstBattle, Paulov, Anchor.Center, Go("tutorialScramble")),
             Clear(MainSteps.FreeCube, Akina, Anchor.Bottom, Go()),
             Clear(MainSteps.FreeCubeConfirm, Akina, Anchor.Bottom, Go()),
             Veiled(MainSteps.MenuSecondCreation, Akina, Anchor.Center),
             Veiled(MainSteps.SecondCreation, Nikki, Anchor.TopRight),
-            Clear(MainSteps.SecondCreationConfirm, Nikki, Anchor.BottomLeft),
+            Reveal(MainSteps.SecondCreationConfirm, Nikki),
             Veiled(MainSteps.MenuMap, Paulov, Anchor.Center),
             Hint(MainSteps.Map, Akina, Anchor.BottomRight),
             Hint(MainSteps.Mission, Akina, Anchor.BottomLeft),
@@ -46,7 +46,7 @@ sealed class StepPanels(TutorialManager manager)
             Clear(MainSteps.FusionSkillConfirm, Nikki, BesideCards),
             Veiled(MainSteps.MenuThirdCreation, Akina, Anchor.Center),
             Veiled(MainSteps.ThirdCreationIntro, Nikki, Anchor.TopRight),
-            Clear(MainSteps.ThirdCreationConfirm, Nikki, Anchor.BottomLeft),
+            Reveal(MainSteps.ThirdCreationConfirm, Nikki),
             Veiled(MainSteps.MenuThirdMission, Paulov, Anchor.Center),
             Hint(MainSteps.MapThirdMission, Akina, Anchor.BottomLeft),
             Hint(MainSteps.HeroSelectionThirdMission, Akina, BesideCards),
@@ -93,6 +93,7 @@ sealed class StepPanels(TutorialManager manager)
             Aside(MainSteps.ArenaSafe, Paulov, Anchor.BottomLeft),
             Aside(MainSteps.ArenaSafeConfirm, Paulov, Anchor.BottomLeft),
             Aside(MainSteps.ArenaBattle, Paulov, Anchor.BottomLeft),
+            Panel(MainSteps.ArenaEnd, Body().Plus(new SetSeasonMsg())),
             Veiled(MainSteps.ArenaSeasonInfo, Paulov, Anchor.Bottom, Go())
                 .With(panel => panel.Get<TutorialCanvasOrder>()!.overlayItem = "SeasonPanel"),
         ];
@@ -114,7 +115,11 @@ sealed class StepPanels(TutorialManager manager)
     static Box Clear(MainSteps step, string pilot, Vector2 place, params Node[] controls) =>
         Panel(step, Say(step, pilot, Width, controls).In(place)).Solid();
 
-    /// <summary>The same, with the rest of the screen dimmed.</summary>
+    /// <summary>Keeps to the corner that a new hero's reveal leaves free.</summary>
+    static Box Reveal(MainSteps step, string pilot, params Node[] controls) =>
+        Panel(step, Say(step, pilot, NarrowWidth, controls).In(Anchor.BottomLeft)).Solid();
+
+    /// <summary>As <see cref="Clear"/>, with the rest of the screen dimmed.</summary>
     static Box Veiled(MainSteps step, string pilot, Vector2 place, params Node[] controls) =>
         Panel(
                 step,

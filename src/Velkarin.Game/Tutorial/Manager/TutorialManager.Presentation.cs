@@ -14,7 +14,12 @@ public partial class TutorialManager
             return false;
         }
         hideTutorial();
-        if (!validStatus(out tutorialStep) || tutorialStep == MainSteps.Completed)
+        var former = tutorialStep;
+        var applies = validStatus(out tutorialStep);
+        // A position left over from an interrupted step would make the next one refuse its own tap.
+        if (tutorialStep != former)
+            subStep = SubSteps.None;
+        if (!applies || tutorialStep == MainSteps.Completed)
             return false;
         SetRunner(App.getRunner());
         if (!msgDictionary.ContainsKey(tutorialStep))
