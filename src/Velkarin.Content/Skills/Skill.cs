@@ -128,7 +128,7 @@ public sealed record Skill(Move Move, string Sound, Func<Rig, FXNode> Effect)
 
     public Skill Tosses(float force = 10) => Plus(() => new FXPluginPushUp { force = force });
 
-    public Skill Whirls() => Plus(() => new FXPluginPushUpTwister { timeDelay = .55f, liftScale = .18f });
+    public Skill Whirls() => Plus(() => new FXPluginPushUpTwister { timeDelay = .55f, liftScale = .13f });
 
     public Skill Grounded() => Plus(() => new FXPluginDockGround { d = 0 });
 

@@ -3,6 +3,7 @@ using Velkarin.Game;
 using Velkarin.Game.Battle;
 using Velkarin.Game.BattleFx;
 using Velkarin.Game.Definitions;
+using Velkarin.Game.Economy;
 using Velkarin.Game.Player;
 
 namespace Velkarin.Playtest;
@@ -33,9 +34,10 @@ static class BattleSoak
             battle.LoadSceneAsync("Menu");
             game.WaitUntil(() => !App.loadingScene && !battle.IsAlive());
             game.Wait(1);
+            // The alert of a quest that the battle completed is meant to follow the player.
             var kept = SceneObject
                 .AllActive()
-                .Where(found => found.Parent is null && found.Scene != Scenes.Active)
+                .Where(found => found.Parent is null && found.Scene != Scenes.Active && found.Get<QuestAlert>() is null)
                 .Select(root => root.Name)
                 .ToHashSet();
             game.Check(

@@ -30,18 +30,21 @@ static class BattleFinale
 
     public static Cinematic Build(BattleManager battle)
     {
-        var camera = BattleCues.Lens(new(0, 6.5f, -20), new(-1.6f, 1.5f, 0));
-        var finale = new SceneObject("Finale").With(camera.Object, Chest(battle));
+        var camera = BattleCues.Lens(new(0, 6.5f, -20), new(-.8f, 1.7f, 0));
+        var chest = Chest(battle);
+        var finale = new SceneObject("Finale").With(camera.Object, chest);
         finale.Add(
             new CameraAnimFOV
             {
                 cam = camera,
-                zMove = 2.5f,
+                zMove = 1.5f,
                 time = Seconds,
             }
         );
         finale.Add(new GlobalLightEx { sceneLightSTART = new(.9f, .8f, .55f), fadeTime = .8f });
-        return finale.Add(new Cinematic { timeOut = Seconds });
+        var shot = finale.Add(new Cinematic { timeOut = Seconds });
+        finale.Add(new LastRites(battle, shot, chest));
+        return shot;
     }
 
     static SceneObject Chest(BattleManager battle)
@@ -123,4 +126,19 @@ static class BattleFinale
     }
 
     static GFXNode Effect(Look look) => BattleEffects.Painted("Effect", look).Add(new GFXNode { renderOverUI = false });
+
+    /// <summary>A boss is slow to fall, and the chest would land in front of it.</summary>
+    sealed class LastRites(BattleManager battle, Cinematic shot, SceneObject chest) : Component
+    {
+        const float Fall = 1.5f;
+
+        protected override void OnEnable()
+        {
+            if (!battle.iEnemies.Exists(enemy => enemy?.IsBoss() == true))
+                return;
+            shot.timeOut = Seconds + Fall;
+            chest.SetActive(false);
+            Object.Add(new TimerActivatorEx { linkObject = chest, delayStart = Fall });
+        }
+    }
 }
