@@ -59,6 +59,9 @@ public static class Input
         return pressed;
     }
 
+    /// <summary>Hides this frame's press from the scripts that have not polled it yet.</summary>
+    public static void ForgetPresses() => (change, backWaiting) = (default, false);
+
     /// <summary>Gives the back key to the handler alone. Of several, the latest has it.</summary>
     public static void HoldBack(IBackHandler handler)
     {

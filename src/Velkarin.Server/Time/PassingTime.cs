@@ -20,6 +20,8 @@ static class PassingTime
         call.SendsQuests = CatchUp(call);
         if (call.Has("levelEnter"))
             Battles.Enter(call, call.Text("levelEnter"));
+        else
+            EventSchedule.SendIfChanged(call);
     }
 
     static void StartDay(Call call)

@@ -1,4 +1,7 @@
+using Velkarin.Game.Definitions;
 using Velkarin.Game.Economy;
+using Velkarin.Game.Player;
+using Velkarin.Server;
 
 namespace Velkarin.Playtest;
 
@@ -7,7 +10,7 @@ static class EconomyGallery
     [Gallery("economy")]
     static void CalendarAndQuests(Driver game)
     {
-        game.PlayOnHub(Account.MidGame);
+        game.PlayOnQuietHub(Account.MidGame);
         game.Shot("hub");
         game.Tap("Daily");
         game.Shot("calendar");
@@ -23,5 +26,72 @@ static class EconomyGallery
         game.Shot("quests-daily");
         game.Tap("achievementsTab");
         game.Shot("quests-achievements");
+    }
+
+    [Gallery("economy")]
+    static void ShopTabs(Driver game)
+    {
+        game.PlayOnQuietHub(Account.MidGame);
+        var shop = game.OpenShop("essentialsTab");
+        game.Shot("shop-essentials", 1.5);
+        foreach (
+            var (tab, name) in new[]
+            {
+                ("gamePacksTab", "packs"),
+                ("gemsTab", "gems"),
+                ("towerShopTab", "tower"),
+                ("market", "market"),
+            }
+        )
+        {
+            game.Tap(tab);
+            game.Shot("shop-" + name, 1.5);
+        }
+        game.Buy(game.RenewUntil(shop, item => item.key == "crystal"));
+        game.Shot("shop-sold");
+        game.TapPrice(game.RenewUntil(shop, item => item.key == "rune"));
+        game.Shot("shop-rune");
+    }
+
+    [Gallery("economy")]
+    static void EventPages(Driver game)
+    {
+        game.PlayOnQuietHub(Account.MidGame);
+        game.Tap("Events");
+        game.Shot("events", 2);
+        foreach (var page in App.getEvents().Items)
+        {
+            EventCanvas.Open(["temporalOffer", page.name]);
+            game.Shot("page-" + page.name, 2);
+        }
+    }
+
+    [Gallery("economy")]
+    static void Prizes(Driver game)
+    {
+        game.PlayOnQuietHub(Account.MidGame);
+        foreach (
+            var prize in (RewardItem[])
+                [
+                    Rewards.Currency("gems", 25),
+                    Rewards.Hero("bowman.dark"),
+                    new(null, "token", "bowman.dark", 5),
+                    Rewards.Rune(game.Stored.runes.Values.First()),
+                ]
+        )
+        {
+            TooltipReward.Open(prize, true, 1);
+            game.Shot("tooltip-" + prize.key);
+            game.Tap("OkButton");
+            game.WaitGone<TooltipReward>();
+        }
+        game.Check(
+            MysteryCardCanvas.ShouldOpen(
+                new ServerRewards { rewards = [new(null, "freeCard", "", 1), Rewards.Cube("XPremium")] }
+            )
+        );
+        game.Shot("mystery-card", 1.2);
+        game.TapAt(Screen.Size / 2);
+        game.WaitGone<MysteryCardCanvas>();
     }
 }

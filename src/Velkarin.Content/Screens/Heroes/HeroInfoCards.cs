@@ -33,7 +33,8 @@ public sealed class HeroInfoCards : IContentPack
                             .Into(out card.pilotRoot)
                             .With(root => root.Object.LocalScale = new(.75f))
                     ),
-                Depth.Tooltip + 5
+                Depth.Tooltip + 5,
+                Sorting.ModalLayer
             )
             .With(card => card.pilotAnimated = true);
 

@@ -137,7 +137,8 @@ public sealed class RosterScreen : IContentPack
                             SmallButton("notNow", dialog.NotNow, Palette.Idle)
                         )
                     ),
-                Depth.Tooltip - 1
+                Depth.Tooltip - 1,
+                Sorting.ModalLayer
             )
             .With(dialog => dialog.overlayType = OverlayType.expandSlots);
 

@@ -20,7 +20,7 @@ static class MenuHub
                 .Align(Anchor.TopLeft)
                 .At(Anchor.TopLeft, Margin, -HeaderHeight - 30)
                 .SlideIn(-90, 0),
-            Column(10, menu.questInfo = QuestScreens.TaskLine(menu), Dock(menu))
+            Column(46, menu.questInfo = QuestScreens.TaskLine(menu), Dock(menu))
                 .Left()
                 .At(Anchor.BottomLeft, Margin, Margin)
                 .SlideIn(0, -120),
@@ -66,7 +66,7 @@ static class MenuHub
             Side("Inbox", "inbox", menu.inboxClick)
                 .Marked(out menu.inboxMark)
                 .Plus(new Canvas { SortingLayer = Sorting.ModalLayer, SortingOrder = 300 }),
-            Side("Events", "events", Bind.To<string?>(menu.EventsClick, null))
+            EventScreens.Lively(Side("Events", "events", Bind.To<string?>(menu.EventsClick, null)))
         );
 
     /// <summary>What shows only for a while.</summary>

@@ -107,12 +107,18 @@ public partial class Runner
         });
 
     /// <summary>Says that a currency is short, and offers the shop's tab for it, under its own picture or another item's.</summary>
-    public static void OfferRecharge(string textKey, string currency, string okKey = "ok", string? item = null) =>
+    public static void OfferRecharge(
+        string textKey,
+        string currency,
+        string okKey = "ok",
+        string? item = null,
+        bool reportsNavigation = true
+    ) =>
         App.ShowModalPanel(
             App.T("error"),
             App.T(textKey),
             App.T(okKey),
-            () => ShopManager.Open(currency + "_recharge", true),
+            () => ShopManager.Open(currency + "_recharge", reportsNavigation),
             App.T("no"),
             null,
             ModalPanelManager.Avatar.COLONELERROR,

@@ -6,9 +6,6 @@ public sealed class TooltipReward : Component
     public const string ObjectName = "Runtime-ToolTipReward";
     public const string TemplatePath = "RewardCanvas";
 
-    static readonly Color SilverHero = new(.65f, .65f, .65f, 1);
-    static readonly Color GoldHero = new(1, .97f, 0, 1);
-
     public RewardItem? data;
     public Label header = null!;
     public Label body = null!;
@@ -136,9 +133,7 @@ public sealed class TooltipReward : Component
         // A description from the catalogue has level 0, but the hero arrives at level 1.
         hero.level = Math.Max(1, hero.level);
         card.Init(hero, null);
-        (characterClass.Text, characterClass.Color) = hero.basic
-            ? (App.T("silverHero"), SilverHero)
-            : (App.T("goldHero"), GoldHero);
+        HeroClassText.Show(characterClass, hero);
         characterCard.Sprite = Util.getHeroSprite(hero, "icon");
         heroWindow.SetActive(true);
         Run(iShowHeroLesson(HeroKeyOf(item)));

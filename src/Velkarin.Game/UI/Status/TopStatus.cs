@@ -44,7 +44,7 @@ public sealed class TopStatus : Component
 
     public void Close()
     {
-        if (ShopManager.Find()?.Get<ShopManager>() is { } shop)
+        if (ShopManager.Find() is { } shop)
             shop.Back();
         else
             App.getRunner()?.Close();

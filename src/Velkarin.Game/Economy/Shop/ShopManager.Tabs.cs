@@ -1,0 +1,131 @@
+using static Velkarin.Game.Tutorial.TutorialManager;
+
+namespace Velkarin.Game.Economy;
+
+public sealed partial class ShopManager
+{
+    /// <summary>The list is put this far beyond its start, and slides back by itself.</summary>
+    const float EntranceX = 400;
+
+    public ButtonEx essentials = null!;
+    public ButtonEx gems = null!;
+    public ButtonEx market = null!;
+    public ButtonEx tower = null!;
+    public ButtonEx gamePacks = null!;
+    public NotificationMark notification_gamePacks = null!;
+    public NotificationMark notification_market = null!;
+    public SceneObject gemsSelected = null!;
+    public SceneObject cashSelected = null!;
+    public SceneObject marketSelected = null!;
+    public SceneObject towerSelected = null!;
+    public SceneObject gamePackSelected = null!;
+    public ShopTab selectedTab;
+
+    /// <param name="initialized">True for a click on the tab's button.</param>
+    public void SelectTab(ShopTab tab, bool initialized)
+    {
+        if (initialized)
+        {
+            App.PlayUI(AudioCommon.ui_tab_click);
+            if (!ExpectedTutorialEvent(tab))
+                return;
+        }
+        selectedTab = tab;
+        foreach (
+            var part in (SceneObject[])
+                [gemsSelected, cashSelected, marketSelected, towerSelected, gamePackSelected, refresh]
+        )
+            part.SetActive(false);
+        if (tab is ShopTab.Cash or ShopTab.Tower)
+            topStatus.towerCounter?.Object.SetActive(true);
+        SetUpTab(tab);
+        FilterShop(tab);
+        Run(FocusItem());
+    }
+
+    public void FilterShop(ShopTab tab)
+    {
+        selectedTab = tab;
+        _list.ForEach(row => row.Object.SetActive(row.Type == tab));
+    }
+
+    public void UpdateTabsMarks()
+    {
+        notification_gamePacks.Show = Save.getBadgeStatus(FreeCard);
+        notification_market.Show = Save.getBadgeStatus("marketRefresh");
+    }
+
+    public bool ExpectedTutorialEvent(ShopTab tab) =>
+        tab switch
+        {
+            ShopTab.Gems => Tutorial.isEventAllowedNow(Events.GemsShop),
+            ShopTab.Cash => Tutorial.isEventAllowedNow(Events.CashShop),
+            ShopTab.Market => Tutorial.isEventAllowedNow(Events.MarketShop),
+            ShopTab.Tower => Tutorial.isEventAllowedNow(Events.TowerShop),
+            ShopTab.GamePacks => Tutorial.isEventAllowedNow(Events.GamePacksShop),
+            _ => false,
+        };
+
+    static ShopTab TabOf(string key) =>
+        key.ToLowerInvariant() switch
+        {
+            "gems" => ShopTab.Cash,
+            "market" or "token" or "xbasic" or "xpremium" or "quickkey" => ShopTab.Market,
+            "tower" => ShopTab.Tower,
+            _ => ShopTab.Gems,
+        };
+
+    void SetUpTab(ShopTab tab)
+    {
+        switch (tab)
+        {
+            case ShopTab.Gems:
+                ShowFixedTab(gemsSelected, "essentialsInfo");
+                break;
+            case ShopTab.Cash:
+                ShowFixedTab(cashSelected, "cashInfo");
+                break;
+            case ShopTab.GamePacks:
+                ShowFixedTab(gamePackSelected, "gamePacksInfo");
+                break;
+            case ShopTab.Market:
+                ShowRotatingTab(marketSelected, Prices.renewMarketCostGems);
+                CheckMarket();
+                StartMarketCountdown(fetchIfEmpty: true);
+                break;
+            case ShopTab.Tower:
+                ShowRotatingTab(towerSelected, Prices.renewTowerShopCostGems);
+                CheckTowerShop();
+                StartTowerCountdown();
+                break;
+        }
+    }
+
+    void ShowFixedTab(SceneObject marker, string infoKey)
+    {
+        marker.SetActive(true);
+        infoLabel.Text = App.T(infoKey);
+        infoLabel.Object.SetActive(true);
+        timerPanel.SetActive(false);
+    }
+
+    void ShowRotatingTab(SceneObject marker, int renewalCost)
+    {
+        marker.SetActive(true);
+        infoLabel.Object.SetActive(false);
+        refreshCost.Text = $"{renewalCost}";
+        refresh.SetActive(true);
+        timerPanel.SetActive(true);
+    }
+
+    IEnumerator<Wait> FocusItem()
+    {
+        yield return Wait.Frame;
+        content.LayOutNow();
+        if (itemFocused != "gold")
+            content.Offset = new(EntranceX, 0);
+        else if (_list.Find(row => row.shopInfo.key is { Length: > 0 } key && key == _path) is { } row)
+            content.Offset = new(row.Object.Box!.Width / 2 - row.Object.LocalPosition.X, 0);
+        itemFocused = "";
+    }
+}
