@@ -151,6 +151,11 @@ public static class Modifiers
 
         public T FadeIn(float delay = 0) => widget.Plus(new Entrance { Delay = delay });
 
+        /// <summary>Eases out of view when it is hidden or destroyed, which scripts still see happen at once.</summary>
+        public T PopOut() => widget.Plus(new Afterimage { Scale = .85f });
+
+        public T FadeOut() => widget.Plus(new Afterimage());
+
         public T Pulsing(float amount = .05f) => widget.Plus(new Idling { Swell = amount });
 
         public T Bobbing(float height = 4) => widget.Plus(new Idling { Bob = height });

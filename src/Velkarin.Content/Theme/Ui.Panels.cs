@@ -24,7 +24,7 @@ public static partial class Ui
             .AtLeast(0, 60)
             .FillWidth();
 
-    /// <summary>A titled panel that pops in at the centre, with a close button when it is given an action.</summary>
+    /// <summary>A titled panel that pops in and out at the centre, with a close button when it is given an action.</summary>
     public static ColumnLayout Window(string titleKey, Action? close, params Node[] children) =>
         Window(Title(titleKey), close, children);
 
@@ -40,7 +40,8 @@ public static partial class Ui
                 Ribbon(title).CentredAt(Anchor.Top, 0, -2),
                 close is null ? null : CloseButton(close).CentredAt(Anchor.TopRight, -12, -12)
             )
-            .PopIn();
+            .PopIn()
+            .PopOut();
 
     public static RowLayout Ribbon(Label title, Color? color = null) =>
         Row(title.Points(25))

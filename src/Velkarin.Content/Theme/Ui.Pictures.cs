@@ -35,7 +35,7 @@ public static partial class Ui
     /// <summary>Darkens what lies behind and keeps the pointer from it.</summary>
     public static Image Veil(Action? click = null)
     {
-        var veil = Plate(Sprite.White).Named("Veil").Tint(Palette.Veil).Solid().FadeIn();
+        var veil = Plate(Sprite.White).Named("Veil").Tint(Palette.Veil).Solid().FadeIn().FadeOut();
         return click is null ? veil : veil.Plus(new ButtonEx { Clicked = click });
     }
 

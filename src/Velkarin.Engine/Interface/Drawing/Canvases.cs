@@ -13,6 +13,7 @@ sealed class Canvases : IDrawSource
     public static void Reset()
     {
         enabled.Clear();
+        Afterimage.Reset();
         DrawList.Unregister(source);
         DrawList.Register(source);
     }
@@ -45,6 +46,8 @@ sealed class Canvases : IDrawSource
 
     public void Draw(DrawList list)
     {
+        if (list.Camera is null)
+            Afterimage.DrawAll(list);
         foreach (var canvas in InOrder())
         {
             bool inWorld = canvas.Root.Space == CanvasSpace.World;
@@ -54,7 +57,7 @@ sealed class Canvases : IDrawSource
                 canvas.Sorting,
                 inWorld ? Vector3.Distance(list.Camera!.Object.Position, canvas.Object.Position) : 0
             );
-            Draw(list, canvas.Object, new(CanvasGroup.AlphaAt(canvas.Object.Parent), false, null));
+            Draw(list, canvas.Object, new(canvas.Sorting, CanvasGroup.AlphaAt(canvas.Object.Parent), false, null));
         }
     }
 
@@ -85,6 +88,8 @@ sealed class Canvases : IDrawSource
         )
             return;
 
+        int firstQuad = list.Quads.Length;
+        Afterimage? afterimage = null;
         for (int i = 0; i < node.Components.Count; i++)
         {
             switch (node.Components[i])
@@ -94,6 +99,9 @@ sealed class Canvases : IDrawSource
                     break;
                 case Renderer { Enabled: true } renderer:
                     list.Embed(renderer);
+                    break;
+                case Afterimage { Enabled: true } found when list.Camera is null:
+                    afterimage = found;
                     break;
                 case Mask { Enabled: true } mask:
                     var window = list.ToScreen(mask.Box.Rect);
@@ -105,7 +113,8 @@ sealed class Canvases : IDrawSource
         for (int i = 0; i < node.Children.Count; i++)
             if (node.Children[i] is { ActiveSelf: true } child && child.Get<Canvas>() is not { IsPartOfParent: false })
                 Draw(list, child, state);
+        afterimage?.Remember(list, firstQuad, state.Sorting);
     }
 
-    readonly record struct Inherited(float Opacity, bool Grey, Rect? Clip);
+    readonly record struct Inherited(Sorting Sorting, float Opacity, bool Grey, Rect? Clip);
 }

@@ -20,14 +20,20 @@ public sealed class MapButton3D : Component
     public Color colorIslandUnselected = Color.Bytes(255, 255, 1);
     public Color colorIslandLocked = Color.Bytes(128, 47, 34, 162);
     public int index;
+    public bool _selectStatus;
+
+    int _stars;
+    bool _locked;
+    bool _isNew;
+    bool _towerOpen;
 
     /// <summary>-1 locks the island.</summary>
     public int Stars
     {
-        get;
+        get => _stars;
         set
         {
-            field = value;
+            _stars = value;
             Locked = value == LockedStars;
             if (Locked)
                 StarManager?.Deactivate();
@@ -38,10 +44,10 @@ public sealed class MapButton3D : Component
 
     public bool Locked
     {
-        get;
+        get => _locked;
         set
         {
-            field = value;
+            _locked = value;
             lockIcon.SetActive(value);
             if (value)
                 islandMaterial.Color = Color.Grey;
@@ -51,10 +57,10 @@ public sealed class MapButton3D : Component
 
     public bool IsNew
     {
-        get;
+        get => _isNew;
         set
         {
-            field = value;
+            _isNew = value;
             newIcon?.SetActive(value);
             if (!Locked)
                 StarManager?.Object.SetActive(!value);
@@ -63,15 +69,13 @@ public sealed class MapButton3D : Component
 
     public bool TowerOpen
     {
-        get;
+        get => _towerOpen;
         set
         {
-            field = value;
+            _towerOpen = value;
             TimerObject?.SetActive(!value);
         }
     }
-
-    public bool IsSelected { get; private set; }
 
     public void SyncUI()
     {
@@ -91,7 +95,7 @@ public sealed class MapButton3D : Component
 
     public void SetSelectStatus(bool selected)
     {
-        IsSelected = selected;
+        _selectStatus = selected;
         var unlocked = selected ? colorIslandSelected : colorIslandUnselected;
         islandMaterial.Color = Locked ? colorIslandLocked : unlocked;
     }

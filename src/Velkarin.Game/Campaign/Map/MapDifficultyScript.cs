@@ -16,12 +16,15 @@ public sealed class MapDifficultyScript : Component
     public SceneObject hellIconLock = null!;
     public SceneObject hellIconNew = null!;
 
+    bool _hardLocked;
+    bool _hellLocked;
+
     public bool HardLocked
     {
-        get;
+        get => _hardLocked;
         set
         {
-            field = value;
+            _hardLocked = value;
             Light(hard, hardPanel, !value);
             ShowMarks(value, hardIconLock, hardIconNew, "history_1");
         }
@@ -29,10 +32,10 @@ public sealed class MapDifficultyScript : Component
 
     public bool HellLocked
     {
-        get;
+        get => _hellLocked;
         set
         {
-            field = value;
+            _hellLocked = value;
             Light(hell, hellPanel, !value);
             ShowMarks(value, hellIconLock, hellIconNew, "history_2");
         }

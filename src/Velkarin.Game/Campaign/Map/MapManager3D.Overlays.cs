@@ -127,12 +127,11 @@ public partial class MapManager3D
     void OnShopClosed()
     {
         App.getAnalytics().Send_Navigation(Analytics.paramScreen.missionOverview, "");
-        var isCovered =
-            HeroSelectionManager.SendToForeground()
-            || MissionListModal.SendToForeground()
-            || QuickLootManager.SendToForeground()
-            || towerManager.SendToForeground();
-        if (!isCovered)
+        var isCovered = HeroSelectionManager.SendToForeground() || MissionListModal.SendToForeground();
+
+        // Quick loot may lie over team selection, and would stay hidden there and swallow the back key.
+        isCovered |= QuickLootManager.SendToForeground();
+        if (!isCovered && !towerManager.SendToForeground())
             ShowMapAndTopBar(true);
     }
 

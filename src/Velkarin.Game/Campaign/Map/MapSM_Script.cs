@@ -6,12 +6,14 @@ public sealed class MapSM_Script : Component
     public SceneObject lockPanel = null!;
     public SceneObject newIcon = null!;
 
+    bool _locked;
+
     public bool Locked
     {
-        get;
+        get => _locked;
         set
         {
-            field = value;
+            _locked = value;
             lockPanel.SetActive(value);
             if (!value)
                 newIcon.SetActive(IsAnyUnlocked && !App.getSaveGame().hasPlayedSpecialMission());

@@ -17,11 +17,12 @@ public sealed class MissionItem : Component
     public ButtonEx bttPlay = null!;
 
     ChapterMission missionInfo = null!;
+    bool lootDisable;
 
     public bool LootDisable
     {
-        get;
-        set => keyPanelDisabler.Enabled = field = value;
+        get => lootDisable;
+        set => keyPanelDisabler.Enabled = lootDisable = value;
     }
 
     public void Init(ChapterMission mission)

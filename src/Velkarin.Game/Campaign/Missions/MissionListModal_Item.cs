@@ -13,13 +13,14 @@ public sealed class MissionListModal_Item : Component
 
     string descriptionStr = "";
     bool hasTickets;
+    bool _lock;
 
     public bool Lock
     {
-        get;
+        get => _lock;
         set
         {
-            field = value;
+            _lock = value;
             itemLockPanel.SetActive(value);
             description.Text = $"<color={(value ? "#ff5555" : "white")}>{descriptionStr}</color>";
             description.Object.SetActive(descriptionStr != "");

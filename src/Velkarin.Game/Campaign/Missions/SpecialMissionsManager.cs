@@ -23,7 +23,7 @@ public sealed class SpecialMissionsManager : PopupBase
         ReportOpen();
         OnFocus();
         Object.SetActive(true);
-        CreateTiles(parameters);
+        iCreateTiles(parameters);
         return true;
     }
 
@@ -46,7 +46,7 @@ public sealed class SpecialMissionsManager : PopupBase
 
     protected override void OnStart() => tileTemplate.SetActive(false);
 
-    void CreateTiles(string? missionKey)
+    void iCreateTiles(string? missionKey)
     {
         var tiles = Array.ConvertAll(TileKeys, InstantiateTile);
 

@@ -25,12 +25,14 @@ public sealed partial class TowerManager : PopupBase
 
     static TowerManager() => World.OnReset(() => _currentFloor = -1);
 
+    bool towerOpen;
+
     public bool TowerOpen
     {
-        get;
+        get => towerOpen;
         set
         {
-            field = value;
+            towerOpen = value;
             towerClosedGO.SetActive(!value);
         }
     }

@@ -59,17 +59,7 @@ public sealed partial class HeroSelectionManager
             ? (save.getArenaTickets() >= Mission.energy, "rechargeArenaTickets", "arenaTickets")
             : (save.getEnergy() >= Mission.GetEnergy(), "rechargeEnergy", "energy");
         if (!affordable)
-            App.ShowModalPanel(
-                App.T("error"),
-                App.T(text),
-                App.T("ok"),
-                () => ShopManager.Open(currency + "_recharge", true),
-                App.T("no"),
-                null,
-                Avatar.COLONELERROR,
-                currency,
-                "ok"
-            );
+            Runner.OfferRecharge(text, currency);
         return affordable;
     }
 

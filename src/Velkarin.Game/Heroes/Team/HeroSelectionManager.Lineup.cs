@@ -113,10 +113,9 @@ public sealed partial class HeroSelectionManager
     void BuildRoster()
     {
         Util.DeleteChilds(heroContent);
-        var template = Util.RequireTemplate(TilePath);
         foreach (var (uid, hero) in App.getSaveGame().getSavedHeroesInfo(excludeMaterials: true))
         {
-            var tile = template.Instantiate(heroContent).Get<HeroSelectionItem>()!;
+            var tile = _heroTemplate.Instantiate(heroContent).Get<HeroSelectionItem>()!;
             if (tile.Get<ButtonProgress>() is { } press)
                 (press.disabled, press.progressPanel, press.contentPanel) = (
                     Tutorial.isActive(),

@@ -31,6 +31,7 @@ public sealed partial class HeroSelectionManager : PopupBase
     public bool isOpen;
 
     bool _isInitialized;
+    Template _heroTemplate = null!;
     Template _heroSelectedTemplate = null!;
     Sprite? arenaTickets;
     ChapterMission? _missionInfo;
@@ -171,6 +172,7 @@ public sealed partial class HeroSelectionManager : PopupBase
         if (_isInitialized)
             return;
         _isInitialized = true;
+        _heroTemplate = Util.RequireTemplate(TilePath);
         _heroSelectedTemplate = Util.RequireTemplate(PlatePath);
         arenaTickets = VResources.Load<Sprite>("Items/currency/arenaTickets");
         for (var count = 1; count <= MostSlots; count++)

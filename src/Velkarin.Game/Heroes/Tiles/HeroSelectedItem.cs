@@ -17,7 +17,13 @@ public sealed class HeroSelectedItem : HeroTileBase
     public SceneObject? bossParticle;
     public int evolve;
 
-    public bool Friend { get; set; }
+    bool _friend;
+
+    public bool Friend
+    {
+        get => _friend;
+        set => _friend = value;
+    }
 
     public bool IsFilled => selected is { ActiveSelf: true };
     public bool IsEmpty => nonSelected is { ActiveSelf: true };

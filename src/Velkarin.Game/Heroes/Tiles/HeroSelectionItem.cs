@@ -21,23 +21,26 @@ public sealed class HeroSelectionItem : HeroTileBase
     public Color disabledColor = new(.3f, .3f, .3f, 0);
 
     Color _enabledColor;
+    bool selected;
+    bool _defenderLock;
+    bool _favLock;
 
     public bool Selected
     {
-        get;
-        set => selectedGO.SetActive(field = value);
+        get => selected;
+        set => selectedGO.SetActive(selected = value);
     }
 
     public bool DefenderLock
     {
-        get;
-        set => SetLock(field = value);
+        get => _defenderLock;
+        set => SetLock(_defenderLock = value);
     }
 
     public bool FavLock
     {
-        get;
-        set => SetLock(field = value);
+        get => _favLock;
+        set => SetLock(_favLock = value);
     }
 
     Color DarkenedBadge =>

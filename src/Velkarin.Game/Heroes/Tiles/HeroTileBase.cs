@@ -25,8 +25,9 @@ public abstract class HeroTileBase : Component
     public int hp;
 
     bool _disabled;
+    ButtonEx? _button;
 
-    public ButtonEx button => field ??= Get<ButtonEx>()!;
+    public ButtonEx button => _button ??= Get<ButtonEx>()!;
 
     /// <summary>Whether the hero cannot be picked. It stays set for a hero without health.</summary>
     public bool Disabled
