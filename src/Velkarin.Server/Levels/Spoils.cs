@@ -17,15 +17,13 @@ public sealed class MissionTuning
 /// <summary>What a fought mission gives, whichever mode it belongs to.</summary>
 static class Spoils
 {
-    const int WaveSize = 5;
-
     static MissionTuning Numbers => Tuning.Of<MissionTuning>();
 
     /// <summary>The stars line, the team's cards and the drops; for a win also XP and the mission's rolled rewards.</summary>
     public static void Grant(Call call, BattleReport report, ChapterMission mission, int energy)
     {
         call.Report("missionStars", report.Level, report.Stars);
-        GrantHeroXP(call, report.Team.Take(mission.maxHeroSlots), report.Won ? HeroXP(mission) : 0);
+        GrantHeroXP(call, report.Team.Take(mission.maxHeroSlots), report.Won ? HeroXP(call, mission) : 0);
         GrantDrops(call, mission);
         if (report.Won)
             GrantWinnings(call, mission, energy);
@@ -62,10 +60,10 @@ static class Spoils
         }
     }
 
-    static int HeroXP(ChapterMission mission) =>
+    static int HeroXP(Call call, ChapterMission mission) =>
         mission.enemies is [{ } boss, ..]
             ? Numbers.heroXPBase
-                + Util.TryGetValue(Numbers.heroXPPerTier, boss.tier)
+                + Util.TryGetValue(Numbers.heroXPPerTier, boss.TierIn(call.Catalogue.Heroes))
                 + Numbers.heroXPPerLevel * boss.level
             : Numbers.heroXPBase;
 
@@ -76,10 +74,17 @@ static class Spoils
             .DefaultIfEmpty()
             .Max();
 
-        // Gems and energy drop once a battle. Quick loot counts a whole wave for a boss, whatever its group.
-        var slots = (mission.battleGroup ?? "").Skip(3).Where(char.IsAsciiDigit).Sum(digit => digit - '0');
-        return rule.key is "gems" or "energy" ? perEnemy : perEnemy * Math.Max(WaveSize, slots);
+        // Gems and energy drop once a battle.
+        return rule.key is "gems" or "energy" ? perEnemy : perEnemy * MostEnemies(mission);
     }
+
+    /// <summary>Quick loot counts whole waves for a boss mission, and a fixed team has no group.</summary>
+    static int MostEnemies(ChapterMission mission) =>
+        mission.battleGroup is { } group
+            ? Enumerable
+                .Range(0, WaveGenerator.WaveCount(group))
+                .Sum(wave => mission.IsBossMission ? WaveGenerator.SlotsPerWave : WaveGenerator.EnemiesIn(group, wave))
+            : WaveGenerator.SlotsPerWave;
 
     static RewardItem Roll(Call call, MissionReward reward)
     {

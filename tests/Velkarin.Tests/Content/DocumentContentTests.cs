@@ -1,13 +1,15 @@
 using System.Text.RegularExpressions;
 using Velkarin.Content.Documents;
+using Velkarin.Content.Screens;
 using Velkarin.Game;
+using Velkarin.Game.Battle;
 using Velkarin.Game.Definitions;
 using Velkarin.Playtest;
 using Velkarin.Server;
 
 namespace Velkarin.Tests.Content;
 
-/// <summary>Follows the documents' references to texts and pictures, through the client's own look-ups.</summary>
+/// <summary>Follows the documents' references to texts, pictures, models and scenes, through the client's own look-ups.</summary>
 public sealed class DocumentContentTests
 {
     readonly Catalogue catalogue = new(GameDocuments.Read);
@@ -48,11 +50,15 @@ public sealed class DocumentContentTests
         using var game = SignedIn("en");
         foreach (var item in DocumentTests.Promised(catalogue).DistinctBy(item => (item.key, item.sub)))
             Assert.NotNull(item.getSprite());
-        foreach (var hero in App.getHeroList().All)
-            Assert.All(
-                (string[])["icon", "ico128"],
-                icon => Assert.DoesNotContain("missing", hero.getIcon(icon, 0)!.Name)
-            );
+        Assert.All(
+            App.getHeroList().All.SelectMany(PicturesOf).Distinct(),
+            path => Assert.True(Resources.Load<Sprite>(path) is not null, path)
+        );
+        Assert.All(
+            Enum.GetValues<HeroEffectID>().Except([HeroEffectID.none]),
+            effect => Assert.NotNull(App.getEffectsList().Item(effect)!.spriteRef)
+        );
+        Assert.NotNull(App.getQuests().GetAllQuests()[0].getIcon());
         Assert.DoesNotContain(game.Log.Entries, entry => entry.Text.Contains("getItemSprite"));
 
         var lines = App.getStory().get().data!.Values.SelectMany(scene => (scene.start ?? []).Concat(scene.end ?? []));
@@ -62,6 +68,69 @@ public sealed class DocumentContentTests
         );
         Assert.Empty(game.Log.Faults);
     }
+
+    [Fact]
+    public void EveryHeroHasAModelAndAPilot()
+    {
+        using var game = SignedIn("en");
+        Assert.All(
+            App.getHeroList().All.DistinctBy(hero => hero.name),
+            hero =>
+            {
+                var model = hero.SpawnFromVResources();
+                Assert.NotNull(model);
+                model.Object.DestroyNow();
+                Assert.NotNull(Resources.Load<Template>($"_TANK/Pilots/{hero.pilot}/DBpilot"));
+            }
+        );
+        Assert.Empty(game.Log.Faults);
+    }
+
+    [Fact]
+    public void EveryMissionHasASceneWithAPlaceForEachHeroAndAnEnemyForEachPlace()
+    {
+        using var game = SignedIn("en");
+        var eventMissions =
+            from page in App.getEvents().Items
+            from day in (page.definition?.missions ?? []).Index()
+            select (Key: $"event-{page.name}-{day.Index}", Mission: day.Item);
+
+        Assert.All(
+            DocumentTests.Missions(catalogue).Concat(eventMissions),
+            level =>
+            {
+                var (key, mission) = level;
+
+                // Any other name would silently be fought in the default scene.
+                var scene = Util.fixLevelName(mission.scene);
+                Assert.True(scene == mission.scene || mission.IsBossMission, key);
+                Assert.NotNull(Resources.Load<SceneSource>(scene));
+
+                var setup = mission.GenerateEnemies(key, mission.maxHeroSlots)!;
+                var group = BattleGroups.For(setup);
+                var places = group
+                    .GetAllInChildren<SpawnExtra>()
+                    .CountBy(place => place.Object.Parent!.Name)
+                    .ToDictionary();
+                group.DestroyNow();
+                Assert.Equal(mission.maxHeroSlots, places[setup.battleGroup!]);
+                Assert.Equal(setup.battles.Count + 1, places.Count);
+                foreach (var (index, wave) in setup.battles.Index())
+                    Assert.InRange(places[$"Battle-{index}"], 1, wave.enemyCount());
+            }
+        );
+        Assert.Empty(game.Log.Faults);
+    }
+
+    static IEnumerable<string> PicturesOf(HeroDefinition hero) =>
+        [
+            $"Avatars/{hero.name}",
+            $"{hero.prefabFolder}/icons/{hero.getSustanceName()}",
+            $"{HeroList.getHeroPrefabFolder(hero.key)}/icons/card.png",
+            $"{HeroList.getHeroPrefabFolder(hero.key)}/icons/blueprint",
+            .. ((int[])[128, 256, 512]).Select(size => $"_TANK/Pilots/{hero.pilot}/ico{size}"),
+            .. hero.useSkills.Prepend(0).Select(skill => $"{hero.prefabFolder}/skills/skill{skill}"),
+        ];
 
     static Driver SignedIn(string language)
     {

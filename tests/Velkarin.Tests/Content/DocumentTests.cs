@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Velkarin.Content.Documents;
 using Velkarin.Game;
 using Velkarin.Game.Definitions;
+using Velkarin.Game.Tutorial;
 using Velkarin.Playtest;
 using Velkarin.Server;
 
@@ -12,7 +13,6 @@ public sealed class DocumentTests
 {
     static readonly string[] Groups = ["history", "history_1", "history_2", "cosmus", "cthulhu"];
     static readonly string[] Colours = ["red", "green", "blue", "light", "dark"];
-    static readonly string[] Scenes = ["00", "Forest", "Fronzen", "Bridge", "S1_Cosmus", "S1_Calamaron", "S1_Satanus"];
 
     readonly Catalogue catalogue = new(GameDocuments.Read);
 
@@ -43,6 +43,8 @@ public sealed class DocumentTests
     {
         using var log = new LogWatch();
         _ = new Catalogue(GameDocuments.Read);
+        Assert.True(new Shop().Load(GameDocuments.Read("shop")));
+        Assert.True(new TutorialManager.Definition().Load(GameDocuments.Read("tutorial")));
         Assert.True(new EventList().Load(GameDocuments.Read("events")));
         Assert.True(new StoryConfig().Load(GameDocuments.Read("story")));
         Assert.DoesNotContain(log.Entries, entry => entry.Level != LogLevel.Info);
@@ -56,6 +58,7 @@ public sealed class DocumentTests
     [InlineData("quests", typeof(Quests.Property))]
     [InlineData("shop", typeof(Shop.Data))]
     [InlineData("dailyReward", typeof(DailyRewardConfig.Property))]
+    [InlineData("tutorial", typeof(TutorialManager.Definition.Data))]
     [InlineData("story", typeof(StoryConfig.Property))]
     [InlineData("events", typeof(List<EventList.Item>))]
     public void EveryValueOfADocumentIsRead(string name, Type record)
@@ -112,7 +115,6 @@ public sealed class DocumentTests
             level =>
             {
                 var (key, mission) = level;
-                Assert.Contains(mission.scene, Scenes);
                 Assert.Matches($"^{mission.maxHeroSlots}P_[1-5](00|[1-5][0-5])$", mission.battleGroup);
                 foreach (
                     var (index, wave) in generator.Generate(mission, key, mission.maxHeroSlots, null)!.battles.Index()
@@ -189,6 +191,28 @@ public sealed class DocumentTests
             Assert.True(known.Add(quest.uid), quest.uid);
         }
         Assert.Contains("q0_daily", known);
+    }
+
+    [Fact]
+    public void QuestsAskOnlyForLevelsAndEnemiesThatTheCampaignHas()
+    {
+        var missions = Missions(catalogue).ToList();
+        var levels = missions
+            .Select(level => level.Key.Split('-'))
+            .SelectMany(key => (string[])[key[0], $"{key[0]}-{key[1]}", string.Join('-', key)]);
+        var enemies = missions
+            .SelectMany(level => level.Mission.enemies)
+            .SelectMany(enemy => (string[])[enemy.key, Util.getHeroBase(enemy.key)!]);
+
+        Assert.Empty(Subjects("mission", "islandZ").Except([.. levels, "tower", "tutorial"]));
+        Assert.Empty(Subjects("defeat").Except([.. enemies, "enemy"]));
+
+        IEnumerable<string> Subjects(params string[] kinds) =>
+            catalogue
+                .Quests.All()
+                .Where(quest => kinds.Contains(quest.key))
+                .Select(quest => quest.sub)
+                .OfType<string>();
     }
 
     [Fact]

@@ -101,7 +101,7 @@ public sealed class QuickLootManager : PopupBase
 
     public override void SyncUI() => keyCount.Text = $"{App.getSaveGame().getQuickKeys()}";
 
-    public bool isBossMission() => _missionInfo?.scene is "S1_Cosmus" or "S1_Calamaron" or "S1_Satanus";
+    public bool isBossMission() => _missionInfo is { IsBossMission: true };
 
     public void OnClickLoot()
     {

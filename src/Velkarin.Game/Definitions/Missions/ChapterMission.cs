@@ -30,6 +30,8 @@ public class ChapterMission
     public MissionEnemy[] enemies = null!;
     public MissionSpecialFeatures? specialFeatures;
 
+    public bool IsBossMission => scene is "S1_Cosmus" or "S1_Calamaron" or "S1_Satanus";
+
     public string GetKey() => key;
 
     public void SetKey(string missionKey) => key = missionKey;

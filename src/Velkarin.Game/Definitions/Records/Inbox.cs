@@ -21,7 +21,7 @@ public class Inbox
 {
     public class Data
     {
-        public string creationTS = $"{DateTimeOffset.UtcNow.ToUnixTimeSeconds()}";
+        public string creationTS = $"{Time.UtcNow.ToUnixTimeSeconds()}";
 
         /// <summary>Whether the list has changed since the inbox screen drew it.</summary>
         public bool isDirty;
@@ -72,10 +72,12 @@ public class Inbox
     public void UpToDate() => data.isDirty = false;
 
     public bool exist(string key, string sub) =>
-        data.list.Exists(item => item.key is not null && item.key == key && item.sub == sub);
+        Holds(item => item.key is not null && item.key == key && item.sub == sub);
 
     public bool existPack(string productName) =>
-        data.list.Exists(item => item is { pack: true, message: not null } && item.message == productName);
+        Holds(item => item is { pack: true, message: not null } && item.message == productName);
 
-    public bool getBadgeStatus() => data.list.Count > 0;
+    public bool getBadgeStatus() => data?.list?.Count > 0;
+
+    bool Holds(Predicate<InboxItem> match) => data?.list?.Exists(match) ?? false;
 }
