@@ -109,6 +109,13 @@ public sealed class ServerPropertyTests
                 }
             );
         },
+        (random, _) =>
+            (
+                "claimQuest",
+                new { quid = AnyOf(random, App.getQuests().GetAllQuests().Take(20).Select(quest => quest.uid)) }
+            ),
+        (random, account) => ("claimInbox", new { uid = AnyOf(random, account.Inbox.Select(entry => entry.uid!)) }),
+        (random, _) => ("claimDailyReward", new { day = 0, type = AnyOf(random, ["", "beginnerReward"]) }),
         (random, _) => ("TowerManager", new { command = random.Next(4) == 0 ? "complete" : "get" }),
     ];
 
