@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Velkarin.Game;
 using Velkarin.Game.Backend;
 using Velkarin.Game.Battle;
+using Velkarin.Game.Economy;
 using Velkarin.Game.UI;
 
 namespace Velkarin.Playtest;
@@ -138,9 +139,18 @@ static class BattleJourneys
     }
 
     [Journey("battle-bosses")]
-    static void WithoutGemsTheOfferEndsInADefeat(Driver game)
+    static void WithoutGemsTheOfferOutlastsTheShopAndEndsInADefeat(Driver game)
     {
         var battle = LoseAnEventLevel(game, gems: 1);
+        game.Tap("revive");
+        game.WaitForText(App.T("rechargeGems"));
+        game.Tap("ModalOk");
+        game.WaitFor<ShopManager>();
+        game.Shot("shop", settle: 1);
+        game.Escape();
+        game.WaitFor<ResurrectionDialog>();
+        game.Check(!battle.isVictoryScreenOpen() && battle.iEnemies.Exists(enemy => enemy is { IsRunning: true }));
+
         game.Tap("revive");
         game.WaitForText(App.T("rechargeGems"));
         game.Tap("ModalCancel");
