@@ -43,10 +43,10 @@ public sealed class VictoryScreens : IContentPack
                         Resources.Require<Template>("_TANK/Pilots/Akina/DBpilot").Instantiate(window.onlineAvatar)
                     ),
                 Area(
-                        window.onlineTemplateWIN = ArenaRow(),
-                        window.onlineTemplateLOSE = ArenaRow(),
-                        window.onlineTemplateWIN_NPC = ArenaRow(),
-                        window.onlineTemplateLOSE_NPC = ArenaRow()
+                        window.onlineTemplateWIN = ArenaPanels.ResultCard(won: true, "gold"),
+                        window.onlineTemplateLOSE = ArenaPanels.ResultCard(won: false, "gold"),
+                        window.onlineTemplateWIN_NPC = ArenaPanels.ResultCard(won: true, "gems"),
+                        window.onlineTemplateLOSE_NPC = ArenaPanels.ResultCard(won: false, "gems")
                     )
                     .Size(0)
                     .CentredAt(Anchor.Center, 0, 70)
@@ -60,9 +60,6 @@ public sealed class VictoryScreens : IContentPack
                 )
             )
         );
-
-    static OnlineWinTemplate ArenaRow() =>
-        Item<OnlineWinTemplate>("Row", _ => Space(200)).CentredAt(Anchor.Center).Hidden();
 
     static VictoryWindow Result(Func<VictoryWindow, Node> rest) =>
         Sheet<VictoryWindow>(

@@ -28,9 +28,6 @@ public sealed class MenuScene : IContentPack
         ).Object;
     }
 
-    internal static T Unfinished<T>()
-        where T : Component, new() => Unbuilt.Reached(Area().Stretch().Hidden().Object.Add<T>());
-
     static Camera View()
     {
         var eye = new SceneObject("Main Camera") { Tag = Camera.MainTag, LocalPosition = new(0, 4.4f, -17) };

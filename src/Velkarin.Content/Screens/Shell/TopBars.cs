@@ -85,6 +85,8 @@ public static class TopBars
                 out panel.timerText
             )
             .Into(out panel.tInfoPanel)
+            .With(pill => panel.icon = pill.Object.Child("icon")!.Get<Image>()!)
+            .Holding(panel.fxTemplate = Sparkle())
             .Object.Add(panel);
     }
 

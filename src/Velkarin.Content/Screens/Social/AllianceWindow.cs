@@ -40,7 +40,9 @@ sealed partial class AllianceWindow : IContentPack
                     window.emblems = Emblems(window).Hidden(),
                     window.chest = SeasonChests.Panel(),
                     Veil().Hidden().Into(out window.darkPanel),
-                    window.rankingManager = MenuScene.Unfinished<RankingManagerV2>()
+                    window.rankingManager = ArenaLists
+                        .Rankings(window.Close, RankType.TopAlliances, RankType.Top50)
+                        .With(ranking => ranking.Get<Canvas>()!.SortingOrder = Depth.Popup + 5)
                 )
         );
 

@@ -96,6 +96,9 @@ public partial class GameConfig
 
         public int Capacity(int level) => baseMaxCap + (level - 1) * maxCapUpgrade;
 
+        public static int Gathered(long seconds, int production, int capacity) =>
+            (int)Math.Clamp(seconds * production / 3600, 0, capacity);
+
         public int NextUpgradeCost(int level) => baseCost + (level - 1) * upgradeCost;
 
         public bool CanUpgrade(int level) => level < maxUpgrade;

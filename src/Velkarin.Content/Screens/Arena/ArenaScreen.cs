@@ -1,0 +1,137 @@
+using Velkarin.Content.Stages;
+using static Velkarin.Content.Theme.Ui;
+
+namespace Velkarin.Content.Screens;
+
+/// <summary>The arena: the defence team on four pedestals, under the season's standing and over the doors to its panels.</summary>
+public sealed class ArenaScreen : IContentPack
+{
+    const float Spacing = 3.9f,
+        PedestalHeight = .45f;
+
+    public void Register(ResourceCatalog catalog)
+    {
+        catalog.Scene("Arena", () => [Arena()]);
+        catalog.Template(CanvasRewardedVideo.TemplatePath, () => ArenaPanels.VideoOffer().Object);
+    }
+
+    static SceneObject Arena()
+    {
+        var arena = new SceneObject("ArenaScreen").Add(
+            new ArenaManager
+            {
+                music = Resources.Require<AudioClip>("Music/arena"),
+                spawnParticles = [RosterScreen.Sparks(Motes.Star, 26, new(2, 6), .45f, .8f)],
+            }
+        );
+        arena.spawnParticles[0].SetActive(false);
+        var eye = new SceneObject("Main Camera") { Tag = Camera.MainTag, LocalPosition = new(0, 6.4f, -21) };
+        eye.LookAt(new(0, 2.3f, 0));
+        arena.mainLevel = Dressings.Arena.Build(waves: 1);
+        arena.heroSpots = Times(ArenaManager.Spots, index => Spot(arena.mainLevel, index));
+        var bar = TopBars.TopBar(Title("arena"), out var status, BarShows.Tickets);
+        arena.mainTopBar = status;
+        arena.seasonPanel = SeasonScreens.Standing(arena);
+        arena.hideOnHeroSelection = [arena.mainLevel, bar.Object];
+        return arena
+            .Holding(
+                arena.runnerCamera = eye.Add<Camera>(),
+                arena.mainLevel,
+                arena.spawnParticles[0],
+                Page(
+                    "Arena Canvas",
+                    arena.seasonPanel,
+                    Doors(arena),
+                    Editor(arena),
+                    Area().Stretch().Into(out arena.progressBarPanel)
+                ),
+                bar,
+                arena.matchupManager = ArenaPanels.Matchup(arena),
+                arena.safeManager = ArenaPanels.Safe(arena),
+                arena.logManager = ArenaLists.Log(arena),
+                arena.rankingManager = ArenaLists.Rankings(
+                    arena.Close,
+                    RankType.MyRank,
+                    RankType.Top50,
+                    RankType.TopAlliances
+                ),
+                arena.arenaRewardsManager = SeasonScreens.Prizes(arena),
+                arena.chestsManager = SeasonChests.Panel(),
+                arena.seasonPanel.rankPopup = SeasonScreens.Celebration()
+            )
+            .Object;
+    }
+
+    static SceneObject Spot(SceneObject stage, int index)
+    {
+        var place = new Vector3((index - 1.5f) * Spacing, PedestalHeight, index is 1 or 2 ? -.8f : .4f);
+        var pedestal = Showcase.Pedestal(0xFFBE24);
+        pedestal.SetParent(stage);
+        (pedestal.LocalPosition, pedestal.LocalScale) = (place, new(.72f));
+        return new($"Spot{index}", stage) { LocalPosition = place, LocalEuler = new(0, 160 + index * 13, 0) };
+    }
+
+    static Box Doors(ArenaManager arena) =>
+        Area(
+                Row(
+                        10,
+                        Door("Defenders", "defenders", "def", Palette.Action, () => arena.SetDefenders(false)),
+                        Door("Safe", "safe", "safe", Palette.Orange, arena.OpenSafe)
+                            .Plus(Mark(), out arena.safeBoxMark),
+                        Door("Artefacts", "artefacts", "artefacts", Palette.Dark, arena.OpenArtefacts)
+                            .Plus(Mark(), out arena.artefactsMark)
+                            .Holding(
+                                Icon("lock", 34)
+                                    .CentredAt(Anchor.TopRight, -14, -14)
+                                    .Plus(new Padlock())
+                                    .Hidden()
+                                    .Into(out arena.artefactLock)
+                            ),
+                        Door("Log", "arenaLog", "log", Palette.Idle, arena.OpenLog).Plus(Mark(), out arena.logsMark),
+                        Door("Ranking", "arenaRanking", "ranking", Palette.Idle, arena.OpenRanking),
+                        Door("Rewards", "arenaRewards", "trophy", Palette.Teal, arena.OpenArenaRewards)
+                            .Holding(
+                                Bubble(Line("arenaRewardsHint").Points(14))
+                                    .Hidden()
+                                    .Into(out arena.tooltipSeasonRewards)
+                            )
+                    )
+                    .At(Anchor.BottomLeft, 14, 12)
+                    .SlideIn(0, -90),
+                Button(arena.OpenEnemies, Palette.Confirm, Icon("battle", 62), ButtonLabel("battle").Points(32))
+                    .Named("Battle")
+                    .Size(280, 96)
+                    .Shiny()
+                    .Plus(Mark(), out arena.npcMark)
+                    .At(Anchor.BottomRight, -14, 12),
+                IconButton("chat", arena.ChatClick)
+                    .Named("Chat")
+                    .Holding(arena.chatIcon = ChatScreens.Bubble())
+                    .At(Anchor.Left, 14, 130),
+                Area().Stretch().Into(out arena.mainCameraGroup)
+            )
+            .Stretch()
+            .Into(out arena.buttonsCanvas);
+
+    static NotificationMark Mark() => new() { pos = new(48, 38) };
+
+    static ButtonEx Door(string name, string key, string icon, Color color, Action open) =>
+        Button(open, color, Column(0, Icon(icon, 52), ButtonLabel(key).Points(15).AtMost(102)))
+            .Named(name)
+            .Padded((4, 0, 4, 6))
+            .Size(116, 96);
+
+    static Box Editor(ArenaManager arena) =>
+        Area(
+                Tag(Palette.Panel, Line("defendersHint"))
+                    .Padded((16, 0))
+                    .At(Anchor.BottomLeft, 14, RosterScreen.StripHeight + 4),
+                MainButton("defendersSave", () => arena.SetDefenders(true), "check")
+                    .Named("SaveDefenders")
+                    .At(Anchor.BottomRight, -14, RosterScreen.StripHeight + 2),
+                RosterScreen.Strip(out arena.heroesContent, HeroTiles.RosterTile().Hidden().Into(out arena.template))
+            )
+            .Stretch()
+            .Hidden()
+            .Into(out arena.uiHeroes);
+}

@@ -1,0 +1,173 @@
+using static Velkarin.Content.Theme.Ui;
+
+namespace Velkarin.Content.Screens;
+
+/// <summary>The standing in the league, its prizes, and the celebration of a step up.</summary>
+static class SeasonScreens
+{
+    public static Image Medal(int division, float size) => Icon($"UI/Badges/Medalla0{division + 1}", size);
+
+    public static SeasonPanel Standing(ArenaManager arena) =>
+        Item<SeasonPanel>(
+                "SeasonPanel",
+                season =>
+                    Row(
+                            18,
+                            season.RankBadge = Icon(76),
+                            Column(
+                                    2,
+                                    season.Header = Heading().AsWritten().AtMost(230),
+                                    season.TimeOut = Line().Points(14).AtMost(240),
+                                    Row(6, Caption("seasonGames"), season.GamesRemaining = Line().Tint(Palette.Cyan))
+                                        .Into(out season.statusProgressGO),
+                                    Line("seasonChampion").Golden().Hidden().Into(out season.statusWinGO),
+                                    Caption("seasonClosed").Hidden().Into(out season.statusEndGO),
+                                    Caption("seasonSoon").Hidden().Into(out season.statusStartGO)
+                                )
+                                .Left()
+                                .Wide(240),
+                            Column(
+                                    -4,
+                                    season.RankScore = Title().Plus(new TextGradient(), out season.Gradient),
+                                    Caption("seasonPoints")
+                                )
+                                .Wide(60),
+                            ScoreBar(season),
+                            Space(4),
+                            Column(
+                                    0,
+                                    Row(
+                                        0,
+                                        season.icoChest4 = Chest(3, 36),
+                                        season.icoChest3 = Chest(2, 36),
+                                        season.icoChest2 = Chest(1, 36),
+                                        season.icoChest1 = Chest(0, 36)
+                                    ),
+                                    Amount("gems", out season.seasonAcumPrizes, 24)
+                                )
+                                .Named("SeasonChests")
+                                .OnClick(arena.OpenArenaRewards)
+                        )
+                        .Skin(Skins.Panel)
+                        .Padded((16, 8, 18, 10))
+                        .Solid()
+            )
+            .At(Anchor.Top, 0, -HeaderHeight - 10)
+            .With(season =>
+            {
+                (season.ReflexGreen, season.GradientGreenColours) = (Palette.Confirm, [Palette.Text, Palette.Good]);
+                (season.ReflexRed, season.GradientRedColours) = (Palette.Danger, [Palette.Text, Palette.Bad]);
+                (season.ReflexOrange, season.GradientOrangeColours) = (Palette.Orange, [Palette.Text, Palette.Orange]);
+            });
+
+    public static ArenaRewardsManager Prizes(ArenaManager arena) =>
+        ArenaPanels.Overlay<ArenaRewardsManager>(
+            "RewardsPanel",
+            prizes =>
+                Window(
+                    "arenaRewards",
+                    arena.Close,
+                    Body("seasonRules").Points(15).Tint(Palette.Muted).Wide(760),
+                    Column(6, Times(ArenaRewardsManager.Divisions, division => Division(arena, prizes, division)))
+                        .Wide(780),
+                    Tag(Palette.Gold, Line("seasonChestHint"))
+                        .Pulsing()
+                        .CentredAt(Anchor.BottomRight, -170, 6)
+                        .Hidden()
+                        .Into(out prizes.tooltipChestRewards)
+                )
+        );
+
+    public static RankPopup Celebration() =>
+        Sheet<RankPopup>(
+                "RankPopup",
+                popup =>
+                    Together(
+                        Veil(),
+                        Burst(Palette.Gold, 900).Hidden().Into(out popup.championRAYS),
+                        Column(
+                                6,
+                                popup.header = Banner(),
+                                Pile(
+                                    Glow(Palette.Cyan, 420),
+                                    popup.icon = Icon(260),
+                                    Icon("crown", 110)
+                                        .Turned(-18)
+                                        .CentredAt(Anchor.TopRight, -30, -20)
+                                        .Into(out popup.championGO)
+                                ),
+                                popup.label = Title().Points(36)
+                            )
+                            .CentredAt(Anchor.Center, 0, 20)
+                            .PopIn(),
+                        Area(Heading("seasonContinue").At(Anchor.Bottom, 0, 50).Pulsing())
+                            .Stretch()
+                            .Solid()
+                            .Plus(new ButtonEx { Clicked = popup.Close })
+                            .Named("RankContinue")
+                            .Into(out popup.tapContinueGO)
+                    ),
+                Depth.Dialog
+            )
+            .Hidden()
+            .With(popup => popup.soundFX = Resources.Require<AudioClip>("Sounds/level_up"));
+
+    static Image Chest(int division, float size) =>
+        Picture(Util.getChestSprite("arena", 3 - division, hd: true), size, size);
+
+    static Slider ScoreBar(SeasonPanel season) =>
+        (season.SliderBar = Bar(Palette.Text, 24))
+            .Wide(SeasonPanel.BarLength)
+            .With(bar => season.ReflexImage = bar.Fill!)
+            .Holding(
+                Threshold("down", out season.DemotionPts).Into(out season.DemotionMark),
+                Threshold("up", out season.PromotionPts).Into(out season.PromotionMark),
+                Threshold("crown", out season.WinPts).Into(out season.WinMark)
+            );
+
+    static ColumnLayout Threshold(string icon, out Label points) =>
+        Column(
+                0,
+                Icon(icon, 22),
+                Plate(Sprite.White).With(line => line.Box.Floating = false).Size(3, 26),
+                points = Line().Points(14).Tall(22)
+            )
+            .CentredAt(Anchor.Left);
+
+    static RowLayout Division(ArenaManager arena, ArenaRewardsManager prizes, int division)
+    {
+        var marks = new ArenaRewardsManager.RewardsVisualInfo();
+        prizes.rewardsVisualInfo.Add(marks);
+        return ListRow(
+                Medal(division, 60),
+                Heading($"seasonDivision{division}").Left().FillWidth().With(prizes.DivisionTitles.Add),
+                Prize("seasonPromotion", Amount("gems", out var gems, 34), out marks.promo, out marks.promo_check)
+                    .With(prize => prize.Object.SetActive(division > 0)),
+                Prize("seasonTitle", Chest(division, 54), out marks.title, out marks.title_check)
+                    .Named($"Chest{division + 1}")
+                    .OnClick(() => arena.OpenChests(division + 1))
+            )
+            .With(_ => prizes.DivisionPromotions.Add(gems));
+    }
+
+    static RowLayout Prize(string key, Node prize, out ColorChange pulse, out SceneObject check) =>
+        Row(
+                10,
+                Plate(Skins.Plain)
+                    .Tint(Palette.Well)
+                    .Plus(
+                        new ColorChange
+                        {
+                            start = Palette.Well,
+                            end = Palette.Orange,
+                            speed = 3,
+                            Enabled = false,
+                        },
+                        out pulse
+                    ),
+                Line(key),
+                prize,
+                Icon("check", 32).CentredAt(Anchor.TopRight, -6, -6).Hidden().Into(out check)
+            )
+            .Size(220, 60);
+}

@@ -1,0 +1,287 @@
+using static Velkarin.Game.Heroes.HeroScreens;
+using Avatar = Velkarin.Game.UI.ModalPanelManager.Avatar;
+using Events = Velkarin.Game.Tutorial.TutorialManager.Events;
+using MainSteps = Velkarin.Game.Tutorial.TutorialManager.MainSteps;
+
+namespace Velkarin.Game.Arena;
+
+// The editor of the defence team.
+public sealed partial class ArenaManager
+{
+    public const int Spots = 4;
+    const int PickLayer = 9,
+        ModelLayer = 12;
+
+    public SceneObject uiHeroes = null!;
+    public SceneObject mainCameraGroup = null!;
+    public SceneObject template = null!;
+    public SceneObject heroesContent = null!;
+    public SceneObject progressBarPanel = null!;
+    public SceneObject[] heroSpots = [];
+    public List<SceneObject> spawnParticles = [];
+
+    /// <summary>The uid of the hero on each spot; null for a free one.</summary>
+    public string?[] defenders = new string?[Spots];
+
+    /// <summary>The first free spot; -1 when there is none.</summary>
+    public int nextSelection;
+    public bool isDirty;
+    public readonly Dictionary<string, HeroSelectionItem> mHeroSelectionDictionary = [];
+    public readonly Dictionary<string, SceneObject> mHeroModelDictionary = [];
+
+    bool _heroTouchDisabled;
+
+    /// <summary>What goes back into the saved game should the backend refuse the new team.</summary>
+    List<string>? teamBeforeSaving;
+
+    /// <param name="save">False opens the editor.</param>
+    public void SetDefenders(bool save)
+    {
+        App.PlayUI(AudioCommon.ui_general_click);
+        if (save)
+            ConfirmDefenders();
+        else if (Allows(Events.Defenders))
+        {
+            _heroTouchDisabled = false;
+            buttonsCanvas.SetActive(false);
+            ShowSelectDefenders(true);
+            SetNextSelectionAvailable();
+        }
+    }
+
+    public void ShowSelectDefenders(bool m)
+    {
+        uiHeroes.SetActive(m);
+        mainCameraGroup.SetActive(!m);
+    }
+
+    public void OnHeroClick(HeroSelectionItem item)
+    {
+        if (item.Selected)
+        {
+            App.PlayUI(AudioCommon.ui_close_click);
+            if (TakeOff(item) is { } model)
+                Run(iDissapear(model));
+        }
+        else if (nextSelection != -1)
+        {
+            Place(item, nextSelection);
+            Run(iLoadModel(item, nextSelection));
+        }
+        else
+            return;
+        isDirty = true;
+        SetNextSelectionAvailable();
+    }
+
+    public void OnHeroLongPress(HeroSelectionItem item) =>
+        CharacterInfoModal.Show(item.heroInfo, "hero", item.Object, OverlayType.undefined);
+
+    public void SetNextSelectionAvailable()
+    {
+        nextSelection = Array.IndexOf(defenders, null);
+        DisableHeroes(nextSelection == -1);
+    }
+
+    public void DisableHeroes(bool disable)
+    {
+        foreach (var item in mHeroSelectionDictionary.Values.Where(item => !item.Selected))
+            item.Disabled = disable;
+    }
+
+    public void checkDefenders(out bool noDefenders, out bool emptySlots)
+    {
+        var free = defenders.Count(uid => uid is null);
+        (noDefenders, emptySlots) = (free == Spots, free > 0);
+    }
+
+    public void SaveDefenders()
+    {
+        if (!isDirty)
+        {
+            LeaveEditor();
+            if (AdvanceLesson(MainSteps.ArenaDefenders, MainSteps.ArenaDefendersConfirm))
+                Send(
+                    "tutorialEvent",
+                    new() { ["tutorialStep"] = nameof(MainSteps.ArenaDefendersConfirm) },
+                    "",
+                    NetworkManager.NoSpinner
+                );
+            return;
+        }
+        Log.Info("Saving defenders");
+        if (!Allows(Events.SaveDefenders))
+            return;
+        teamBeforeSaving ??= [.. Save.GetDefenders() ?? []];
+        Save.SetDefenders(defenders!);
+        var request = ArenaShared.Command("setDefenders");
+        request["defenders"] = Util.JSON_Serialize(defenders);
+        request["tutorial"] = TutorialFlag;
+        Send(ArenaShared.EventKey, request, "setDefenders", ShortSpinner);
+        isDirty = false;
+    }
+
+    public void SpawnParticle(SceneObject? src)
+    {
+        var particle = spawnParticles[0].Copy(src);
+        if (src is not null)
+            (particle.LocalPosition, particle.LocalEuler) = (new(0, 4, 0), Vector3.Zero);
+        particle.SetActive(true);
+    }
+
+    void ConfirmDefenders()
+    {
+        checkDefenders(out var noDefenders, out var emptySlots);
+        if (noDefenders)
+            Explain("defenders", "noDefenders");
+        else if (!emptySlots)
+            SaveDefenders();
+        else if (Lessons.TutorialStepInProgress(MainSteps.ArenaDefenders))
+            App.ShowModalPanel(
+                App.T("defenders"),
+                App.T("tutorialTipDefenders"),
+                App.T("ok"),
+                SaveDefenders,
+                Avatar.COLONEL
+            );
+        else
+            Notices.Ask("defenders", App.T("emptyDefenders"), SaveDefenders);
+    }
+
+    void LeaveEditor()
+    {
+        _heroTouchDisabled = true;
+        buttonsCanvas.SetActive(true);
+        ShowSelectDefenders(false);
+    }
+
+    void BuildRoster()
+    {
+        foreach (var (uid, hero) in Save.getSavedHeroesInfo(true))
+        {
+            var item = heroesContent.AddCopy<HeroSelectionItem>(template);
+            item.Init(uid, hero, false);
+            var press = item.Get<ButtonProgress>()!;
+            (press.progressPanel, press.contentPanel, press.disabled) = (
+                progressBarPanel,
+                heroesContent,
+                Lessons.isActive()
+            );
+            item.button.Clicked += () => OnHeroClick(item);
+            item.Object.Name = hero.key;
+            mHeroSelectionDictionary[uid] = item;
+        }
+    }
+
+    void PickDefender()
+    {
+        if (_heroTouchDisabled || App.isActiveModal() || matchupManager.Object.ActiveSelf || !Input.PointerDown())
+            return;
+        if (
+            Camera.Main is { } camera
+            && Physics.Raycast(camera.ScreenRay(Input.PointerPosition), out var hit, 1000, 1 << PickLayer)
+            && mHeroSelectionDictionary.TryGetValue(hit.Collider.Object.Name, out var item)
+            && item.Selected
+        )
+            OnHeroClick(item);
+    }
+
+    void Place(HeroSelectionItem item, int spot)
+    {
+        (item.selectedPosition, defenders[spot]) = (spot, item.uid);
+        (item.Selected, item.Disabled) = (true, false);
+        item.highlight.SetActive(true);
+    }
+
+    /// <returns>The hero's model, when it has one.</returns>
+    SceneObject? TakeOff(HeroSelectionItem item)
+    {
+        (defenders[item.selectedPosition], item.Selected) = (null, false);
+        item.highlight.SetActive(false);
+        mHeroModelDictionary.Remove(item.uid, out var model);
+        return model;
+    }
+
+    List<(HeroSelectionItem Item, int Spot)> PlaceSavedTeam()
+    {
+        List<(HeroSelectionItem, int)> placed = [];
+        foreach (var (spot, uid) in (Save.GetDefenders() ?? []).Take(Spots).Index())
+        {
+            if (uid is null || !mHeroSelectionDictionary.TryGetValue(uid, out var item))
+                continue;
+            Place(item, spot);
+            placed.Add((item, spot));
+        }
+        return placed;
+    }
+
+    IEnumerator<Wait> InitDefenders()
+    {
+        var team = PlaceSavedTeam();
+        yield return Wait.Seconds(.75f);
+        foreach (var (item, spot) in team)
+        {
+            yield return Wait.Seconds(.25f);
+            yield return Run(iLoadModel(item, spot));
+        }
+    }
+
+    IEnumerator<Wait> ResetDefenders()
+    {
+        if (!isDirty)
+            yield break;
+        foreach (var uid in defenders.OfType<string>().ToList())
+            TakeOff(mHeroSelectionDictionary[uid])?.Destroy();
+        isDirty = false;
+        foreach (var (item, spot) in PlaceSavedTeam())
+            yield return Run(iLoadModel(item, spot));
+    }
+
+    IEnumerator<Wait> iLoadModel(HeroSelectionItem item, int pos)
+    {
+        var loader = new HeroLoader(item.key);
+        yield return Run(HeroLoader.iLoadHero(loader, true));
+        if (defenders[pos] != item.uid || mHeroModelDictionary.ContainsKey(item.uid))
+            yield break;
+        if (loader.loadedAsset is null)
+        {
+            Log.Error($"<b>iLoadModel - CharacterManager: {item.key}</b>\nNo se ha encontrado el modelo asociado");
+            yield break;
+        }
+        var model = mHeroModelDictionary[item.uid] = loader.loadedAsset.Instantiate();
+        (model.Layer, model.Name) = (PickLayer, item.uid);
+        if (model.Child("Model") is { } body)
+            Util.setLayerRecursive(body, ModelLayer);
+        if (model.Get<ActorScript>() is { } actor)
+        {
+            actor.DefaultTintColor = Color.White;
+            actor.ApplySustanceGFX(item.key, item.heroInfo!.evolve);
+            actor.PlayAnimationSafe("SpawnMenu");
+        }
+        model.SetParent(heroSpots[pos], false);
+        SpawnParticle(heroSpots[pos]);
+    }
+
+    IEnumerator<Wait> iDissapear(SceneObject model)
+    {
+        if (model.Get<ActorScript>() is not { } actor)
+        {
+            model.Destroy(.2f);
+            yield break;
+        }
+        SpawnParticle(model);
+        foreach (var effect in model.GetAllInChildren<FXNode>().Where(effect => effect.config.destroyOnDead).ToList())
+            effect.Object.SetActive(false);
+        actor.SetShaderGroup(1);
+        var tint = actor.Tint;
+        actor.SetMaterialsColor(tint);
+        for (var t = 0f; t <= 1; )
+        {
+            t += 3 * Time.DeltaTime;
+            actor.SetMaterialsColor(Color.LerpUnclamped(tint, Color.Clear, t));
+            yield return Wait.Frame;
+        }
+        actor.SetMaterialsColor(Color.Clear);
+        model.Destroy();
+    }
+}

@@ -1,0 +1,209 @@
+using static Velkarin.Game.Heroes.HeroScreens;
+using Avatar = Velkarin.Game.UI.ModalPanelManager.Avatar;
+using MainSteps = Velkarin.Game.Tutorial.TutorialManager.MainSteps;
+
+namespace Velkarin.Game.Arena;
+
+// Every answer of the scene arrives here and goes on to its panel.
+public sealed partial class ArenaManager
+{
+    public override bool OnNetworkResponse(
+        string query,
+        NetworkManager.NetworkResponse response,
+        string uid,
+        ServerRewards? serverReward
+    )
+    {
+        var error = string.IsNullOrEmpty(response.Error) ? null : response.Error;
+        if (query == "syncPlayer" && error is not null)
+        {
+            App.CloseSplash();
+            App.ShowModalPanel("Error", App.T(error), App.T("ok"), null, Avatar.COLONELERROR);
+            return true;
+        }
+        if (uid.Begins("getRanking") && response.HasErrors)
+        {
+            rankingManager.ShowErrorMessage();
+            return true;
+        }
+        switch (query)
+        {
+            case "checkDisplayName" or "changeDisplayName" when response.HasErrors:
+                OnNameRefused(query == "checkDisplayName" ? "Checking" : "Changing", response);
+                break;
+            case "checkDisplayName" when IsNaming:
+                Lessons.invalidDisplayName(false);
+                break;
+            case "changeDisplayName":
+                ShowStep(MainSteps.ArenaNameConfirm);
+                break;
+            case ArenaShared.EventKey when error is null:
+                OnArenaAnswer(uid, serverReward);
+                break;
+            case ArenaShared.EventKey:
+                OnArenaRefused(uid, error);
+                break;
+            case "ClanManager" when error is not null:
+                Explain("alliance", error);
+                break;
+        }
+        return base.OnNetworkResponse(query, response, uid, serverReward);
+    }
+
+    public override bool OnEventAD(string key, string status, string param)
+    {
+        Log.Info($"OnEventAD (Creation) = {key}, status= {status},param = {param}");
+        base.OnEventAD(key, status, param);
+        if (key != "Finished")
+            return false;
+        App.getNetworkManager().ShowLoading(false, false);
+        if (status == "CLOSE_ABORTED")
+            Warn("error", "videoNotAvailable");
+        else if (status == "CLOSE_FINISHED" && string.IsNullOrEmpty(param))
+            Warn("error", "unknown");
+        return status == "CLOSE_FINISHED" && param == SafeManager.VideoParam && CollectDoubled();
+    }
+
+    static bool IsNaming => Lessons.TutorialStepInProgress(MainSteps.ArenaName);
+
+    static void ShowStep(MainSteps step)
+    {
+        Lessons.SetStatus(step, true, true, true);
+        Lessons.showMsg();
+    }
+
+    static bool AdvanceLesson(MainSteps from, MainSteps to)
+    {
+        if (!Lessons.TutorialStepInProgress(from))
+            return false;
+        ShowStep(to);
+        return true;
+    }
+
+    static void OnNameRefused(string doing, NetworkManager.NetworkResponse response)
+    {
+        Log.Warning($"Error {doing} Name\n{response.JSONString}");
+        if (response.Error != "invalidDisplayName")
+            Warn("displayName", string.IsNullOrEmpty(response.Error) ? "unknown" : response.Error);
+        else if (IsNaming)
+            Lessons.invalidDisplayName(true);
+    }
+
+    bool CollectDoubled()
+    {
+        try
+        {
+            safeManager.CollectGoldConfirm(true);
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Log.Warning("Exception Creating Ad Safe:" + failure);
+            Warn("error", "unknown");
+            return false;
+        }
+    }
+
+    void OnArenaAnswer(string tag, ServerRewards? result)
+    {
+        if (ArenaShared.Record.getSafe() is { fillStatus: not 0 } safe)
+        {
+            safe.fillStatus = 0;
+            ShowSafeBoxMark(Save.getBadgeStatus("onlineSAFE"));
+        }
+        switch (tag)
+        {
+            case "setDefenders":
+                OnDefendersSaved();
+                break;
+            case "collectSafe" or "upgradeSafe":
+                SyncUI(result, true);
+                safeManager.Init();
+                if (tag == "collectSafe")
+                    AdvanceLesson(MainSteps.ArenaSafe, MainSteps.ArenaSafeConfirm);
+                break;
+            case "getRivalDefenders":
+                SyncUI(result, true);
+                break;
+            case "getLog" when result?.arena?.logs is { } logs:
+                ArenaShared.Record.SetLog(logs);
+                logManager.Init();
+                break;
+            case "getNPCRivals" when result?.npcRivals is { } rivals:
+                ArenaShared.Record.SetNPCRivals(rivals);
+                break;
+            case not ("getLog" or "getNPCRivals") when result is not null:
+                RefreshPanels(result);
+                break;
+        }
+    }
+
+    void OnDefendersSaved()
+    {
+        teamBeforeSaving = null;
+        LeaveEditor();
+        if (ArenaShared.Record.data.info is null)
+            RequestArena("getArena", 0);
+        AdvanceLesson(MainSteps.ArenaDefenders, MainSteps.ArenaDefendersConfirm);
+    }
+
+    void RefreshPanels(ServerRewards result)
+    {
+        if (result.arena is { } arena)
+        {
+            matchupManager.Init(false);
+            safeManager.Init();
+            if (arena.leagueStatus is not null)
+            {
+                SeasonPanel.status = null;
+                seasonPanel.UpdateLeague();
+            }
+        }
+        rankingManager.OnNetworkRewards(result);
+        if (result is { arena: null, ranking: null, ranking_MyRank: null, ranking_TopAlliances: null })
+            LeaveEditor();
+        SyncUI(result, true);
+    }
+
+    void OnArenaRefused(string tag, string error)
+    {
+        App.CloseSplash();
+        if (tag == "getRivalDefenders")
+            HeroSelectionManager.FindAndClose();
+        var wasSaving = tag == "setDefenders";
+        if (wasSaving && teamBeforeSaving is not null)
+            Save.SetDefenders(teamBeforeSaving);
+        if (!IsNaming)
+        {
+            ShowRefusal(error);
+            if (!wasSaving)
+                ClosePopups();
+        }
+        isDirty = true;
+    }
+
+    void ShowRefusal(string error)
+    {
+        if (error == "noDefenders")
+            App.ShowModalPanel(
+                App.T("arena"),
+                App.T(error),
+                App.T("ok"),
+                () => SetDefenders(false),
+                Avatar.COLONELERROR
+            );
+        else if (error == "noEnoughGems")
+            App.ShowModalPanel(
+                App.T("arena"),
+                App.T("rechargeGems"),
+                App.T("ok"),
+                () => OpenShop("gems_recharge"),
+                App.T("no"),
+                null,
+                Avatar.COLONELERROR,
+                "gems"
+            );
+        else
+            Warn("arena", error);
+    }
+}

@@ -1,0 +1,78 @@
+using Velkarin.Game.Arena;
+using Velkarin.Server;
+
+namespace Velkarin.Playtest.Galleries;
+
+static class ArenaGallery
+{
+    [Gallery("arena")]
+    static void Panels(Driver game)
+    {
+        game.Prepare(
+            Account.MidGame,
+            call =>
+            {
+                var career = ArenaCareer.Of(call);
+                (
+                    career.offeredRival,
+                    career.league.divisionID,
+                    career.league.bestDivisionID,
+                    career.league.divisionScore
+                ) = (null, 2, 2, 12);
+                career.league.seasonBadges![3] = career.titles[2] = 1;
+                career.nextRaidTS = 0;
+                career.freeRefreshTS = call.Now + 500;
+            }
+        );
+        game.Launch();
+        game.EnterMenu();
+        game.BackToHub();
+        var arena = game.OpenArena();
+        game.Wait(4);
+        game.Shot("screen");
+        Visit("defenders", "Defenders");
+        Visit("opponent", "Battle");
+        Visit("safe", "Safe");
+        Visit("log", "Log", "arenaDefenses");
+        Visit("ranking", "Ranking");
+        Visit("top", "Ranking", "rankingTop50");
+        Visit("chests", "Rewards", "Chest2");
+        game.Shot("rewards");
+        game.Escape();
+        arena.seasonPanel.rankPopup.Open(isChampion: true, 1);
+        game.Wait(3);
+        game.Shot("title");
+        game.Tap("RankContinue");
+        game.Tap("Artefacts");
+        game.WaitFor<ArtefactsManager>();
+        Visit("artefacts", "Next", "Next", "Next", "BuyArtefact");
+
+        void Visit(string shot, params string[] buttons)
+        {
+            foreach (var button in buttons)
+                game.Tap(button);
+            game.Wait(2);
+            game.Shot(shot);
+            game.Escape();
+        }
+    }
+
+    [Gallery("arena")]
+    static void Results(Driver game)
+    {
+        game.PlayInArena();
+        game.Challenge();
+        game.PlayMatch(win: true);
+        game.Shot("victory");
+        game.BackToArena();
+        game.Challenge();
+        game.FillTeam();
+        game.Shot("team");
+        game.PlayMatch(win: false);
+        game.Shot("defeat");
+        game.BackToArena();
+        game.Tap("Log");
+        game.Wait(1);
+        game.Shot("attacks");
+    }
+}
