@@ -55,4 +55,80 @@ static class MapJourneys
         game.Check(map.ChapterMapList[0].IsNew && map.ChapterMapList[1].Locked);
         game.Equal($"{normalEnergy + 2}", game.MissionRow("history_2-0-0").EnergyText.Text);
     }
+
+    [Journey("campaign")]
+    static void TheShopLeadsBackToWhereItWasOpened(Driver game)
+    {
+        var map = game.PlayOnMap(Account.MidGame, call => call.Inventory.energy = call.Inventory.quickKey = 0);
+        Shops("map", map.mainTopBar!.goldCounter!.Object.GetInChildren<ButtonEx>()!.Object);
+
+        game.OpenTower();
+        Shops("tower", game.WaitFor(() => SceneObject.Find("TowerShop")));
+        game.Escape();
+
+        game.Tap(game.MissionRow("history-0-4").bttQuickLoot);
+        Shops("quick-loot", game.WaitFor<QuickLootManager>().keysBtt, asksFirst: true);
+        game.Escape();
+
+        var team = game.OpenMission("history-0-4");
+        game.FillTeam();
+        Shops("team", SceneObject.Find("Fight")!, asksFirst: true);
+        game.Check(!team.CheckEmptyHeroSlots() && !map.mainTopBar.Object.IsActive);
+
+        game.Tap(team.rewardButton);
+        Shops("quick-loot-over-team", game.WaitFor<QuickLootManager>().keysBtt, asksFirst: true);
+        game.Escape();
+        game.WaitUntil(() => game.CanReach("Fight"));
+        game.Escape();
+        game.WaitUntil(() => game.CanReach("SpecialMissions") && map.mainTopBar.Object.IsActive);
+
+        void Shops(string place, SceneObject button, bool asksFirst = false)
+        {
+            game.Tap(button);
+            if (asksFirst)
+                game.Tap("ModalOk");
+            game.WaitUntil(() => game.CanReach("gemsTab"), what: $"the shop to lie over the {place}");
+            game.Shot($"shop-over-{place}");
+            game.Escape();
+            game.WaitUntil(() => ShopManager.Find() is null && game.CanReach(button), what: $"the {place} to return");
+            game.Shot($"back-on-{place}");
+        }
+    }
+
+    [Journey("campaign")]
+    static void AnEventLevelIsOpenedFromItsPageAndLeadsBackToIt(Driver game)
+    {
+        game.PlayOnQuietHub(Account.MidGame);
+        string name = App.getEvents().Items.First(IsPlayable).name;
+        game.Tap("Events");
+        game.Tap(name);
+        for (int visit = 0; visit < 2; visit++)
+        {
+            game.Tap(
+                game.WaitFor(() =>
+                    SceneObject.FindComponents<UI_BuilderItem>().Find(item => item.click is ["minimap", ..])
+                )
+            );
+            var team = game.WaitFor(() => HeroSelectionManager.Find(onlyVisible: true));
+            game.Equal($"event-{name}-0", team.getLevelKey());
+            game.Check(team.special!.IsActive && MapManager3D._missionKey == "");
+            game.Shot("event-team");
+
+            if (visit == 0)
+                game.Tap(team.close);
+            else
+                game.Escape();
+            var page = game.WaitFor<EventCanvas>();
+            game.WaitUntil(() => page.tabInstances.Exists(tab => tab.selected.IsActive && tab.Object.Name == name));
+        }
+
+        game.BackToHub();
+        game.OpenMap();
+        game.WaitUntil(() => game.CanReach("SpecialMissions"), what: "the map to be whole again");
+
+        static bool IsPlayable(EventList.Item page) =>
+            page.definition is { type: EventList.EventClass.minimap } timed
+            && timed.TryGetStartTime(out long start)
+            && App.getTime().SecondsTo(start) <= 0;
+    }
 }

@@ -1,10 +1,75 @@
 using Velkarin.Game;
 using Velkarin.Game.UI;
+using Velkarin.Server;
 
 namespace Velkarin.Playtest.Journeys;
 
 static class MenuJourneys
 {
+    [Journey("menu")]
+    static void EveryButtonLeadsThereAndEscapeLeadsBack(Driver game)
+    {
+        game.PlayOnQuietHub(Account.MidGame);
+        Visit<MapManager3D>("Battle");
+        Visit<CharacterManager>("Heroes");
+        Visit<CreationManager>("Creation");
+        Visit<FuseManager>("Fusion");
+        Visit<CollectionManager>("Collection");
+        Visit<ShopManager>("Shop");
+        Visit<DailyRewardManager>("Daily");
+        Visit<QuestScreenManager>("Quest");
+        Visit<InboxManager>("Inbox");
+        Visit<EventCanvas>("Events");
+        Visit<PlayerConfigManager>("Settings");
+        Visit<PlayerConfigManager>("PlayerInfo");
+        Visit<ChatCanvas>("Chat");
+
+        void Visit<T>(string button)
+            where T : Component
+        {
+            game.Tap(button);
+            var screen = game.WaitFor<T>();
+            game.Shot(button, 1.5);
+            game.Escape();
+            game.WaitUntil(() => !screen.IsRunning && game.CanReach("Battle"), what: $"one Escape to leave {button}");
+            game.Check(!App.isActiveModal() && App.getRunner()!.mainTopBar!.Object.IsActive);
+        }
+    }
+
+    [Journey("menu")]
+    static void AClaimCountsUpInTheTopBarAndANewLevelShowsItsPopup(Driver game)
+    {
+        game.PlayWithMail(call => call.Post(Rewards.Currency("gold", 5000), "inboxArenaReward"));
+        var number = App.getRunner()!.mainTopBar!.goldCounter!.Object.GetInChildren<Label>()!;
+        string before = number.Text;
+        game.Tap("Inbox");
+
+        // Nothing on the hub gives XP, so the level is won as on another device, and arrives with the claim's answer.
+        int level = game.Stored.levelInfo.level;
+        game.Edit(call => call.AddPlayerXP(call.Config.playerLeveling.getInfo(level, 0).nextXP));
+        game.Tap(game.WaitFor<InboxItemScript>().button);
+        game.WaitUntil(() => number.Text != before);
+        string gold = Util.getLocalNumber(game.Stored.inventory.gold);
+        game.Check(number.Text != gold, "the counter to pass through the amounts between");
+        game.WaitUntil(() => number.Text == gold);
+
+        game.Equal($"{level + 1}", game.WaitFor<LevelUpCanvas>().textLevel.Text);
+        game.Tap("LevelUpOk");
+        game.WaitGone<LevelUpCanvas>();
+        game.Equal($"{level + 1}", game.BackToHub().playerLvl.Text);
+    }
+
+    [Journey("menu")]
+    static void TheHintBesideBattleLeadsToAnOpenIsland(Driver game)
+    {
+        var menu = game.PlayOnQuietHub(Account.MidGame);
+        Input.Post(InputEvent.Move(SceneObject.Find("Battle")!.Box!.ScreenRect.Center));
+        game.Shot("hint");
+        game.Tap("TaskToolTip");
+        var list = game.WaitFor<MissionListModal>();
+        game.Equal(App.T(menu.taskToolTip!.missionKey), list.chapterName.Text);
+    }
+
     [Journey("menu")]
     static void LockedButtonsSayWhy(Driver game)
     {
@@ -12,6 +77,11 @@ static class MenuJourneys
         game.Tap("Gym");
         game.Wait(1);
         game.Check(App.getRunner() == menu && game.CanReach("Battle"));
+
+        game.Tap("Arena");
+        game.WaitForText(Util.getUnlockText("arena"));
+        game.Escape();
+        game.WaitGone<GameModeLockCanvas>();
 
         game.Tap("Alliance");
         game.WaitForText(Util.getUnlockText("alliance"));

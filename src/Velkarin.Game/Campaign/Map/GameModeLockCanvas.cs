@@ -52,10 +52,4 @@ public sealed class GameModeLockCanvas : PopupBase
         ReportClose();
         Object.SetActive(false);
     }
-
-    public void CloseAndDestroy()
-    {
-        Close();
-        Object.Destroy();
-    }
 }

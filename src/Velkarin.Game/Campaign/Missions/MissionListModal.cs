@@ -68,12 +68,6 @@ public sealed class MissionListModal : PopupBase
         Object.SetActive(false);
     }
 
-    public void CloseAndDestroy()
-    {
-        Close();
-        Object.Destroy();
-    }
-
     public void OpenShop(string path) => ShopManager.Open(path, true);
 
     void Init()

@@ -80,12 +80,6 @@ public sealed class SpecialTokensManager : PopupBase
         Object.SetActive(false);
     }
 
-    public void CloseAndDestroy()
-    {
-        Close();
-        Object.Destroy();
-    }
-
     /// <summary>The close button. The creation screen closes the popup itself, since it has tiles to bring back.</summary>
     public void Back()
     {

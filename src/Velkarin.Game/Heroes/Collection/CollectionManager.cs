@@ -87,7 +87,7 @@ public sealed class CollectionManager : PopupBase
         ReportClose();
     }
 
-    public void CloseAndDestroy() => Close();
+    public override void CloseAndDestroy() => Close();
 
     public void SwitchSustance(HeroSustance substanceKey, bool firstTime)
     {

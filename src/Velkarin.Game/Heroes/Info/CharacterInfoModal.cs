@@ -58,7 +58,7 @@ public sealed class CharacterInfoModal : PopupBase
 
     public static bool FindAndClose() => RuntimePopups.FindAndClose<CharacterInfoModal>(PopupName);
 
-    public void CloseAndDestroy() => FindAndClose();
+    public override void CloseAndDestroy() => FindAndClose();
 
     public void Init(HeroBasicInfo heroInfo, string? deltaTag)
     {

@@ -10,6 +10,13 @@ public class PopupBase : Component
 
     public virtual void Close() { }
 
+    /// <summary>For the close button of a popup that is made on demand.</summary>
+    public virtual void CloseAndDestroy()
+    {
+        Close();
+        Object.Destroy();
+    }
+
     /// <returns>False when there is nothing that the popup can show.</returns>
     public virtual bool Show(string? parameters)
     {
