@@ -161,7 +161,7 @@ static class BattleJourneys
     static BattleManager LoseAnEventLevel(Driver game, int gems)
     {
         game.PlayOnHub(Account.MidGame, call => call.Inventory.gems = gems);
-        var battle = game.EnterBattle(game.Muster("history-5-1", "perro1.red").As("event-trial-1"));
+        var battle = game.MarchToTrial(loneHero: "catdude.green");
         game.PlayOnAutoPlay();
         game.Equal(0, game.Network.Sent("claimLevelReward").Count);
         return battle;

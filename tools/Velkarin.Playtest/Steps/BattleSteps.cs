@@ -17,17 +17,24 @@ public static class BattleSteps
     public static BattleManager MarchTo(this Driver game, string missionKey, string? loneHero = null)
     {
         game.OpenMap();
-        var team = game.OpenMission(missionKey);
-        if (loneHero is null)
-            game.Fight();
-        else
-        {
-            game.Tap(
-                team.heroContent.GetAllInChildren<HeroSelectionItem>().First(tile => tile.heroInfo?.key == loneHero)
-            );
-            game.Tap("Fight");
-            game.Tap("ModalOk");
-        }
+        game.OpenMission(missionKey);
+        if (loneHero is not null)
+            return game.FightAlone(loneHero);
+        game.Fight();
+        return game.AwaitBattle();
+    }
+
+    /// <summary>From the team selection into its battle, with one hero.</summary>
+    public static BattleManager FightAlone(this Driver game, string hero)
+    {
+        var team = game.WaitFor(() => HeroSelectionManager.Find(onlyVisible: true));
+        game.Tap(
+            game.WaitFor(() =>
+                team.heroContent.GetAllInChildren<HeroSelectionItem>().Find(tile => tile.heroInfo?.key == hero)
+            )
+        );
+        game.Tap("Fight");
+        game.Tap("ModalOk");
         return game.AwaitBattle();
     }
 
