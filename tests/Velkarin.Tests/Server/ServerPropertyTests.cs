@@ -65,6 +65,19 @@ public sealed class ServerPropertyTests
                 }
             ),
         (random, _) => ("continueGame", new { Continues = random.Next(30), Event = 0 }),
+        (random, _) => ("buyItem", new { uid = random.Next(2) == 0 ? "gold10000" : "XPremium1", type = "gems" }),
+        (random, _) => ("claimQuest", new { quid = $"q1_mission_history-{random.Next(10)}_1" }),
+        (random, _) => ("claimDailyReward", new { day = random.Next(3) }),
+        (_, _) => ("marketManager", new { command = "renew" }),
+        (random, account) =>
+            (
+                "marketManager",
+                new
+                {
+                    command = "buy",
+                    uid = AnyOf(random, account.State<ShopStock>().market.list?.Select(item => item.uid) ?? []),
+                }
+            ),
         (random, account) => ("lockHero", new { uid = AnyOf(random, account.Player.heroes.Keys) }),
         (random, account) => ("heroWiseUp", new { uid = AnyOf(random, account.Player.heroes.Keys) }),
         (random, _) => ("combineCrystal", new { target = $"dark{random.Next(1, 5)}" }),

@@ -168,7 +168,8 @@ public sealed class EventWidgets : IContentPack
                 0,
                 Row(card.substance = Icon(34), card.heroName = Title()),
                 HeroTiles.StarRow(28, out card.stars),
-                Row(12, card.heroClass = Line(), card.type = Line().Tint(Palette.Muted))
+                card.type = Line().Points(15).Tint(Palette.Muted),
+                card.heroClass = Line().Points(15).AtMost(290)
             )
-            .At(Anchor.Bottom, 0, -118);
+            .At(Anchor.Bottom, 0, -124);
 }

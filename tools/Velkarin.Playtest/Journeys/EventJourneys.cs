@@ -1,0 +1,69 @@
+using Velkarin.Game.Economy;
+
+namespace Velkarin.Playtest;
+
+static class EventJourneys
+{
+    [Journey("events")]
+    static void EveryPageBuildsAllOfItsWidgets(Driver game)
+    {
+        game.PlayOnHub(Account.MidGame);
+        foreach (var page in App.getEvents().Items)
+        {
+            EventCanvas.Open(["temporalOffer", page.name]);
+            var built = game.WaitFor(() => EventCanvas.FindEventCanvas()!.eventView.Object.Child(page.name));
+            game.Equal(page.widgets!.Count, built.Children.Count);
+            game.Shot(page.name);
+        }
+        var unused = Enum.GetValues<UI_WidgetType>()
+            .Except(App.getEvents().Items.SelectMany(page => page.widgets!).Select(widget => widget.type));
+        game.Check(unused.SequenceEqual([UI_WidgetType.none, UI_WidgetType.buttonLockedIAP]));
+    }
+
+    [Journey("events")]
+    static void AMissionIsEnteredFromItsPageAndMarkedDone(Driver game)
+    {
+        game.PlayOnHub(Account.MidGame);
+        var name = Trial(game, running: true);
+        OpenPage(game, name);
+        game.Tap("PlayEvent");
+        game.FillTeam();
+        game.Shot("team");
+        game.Fight();
+        game.AwaitBattle();
+        game.WinOnAutoPlay();
+        game.CollectVictory();
+        game.Equal(EventItemProgress.Done, game.Stored.eventsProgress![name][0]);
+
+        game.Tap("Home");
+        game.WaitUntil(() =>
+            SceneObject.Find("Days")?.Get<UI_BuilderItem>()!.myProgressItems[0].done!.ActiveSelf == true
+        );
+        game.Shot("day-done");
+    }
+
+    [Journey("events")]
+    static void AnAnnouncedEventOpensWhenItsTimeComes(Driver game)
+    {
+        game.PlayOnHub(Account.MidGame);
+        var name = Trial(game, running: false);
+        OpenPage(game, name);
+        game.WaitForText(App.T("timeToStartEvent"));
+        game.Check(!game.CanReach("PlayEvent"));
+        game.Clock.Advance(TimeSpan.FromSeconds(App.getEvents().TimeLeft(name)) - TimeSpan.FromDays(4.9));
+        game.WaitUntil(() => game.CanReach("PlayEvent"));
+    }
+
+    static string Trial(Driver game, bool running) =>
+        game.Stored.eventsProgress!.Keys.Single(name => App.getEvents().TimeLeft(name) <= 5 * 86400 == running);
+
+    static void OpenPage(Driver game, string name)
+    {
+        game.Tap("Events");
+        game.Tap(
+            game.WaitFor(() =>
+                EventCanvas.FindEventCanvas()?.tabInstances.Find(tab => tab.Object.Name == name)
+            ).label.Object.Parent!
+        );
+    }
+}
