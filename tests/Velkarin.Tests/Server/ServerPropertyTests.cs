@@ -17,6 +17,15 @@ public sealed class ServerPropertyTests
         (_, _) => ("syncPlayer", new { }),
         (random, _) =>
             (
+                "ArenaManager",
+                new
+                {
+                    command = AnyOf(random, ["getArena", "getMatches", "collectSafe", "upgradeSafe", "buyArtefact"]),
+                    @params = AnyOf(random, ["pay", "pila", "generador", "guante"]),
+                }
+            ),
+        (random, _) =>
+            (
                 "claimHero",
                 new
                 {

@@ -1,4 +1,5 @@
 using Velkarin.Game;
+using Velkarin.Game.Arena;
 using Velkarin.Game.UI;
 using Velkarin.Server;
 
@@ -11,6 +12,7 @@ static class MenuJourneys
     {
         game.PlayOnQuietHub(Account.MidGame);
         Visit<MapManager3D>("Battle");
+        Visit<ArenaManager>("Arena");
         Visit<CharacterManager>("Heroes");
         Visit<CreationManager>("Creation");
         Visit<FuseManager>("Fusion");

@@ -68,7 +68,13 @@ public sealed class ArenaScreen : IContentPack
         var pedestal = Showcase.Pedestal(0xFFBE24);
         pedestal.SetParent(stage);
         (pedestal.LocalPosition, pedestal.LocalScale) = (place, new(.72f));
-        return new($"Spot{index}", stage) { LocalPosition = place, LocalEuler = new(0, 160 + index * 13, 0) };
+        return new SceneObject($"Spot{index}", stage)
+        {
+            LocalPosition = place,
+            LocalEuler = new(0, 160 + index * 13, 0),
+        }
+            .Add<WhiteIsNeutral>()
+            .Object;
     }
 
     static Box Doors(ArenaManager arena) =>

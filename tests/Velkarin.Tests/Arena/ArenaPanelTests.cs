@@ -1,0 +1,74 @@
+using Velkarin.Game;
+using Velkarin.Game.Arena;
+using Velkarin.Game.Definitions;
+using Velkarin.Playtest;
+
+namespace Velkarin.Tests.Arena;
+
+public sealed class ArenaPanelTests : IDisposable
+{
+    readonly Driver game = new();
+    readonly ArenaManager arena;
+
+    public ArenaPanelTests() => arena = game.PlayInArena();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheRefreshTimerDropsHoursButShowsDaysWhole()
+    {
+        Assert.Matches(@"^02:0\d$", TimerAt(3725));
+        Assert.Contains("3", TimerAt(3 * 86400 + 7200 + 60));
+
+        string TimerAt(int seconds)
+        {
+            App.getArenaPlayer().data.nextUpdateTS = (int)(App.getTime().Now() / 1000) + seconds;
+            arena.matchupManager.UpdateTimer();
+            return arena.matchupManager.timerText.Text;
+        }
+    }
+
+    [Fact]
+    public void AHeroPutBackWhileLoadingGetsOneModel()
+    {
+        game.Wait(3);
+        arena.SetDefenders(false);
+        var hero = arena.mHeroSelectionDictionary[arena.defenders[0]!];
+        for (var taps = 0; taps < 4; taps++)
+            arena.OnHeroClick(hero);
+        game.Wait(2);
+        Assert.Single(arena.heroSpots[0].Children, child => child.Name == hero.uid);
+    }
+
+    [Fact]
+    public void TheLogSurvivesAnEmptyAnswerAndSortsAroundUnfinishedBattles()
+    {
+        game.Network.Answer("ArenaManager", """{"scriptData":{"result":{"data":{}}}}""");
+        game.Tap("Log");
+        game.Wait(1);
+        game.Escape();
+        var attacks = ((int?[])[1, null, 3, 2]).Select(moment => new ArenaPlayerHistoryDetail
+        {
+            arenaMatchID = $"a{moment}",
+            rivalName = $"R{moment}",
+            closed = moment is { } ts ? new() { ts = ts, result = "W" } : null,
+        });
+        App.getArenaPlayer().SetLog(new() { attacks = attacks.ToDictionary(attack => attack.arenaMatchID) });
+        game.Tap("Log");
+        game.Wait(1);
+        Assert.Equal(
+            ["R3", "R2", "R1"],
+            arena.logManager.logContent.GetAllInChildren<LogItemScript>().Select(row => row.opponentName.Text)
+        );
+    }
+
+    [Fact]
+    public void ARefusedRankingShowsItsErrorPanel()
+    {
+        game.Network.Answer("ArenaManager", """{"scriptData":{"result":{"errorKey":"unknown"}}}""");
+        game.Tap("Ranking");
+        game.WaitForText(App.T("rankingError"));
+        game.Tap("rankingTopAlliances");
+        game.WaitForText(App.T("rankingEmpty"));
+    }
+}
