@@ -183,7 +183,10 @@ public sealed partial class ArenaManager : Runner
         if (Util.getOverlayFromName(overlayType) != OverlayType.heroesSelection)
             return;
         if (!closed)
+        {
             logManager.Object.SetActive(false);
+            HeroSelectionManager.Find(onlyVisible: false)?.arenaGroup = mainLevel;
+        }
         hideOnHeroSelection.ForEach(part => part.SetActive(closed));
     }
 

@@ -42,6 +42,18 @@ public sealed class MapTests : IDisposable
         Assert.Equal(kept ? key : "", MapManager3D._missionKey);
     }
 
+    [Fact]
+    public void AMissionThatIsStillLockedCannotBeLooted()
+    {
+        game.PlayOnHub(Account.MidGame);
+        MapManager3D.OpenMission("history-8-0");
+        game.Tap(game.WaitFor(() => HeroSelectionManager.Find(onlyVisible: true)).rewardButton);
+        game.Tap("Loot");
+
+        game.WaitForText(App.T("quickLootRequirement"));
+        Assert.Empty(game.Network.Sent("claimLevelReward"));
+    }
+
     [Theory]
     [InlineData("history-0-4", "hp-4")]
     [InlineData("history_2-0-6", "hp")]

@@ -103,6 +103,31 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void TheGreetingWindowsComeOneAfterAnotherAndOnlyOnce()
+    {
+        game.Play(Account.MidGame);
+        var menu = game.WaitFor<MenuManager>();
+        App.playerConfigList = new() { ["showStartupEvents"] = "2", ["showStartupQuests"] = "1" };
+
+        Dismiss(OverlayType.dailyReward);
+        Dismiss(OverlayType.events);
+
+        // The events screen reports no closing, so the quests wait for the next return to the hub.
+        menu.OnStartFromMemory();
+        Dismiss(OverlayType.quest);
+        menu.OnStartFromMemory();
+        game.Wait(1);
+        Assert.False(menu.isPopUpActive());
+
+        void Dismiss(OverlayType kind)
+        {
+            game.Wait(1);
+            Assert.Equal(kind, menu.getOpenPopup()?.overlayType);
+            game.Escape();
+        }
+    }
+
+    [Fact]
     public void TheIdleHubAllocatesNextToNothing()
     {
         game.PlayOnHub(Account.MidGame);

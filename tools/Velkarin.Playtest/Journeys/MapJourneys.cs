@@ -112,6 +112,10 @@ static class MapJourneys
             var team = game.WaitFor(() => HeroSelectionManager.Find(onlyVisible: true));
             game.Equal($"event-{name}-0", team.getLevelKey());
             game.Check(team.special!.IsActive && MapManager3D._missionKey == "");
+            game.Equal(
+                App.getEvents().GetMissionInfo(name, 0)!.specialFeatures!.list!.Count(),
+                team.specialContent.Children.Count(icon => icon.ActiveSelf)
+            );
             game.Shot("event-team");
 
             if (visit == 0)
@@ -124,7 +128,8 @@ static class MapJourneys
 
         game.BackToHub();
         game.OpenMap();
-        game.WaitUntil(() => game.CanReach("SpecialMissions"), what: "the map to be whole again");
+        var tiles = game.OpenMission("history-5-0").heroContent.GetAllInChildren<HeroSelectionItem>();
+        game.Check(!tiles.Exists(tile => tile.buffStatus.ActiveSelf), "the event's rule not to mark a campaign team");
 
         static bool IsPlayable(EventList.Item page) =>
             page.definition is { type: EventList.EventClass.minimap } timed

@@ -65,7 +65,7 @@ static class MenuJourneys
     static void TheHintBesideBattleLeadsToAnOpenIsland(Driver game)
     {
         var menu = game.PlayOnQuietHub(Account.MidGame);
-        Input.Post(InputEvent.Move(SceneObject.Find("Battle")!.Box!.ScreenRect.Center));
+        PointAtBattle(game);
         game.Shot("hint");
         game.Tap("TaskToolTip");
         var list = game.WaitFor<MissionListModal>();
@@ -76,6 +76,9 @@ static class MenuJourneys
     static void LockedButtonsSayWhy(Driver game)
     {
         var menu = game.PlayOnHub(Account.PastTutorial);
+        PointAtBattle(game);
+        game.Check(!menu.taskToolTip!.Object.IsActive, "no hint at islands that are still locked");
+
         game.Tap("Gym");
         game.Wait(1);
         game.Check(App.getRunner() == menu && game.CanReach("Battle"));
@@ -163,5 +166,11 @@ static class MenuJourneys
 
         static bool HasBadge(string button) =>
             SceneObject.Find(button)!.GetAllInChildren<Label>().Exists(label => label.Text == "!");
+    }
+
+    static void PointAtBattle(Driver game)
+    {
+        Input.Post(InputEvent.Move(SceneObject.Find("Battle")!.Box!.ScreenRect.Center));
+        game.Wait(.5);
     }
 }

@@ -172,8 +172,15 @@ static class MenuHub
                 .Shiny()
                 .Holding(Icon("battle", 76).At(Anchor.Left, 18, 3).Pulsing(.07f))
                 .Marked(out menu.battleMark)
-                .Plus(new PointerRelay { Entered = task.OpenCosmus })
+                .Plus(new PointerRelay { Entered = () => HintAtIslands(task) })
         );
+    }
+
+    // The islands' timers run long before the player may go there.
+    static void HintAtIslands(TaskToolTip hint)
+    {
+        if (!App.getSaveGame().isLocked_SpecialMission("cosmus"))
+            hint.OpenCosmus();
     }
 
     static Action To(this MenuManager menu, string scene) => Bind.To(menu.OnClickButton, scene);

@@ -102,6 +102,9 @@ public sealed partial class HeroSelectionManager : PopupBase
         {
             specialMissionsManager?.SetActive(false);
             MenuManager.Open(["openEvent", key.Split('-').ElementAtOrDefault(1) ?? ""]);
+
+            // The map's scene stays loaded, and the next mission would inherit this level's rule and an outdated roster.
+            Object.Destroy();
             return;
         }
         arenaGroup?.SetActive(true);
