@@ -179,6 +179,9 @@ public sealed partial class ArenaManager
             if (!wasSaving)
                 ClosePopups();
         }
+        // The tap on "Collect" took the lesson's pointer away, and the gate allows nothing but another try.
+        if (Lessons.TutorialStepInProgress(TutorialManager.MainSteps.ArenaSafe))
+            Lessons.showMsg();
         isDirty = true;
     }
 

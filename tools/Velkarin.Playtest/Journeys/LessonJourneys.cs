@@ -24,7 +24,7 @@ static class LessonJourneys
     }
 
     [Journey("lessons")]
-    static void Evolution(Driver game) => Evolve(game, _ => true);
+    static void Evolution(Driver game) => Evolve(game, null);
 
     [Journey("lessons")]
     static void EvolutionSurvivesARestartAtItsLastTap(Driver game)
@@ -101,10 +101,76 @@ static class LessonJourneys
         game.Check(Seen(game, MainSteps.TowerComplete));
     }
 
-    static void Evolve(Driver game, Func<Cue, bool> beforeTap)
+    [Journey("lessons")]
+    static void TheArenaAndThenItsSeason(Driver game)
+    {
+        var walk = Before(game, "history-1-6", MainSteps.ArenaName, MainSteps.ArenaBattle, MainSteps.ArenaSeasonInfo);
+        Win(game, "history-1-6", "Home");
+        game.Tap("Arena");
+        game.Tap("notNow");
+        game.WaitForMap();
+        walk.Until(() => !Guide.isActive());
+        game.BackToHub();
+        game.Tap("Arena");
+        EnterName(game, "!", "tutorialArenaNameTaken");
+        game.Tap("ok");
+        game.Tap("ModalOk");
+        EnterName(game, "Skylark", "tutorialArenaNameAvailable");
+        game.Shot("name");
+        game.Tap("ok");
+
+        walk.To(MainSteps.ArenaDefenders);
+        game.Tap("valkiria.light");
+        game.Shot("defenders");
+        game.Tap("SaveDefenders");
+        walk.Until(() => Guide.TutorialStepCompleted(MainSteps.ArenaBattle));
+        game.Equal("Skylark", game.StoredAccount.Identity.DisplayName);
+        game.Fight();
+        game.WinByTapping();
+        game.CollectVictory();
+        game.Tap("Forward");
+        walk.To(MainSteps.ArenaSeasonInfo);
+        walk.Until(() => !Shows(MainSteps.ArenaSeasonInfo));
+        game.Check(Seen(game, MainSteps.ArenaSeasonInfo));
+    }
+
+    [Journey("lessons")]
+    static void ARefusedCollectionIsPointedAtAgain(Driver game)
+    {
+        game.PlayOnHub(Account.MidGame);
+        Guide.SetStatus(MainSteps.ArenaSafe, completeStep: false, persistData: false, updateLocalStatus: false);
+        game.Tap("Arena");
+        game.Tap("Safe");
+        game.WaitUntil(() => Shows(MainSteps.ArenaSafe));
+        game.Network.Answer("ArenaManager", TutorialJourneys.Refusal);
+        game.Tap("Collect");
+        new TutorialWalk(game).To(MainSteps.ArenaSafeConfirm);
+    }
+
+    [Journey("lessons")]
+    static void Artefacts(Driver game)
+    {
+        game.PlayOnHub(Account.MidGame, call => Unsee(call, MainSteps.Artefacts));
+        game.Tap("Arena");
+        game.Tap("Artefacts");
+        new TutorialWalk(game).Until(() => Seen(game, MainSteps.Artefacts));
+        game.BackToHub();
+    }
+
+    static void EnterName(Driver game, string name, string verdict)
+    {
+        game.Tap("ArenaNameInput");
+        while (InputField.Focused!.Text != "")
+            game.Press(Keys.Backspace);
+        game.Type(name);
+        game.Press(Keys.Enter);
+        game.WaitForText(App.T(verdict));
+    }
+
+    static void Evolve(Driver game, Func<Cue, bool>? beforeTap)
     {
         var walk = Before(game, "history-2-6", MainSteps.EvolveCharacters, MainSteps.EvolveHeroAction);
-        walk.Before = beforeTap;
+        walk.Before = beforeTap ?? walk.Before;
         Win(game, "history-2-6", "Home");
         walk.To(MainSteps.EvolveHeroAction);
         walk.Until(() => game.Stored.heroes.Values.Any(hero => hero is { key: "bowman.dark", evolve: 1 }));
@@ -114,7 +180,7 @@ static class LessonJourneys
         game.BackToHub();
     }
 
-    /// <summary>Stands on the hub with a strong team, all missions before this one won, and these steps still unseen.</summary>
+    /// <summary>Stands on the hub with a strong team, all missions before this one won, and these steps still unseen. The player fidgets.</summary>
     static TutorialWalk Before(Driver game, string missionKey, params MainSteps[] unseen)
     {
         var mission = new Util.MissionKeyParser(missionKey);
@@ -128,7 +194,7 @@ static class LessonJourneys
                 Unsee(call, unseen);
             }
         );
-        return new(game);
+        return new TutorialWalk(game).Fidgeting();
     }
 
     static void Unsee(Call call, params MainSteps[] steps) =>

@@ -22,7 +22,7 @@ static class LinkJourneys
         game.Tap("ModalOk");
         game.EnterMenu();
 
-        Connect(game, "Google");
+        game.Tap("GY");
         game.Tap("ModalOk");
         game.EnterMenu();
         game.Equal(account, App.getSaveGame().getPlayerID());
@@ -46,14 +46,14 @@ static class LinkJourneys
 
         game.Reinstall();
         game.Restart();
-        Connect(game, "Facebook");
+        game.Tap("FB");
         game.WaitForText($"with {heroes} heroes");
         game.Shot("question");
         game.Tap("ModalCancel");
         game.WaitUntil(() => !App.isActiveModal());
         game.Check(!Outside.Facebook.IsLoggedIn && game.Backend.AccountId != account, "a refusal to change nothing");
 
-        Connect(game, "Facebook");
+        game.Tap("FB");
         game.Tap("ModalOk");
         game.EnterMenu();
         game.Equal(heroes, App.getSaveGame().getHeroesCount());

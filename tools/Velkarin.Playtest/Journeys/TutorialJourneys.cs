@@ -1,6 +1,5 @@
 using Velkarin.Game;
 using Velkarin.Game.Battle;
-using Velkarin.Game.Campaign;
 using static Velkarin.Game.Tutorial.TutorialManager;
 using static Velkarin.Playtest.TutorialWalk;
 
@@ -8,6 +7,8 @@ namespace Velkarin.Playtest;
 
 static class TutorialJourneys
 {
+    public const string Refusal = """{"scriptData":{"result":{"errorKey":"unknown"}}}""";
+
     static readonly string[] GrantingEvents = ["claimHero", "heroBoostXP", "claimLevelReward"];
 
     [Journey("tutorial")]
@@ -38,7 +39,7 @@ static class TutorialJourneys
         bool Refuse(Cue cue)
         {
             if (RequestOf(cue) is { } key && refused.Add(cue.Name))
-                game.Network.Answer(key, """{"scriptData":{"result":{"errorKey":"unknown"}}}""");
+                game.Network.Answer(key, Refusal);
             return true;
         }
     }
@@ -64,21 +65,7 @@ static class TutorialJourneys
     static void WrongTapsAndEscapeAtEveryStep(Driver game)
     {
         game.Restart();
-        HashSet<string> tried = [];
-        Graduate(game, new(game) { Before = cue => !tried.Add(cue.Name) || Fidget(cue) });
-
-        bool Fidget(Cue cue)
-        {
-            game.Escape();
-            foreach (var control in game.ControlsInReach().Where(control => !control.IsUnder(cue.Target)))
-            {
-                if (control.IsAlive() && Driver.Reach(control) is { } point && !App.isActiveModal())
-                    game.TapAt(point);
-                if (game.Eventually(() => SceneObject.FindComponent<GameModeLockCanvas>() is not null, .1))
-                    game.Tap("ok");
-            }
-            return false;
-        }
+        Graduate(game, new TutorialWalk(game).Fidgeting());
     }
 
     [Journey("tutorial-interrupted")]

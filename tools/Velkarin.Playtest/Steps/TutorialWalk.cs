@@ -1,5 +1,6 @@
 using Velkarin.Game;
 using Velkarin.Game.Battle;
+using Velkarin.Game.Campaign;
 using Velkarin.Game.Tutorial;
 using static Velkarin.Game.Tutorial.TutorialManager;
 
@@ -28,6 +29,21 @@ public sealed class TutorialWalk(Driver game)
     public static bool Shows(MainSteps step) =>
         Guide.msgs.Exists(panel => panel!.ActiveSelf && panel.Name == step.ToString());
 
+    /// <summary>Presses Escape and taps every other control in reach, once before each indicated tap.</summary>
+    public TutorialWalk Fidgeting()
+    {
+        HashSet<string> tried = [];
+        Before = cue =>
+        {
+            if (!tried.Add(cue.Name))
+                return true;
+            game.Escape();
+            game.ControlsInReach().FindAll(control => !control.IsUnder(cue.Target)).ForEach(TapStray);
+            return false;
+        };
+        return this;
+    }
+
     public void To(MainSteps step) => Until(() => Shows(step));
 
     public void Until(Func<bool> done)
@@ -43,6 +59,14 @@ public sealed class TutorialWalk(Driver game)
             move();
             game.Wait(.3);
         }
+    }
+
+    void TapStray(SceneObject control)
+    {
+        if (control.IsAlive() && Driver.Reach(control) is { } point && !App.isActiveModal())
+            game.TapAt(point);
+        if (game.Eventually(() => SceneObject.FindComponent<GameModeLockCanvas>() is not null, .1))
+            game.Tap("ok");
     }
 
     Action? NextMove()

@@ -59,7 +59,7 @@ sealed class StepPanels(TutorialManager manager)
             Hint(MainSteps.CharactersIntro, Akina, Anchor.BottomLeft, raising: "SkillsButton"),
             Hint(MainSteps.CharactersSkills1, Akina, Anchor.BottomLeft, raising: "EvolveButton"),
             Clear(MainSteps.CharactersEvolve1, Akina, Anchor.BottomLeft, Go()),
-            Veiled(MainSteps.Artefacts, Nikki, Anchor.Center, Go()),
+            Clear(MainSteps.Artefacts, Nikki, Anchor.BottomLeft, Go()),
             Hint(MainSteps.EvolveMenu, Nikki, Anchor.Center, raising: "Inbox"),
             Aside(MainSteps.EvolveInbox, Nikki, Anchor.BottomLeft),
             Hint(MainSteps.EvolveMenuToHeroes, Nikki, Anchor.Center, raising: "Heroes"),
@@ -72,8 +72,8 @@ sealed class StepPanels(TutorialManager manager)
             Hint(MainSteps.NanoChipEquipIntro, Nikki, Anchor.BottomLeft),
             Aside(MainSteps.NanoChipEquip, Nikki, Anchor.Bottom),
             Aside(MainSteps.NanoChipImprove, Nikki, Anchor.Bottom),
-            Aside(MainSteps.NanoChipImproveAction, Nikki, Anchor.BottomLeft),
-            Clear(MainSteps.NanoChipConfirm, Nikki, Anchor.Bottom, Go()),
+            Aside(MainSteps.NanoChipImproveAction, Akina, Anchor.BottomLeft),
+            Clear(MainSteps.NanoChipConfirm, Akina, Anchor.BottomLeft, Go()),
             Panel(MainSteps.TowerComplete, Say(MainSteps.TowerComplete, Paulov, Width, Go()).In(Anchor.BottomLeft)),
             Veiled(
                 MainSteps.FacebookSync,
@@ -88,7 +88,7 @@ sealed class StepPanels(TutorialManager manager)
         [
             Veiled(MainSteps.ArenaName, Paulov, Anchor.Center, NameForm()),
             Hint(MainSteps.ArenaNameConfirm, Paulov, Anchor.Top, raising: "Defenders"),
-            Aside(MainSteps.ArenaDefenders, Paulov, Anchor.TopLeft),
+            Aside(MainSteps.ArenaDefenders, Paulov, Anchor.TopRight),
             Hint(MainSteps.ArenaDefendersConfirm, Paulov, Anchor.Top, raising: "Safe"),
             Aside(MainSteps.ArenaSafe, Paulov, Anchor.BottomLeft),
             Aside(MainSteps.ArenaSafeConfirm, Paulov, Anchor.BottomLeft),

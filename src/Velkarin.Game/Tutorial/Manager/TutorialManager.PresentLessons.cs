@@ -92,6 +92,7 @@ public partial class TutorialManager
                 Indicate("Safe", 50);
                 break;
             case MainSteps.ArenaSafe:
+                // The gate shows this step just before the safe opens.
                 ShowPointerDelay(0, "Collect", null, doFocus: false, new(0, 10, 0));
                 break;
             case MainSteps.ArenaSafeConfirm:
