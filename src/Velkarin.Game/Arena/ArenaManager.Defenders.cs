@@ -133,7 +133,7 @@ public sealed partial class ArenaManager
     {
         checkDefenders(out var noDefenders, out var emptySlots);
         if (noDefenders)
-            Explain("defenders", "noDefenders");
+            Notices.Explain("defenders", "noDefenders");
         else if (!emptySlots)
             SaveDefenders();
         else if (Lessons.TutorialStepInProgress(MainSteps.ArenaDefenders))
@@ -270,18 +270,6 @@ public sealed partial class ArenaManager
             yield break;
         }
         SpawnParticle(model);
-        foreach (var effect in model.GetAllInChildren<FXNode>().Where(effect => effect.config.destroyOnDead).ToList())
-            effect.Object.SetActive(false);
-        actor.SetShaderGroup(1);
-        var tint = actor.Tint;
-        actor.SetMaterialsColor(tint);
-        for (var t = 0f; t <= 1; )
-        {
-            t += 3 * Time.DeltaTime;
-            actor.SetMaterialsColor(Color.LerpUnclamped(tint, Color.Clear, t));
-            yield return Wait.Frame;
-        }
-        actor.SetMaterialsColor(Color.Clear);
-        model.Destroy();
+        yield return Wait.For(actor.iFadeAway());
     }
 }

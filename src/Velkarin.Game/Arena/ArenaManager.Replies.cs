@@ -44,7 +44,7 @@ public sealed partial class ArenaManager
                 OnArenaRefused(uid, error);
                 break;
             case "ClanManager" when error is not null:
-                Explain("alliance", error);
+                Notices.Explain("alliance", error);
                 break;
         }
         return base.OnNetworkResponse(query, response, uid, serverReward);
@@ -58,9 +58,9 @@ public sealed partial class ArenaManager
             return false;
         App.getNetworkManager().ShowLoading(false, false);
         if (status == "CLOSE_ABORTED")
-            Warn("error", "videoNotAvailable");
+            Notices.Error("error", "videoNotAvailable");
         else if (status == "CLOSE_FINISHED" && string.IsNullOrEmpty(param))
-            Warn("error", "unknown");
+            Notices.Error("error", "unknown");
         return status == "CLOSE_FINISHED" && param == SafeManager.VideoParam && CollectDoubled();
     }
 
@@ -84,7 +84,7 @@ public sealed partial class ArenaManager
     {
         Log.Warning($"Error {doing} Name\n{response.JSONString}");
         if (response.Error != "invalidDisplayName")
-            Warn("displayName", string.IsNullOrEmpty(response.Error) ? "unknown" : response.Error);
+            Notices.Error("displayName", string.IsNullOrEmpty(response.Error) ? "unknown" : response.Error);
         else if (IsNaming)
             Lessons.invalidDisplayName(true);
     }
@@ -99,7 +99,7 @@ public sealed partial class ArenaManager
         catch (Exception failure)
         {
             Log.Warning("Exception Creating Ad Safe:" + failure);
-            Warn("error", "unknown");
+            Notices.Error("error", "unknown");
             return false;
         }
     }
@@ -207,6 +207,6 @@ public sealed partial class ArenaManager
                 "gems"
             );
         else
-            Warn("arena", error);
+            Notices.Error("arena", error);
     }
 }

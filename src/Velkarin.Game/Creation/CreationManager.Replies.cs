@@ -19,7 +19,7 @@ public sealed partial class CreationManager
                 OnClaimHero(error, uid, serverReward);
                 break;
             case "marketManager" when error is not null:
-                ShowError("market", error);
+                Notices.Error("market", error);
                 break;
             case "marketManager":
                 tokensDialog.OnNetworkResult(Util.JSON_Deserialize<ServerRewards>(response.Data));
@@ -56,7 +56,7 @@ public sealed partial class CreationManager
         if (error == "noEnoughGold")
             OfferRecharge("rechargeGold", "gold");
         else
-            ShowError("createHero", error);
+            Notices.Error("createHero", error);
         ShowChoices(true);
         tilesScroll.SetActive(!tokensDialog.isOpen());
         Tutorial.RetryStep();

@@ -1,5 +1,4 @@
 using static Velkarin.Game.Tutorial.TutorialManager;
-using Avatar = Velkarin.Game.UI.ModalPanelManager.Avatar;
 
 namespace Velkarin.Game.Creation;
 
@@ -46,9 +45,9 @@ public sealed partial class CreationManager
         App.getNetworkManager().ShowLoading(false);
 
         if (Analytics.isVideoAborted(status))
-            ShowError("error", "videoNotAvailable");
+            Notices.Error("error", "videoNotAvailable");
         else if (string.IsNullOrEmpty(param))
-            ShowError("error", "unknown");
+            Notices.Error("error", "unknown");
         else if (FreeCubeOf(param) is { } cube)
             return CreateAdHero(cube);
         return false;
@@ -75,9 +74,6 @@ public sealed partial class CreationManager
         App.getNetworkManager().queryEvent("claimHero", attributes, "", 2);
         return true;
     }
-
-    internal static void ShowError(string titleKey, string textKey) =>
-        App.ShowModalPanel(App.T(titleKey), App.T(textKey), Avatar.COLONELERROR);
 
     static string? FreeCubeOf(string? param) =>
         param switch
@@ -120,7 +116,7 @@ public sealed partial class CreationManager
         catch (Exception failure)
         {
             Log.Warning("Exception Creating Ad Hero:" + failure);
-            ShowError("error", "unknown");
+            Notices.Error("error", "unknown");
             return false;
         }
     }

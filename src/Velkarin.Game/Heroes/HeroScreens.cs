@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Velkarin.Game.Heroes;
 
-/// <summary>What the roster, the rune screen, the gym and the album all do; import it with <c>using static</c>.</summary>
+/// <summary>What the screens that deal with heroes all do; import it with <c>using static</c>.</summary>
 static class HeroScreens
 {
     public const float ShortSpinner = .2f;
@@ -32,12 +32,6 @@ static class HeroScreens
     public static void Send(string key, EventAttributes attributes, string tag, float spinnerDelay) =>
         App.getNetworkManager().queryEvent(key, attributes, tag, spinnerDelay);
 
-    public static void Explain(string titleKey, string textKey) =>
-        App.ShowModalPanel(App.T(titleKey), App.T(textKey), ModalPanelManager.Avatar.COLONEL);
-
-    public static void Warn(string titleKey, string textKey) =>
-        App.ShowModalPanel(App.T(titleKey), App.T(textKey), ModalPanelManager.Avatar.COLONELERROR);
-
     public static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A visible copy of a list's hidden template.</summary>
@@ -55,6 +49,22 @@ static class HeroScreens
         var fromStart = tile.Object.LocalPosition.X - strip.Rect.Min.X;
         var leftmost = Canvas.Of(strip.Object)!.Box.Width - strip.Width;
         return new(Math.Min(Math.Max(tilesFromEdge * tile.Width - fromStart, leftmost), 0), 0);
+    }
+
+    /// <summary>Fades a hero's model out in a third of a second, and destroys it.</summary>
+    public static IEnumerator<Wait> iFadeAway(this ActorScript actor)
+    {
+        actor.RemoveDeadFXs();
+        var tint = actor.Tint;
+        actor.SetShaderGroup(1);
+        for (float t = 0; t <= 1; )
+        {
+            t += 3 * Time.DeltaTime;
+            actor.SetMaterialsColor(Color.LerpUnclamped(tint, Color.Clear, t));
+            yield return Wait.Frame;
+        }
+        actor.SetMaterialsColor(Color.Clear);
+        actor.Object.Destroy();
     }
 
     public static void CountTo(this HUDCoinCounter counter, int amount, bool showFX) =>

@@ -210,8 +210,8 @@ static class RosterPanels
                     Pile(
                             Column(
                                     Well(
-                                            Improvement("up", "evolveImprovement1"),
-                                            Improvement("sparkle", "evolveImprovement2")
+                                            Improvement("up", "evolveImprovement1").Into(out panel.improvement1),
+                                            Improvement("sparkle", "evolveImprovement2").Into(out panel.improvement2)
                                         )
                                         .Left()
                                         .FillWidth()

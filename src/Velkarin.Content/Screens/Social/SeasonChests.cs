@@ -62,7 +62,7 @@ public static class SeasonChests
                         Column(
                                 6,
                                 row.randomText = Caption(),
-                                Grid(0, 58, 58, row.template = RewardWidgets.RewardIcon(58).Hidden())
+                                Grid(0, 52, 52, row.template = RewardWidgets.RewardIcon(52).Hidden())
                                     .FillWidth()
                                     .Into(out row.randomContent)
                             )

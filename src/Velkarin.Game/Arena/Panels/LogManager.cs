@@ -107,7 +107,7 @@ public sealed class LogManager : Component
         if (!Allows(Events.BattleOpponent))
             return;
         if (row.Locked)
-            Explain("revenge", "revengeAlready");
+            Notices.Explain("revenge", "revengeAlready");
         else
             arenaManager.OpenHeroSelection(row.logInfo!);
     }

@@ -102,7 +102,7 @@ public sealed class SafeManager : Component
         if (CurrentGold > 0 || Lessons.isActive())
             CollectGoldConfirm(false);
         else
-            Explain("safe", "noGoldSafe");
+            Notices.Explain("safe", "noGoldSafe");
     }
 
     public void CollectGoldConfirm(bool ad)

@@ -99,17 +99,6 @@ public sealed partial class FuseManager
             yield break;
         }
         SpawnParticle(model, Puff);
-        foreach (var effect in model.GetAllInChildren<FXNode>().Where(effect => effect.config.destroyOnDead).ToList())
-            effect.Object.SetActive(false);
-        actor.SetShaderGroup(1);
-        actor.SetMaterialsColor(actor.Tint);
-        for (float t = 0; t <= 1; )
-        {
-            t += 3 * Time.DeltaTime;
-            actor.SetMaterialsColor(Color.LerpUnclamped(actor.Tint, Color.Clear, t));
-            yield return Wait.Frame;
-        }
-        actor.SetMaterialsColor(Color.Clear);
-        model.Destroy();
+        yield return Wait.For(actor.iFadeAway());
     }
 }

@@ -1,3 +1,4 @@
+using static Velkarin.Game.Heroes.HeroScreens;
 using Avatar = Velkarin.Game.UI.ModalPanelManager.Avatar;
 using GuiAction = Velkarin.Game.Backend.Analytics.paramGuiAction;
 
@@ -42,7 +43,7 @@ public sealed partial class FuseManager
             return;
         }
         var attributes = BeginRequest();
-        attributes["tutorial"] = Tutorial.isActive() ? 1 : 0;
+        attributes["tutorial"] = TutorialFlag;
         App.getNetworkManager().queryEvent(PowerUpEvent, attributes, "", .2f);
         App.getNetworkManager().ShowLoading(true, darkBackground: true);
         AllowChoosing(false);
@@ -59,27 +60,6 @@ public sealed partial class FuseManager
             material.tier,
             material.food,
             colorPlus: material is { food: true, evolve: >= 1 } && material.substance == main.substance
-        );
-
-    static void Ask(
-        string titleKey,
-        string textKey,
-        Action yes,
-        Action? no,
-        string? highlighted = null,
-        Avatar avatar = Avatar.COLONEL,
-        string? item = null
-    ) =>
-        App.ShowModalPanel(
-            App.T(titleKey),
-            App.T(textKey),
-            App.T("yes"),
-            yes,
-            App.T("no"),
-            no,
-            avatar,
-            item,
-            highlighted
         );
 
     /// <returns>Whether the hero would still be below its top level.</returns>
@@ -118,9 +98,9 @@ public sealed partial class FuseManager
         else
         {
             if (wastingXP)
-                Ask("watchOut", "fuseWastingXP", SendPowerUp, CancelPowerup, highlighted: "cancel");
+                Notices.Ask("watchOut", App.T("fuseWastingXP"), SendPowerUp, "cancel", CancelPowerup);
             else
-                Ask("power-up", "fuseConfirm", SendPowerUp, CancelPowerup);
+                Notices.Ask("power-up", App.T("fuseConfirm"), SendPowerUp, no: CancelPowerup);
             Report(GuiAction.show, PowerUpId);
         }
         return false;
@@ -138,9 +118,9 @@ public sealed partial class FuseManager
             _forceAllowBack = true;
         }
         else if (Save.areSkillsMax(MainUid))
-            CreationManager.ShowError("oops", "fuseSkillsMaxLvl");
+            Notices.Error("oops", "fuseSkillsMaxLvl");
         else
-            Ask("power-up", "fuseMaxLvl", SendPowerUp, null);
+            Notices.Ask("power-up", App.T("fuseMaxLvl"), SendPowerUp);
     }
 
     void SendPowerUp() => PowerUp(checkConditions: false);

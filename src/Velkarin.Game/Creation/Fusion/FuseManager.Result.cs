@@ -92,7 +92,7 @@ public sealed partial class FuseManager
         if (response.Error == "noEnoughGold")
             OfferRecharge("rechargeGold", "gold");
         else if (!string.IsNullOrEmpty(response.Error))
-            CreationManager.ShowError("error", response.Error);
+            Notices.Error("error", response.Error);
         AllowChoosing(true);
         ShowInformation(true);
         _evolving = false;

@@ -29,7 +29,7 @@ public sealed partial class FuseManager
             Toast(refusal);
         else if (nextSelection == 0 && tile.heroInfo!.food)
         {
-            App.ShowModalPanel(App.T("error"), App.T("fuseFoodAsMain"), ModalPanelManager.Avatar.COLONEL);
+            Notices.Explain("error", "fuseFoodAsMain");
             return;
         }
         else if (nextSelection != -1)
@@ -47,6 +47,7 @@ public sealed partial class FuseManager
             return;
         DeselectAll(keepMainHero: false);
         SetNextSelectionAvailable();
+        RefreshOffer();
     }
 
     public void DeselectAll(bool keepMainHero)

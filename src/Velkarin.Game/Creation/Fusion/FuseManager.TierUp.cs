@@ -1,3 +1,4 @@
+using static Velkarin.Game.Heroes.HeroScreens;
 using Avatar = Velkarin.Game.UI.ModalPanelManager.Avatar;
 using GuiAction = Velkarin.Game.Backend.Analytics.paramGuiAction;
 
@@ -60,18 +61,18 @@ public sealed partial class FuseManager
         else if (materials.Count != main.tier)
             OpenHelpTierUp(main);
         else if (materials.FindLast(material => material.food) is { } food)
-            Ask(
+            Notices.Ask(
                 "error",
-                "evolveWrongFood",
+                App.T("evolveWrongFood"),
                 SendTierUp,
-                CancelTierUp,
                 "cancel",
-                Avatar.COLONELERROR,
-                "hero-" + food.key
+                CancelTierUp,
+                "hero-" + food.key,
+                Avatar.COLONELERROR
             );
         else
         {
-            Ask("tier-up", "fuseConfirm", SendTierUp, CancelTierUp);
+            Notices.Ask("tier-up", App.T("fuseConfirm"), SendTierUp, no: CancelTierUp);
             Report(GuiAction.show, TierUpId);
         }
     }

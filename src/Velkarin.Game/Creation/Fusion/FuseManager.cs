@@ -1,3 +1,4 @@
+using static Velkarin.Game.Heroes.HeroScreens;
 using static Velkarin.Game.Tutorial.TutorialManager;
 
 namespace Velkarin.Game.Creation;
@@ -150,9 +151,6 @@ public sealed partial class FuseManager : Runner
             TapModel();
     }
 
-    static void Report(Analytics.paramGuiAction action, string id) =>
-        App.getAnalytics().Send_GuiInteraction(action, id);
-
     void Back()
     {
         if (EventCanvas.Find() is not null)
@@ -185,8 +183,7 @@ public sealed partial class FuseManager : Runner
         _heroTouchDisabled = !allowed;
     }
 
-    void CountGold(bool showParticles) =>
-        goldCounter.onCoinReceived(App.getNID(), Save.getGold() - goldCounter.value, showParticles);
+    void CountGold(bool showParticles) => goldCounter.CountTo(Save.getGold(), showParticles);
 
     IEnumerator<Wait> iOpenParams()
     {
@@ -197,8 +194,11 @@ public sealed partial class FuseManager : Runner
         yield return Wait.RealSeconds(.125f);
         if (TileOf(parameters.ElementAtOrDefault(1)) is { Selected: false } tile)
         {
-            yield return Select(tile);
+            var loading = Select(tile);
+
+            // A tap while the model loads must not take the main slot again.
             SetNextSelectionAvailable();
+            yield return loading;
         }
         RefreshOffer();
     }

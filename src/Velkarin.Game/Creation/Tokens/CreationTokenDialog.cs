@@ -1,5 +1,5 @@
+using static Velkarin.Game.Heroes.HeroScreens;
 using static Velkarin.Game.Tutorial.TutorialManager;
-using Avatar = Velkarin.Game.UI.ModalPanelManager.Avatar;
 
 namespace Velkarin.Game.Creation;
 
@@ -83,24 +83,17 @@ public sealed partial class CreationTokenDialog : Component
             AskForSelection();
     }
 
-    static bool Allows(Events tap, SceneObject? tapped = null) =>
-        App.getTutorialManager().isEventAllowedNow(tap, tapped);
-
-    static void AskForSelection() => CreationManager.ShowError("tokens", "tokenNoSelected");
+    static void AskForSelection() => Notices.Error("tokens", "tokenNoSelected");
 
     void ConfirmSale(TokenItem row, int price) =>
-        App.ShowModalPanel(
-            App.T("tokens"),
+        Notices.Ask(
+            "tokens",
             App.T("tokenSell")
                 .Replace("{price}", Util.getLocalNumber(price))
                 .Replace("{amount}", Util.getLocalNumber(row.Amount)),
-            App.T("yes"),
             () => SellToken(checkConditions: false),
-            App.T("no"),
-            null,
-            Avatar.COLONEL,
-            "token_" + row.HeroKey,
-            "cancel"
+            "cancel",
+            item: "token_" + row.HeroKey
         );
 
     void Deselect()

@@ -50,8 +50,7 @@ public sealed class CollectionDetailManager : Component
         page.Object.Parent?.SetActive(true);
         page.Object.SetActive(true);
         page.character.SetActive(false);
-        if (hero is not null)
-            page.Setup(hero, list);
+        App.getNetworkManager().Run(page.iSetup(hero, list));
     }
 
     public void SwitchSustance(HeroSustance colour)
@@ -97,8 +96,10 @@ public sealed class CollectionDetailManager : Component
 
     HeroBasicInfo? Neighbour(int direction) => Util.TryGetValue(tempCollection, indexSelected + direction);
 
-    void Setup(HeroBasicInfo hero, List<HeroBasicInfo>? list)
+    IEnumerator<Wait> iSetup(HeroBasicInfo? hero, List<HeroBasicInfo>? list)
     {
+        if (hero is null)
+            yield break;
         hb = hero;
         tempCollection = list ?? tempCollection;
         indexSelected = tempCollection.FindIndex(card => card.key == hero.key && card.evolve == hero.evolve);

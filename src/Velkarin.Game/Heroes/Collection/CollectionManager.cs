@@ -33,13 +33,14 @@ public sealed class CollectionManager : PopupBase
     Dictionary<HeroSustance, List<HeroBasicInfo>> mSustanceCardDictionary = [];
     HeroSustance lastSelected;
     bool _isInitialized;
+    int currentCollection;
 
     public int CurrentCollection
     {
-        get;
+        get => currentCollection;
         set
         {
-            field = value;
+            currentCollection = value;
             if (current is null)
                 Log.Warning("CollectionManager has no text for the collected count.");
             else

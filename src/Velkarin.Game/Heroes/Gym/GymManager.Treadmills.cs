@@ -155,18 +155,7 @@ public sealed partial class GymManager
         }
         heroTouchDisabled = true;
         SpawnParticle(model);
-        actor.RemoveDeadFXs();
-        var tint = actor.Tint;
-        actor.SetShaderGroup(1);
-        actor.SetMaterialsColor(tint);
-        for (float t = 0; t <= 1; )
-        {
-            t += 3 * Time.DeltaTime;
-            actor.SetMaterialsColor(Color.LerpUnclamped(tint, Color.Clear, t));
-            yield return Wait.Frame;
-        }
-        actor.SetMaterialsColor(Color.Clear);
-        model.Destroy();
+        yield return Wait.For(actor.iFadeAway());
         heroTouchDisabled = false;
     }
 }

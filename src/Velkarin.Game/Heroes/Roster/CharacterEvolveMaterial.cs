@@ -9,14 +9,21 @@ public sealed class CharacterEvolveMaterial : Component
     public Label amountText = null!;
     public ButtonEx button = null!;
 
-    public int RequiredAmount { get; set; }
+    int requiredAmount;
+    int currentAmount;
+
+    public int RequiredAmount
+    {
+        get => requiredAmount;
+        set => requiredAmount = value;
+    }
 
     public int CurrentAmount
     {
-        get;
+        get => currentAmount;
         set
         {
-            amountText.Text = $"{field = value}/{RequiredAmount}";
+            amountText.Text = $"{currentAmount = value}/{RequiredAmount}";
             amountText.Color = value >= RequiredAmount ? Color.White : Color.Red;
         }
     }

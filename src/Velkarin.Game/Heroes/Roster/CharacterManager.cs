@@ -281,7 +281,7 @@ public sealed partial class CharacterManager : Runner
         else if (error == "noEnoughGems")
             OfferRecharge("rechargeGems", "gems");
         else
-            Warn(query, error);
+            Notices.Error(query, error);
 
         if (query == "heroWiseUp")
             EvolvePanel.ShowScene(true);

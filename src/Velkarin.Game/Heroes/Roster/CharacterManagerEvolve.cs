@@ -12,6 +12,8 @@ public sealed class CharacterManagerEvolve : Component
     public SceneObject evolveArea = null!;
     public SceneObject evolvedArea = null!;
     public SceneObject improvements = null!;
+    public Label improvement1 = null!;
+    public Label improvement2 = null!;
     public Slider bar = null!;
     public SceneObject evolveMaterials = null!;
 
@@ -83,7 +85,7 @@ public sealed class CharacterManagerEvolve : Component
         if (!Allows(Events.CombineCrystal))
             return;
         if (line.power == 1)
-            Explain("combine", "noCombinable");
+            Notices.Explain("combine", "noCombinable");
         else
             combine.Open(line);
     }
@@ -94,20 +96,12 @@ public sealed class CharacterManagerEvolve : Component
         if (!Allows(Events.HeroEvolve))
             return;
         if (!evolveButtonAnim.Enabled)
-            Explain("wise", "noEnoughCrystals");
+            Notices.Explain("wise", "noEnoughCrystals");
         else if (Lessons.isActive())
             ConfirmEvolveQuery();
         else
         {
-            App.ShowModalPanel(
-                App.T("wise"),
-                App.T("confirmEvolve"),
-                App.T("yes"),
-                ConfirmEvolveQuery,
-                App.T("no"),
-                CancelEvolveQuery,
-                ModalPanelManager.Avatar.COLONEL
-            );
+            Notices.Ask("wise", App.T("confirmEvolve"), ConfirmEvolveQuery, no: CancelEvolveQuery);
             Report(Gui.show, "evolve-" + uid);
         }
     }

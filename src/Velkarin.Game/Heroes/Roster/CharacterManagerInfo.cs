@@ -34,16 +34,19 @@ public sealed class CharacterManagerInfo : Component
     public Sprite? lockSprite;
     public Sprite? unlockSprite;
 
+    bool lockedHero;
+    bool trainingDisabled;
+
     public bool LockedHero
     {
-        get;
-        set => lockIcon.Sprite = (field = value) ? lockSprite : unlockSprite;
+        get => lockedHero;
+        set => lockIcon.Sprite = (lockedHero = value) ? lockSprite : unlockSprite;
     }
 
     public bool TrainingDisabled
     {
-        get;
-        set => disableTrain.SetActive(field = value);
+        get => trainingDisabled;
+        set => disableTrain.SetActive(trainingDisabled = value);
     }
 
     public void UpdatePanel(string heroUID)

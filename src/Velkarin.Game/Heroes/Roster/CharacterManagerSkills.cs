@@ -29,11 +29,12 @@ public sealed class CharacterManagerSkills : Component
 
     int lastSelected = -1;
     bool firstTime;
+    int skillLevel;
 
     public int SkillLevel
     {
-        get;
-        set => SkillLevelText.Text = $"{field = value}";
+        get => skillLevel;
+        set => SkillLevelText.Text = $"{skillLevel = value}";
     }
 
     public void UpdatePanel(string heroUID, Sprite?[] icons)

@@ -16,25 +16,28 @@ public sealed class CombineCrystals : Component
     public Label goldCostText = null!;
 
     bool buying;
+    int crystalRequired;
+    int goldCost;
+    int crystalAmount;
 
     public int CrystalRequired
     {
-        get;
-        set => crystal1Text.Text = $"{field = value}";
+        get => crystalRequired;
+        set => crystal1Text.Text = $"{crystalRequired = value}";
     }
 
     public int GoldCost
     {
-        get;
-        set => goldCostText.Text = Util.getLocalNumber(field = value);
+        get => goldCost;
+        set => goldCostText.Text = Util.getLocalNumber(goldCost = value);
     }
 
     public int CrystalAmount
     {
-        get;
+        get => crystalAmount;
         set
         {
-            crystal1AmountText.Text = $"{App.T("youHave")} {field = value}";
+            crystal1AmountText.Text = $"{App.T("youHave")} {crystalAmount = value}";
             crystal1Text.Color = value < CrystalRequired ? Color.Red : Color.White;
         }
     }

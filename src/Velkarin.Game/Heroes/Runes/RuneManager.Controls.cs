@@ -63,7 +63,7 @@ public sealed partial class RuneManager
             return;
         var price = RuneRules.getRemoveCost(rune.t);
         if (!Save.freeRuneSlots())
-            Warn("error", "runeSlotsLimitReached");
+            Notices.Error("error", "runeSlotsLimitReached");
         else if (!checkGold)
             Confirm(
                 App.T("runesUnEquip").Replace("{cost}", Util.getLocalNumber(price)),
@@ -100,7 +100,7 @@ public sealed partial class RuneManager
             return;
         if (rune.l >= RuneRules.maxLevel)
         {
-            Warn("nanoBots", "runeMaxLvlUpgrade");
+            Notices.Error("nanoBots", "runeMaxLvlUpgrade");
             return;
         }
         App.PlayUI(AudioCommon.ui_appear_panel);

@@ -43,6 +43,7 @@ public sealed class RuneUpgradeManager : Component
     public HUDCoinCounter goldCounter = null!;
 
     string heroUID = "";
+    bool multipleTries;
 
     public bool MaxLevel
     {
@@ -69,7 +70,11 @@ public sealed class RuneUpgradeManager : Component
         set => triesLabel.Text = App.T("runeTriesLabel").Replace("{0}", $"{field = value}");
     }
 
-    public bool MultipleTries { get; set; }
+    public bool MultipleTries
+    {
+        get => multipleTries;
+        set => multipleTries = value;
+    }
 
     /// <param name="uid">The wearer, or empty for a rune of the inventory.</param>
     public void UpdateInfo(SavedRuneInfo? runeInfo, string uid)
@@ -103,7 +108,7 @@ public sealed class RuneUpgradeManager : Component
             return;
         if (MaxLevel)
         {
-            Warn("nanoBots", "runeMaxLvlUpgrade");
+            Notices.Error("nanoBots", "runeMaxLvlUpgrade");
             return;
         }
         if (Save.getGold() < UpgradeCost)
@@ -140,7 +145,7 @@ public sealed class RuneUpgradeManager : Component
             Run(iRuneUpgrade(upgraded, false));
         else
         {
-            Warn("error", "runeGenericError");
+            Notices.Error("error", "runeGenericError");
             UpgradeFailed();
         }
         goldCounter.CountTo(Save.getGold(), true);

@@ -3,6 +3,14 @@ namespace Velkarin.Game.Social;
 /// <summary>The alliance window: it holds every alliance panel and switches between them.</summary>
 public sealed partial class AllianceManager : Component
 {
+    public enum AllianceRanks
+    {
+        None,
+        Commander,
+        Captain,
+        Soldier,
+    }
+
     static string?[]? s_openParams;
 
     public Label title = null!;

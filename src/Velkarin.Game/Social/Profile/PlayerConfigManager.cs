@@ -18,13 +18,14 @@ public sealed partial class PlayerConfigManager : PopupBase
 
     /// <summary>The switches are being set by code.</summary>
     bool enabling;
+    int xpValue;
 
     public int XPValue
     {
-        get;
+        get => xpValue;
         set
         {
-            field = value;
+            xpValue = value;
             xpText.Text = $"{value} %";
             playerXP.Value = value;
         }

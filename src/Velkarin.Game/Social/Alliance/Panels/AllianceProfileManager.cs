@@ -27,13 +27,14 @@ public sealed class AllianceProfileManager : Component
     string? tempMsg;
     ClanType tempRequestMode;
     bool requestEditing;
+    bool editPermission;
 
     public bool EditPermission
     {
-        get;
+        get => editPermission;
         set
         {
-            field = value;
+            editPermission = value;
             requestPanelGO.SetActive(!value);
             infoPanelGO.SetActive(!value);
             requestEditPanelGO.SetActive(value);

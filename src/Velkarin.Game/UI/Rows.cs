@@ -1,4 +1,4 @@
-namespace Velkarin.Game.Social;
+namespace Velkarin.Game.UI;
 
 static class Rows
 {

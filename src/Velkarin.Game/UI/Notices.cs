@@ -1,0 +1,23 @@
+using Avatar = Velkarin.Game.UI.ModalPanelManager.Avatar;
+
+namespace Velkarin.Game.UI;
+
+/// <summary>The usual kinds of modal message.</summary>
+static class Notices
+{
+    public static void Explain(string titleKey, string textKey) =>
+        App.ShowModalPanel(App.T(titleKey), App.T(textKey), Avatar.COLONEL);
+
+    public static void Error(string titleKey, string textKey) =>
+        App.ShowModalPanel(App.T(titleKey), App.T(textKey), Avatar.COLONELERROR);
+
+    public static void Ask(
+        string titleKey,
+        string question,
+        Action yes,
+        string? highlight = null,
+        Action? no = null,
+        string? item = null,
+        Avatar avatar = Avatar.COLONEL
+    ) => App.ShowModalPanel(App.T(titleKey), question, App.T("yes"), yes, App.T("no"), no, avatar, item, highlight);
+}
