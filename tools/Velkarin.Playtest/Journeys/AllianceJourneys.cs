@@ -157,7 +157,20 @@ static class AllianceJourneys
             ClanManager.UpdateClanInfo(Alliance("someone"));
             if (SceneObject.FindComponent<AllianceManager>() is null)
                 game.OpenAlliance("main");
-            AllianceMsgManager.Open([status]);
+            game.Feed(
+                "JoinClan",
+                new()
+                {
+                    clanJoinRequest = new()
+                    {
+                        status = status,
+                        name = Markup,
+                        emblemID = 7,
+                    },
+                }
+            );
+            if (status is "denied" or "action_kick")
+                game.WaitForText(Markup);
             game.Shot($"alliance-news-{status.Split(' ')[0]}");
             game.Tap("NewsOk");
             game.WaitGone<AllianceMsgManager>();

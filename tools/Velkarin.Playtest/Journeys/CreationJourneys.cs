@@ -98,6 +98,41 @@ static class CreationJourneys
     }
 
     [Journey("creation")]
+    static void MissingTokensAreBoughtInTheMarket(Driver game)
+    {
+        var screen = game.PlayOnCreation(call =>
+        {
+            call.Inventory.tokens["catdude_red"] = 25;
+            call.StockMarket("token", "catdude.red", 5);
+        });
+        game.Tap("Tokens");
+        game.Tap("red");
+        game.Tap("catdude.red");
+        game.Tap("Create");
+        game.AnswerModal("rechargeTokens");
+        game.BuyOfferAndLeave();
+        game.WaitForText("30 / 30");
+        game.Tap("Create");
+        game.Equal("catdude.red", game.SkipReveals(screen, 1)[0]);
+    }
+
+    [Journey("creation")]
+    static void OnlyAVideoWatchedToTheEndGivesAHero(Driver game)
+    {
+        var screen = game.PlayOnCreation();
+        var ads = new ScriptedAds { Result = AdResult.Skipped };
+        game.Provide<IAdService>(ads);
+        App.adStatus = "all";
+        game.Tap("ClaimFreeButton");
+        game.AnswerModal("videoNotAvailable");
+        game.Equal(0, game.Network.Sent("claimHero").Count);
+
+        ads.Result = AdResult.Finished;
+        game.Tap("ClaimFreeButton");
+        game.SkipReveals(screen, 1);
+    }
+
+    [Journey("creation")]
     static void SpecialTokensCreateAnOfferedHeroAfterARefusal(Driver game)
     {
         var screen = game.PlayOnCreation();

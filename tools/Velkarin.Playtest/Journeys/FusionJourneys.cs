@@ -136,6 +136,67 @@ static class FusionJourneys
         game.Equal((35, 2), (game.Stored.heroes["main"].level, game.Stored.heroes["main"].skills!.Max()));
     }
 
+    [Journey("fusion")]
+    static void TheHeroScreenSendsItsHeroToATierUpWithFood(Driver game)
+    {
+        var roster = game.PlayInRoster(
+            Account.PastTutorial,
+            call =>
+            {
+                call.Own("main", "catdude.red", level: 25);
+                foreach (var uid in (string[])["a", "b", "c"])
+                    call.Own(uid, "feast.red");
+                call.Inventory.gold = 100_000;
+            }
+        );
+        game.ChooseHero(roster, "catdude.red");
+        game.Tap("PowerUp");
+        var screen = game.WaitFor<FuseManager>();
+        game.WaitUntil(() => screen.mHeroModelDictionary.ContainsKey("main"));
+        game.Choose(screen, "a", "b", "c");
+        game.Tap("Tierup");
+        game.Shot("food-warning");
+        game.AnswerModal("evolveWrongFood", "ModalCancel");
+        game.Equal(0, game.Network.Sent("heroTierUp").Count);
+        Confirm(game, "Tierup");
+        game.Tap("Ok");
+        game.Tap(screen.closeBtt);
+
+        roster = game.WaitFor<CharacterManager>();
+        game.WaitUntil(() => roster.lastSelected is { uid: "main", heroInfo.tier: 4 });
+    }
+
+    [Journey("fusion")]
+    static void TheShopCoversTheModelsAndSellsAMaterial(Driver game)
+    {
+        var screen = game.PlayOnFusion(call =>
+        {
+            call.Own("main", "thor.blue");
+            call.StockMarket("hero", "feast.dark");
+        });
+        var owned = game.Stored.heroes.Keys.ToList();
+        game.Choose(screen, "main");
+        var model = game.WaitFor(() => screen.mHeroModelDictionary.GetValueOrDefault("main"));
+        game.Wait(1);
+        var overModel = Driver.Reach(model)!.Value;
+
+        game.Tap(screen.goldCounter.Object.GetInChildren<ButtonEx>()!);
+        game.WaitUntil(() => ShopManager.Find() is { shopFilled: true });
+        game.Shot("shop");
+        game.TapAt(overModel);
+        game.Wait(.5);
+        if (App.isActiveModal())
+            game.Tap("ModalCancel");
+        game.Equal("main", screen.heroesSelected[0]);
+        game.BuyOfferAndLeave();
+
+        game.Equal(game.Stored.inventory.gold, screen.goldCounter.value);
+        game.Choose(screen, game.Stored.heroes.Keys.Except(owned).Single());
+        game.Check(screen.PowerUpCost > 0);
+        game.Tap(screen.mainIcon);
+        game.Equal((0, 0), (screen.nextSelection, screen.PowerUpCost));
+    }
+
     static void Confirm(Driver game, string button)
     {
         game.Tap(button);

@@ -102,6 +102,46 @@ static class HeroJourneys
     }
 
     [Journey("heroes")]
+    static void ComesBackFromTheShopAndTheCrystalPacks(Driver game)
+    {
+        var roster = game.PlayInRoster(
+            Account.PastTutorial,
+            call =>
+            {
+                call.Inventory.gold = 1;
+                call.StockMarket("crystal", "blue1", 6);
+            }
+        );
+        game.ChooseHero(roster, "thor.blue");
+        game.Tap("EvolveButton");
+        var owned = roster.EvolvePanel.mEvolveMaterialDictionary["blue1"].CurrentAmount;
+        game.Tap("CrystalShop");
+        game.WaitFor<EventCanvas>();
+        game.Shot("crystal-packs");
+        game.Escape();
+        game.WaitGone<EventCanvas>();
+
+        game.Tap(roster.addSlotButton);
+        game.Tap("BuyGold");
+        game.AnswerModal("rechargeGold");
+        game.BuyOfferAndLeave();
+        game.Check(!roster.runeManager.IsRunning, "the rune screen to stay closed");
+        game.Tap("BuyGold");
+        game.AnswerModal("rechargeGold", "ModalCancel");
+        game.Equal(owned + 6, roster.EvolvePanel.mEvolveMaterialDictionary["blue1"].CurrentAmount);
+    }
+
+    [Journey("heroes")]
+    static void AHeroFromTheMarketJoinsTheStrip(Driver game)
+    {
+        var roster = game.PlayInRoster(Account.PastTutorial, call => call.StockMarket("hero", "vamp.red"));
+        game.Tap(roster.mainTopBar!.Object.GetInChildren<HUDCoinCounter>()!.Object.GetInChildren<ButtonEx>()!);
+        game.BuyOfferAndLeave();
+        game.WaitForText("4 / 40");
+        game.ChooseHero(roster, "vamp.red");
+    }
+
+    [Journey("heroes")]
     static void PagesThroughTheAlbum(Driver game)
     {
         game.PlayOnHub(Account.PastTutorial);

@@ -121,8 +121,20 @@ static class RuneJourneys
         game.Check(runes.runePanel.IsActive);
     }
 
+    [Journey("runes")]
+    static void ARuneFromTheMarketJoinsTheList(Driver game)
+    {
+        var runes = OpenRunes(game, gold: 1, out _, call => call.StockMarket("rune", "atk")).runeManager;
+        game.Tap(runes.goldCounter.Object.GetInChildren<ButtonEx>()!);
+        game.BuyOfferAndLeave();
+        game.Equal(("3", 3, 0), (runes.currentNanobots.Text, runes.mNanoDictionary.Count, runes.goldCounter.value));
+        game.Tap(runes.mNanoDictionary.Values.First());
+        game.Tap("Equip");
+        game.WaitUntil(() => runes.mNanoDictionary.Count == 2);
+    }
+
     /// <summary>The inventory holds two runes of the health set, for the first two slots.</summary>
-    static CharacterManager OpenRunes(Driver game, int gold, out string heroUid)
+    static CharacterManager OpenRunes(Driver game, int gold, out string heroUid, Action<Call>? change = null)
     {
         var roster = game.PlayInRoster(
             Account.PastTutorial,
@@ -130,6 +142,7 @@ static class RuneJourneys
             {
                 call.Inventory.gold = gold;
                 call.Grant([Rune("first", position: 0, tier: 1), Rune("second", position: 1, tier: 2)]);
+                change?.Invoke(call);
             }
         );
         heroUid = game.ChooseHero(roster, "thor.blue");

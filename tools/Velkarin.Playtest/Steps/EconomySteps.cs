@@ -36,6 +36,39 @@ public static class EconomySteps
         game.WaitUntil(() => ShopManager.Find()!.inProgressPurchase.Count == 0);
     }
 
+    /// <summary>Makes a single offer, for one piece of gold, all that the market has.</summary>
+    public static void StockMarket(this Call call, string key, string sub, int quantity = 1)
+    {
+        var market = call.Account.State<ShopStock>().market;
+        market.list =
+        [
+            new()
+            {
+                uid = "offer",
+                key = key,
+                sub = sub,
+                quantity = quantity,
+                tier = 3,
+                currency = "gold",
+                cost = 1,
+                runeInfo = key == "rune" ? call.NewRune(3, sub) : null,
+            },
+        ];
+        market.nextUpdateTS = call.Now + 3600;
+    }
+
+    /// <summary>Buys that offer in the shop that is open, and closes the shop.</summary>
+    public static void BuyOfferAndLeave(this Driver game)
+    {
+        var shop = game.WaitFor<ShopManager>();
+        game.WaitUntil(() => shop.shopFilled);
+        game.Tap(shop.market);
+        game.Buy(game.WaitFor(() => shop.Shown().Find(row => row.shopInfo.uid == "offer")));
+        game.Wait(1);
+        game.Tap(shop.topStatus.closeButton!);
+        game.WaitGone<ShopManager>();
+    }
+
     public static void Renew(this Driver game, ShopManager shop)
     {
         var before = shop.Shown()[0];

@@ -76,6 +76,7 @@ public sealed class CreationScreen : IContentPack
             "creationFree",
             "gift:lime",
             Palette.Teal,
+            SampleHero.Fan("chicken.red", "cubeman.green", "pork.light"),
             tile =>
                 Together(
                     Well(Caption("creationNextFree"), Amount("clock", out tile.timerValue, 32))
@@ -95,6 +96,7 @@ public sealed class CreationScreen : IContentPack
             "XBasic",
             "Items/cube/XBasic",
             Palette.Action,
+            SampleHero.Fan("fantasma.light", "wildthing.red", "catdude.green"),
             tile =>
                 Together(
                     Stock("youHave", out tile.cubeAmount),
@@ -109,6 +111,7 @@ public sealed class CreationScreen : IContentPack
             "XPremium",
             "Items/cube/XPremium",
             Palette.Orange,
+            SampleHero.Fan("hotgirl.red", "vamp.dark", "ladydragon.light"),
             tile =>
                 Together(
                     Stock("youHave", out tile.cubeAmount),
@@ -124,6 +127,7 @@ public sealed class CreationScreen : IContentPack
             "XToken",
             "token:gold",
             Palette.Idle,
+            SampleHero.Fan("root.green", "roboto.red", "bowman.dark"),
             tile =>
                 Together(
                     Stock("tokenHeroAvailable", out tile.tokenAmount),
@@ -137,6 +141,7 @@ public sealed class CreationScreen : IContentPack
             "creationSpecial",
             "Items/token/special",
             Palette.Dark,
+            SampleHero.Fan("zeno.dark", "thaurus.red", "icequeen.blue"),
             tile =>
                 Together(
                     Stock("youHave", out tile.tokenAmount),
@@ -144,7 +149,7 @@ public sealed class CreationScreen : IContentPack
                 )
         );
 
-    static T Tile<T>(CreationManager m, string key, string picture, Color color, Func<T, Node> controls)
+    static T Tile<T>(CreationManager m, string key, string picture, Color color, Node samples, Func<T, Node> controls)
         where T : CreationTile, new() =>
         Item<T>(
                 key,
@@ -152,18 +157,18 @@ public sealed class CreationScreen : IContentPack
                     Card(
                             color,
                             Heading(key).Points(22).AtMost(TileWidth - 24).Tall(34),
-                            Pile(
-                                    Burst(Palette.Text.WithAlpha(.5f), 190),
-                                    Glow(Palette.Text.WithAlpha(.5f), 170),
-                                    Icon(picture, 128).Bobbing(5)
+                            Area(
+                                    Burst(Palette.Text.WithAlpha(.5f), 200),
+                                    samples,
+                                    Pile(Glow(Palette.Text.WithAlpha(.6f), 170), Icon(picture, 118).Bobbing(5))
+                                        .CentredAt(Anchor.Bottom, 0, 58)
                                 )
-                                .Size(170),
-                            Body("creationAbout-" + key).Points(15).FillWidth(),
-                            Spacer(),
+                                .Size(TileWidth - 24, 214),
+                            Well(Body("creationAbout-" + key).Points(15).FillWidth()).Padded(6).Fill(),
                             controls(tile)
                         )
                         .Padded((12, 12, 12, 16))
-                        .Size(TileWidth, 500)
+                        .Size(TileWidth, 530)
             )
             .With(tile => tile.manager = m);
 

@@ -42,14 +42,31 @@ static class RevealStage
         {
             model
                 .Root.Box(Plating, (-Radius / 2, Height / 2, 0), (Radius, Height, .3), round: .08)
-                .Box(Hull, (-Radius / 2, Height / 2, -.15), (Radius - .6, Height - 1.3, .2), round: .1)
-                .Box(Paints.Glow, (-Radius + .04, Height / 2, -.12), (.08, Height - .2, .14))
+                .Box(Paints.Glow, (-Radius + .04, Height / 2, 0), (.08, Height - .2, .38))
+                .Box(Hull, (-Radius / 2, Height / 2, 0), (Radius - .6, Height - 1.3, .5), round: .1)
                 .Slab(Paints.Gold, (-Radius, LockHeight, -.3), 0, .2, .05, (0, -1.05), (1.05, 0), (0, 1.05))
                 .Slab(Paints.Gem, (-Radius, LockHeight, -.42), 0, .12, .03, (0, -.68), (.68, 0), (0, .68));
             foreach (var y in (double[])[.32, Height - .32])
-                model.Root.Box(Paints.Gold, (-Radius / 2, y, -.18), (Radius - .3, .24, .16));
+                model.Root.Box(Paints.Gold, (-Radius / 2, y, 0), (Radius - .3, .24, .52));
             foreach (var y in (double[])[1, Height - 1])
-                model.Root.Box(Paints.Glow, (-Radius / 2 + .1, y, -.27), (.9, .1, .06));
+                model.Root.Box(Paints.Glow, (-Radius / 2 + .1, y, 0), (.9, .1, .6));
+
+            // The inside faces the player once the door has swung open: a crest between two bolts.
+            model
+                .Root.Slab(
+                    Paints.Gold,
+                    (-Radius / 2, Height / 2, .3),
+                    0,
+                    .16,
+                    .04,
+                    (0, -.72),
+                    (.62, 0),
+                    (0, .72),
+                    (-.62, 0)
+                )
+                .Slab(Paints.Gem, (-Radius / 2, Height / 2, .4), 0, .14, .03, (0, -.42), (.36, 0), (0, .42), (-.36, 0));
+            foreach (var y in (double[])[1.3, Height - 1.3])
+                model.Root.Rod(Paints.Gold, (-Radius + .15, y, .3), (-.15, y, .3), .08);
         }
     );
 

@@ -1,3 +1,4 @@
+using Velkarin.Content.Stages;
 using static Velkarin.Content.Screens.RuneWidgets;
 using static Velkarin.Content.Theme.Ui;
 
@@ -158,19 +159,7 @@ static class RuneScreen
                 panel =>
                     Together(
                         Bar("runeUpgradeTitle", roster, out panel.goldCounter),
-                        BelowHeader(
-                            Area(
-                                    Embedded(
-                                            new SceneObject("Pilot").Add(new TankPilot { UI_Load = "Nikki" }).Object,
-                                            .95f
-                                        )
-                                        .CentredAt(Anchor.Center)
-                                )
-                                .Named("Nikki")
-                                .Size(220, 320),
-                            Forge(panel),
-                            Outcome(panel).SlideIn(60, 0)
-                        )
+                        BelowHeader(Mechanic(), Forge(panel), Outcome(panel).SlideIn(60, 0))
                     )
             )
             .Stretch()
@@ -184,6 +173,18 @@ static class RuneScreen
                 (panel.upgradeFailedClip, panel.upgradeSuccessClip) = (Sound("fail"), Sound("level_up"));
             });
 
+    static Box Mechanic() =>
+        Area(
+                Embedded(new SceneObject("Pilot").Add(new TankPilot { UI_Load = "Nikki" }).Object, .95f)
+                    .CentredAt(Anchor.Center, 0, -70),
+                Panel(Heading("runeTipTitle").Golden(), Body("runeTip").Points(15).FillWidth())
+                    .Wide(230)
+                    .At(Anchor.Top)
+                    .PopIn(.2f)
+            )
+            .Named("Nikki")
+            .Size(230, 520);
+
     static Box Forge(RuneUpgradeManager panel)
     {
         var (charge, triumph) = (
@@ -195,16 +196,15 @@ static class RuneScreen
                 Glow(Palette.Cyan.WithAlpha(.6f), 420),
                 charge,
                 triumph,
-                Pile(panel.rune = RuneIcon(190).Untouchable()).Named("Stone").CentredAt(Anchor.Center),
-                Banner("runeSuccess").Named("Won").Alpha(0).CentredAt(Anchor.Center, 0, -150),
-                Title("runeFailed")
-                    .Points(40)
-                    .Tint(Palette.Bad)
-                    .Named("Lost")
-                    .Alpha(0)
-                    .CentredAt(Anchor.Center, 0, -150)
+                Embedded(new SceneObject("Anvil") { LocalEuler = new(-16, 0, 0) }.With(Showcase.Pedestal()), 92)
+                    .CentredAt(Anchor.Center, 0, -170),
+                Pile(Burst(Palette.Cyan.WithAlpha(.35f), 380), panel.rune = RuneIcon(230).Untouchable())
+                    .Named("Stone")
+                    .CentredAt(Anchor.Center, 0, 20),
+                Banner("runeSuccess").Named("Won").Alpha(0).CentredAt(Anchor.Center, 0, 200),
+                Title("runeFailed").Points(40).Tint(Palette.Bad).Named("Lost").Alpha(0).CentredAt(Anchor.Center, 0, 200)
             )
-            .Size(390, 480)
+            .Size(390, 520)
             .Animate(
                 new AnimatorGraph()
                     .Triggered("Idle", Motions.Still().Fading("Won", (0, 0)).Fading("Lost", (0, 0)))
@@ -246,7 +246,7 @@ static class RuneScreen
                     .Tall(44)
                     .Into(out panel.lvlProgress),
                 Title("runeMaxLevel").Golden().Tall(44).Hidden().Into(out panel.maxLvlGO),
-                Options(out panel.options, 19).Tall(150).FillWidth(),
+                Options(out panel.options, 24).Tall(186).FillWidth(),
                 Row(
                         Line("runeNextValue").Tint(Palette.Muted),
                         Icon("up", 24),
@@ -279,7 +279,7 @@ static class RuneScreen
                     .Into(out panel.stopUpgradeBtn)
             )
             .Padded(18)
-            .Size(380, 480);
+            .Size(380, 520);
 
     static Box Greyer(out SceneObject mark) =>
         Area().Named("Disabled").Stretch().Hidden().Plus(new Padlock()).Into(out mark);

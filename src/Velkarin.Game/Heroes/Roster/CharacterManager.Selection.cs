@@ -166,6 +166,22 @@ public sealed partial class CharacterManager
         Run(iMoveTo(tile.Object));
     }
 
+    /// <summary>The market opens over the roster, and sells both heroes and crystals.</summary>
+    void ShowPurchase()
+    {
+        // Until the strip is complete, a hero without a tile may just be waiting for its turn.
+        if (!addSlotButton.Object.ActiveSelf)
+            return;
+        foreach (
+            var (uid, hero) in Save.getSavedHeroesInfo(false).Where(hero => !mCharacterDictionary.ContainsKey(hero.Key))
+        )
+            FillCharacterSlot(uid, hero, false, false);
+        addSlotButton.Object.MoveToFront();
+        addSlotButton.SyncUI();
+        if (lastSelected?.uid is { } shown)
+            EvolvePanel.UpdatePanel(shown);
+    }
+
     void ShowAddSlotTile()
     {
         addSlotButton.Object.SetActive(true);

@@ -126,8 +126,11 @@ public sealed partial class CharacterManager : Runner
                         true
                     );
                 break;
-            case "RuneManager" or "marketManager" when IsRuneScreenOpen:
-                runeManager.SyncUI(serverReward);
+            case "RuneManager" or "marketManager":
+                if (IsRuneScreenOpen)
+                    runeManager.SyncUI(serverReward);
+                if (query == "marketManager")
+                    ShowPurchase();
                 break;
         }
         disableShowcase(false);
