@@ -117,9 +117,9 @@ public sealed partial class Driver
             select camera.WorldToScreen(bounds.Min + bounds.Size * new Vector3(spot, .5f)).AsVector2();
     }
 
-    static bool IsUsable(SceneObject target) => target.Get<Control>()?.IsUsable ?? true;
+    public static bool IsUsable(SceneObject target) => target.Get<Control>()?.IsUsable ?? true;
 
-    static IEnumerable<SceneObject> Named(string name) =>
+    public static IEnumerable<SceneObject> Named(string name) =>
         SceneObject
             .AllActive()
             .Where(found =>

@@ -43,6 +43,14 @@ public sealed partial class Driver : IDisposable
     public ScriptedDevice Device { get; } = new();
     public LogWatch Log { get; } = new();
 
+    /// <summary>Ends this game, and gives a new installation with a server of its own in its place.</summary>
+    public Driver Successor(int seed)
+    {
+        Quit();
+        Log.Dispose();
+        return new(options with { Seed = seed });
+    }
+
     /// <summary>Starts the engine with the game's content and an empty scene, as a new process on the same data folder.</summary>
     public void StartEngine()
     {

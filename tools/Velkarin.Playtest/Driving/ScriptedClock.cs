@@ -4,6 +4,7 @@ namespace Velkarin.Playtest;
 public sealed class ScriptedClock(DateTimeOffset start) : TimeProvider
 {
     DateTimeOffset now = start;
+    TimeSpan error;
 
     /// <summary>A Monday morning, early in a month.</summary>
     public ScriptedClock()
@@ -12,9 +13,12 @@ public sealed class ScriptedClock(DateTimeOffset start) : TimeProvider
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
-    public override DateTimeOffset GetUtcNow() => now;
+    public override DateTimeOffset GetUtcNow() => now + error;
 
     public override long GetTimestamp() => now.UtcTicks;
 
     public void Advance(TimeSpan by) => now += by;
+
+    /// <summary>Changes the date, either way, as a user would. No time passes.</summary>
+    public void Adjust(TimeSpan by) => error += by;
 }

@@ -14,6 +14,8 @@ public enum Fault
 
     /// <summary>The session has expired.</summary>
     NotAuthorized,
+
+    /// <summary>The server asks for a new login; never in answer to a sign-in.</summary>
     Resync,
 }
 
@@ -22,6 +24,7 @@ public sealed record Exchange(BackendRequest Request)
 {
     /// <summary>An event's key, or the kind of any other request ("Authenticate").</summary>
     public string Key => Request is EventRequest sent ? sent.Key : Request.ToString().Replace("Request", "");
+    public double SentAt { get; } = Time.SinceStartup;
     public string? Answer { get; set; }
 }
 
@@ -29,8 +32,9 @@ public sealed record Exchange(BackendRequest Request)
 public sealed class FaultyBackend(IBackendService real) : IBackendService
 {
     const double DelaySeconds = 3;
+    const double TimeOutSeconds = 15.1;
 
-    readonly List<(string Key, Action<BackendRequest, Action<string>> Send)> planned = [];
+    readonly List<(string? Key, Action<BackendRequest, Action<string>> Send)> planned = [];
     readonly List<(double Due, Action Deliver)> held = [];
     bool offline;
 
@@ -53,6 +57,11 @@ public sealed class FaultyBackend(IBackendService real) : IBackendService
     public event Action<TeamChatMessage>? TeamChatReceived;
 
     public List<Exchange> Traffic { get; } = [];
+
+    /// <summary>Every request has been answered, or given up by the game.</summary>
+    public bool IsQuiet =>
+        Traffic.TrueForAll(sent => sent.Answer is not null || Time.SinceStartup > sent.SentAt + TimeOutSeconds);
+
     public bool IsAuthenticated => real.IsAuthenticated;
     public bool UsePreview
     {
@@ -62,8 +71,8 @@ public sealed class FaultyBackend(IBackendService real) : IBackendService
 
     public List<Exchange> Sent(string key) => Traffic.FindAll(exchange => exchange.Key == key);
 
-    /// <summary>Spoils the next request with that <see cref="Exchange.Key"/>.</summary>
-    public void Break(string key, Fault fault) =>
+    /// <summary>Spoils the next request with that <see cref="Exchange.Key"/>, or with any for null.</summary>
+    public void Break(string? key, Fault fault) =>
         planned.Add((key, (request, answer) => Spoil(fault, request, answer)));
 
     /// <summary>Answers the next such request in the server's place.</summary>
@@ -86,6 +95,9 @@ public sealed class FaultyBackend(IBackendService real) : IBackendService
                     )
             )
         );
+
+    /// <summary>Forgets the faults that no request has met yet.</summary>
+    public void Mend() => planned.Clear();
 
     public void GoOffline()
     {
@@ -120,7 +132,7 @@ public sealed class FaultyBackend(IBackendService real) : IBackendService
         Traffic.Add(exchange);
         if (offline)
             return;
-        var index = planned.FindIndex(plan => plan.Key == exchange.Key);
+        var index = planned.FindIndex(plan => plan.Key is null || plan.Key == exchange.Key);
         var send = index < 0 ? real.Send : planned[index].Send;
         if (index >= 0)
             planned.RemoveAt(index);
@@ -149,6 +161,9 @@ public sealed class FaultyBackend(IBackendService real) : IBackendService
                 break;
             case Fault.NotAuthorized:
                 real.ResetSession();
+                real.Send(request, answer);
+                break;
+            case Fault.Resync when request is not EventRequest { Key: not "login" }:
                 real.Send(request, answer);
                 break;
             case Fault.Resync:

@@ -23,6 +23,6 @@ public static class MenuSteps
         return MenuManager.getSceneInstance()!;
     }
 
-    static bool IsOnHub(Driver game) =>
+    public static bool IsOnHub(this Driver game) =>
         MenuManager.getSceneInstance() is { IsRunning: true } menu && !menu.isPopUpActive() && game.CanReach("Battle");
 }

@@ -19,7 +19,7 @@ public sealed class TutorialWalk(Driver game)
     /// <summary>Comes before each indicated tap. False leaves that tap out, because the screen has changed.</summary>
     public Func<Cue, bool> Before { get; set; } = _ => true;
 
-    static SceneObject? Pointed =>
+    public static SceneObject? Pointed =>
         SceneObject
             .FindComponents<SelectionArrow>()
             .Select(arrow => arrow.Object.Parent)

@@ -1,0 +1,99 @@
+using static Velkarin.Game.Tutorial.TutorialManager;
+
+namespace Velkarin.Playtest;
+
+// The way back to the menu, as a player who has come to their senses would look for it.
+sealed partial class Monkey
+{
+    const int MostMoves = 1500;
+
+    static readonly string[] WaysOn =
+    [
+        "RetryConnection",
+        "ModalOk",
+        "Accept",
+        "TapArea",
+        "LevelUpOk",
+        "skipStory",
+        "TutorialNext",
+        "OkButton",
+        "AnswerRival",
+        "giveUp",
+        "exitBattle",
+        "Home",
+    ];
+
+    static TutorialManager? Guide => App.getTutorialManager().OrNull();
+
+    static bool IsOnGuidedRoad => Guide is { tutorialStep: < MainSteps.ThirdMissionConfirm } && Guide.isActive();
+
+    bool IsOnHub => !App.loadingScene && Guide?.isActive() == false && game.IsOnHub();
+
+    /// <summary>On the guided road one step is proof enough, and leaves the others to the monkey.</summary>
+    void ProveNoDeadEnd()
+    {
+        if (!IsOnGuidedRoad)
+        {
+            ReturnToHub();
+            return;
+        }
+        var step = Guide!.tutorialStep;
+        FindWayTo(() => Guide?.tutorialStep > step, $"the tutorial's step after {step}");
+    }
+
+    void ReturnToHub()
+    {
+        FindWayTo(() => IsOnHub && IsAtRest(), "the menu");
+        SavedGames.CheckAgreement(game);
+    }
+
+    /// <summary>A request whose answer was lost takes a while to time out.</summary>
+    bool IsAtRest() => game.Eventually(() => game.Network.IsQuiet, 20) && IsOnHub;
+
+    void FindWayTo(Func<bool> arrived, string goal)
+    {
+        Note($"look for {goal}");
+        game.Network.Mend();
+        game.Network.GoOnline();
+        var actionsBefore = actionsTaken.Count;
+        for (var move = 0; !arrived(); move++)
+        {
+            if (move == MostMoves)
+            {
+                actionsTaken.RemoveRange(actionsBefore, actionsTaken.Count - actionsBefore);
+                throw game.Failure(
+                    $"Found no way to {goal}; the tutorial is at {Guide?.tutorialStep}/{Guide?.subStep}"
+                );
+            }
+            MoveOn(isLost: move > 40 && random.Next(3) == 0);
+            game.Wait(.3);
+            StartAgainIfClosed();
+        }
+    }
+
+    void MoveOn(bool isLost)
+    {
+        if (game.Sees(App.T("confirmExit")) && TryTap("ModalCancel"))
+            return;
+        if (!App.isActiveModal() && TutorialWalk.Pointed is { } pointed && Driver.Reach(pointed) is { } point)
+            TapAt(point, pointed.Path);
+        else if (isLost && !App.isActiveModal() && !game.CanReach("RetryConnection"))
+            AnyOf<Action>([Tap, Tap, Wheel, Drag])();
+        else if (random.Next(3) == 0 && TryTap("ModalCancel") || WaysOn.Any(TryTap))
+            return;
+        else if (game.Sees(App.T("tapToOpen")))
+            TapAt(Screen.Size * new Vector2(.5f, .8f));
+        else if (BattleManager.getSceneInstance() is { IsRunning: true } && random.Next(2) == 0)
+            Tap();
+        else
+            Escape();
+    }
+
+    bool TryTap(string name)
+    {
+        if (Driver.Named(name).Select(Driver.Reach).FirstOrDefault(found => found is not null) is not { } point)
+            return false;
+        TapAt(point, name);
+        return true;
+    }
+}
