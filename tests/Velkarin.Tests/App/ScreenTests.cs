@@ -160,6 +160,21 @@ public class ScreenTests : SignedInTest
     }
 
     [Fact]
+    public void TheConsoleKeepsTheLatestLinesWithoutTheirTags()
+    {
+        var console = SceneObject.Find("Global - DevConsole")!.Get<DevConsole>()!;
+        for (var line = 0; line < DevConsole.KeptLines; line++)
+            Log.Info($"old {line}");
+        Log.Warning("<b><color=#00AA00>S3Config DEV Mode</color></b>: desktop\nfile:///data");
+        Assert.Equal(DevConsole.KeptLines, console.Lines.Count);
+        Assert.Equal(
+            [(LogLevel.Warning, "S3Config DEV Mode: desktop"), (LogLevel.Warning, "file:///data")],
+            console.Lines.TakeLast(2)
+        );
+        Assert.Equal("old 2", console.Lines.First().Text);
+    }
+
+    [Fact]
     public void EveryTextIsDefinedOnceAndInEveryLanguage()
     {
         var entries = TextTables.Entries().ToList();

@@ -15,6 +15,7 @@ public sealed class Globals : IContentPack
         catalog.Template("Globals/NetworkManager", () => Network().Object);
         catalog.Template("Globals/MusicManager", MusicPlayer);
         catalog.Template("Globals/AudioCache", SoundBank);
+        catalog.Template("Globals/DevConsole", () => new SceneObject("DevConsole").Add<DevConsole>().Object);
         catalog.Add("Textures/noise", () => Sprite.Painted("noise", 128, 128, PaintNoise, maxScale: 1));
     }
 
