@@ -166,12 +166,14 @@ public class ScreenTests : SignedInTest
         for (var line = 0; line < DevConsole.KeptLines; line++)
             Log.Info($"old {line}");
         Log.Warning("<b><color=#00AA00>S3Config DEV Mode</color></b>: desktop\nfile:///data");
+        Log.Info(new string('x', 500));
         Assert.Equal(DevConsole.KeptLines, console.Lines.Count);
         Assert.Equal(
             [(LogLevel.Warning, "S3Config DEV Mode: desktop"), (LogLevel.Warning, "file:///data")],
-            console.Lines.TakeLast(2)
+            console.Lines.SkipLast(1).TakeLast(2)
         );
-        Assert.Equal("old 2", console.Lines.First().Text);
+        Assert.Equal(DevConsole.LineLength, console.Lines.Last().Text.Length);
+        Assert.Equal("old 3", console.Lines.First().Text);
     }
 
     [Fact]

@@ -66,6 +66,10 @@ public sealed partial class Driver
 
     public void Escape() => Press(Keys.Escape);
 
+    /// <summary>Presses a key while a modifier such as Control is held.</summary>
+    public void Press(Keys modifier, Keys key) =>
+        Send(InputEvent.KeyDown(modifier), InputEvent.KeyDown(key), InputEvent.KeyUp(key), InputEvent.KeyUp(modifier));
+
     public bool CanReach(string name) => Named(name).Any(CanReach);
 
     /// <summary>Whether a tap could land on the object now: on the screen, and covered by nothing.</summary>

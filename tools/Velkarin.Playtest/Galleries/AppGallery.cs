@@ -85,5 +85,9 @@ static class AppGallery
         game.Frames();
         game.TapAt(Immediate.Texts.Single().Rect.Center);
         game.Shot("dev-overlay");
+
+        game.Press(Keys.Control, Keys.L);
+        game.Check(SceneObject.Find("Global - DevConsole")!.Get<DevConsole>()!.shown, "the log to open");
+        game.Shot("dev-console");
     }
 }

@@ -9,6 +9,7 @@ namespace Velkarin.Game;
 public sealed partial class DevConsole : Component
 {
     public const int KeptLines = 24;
+    public const int LineLength = 64;
     const float LineHeight = 18;
 
     readonly Queue<(LogLevel Level, string Text)> lines = new();
@@ -25,7 +26,7 @@ public sealed partial class DevConsole : Component
     {
         foreach (var line in Plain(entry.Text).Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
-            lines.Enqueue((entry.Level, line.Trim()));
+            lines.Enqueue((entry.Level, Shortened(line.Trim())));
             if (lines.Count > KeptLines)
                 lines.Dequeue();
         }
@@ -57,6 +58,8 @@ public sealed partial class DevConsole : Component
             LogLevel.Warning => Color.Yellow,
             _ => Color.White,
         };
+
+    static string Shortened(string line) => line.Length <= LineLength ? line : line[..(LineLength - 1)] + "…";
 
     /// <summary>The text without its rich-text tags.</summary>
     public static string Plain(string text) => RichTag().Replace(text, "");
