@@ -92,6 +92,30 @@ public class FormulaTests
             )
         );
 
+    [Theory]
+    [InlineData("es-ES")]
+    [InlineData("de-DE")]
+    [InlineData("ar-SA")]
+    public void DecimalsMeanTheSameUnderEverySystemLanguage(string culture)
+    {
+        var system = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = new(culture);
+        try
+        {
+            var runes = Sample.Config().runes;
+            Assert.Equal(
+                (13, new RuneOption("atk", 1.5f, true)),
+                (runes.MainValue("atk", 1, 3), RuneOption.Parse("atk-p_1.5"))
+            );
+            Assert.Equal("[1.5,-2E-05,12345]", Util.JSON_Serialize(new object[] { 1.5, -2e-5f, 12345 }));
+            Assert.Equal(1.25, Util.JSON_Deserialize<GameConfig.Leveling>("{\"levelScale\":1.25}").levelScale);
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = system;
+        }
+    }
+
     [Fact]
     public void DropsNeverReachTheTopOfTheirRangeAndAZeroChanceIsOneInAHundred()
     {
