@@ -152,6 +152,53 @@ public class BattleFlowTests
     }
 
     [Fact]
+    public void AChestOpenedBeforeTheRewardsAreInLeavesTheVictoryWindowToThem()
+    {
+        using var fight = new Skirmish();
+        fight.Game.Network.Break("claimLevelReward", Fault.Delay);
+        fight.Battle.DoBattleFinish(TeamEnum.heroes);
+        var chest = fight.Game.WaitFor<ChestScript>();
+        fight.Game.WaitUntil(() => chest.isOpen);
+        fight.Game.Wait(.5);
+        Assert.False(fight.Battle.mRewardClaimed || fight.Battle.isVictoryScreenOpen());
+
+        fight.Game.WaitUntil(fight.Battle.isVictoryScreenOpen, 5);
+        Assert.Same(fight.Battle, App.getRunner());
+        fight.Game.CollectVictory();
+        Assert.Equal(fight.Game.Stored.inventory.gold, App.getSaveGame().getGold());
+    }
+
+    [Fact]
+    public void AnEndStoryIsToldAndThenTheVictoryWindowOpens()
+    {
+        const string level = "history-0-6";
+        using var fight = new Skirmish(level);
+        fight.Battle.DoBattleFinish(TeamEnum.heroes);
+        foreach (var line in App.getStory().getStorySteps(level, false)!)
+        {
+            fight.Game.WaitForText(line.txt.GetValueOrDefault("en") ?? line.txt["xx"]);
+            Assert.False(fight.Battle.isVictoryScreenOpen());
+            fight.Game.Tap("StoryNext");
+        }
+        fight.Game.WaitUntil(fight.Battle.isVictoryScreenOpen, 3);
+    }
+
+    [Fact]
+    public void SealsThatAreMissingStillHandTheTurnOn()
+    {
+        using var fight = new Skirmish(
+            "online",
+            level => level.As("online").battles[0].enemies[0].artefacts = new() { ["sello"] = 0 }
+        );
+        fight.Reset();
+        ((OnlineLevel)fight.Battle.getBattleEvents()!).seals = null;
+        fight.Enemy.attackBar = 50;
+        while (fight.Battle.OnEndActorTurn(fight.Enemy)) { }
+        fight.Game.Wait(1);
+        Assert.Equal(-fight.Enemy.stats.speed * .1f, fight.Enemy.attackBar);
+    }
+
+    [Fact]
     public void AWaveWithoutDataEndsTheBattle()
     {
         using var game = new Driver();
