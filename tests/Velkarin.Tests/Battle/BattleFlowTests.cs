@@ -186,11 +186,7 @@ public class BattleFlowTests
     [Fact]
     public void SealsThatAreMissingStillHandTheTurnOn()
     {
-        using var fight = new Skirmish(
-            "online",
-            level => level.As("online").battles[0].enemies[0].artefacts = new() { ["sello"] = 0 }
-        );
-        fight.Reset();
+        using var fight = SealedArena();
         ((OnlineLevel)fight.Battle.getBattleEvents()!).seals = null;
         fight.Enemy.attackBar = 50;
         while (fight.Battle.OnEndActorTurn(fight.Enemy)) { }
@@ -289,11 +285,7 @@ public class BattleFlowTests
     [Fact]
     public void SealsStrikeAfterTheThirteenthTurnAndThenAfterElevenMore()
     {
-        using var fight = new Skirmish(
-            "online",
-            level => level.As("online").battles[0].enemies[0].artefacts = new() { ["sello"] = 0 }
-        );
-        fight.Reset();
+        using var fight = SealedArena();
         Assert.Equal(
             [13, 24],
             Enumerable.Range(1, 25).Where(_ => !fight.Battle.OnEndActorTurn(fight.Enemy) && Struck())
@@ -339,5 +331,16 @@ public class BattleFlowTests
                 Assert.True(fight.Game.CanReach(actor.Object));
             }
         );
+    }
+
+    /// <summary>An arena fight whose defence has seals of the first level.</summary>
+    static Skirmish SealedArena()
+    {
+        var fight = new Skirmish(
+            "online",
+            level => level.As("online").battles[0].enemies[0].artefacts = new() { ["sello"] = 0 }
+        );
+        fight.Reset();
+        return fight;
     }
 }
