@@ -152,6 +152,49 @@ public class BattleFlowTests
     }
 
     [Fact]
+    public void AChestOpenedBeforeTheRewardsAreInLeavesTheVictoryWindowToThem()
+    {
+        using var fight = new Skirmish();
+        fight.Game.Network.Break("claimLevelReward", Fault.Delay);
+        fight.Battle.DoBattleFinish(TeamEnum.heroes);
+        var chest = fight.Game.WaitFor<ChestScript>();
+        fight.Game.WaitUntil(() => chest.isOpen);
+        fight.Game.Wait(.5);
+        Assert.False(fight.Battle.mRewardClaimed || fight.Battle.isVictoryScreenOpen());
+
+        fight.Game.WaitUntil(fight.Battle.isVictoryScreenOpen, 5);
+        Assert.Same(fight.Battle, App.getRunner());
+        fight.Game.CollectVictory();
+        Assert.Equal(fight.Game.Stored.inventory.gold, App.getSaveGame().getGold());
+    }
+
+    [Fact]
+    public void AnEndStoryIsToldAndThenTheVictoryWindowOpens()
+    {
+        const string level = "history-0-6";
+        using var fight = new Skirmish(level);
+        fight.Battle.DoBattleFinish(TeamEnum.heroes);
+        foreach (var line in App.getStory().getStorySteps(level, false)!)
+        {
+            fight.Game.WaitForText(line.txt.GetValueOrDefault("en") ?? line.txt["xx"]);
+            Assert.False(fight.Battle.isVictoryScreenOpen());
+            fight.Game.Tap("StoryNext");
+        }
+        fight.Game.WaitUntil(fight.Battle.isVictoryScreenOpen, 3);
+    }
+
+    [Fact]
+    public void SealsThatAreMissingStillHandTheTurnOn()
+    {
+        using var fight = SealedArena();
+        ((OnlineLevel)fight.Battle.getBattleEvents()!).seals = null;
+        fight.Enemy.attackBar = 50;
+        while (fight.Battle.OnEndActorTurn(fight.Enemy)) { }
+        fight.Game.Wait(1);
+        Assert.Equal(-fight.Enemy.stats.speed * .1f, fight.Enemy.attackBar);
+    }
+
+    [Fact]
     public void AWaveWithoutDataEndsTheBattle()
     {
         using var game = new Driver();
@@ -242,11 +285,7 @@ public class BattleFlowTests
     [Fact]
     public void SealsStrikeAfterTheThirteenthTurnAndThenAfterElevenMore()
     {
-        using var fight = new Skirmish(
-            "online",
-            level => level.As("online").battles[0].enemies[0].artefacts = new() { ["sello"] = 0 }
-        );
-        fight.Reset();
+        using var fight = SealedArena();
         Assert.Equal(
             [13, 24],
             Enumerable.Range(1, 25).Where(_ => !fight.Battle.OnEndActorTurn(fight.Enemy) && Struck())
@@ -292,5 +331,16 @@ public class BattleFlowTests
                 Assert.True(fight.Game.CanReach(actor.Object));
             }
         );
+    }
+
+    /// <summary>An arena fight whose defence has seals of the first level.</summary>
+    static Skirmish SealedArena()
+    {
+        var fight = new Skirmish(
+            "online",
+            level => level.As("online").battles[0].enemies[0].artefacts = new() { ["sello"] = 0 }
+        );
+        fight.Reset();
+        return fight;
     }
 }

@@ -87,6 +87,31 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void AProjectileWithoutAStartDelayStillTakesAimBeforeItFlies()
+    {
+        Begin(new FXProjectile { impactCount = 2, impactSpawnDelay = 5 });
+        var shot = game.WaitFor<FXProjectile>();
+        var aim = Target.actor!.getNode("ArrowHitPoint");
+        Assert.Same(aim, shot.targetPoint);
+        Assert.True(Vector3.Dot(shot.Object.Forward, Vector3.Normalize(aim.Position - caster.Object.Position)) > .99f);
+        range.Finish();
+        Assert.Equal([0, 1], range.Hits.Select(hit => hit.damageLine));
+    }
+
+    [Fact]
+    public void AVisualThatFailsLeavesTheActionToTheEffectStillAtWork()
+    {
+        Begin(new FXImpact { doFinishTurn = true, startDelay = 1 });
+        game.WaitFor<FXImpact>();
+        game.Log.Tolerate("FX no encontrado");
+        caster.actor!.ShowFX(new(0, "ShowFX", "nothing"));
+        game.Wait(.5);
+        Assert.False(caster.actor.iAlreadyGoingBack);
+        range.Finish();
+        Assert.Single(range.Hits);
+    }
+
+    [Fact]
     public void AProjectileLeavesItsHitsToAChainedImpact()
     {
         var impact = new SceneObject("Impact", caster.Object).Add(

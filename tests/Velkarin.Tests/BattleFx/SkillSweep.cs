@@ -24,9 +24,15 @@ public partial class SkillSweep
         var range = new SkillRange(game);
         App.SetTimeScale(speed);
         List<string> faults = [];
+        HashSet<Type> used = [];
         foreach (string hero in SkillBook.Heroes)
         {
             var caster = range.Field(App.getHeroList().All.First(variant => variant.name == hero).key, side);
+            used.UnionWith(
+                caster
+                    .actor!.mFX.Values.SelectMany(effect => effect.Object.GetAllInChildren<Component>(true))
+                    .Select(component => component.GetType())
+            );
             for (int index = 0; index < SkillBook.Of(hero).Count; index++)
             {
                 var skill = Cast(game, range, caster, index, out var before);
@@ -42,6 +48,12 @@ public partial class SkillSweep
             }
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+        var kinds = typeof(FXNode)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSealed && type.IsAssignableTo(typeof(FXNode)));
+        var plugins = typeof(FXNode).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(FXPluginBase)));
+        Assert.Equal((10, 10), (kinds.Count(), plugins.Count(type => type.IsSealed)));
+        Assert.Empty(kinds.Concat(plugins.Where(type => type.IsSealed)).Except(used));
     }
 
     [Fact]
