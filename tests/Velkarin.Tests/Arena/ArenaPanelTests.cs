@@ -1,5 +1,6 @@
 using Velkarin.Game;
 using Velkarin.Game.Arena;
+using Velkarin.Game.Battle;
 using Velkarin.Game.Definitions;
 using Velkarin.Playtest;
 
@@ -38,6 +39,21 @@ public sealed class ArenaPanelTests : IDisposable
             arena.OnHeroClick(hero);
         game.Wait(2);
         Assert.Single(arena.heroSpots[0].Children, child => child.Name == hero.uid);
+    }
+
+    [Fact]
+    public void TheEditorTakesTapsBeforeTheModelsArrive()
+    {
+        Assert.Equal(App.getSaveGame().GetDefenders().Take(ArenaManager.Spots), arena.defenders);
+        arena.SetDefenders(false);
+        var (leaving, spare) = (
+            arena.mHeroSelectionDictionary[arena.defenders[0]!],
+            arena.mHeroSelectionDictionary.Values.First(item => !item.Selected)
+        );
+        arena.OnHeroClick(leaving);
+        arena.OnHeroClick(spare);
+        game.Wait(3);
+        Assert.Equal([spare.uid], arena.heroSpots[0].GetAllInChildren<ActorScript>().Select(hero => hero.Object.Name));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Velkarin.Game.Arena;
+using Velkarin.Game.Economy;
 using Velkarin.Server;
 
 namespace Velkarin.Playtest.Galleries;
@@ -27,6 +28,8 @@ static class ArenaGallery
         game.Launch();
         game.EnterMenu();
         game.BackToHub();
+        // The prepared account's finished quests are announced first, over the top bar.
+        game.WaitGone<QuestAlert>(240);
         var arena = game.OpenArena();
         game.Wait(4);
         game.Shot("screen");

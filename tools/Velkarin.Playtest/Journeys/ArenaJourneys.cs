@@ -60,7 +60,12 @@ static class ArenaJourneys
         void Match(bool win)
         {
             var (before, score) = (game.Stored.inventory, game.Career().score);
-            var card = game.PlayMatch(win).onlineRuntimeList[0];
+            var cards = game.PlayMatch(win).onlineRuntimeList;
+            game.Check(
+                cards.TrueForAll(row => !string.IsNullOrEmpty(row.onlinePlayerID)),
+                "the cards to await avatars"
+            );
+            var card = cards[0];
             var after = game.Stored.inventory;
             game.Equal(win, game.Career().score > score);
             game.Equal(
