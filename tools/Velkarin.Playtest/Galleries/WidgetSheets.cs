@@ -108,12 +108,27 @@ static class WidgetSheets
         Page(
             "Sorting",
             Backdrop(),
-            Panel(Title().Saying("Behind")).Align(Anchor.Top).Size(460, 400).CentredAt(Anchor.Center, -110, 70),
-            Embedded(HeroBodies.Of("thor").Build().Root.With(Sparks()), 115)
+            Panel(Title().Saying("Behind").Left().FillWidth())
+                .Align(Anchor.Top)
+                .Size(460, 400)
+                .CentredAt(Anchor.Center, -110, 70),
+            Embedded(HeroBodies.Of("thor").Build().Root.With(Sparks(), NameBoard()), 115)
                 .CentredAt(Anchor.Center, 0, -180)
                 .With(stand => stand.Object.Children[0].LocalEuler = new(0, 170, 0)),
-            Panel(Title().Saying("In front")).Size(420, 150).CentredAt(Anchor.Center, 190, -170)
+            Panel(Title().Saying("In front")).Size(420, 150).CentredAt(Anchor.Center, 190, -170),
+            Pile(
+                    Area().Plus(new BlurredBackdrop { Color = Palette.Muted }, out var blur).With(_ => blur.Capture()),
+                    Heading().Saying("Blurred")
+                )
+                .Size(280, 110)
+                .CentredAt(Anchor.Center, -200, -150)
         );
+
+    /// <summary>A label that stands in the scene above the model's head and turns with it.</summary>
+    static SceneObject NameBoard() =>
+        Signboard("NameBoard", .008f, Ribbon(Title().Saying("World label"), Palette.Dark))
+            .With(board => (board.Object.LocalPosition, board.Object.LocalEuler) = (new(0, 3.5f, 0), new(0, 180, 0)))
+            .Object;
 
     static Canvas Widgets() =>
         Page(
