@@ -37,8 +37,12 @@ static class WidgetSheets
     static void ThemeWidgets(Driver game)
     {
         game.StartEngine();
-        game.Show(() => Widgets().Object);
+        var page = game.Show(() => Widgets().Object);
         game.Shot("widgets");
+        page.DestroyNow();
+        game.Show(() => Notices().Object);
+        game.PressOn(SceneObject.Find("Pressed")!);
+        game.Shot("widgets-windows");
     }
 
     static Canvas Controls() =>
@@ -206,6 +210,32 @@ static class WidgetSheets
                     .Wide(290)
                     .FillHeight()
             )
+        );
+
+    static Canvas Notices() =>
+        Page(
+            "Notices",
+            Backdrop(),
+            Window(
+                    Title().Saying("Window"),
+                    () => { },
+                    Body().Saying("A window opens with a short ease and closes the same way.").Wide(420),
+                    Row(
+                        16,
+                        Said(Button(null, null), "Normal"),
+                        Said(Button(null, null), "Pressed").Named("Pressed"),
+                        Said(Button(null, null), "Disabled").With(button => button.Interactable = false)
+                    ),
+                    Row(
+                        24,
+                        PriceButton("gold", out var gold, null).With(_ => gold.Text = "12,400"),
+                        Button(null, Palette.Dark, ButtonLabel().Saying("Buy"), Amount("gems", out var gems, 26))
+                            .With(_ => gems.Text = "250")
+                    )
+                )
+                .CentredAt(Anchor.Center, 0, 40),
+            Toast(Icon("check", 34), Line().Saying("Saved. A toast says so for a moment."))
+                .CentredAt(Anchor.Bottom, 0, 70)
         );
 
     static ButtonEx Said(ButtonEx button, string text) => button.Into(out Label label).With(_ => label.Text = text);
