@@ -156,7 +156,11 @@ static class CharacterGallery
     static void Sheet(Driver game, string name, int columns, float width, float height, Func<IEnumerable<Node>> cells)
     {
         var page = game.Show(() =>
-            Page(name, Backdrop(), Grid(columns, width, height, Each(cells(), cell => cell))).Object
+            Page(
+                name,
+                Backdrop(),
+                Grid(columns, width, height, Each(cells(), cell => cell)).Padded((0, 12, 0, 0))
+            ).Object
         );
         game.Shot(name, settle: .5);
         page.DestroyNow();
