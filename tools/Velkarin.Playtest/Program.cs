@@ -114,7 +114,13 @@ static class Program
     {
         using var window = GameWindow.Open();
         using var game = new Driver(new(Window: window));
-        game.OpenScene(scene);
+        if (DeveloperPages.Find(scene) is { } page)
+        {
+            game.StartEngine();
+            game.Show(page);
+        }
+        else
+            game.OpenScene(scene);
         World.FrameStarting += () => game.Clock.Advance(TimeSpan.FromSeconds(Time.UnscaledDeltaTime));
         GameLoop.Run(window);
         game.Log.Faults.ForEach(fault => Console.WriteLine(fault));

@@ -44,8 +44,11 @@ sealed class Finisher(GL gl) : IDisposable
     public Region Frost(Film film, RenderTarget output)
     {
         output.CopyTo(film.Ping);
+        // A narrow pass, then a wide one: one pass alone leaves the steps of the small target visible.
         Blur(film.Ping, film.Pong, new(1.2f, 0));
         Blur(film.Pong, film.Ping, new(0, 1.2f));
+        Blur(film.Ping, film.Pong, new(2.6f, 0));
+        Blur(film.Pong, film.Ping, new(0, 2.6f));
         return new(film.Ping.Colour, Vector2.Zero, Vector2.One);
     }
 

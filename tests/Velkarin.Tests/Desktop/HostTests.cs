@@ -63,6 +63,32 @@ public sealed class HostTests : EngineTest
     }
 
     [Fact]
+    public async Task AClipStillBeingMadeHoldsUpNoFrameAndJoinsInWhenItIsReady()
+    {
+        using var made = new ManualResetEventSlim();
+        var clip = new AudioClip(
+            "slow",
+            1,
+            () =>
+            {
+                made.Wait(TimeSpan.FromSeconds(10));
+                return [.. Enumerable.Repeat(.4f, AudioClip.SampleRate)];
+            }
+        );
+        var source = new SceneObject().Add(new AudioSource { Clip = clip, Loop = true });
+        source.Play();
+
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        float[] meanwhile = Listen(frames: 6);
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(5), $"six frames took {watch.Elapsed}");
+        Assert.All(meanwhile, sample => Assert.Equal(0, sample));
+
+        made.Set();
+        await clip.Prepare();
+        Assert.Equal(.4f, Listen(frames: 2)[^1], .001f);
+    }
+
+    [Fact]
     public void ACrashLeavesItsCauseAndTheLogWhereItSays()
     {
         using var reporter = new CrashReporter(Data);

@@ -40,6 +40,13 @@ public sealed partial class Driver
 
     public void Hold(SceneObject target, double seconds = 1.2) => HoldAt(Aim(target), seconds);
 
+    /// <summary>Presses on a control and keeps the button down, to see how it looks while pressed.</summary>
+    public void PressOn(SceneObject target)
+    {
+        var point = Aim(target);
+        Send(InputEvent.Move(point), InputEvent.Press(point));
+    }
+
     public void HoldAt(Vector2 point, double seconds)
     {
         Send(InputEvent.Press(point));

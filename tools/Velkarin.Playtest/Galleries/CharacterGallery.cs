@@ -54,7 +54,7 @@ static class CharacterGallery
                 $"clips-{name}",
                 8,
                 130,
-                152,
+                156,
                 () => Enum.GetValues<Move>().SelectMany(move => Frames(body, move, Colours[index % 5]))
             );
         }
@@ -125,7 +125,7 @@ static class CharacterGallery
             animator.Play("Still", time / clip.Length);
             animator.Advance(0);
             animator.Enabled = false;
-            yield return Posed(figure, $"{move} {time:0.00}", 108);
+            yield return Posed(figure, $"{move} {time:0.00}", 92);
         }
     }
 
@@ -156,7 +156,11 @@ static class CharacterGallery
     static void Sheet(Driver game, string name, int columns, float width, float height, Func<IEnumerable<Node>> cells)
     {
         var page = game.Show(() =>
-            Page(name, Backdrop(), Grid(columns, width, height, Each(cells(), cell => cell))).Object
+            Page(
+                name,
+                Backdrop(),
+                Grid(columns, width, height, Each(cells(), cell => cell)).Padded((0, 12, 0, 0))
+            ).Object
         );
         game.Shot(name, settle: .5);
         page.DestroyNow();

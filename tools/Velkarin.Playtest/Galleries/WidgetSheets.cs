@@ -37,8 +37,12 @@ static class WidgetSheets
     static void ThemeWidgets(Driver game)
     {
         game.StartEngine();
-        game.Show(() => Widgets().Object);
+        var page = game.Show(() => Widgets().Object);
         game.Shot("widgets");
+        page.DestroyNow();
+        game.Show(() => Notices().Object);
+        game.PressOn(SceneObject.Find("Pressed")!);
+        game.Shot("widgets-windows");
     }
 
     static Canvas Controls() =>
@@ -108,12 +112,27 @@ static class WidgetSheets
         Page(
             "Sorting",
             Backdrop(),
-            Panel(Title().Saying("Behind")).Align(Anchor.Top).Size(460, 400).CentredAt(Anchor.Center, -110, 70),
-            Embedded(HeroBodies.Of("thor").Build().Root.With(Sparks()), 115)
+            Panel(Title().Saying("Behind").Left().FillWidth())
+                .Align(Anchor.Top)
+                .Size(460, 400)
+                .CentredAt(Anchor.Center, -110, 70),
+            Embedded(HeroBodies.Of("thor").Build().Root.With(Sparks(), NameBoard()), 115)
                 .CentredAt(Anchor.Center, 0, -180)
                 .With(stand => stand.Object.Children[0].LocalEuler = new(0, 170, 0)),
-            Panel(Title().Saying("In front")).Size(420, 150).CentredAt(Anchor.Center, 190, -170)
+            Panel(Title().Saying("In front")).Size(420, 150).CentredAt(Anchor.Center, 190, -170),
+            Pile(
+                    Area().Plus(new BlurredBackdrop { Color = Palette.Muted }, out var blur).With(_ => blur.Capture()),
+                    Heading().Saying("Blurred")
+                )
+                .Size(280, 110)
+                .CentredAt(Anchor.Center, -200, -150)
         );
+
+    /// <summary>A label that stands in the scene above the model's head and turns with it.</summary>
+    static SceneObject NameBoard() =>
+        Signboard("NameBoard", .008f, Ribbon(Title().Saying("World label"), Palette.Dark))
+            .With(board => (board.Object.LocalPosition, board.Object.LocalEuler) = (new(0, 3.5f, 0), new(0, 180, 0)))
+            .Object;
 
     static Canvas Widgets() =>
         Page(
@@ -191,6 +210,32 @@ static class WidgetSheets
                     .Wide(290)
                     .FillHeight()
             )
+        );
+
+    static Canvas Notices() =>
+        Page(
+            "Notices",
+            Backdrop(),
+            Window(
+                    Title().Saying("Window"),
+                    () => { },
+                    Body().Saying("A window opens with a short ease and closes the same way.").Wide(420),
+                    Row(
+                        16,
+                        Said(Button(null, null), "Normal"),
+                        Said(Button(null, null), "Pressed").Named("Pressed"),
+                        Said(Button(null, null), "Disabled").With(button => button.Interactable = false)
+                    ),
+                    Row(
+                        24,
+                        PriceButton("gold", out var gold, null).With(_ => gold.Text = "12,400"),
+                        Button(null, Palette.Dark, ButtonLabel().Saying("Buy"), Amount("gems", out var gems, 26))
+                            .With(_ => gems.Text = "250")
+                    )
+                )
+                .CentredAt(Anchor.Center, 0, 40),
+            Toast(Icon("check", 34), Line().Saying("Saved. A toast says so for a moment."))
+                .CentredAt(Anchor.Bottom, 0, 70)
         );
 
     static ButtonEx Said(ButtonEx button, string text) => button.Into(out Label label).With(_ => label.Text = text);
