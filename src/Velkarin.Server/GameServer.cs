@@ -116,9 +116,10 @@ public sealed partial class GameServer : IDisposable
     Call NewCall(PlayerAccount account, string attributes) =>
         new(account, attributes, Catalogue, store, options.Random, options.Clock.GetUtcNow());
 
+    // Writing out the states takes longer than deciding, so it goes with the flush, away from the frame.
     Decision Saving(PlayerAccount account, Decision decision)
     {
-        var changes = account.TakeChanges();
-        return decision with { Flush = () => store.Write(changes) };
+        var changes = account.DeferChanges();
+        return decision with { Flush = () => store.Write(changes()) };
     }
 }
