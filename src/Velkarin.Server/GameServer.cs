@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Velkarin.Server;
 
 /// <summary>Keeps the accounts and decides every request. JSON in, JSON out; not thread-safe.</summary>
@@ -41,7 +39,7 @@ public sealed partial class GameServer : IDisposable
             decision.Flush();
             return Conclude(session, decision, null);
         }
-        catch (SqliteException failure)
+        catch (Exception failure)
         {
             return Conclude(session, decision, failure);
         }
