@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Velkarin.Server;
 
 /// <summary>Keeps the accounts and decides every request. JSON in, JSON out; not thread-safe.</summary>
@@ -41,7 +39,7 @@ public sealed partial class GameServer : IDisposable
             decision.Flush();
             return Conclude(session, decision, null);
         }
-        catch (SqliteException failure)
+        catch (Exception failure)
         {
             return Conclude(session, decision, failure);
         }
@@ -116,9 +114,10 @@ public sealed partial class GameServer : IDisposable
     Call NewCall(PlayerAccount account, string attributes) =>
         new(account, attributes, Catalogue, store, options.Random, options.Clock.GetUtcNow());
 
+    // Writing out the states takes longer than deciding, so it goes with the flush, away from the frame.
     Decision Saving(PlayerAccount account, Decision decision)
     {
-        var changes = account.TakeChanges();
-        return decision with { Flush = () => store.Write(changes) };
+        var changes = account.DeferChanges();
+        return decision with { Flush = () => store.Write(changes()) };
     }
 }

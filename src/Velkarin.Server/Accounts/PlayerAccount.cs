@@ -43,19 +43,31 @@ public sealed class PlayerAccount
         Report = null;
     }
 
-    internal AccountChanges TakeChanges()
+    internal AccountChanges TakeChanges() => DeferChanges()();
+
+    /// <summary>
+    /// Ends the event's changes, and leaves their writing out for later: nothing may touch the account until the
+    /// result has been called, which any thread may do.
+    /// </summary>
+    internal Func<AccountChanges> DeferChanges()
+    {
+        var touched = used.Select(name => (name, states[name])).ToList();
+        var identity = Identity == storedIdentity ? null : Identity;
+        var report = Report;
+        used.Clear();
+        (storedIdentity, Report) = (Identity, null);
+        return () => new AccountChanges(Id, identity, Changed(touched), report);
+    }
+
+    Dictionary<string, string> Changed(List<(string Name, object State)> touched)
     {
         Dictionary<string, string> changed = [];
-        foreach (var name in used)
+        foreach (var (name, state) in touched)
         {
-            var json = Util.JSON_Serialize(states[name]);
+            var json = Util.JSON_Serialize(state);
             if (json != stored.GetValueOrDefault(name))
                 stored[name] = changed[name] = json;
         }
-
-        var changes = new AccountChanges(Id, Identity == storedIdentity ? null : Identity, changed, Report);
-        used.Clear();
-        (storedIdentity, Report) = (Identity, null);
-        return changes;
+        return changed;
     }
 }

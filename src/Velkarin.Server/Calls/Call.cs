@@ -8,6 +8,8 @@ public sealed partial class Call
     public const int SecondsPerDay = 86400;
 
     readonly Dictionary<string, InboxItem> posted = [];
+    readonly Dictionary<string, string> published = [];
+    EventList? events;
 
     internal Call(
         PlayerAccount account,
@@ -87,15 +89,18 @@ public sealed partial class Call
         return line;
     }
 
+    /// <summary>A definition document as it is published at this call's moment, which all of the call shares.</summary>
     public string Document(string name)
     {
-        var json = Catalogue.Json(name);
+        if (published.TryGetValue(name, out var json))
+            return json;
+        json = Catalogue.Json(name);
         Feature.Each(feature => json = feature.Publish(this, name, json));
-        return json;
+        return published[name] = json;
     }
 
     /// <summary>The events document as it is published now.</summary>
-    public EventList Events => Catalogue.Events(Document("events"));
+    public EventList Events => events ??= Catalogue.Events(Document("events"));
 
     internal Dictionary<string, object?> Answer()
     {
