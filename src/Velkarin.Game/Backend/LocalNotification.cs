@@ -18,6 +18,10 @@ public static class LocalNotification
     static PendingNotifications storedNotifications = new();
     static bool isInitialized;
 
+    // Settings of a build whose notifications go through a handheld's own service; the desktop's service reads neither.
+    public static string fullClassName = "";
+    public static string mainActivityClassName = "";
+
     static LocalNotification() => World.OnReset(() => isInitialized = false);
 
     public static bool Init()
