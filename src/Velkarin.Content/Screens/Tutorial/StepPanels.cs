@@ -50,7 +50,8 @@ sealed class StepPanels(TutorialManager manager)
             Veiled(MainSteps.MenuThirdMission, Paulov, Anchor.Center),
             Hint(MainSteps.MapThirdMission, Akina, Anchor.BottomLeft),
             Hint(MainSteps.HeroSelectionThirdMission, Akina, BesideCards),
-            Hint(MainSteps.ThirdMissionConfirm, Paulov, Anchor.Center),
+            // The farewell stands over the heroes of the victory window, so it steps aside after a while.
+            Hint(MainSteps.ThirdMissionConfirm, Paulov, Anchor.Center).Plus(new AutoHide { timer = 6 }),
         ];
 
     IEnumerable<Box> Lessons() =>
