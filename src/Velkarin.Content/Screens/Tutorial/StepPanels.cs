@@ -73,7 +73,11 @@ sealed class StepPanels(TutorialManager manager)
             Hint(MainSteps.NanoChipEquipIntro, Nikki, Anchor.BottomLeft),
             Aside(MainSteps.NanoChipEquip, Nikki, Anchor.Bottom),
             Aside(MainSteps.NanoChipImprove, Nikki, Anchor.Bottom),
-            Aside(MainSteps.NanoChipImproveAction, Akina, Anchor.BottomLeft),
+            // Between the raised mechanic on the left and the upgrade's panel on the right.
+            Panel(
+                MainSteps.NanoChipImproveAction,
+                Say(MainSteps.NanoChipImproveAction, Akina, NarrowWidth).In(Anchor.Bottom, -85)
+            ),
             Clear(MainSteps.NanoChipConfirm, Akina, Anchor.BottomLeft, Go()),
             Panel(MainSteps.TowerComplete, Say(MainSteps.TowerComplete, Paulov, Width, Go()).In(Anchor.BottomLeft)),
             Veiled(
