@@ -62,6 +62,29 @@ public sealed class SocialRuleTests
     }
 
     [Fact]
+    public void AChestLevelBeyondTheLadderOpensItWithoutScrolling()
+    {
+        using var game = new Driver();
+        game.PlayOnHub(Account.MidGame);
+        ClanManager.UpdateClanInfo(
+            new()
+            {
+                teamName = "Sky Wardens",
+                owner = new() { id = App.getSaveGame().getPlayerID() },
+                members = [],
+                extraData = new(3, "Sky Wardens") { points = 99_999, officers = [] },
+                rewards = [new() { items = 1 }],
+            }
+        );
+        AllianceManager.Open(["main"], null);
+        var window = game.WaitFor<AllianceManager>();
+        game.Tap("seasonChests");
+        game.Wait(1);
+        Assert.True(window.chest.chestRewardsGO.IsActive);
+        Assert.Equal(0, window.chest.chestsContent.Offset.Y);
+    }
+
+    [Fact]
     public void ChestPoolsAndChapterNamesReadAsPlayersExpect()
     {
         using var game = new Driver();

@@ -107,8 +107,14 @@ static class AllianceJourneys
         game.Shot("alliance-members");
 
         Inspect(game, "soldier");
+        var card = game.WaitFor<PlayerDetailInfo>();
+        game.Wait(.5);
+        var face = card.avatar.Sprite;
+        App.getAvatarCache().QueryAvatarInfo("captain", $"{Constants.AVATARS[2]}_0");
+        game.Wait(.5);
+        game.Check(face is not null && card.avatar.Sprite == face, "the card to keep the face of the player shown");
         game.Shot("alliance-member");
-        game.Tap(game.WaitFor<PlayerDetailInfo>().defenders[0]);
+        game.Tap(card.defenders[0]);
         game.Shot("alliance-defender");
         game.Escape();
         game.AnswerNext("ClanManager", Outcome("soldier", "action_officer"));

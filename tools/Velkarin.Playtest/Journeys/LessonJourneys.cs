@@ -8,7 +8,7 @@ using static Velkarin.Playtest.TutorialWalk;
 
 namespace Velkarin.Playtest;
 
-/// <summary>The inbox lesson ends the guided road's journeys.</summary>
+/// <summary>The guided road's journeys end with the inbox lesson too, opened there by the mail that the road brings.</summary>
 static class LessonJourneys
 {
     [Journey("lessons")]
@@ -21,6 +21,35 @@ static class LessonJourneys
         walk.Until(() => !Guide.isActive());
         game.WaitUntil(() => Seen(game, MainSteps.ArenaUnlocked));
         game.OpenMission("history-2-0");
+    }
+
+    /// <summary>The mock battle starts this lesson; here it waits, past the road, for the first mail.</summary>
+    [Journey("lessons")]
+    static void TheInboxWaitsForMail(Driver game)
+    {
+        game.PlayOnHub(
+            Account.PastTutorial,
+            call =>
+            {
+                call.Account.Inbox.Clear();
+                Unsee(call, MainSteps.Inbox);
+            }
+        );
+        Guide.SetStatus(MainSteps.Inbox, completeStep: false, persistData: true, updateLocalStatus: false);
+        game.Restart();
+        game.BackToHub();
+        game.Wait(1);
+        game.Check(!Shows(MainSteps.Inbox) && !Guide.isActive(), "no lesson over an empty inbox");
+
+        game.Edit(call => call.Post(Rewards.Currency("gems", 10), "inboxLikeBonus"));
+        game.Restart();
+        // The calendar greets the player first, and the lesson waits for it to close.
+        var calendar = game.WaitFor<DailyRewardManager>();
+        game.Check(!Shows(MainSteps.Inbox));
+        game.Tap(calendar.closeButton);
+        new TutorialWalk(game).Until(() => Seen(game, MainSteps.Inbox));
+        game.WaitFor<InboxManager>();
+        game.Check(!Guide.isActive());
     }
 
     [Journey("lessons")]

@@ -50,7 +50,8 @@ sealed class StepPanels(TutorialManager manager)
             Veiled(MainSteps.MenuThirdMission, Paulov, Anchor.Center),
             Hint(MainSteps.MapThirdMission, Akina, Anchor.BottomLeft),
             Hint(MainSteps.HeroSelectionThirdMission, Akina, BesideCards),
-            Hint(MainSteps.ThirdMissionConfirm, Paulov, Anchor.Center),
+            // The farewell stands over the heroes of the victory window, so it steps aside after a while.
+            Hint(MainSteps.ThirdMissionConfirm, Paulov, Anchor.Center).Plus(new AutoHide { timer = 6 }),
         ];
 
     IEnumerable<Box> Lessons() =>
@@ -72,7 +73,11 @@ sealed class StepPanels(TutorialManager manager)
             Hint(MainSteps.NanoChipEquipIntro, Nikki, Anchor.BottomLeft),
             Aside(MainSteps.NanoChipEquip, Nikki, Anchor.Bottom),
             Aside(MainSteps.NanoChipImprove, Nikki, Anchor.Bottom),
-            Aside(MainSteps.NanoChipImproveAction, Akina, Anchor.BottomLeft),
+            // Between the raised mechanic on the left and the upgrade's panel on the right.
+            Panel(
+                MainSteps.NanoChipImproveAction,
+                Say(MainSteps.NanoChipImproveAction, Akina, NarrowWidth).In(Anchor.Bottom, -85)
+            ),
             Clear(MainSteps.NanoChipConfirm, Akina, Anchor.BottomLeft, Go()),
             Panel(MainSteps.TowerComplete, Say(MainSteps.TowerComplete, Paulov, Width, Go()).In(Anchor.BottomLeft)),
             Veiled(

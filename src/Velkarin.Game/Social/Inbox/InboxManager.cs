@@ -113,7 +113,7 @@ public sealed class InboxManager : PopupBase
     /// <returns>Its key, sub and quantity joined by "-"; null when it has no row.</returns>
     public string? ClaimInbox(string uid)
     {
-        if (GetInboxItem(uid) is not { } row)
+        if (mInboxItemDictionary.GetValueOrDefault(uid) is not { } row)
             return null;
         var entry = row.GetInboxInfo();
         row.Claimed = true;
