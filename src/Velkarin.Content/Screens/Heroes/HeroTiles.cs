@@ -33,12 +33,12 @@ public sealed class HeroTiles : IContentPack
                         Overlays(tile),
                         tile.locked = Icon("lock", 26).CentredAt(Anchor.TopRight, -13, -14).Hidden(),
                         Highlight().Hidden().Into(out tile.highlight),
-                        Icon("check", 38)
-                            .CentredAt(Anchor.TopRight, -14, -14)
+                        Icon("check", 32)
+                            .CentredAt(Anchor.TopRight, -9, -10)
                             .PopIn()
                             .Hidden()
                             .Into(out tile.selectedGO),
-                        Tag(Palette.Danger, Line("new")).CentredAt(Anchor.Top, 12, -6).Hidden().Into(out tile.newMark),
+                        Tag(Palette.Danger, Line("new")).CentredAt(Anchor.Top, -2, -6).Hidden().Into(out tile.newMark),
                         Tag(Palette.Well, tile.buffText = Line().Plus(new TextGradient(), out tile.buffGradient))
                             .AtMost(TileWidth)
                             .CentredAt(Anchor.Center, 0, 4)
