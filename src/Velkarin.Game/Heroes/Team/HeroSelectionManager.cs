@@ -28,6 +28,16 @@ public sealed partial class HeroSelectionManager : PopupBase
     public SceneObject progressBarPanel = null!;
     public ButtonExLocker? fightButtonLocker;
 
+    // A friends area that nothing drives; this layout leaves it out, so the references stay unset.
+    public SceneObject? friendContent;
+    public SceneObject? friendsDisabled;
+    public ScrollView? friendScroll;
+    public SceneObject? friendsTimerInfo;
+    public Label? friendsTimer;
+    public SceneObject? AddFriendsGO;
+    public Label? AddFriendsText;
+    public SceneObject? friendsProgressBarPanel;
+
     public bool isOpen;
 
     bool _isInitialized;

@@ -15,6 +15,12 @@ public sealed class HeroSelectedItem : HeroTileBase
     public SceneObject? nonSelected;
     public SceneObject particle = null!;
     public SceneObject? bossParticle;
+
+    // The plate's button takes its taps and long presses, so these references of other layouts stay unset here.
+    public SceneObject? touchArea;
+    public SceneObject? highlightSpot;
+    public Action? onClick;
+    public Action? onLongPress;
     public int evolve;
 
     bool _friend;
