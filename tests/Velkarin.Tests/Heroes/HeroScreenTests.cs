@@ -1,5 +1,6 @@
 using Velkarin.Content.Screens;
 using Velkarin.Game;
+using Velkarin.Game.Definitions;
 using Velkarin.Game.Heroes;
 using Velkarin.Game.Player;
 using Velkarin.Playtest;
@@ -85,6 +86,26 @@ public sealed class HeroScreenTests : IDisposable
         roster.EvolvePanel.ConfirmEvolveConfirmed();
 
         Assert.True(roster.CharacterUI.IsActive);
+    }
+
+    [Fact]
+    public void AHeroOutsideTheAlbumsListStepsOnlyIntoIt()
+    {
+        game.PlayOnHub(Account.PastTutorial);
+        game.Tap("Collection");
+        var page = game.WaitFor<CollectionManager>().collectionDetailManager;
+        var list = App.getHeroList().getHeroCollection(HeroSustance.blue);
+        var outsider = App.getHeroList().getHeroCollection(HeroSustance.red)[0];
+        CollectionDetailManager.Open(page, outsider, list);
+        game.Wait(.5);
+
+        Assert.Equal((false, true), (page.leftArrow.ActiveSelf, page.rightArrow.ActiveSelf));
+        page.MoveTo(-1);
+        game.Wait(.5);
+        Assert.Same(outsider, page.hb);
+        page.MoveTo(1);
+        game.Wait(.5);
+        Assert.Same(list[0], page.hb);
     }
 
     [Fact]
