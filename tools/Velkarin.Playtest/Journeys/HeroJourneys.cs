@@ -26,6 +26,13 @@ static class HeroJourneys
         game.Tap("Lock");
         game.WaitForText(App.T("toastLockedMsg"));
         game.Equal(1, game.Stored.heroes[uid].locked);
+
+        // A refusal's text is shown as it stands, braces and all.
+        game.Network.Answer("lockHero", """{"scriptData":{"result":{"errorKey":"runesUnEquip"}}}""");
+        game.Tap("Lock");
+        game.WaitForText(App.T("runesUnEquip"));
+        game.Tap("ModalOk");
+        game.Equal(1, game.Stored.heroes[uid].locked);
         game.Tap("Train");
         game.AnswerModal("comingSoonInfo");
 
