@@ -77,6 +77,18 @@ public sealed class HeroScreenTests : IDisposable
     }
 
     [Fact]
+    public void CrystalsForAHeroWithoutLinesLeaveItUnready()
+    {
+        var roster = game.PlayInRoster(Account.MidGame);
+        game.ChooseHero(roster, game.Stored.heroes.Values.First(hero => hero.evolve > 0).key);
+        var panel = roster.EvolvePanel;
+        Assert.Empty(panel.mEvolveMaterialDictionary);
+        panel.UpdateCrystals(new() { ["blue1"] = 3 });
+
+        Assert.Equal((0, false), (panel.bar.Value, panel.UpdateEvolveButtonStatus()));
+    }
+
+    [Fact]
     public void AnEvolutionThatCannotBeShownGivesTheRosterBack()
     {
         var roster = game.PlayInRoster(Account.PastTutorial);
