@@ -1,5 +1,6 @@
 using Velkarin.Content.Screens;
 using Velkarin.Game;
+using Velkarin.Game.Definitions;
 using Velkarin.Game.Heroes;
 using Velkarin.Game.Player;
 using Velkarin.Playtest;
@@ -76,6 +77,18 @@ public sealed class HeroScreenTests : IDisposable
     }
 
     [Fact]
+    public void CrystalsForAHeroWithoutLinesLeaveItUnready()
+    {
+        var roster = game.PlayInRoster(Account.MidGame);
+        game.ChooseHero(roster, game.Stored.heroes.Values.First(hero => hero.evolve > 0).key);
+        var panel = roster.EvolvePanel;
+        Assert.Empty(panel.mEvolveMaterialDictionary);
+        panel.UpdateCrystals(new() { ["blue1"] = 3 });
+
+        Assert.Equal((0, false), (panel.bar.Value, panel.UpdateEvolveButtonStatus()));
+    }
+
+    [Fact]
     public void AnEvolutionThatCannotBeShownGivesTheRosterBack()
     {
         var roster = game.PlayInRoster(Account.PastTutorial);
@@ -85,6 +98,26 @@ public sealed class HeroScreenTests : IDisposable
         roster.EvolvePanel.ConfirmEvolveConfirmed();
 
         Assert.True(roster.CharacterUI.IsActive);
+    }
+
+    [Fact]
+    public void AHeroOutsideTheAlbumsListStepsOnlyIntoIt()
+    {
+        game.PlayOnHub(Account.PastTutorial);
+        game.Tap("Collection");
+        var page = game.WaitFor<CollectionManager>().collectionDetailManager;
+        var list = App.getHeroList().getHeroCollection(HeroSustance.blue);
+        var outsider = App.getHeroList().getHeroCollection(HeroSustance.red)[0];
+        CollectionDetailManager.Open(page, outsider, list);
+        game.Wait(.5);
+
+        Assert.Equal((false, true), (page.leftArrow.ActiveSelf, page.rightArrow.ActiveSelf));
+        page.MoveTo(-1);
+        game.Wait(.5);
+        Assert.Same(outsider, page.hb);
+        page.MoveTo(1);
+        game.Wait(.5);
+        Assert.Same(list[0], page.hb);
     }
 
     [Fact]

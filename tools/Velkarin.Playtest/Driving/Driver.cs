@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Velkarin.Desktop;
 
@@ -22,6 +23,7 @@ public sealed partial class Driver : IDisposable
 
     readonly PlayOptions options;
     int runs;
+    Action<double>? frameTimer;
 
     public Driver(PlayOptions? options = null)
     {
@@ -183,10 +185,35 @@ public sealed partial class Driver : IDisposable
         Directory.Delete(Data.Path, recursive: true);
     }
 
+    /// <summary>Plays with every frame drawn, when there is a window, and gives the longest frame in milliseconds.</summary>
+    public double SlowestFrame(Action play)
+    {
+        var slowest = 0.0;
+        frameTimer = elapsed => slowest = Math.Max(slowest, elapsed);
+        try
+        {
+            play();
+        }
+        finally
+        {
+            frameTimer = null;
+        }
+        return slowest;
+    }
+
     void Step(Action? draw)
     {
         Clock.Advance(FrameTime);
-        World.Step(draw);
+        var started = Stopwatch.GetTimestamp();
+        World.Step(
+            draw
+                ?? (
+                    frameTimer is null ? null
+                    : Window is { } window ? window.Draw
+                    : null
+                )
+        );
+        frameTimer?.Invoke(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         if (Log.Faults.Count > 0)
             throw Failure($"The game logged a fault: {Log.Faults[0]}");
     }

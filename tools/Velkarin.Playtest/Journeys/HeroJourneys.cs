@@ -26,6 +26,13 @@ static class HeroJourneys
         game.Tap("Lock");
         game.WaitForText(App.T("toastLockedMsg"));
         game.Equal(1, game.Stored.heroes[uid].locked);
+
+        // A refusal's text is shown as it stands, braces and all.
+        game.Network.Answer("lockHero", """{"scriptData":{"result":{"errorKey":"runesUnEquip"}}}""");
+        game.Tap("Lock");
+        game.WaitForText(App.T("runesUnEquip"));
+        game.Tap("ModalOk");
+        game.Equal(1, game.Stored.heroes[uid].locked);
         game.Tap("Train");
         game.AnswerModal("comingSoonInfo");
 
@@ -185,6 +192,49 @@ static class HeroJourneys
         game.Tap(roster.addSlotButton);
         game.WaitForText(App.T("slotsLimitReached"));
         game.Check(!game.CanReach("BuyGold"));
+    }
+
+    /// <summary>The longest frames, drawn, while the hoarder's strip and rune list open and are scrolled.</summary>
+    [Bench("hoarder")]
+    static void TimesTheHoardersLists(Driver game)
+    {
+        game.PlayOnHub(Account.Hoarder);
+        CharacterManager? roster = null;
+        // The hub's first drawing is not the roster's.
+        game.SlowestFrame(() => game.Wait(1));
+        var opening = game.SlowestFrame(() =>
+        {
+            game.Tap("Heroes");
+            roster = game.WaitFor<CharacterManager>();
+            game.WaitUntil(() => roster.addSlotButton.Object.IsActive);
+        });
+        var strip = roster!.content.GetInParent<ScrollView>()!.Object;
+        var scrolling = game.SlowestFrame(() => Sweep(game, strip, new(-900, 0)));
+
+        game.Tap("RuneButton");
+        var runes = game.SlowestFrame(() =>
+        {
+            game.Tap("TopLeft");
+            game.WaitUntil(() => roster.runeManager.mNanoDictionary.Count > 0);
+            game.Wait(.5);
+        });
+        var runeScrolling = game.SlowestFrame(() => Sweep(game, roster.runeManager.runeScroll, new(0, -500)));
+
+        Console.WriteLine($"heroes.roster.open.slowest.ms: {opening:F1}");
+        Console.WriteLine($"heroes.roster.scroll.slowest.ms: {scrolling:F1}");
+        Console.WriteLine($"heroes.runes.open.slowest.ms: {runes:F1}");
+        Console.WriteLine($"heroes.runes.scroll.slowest.ms: {runeScrolling:F1}");
+    }
+
+    static void Sweep(Driver game, SceneObject list, Vector2 pixels)
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            game.Drag(list, pixels);
+            game.Wait(.5);
+            game.Drag(list, -pixels / 2);
+            game.Wait(.5);
+        }
     }
 
     [Journey("gym")]

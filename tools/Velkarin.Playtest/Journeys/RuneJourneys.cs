@@ -1,5 +1,6 @@
 using Velkarin.Game;
 using Velkarin.Game.Battle;
+using Velkarin.Game.Definitions;
 using Velkarin.Game.Heroes;
 using Velkarin.Game.Player;
 using Velkarin.Server;
@@ -11,7 +12,8 @@ static class RuneJourneys
     [Journey("runes")]
     static void CompletesASetThatCountsInBattle(Driver game)
     {
-        var roster = OpenRunes(game, gold: 0, out var uid);
+        const float PlayerBonus = 10;
+        var roster = OpenRunes(game, gold: 0, out var uid, call => call.Player.PBL = PlayerBonus, "hp_50", "atk-p_5");
         var runes = roster.runeManager;
         foreach (var rune in (string[])["first", "second"])
         {
@@ -26,12 +28,23 @@ static class RuneJourneys
 
         game.Tap("BackButton");
         game.Tap("InfoButton");
-        var shown = roster.InfoPanel.hp.VisibleText.Split('+').Select(int.Parse).ToArray();
-        game.Equal(100 + shown[0] * 12 / 100, shown[1]);
+        var health = Shown(roster.InfoPanel.hp);
+        var attack = Shown(roster.InfoPanel.dmg);
+        game.Equal((100 + health[0] * 12 / 100, 2 * (attack[0] * 5 / 100)), (health[1], attack[1]));
+
+        // In battle the player's level raises the attack before the runes add theirs, and the rule then doubles both.
         game.BackToHub();
-        game.EnterBattle(game.Muster("history-0-0", "thor.blue"));
+        var level = game.Muster("history-0-0", "thor.blue");
+        level.specialFeatures = new() { type = SpecialFeaturesType.heroesPowerUp, list = ["thor"] };
+        game.EnterBattle(level);
         var fighter = game.WaitFor(() => SceneObject.FindComponents<ActorInstance>().Find(actor => actor.UID == uid));
-        game.Equal(shown.Sum(), fighter.stats.maxHP);
+        var raised = MathF.Floor((PlayerBonus + 100) * attack[0] * .01f) + attack[1];
+        game.Equal(
+            (MathF.Floor(2 * health.Sum() / 5f) * 5, MathF.Floor(2 * raised)),
+            (fighter.stats.maxHP, fighter.stats.attack)
+        );
+
+        static int[] Shown(Label line) => [.. line.VisibleText.Split('+').Select(int.Parse)];
     }
 
     [Journey("runes")]
@@ -133,15 +146,22 @@ static class RuneJourneys
         game.WaitUntil(() => runes.mNanoDictionary.Count == 2);
     }
 
-    /// <summary>The inventory holds two runes of the health set, for the first two slots.</summary>
-    static CharacterManager OpenRunes(Driver game, int gold, out string heroUid, Action<Call>? change = null)
+    /// <summary>The inventory holds two runes of the health set, for the first two slots, with these options or 50 HP.</summary>
+    static CharacterManager OpenRunes(
+        Driver game,
+        int gold,
+        out string heroUid,
+        Action<Call>? change = null,
+        params string[] options
+    )
     {
         var roster = game.PlayInRoster(
             Account.PastTutorial,
             call =>
             {
                 call.Inventory.gold = gold;
-                call.Grant([Rune("first", position: 0, tier: 1), Rune("second", position: 1, tier: 2)]);
+                string[] worn = options is [] ? ["hp_50"] : options;
+                call.Grant([Rune("first", position: 0, tier: 1, worn), Rune("second", position: 1, tier: 2, worn)]);
                 change?.Invoke(call);
             }
         );
@@ -151,7 +171,7 @@ static class RuneJourneys
         return roster;
     }
 
-    static Game.Definitions.RewardItem Rune(string uid, int position, int tier) =>
+    static Game.Definitions.RewardItem Rune(string uid, int position, int tier, string[] options) =>
         Rewards.Rune(
             new SavedRuneInfo
             {
@@ -160,7 +180,7 @@ static class RuneJourneys
                 p = position,
                 t = tier,
                 l = 1,
-                o = ["hp_50"],
+                o = options,
             }
         );
 }
