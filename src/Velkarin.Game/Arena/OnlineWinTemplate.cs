@@ -14,6 +14,7 @@ public sealed class OnlineWinTemplate : Component
     public int HonorAdd;
     public int ClanAdd;
     public int counterSteps = 100;
+    public int Score;
     public Image Icon = null!;
     public Label LevelText = null!;
     public Label NameText = null!;

@@ -15,6 +15,9 @@ public sealed class EnergyPanel : Component
     public Image icon = null!;
     public SceneObject fxTemplate = null!;
 
+    /// <summary>The share of the way that one step of a count-up covers.</summary>
+    public float deltaTime = .1f;
+
     bool isPendingRequest;
 
     bool IsFull => value >= maxValue;

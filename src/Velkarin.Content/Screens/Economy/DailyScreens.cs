@@ -85,5 +85,9 @@ public sealed class DailyScreens : IContentPack
                 ("Waiting", Motions.Still()),
                 ("Claimed", Motions.Appear("Stamp").Scale("Stamp", (0, 2.5), (.25, 1, Ease.In)))
             )
-            .With(cell => cell.Into(out cell.animator));
+            .With(cell =>
+            {
+                cell.Into(out cell.animator);
+                cell.main = cell.button.Object;
+            });
 }

@@ -57,8 +57,10 @@ public sealed class QuestScreens : IContentPack
                 Depth.ScenePopup
             )
             .With(screen =>
-                (screen.overlayType, screen.navigationID) = (OverlayType.quest, Analytics.paramScreen.quest)
-            )
+            {
+                (screen.overlayType, screen.navigationID) = (OverlayType.quest, Analytics.paramScreen.quest);
+                screen.rectContent = screen.scrollEx.Content;
+            })
             .Hidden();
 
     public static QuestTask TaskLine(MenuManager menu) =>

@@ -3,8 +3,11 @@ namespace Velkarin.Game;
 /// <summary>The one music player. Its fades advance by fixed steps, so they stand still with the game.</summary>
 public sealed class MusicManager : Component
 {
+    public bool verbose;
     public AudioSource audioChannelMain = null!;
     public AudioSource audioChannelMood = null!;
+
+    protected override void OnStart() => verbose = App.verbose;
 
     /// <summary>Starts a tune, or lets it go on at full volume when it is the one that is playing.</summary>
     public void Play(AudioClip? clip)

@@ -1,14 +1,9 @@
 namespace Velkarin.Game;
 
 /// <summary>The developer's window over a screen. It shows in developer mode once <see cref="Runner.showDebugMenu"/> is set.</summary>
-sealed class DeveloperOverlay
+sealed class DeveloperOverlay(Runner runner)
 {
-    static int _debug_levelUp = 1;
-
-    bool devToolsOpen;
     Rect row;
-
-    static DeveloperOverlay() => World.OnReset(() => _debug_levelUp = 1);
 
     public void Draw()
     {
@@ -20,11 +15,15 @@ sealed class DeveloperOverlay
             SetSpeed(0.01f);
 
         var title = $"{App.serverMode} {App.dataVersion}";
-        var startRect = new Rect(-16, Screen.Height - 384, 320, 384);
-        if (devToolsOpen)
-            DrawRows(Immediate.Window(startRect, title, Color.Yellow));
+        if (runner.devToolsOpen)
+        {
+            // The window grows to hold its rows, and is measured from the top of the screen.
+            var (width, height) = (Math.Max(runner.startRect.Width, 320), Math.Max(runner.startRect.Height, 384));
+            var window = new Rect(runner.startRect.X, Screen.Height - runner.startRect.Y - height, width, height);
+            DrawRows(Immediate.Window(window, title, runner.style ??= Color.Yellow));
+        }
         else
-            devToolsOpen = Immediate.Button(new(0, Screen.Height - 32, 256, 24), title);
+            runner.devToolsOpen = Immediate.Button(new(0, Screen.Height - 32, 256, 24), title);
     }
 
     static void SetSpeed(float scale) => Time.Scale = App.gameTimeScale = scale;
@@ -36,24 +35,24 @@ sealed class DeveloperOverlay
         Immediate.Label(row, Runner.debugInfo ?? "");
         if (Button("RESET"))
             App.RestartGameAndCleanCache();
-        if (Button("LEVEL UP:" + (_debug_levelUp + 1)))
-            LevelUpCanvas.Open(++_debug_levelUp);
+        if (Button("LEVEL UP:" + (Runner._debug_levelUp + 1)))
+            LevelUpCanvas.Open(++Runner._debug_levelUp);
         if (Button("Fail Next Query:" + network.debug_FailNextQuery))
             network.debug_FailNextQuery = !network.debug_FailNextQuery;
         if (Button("SHOW OFFER", 24))
         {
             EventCanvas.Open(["temporalOffer", "heropack_valkiriablue"]);
-            devToolsOpen = false;
+            runner.devToolsOpen = false;
         }
         if (Button($"TimeOut: {network.timeOutSeconds} s", 24))
             network.SetDebugTimeOutSeconds(network.timeOutSeconds < 1 ? 30 : 0.01);
         if (Button("X9"))
         {
             SetSpeed(9);
-            devToolsOpen = false;
+            runner.devToolsOpen = false;
         }
         if (Button("Close"))
-            devToolsOpen = false;
+            runner.devToolsOpen = false;
     }
 
     bool Button(string text, float height = 40)

@@ -9,6 +9,9 @@ public partial class Runner : Component
     public static string? debugInfo;
     public static bool showDebugMenu;
 
+    /// <summary>The level that the developer window's level-up shows next, less one.</summary>
+    public static int _debug_levelUp = 1;
+
     public AudioClip? music;
     public AudioClip? moodMusic;
     public bool stopMusic;
@@ -18,10 +21,19 @@ public partial class Runner : Component
     public ChatIcon? chatIcon;
     public TopStatus? mainTopBar;
 
+    /// <summary>Where the developer window stands, from the top left; it grows to hold its rows.</summary>
+    public Rect startRect = new(10, 10, 150, 50);
+
+    /// <summary>The colour of the developer window's title, chosen when the window first shows.</summary>
+    public Color? style;
+    public bool devToolsOpen;
+
     DeveloperOverlay? developerOverlay;
 
     static Runner() =>
-        World.OnReset(() => (debugInfo, showDebugMenu, _lastClipName, _lastClipFrame) = (null, false, "", -1));
+        World.OnReset(() =>
+            (debugInfo, showDebugMenu, _debug_levelUp, _lastClipName, _lastClipFrame) = (null, false, 1, "", -1)
+        );
 
     /// <summary>The screen started without a saved game, and the start screen is on its way.</summary>
     public bool hasError { get; private set; }
@@ -104,7 +116,7 @@ public partial class Runner : Component
     protected override void OnImmediate()
     {
         if (App.isDevMode && showDebugMenu)
-            (developerOverlay ??= new()).Draw();
+            (developerOverlay ??= new(this)).Draw();
         AdvanceFade();
     }
 

@@ -35,6 +35,9 @@ public sealed class boot : Component
     public Label loading = null!;
     public bootPanel myPanel = new();
 
+    /// <summary>The built-in texts, by key and language suffix.</summary>
+    static readonly Dictionary<string, string> language = BootTexts.All;
+
     bool m_isPermissionDenied;
     bool m_showWIFIquestion = true;
     IExpansionDownloader? m_obbDownloader;
@@ -60,7 +63,7 @@ public sealed class boot : Component
             : "EN";
 
     public static string getKey(string key) =>
-        BootTexts.All.GetValueOrDefault(key + getLocalCode()) ?? BootTexts.All.GetValueOrDefault(key + "EN", key);
+        language.GetValueOrDefault(key + getLocalCode()) ?? language.GetValueOrDefault(key + "EN", key);
 
     public static bool CheckPermissions(string permission) => Outside.Store.HasPermission(permission);
 

@@ -23,13 +23,15 @@ public sealed class LogItemScript : Component
     public SceneObject result = null!;
     public SceneObject disabled = null!;
 
+    bool locked;
+
     /// <summary>Whether the revenge has been fought.</summary>
     public bool Locked
     {
-        get;
+        get => locked;
         set
         {
-            field = value;
+            locked = value;
             revengeBtnText.Text = App.T(
                 !value ? "revenge"
                 : logInfo?.revengeResult == "W" ? "revengeSuccessful"

@@ -22,12 +22,20 @@ public sealed class SafeManager : Component
     public Image maxIcon = null!;
     public bool isFull;
 
+    int currentGold;
+    int maxGold;
+    int currentProduction;
+    int nextMaxGold;
+    int nextProduction;
+    int upgradeCost;
+    bool maxLevel;
+
     public int CurrentGold
     {
-        get;
+        get => currentGold;
         set
         {
-            field = value;
+            currentGold = value;
             collectDisabled.SetActive(value == 0);
             ShowGold();
         }
@@ -35,46 +43,46 @@ public sealed class SafeManager : Component
 
     public int MaxGold
     {
-        get;
+        get => maxGold;
         set
         {
-            field = value;
+            maxGold = value;
             ShowGold();
         }
     }
 
     public int CurrentProduction
     {
-        get;
-        set => currentProductionText.Text = $"{Util.getLocalNumber(field = value)}/{App.T("hr")}";
+        get => currentProduction;
+        set => currentProductionText.Text = $"{Util.getLocalNumber(currentProduction = value)}/{App.T("hr")}";
     }
 
     public int NextMaxGold
     {
-        get;
-        set => nextMaxGoldText.Text = Util.getLocalNumber(field = value);
+        get => nextMaxGold;
+        set => nextMaxGoldText.Text = Util.getLocalNumber(nextMaxGold = value);
     }
 
     public int NextProduction
     {
-        get;
-        set => nextProductionText.Text = $"+{field = value}%";
+        get => nextProduction;
+        set => nextProductionText.Text = $"+{nextProduction = value}%";
     }
 
     public int UpgradeCost
     {
-        get;
+        get => upgradeCost;
         set =>
             upgradeCostText.Text =
-                $"<size=22>{Util.getLocalNumber(field = value)}</size> / <color=#aaaacc>{Util.getLocalNumber(Save.getHonor())}</color>";
+                $"<size=22>{Util.getLocalNumber(upgradeCost = value)}</size> / <color=#aaaacc>{Util.getLocalNumber(Save.getHonor())}</color>";
     }
 
     public bool MaxLevel
     {
-        get;
+        get => maxLevel;
         set
         {
-            maxLevelReached.SetActive(field = value);
+            maxLevelReached.SetActive(maxLevel = value);
             nextUpgrade.SetActive(!value);
         }
     }
@@ -150,9 +158,9 @@ public sealed class SafeManager : Component
 
     void ShowGold()
     {
-        currentGoldText.Text = $"{Util.getLocalNumber(CurrentGold)}/{Util.getLocalNumber(MaxGold)}";
-        (sliderGold.Max, sliderGold.Value) = (MaxGold, CurrentGold);
-        maxIcon.Enabled = CurrentGold >= MaxGold;
+        currentGoldText.Text = $"{Util.getLocalNumber(currentGold)}/{Util.getLocalNumber(maxGold)}";
+        (sliderGold.Max, sliderGold.Value) = (maxGold, currentGold);
+        maxIcon.Enabled = currentGold >= maxGold;
     }
 
     void CountGold()
@@ -161,10 +169,10 @@ public sealed class SafeManager : Component
             return;
         CurrentGold = GameConfig.Safe.Gathered(
             App.getTime().SecondsElapsed(safe.lastCollectTS),
-            CurrentProduction,
-            MaxGold
+            currentProduction,
+            maxGold
         );
-        isFull = CurrentGold == MaxGold;
+        isFull = currentGold == maxGold;
     }
 
     IEnumerator<Wait> iUpdateCurrentGold()

@@ -9,6 +9,7 @@ public sealed class DailyRewardManager : PopupBase
     public const int AllDays = 999;
 
     public DailyRewardConfig DailyRewards = null!;
+    public int TodayID = -1;
     public Label Title = null!;
     public SceneObject Content = null!;
     public ButtonEx closeButton = null!;

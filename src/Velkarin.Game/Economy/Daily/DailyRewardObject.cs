@@ -14,6 +14,9 @@ public sealed class DailyRewardObject : Component
     public Animator animator = null!;
     public SceneObject highlight = null!;
 
+    /// <summary>The cell's body, under the claimed stamp.</summary>
+    public SceneObject? main;
+
     /// <summary>Marks today.</summary>
     public SceneObject dateInfo = null!;
     public bool isClaimable;

@@ -16,6 +16,8 @@ public sealed partial class EventCanvas : PopupBase, IBackHandler
     public EventCanvasTab eventTab = null!;
     public UI_Builder eventView = null!;
     public SceneObject eventMain = null!;
+    public bool autoreloadActive;
+    public float autoreloadTime;
     public List<EventCanvasTab> tabInstances = [];
 
     static EventCanvas() => World.OnReset(() => (tabSelectedID, s_openParams, s_askConfirmClose) = (0, null, ""));

@@ -12,6 +12,9 @@ public sealed class EventItemProgress : Component
     public SceneObject? active;
     public SceneObject? done;
 
+    /// <summary>A bar between the days; its look is the template's.</summary>
+    public SceneObject? barProgress;
+
     /// <summary>Any other value shows no state at all.</summary>
     public void Show(int? state)
     {

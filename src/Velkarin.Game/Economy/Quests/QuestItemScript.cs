@@ -29,7 +29,13 @@ public sealed class QuestItemScript : Component
     Sprite? goSprite;
 
     /// <summary>Whether the button leads to the screen where the quest advances.</summary>
-    public bool Showable { get; private set; }
+    public bool Showable
+    {
+        get => showable;
+        private set => showable = value;
+    }
+
+    bool showable;
 
     static Quests Quests => App.getQuests();
 

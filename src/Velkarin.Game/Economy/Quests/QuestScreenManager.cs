@@ -14,6 +14,9 @@ public sealed partial class QuestScreenManager : PopupBase
 
     public SceneObject Content = null!;
     public QuestItemScript Template = null!;
+
+    /// <summary>The list's rectangle inside the scroll view.</summary>
+    public Box rectContent = null!;
     public ScrollView scrollEx = null!;
     public ButtonEx Daily = null!;
     public ButtonEx Achievement = null!;

@@ -8,12 +8,14 @@ public sealed class QuestTask : Component
     public SceneObject uncheckIcon = null!;
     public ShinySweep checkFXs = null!;
 
+    string? quid;
+
     public string? QUID
     {
-        get;
+        get => quid;
         set
         {
-            field = value;
+            quid = value;
             var quests = App.getQuests();
             if (string.IsNullOrEmpty(value) || quests.GetQuest(value) is not { } quest)
             {

@@ -13,8 +13,11 @@ public sealed class TooltipReward : Component
     public Image? sustanceIcon;
     public SceneObject starTemplate = null!;
     public SceneObject backgroundDim = null!;
+    public SceneObject? characterRoot;
+    public SceneObject? characterPositionUI;
     public Image characterCard = null!;
     public Label characterClass = null!;
+    public SceneObject? cube3D;
     public SceneObject root = null!;
     public SceneObject? genericWindow;
     public SceneObject? heroWindow;

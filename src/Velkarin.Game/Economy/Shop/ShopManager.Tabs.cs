@@ -66,14 +66,22 @@ public sealed partial class ShopManager
             _ => false,
         };
 
-    static ShopTab TabOf(string key) =>
-        key.ToLowerInvariant() switch
-        {
-            "gems" => ShopTab.Cash,
-            "market" or "token" or "xbasic" or "xpremium" or "quickkey" => ShopTab.Market,
-            "tower" => ShopTab.Tower,
-            _ => ShopTab.Gems,
-        };
+    /// <summary>Chooses the tab from what the shop was opened with.</summary>
+    void PrepareEnd(string key)
+    {
+        SelectTab(
+            key.ToLowerInvariant() switch
+            {
+                "gems" => ShopTab.Cash,
+                "market" or "token" or "xbasic" or "xpremium" or "quickkey" => ShopTab.Market,
+                "tower" => ShopTab.Tower,
+                _ => ShopTab.Gems,
+            },
+            false
+        );
+        if (key != "")
+            Tutorial.showMsg();
+    }
 
     void SetUpTab(ShopTab tab)
     {

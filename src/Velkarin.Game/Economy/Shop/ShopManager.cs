@@ -135,9 +135,7 @@ public sealed partial class ShopManager : Component, IBackHandler
     {
         if (!shopFilled)
             yield return Run(iAddGoods());
-        SelectTab(TabOf(key), false);
-        if (key != "")
-            Tutorial.showMsg();
+        PrepareEnd(key);
         Network.ShowLoading(false);
         App.PlayUI(AudioCommon.ui_appear_panel);
     }
