@@ -12,6 +12,9 @@ public sealed class ChapterProgressReward : Component
     public Label reward = null!;
     public Label caption = null!;
     public SceneObject? completedMark;
+
+    // The strip's background is drawn by its panel, so no code reaches it and this layout leaves it unset.
+    public Image? stageBack;
     public SceneObject iconItemRoot = null!;
     public Image iconItem = null!;
     public Label rewardAmount = null!;
@@ -22,9 +25,18 @@ public sealed class ChapterProgressReward : Component
     public SceneObject? progressContent;
     public SceneObject? progressBlockTemplate;
     public SceneObject? inboxNotice;
+
+    // Pictures and an effect of a fuller strip that no code uses; this layout leaves them unset.
+    public Sprite? filled;
+    public Sprite? filledStar;
     public SceneObject starTemplate = null!;
+    public SceneObject? templateFX;
 
     public ChapterDefinition? chapterDef;
+
+    // A segment still to appear and its stars' bar; this strip shows its count at once, so they are only cleared.
+    public SceneObject? pendingSegmentInstance;
+    public Image? pendingStarsBarInstance;
     public int missionsCompleted;
     public int missionsTotal;
     public int starsCompleted;
@@ -82,7 +94,11 @@ public sealed class ChapterProgressReward : Component
 
     public int CountChapterMissionsStars() => SavedStars.Sum();
 
-    public void ResetParsedInfo() => missionsCompleted = missionsTotal = starsCompleted = starsTotal = blocksGain = 0;
+    public void ResetParsedInfo()
+    {
+        (pendingSegmentInstance, pendingStarsBarInstance) = (null, null);
+        missionsCompleted = missionsTotal = starsCompleted = starsTotal = blocksGain = 0;
+    }
 
     protected override void OnCreate()
     {

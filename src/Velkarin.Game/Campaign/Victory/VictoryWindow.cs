@@ -25,6 +25,7 @@ public sealed partial class VictoryWindow : Component
     ServerRewards? mRewards;
     List<RewardItem> rewardsData = [];
     int rewardStars;
+    Util.MissionKeyParser? mInfo;
     bool mShowHelpDialog;
     bool mShowProgress;
 
@@ -49,6 +50,7 @@ public sealed partial class VictoryWindow : Component
         rewardsData = [.. _rewards.Items];
         trainingXP = _rewards.training ?? [];
         heroesUIDs = _rewards.heroes?.Keys.ToList() ?? [];
+        (mShowProgress, mInfo) = (false, null);
         Object.SetActive(true);
         victoryArea.openStars = rewardStars = App.getSaveGame().getRewardsStars(_rewards);
         centralArea.Object.LocalScale = Util.getAspectRatio() == 43 ? new(.8f, .8f, 1) : Vector3.One;
@@ -171,7 +173,7 @@ public sealed partial class VictoryWindow : Component
         try
         {
             var stars = rewardsData.FindLast(item => item.key == "missionStars");
-            var mInfo = stars is null ? null : new Util.MissionKeyParser(stars.sub);
+            mInfo = stars is null ? null : new Util.MissionKeyParser(stars.sub);
             chapterProgressPanel?.SetActive(false);
             mShowProgress =
                 chapterProgressPanel is not null

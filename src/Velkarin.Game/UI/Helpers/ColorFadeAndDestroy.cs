@@ -6,9 +6,12 @@ public sealed class ColorFadeAndDestroy : Component
     const float FadeSeconds = .5f,
         DestroyDelay = .25f;
 
+    Image? img;
+
     protected override void OnStart()
     {
-        if (Get<Image>() is { } img)
+        img = Get<Image>();
+        if (img is not null)
             Run(iFade(img));
     }
 

@@ -7,6 +7,8 @@ public sealed class UI_Fitter : Component
 
     Box rc = null!;
     Canvas? canvas;
+    Vector3 p;
+    Vector3 lp;
 
     protected override void OnStart() => (rc, canvas) = (Box.Of(Object), Canvas.Of(Object));
 
@@ -14,12 +16,13 @@ public sealed class UI_Fitter : Component
     {
         if (canvas is null)
             return;
-        Object.LocalPosition = Object.LocalPosition with { X = RestingX };
+        lp = Object.LocalPosition with { X = RestingX };
+        Object.LocalPosition = lp;
         float half = rc.Width / 2 * canvas.ScaleFactor / Object.LocalScale.X;
-        var position = Object.Position;
-        if (position.X - half < 0)
-            Object.Position = position with { X = half };
-        else if (position.X + half > Screen.Width)
-            Object.Position = position with { X = Screen.Width - half };
+        p = Object.Position;
+        if (p.X - half < 0)
+            Object.Position = p with { X = half };
+        else if (p.X + half > Screen.Width)
+            Object.Position = p with { X = Screen.Width - half };
     }
 }

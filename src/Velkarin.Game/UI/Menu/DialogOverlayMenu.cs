@@ -11,6 +11,9 @@ public sealed class DialogOverlayMenu : Component
     public Label myText = null!;
     public SceneObject visibleObject = null!;
 
+    // The bubble is placed in screen points and nothing reads its canvas, so this layout leaves it unset.
+    public Canvas? myCanvas;
+
     readonly List<string> jokeList =
     [
         .. Enumerable.Range(0, 17).Where(number => number != 10).Select(number => $"jokeHero{number}"),

@@ -53,20 +53,24 @@ public sealed partial class MenuManager : Runner
             s_rewardsShown = s_offerShown = s_eventsShown = s_questShown = false;
         });
 
+    bool arenaLocked;
+    bool gymLocked;
+    bool allianceLocked;
+
     public bool ArenaLocked
     {
-        get;
-        set => multiverseLock.SetActive(field = value);
+        get => arenaLocked;
+        set => multiverseLock.SetActive(arenaLocked = value);
     }
     public bool GymLocked
     {
-        get;
-        set => ShowLock(gymLock, field = value, "GYM LOCK not found.");
+        get => gymLocked;
+        set => ShowLock(gymLock, gymLocked = value, "GYM LOCK not found.");
     }
     public bool AllianceLocked
     {
-        get;
-        set => ShowLock(allianceLock, field = value, "ALLIANCE LOCK not found.");
+        get => allianceLocked;
+        set => ShowLock(allianceLock, allianceLocked = value, "ALLIANCE LOCK not found.");
     }
 
     static SaveGame Save => App.getSaveGame();

@@ -19,6 +19,11 @@ public sealed class ModalPanel : Component, IBackHandler
     public Sprite neutroBtn = null!;
     public Sprite positiveBtn = null!;
 
+    // Speaker pictures that no message shows; this layout leaves them unset.
+    public SceneObject? worker;
+    public SceneObject? host;
+    public SceneObject? hostError;
+
     Image okBtnImage = null!;
     Image cancelBtnImage = null!;
     bool okListeners;

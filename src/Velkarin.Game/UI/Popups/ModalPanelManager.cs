@@ -20,10 +20,10 @@ public sealed class ModalPanelManager
         Show(title, text, App.T("ok"), avatar, item);
 
     public void Show(string? title, string? text, string? okButton, Avatar avatar, string? item) =>
-        Attach()?.Show(title, text, okButton, item);
+        Attach(avatar)?.Show(title, text, okButton, item);
 
     public void Show(string? title, string? text, string? okButton, Action? okEvent, Avatar avatar) =>
-        Attach()?.Show(title, text, okButton, okEvent);
+        Attach(avatar)?.Show(title, text, okButton, okEvent);
 
     public void Show(
         string? title,
@@ -35,7 +35,7 @@ public sealed class ModalPanelManager
         Avatar avatar,
         string? item,
         string? highlightBtn
-    ) => Attach()?.Show(title, text, okButton, okEvent, cancelButton, cancelEvent, item, highlightBtn);
+    ) => Attach(avatar)?.Show(title, text, okButton, okEvent, cancelButton, cancelEvent, item, highlightBtn);
 
     public void CloseNow()
     {
@@ -45,7 +45,10 @@ public sealed class ModalPanelManager
 
     public bool isActive() => instance.IsAlive() && panel is { Object.IsActive: true };
 
-    ModalPanel? Attach()
+    /// <summary>The panel has no speaker pictures to show, so the speaker a caller names changes nothing.</summary>
+    public void SetAvatar(Avatar avatar) { }
+
+    ModalPanel? Attach(Avatar avatar)
     {
         if (instance.IsAlive())
             panel?.Reset();
@@ -58,6 +61,7 @@ public sealed class ModalPanelManager
 
         // A fade to black would hide the message.
         App.getRunner()?.disableFading = true;
+        SetAvatar(avatar);
         return panel;
     }
 }
