@@ -170,7 +170,7 @@ public sealed partial class RuneManager : Component
         if (isPreloaded)
             return;
         isPreloaded = true;
-        starTemplate = Resources.Load<Template>("UI/Windows/Characters/CharacterStar");
+        starTemplate = VResources.Load<Template>("UI/Windows/Characters/CharacterStar");
         template.SetActive(false);
     }
 
