@@ -12,11 +12,12 @@ public sealed class CardCollection : Component
     public Image heroSubstance = null!;
     public Image heroMiniIco = null!;
     public HeroBasicInfo? hb;
+    bool collected;
 
     public bool Collected
     {
-        get;
-        set => heroCard.Color = (field = value) ? Color.White : Uncollected;
+        get => collected;
+        set => heroCard.Color = (collected = value) ? Color.White : Uncollected;
     }
 
     public void Init(HeroBasicInfo hero)

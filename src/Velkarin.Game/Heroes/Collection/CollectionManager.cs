@@ -27,6 +27,7 @@ public sealed class CollectionManager : PopupBase
     public Label? current;
     public Label? total;
     public CollectionSustance[] substances = [];
+    public List<HeroBasicInfo> heroCollection = [];
     public Template cardTemplate = null!;
     public List<CardCollection> tempCollection = [];
 
@@ -66,7 +67,8 @@ public sealed class CollectionManager : PopupBase
                 tab.Button.Clicked += () => SwitchSustance(tab.key, false);
         _isInitialized = true;
 
-        var cards = App.getHeroList().getHeroCollection(HeroSustance.unknown).FindAll(hero => hero.evolve == 0);
+        heroCollection = App.getHeroList().getHeroCollection(HeroSustance.unknown);
+        var cards = heroCollection.FindAll(hero => hero.evolve == 0);
         mSustanceCardDictionary = ColourEvents.Keys.ToDictionary(
             colour => colour,
             colour => cards.FindAll(hero => hero.substance == colour)

@@ -18,28 +18,34 @@ public sealed class TrainOverlayXP : Component
     ActorScript? actorLink;
     HeroBasicInfo? heroInfo;
 
+    int level;
+
     public int Level
     {
-        get;
-        set => levelText.Text = $"{App.T("level")} {field = value}";
+        get => level;
+        set => levelText.Text = $"{App.T("level")} {level = value}";
     }
+
+    int xp;
 
     public int XP
     {
-        get;
+        get => xp;
         set
         {
-            xpSlider.Value = field = value;
+            xpSlider.Value = xp = value;
             xpText.Text = $"{value} %";
         }
     }
 
+    bool levelUP;
+
     public bool LevelUP
     {
-        get;
+        get => levelUP;
         set
         {
-            field = value;
+            levelUP = value;
             lvlUpGO.SetActive(value);
             xpGO.SetActive(!value);
             if (!value)
@@ -50,12 +56,14 @@ public sealed class TrainOverlayXP : Component
         }
     }
 
+    bool maxLvl;
+
     public bool MaxLvl
     {
-        get;
+        get => maxLvl;
         set
         {
-            maxLvlGO.SetActive(field = value);
+            maxLvlGO.SetActive(maxLvl = value);
             if (value)
                 lvlUpGO.SetActive(false);
         }

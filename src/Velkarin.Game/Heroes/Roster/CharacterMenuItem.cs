@@ -17,11 +17,12 @@ public sealed class CharacterMenuItem : Component
     public SceneObject lockedImage = null!;
     public NotificationMark? notificationMark;
     public HeroBasicInfo? heroInfo;
+    bool locked;
 
     public bool Locked
     {
-        get;
-        set => lockedImage.SetActive(field = value);
+        get => locked;
+        set => lockedImage.SetActive(locked = value);
     }
 
     public bool Init(string? uid, SavedHeroInfo? info)

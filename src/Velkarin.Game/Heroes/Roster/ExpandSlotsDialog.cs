@@ -23,12 +23,14 @@ public sealed class ExpandSlotsDialog : PopupBase
 
     ShopManager? shopBelow;
 
+    int max;
+
     public int Max
     {
-        get;
+        get => max;
         set
         {
-            maxText.Text = $"{field = value}";
+            maxText.Text = $"{max = value}";
             var canGrow = value < App.getGameConfigData().heroSlots.maxSlots;
             maxText.Color = canGrow ? Color.White : Color.Red;
             mainInfo.SetActive(canGrow);
@@ -36,28 +38,34 @@ public sealed class ExpandSlotsDialog : PopupBase
         }
     }
 
+    int current;
+
     public int Current
     {
-        get;
+        get => current;
         set
         {
-            currentText.Text = $"{field = value}";
+            currentText.Text = $"{current = value}";
             label.Text = App.T(value < Max ? "slotsNum" : "slotsMax");
             if (value >= Max)
                 label.Color = currentText.Color = separator.Color = maxText.Color = Color.Red;
         }
     }
 
+    int gold;
+
     public int Gold
     {
-        get;
-        set => goldText.Text = Util.getLocalNumber(field = value);
+        get => gold;
+        set => goldText.Text = Util.getLocalNumber(gold = value);
     }
+
+    int gems;
 
     public int Gems
     {
-        get;
-        set => gemsText.Text = Util.getLocalNumber(field = value);
+        get => gems;
+        set => gemsText.Text = Util.getLocalNumber(gems = value);
     }
 
     public static bool Open(string? parameters = null)

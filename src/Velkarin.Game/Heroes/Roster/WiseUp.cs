@@ -17,8 +17,11 @@ public sealed class WiseUp : Component
     public SceneObject circleFX = null!;
     public SceneObject flashFX = null!;
 
+    ActorScript? baseInstance;
+    ActorScript? evolvedInstance;
     Camera? previousCam;
-    float tSpeed,
+    float camSpeed,
+        tSpeed,
         tFOV;
     float fadeAlpha,
         fadeDir,
@@ -37,12 +40,10 @@ public sealed class WiseUp : Component
         }
         flashFX.SetActive(false);
         circleFX.SetActive(false);
-        if (
-            cam is not null
-            && Spawn(hero, "baseInstance", 0) is { } before
-            && Spawn(hero, "evolvedInstance", 1) is { } after
-        )
-            Run(iLoop(before, after));
+        baseInstance = Spawn(hero, "baseInstance", 0);
+        evolvedInstance = baseInstance is null ? null : Spawn(hero, "evolvedInstance", 1);
+        if (cam is not null && baseInstance is not null && evolvedInstance is not null)
+            Run(iLoop(baseInstance, evolvedInstance));
         else
             GiveUp();
     }
@@ -55,7 +56,7 @@ public sealed class WiseUp : Component
     {
         if (cam is null || (startDelay -= Time.FixedStep) > 0)
             return;
-        var camSpeed = Maths.Lerp(camStartSpeed, camEndSpeed, tSpeed += camDeltaSpeed);
+        camSpeed = Maths.Lerp(camStartSpeed, camEndSpeed, tSpeed += camDeltaSpeed);
         cam.FieldOfView = Maths.Lerp(camStartFOV, camEndFOV, tFOV += camDeltaFOV);
         cam.Object.LookAt(camTarget.Position);
         cam.Object.Position -= cam.Object.Right * Time.FixedStep * camSpeed;

@@ -31,6 +31,9 @@ public sealed partial class RuneManager : Component
     public SceneObject runeScroll = null!;
     public SceneObject runePanel = null!;
     public RuneUpgradeManager runeUpgrade = null!;
+
+    // Loaded for the set-up; the stars themselves are drawn by TierStars.
+    public Template? starTemplate;
     public string heroUID = "";
     public Dictionary<string, NanobotItem> mNanoDictionary = [];
 
@@ -167,6 +170,7 @@ public sealed partial class RuneManager : Component
         if (isPreloaded)
             return;
         isPreloaded = true;
+        starTemplate = VResources.Load<Template>("UI/Windows/Characters/CharacterStar");
         template.SetActive(false);
     }
 

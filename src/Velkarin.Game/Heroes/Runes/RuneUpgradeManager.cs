@@ -43,14 +43,17 @@ public sealed class RuneUpgradeManager : Component
     public HUDCoinCounter goldCounter = null!;
 
     string heroUID = "";
+    bool maxLevel;
+    int upgradeCost;
+    int tries;
     bool multipleTries;
 
     public bool MaxLevel
     {
-        get;
+        get => maxLevel;
         set
         {
-            field = value;
+            maxLevel = value;
             lvlProgress.SetActive(!value);
             maxLvlGO.SetActive(value);
             upgradeDisabled.SetActive(value);
@@ -60,14 +63,14 @@ public sealed class RuneUpgradeManager : Component
 
     public int UpgradeCost
     {
-        get;
-        set => upgradeCostText.Text = Util.getLocalNumber(field = value);
+        get => upgradeCost;
+        set => upgradeCostText.Text = Util.getLocalNumber(upgradeCost = value);
     }
 
     public int Tries
     {
-        get;
-        set => triesLabel.Text = App.T("runeTriesLabel").Replace("{0}", $"{field = value}");
+        get => tries;
+        set => triesLabel.Text = App.T("runeTriesLabel").Replace("{0}", $"{tries = value}");
     }
 
     public bool MultipleTries

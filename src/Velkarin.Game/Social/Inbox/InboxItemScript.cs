@@ -24,9 +24,20 @@ public sealed class InboxItemScript : Component
 
     InboxItem mInboxInfo = null!;
     bool active;
+    bool claimed;
+    bool gift;
 
-    public bool Claimed { get; set; }
-    public bool Gift { get; set; }
+    public bool Claimed
+    {
+        get => claimed;
+        set => claimed = value;
+    }
+
+    public bool Gift
+    {
+        get => gift;
+        set => gift = value;
+    }
 
     public bool Active
     {

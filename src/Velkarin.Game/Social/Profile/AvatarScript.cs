@@ -13,15 +13,19 @@ public sealed class AvatarScript : Component
     /// <summary>The avatar's id.</summary>
     public string key = "";
 
+    bool locked;
+
     public bool Locked
     {
-        get;
-        set => lockedObject.SetActive(field = value);
+        get => locked;
+        set => lockedObject.SetActive(locked = value);
     }
+    bool selected;
+
     public bool Selected
     {
-        get;
-        set => selectedObject.SetActive(field = value);
+        get => selected;
+        set => selectedObject.SetActive(selected = value);
     }
 
     public static string IdOf(HeroBasicInfo hero) => $"{hero.key}_{hero.evolve}";

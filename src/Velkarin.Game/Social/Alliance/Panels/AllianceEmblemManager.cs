@@ -79,10 +79,12 @@ public sealed class EmblemScript : Component
     public Button button = null!;
     public int emblemID;
 
+    bool selected;
+
     public bool Selected
     {
-        get;
-        set => selectedObject.SetActive(field = value);
+        get => selected;
+        set => selectedObject.SetActive(selected = value);
     }
 
     public void Init(int emblemID)

@@ -18,24 +18,28 @@ public sealed class AllianceMainManager : Component
 
     bool _initialized;
 
+    int chestLvl;
+
     public int ChestLvl
     {
-        get;
+        get => chestLvl;
         set
         {
-            field = value;
+            chestLvl = value;
             chestMainLevel.Text = $"{App.T("level")} {value}/{ClanManager.Config.maxChestLevel}";
             chestImg.Sprite = Util.getChestSprite("alliance", value, hd: true);
         }
     }
 
     /// <summary>Whether the season is open. Closing one that has begun moves on to the next.</summary>
+    bool started;
+
     public bool Started
     {
-        get;
+        get => started;
         set
         {
-            field = value;
+            started = value;
             timerLabel.Text = App.T(value ? "eventTimeOut" : "eventTimeStart");
             Candado.SetActive(!value);
             if (!value && App.getTime().SecondsTo(Season.seasonID) <= 0)
