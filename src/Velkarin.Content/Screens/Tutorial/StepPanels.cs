@@ -17,7 +17,7 @@ sealed class StepPanels(TutorialManager manager)
         [
             Veiled(MainSteps.Welcome, Akina, Anchor.Center, Go("tutorialStart"), SignIn()),
             Hint(MainSteps.MenuFirstCreation, Akina, Anchor.Center),
-            Veiled(MainSteps.FirstCreation, Nikki, Anchor.Right),
+            Veiled(MainSteps.FirstCreation, Nikki, Anchor.BottomRight),
             Reveal(MainSteps.FirstCreationConfirm, Paulov, Go("tutorialScramble")),
             Veiled(MainSteps.FirstBattle, Paulov, Anchor.Center, Go("tutorialScramble")),
             Clear(MainSteps.FreeCube, Akina, Anchor.Bottom, Go()),
