@@ -23,7 +23,7 @@ sealed class StepPanels(TutorialManager manager)
             Clear(MainSteps.FreeCube, Akina, Anchor.Bottom, Go()),
             Clear(MainSteps.FreeCubeConfirm, Akina, Anchor.Bottom, Go()),
             Veiled(MainSteps.MenuSecondCreation, Akina, Anchor.Center),
-            Veiled(MainSteps.SecondCreation, Nikki, Anchor.TopRight),
+            Veiled(MainSteps.SecondCreation, Nikki, Anchor.BottomRight),
             Reveal(MainSteps.SecondCreationConfirm, Nikki),
             Veiled(MainSteps.MenuMap, Paulov, Anchor.Center),
             Hint(MainSteps.Map, Akina, Anchor.BottomRight),
