@@ -79,11 +79,7 @@ public sealed class Animator : Component
     /// <summary>A trigger is held until a transition uses it.</summary>
     public void SetTrigger(string name) => raised.Add(name);
 
-    public void ResetTrigger(string name) => raised.Remove(name);
-
     public void SetFlag(string name, bool value) => _ = value ? raised.Add(name) : raised.Remove(name);
-
-    public bool GetFlag(string name) => raised.Contains(name);
 
     public void SetFloat(string name, float value)
     {

@@ -27,12 +27,7 @@ static class TowerJourneys
         {
             var lit = game.WaitForTower().floors[floor].activeGO;
             game.WaitUntil(() => lit.IsActive);
-            game.Tap("FightFloor");
-            game.Fight();
-            game.WinOnAutoPlay();
-            game.CollectVictory();
-            game.Tap("Forward");
-            game.WaitForTower();
+            ClimbOneFloor(game);
         }
 
         game.WaitForText(App.T("towerOpensIn"));
@@ -103,12 +98,7 @@ static class TowerJourneys
         game.Tap("FightFloor");
         game.WaitFor(() => HeroSelectionManager.Find(onlyVisible: true));
         game.Escape();
-        game.Tap("FightFloor");
-        game.Fight();
-        game.WinOnAutoPlay();
-        game.CollectVictory();
-        game.Tap("Forward");
-        game.WaitForTower();
+        ClimbOneFloor(game);
 
         int coins = game.Stored.inventory.towerCoins;
         game.Tap("CompleteRun");
@@ -132,5 +122,16 @@ static class TowerJourneys
         game.WaitForText(App.T("towerClosed"));
         game.Tap("ModalOk");
         game.OpenTower();
+    }
+
+    /// <summary>Fights the lit floor on auto-play, wins it and goes back up to the tower.</summary>
+    static void ClimbOneFloor(Driver game)
+    {
+        game.Tap("FightFloor");
+        game.Fight();
+        game.WinOnAutoPlay();
+        game.CollectVictory();
+        game.Tap("Forward");
+        game.WaitForTower();
     }
 }

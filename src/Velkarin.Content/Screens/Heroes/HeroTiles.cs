@@ -140,10 +140,6 @@ public sealed class HeroTiles : IContentPack
             )
             .Size(size * 5, size);
 
-    /// <summary>The counter of heroes and slots.</summary>
-    public static HeroAddSlots SlotCounter() =>
-        Item<HeroAddSlots>("HeroSlots", counter => counter.slotCounter = Line().Tint(Palette.Muted));
-
     static T Pressable<T>(string name, string trigger, Func<T, Node> content, float height = TileHeight)
         where T : HeroTileBase, new()
     {

@@ -13,7 +13,7 @@ static class TutorialBattles
     static readonly (string Name, HeroSustance Colour, int Tier)[] Patrol =
     [
         ("thor", HeroSustance.blue, 2),
-        ("roboto", HeroSustance.blue, 3),
+        ("roboto", HeroSustance.red, 3),
         ("valkiria", HeroSustance.light, 4),
         ("ladydragon", HeroSustance.red, 4),
     ];

@@ -31,8 +31,6 @@ public sealed class Image : Graphic
         set => field = Math.Clamp(value, 0, 1);
     } = 1;
 
-    public void SetNativeSize() => Box.Size = Sprite?.Size ?? Box.Size;
-
     internal override void Draw(DrawList list)
     {
         if (Sprite is not { } sprite || FillAmount <= 0 || Tint.A <= 0 || Box.Rect.IsEmpty)

@@ -38,7 +38,7 @@ public sealed class testVictory : Runner
             );
     }
 
-    static bool Button(float top, string text) => Immediate.Button(new(Screen.Width - 140, top, 150, 40), text);
+    static bool Button(float top, string text) => Immediate.Button(new(Screen.Width - 180, top, 170, 40), text);
 
     static T Sample<T>(string name) => Util.JSON_Deserialize<T>(Util.LoadBundledText(name));
 
