@@ -113,14 +113,8 @@ public sealed partial class NetworkManager
     IEnumerator<Wait> iSendAfterReconnection(Action[] senders)
     {
         resending++;
-        try
-        {
-            yield return Wait.RealSeconds(5);
-        }
-        finally
-        {
-            resending--;
-        }
+        yield return Wait.RealSeconds(5);
+        resending--;
         foreach (var send in senders)
             send();
     }

@@ -288,6 +288,15 @@ static class PlaythroughSoak
             PowerUp();
         }
 
+        /// <summary>A limited offer may open over a screen; the player is not interested.</summary>
+        void CloseOffers()
+        {
+            for (var tries = 0; tries < 3 && game.Eventually(IsOfferOpen, 1); tries++)
+                game.Escape();
+
+            static bool IsOfferOpen() => SceneObject.FindComponent<EventCanvas>() is { Object.ActiveSelf: true };
+        }
+
         /// <summary>Spends every cube on a new hero, while the roster has room.</summary>
         void Create()
         {
@@ -297,6 +306,7 @@ static class PlaythroughSoak
             game.Tap("Creation");
             var screen = game.WaitFor<CreationManager>();
             game.WaitUntil(() => App.getRunner() == screen && screen.alpha == 0);
+            CloseOffers();
             foreach (var (cube, button) in new[] { ("XPremium", "SCube_Create"), ("XBasic", "Cube_Create") })
                 while (save.getCubes(cube) > 0 && game.Stored.heroes.Count < game.Stored.slots)
                 {
@@ -312,7 +322,13 @@ static class PlaythroughSoak
             var heroes = game.Stored.heroes.OrderByDescending(hero => (hero.Value.tier, hero.Value.level)).ToList();
             if (heroes.Count < 7 || App.getSaveGame().getGold() < 20_000)
                 return;
-            var main = heroes[day % 5];
+            var growing = heroes
+                .Take(5)
+                .Where(hero => hero.Value.level < HeroStats.MaxLevelAt(hero.Value.tier))
+                .ToList();
+            if (growing is [])
+                return;
+            var main = growing[day % growing.Count];
             var fodder = heroes
                 .Skip(5)
                 .Where(hero => hero.Value.tier <= 2)
@@ -325,6 +341,7 @@ static class PlaythroughSoak
             var screen = game.WaitFor<FuseManager>();
             game.WaitUntil(() => App.getRunner() == screen && screen.alpha == 0);
             game.WaitUntil(() => screen.mHeroSelectionDictionary.Count > 0);
+            CloseOffers();
             if (!new[] { main.Key }.Concat(fodder).All(screen.mHeroSelectionDictionary.ContainsKey))
             {
                 Settle();
