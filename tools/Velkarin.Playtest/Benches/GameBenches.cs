@@ -163,9 +163,14 @@ static class GameBenches
             battle.LoadSceneAsync("Menu");
             unseen.WaitUntil(() => !App.loadingScene && !battle.IsAlive());
             unseen.Wait(1);
+            // The record of the traffic belongs to this program, not to the game.
+            unseen.Network.Traffic.Clear();
             if (fought is 10 or 100)
                 sizes[fought] = GC.GetTotalMemory(forceFullCollection: true);
         }
+        Console.WriteLine(
+            $"managed heap after the 10th and the 100th battle: {sizes[10] / 1e6:F1} and {sizes[100] / 1e6:F1} MB"
+        );
         Print("memory.growth.percent", (sizes[100] - sizes[10]) * 100.0 / sizes[10]);
     }
 

@@ -322,15 +322,13 @@ static class PlaythroughSoak
             var heroes = game.Stored.heroes.OrderByDescending(hero => (hero.Value.tier, hero.Value.level)).ToList();
             if (heroes.Count < 7 || App.getSaveGame().getGold() < 20_000)
                 return;
-            var growing = heroes
-                .Take(5)
-                .Where(hero => hero.Value.level < HeroStats.MaxLevelAt(hero.Value.tier))
-                .ToList();
+            var team = heroes.Where(hero => hero.Value.getHeroDef() is { IsFood: false }).Take(5).ToList();
+            var growing = team.FindAll(hero => hero.Value.level < HeroStats.MaxLevelAt(hero.Value.tier));
             if (growing is [])
                 return;
             var main = growing[day % growing.Count];
             var fodder = heroes
-                .Skip(5)
+                .Except(team)
                 .Where(hero => hero.Value.tier <= 2)
                 .TakeLast(3)
                 .Select(hero => hero.Key)
