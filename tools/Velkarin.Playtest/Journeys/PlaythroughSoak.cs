@@ -141,6 +141,7 @@ static class PlaythroughSoak
             if (improves)
                 Improve();
             Dictionary<string, int> defeats = [];
+            var fought = 0;
             while (Time.SinceStartup < end && ChooseMission(defeats) is { } mission)
             {
                 if (App.getSaveGame().getEnergy() < mission.Energy)
@@ -151,7 +152,7 @@ static class PlaythroughSoak
                     NoteFallenChapters();
                 else
                     heldUp[mission.Key] = (heldUp.GetValueOrDefault(mission.Key, (Since: day, Until: day)).Since, day);
-                if (improves && !won)
+                if (improves && (!won || ++fought % 5 == 0))
                     Improve();
             }
             Settle();
@@ -163,6 +164,21 @@ static class PlaythroughSoak
             for (var difficulty = 0; difficulty < Difficulties.Length; difficulty++)
                 if (Frontier(difficulty) is { } next && defeats.GetValueOrDefault(next.Key) < TriesPerDay)
                     return next;
+            // Held up everywhere: one who improves the team plays the last mission won, for experience and loot.
+            return improves ? LastWon() : null;
+        }
+
+        (string Key, int Energy)? LastWon()
+        {
+            var won = game.Stored.campaign.GetValueOrDefault(MKEY.getHistoryKey(0)) ?? [];
+            var chapters = App.getChapterList().getHistoryDefinition(0);
+            for (var chapter = Math.Min(won.Count, chapters.Length) - 1; chapter >= 0; chapter--)
+            for (var mission = won[chapter].missions.Count - 1; mission >= 0; mission--)
+                if (won[chapter].missions[mission].stars > 0)
+                    return (
+                        $"{MKEY.getHistoryKey(0)}-{chapter}-{mission}",
+                        chapters[chapter].missions[mission].GetEnergy()
+                    );
             return null;
         }
 
@@ -285,7 +301,52 @@ static class PlaythroughSoak
         void Improve()
         {
             Create();
+            TierUp();
             PowerUp();
+        }
+
+        /// <summary>Raises a hero at its top level to the next tier, with as many spare heroes of its tier as it has stars.</summary>
+        void TierUp()
+        {
+            var heroes = game.Stored.heroes.OrderByDescending(hero => (hero.Value.tier, hero.Value.level)).ToList();
+            var team = heroes.Where(hero => hero.Value.getHeroDef() is { IsFood: false }).Take(5).ToList();
+            foreach (var (uid, main) in team)
+            {
+                if (main.level < HeroStats.MaxLevelAt(main.tier) || main.tier >= 6)
+                    continue;
+                var materials = heroes
+                    .Except(team)
+                    .Where(hero => hero.Value.tier == main.tier)
+                    .Take(main.tier)
+                    .Select(hero => hero.Key)
+                    .ToArray();
+                if (materials.Length < main.tier)
+                    continue;
+                Fuse(uid, materials, "Tierup");
+                return;
+            }
+        }
+
+        /// <summary>On the fusion screen: the main hero, then the materials, then the button.</summary>
+        void Fuse(string main, string[] materials, string button)
+        {
+            game.Tap("Fusion");
+            var screen = game.WaitFor<FuseManager>();
+            game.WaitUntil(() => App.getRunner() == screen && screen.alpha == 0);
+            game.WaitUntil(() => screen.mHeroSelectionDictionary.Count > 0);
+            CloseOffers();
+            if (!materials.Prepend(main).All(screen.mHeroSelectionDictionary.ContainsKey))
+            {
+                Settle();
+                return;
+            }
+            game.Choose(screen, [main, .. materials]);
+            game.Tap(button);
+            if (game.Eventually(() => game.CanReach("ModalOk"), 1))
+                game.Tap("ModalOk");
+            if (game.Eventually(() => game.CanReach("Ok"), 10))
+                game.Tap("Ok");
+            Settle();
         }
 
         /// <summary>A limited offer may open over a screen; the player is not interested.</summary>
@@ -320,7 +381,7 @@ static class PlaythroughSoak
         void PowerUp()
         {
             var heroes = game.Stored.heroes.OrderByDescending(hero => (hero.Value.tier, hero.Value.level)).ToList();
-            if (heroes.Count < 7 || App.getSaveGame().getGold() < 20_000)
+            if (heroes.Count < 7 || App.getSaveGame().getGold() < 5_000)
                 return;
             var team = heroes.Where(hero => hero.Value.getHeroDef() is { IsFood: false }).Take(5).ToList();
             var growing = team.FindAll(hero => hero.Value.level < HeroStats.MaxLevelAt(hero.Value.tier));
@@ -335,23 +396,7 @@ static class PlaythroughSoak
                 .ToArray();
             if (fodder is [])
                 return;
-            game.Tap("Fusion");
-            var screen = game.WaitFor<FuseManager>();
-            game.WaitUntil(() => App.getRunner() == screen && screen.alpha == 0);
-            game.WaitUntil(() => screen.mHeroSelectionDictionary.Count > 0);
-            CloseOffers();
-            if (!new[] { main.Key }.Concat(fodder).All(screen.mHeroSelectionDictionary.ContainsKey))
-            {
-                Settle();
-                return;
-            }
-            game.Choose(screen, [main.Key, .. fodder]);
-            game.Tap("Powerup");
-            if (game.Eventually(() => game.CanReach("ModalOk"), 1))
-                game.Tap("ModalOk");
-            if (game.Eventually(() => game.CanReach("Ok"), 10))
-                game.Tap("Ok");
-            Settle();
+            Fuse(main.Key, fodder, "Powerup");
         }
     }
 }
