@@ -48,7 +48,7 @@ public sealed partial class Driver
         string playerId = App.getPlayerUUID();
         var session = new Session();
         Backend.Server.Handle(session, new RegisterRequest("Guest Hero", playerId, DeviceAccount.PasswordOf(playerId)));
-        preparedId = session.AccountId;
+        (preparedId, lastAccountId) = (session.AccountId, null);
         StoredSettings.SetInt(Constants.PLAYER_PREFS_NO_FIRST_BOOT, 1);
         StoredSettings.Save();
 

@@ -82,6 +82,7 @@ public sealed partial class Driver
     public void Reinstall()
     {
         Quit();
+        lastAccountId = null;
         ClientFiles.ForEach(File.Delete);
     }
 
