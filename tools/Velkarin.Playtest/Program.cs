@@ -27,6 +27,7 @@ static class Program
                 ("bench", var name) => Play(Named<BenchAttribute>(name ?? "all"), arguments, null),
                 ("open", { } scene) => Open(scene),
                 (ServerRuns.VictimCommand, { } folder) => ServerRuns.LootUntilKilled(folder),
+                (GameBenches.FirstFrameCommand, _) => GameBenches.DrawFirstFrame(),
                 _ => Fail(Usage),
             };
         }

@@ -10,6 +10,10 @@ public sealed partial class NetworkManager
 
     readonly List<NetworkRequest> inFlight = [];
     readonly List<Action> unsent = [];
+    int resending;
+
+    /// <summary>Nothing is on its way to the backend, waiting for its answer, or held back until it reconnects.</summary>
+    public bool IsIdle => inFlight.Count == 0 && unsent.Count == 0 && resending == 0;
 
     /// <summary>
     /// Sends an event; the answer comes to the active runner's <c>OnNetworkResponse</c> with <paramref name="uid"/>.
@@ -106,9 +110,11 @@ public sealed partial class NetworkManager
         }
     }
 
-    static IEnumerator<Wait> iSendAfterReconnection(Action[] senders)
+    IEnumerator<Wait> iSendAfterReconnection(Action[] senders)
     {
+        resending++;
         yield return Wait.RealSeconds(5);
+        resending--;
         foreach (var send in senders)
             send();
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velkarin.Game.Player;
 
 public partial class SaveGame
@@ -32,6 +34,7 @@ public partial class SaveGame
         App.getTime().SyncServerMS(result.serverTS);
         ReportTransaction(result);
         var before = Spendables();
+        var isCurrent = !IsOlderThanLastSync(result.serverTS);
 
         UnlockLevel(result.unlocked);
         foreach (var item in result.Items)
@@ -39,14 +42,31 @@ public partial class SaveGame
         syncHeroes(result.heroes, result.materials);
         SyncFriends(result.friends);
         App.getTower()?.syncTower(result.tower);
-        if (result.syncDB is not null)
+        if (result.syncDB is not null && isCurrent)
             SyncInventory(result.syncDB);
         consumeRewardPlayerLevel(result);
         CountWalletQuests(before);
-        if (result.syncDB is not null)
+        if (result.syncDB is not null && isCurrent)
             SyncSchedule(result.syncDB);
         KeepPresentations(result);
         return true;
+    }
+
+    /// <summary>The server's time of the latest wallet taken in.</summary>
+    long lastSyncMS;
+
+    /// <summary>
+    /// An answer that arrives after a later one carries the wallet as it was before that later one, which must not
+    /// undo it: what this answer changed is already in the newer wallet.
+    /// </summary>
+    bool IsOlderThanLastSync(string? serverTS)
+    {
+        if (!long.TryParse(serverTS, NumberStyles.None, CultureInfo.InvariantCulture, out var ms))
+            return false;
+        if (ms < lastSyncMS)
+            return true;
+        lastSyncMS = ms;
+        return false;
     }
 
     void ReportTransaction(ServerRewards result)

@@ -25,6 +25,17 @@ public class MergeTests : ClientTest
     }
 
     [Fact]
+    public void AnAnswerThatArrivesLateLeavesTheNewerWalletAlone()
+    {
+        Merge("{'serverTS':'2000','syncDB':{'gems':60,'quickKey':10}}");
+        Merge("{'serverTS':'1000','syncDB':{'gems':40,'quickKey':10}}");
+        Assert.Equal((60, 10), (Save.getGems(), Save.getQuickKeys()));
+
+        Merge("{'serverTS':'3000','syncDB':{'gems':35,'quickKey':20}}");
+        Assert.Equal((35, 20), (Save.getGems(), Save.getQuickKeys()));
+    }
+
+    [Fact]
     public void TheUnlockComesBeforeTheStarsSoThatAChapterIsNotCompleteEarly()
     {
         Merge(

@@ -25,7 +25,11 @@ public sealed partial class Driver
 
     public PlayerAccount StoredAccount => Backend.Server.Read(AccountId);
 
-    string AccountId => Backend.AccountId ?? preparedId ?? throw Failure("Nobody has signed in");
+    // An ended session forgets its account until the game signs in again; the player is the same.
+    string AccountId =>
+        (lastAccountId = Backend.AccountId ?? lastAccountId) ?? preparedId ?? throw Failure("Nobody has signed in");
+
+    string? lastAccountId;
 
     /// <summary>Starts the program on a prepared account and enters the menu.</summary>
     public MenuManager Play(Account account, Action<Call>? change = null)
@@ -44,7 +48,7 @@ public sealed partial class Driver
         string playerId = App.getPlayerUUID();
         var session = new Session();
         Backend.Server.Handle(session, new RegisterRequest("Guest Hero", playerId, DeviceAccount.PasswordOf(playerId)));
-        preparedId = session.AccountId;
+        (preparedId, lastAccountId) = (session.AccountId, null);
         StoredSettings.SetInt(Constants.PLAYER_PREFS_NO_FIRST_BOOT, 1);
         StoredSettings.Save();
 

@@ -16,7 +16,7 @@ public sealed partial class Driver
         backend ??= new(
             new ServerOptions(Data.Path, GameDocuments.Read)
             {
-                Clock = Clock,
+                Clock = Clock.True,
                 Random = new(Seed + 104729 * runs),
                 FlushInBackground = false,
                 VerifySocial = (_, credential) => ScriptedAccount.OwnerOf(credential),
@@ -82,6 +82,7 @@ public sealed partial class Driver
     public void Reinstall()
     {
         Quit();
+        lastAccountId = null;
         ClientFiles.ForEach(File.Delete);
     }
 

@@ -84,6 +84,13 @@ public sealed partial class Driver : IDisposable
             Step(null);
     }
 
+    /// <summary>Like <see cref="Frames"/>, but each frame is drawn too, when there is a window.</summary>
+    public void DrawnFrames(int count)
+    {
+        for (int i = 0; i < count; i++)
+            Step(Window is { } window ? window.Draw : null);
+    }
+
     public void Wait(double seconds) => Frames((int)Math.Ceiling(seconds * Time.FramesPerSecond));
 
     public void WaitUntil(

@@ -47,8 +47,11 @@ sealed partial class Monkey
         SavedGames.CheckAgreement(game);
     }
 
-    /// <summary>A request whose answer was lost takes a while to time out.</summary>
-    bool IsAtRest() => game.Eventually(() => game.Network.IsQuiet, 20) && IsOnHub;
+    /// <summary>
+    /// A request whose answer was lost takes a while to time out, and one refused while offline goes out again a few
+    /// seconds after reconnecting; a player waits for both before trusting the numbers on the screen.
+    /// </summary>
+    bool IsAtRest() => game.Eventually(() => game.Network.IsQuiet && App.getNetworkManager().IsIdle, 30) && IsOnHub;
 
     void FindWayTo(Func<bool> arrived, string goal)
     {

@@ -1,7 +1,7 @@
 namespace Velkarin.Game;
 
-/// <summary>The illustrated cover before a battle.</summary>
-public sealed class CanvasLoading : Component
+/// <summary>The illustrated cover before a battle. While it is up, the back key has nothing to go back to.</summary>
+public sealed class CanvasLoading : Component, IBackHandler
 {
     static int lastCanvasID = -1;
 
@@ -30,6 +30,12 @@ public sealed class CanvasLoading : Component
         if (canvasGroup is not null)
             Run(iFadeOut(canvasGroup));
     }
+
+    public void OnBack() { }
+
+    protected override void OnEnable() => Input.HoldBack(this);
+
+    protected override void OnDisable() => Input.ReleaseBack(this);
 
     protected override void OnCreate()
     {

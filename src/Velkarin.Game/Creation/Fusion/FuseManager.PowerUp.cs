@@ -35,7 +35,7 @@ public sealed partial class FuseManager
 
     public void PowerUp(bool checkConditions)
     {
-        if (!Tutorial.isEventAllowedNow(TutorialManager.Events.PowerUp))
+        if (!Tutorial.isEventAllowedNow(TutorialManager.Events.PowerUp) || IsLeaving)
             return;
         if (checkConditions && !CheckPowerUp())
         {
@@ -49,6 +49,9 @@ public sealed partial class FuseManager
         AllowChoosing(false);
         Report(GuiAction.buy, PowerUpId);
     }
+
+    /// <summary>Once the screen is on its way out, the answer to a fusion would find nobody to take it in.</summary>
+    static bool IsLeaving => App.loadingScene;
 
     public void CancelPowerup() => Report(GuiAction.cancel, PowerUpId);
 

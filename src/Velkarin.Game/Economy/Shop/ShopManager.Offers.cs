@@ -107,7 +107,8 @@ public sealed partial class ShopManager
         FillMarket();
         Present(offer);
         UpdateTabsMarks();
-        if (!timerActive)
+        // An answer can come after the shop has closed; its tab starts the countdown when it is shown again.
+        if (!timerActive && Object.IsActive)
             StartMarketCountdown(fetchIfEmpty: false);
     }
 
@@ -116,7 +117,7 @@ public sealed partial class ShopManager
         App.loadTowerShop(offer);
         FillTowerShop();
         Present(offer);
-        if (!timerActive)
+        if (!timerActive && Object.IsActive)
             StartTowerCountdown();
     }
 

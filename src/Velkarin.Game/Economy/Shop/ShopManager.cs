@@ -114,6 +114,9 @@ public sealed partial class ShopManager : Component, IBackHandler
     {
         timerActive = false;
         Input.ReleaseBack(this);
+        // A shop that goes with its scene while it still fills would leave its blocker over the next one.
+        if (!shopFilled)
+            Network.ShowLoading(false);
     }
 
     protected override void OnDestroy()

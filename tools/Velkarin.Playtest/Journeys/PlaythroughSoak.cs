@@ -1,0 +1,402 @@
+using static Velkarin.Game.Tutorial.TutorialManager;
+
+namespace Velkarin.Playtest;
+
+/// <summary>
+/// A new player who plays about an hour a day, with only what the screens offer: the tutorial, the campaign on
+/// auto-play, the daily gifts, and, unless told not to, creation and power-ups. It prints the day on which each chapter
+/// fell, how long a mission held the campaign up, and where a team that is never improved gets stuck.
+/// </summary>
+static class PlaythroughSoak
+{
+    const double SittingSeconds = 3600;
+
+    /// <summary>Defeats in a row at one mission before the player leaves it for the day.</summary>
+    const int TriesPerDay = 2;
+
+    static readonly string[] Difficulties = ["normal", "hard", "hell"];
+
+    /// <summary>What a player taps to get a lesson, a gift or a question out of the way.</summary>
+    static readonly string[] WaysOn =
+    [
+        "RetryConnection",
+        "TutorialNext",
+        "LevelUpOk",
+        "OkButton",
+        "ModalOk",
+        "notNow",
+        "skipStory",
+        "Accept",
+    ];
+
+    [Soak("playthrough", usualCount: 120)]
+    static void AnHourADayFromANewAccount(Driver game, int days)
+    {
+        var improver = new Player(game, improves: true);
+        improver.PlayFor(days);
+        improver.Report();
+
+        using var lazy = game.Successor(game.Seed + 1);
+        var idle = new Player(lazy, improves: false);
+        idle.PlayFor(Math.Min(days, 12));
+        idle.Report();
+    }
+
+    sealed class Player(Driver game, bool improves)
+    {
+        readonly Dictionary<string, int> fellOn = [];
+        readonly Dictionary<string, (int Since, int Until)> heldUp = [];
+        int day;
+
+        string Name => improves ? "A player who improves the team" : "A player who never improves the team";
+
+        public void PlayFor(int days)
+        {
+            StartTheGame();
+            for (day = 1; day <= days && !IsAllDone(); day++)
+            {
+                if (day > 1)
+                    ComeBackNextDay();
+                Sit();
+            }
+        }
+
+        public void Report()
+        {
+            Console.WriteLine($"{Name} (seed {game.Seed}):");
+            foreach (var (chapter, on) in fellOn)
+                Console.WriteLine($"  {chapter} fell on day {on}");
+            if (heldUp.Count > 0)
+            {
+                var (mission, (since, until)) = heldUp.MaxBy(entry => entry.Value.Until - entry.Value.Since);
+                Console.WriteLine($"  {mission} held the campaign up longest: from day {since} to day {until}");
+            }
+            Console.WriteLine($"  stopped on day {day - 1} at {Frontier()?.Key ?? "the end of every campaign"}");
+        }
+
+        void StartTheGame()
+        {
+            game.Restart();
+            var walk = new TutorialWalk(game);
+            walk.To(MainSteps.ThirdMissionConfirm);
+            game.Tap("Home");
+            walk.Until(() => TutorialWalk.Guide.TutorialStepCompleted(MainSteps.Inbox));
+            Settle();
+        }
+
+        /// <summary>Back to the menu, following any lesson that shows up on the way, and fighting where it leads.</summary>
+        void Settle()
+        {
+            for (var move = 0; !IsSettled(); move++)
+            {
+                game.Check(move < 200, "a way back to the menu");
+                if (BattleManager.getSceneInstance() is { IsRunning: true } battle && !battle.isVictoryScreenOpen())
+                    PlayOut(battle);
+                else if (!App.isActiveModal() && TutorialWalk.Pointed is { } pointed && game.CanReach(pointed))
+                    game.Tap(pointed);
+                else if (Array.Find(WaysOn, game.CanReach) is { } way)
+                    game.Tap(way);
+                else if (game.Sees(App.T("tapToOpen")))
+                    game.HoldAt(Screen.Size * new Vector2(.5f, .8f), .2);
+                else if (game.CanReach("Home"))
+                    game.Tap("Home");
+                else
+                    game.Escape();
+                game.Wait(.3);
+            }
+        }
+
+        bool IsSettled() =>
+            game.Eventually(() => !App.loadingScene && game.IsOnHub(), 1)
+            && !game.Eventually(() => TutorialWalk.Pointed is { } pointed && game.CanReach(pointed), 1);
+
+        void PlayOut(BattleManager battle)
+        {
+            game.AwaitBattle();
+            if (App.getSaveGame().getPlayerLevel() >= BattleManager.AutoPlayLevel)
+                game.PlayOnAutoPlay();
+            else
+                PlayByHand(battle);
+            while (SceneObject.FindComponent<ResurrectionDialog>() is not null)
+            {
+                game.Tap("giveUp");
+                game.PlayUntil(_ => false);
+            }
+            game.CollectVictory();
+        }
+
+        void ComeBackNextDay()
+        {
+            game.Quit();
+            game.Clock.Advance(TimeSpan.FromHours(22));
+            game.Restart();
+        }
+
+        void Sit()
+        {
+            var end = Time.SinceStartup + SittingSeconds;
+            game.WaitGone<QuestAlert>(240);
+            Settle();
+            ClaimTheDay();
+            if (improves)
+                Improve();
+            Dictionary<string, int> defeats = [];
+            var fought = 0;
+            while (Time.SinceStartup < end && ChooseMission(defeats) is { } mission)
+            {
+                if (App.getSaveGame().getEnergy() < mission.Energy)
+                    break;
+                var won = Fight(mission.Key);
+                defeats[mission.Key] = won ? 0 : defeats.GetValueOrDefault(mission.Key) + 1;
+                if (won)
+                    NoteFallenChapters();
+                else
+                    heldUp[mission.Key] = (heldUp.GetValueOrDefault(mission.Key, (Since: day, Until: day)).Since, day);
+                if (improves && (!won || ++fought % 5 == 0))
+                    Improve();
+            }
+            Settle();
+        }
+
+        /// <summary>The first unwon mission of the easiest campaign that has not beaten the player today.</summary>
+        (string Key, int Energy)? ChooseMission(Dictionary<string, int> defeats)
+        {
+            for (var difficulty = 0; difficulty < Difficulties.Length; difficulty++)
+                if (Frontier(difficulty) is { } next && defeats.GetValueOrDefault(next.Key) < TriesPerDay)
+                    return next;
+            // Held up everywhere: one who improves the team plays the last mission won, for experience and loot.
+            return improves ? LastWon() : null;
+        }
+
+        (string Key, int Energy)? LastWon()
+        {
+            var won = game.Stored.campaign.GetValueOrDefault(MKEY.getHistoryKey(0)) ?? [];
+            var chapters = App.getChapterList().getHistoryDefinition(0);
+            for (var chapter = Math.Min(won.Count, chapters.Length) - 1; chapter >= 0; chapter--)
+            for (var mission = won[chapter].missions.Count - 1; mission >= 0; mission--)
+                if (won[chapter].missions[mission].stars > 0)
+                    return (
+                        $"{MKEY.getHistoryKey(0)}-{chapter}-{mission}",
+                        chapters[chapter].missions[mission].GetEnergy()
+                    );
+            return null;
+        }
+
+        (string Key, int Energy)? Frontier()
+        {
+            for (var difficulty = 0; difficulty < Difficulties.Length; difficulty++)
+                if (Frontier(difficulty) is { } next)
+                    return next;
+            return null;
+        }
+
+        (string Key, int Energy)? Frontier(int difficulty)
+        {
+            var group = MKEY.getHistoryKey(difficulty);
+            var chapters = App.getChapterList().getHistoryDefinition(difficulty);
+            var won = game.Stored.campaign.GetValueOrDefault(group);
+            if (won is null or [])
+                return null;
+            for (var chapter = 0; chapter < chapters.Length; chapter++)
+            for (var mission = 0; mission < chapters[chapter].missions.Length; mission++)
+            {
+                var saved = chapter < won.Count ? won[chapter].missions.ElementAtOrDefault(mission) : null;
+                if (saved is null)
+                    return null;
+                if (saved.stars == 0)
+                    return ($"{group}-{chapter}-{mission}", chapters[chapter].missions[mission].GetEnergy());
+            }
+            return null;
+        }
+
+        bool IsAllDone() => Frontier() is null && game.Stored.campaign.ContainsKey(MKEY.getHistoryKey(2));
+
+        void NoteFallenChapters()
+        {
+            for (var difficulty = 0; difficulty < Difficulties.Length; difficulty++)
+            {
+                var chapters = App.getChapterList().getHistoryDefinition(difficulty);
+                var won = game.Stored.campaign.GetValueOrDefault(MKEY.getHistoryKey(difficulty)) ?? [];
+                foreach (var (chapter, saved) in won.Index())
+                {
+                    var name = $"{Difficulties[difficulty]} chapter {chapter + 1}";
+                    if (
+                        chapter < chapters.Length
+                        && saved.missions.Count == chapters[chapter].missions.Length
+                        && saved.missions.TrueForAll(mission => mission.stars > 0)
+                        && fellOn.TryAdd(name, day)
+                    )
+                        Log.Info($"{name} fell on day {day}");
+                }
+            }
+        }
+
+        /// <summary>From the hub to the result of one campaign mission, and back to the hub.</summary>
+        bool Fight(string missionKey)
+        {
+            var map = game.OpenMap();
+            while (game.Eventually(() => game.CanReach("TutorialNext"), 1))
+                game.Tap("TutorialNext");
+            var group = missionKey.Split('-')[0];
+            var difficulty = Enumerable.Range(0, Difficulties.Length).First(d => MKEY.getHistoryKey(d) == group);
+            if (App.getSaveGame().getDifficulty() != difficulty)
+            {
+                if (map.missionPanel.Object.IsActive)
+                    game.TapSky();
+                game.Tap(Difficulties[difficulty]);
+                game.WaitUntil(() => App.getSaveGame().getDifficulty() == difficulty);
+            }
+            game.OpenMission(missionKey);
+            game.Fight();
+            if (game.Eventually(() => game.CanReach("ModalCancel"), 1))
+            {
+                // Not enough energy after all: the offer of a refill is turned down.
+                game.Tap("ModalCancel");
+                Settle();
+                return false;
+            }
+            var battle = game.AwaitBattle();
+            PlayOut(battle);
+            var won = battle.mLevelSetup.battleWon;
+            // A lesson may point the way home.
+            if (game.Eventually(() => TutorialWalk.Pointed is { } pointed && game.CanReach(pointed), 1))
+                game.Tap(TutorialWalk.Pointed!);
+            else
+                game.Tap("Home");
+            Settle();
+            return won;
+        }
+
+        /// <summary>Before auto-play opens: each turn, the last skill that is ready, on the weakest target in reach.</summary>
+        void PlayByHand(BattleManager battle)
+        {
+            while (game.AwaitOrders() is { } hero)
+                game.Cast(
+                    hero,
+                    battle
+                        .nodeCanvas.battleButtons.buttonList.FindLast(button =>
+                            button.Object.IsActive && button.isSelectionable
+                        )!
+                        .AttackID
+                );
+        }
+
+        /// <summary>Takes today's gift and whatever the inbox holds.</summary>
+        void ClaimTheDay()
+        {
+            game.Tap("Daily");
+            var daily = game.WaitFor<DailyRewardManager>();
+            game.Wait(1);
+            if (game.CanReach("ClaimAll"))
+                game.Tap("ClaimAll");
+            else if (
+                daily.mDailyRewardDictionary.Values.FirstOrDefault(gift => game.CanReach(gift.button.Object)) is
+                { } today
+            )
+                game.Tap(today.button.Object);
+            game.Wait(2);
+            Settle();
+        }
+
+        void Improve()
+        {
+            Create();
+            TierUp();
+            PowerUp();
+        }
+
+        /// <summary>Raises a hero at its top level to the next tier, with as many spare heroes of its tier as it has stars.</summary>
+        void TierUp()
+        {
+            var heroes = game.Stored.heroes.OrderByDescending(hero => (hero.Value.tier, hero.Value.level)).ToList();
+            var team = heroes.Where(hero => hero.Value.getHeroDef() is { IsFood: false }).Take(5).ToList();
+            foreach (var (uid, main) in team)
+            {
+                if (main.level < HeroStats.MaxLevelAt(main.tier) || main.tier >= 6)
+                    continue;
+                var materials = heroes
+                    .Except(team)
+                    .Where(hero => hero.Value.tier == main.tier)
+                    .Take(main.tier)
+                    .Select(hero => hero.Key)
+                    .ToArray();
+                if (materials.Length < main.tier)
+                    continue;
+                Fuse(uid, materials, "Tierup");
+                return;
+            }
+        }
+
+        /// <summary>On the fusion screen: the main hero, then the materials, then the button.</summary>
+        void Fuse(string main, string[] materials, string button)
+        {
+            game.Tap("Fusion");
+            var screen = game.WaitFor<FuseManager>();
+            game.WaitUntil(() => App.getRunner() == screen && screen.alpha == 0);
+            game.WaitUntil(() => screen.mHeroSelectionDictionary.Count > 0);
+            CloseOffers();
+            if (!materials.Prepend(main).All(screen.mHeroSelectionDictionary.ContainsKey))
+            {
+                Settle();
+                return;
+            }
+            game.Choose(screen, [main, .. materials]);
+            game.Tap(button);
+            if (game.Eventually(() => game.CanReach("ModalOk"), 1))
+                game.Tap("ModalOk");
+            if (game.Eventually(() => game.CanReach("Ok"), 10))
+                game.Tap("Ok");
+            Settle();
+        }
+
+        /// <summary>A limited offer may open over a screen; the player is not interested.</summary>
+        void CloseOffers()
+        {
+            for (var tries = 0; tries < 3 && game.Eventually(IsOfferOpen, 1); tries++)
+                game.Escape();
+
+            static bool IsOfferOpen() => SceneObject.FindComponent<EventCanvas>() is { Object.ActiveSelf: true };
+        }
+
+        /// <summary>Spends every cube on a new hero, while the roster has room.</summary>
+        void Create()
+        {
+            var save = App.getSaveGame();
+            if (save.getCubes("XBasic") + save.getCubes("XPremium") == 0)
+                return;
+            game.Tap("Creation");
+            var screen = game.WaitFor<CreationManager>();
+            game.WaitUntil(() => App.getRunner() == screen && screen.alpha == 0);
+            CloseOffers();
+            foreach (var (cube, button) in new[] { ("XPremium", "SCube_Create"), ("XBasic", "Cube_Create") })
+                while (save.getCubes(cube) > 0 && game.Stored.heroes.Count < game.Stored.slots)
+                {
+                    game.Tap(button);
+                    game.SkipReveals(screen, 1);
+                }
+            Settle();
+        }
+
+        /// <summary>Feeds the weakest heroes to the strongest, one hero a day, while gold lasts.</summary>
+        void PowerUp()
+        {
+            var heroes = game.Stored.heroes.OrderByDescending(hero => (hero.Value.tier, hero.Value.level)).ToList();
+            if (heroes.Count < 7 || App.getSaveGame().getGold() < 5_000)
+                return;
+            var team = heroes.Where(hero => hero.Value.getHeroDef() is { IsFood: false }).Take(5).ToList();
+            var growing = team.FindAll(hero => hero.Value.level < HeroStats.MaxLevelAt(hero.Value.tier));
+            if (growing is [])
+                return;
+            var main = growing[day % growing.Count];
+            var fodder = heroes
+                .Except(team)
+                .Where(hero => hero.Value.tier <= 2)
+                .TakeLast(3)
+                .Select(hero => hero.Key)
+                .ToArray();
+            if (fodder is [])
+                return;
+            Fuse(main.Key, fodder, "Powerup");
+        }
+    }
+}
