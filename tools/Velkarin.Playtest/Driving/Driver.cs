@@ -24,6 +24,7 @@ public sealed partial class Driver : IDisposable
     readonly PlayOptions options;
     int runs;
     Action<double>? frameTimer;
+    bool drawTimed;
 
     public Driver(PlayOptions? options = null)
     {
@@ -189,7 +190,15 @@ public sealed partial class Driver : IDisposable
     public double SlowestFrame(Action play)
     {
         var slowest = 0.0;
-        frameTimer = elapsed => slowest = Math.Max(slowest, elapsed);
+        TimeFrames(play, elapsed => slowest = Math.Max(slowest, elapsed));
+        return slowest;
+    }
+
+    /// <summary>Plays, and hands the time of each frame in milliseconds to <paramref name="frame"/> right after it.</summary>
+    /// <param name="drawn">Whether each frame is drawn, when there is a window.</param>
+    public void TimeFrames(Action play, Action<double> frame, bool drawn = true)
+    {
+        (frameTimer, drawTimed) = (frame, drawn);
         try
         {
             play();
@@ -198,7 +207,6 @@ public sealed partial class Driver : IDisposable
         {
             frameTimer = null;
         }
-        return slowest;
     }
 
     void Step(Action? draw)
@@ -208,7 +216,7 @@ public sealed partial class Driver : IDisposable
         World.Step(
             draw
                 ?? (
-                    frameTimer is null ? null
+                    frameTimer is null || !drawTimed ? null
                     : Window is { } window ? window.Draw
                     : null
                 )
