@@ -33,25 +33,31 @@ static class BattleBench
         Print("battle.frame.p95.ms", times.Order().ElementAt(times.Count * 95 / 100));
     }
 
-    /// <summary>Whole fights of five against five, not drawn: how much faster than real time, and what a frame allocates.</summary>
+    /// <summary>
+    /// Whole fights of five against five, not drawn: how much faster than real time, and what a frame allocates, at the
+    /// first speed and at the fastest, where the same blows fall in a third of the frames.
+    /// </summary>
     [Bench("battle")]
     static void PlaysFightsUnseen(Driver game)
     {
         game.PlayOnHub(Account.Hoarder);
-        var (frames, seconds, bytes) = (0L, 0.0, 0L);
-        for (var fought = 0; fought < UnseenBattles; fought++)
+        foreach (var (speed, suffix) in ((int, string)[])[(1, ""), (3, ".fast")])
         {
-            var battle = game.EnterBattle(FiveAgainstFive(game));
-            AwaitFullSides(game, battle);
-            var (firstFrame, allocated, watch) = (Time.FrameCount, Allocated, Stopwatch.StartNew());
-            game.PlayOnAutoPlay();
-            watch.Stop();
-            bytes += Allocated - allocated;
-            frames += Time.FrameCount - firstFrame;
-            seconds += watch.Elapsed.TotalSeconds;
-            FinishAndLeave(game, battle);
+            var (frames, seconds, bytes) = (0L, 0.0, 0L);
+            for (var fought = 0; fought < UnseenBattles; fought++)
+            {
+                var battle = game.EnterBattle(FiveAgainstFive(game));
+                AwaitFullSides(game, battle);
+                var (firstFrame, allocated, watch) = (Time.FrameCount, Allocated, Stopwatch.StartNew());
+                game.PlayOnAutoPlay(speed);
+                watch.Stop();
+                bytes += Allocated - allocated;
+                frames += Time.FrameCount - firstFrame;
+                seconds += watch.Elapsed.TotalSeconds;
+                Leave(game, battle);
+            }
+            Print($"battle.realtime{suffix}.x", frames / (double)Time.FramesPerSecond / seconds);
+            Print($"battle.alloc{suffix}.bytes", bytes / (double)frames);
         }
-        Print("battle.realtime.x", frames / (double)Time.FramesPerSecond / seconds);
-        Print("battle.alloc.bytes", bytes / (double)frames);
     }
 }

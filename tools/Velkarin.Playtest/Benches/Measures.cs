@@ -30,29 +30,47 @@ static class Measures
         return process.WorkingSet64 / 1048576.0;
     }
 
-    /// <summary>The hoarder's five best heroes against five heroes in every wave of a campaign mission.</summary>
+    /// <summary>The hoarder's five best heroes against two waves of five, on a campaign mission's ground.</summary>
     public static LevelSetup FiveAgainstFive(Driver game)
     {
         var level = game.Muster("history-8-0");
         game.Equal(5, level.heroes.Count);
         string[] enemies = ["thor.blue", "bowman.dark", "catdude.green", "cabrito.green", "valkiria.light"];
-        foreach (var wave in level.battles)
-            wave.enemies = [.. enemies.Select(key => new MissionEnemy(key, level: 20, tier: 5, evolve: 0))];
+        level.battleGroup = "5P_550";
+        level.battles =
+        [
+            .. Enumerable
+                .Range(0, 2)
+                .Select(_ => new BattleData
+                {
+                    enemies = [.. enemies.Select(key => new MissionEnemy(key, level: 20, tier: 5, evolve: 0))],
+                }),
+        ];
         return level;
     }
 
-    /// <summary>Waits until each side has five heroes standing.</summary>
-    public static void AwaitFullSides(Driver game, BattleManager battle) =>
-        game.WaitUntil(() =>
-            battle.getActiveInstances(true) is var actors
-            && actors.Count(actor => actor.teamID == TeamEnum.heroes) == 5
-            && actors.Count(actor => actor.teamID != TeamEnum.heroes) == 5
-        );
+    /// <summary>Plays on, past any dialogue, until each side has five heroes standing.</summary>
+    public static void AwaitFullSides(Driver game, BattleManager battle)
+    {
+        game.PlayUntil(_ => FullSides(battle));
+        game.Check(FullSides(battle), "five heroes on each side");
+    }
+
+    static bool FullSides(BattleManager battle) =>
+        battle.getActiveInstances(true) is var actors
+        && actors.Count(actor => actor.teamID == TeamEnum.heroes) == 5
+        && actors.Count(actor => actor.teamID != TeamEnum.heroes) == 5;
 
     /// <summary>Plays a fight on auto-play to its end, and leaves it for the menu.</summary>
     public static void FinishAndLeave(Driver game, BattleManager battle)
     {
         game.PlayOnAutoPlay();
+        Leave(game, battle);
+    }
+
+    /// <summary>From a fight that has ended, by its result, back to the menu.</summary>
+    public static void Leave(Driver game, BattleManager battle)
+    {
         if (SceneObject.FindComponent<ResurrectionDialog>() is not null)
             game.Tap("giveUp");
         game.WaitUntil(battle.isVictoryScreenOpen, 60);

@@ -22,6 +22,9 @@ public sealed partial class Driver : IDisposable
     static readonly TimeSpan FrameTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / Time.FramesPerSecond + 1);
 
     readonly PlayOptions options;
+
+    // Made once: a method group makes a new delegate each time, and a drawn frame would allocate for it.
+    readonly Action? drawWindow;
     int runs;
     Action<double>? frameTimer;
     bool drawTimed;
@@ -29,6 +32,7 @@ public sealed partial class Driver : IDisposable
     public Driver(PlayOptions? options = null)
     {
         this.options = options ?? new();
+        drawWindow = this.options.Window is { } window ? window.Draw : null;
         Device.Language = this.options.Language;
         Random = new(Seed);
         if (Window is null)
@@ -213,14 +217,7 @@ public sealed partial class Driver : IDisposable
     {
         Clock.Advance(FrameTime);
         var started = Stopwatch.GetTimestamp();
-        World.Step(
-            draw
-                ?? (
-                    frameTimer is null || !drawTimed ? null
-                    : Window is { } window ? window.Draw
-                    : null
-                )
-        );
+        World.Step(draw ?? (frameTimer is null || !drawTimed ? null : drawWindow));
         frameTimer?.Invoke(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         if (Log.Faults.Count > 0)
             throw Failure($"The game logged a fault: {Log.Faults[0]}");
