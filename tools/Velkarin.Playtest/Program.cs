@@ -27,7 +27,10 @@ static class Program
                 ("bench", var name) => Play(Named<BenchAttribute>(name ?? "all"), arguments, null),
                 ("open", { } scene) => Open(scene),
                 (ServerRuns.VictimCommand, { } folder) => ServerRuns.LootUntilKilled(folder),
-                (GameBenches.FirstFrameCommand, _) => GameBenches.DrawFirstFrame(),
+                (Benches.StartBench.ChildCommand, { } folder) => Benches.StartBench.StartAndWait(
+                    folder,
+                    words.ElementAtOrDefault(2) ?? ""
+                ),
                 _ => Fail(Usage),
             };
         }

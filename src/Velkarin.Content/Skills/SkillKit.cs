@@ -8,6 +8,15 @@ public static class SkillKit
 {
     static readonly ConcurrentDictionary<(HeroBody, Skill), Routine> routines = [];
 
+    /// <summary>Adds the states of a hero's skills to its graph, which is then complete and may be shared.</summary>
+    public static AnimatorGraph AddStates(HeroBody body, AnimatorGraph graph)
+    {
+        foreach (var (index, skill) in SkillBook.Of(body.Name).Index())
+            AddStates(graph, $"skill{index}", routines.GetOrAdd((body, skill), key => Rehearse(key.Item1, key.Item2)));
+        return graph;
+    }
+
+    /// <summary>Equips a figure, and adds to its graph whatever states of its skills it lacks.</summary>
     public static void Equip(string heroName, HeroFigure figure, ActorScript actor, AnimatorGraph graph)
     {
         var nodes = figure.Root.Child("Nodes") ?? new SceneObject("Nodes", figure.Root);

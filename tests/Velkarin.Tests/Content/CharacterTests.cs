@@ -85,6 +85,9 @@ public sealed class HeroBodyTests : EngineTest
 
 public sealed class CharacterResourceTests
 {
+    /// <summary>A copy's own objects and components come to about 33 KB; cutting its clips anew took some 770 KB.</summary>
+    const long CopyBytes = 100_000;
+
     [Fact]
     public void EveryHeroOfTheCatalogueHasItsPicturesAndItsPilot()
     {
@@ -113,5 +116,22 @@ public sealed class CharacterResourceTests
                 Assert.NotNull(Resources.Load<Template>($"{pilot}/DBPilot"));
             }
         );
+    }
+
+    /// <summary>A battle spawns a hero for each place of every wave, so a copy shares its moves and cuts no clip.</summary>
+    [Fact]
+    public void ASecondCopyOfAHeroSharesItsMoves()
+    {
+        using var game = new Driver();
+        game.StartEngine();
+        var template = Resources.Load<Template>("heroes/thor/thor")!;
+        var first = template.Instantiate().Get<Animator>()!;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var second = template.Instantiate().Get<Animator>()!;
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Same(first.Graph, second.Graph);
+        Assert.True(second.HasParameter("skill0") && second.HasState("Idle"));
+        Assert.InRange(allocated, 0, CopyBytes);
     }
 }

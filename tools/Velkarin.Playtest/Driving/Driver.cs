@@ -22,12 +22,17 @@ public sealed partial class Driver : IDisposable
     static readonly TimeSpan FrameTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / Time.FramesPerSecond + 1);
 
     readonly PlayOptions options;
+
+    // Made once: a method group makes a new delegate each time, and a drawn frame would allocate for it.
+    readonly Action? drawWindow;
     int runs;
     Action<double>? frameTimer;
+    bool drawTimed;
 
     public Driver(PlayOptions? options = null)
     {
         this.options = options ?? new();
+        drawWindow = this.options.Window is { } window ? window.Draw : null;
         Device.Language = this.options.Language;
         Random = new(Seed);
         if (Window is null)
@@ -196,7 +201,15 @@ public sealed partial class Driver : IDisposable
     public double SlowestFrame(Action play)
     {
         var slowest = 0.0;
-        frameTimer = elapsed => slowest = Math.Max(slowest, elapsed);
+        TimeFrames(play, elapsed => slowest = Math.Max(slowest, elapsed));
+        return slowest;
+    }
+
+    /// <summary>Plays, and hands the time of each frame in milliseconds to <paramref name="frame"/> right after it.</summary>
+    /// <param name="drawn">Whether each frame is drawn, when there is a window.</param>
+    public void TimeFrames(Action play, Action<double> frame, bool drawn = true)
+    {
+        (frameTimer, drawTimed) = (frame, drawn);
         try
         {
             play();
@@ -205,21 +218,13 @@ public sealed partial class Driver : IDisposable
         {
             frameTimer = null;
         }
-        return slowest;
     }
 
     void Step(Action? draw)
     {
         Clock.Advance(FrameTime);
         var started = Stopwatch.GetTimestamp();
-        World.Step(
-            draw
-                ?? (
-                    frameTimer is null ? null
-                    : Window is { } window ? window.Draw
-                    : null
-                )
-        );
+        World.Step(draw ?? (frameTimer is null || !drawTimed ? null : drawWindow));
         frameTimer?.Invoke(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         if (Log.Faults.Count > 0)
             throw Failure($"The game logged a fault: {Log.Faults[0]}");

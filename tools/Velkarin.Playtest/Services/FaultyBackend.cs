@@ -141,9 +141,16 @@ public sealed class FaultyBackend(IBackendService real) : IBackendService
 
     public void Pump()
     {
-        foreach (var entry in held.FindAll(entry => entry.Due <= Time.SinceStartup))
+        // A delivery may hold another answer, so the list is read by index, and nothing is allocated while it is empty.
+        for (var index = 0; index < held.Count; )
         {
-            held.Remove(entry);
+            var entry = held[index];
+            if (entry.Due > Time.SinceStartup)
+            {
+                index++;
+                continue;
+            }
+            held.RemoveAt(index);
             entry.Deliver();
         }
         real.Pump();

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Velkarin.Content.Skills;
 
 namespace Velkarin.Content.Models;
@@ -6,6 +7,9 @@ namespace Velkarin.Content.Models;
 public sealed class HeroTemplates : IContentPack
 {
     const float BossHeight = 4.5f;
+
+    /// <summary>A graph is shared by every copy of its hero, so that a spawn in battle cuts no clip.</summary>
+    static readonly ConcurrentDictionary<HeroBody, (AnimatorGraph Graph, float DeathSeconds)> moves = [];
 
     public void Register(ResourceCatalog catalog)
     {
@@ -17,7 +21,14 @@ public sealed class HeroTemplates : IContentPack
     {
         var figure = body.Build();
         var (root, isBoss) = (figure.Root, body.Height > BossHeight);
-        var graph = Moves(body, isBoss);
+        var (graph, deathSeconds) = moves.GetOrAdd(
+            body,
+            _ =>
+                (
+                    SkillKit.AddStates(body, Moves(body, isBoss)),
+                    body.Perform(isBoss ? Move.BossDeath : Move.Death).Clip.Length
+                )
+        );
         var actor = root.Add(
             new ActorScript
             {
@@ -29,7 +40,7 @@ public sealed class HeroTemplates : IContentPack
                 AttackDistance = body.Radius * .9f,
                 DefendDistance = body.Radius * .9f,
                 selectionScale = body.Radius * 1.1f + .7f,
-                delayDestroy = body.Perform(isBoss ? Move.BossDeath : Move.Death).Clip.Length,
+                delayDestroy = deathSeconds,
                 miniBossExtraSize = isBoss ? .85f : 1,
                 soundReceive = [Sound("hit")],
                 soundDead = Sound("death"),

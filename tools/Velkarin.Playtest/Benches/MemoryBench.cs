@@ -1,0 +1,46 @@
+using static Velkarin.Playtest.Benches.Measures;
+
+namespace Velkarin.Playtest.Benches;
+
+static class MemoryBench
+{
+    const int Battles = 100;
+    const int Settled = 10;
+
+    /// <summary>
+    /// The hoarder's roster and a battle drawn in the window, then a hundred fights unseen. The peak is the process's,
+    /// window and all; the growth is that of the memory held after a collection, between the tenth fight and the last.
+    /// </summary>
+    [Bench("memory")]
+    static void FightsAHundredBattles(Driver game)
+    {
+        game.Check(game.Window is not null, "a window, since its memory counts");
+        game.PlayOnHub(Account.Hoarder);
+        game.TimeFrames(
+            () =>
+            {
+                game.Tap("Heroes");
+                game.Wait(3);
+                game.BackToHub();
+                var drawn = game.EnterBattle(FiveAgainstFive(game));
+                game.SwitchToAutoPlay(1);
+                game.Wait(5);
+                FinishAndLeave(game, drawn);
+            },
+            _ => { }
+        );
+
+        var (afterSettling, managed) = (0.0, 0L);
+        for (var fought = 1; fought <= Battles; fought++)
+        {
+            var battle = game.EnterBattle(FiveAgainstFive(game));
+            FinishAndLeave(game, battle);
+            if (fought == Settled)
+                (afterSettling, managed) = (SettledMegabytes(), GC.GetTotalMemory(forceFullCollection: true));
+        }
+        var (atEnd, managedAtEnd) = (SettledMegabytes(), GC.GetTotalMemory(forceFullCollection: true));
+        Print("memory.peak.mb", PeakMegabytes());
+        Print("memory.growth.percent", (atEnd / afterSettling - 1) * 100);
+        Print("memory.managed.growth.percent", (managedAtEnd / (double)managed - 1) * 100);
+    }
+}
