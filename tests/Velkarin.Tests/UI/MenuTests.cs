@@ -128,6 +128,20 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void ACalendarLeftOpenAsTheMenuLeftUncoversTheHubOnReturn()
+    {
+        var menu = game.PlayOnHub(Account.PastTutorial);
+        menu.rewardsClick();
+        Assert.True(menu.disabled.ActiveSelf);
+
+        menu.OnStartFromMemory();
+        game.Wait(1);
+        Assert.Null(menu.getOpenPopup());
+        Assert.False(menu.disabled.ActiveSelf);
+        Assert.True(game.CanReach("Battle"));
+    }
+
+    [Fact]
     public void TheIdleHubAllocatesNextToNothing()
     {
         game.PlayOnHub(Account.MidGame);

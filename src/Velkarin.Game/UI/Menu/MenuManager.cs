@@ -176,6 +176,9 @@ public sealed partial class MenuManager : Runner
         InboxManager.Init();
         if (!isLoadedFromMemory)
             InitializeDailyRewards();
+        // A calendar that opened as the menu left must close as it does from its button, or the hub stays covered.
+        if (isLoadedFromMemory && DailyRewardManager.IsRunning)
+            DailyRewardManager.Close();
         DailyRewardManager.Object.SetActive(false);
     }
 
