@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Velkarin.Game;
 using Velkarin.Game.Backend;
+using Velkarin.Game.Economy;
 using Velkarin.Game.UI;
 using Velkarin.Playtest;
 
@@ -138,6 +139,26 @@ public sealed class MenuTests : IDisposable
         game.Wait(1);
         Assert.Null(menu.getOpenPopup());
         Assert.False(menu.disabled.ActiveSelf);
+        Assert.True(game.CanReach("Battle"));
+    }
+
+    [Fact]
+    public void AShopThatClosedOnAnotherScreenLeavesTheHubWhole()
+    {
+        var menu = game.PlayOnHub(Account.PastTutorial);
+        ShopManager.Open("gems", false);
+        game.WaitUntil(() => App.getNetworkManager().isShopActive());
+        Assert.False(menu.rootLevel.ActiveSelf);
+
+        // The menu has left for another screen, which is the one told of the closing.
+        game.Wait(1);
+        App.getNetworkManager().SetRunner(null);
+        App.getNetworkManager().GetShop()!.Back();
+        Assert.False(App.getNetworkManager().isShopActive());
+        menu.OnStartFromMemory();
+        game.Wait(1);
+        Assert.True(menu.rootLevel.ActiveSelf);
+        Assert.True(menu.mainTopBar!.Object.ActiveSelf);
         Assert.True(game.CanReach("Battle"));
     }
 

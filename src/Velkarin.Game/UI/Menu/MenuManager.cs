@@ -105,6 +105,7 @@ public sealed partial class MenuManager : Runner
         RefreshHub();
         NetworkManager.GetSharedScene();
         BuildPopups();
+        UncoverFromShop();
         questInfo?.SyncUI();
         SendMenuQueries();
 
@@ -180,6 +181,19 @@ public sealed partial class MenuManager : Runner
         if (isLoadedFromMemory && DailyRewardManager.IsRunning)
             DailyRewardManager.Close();
         DailyRewardManager.Object.SetActive(false);
+    }
+
+    /// <summary>
+    /// A shop opened over the menu as it left closes on the next screen, which hears of it instead, so the menu shows
+    /// again what it hid for that shop.
+    /// </summary>
+    void UncoverFromShop()
+    {
+        if (Network.isShopActive())
+            return;
+        rootLevel.SetActive(true);
+        if (!isPopUpActive())
+            mainTopBar?.Object.SetActive(true);
     }
 
     public void InitializeDailyRewards()
