@@ -37,12 +37,22 @@ public sealed partial class NetworkManager
             return true;
         }
 
-        loginStatus = LoginStatus.ERROR;
+        MarkSignInFailed();
         backendClient.ResetSession();
         authToken = "";
         Log("TRY FULL RECONNECTION");
         ShowErrorWithRetry("networkError", "serverLoginError", retryLogin);
         return false;
+    }
+
+    /// <summary>
+    /// A sign-in that failed because the service went away keeps <see cref="LoginStatus.DISCONNECTED"/>: the retry then
+    /// waits for the service and reconnects to it, where an error would let it send into a closed connection for good.
+    /// </summary>
+    void MarkSignInFailed()
+    {
+        if (loginStatus != LoginStatus.DISCONNECTED)
+            loginStatus = LoginStatus.ERROR;
     }
 
     void TryNextAccount(string refusedTag)

@@ -80,7 +80,11 @@ public sealed partial class NetworkManager
             App.RestartGameAndCleanCache();
         }
         else if (answer.HasErrors && IsBackground(query, uid))
+        {
+            // A background check re-sent after a reconnection waits with the spinner, which must not outlast it.
             LogWarning($"ByPass Error query:{query}, uid: {uid}\nNo fatal error");
+            Finish(reply);
+        }
         else if (answer.IsSessionExpired)
             Reauthenticate(reply.Request);
         else if (Handle(reply) == Next.GenericRoad)

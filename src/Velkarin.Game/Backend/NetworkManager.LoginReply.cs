@@ -48,7 +48,7 @@ public sealed partial class NetworkManager
 
     void FailSignIn()
     {
-        loginStatus = LoginStatus.ERROR;
+        MarkSignInFailed();
         ShowErrorWithRetry("networkError", "serverLoginErrorSupport", retryLogin);
     }
 

@@ -44,12 +44,13 @@ public class DispatchTests : SignedInTest
     }
 
     [Theory]
-    [InlineData("ClanManager")]
-    [InlineData("getPlayerInfo")]
-    public void AnAnswerWithoutDataEndsTheWait(string key)
+    [InlineData("ClanManager", Empty)]
+    [InlineData("getPlayerInfo", Empty)]
+    [InlineData("checkSignupBonus", Lost)]
+    public void AnAnswerWithoutDataOrALostBackgroundCheckEndsTheWait(string key, string answer)
     {
         Network.ShowLoading(true);
-        Ask(key, "", Empty);
+        Ask(key, "", answer);
         Assert.False(Network.IsUILocked() || Network.isRequestActive());
     }
 

@@ -32,6 +32,19 @@ public sealed class SignInReplyTests : IDisposable
     }
 
     [Fact]
+    public void ASignInLostWhileOfflineIsRetriedOnceTheNetworkIsBack()
+    {
+        StoredSettings.SetInt(Constants.PLAYER_PREFS_NO_FIRST_BOOT, 1);
+        game.Network.Break("Authenticate", Fault.DropRequest);
+        game.WaitUntil(() => game.Network.Sent("Authenticate").Count == 1);
+        game.Network.GoOffline();
+        game.Wait(1);
+        game.Network.GoOnline();
+        game.AnswerModal("serverLoginError");
+        game.SignIn();
+    }
+
+    [Fact]
     public void AnAccountThatTheServerLostIsRegisteredAgain()
     {
         StoredSettings.SetInt(Constants.PLAYER_PREFS_NO_FIRST_BOOT, 1);

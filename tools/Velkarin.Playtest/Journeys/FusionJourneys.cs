@@ -18,7 +18,12 @@ static class FusionJourneys
             game.Stored.inventory.gold - screen.PowerUpCost
         );
         game.Equal("+1", screen.skillUpNext.Text);
+        // Offline, the power-up waits behind the retry dialog, which must stay within reach.
+        game.Network.GoOffline();
+        game.Frames(2);
         Confirm(game, "Powerup");
+        game.Network.GoOnline();
+        game.AnswerModal("disconnectedError");
         game.WaitUntil(() => screen.skillUpgraded.IsActive);
         game.Check(!screen.skipButton.IsActive);
         game.WaitUntil(() => screen.okButton.IsActive);

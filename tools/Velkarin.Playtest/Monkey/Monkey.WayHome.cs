@@ -86,10 +86,39 @@ sealed partial class Monkey
             return;
         else if (game.Sees(App.T("tapToOpen")))
             TapAt(Screen.Size * new Vector2(.5f, .8f));
-        else if (BattleManager.getSceneInstance() is { IsRunning: true } && random.Next(2) == 0)
-            Tap();
+        else if (BattleManager.getSceneInstance() is { IsRunning: true } battle && random.Next(2) == 0)
+            FightOn(battle);
         else
             Escape();
+    }
+
+    /// <summary>
+    /// Before auto-play opens, a battle ends only by a skill and then a target, again and again; chance alone, drawn to
+    /// the locked auto-play button, seldom strings the two together.
+    /// </summary>
+    void FightOn(BattleManager battle)
+    {
+        var skills = battle
+            .nodeCanvas.battleButtons.buttonList.Where(button => button.Object.IsActive && button.isSelectionable)
+            .Select(button => (button.Object, Point: Driver.Reach(button.Object)))
+            .Where(found => found.Point is not null)
+            .ToList();
+        if (skills.Count == 0)
+        {
+            Tap();
+            return;
+        }
+        var (skill, skillPoint) = AnyOf(skills);
+        TapAt(skillPoint!.Value, skill.Path);
+        game.Wait(.3);
+        var targets = battle
+            .getActiveInstances(true)
+            .Where(actor => actor.GetLayer() == BattleLayers.Pickable)
+            .Select(actor => (actor.Object, Point: Driver.Reach(actor.Object)))
+            .Where(found => found.Point is not null)
+            .ToList();
+        if (targets.Count > 0 && AnyOf(targets) is var (target, targetPoint))
+            TapAt(targetPoint!.Value, target.Path);
     }
 
     bool TryTap(string name)

@@ -44,8 +44,10 @@ public sealed partial class FuseManager
         }
         var attributes = BeginRequest();
         attributes["tutorial"] = TutorialFlag;
-        App.getNetworkManager().queryEvent(PowerUpEvent, attributes, "", .2f);
-        App.getNetworkManager().ShowLoading(true, darkBackground: true);
+        // A request refused while offline waits behind the retry dialog, which the spinner's blocker would cover for
+        // good; the request sent again brings its own spinner.
+        if (App.getNetworkManager().queryEvent(PowerUpEvent, attributes, "", .2f))
+            App.getNetworkManager().ShowLoading(true, darkBackground: true);
         AllowChoosing(false);
         Report(GuiAction.buy, PowerUpId);
     }
