@@ -80,7 +80,11 @@ public sealed partial class NetworkManager
             App.RestartGameAndCleanCache();
         }
         else if (answer.HasErrors && IsBackground(query, uid))
+        {
             LogWarning($"ByPass Error query:{query}, uid: {uid}\nNo fatal error");
+            // One sent again after a reconnection shows the spinner at once; no screen will take it down.
+            Finish(reply);
+        }
         else if (answer.IsSessionExpired)
             Reauthenticate(reply.Request);
         else if (Handle(reply) == Next.GenericRoad)
