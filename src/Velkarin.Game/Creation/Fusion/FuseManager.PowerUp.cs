@@ -44,8 +44,10 @@ public sealed partial class FuseManager
         }
         var attributes = BeginRequest();
         attributes["tutorial"] = TutorialFlag;
-        App.getNetworkManager().queryEvent(PowerUpEvent, attributes, "", .2f);
-        App.getNetworkManager().ShowLoading(true, darkBackground: true);
+        // Refused while disconnected, the request waits for the dialog that offers to send it again; a blocker would
+        // hide that dialog.
+        if (App.getNetworkManager().queryEvent(PowerUpEvent, attributes, "", .2f))
+            App.getNetworkManager().ShowLoading(true, darkBackground: true);
         AllowChoosing(false);
         Report(GuiAction.buy, PowerUpId);
     }
