@@ -81,8 +81,12 @@ public static partial class App
 
     public static void loadTutorialManager()
     {
-        _tutorialManager.OrNull()?.Object.Destroy(0.1f);
+        var former = _tutorialManager.OrNull();
+        former?.Object.Destroy(0.1f);
         _tutorialManager = Util.InstanceGlobal<TutorialManager>("Globals/TutorialManager", "Global - TutorialManager");
+        // A restart reloads the road from the backend; a sign-in again behind a screen keeps the session's step.
+        if (former is not null && !IsOnStartScreen)
+            _tutorialManager.CatchUp(former);
         _tutorialManager.SetRunner(getRunner());
     }
 

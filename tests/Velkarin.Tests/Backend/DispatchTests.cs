@@ -99,6 +99,20 @@ public class DispatchTests : SignedInTest
     }
 
     [Fact]
+    public void ABackgroundQueryLostAfterAReconnectionLeavesNoBlocker()
+    {
+        Game.Network.Disconnect();
+        Game.Frames(2);
+        Network.queryEvent("checkSignupBonus", new EventAttributes(), "FB", NetworkManager.NoSpinner);
+        Game.Network.Break("checkSignupBonus", Fault.DropRequest);
+        Game.AnswerModal("disconnectedError");
+        // Sent again with the spinner at once, and given up after the time-out.
+        Game.WaitUntil(() => Network.IsUILocked(), 10);
+        Game.Wait(16);
+        Assert.False(Network.IsUILocked() || Network.isRequestActive());
+    }
+
+    [Fact]
     public void APushedChatLineWaitsForAScreenWithAChatIcon()
     {
         Game.Network.Push(new("ally", "Ally", "first"));

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Velkarin.Game;
 using Velkarin.Game.Backend;
+using Velkarin.Game.Creation;
 using Velkarin.Game.Economy;
 using Velkarin.Game.UI;
 using Velkarin.Playtest;
@@ -101,6 +102,17 @@ public sealed class MenuTests : IDisposable
         }
 
         string Shown() => string.Concat(parts.Select(part => part.ActiveSelf ? 'x' : '-'));
+    }
+
+    [Fact]
+    public void NoShopOpensOverTheHubWhileItIsBeingLeft()
+    {
+        var menu = game.PlayOnHub(Account.PastTutorial);
+        menu.OnClickButton("Creation");
+        menu.mainTopBar!.OpenShop("energy");
+        game.WaitFor<CreationManager>();
+        Assert.Null(ShopManager.Find());
+        Assert.True(menu.rootLevel.ActiveSelf && menu.mainTopBar.Object.ActiveSelf);
     }
 
     [Fact]

@@ -49,6 +49,24 @@ static class FusionJourneys
     }
 
     [Journey("fusion")]
+    static void APowerUpAskedForOfflineGoesOutWithTheRetry(Driver game)
+    {
+        var screen = game.PlayOnFusion(call =>
+        {
+            call.Own("main", "thor.blue");
+            call.Own("food", "snack.red");
+        });
+        game.Choose(screen, "main", "food");
+        game.Network.GoOffline();
+        game.Wait(0.2);
+        Confirm(game, "Powerup");
+        game.Network.GoOnline();
+        game.AnswerModal("disconnectedError");
+        game.WaitUntil(() => screen.okButton.IsActive, 30);
+        game.Check(!game.Stored.heroes.ContainsKey("food"));
+    }
+
+    [Journey("fusion")]
     static void TheLevelCapHoldsUntilATierUp(Driver game)
     {
         var screen = game.PlayOnFusion(call =>

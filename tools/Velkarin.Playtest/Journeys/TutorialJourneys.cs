@@ -68,6 +68,20 @@ static class TutorialJourneys
         Graduate(game, new TutorialWalk(game).Fidgeting());
     }
 
+    /// <summary>The sign-in again reads the step of the backend, which hears of the battle only when it is won.</summary>
+    [Journey("tutorial-interrupted")]
+    static void TheSessionExpiresInTheFirstBattle(Driver game)
+    {
+        game.Restart();
+        var walk = new TutorialWalk(game);
+        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.FreeCube));
+        var logins = game.Network.Sent("login").Count;
+        game.Network.Break("claimLevelReward", Fault.NotAuthorized);
+        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuSecondCreation));
+        game.Check(game.Network.Sent("login").Count > logins);
+        Graduate(game, walk);
+    }
+
     [Journey("tutorial-interrupted")]
     static void TheThirdMissionIsLost(Driver game)
     {

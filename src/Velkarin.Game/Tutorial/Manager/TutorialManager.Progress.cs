@@ -129,6 +129,27 @@ public partial class TutorialManager
         }
     }
 
+    /// <summary>
+    /// A sign-in again in the middle of a session (after the session expired) must not take the guided road back: the
+    /// backend hears of a step only later, for the first battle when its rewards are claimed. So the step that the
+    /// former manager of the same player had reached is taken up when this one is behind it.
+    /// </summary>
+    public void CatchUp(TutorialManager former)
+    {
+        var reached = former.tutorialStep;
+        if (
+            reached is <= MainSteps.Welcome or >= MainSteps.Inbox
+            || former._tutorialProgress.playerID != _tutorialProgress.playerID
+            || TutorialStepCompleted(reached)
+            || !Enum.GetValues<MainSteps>().Any(step => step < reached && TutorialStepInProgress(step))
+        )
+            return;
+        Log.Info($"<color=yellow>RESUME TUTORIAL OF THIS SESSION</color>:\n<b>{reached}</b>");
+        SetTutorialStep(reached);
+        tutorialStep = reached;
+        SaveProgress();
+    }
+
     /// <summary>Completes the guided steps before the backend's position and puts that one in progress.</summary>
     public void SetTutorialStep(MainSteps current)
     {
