@@ -45,6 +45,21 @@ public sealed class SignInReplyTests : IDisposable
     }
 
     [Fact]
+    public void ALoginLostWhileOfflineIsRetriedOnceTheNetworkIsBack()
+    {
+        StoredSettings.SetInt(Constants.PLAYER_PREFS_NO_FIRST_BOOT, 1);
+        game.Network.Break("login", Fault.DropRequest);
+        game.WaitUntil(() => game.Network.Sent("login").Count == 1);
+        game.Network.GoOffline();
+        game.Wait(1);
+        game.Network.GoOnline();
+        game.WaitUntil(() => game.CanReach("RetryConnection"), 40);
+        game.Tap("RetryConnection");
+        game.AnswerModal("disconnectedError");
+        game.SignIn();
+    }
+
+    [Fact]
     public void AnAccountThatTheServerLostIsRegisteredAgain()
     {
         StoredSettings.SetInt(Constants.PLAYER_PREFS_NO_FIRST_BOOT, 1);
