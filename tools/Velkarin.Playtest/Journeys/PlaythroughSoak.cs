@@ -146,11 +146,13 @@ static class PlaythroughSoak
             {
                 if (App.getSaveGame().getEnergy() < mission.Energy)
                     break;
+                // A mission won before and played again for loot holds nothing up.
+                var unwon = IsFrontier(mission.Key);
                 var won = Fight(mission.Key);
                 defeats[mission.Key] = won ? 0 : defeats.GetValueOrDefault(mission.Key) + 1;
                 if (won)
                     NoteFallenChapters();
-                else
+                else if (unwon)
                     heldUp[mission.Key] = (heldUp.GetValueOrDefault(mission.Key, (Since: day, Until: day)).Since, day);
                 if (improves && (!won || ++fought % 5 == 0))
                     Improve();
@@ -208,6 +210,9 @@ static class PlaythroughSoak
             }
             return null;
         }
+
+        bool IsFrontier(string missionKey) =>
+            Enumerable.Range(0, Difficulties.Length).Any(difficulty => Frontier(difficulty)?.Key == missionKey);
 
         bool IsAllDone() => Frontier() is null && game.Stored.campaign.ContainsKey(MKEY.getHistoryKey(2));
 
