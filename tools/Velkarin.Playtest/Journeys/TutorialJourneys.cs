@@ -82,6 +82,27 @@ static class TutorialJourneys
         Graduate(game, walk);
     }
 
+    /// <summary>The map stays up through the sign-in again, and its top bar must still meet the tutorial's gate.</summary>
+    [Journey("tutorial-interrupted")]
+    static void TheSessionExpiresOnTheWayBackToBattle(Driver game)
+    {
+        game.Restart();
+        var walk = new TutorialWalk(game);
+        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuBackToBattle));
+        var logins = game.Network.Sent("login").Count;
+        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MapBackToBattle));
+        game.Network.Break(null, Fault.NotAuthorized);
+        // What the energy counter asks when its timer runs out.
+        App.getNetworkManager().queryEvent("syncPlayer", null, "", NetworkManager.NoSpinner);
+        game.WaitUntil(() => game.Network.Sent("login").Count > logins);
+        game.WaitUntil(() => game.Network.IsQuiet);
+        game.WaitUntil(() => game.CanReach("Buy energy"));
+        game.Tap("Buy energy");
+        game.Wait(1);
+        game.Check(ShopManager.Find() is null, "the shop to stay shut while the tutorial leads");
+        Graduate(game, walk);
+    }
+
     [Journey("tutorial-interrupted")]
     static void TheThirdMissionIsLost(Driver game)
     {

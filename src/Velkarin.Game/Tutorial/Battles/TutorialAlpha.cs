@@ -64,8 +64,11 @@ public sealed class TutorialAlpha() : TutorialLevel("ALPHA")
             case Step0_tapEnemy when tipsState[step] != TipClosed:
                 ShowTip(step);
                 break;
-            case Step2_newHeroes when tipsState[step] != TipClosed:
-                ShowTip(step);
+            case Step2_newHeroes:
+                if (tipsState[step] != TipClosed)
+                    ShowTip(step);
+                // A turn can come round while the reserves walk in. An attack begun in it would still be under way
+                // when the featured hero is handed the turn, and the battle would wait for it forever.
                 WithdrawTargets();
                 break;
             case Step4_opsh when Battle.GetBattleID() == LastWave:

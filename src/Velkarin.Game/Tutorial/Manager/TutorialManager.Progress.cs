@@ -136,6 +136,17 @@ public partial class TutorialManager
     /// </summary>
     public void CatchUp(TutorialManager former)
     {
+        TakeUpRoad(former);
+        // The screen behind stays up, and its taps must meet the gate before that screen presents its step again.
+        if (former.active && validStatus(out var step))
+        {
+            subStep = step == former.tutorialStep ? former.subStep : SubSteps.None;
+            tutorialStep = step;
+        }
+    }
+
+    void TakeUpRoad(TutorialManager former)
+    {
         var reached = former.tutorialStep;
         if (
             reached is <= MainSteps.Welcome or >= MainSteps.Inbox
