@@ -34,12 +34,7 @@ public sealed class SignInReplyTests : IDisposable
     [Fact]
     public void ASignInLostWhileOfflineIsRetriedOnceTheNetworkIsBack()
     {
-        StoredSettings.SetInt(Constants.PLAYER_PREFS_NO_FIRST_BOOT, 1);
-        game.Network.Break("Authenticate", Fault.DropRequest);
-        game.WaitUntil(() => game.Network.Sent("Authenticate").Count == 1);
-        game.Network.GoOffline();
-        game.Wait(1);
-        game.Network.GoOnline();
+        LoseWhileOffline("Authenticate");
         game.AnswerModal("serverLoginError");
         game.SignIn();
     }
@@ -47,16 +42,22 @@ public sealed class SignInReplyTests : IDisposable
     [Fact]
     public void ALoginLostWhileOfflineIsRetriedOnceTheNetworkIsBack()
     {
-        StoredSettings.SetInt(Constants.PLAYER_PREFS_NO_FIRST_BOOT, 1);
-        game.Network.Break("login", Fault.DropRequest);
-        game.WaitUntil(() => game.Network.Sent("login").Count == 1);
-        game.Network.GoOffline();
-        game.Wait(1);
-        game.Network.GoOnline();
+        LoseWhileOffline("login");
         game.WaitUntil(() => game.CanReach("RetryConnection"), 40);
         game.Tap("RetryConnection");
         game.AnswerModal("disconnectedError");
         game.SignIn();
+    }
+
+    /// <summary>The request goes out and is lost, and the network drops and comes back while it waits.</summary>
+    void LoseWhileOffline(string request)
+    {
+        StoredSettings.SetInt(Constants.PLAYER_PREFS_NO_FIRST_BOOT, 1);
+        game.Network.Break(request, Fault.DropRequest);
+        game.WaitUntil(() => game.Network.Sent(request).Count == 1);
+        game.Network.GoOffline();
+        game.Wait(1);
+        game.Network.GoOnline();
     }
 
     [Fact]

@@ -116,7 +116,7 @@ static class PlaythroughSoak
             if (App.getSaveGame().getPlayerLevel() >= BattleManager.AutoPlayLevel)
                 game.PlayOnAutoPlay();
             else
-                PlayByHand(battle);
+                game.PlayEveryTurnByHand(battle);
             while (SceneObject.FindComponent<ResurrectionDialog>() is not null)
             {
                 game.Tap("giveUp");
@@ -270,20 +270,6 @@ static class PlaythroughSoak
                 game.Tap("Home");
             Settle();
             return won;
-        }
-
-        /// <summary>Before auto-play opens: each turn, the last skill that is ready, on the weakest target in reach.</summary>
-        void PlayByHand(BattleManager battle)
-        {
-            while (game.AwaitOrders() is { } hero)
-                game.Cast(
-                    hero,
-                    battle
-                        .nodeCanvas.battleButtons.buttonList.FindLast(button =>
-                            button.Object.IsActive && button.isSelectionable
-                        )!
-                        .AttackID
-                );
         }
 
         /// <summary>Takes today's gift and whatever the inbox holds.</summary>

@@ -72,6 +72,13 @@ public static class BattleSteps
     public static BattleManager WinByTapping(this Driver game)
     {
         var battle = game.AwaitBattle();
+        game.PlayEveryTurnByHand(battle);
+        return game.Ended(won: true);
+    }
+
+    /// <summary>Each turn until the battle ends: the last skill that is ready, on the weakest target in reach.</summary>
+    public static void PlayEveryTurnByHand(this Driver game, BattleManager battle)
+    {
         while (game.AwaitOrders() is { } hero)
             game.Cast(
                 hero,
@@ -81,7 +88,6 @@ public static class BattleSteps
                     )!
                     .AttackID
             );
-        return game.Ended(won: true);
     }
 
     public static BattleManager WinOnAutoPlay(this Driver game) => game.PlayOnAutoPlay().Ended(won: true);
