@@ -1,7 +1,7 @@
 namespace Velkarin.Game.Definitions;
 
 /// <summary>The client's copy of the player's arena state, filled piece by piece from responses.</summary>
-public class ArenaPlayer
+public class ArenaPlayer : ReplaceableRecord<ArenaPlayer.Data>
 {
     public class Data
     {
@@ -21,20 +21,8 @@ public class ArenaPlayer
         public ArenaPlayerLeagueStatus? leagueStatus;
     }
 
-    public Data data = new();
-
     public ArenaPlayer(string? json = null)
-    {
-        if (json is not null)
-            Load(json);
-    }
-
-    public bool Load(string json)
-    {
-        var loaded = Parsing.RecordOrNull<Data>(json);
-        data = loaded ?? data;
-        return loaded is not null;
-    }
+        : base(json) { }
 
     public void clearArena() => data = new();
 

@@ -1,7 +1,7 @@
 namespace Velkarin.Game.Definitions;
 
 /// <summary>The client's copy of the tower run, in which wounds and cool-downs carry over from floor to floor.</summary>
-public class Tower
+public class Tower : ReplaceableRecord<Tower.Data>
 {
     public class TowerHeroInfo
     {
@@ -45,18 +45,6 @@ public class Tower
         }
     }
 
-    public Data data = new();
-
     public Tower(string? json = null)
-    {
-        if (json is not null)
-            Load(json);
-    }
-
-    public bool Load(string json)
-    {
-        var loaded = Parsing.RecordOrNull<Data>(json);
-        data = loaded ?? data;
-        return loaded is not null;
-    }
+        : base(json) { }
 }
