@@ -193,6 +193,18 @@ static class ConnectionJourneys
     }
 
     [Journey(Name)]
+    static void SessionEndedOnTheWayIntoABattleLeavesTheStartScreenUncovered(Driver game)
+    {
+        game.PlayOnMap(Account.MidGame, PreparedAccounts.AddChampions);
+        game.OpenMission("history-0-1");
+        game.Network.Break("syncPlayer", Fault.Delay);
+        game.Fight();
+        game.Network.EndSession();
+        game.AnswerModal("concurrentError");
+        game.EnterMenu();
+    }
+
+    [Journey(Name)]
     static void StartScreenOutlastsEveryFailure(Driver game)
     {
         game.Device.IsOnline = false;
