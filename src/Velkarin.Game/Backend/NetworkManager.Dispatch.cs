@@ -139,12 +139,14 @@ public sealed partial class NetworkManager
 
         Finish(reply);
         var record = reply.ReadRecord();
+        var response = reply.Response;
         if (record is not null)
             Apply(record, reply);
+        if (record is not null && !response.HasErrors && IsClaimWithoutItsScreen(query))
+            MergeClaim(record);
         if (GetRunner() is not { } screen)
             return;
 
-        var response = reply.Response;
         if (response.HasErrors)
             Engine.Log.Warning(
                 "<b><color=#992222>NetworkManager - Server Error</color></b>\n" + DeviceAccount.Redact(answer.Json)
@@ -169,6 +171,20 @@ public sealed partial class NetworkManager
             App.getTutorialManager().OrNull()?.SetStatus(step, false, false, true);
         if (!reply.Answer.HasErrors && record.arena is not null)
             App.getArenaPlayer().applyServerRewards(record);
+    }
+
+    /// <summary>
+    /// A battle's or a quick loot's result is merged by the screen that shows it. One re-sent after a reconnection or a
+    /// new sign-in can be answered once the player is elsewhere, and then only this copy would miss it.
+    /// </summary>
+    bool IsClaimWithoutItsScreen(string query) =>
+        query == "claimLevelReward" && GetRunner() is not (BattleManager or MapManager3D);
+
+    static void MergeClaim(ServerRewards record)
+    {
+        Log("Merging a level's result that no screen shows");
+        record.fromQuery = "claimLevelReward";
+        App.getSaveGame().applyRewards(record);
     }
 
     void Finish(Reply reply)

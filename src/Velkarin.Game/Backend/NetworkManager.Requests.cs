@@ -30,7 +30,9 @@ public sealed partial class NetworkManager
             Log($"Send Query: {eventKey}\n{(parameters is null ? "" : Util.JSON_Serialize(parameters))}");
         if (loginStatus == LoginStatus.DISCONNECTED)
         {
-            OfferReconnection(() => queryEvent(eventKey, parameters, uid, 0));
+            // Sent again, a request shows the spinner at once, unless it is one that the player never waits for.
+            var again = loadingThreshold == NoSpinner ? NoSpinner : 0;
+            OfferReconnection(() => queryEvent(eventKey, parameters, uid, again));
             return false;
         }
 

@@ -54,6 +54,28 @@ public class WidgetTests : InterfaceTest
     }
 
     [Fact]
+    public void AListClosedBeforeItsAnswerIsNotCentred()
+    {
+        Box[] rows = [];
+        ScrollView list = null!;
+        ScrollRectEnsureVisible helper = null!;
+        Show(() =>
+            (list = Scroll(Column(rows = Times(20, _ => Block(100, 60)))).Size(200, 300)).Plus(
+                new ScrollRectEnsureVisible { MaskTransform = list.Viewport },
+                out helper
+            )
+        );
+        list.Position = new(0, .3f);
+        list.Object.SetActive(false);
+
+        helper.CenterOnItem(rows[19]);
+        Frames(3);
+        list.Object.SetActive(true);
+
+        Assert.Equal(.3f, list.Position.Y, .001f);
+    }
+
+    [Fact]
     public void ALongListKeepsOnlyTheItemsNearItsWindowActive()
     {
         Box[] items = [];

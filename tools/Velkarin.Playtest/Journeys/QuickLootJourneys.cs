@@ -82,6 +82,25 @@ static class QuickLootJourneys
         game.Equal(game.Stored.inventory.gold, App.getSaveGame().getGold());
     }
 
+    /// <summary>A claim held back while offline goes out once the player is on another screen, where no chest shows it.</summary>
+    [Journey("quick-loot")]
+    static void LootAnsweredAfterTheMapIsLeftIsKept(Driver game)
+    {
+        game.PlayOnMap(Account.MidGame);
+        Open(game, Mission);
+        game.Network.GoOffline();
+        game.Tap("Loot");
+        game.AnswerModal("disconnectedError");
+        QuickLootManager.FindAndClose();
+        game.Escape();
+        game.WaitFor(MenuManager.getSceneInstance);
+        game.Network.GoOnline();
+        game.AnswerModal("disconnectedError");
+        game.WaitUntil(() => game.Network.Sent("claimLevelReward").Exists(claim => claim.Answer is not null), 20);
+        game.WaitUntil(() => game.Network.IsQuiet && App.getNetworkManager().IsIdle);
+        SavedGames.CheckAgreement(game);
+    }
+
     static QuickLootManager Open(Driver game, string mission)
     {
         game.Tap(game.MissionRow(mission).bttQuickLoot);

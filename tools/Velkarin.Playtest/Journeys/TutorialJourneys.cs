@@ -61,6 +61,23 @@ static class TutorialJourneys
         }
     }
 
+    /// <summary>Each sign-in again happens behind the screen that sent the request, which must go on where it was.</summary>
+    [Journey("tutorial-interrupted")]
+    static void TheSessionExpiresAtEveryRequest(Driver game)
+    {
+        HashSet<string> expired = [];
+        game.Restart();
+        Graduate(game, new(game) { Before = Expire });
+        game.Equal(8, expired.Count);
+
+        bool Expire(Cue cue)
+        {
+            if (RequestOf(cue) is { } key && expired.Add(cue.Name))
+                game.Network.Break(key, Fault.NotAuthorized);
+            return true;
+        }
+    }
+
     [Journey("tutorial-interrupted")]
     static void WrongTapsAndEscapeAtEveryStep(Driver game)
     {

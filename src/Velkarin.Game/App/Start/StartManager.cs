@@ -101,6 +101,8 @@ public sealed class StartManager : Runner
         // A restart may come from a paused battle, and every wait below is in scaled time.
         Time.Scale = 1;
         BeginFade(-1);
+        // A battle's cover outlives scenes, and a sign-in again on the way into one has left it up over this screen.
+        App.CloseSplash();
         versionClient.Text = $"app {Constants.APP_VERSION}{Constants.APP_BUILD}";
         versionServer.Text = "";
         LocalNotification.CancelAllNotifications();

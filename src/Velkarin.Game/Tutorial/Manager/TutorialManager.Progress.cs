@@ -156,12 +156,13 @@ public partial class TutorialManager
         )
             return;
         Log.Info($"<color=yellow>RESUME TUTORIAL OF THIS SESSION</color>:\n<b>{reached}</b>");
-        SetTutorialStep(reached);
+        // The session's step is still under way, unlike the backend's, which the backend heard of once it was done.
+        ResumeAt(reached);
         tutorialStep = reached;
         SaveProgress();
     }
 
-    /// <summary>Completes the guided steps before the backend's position and puts that one in progress.</summary>
+    /// <summary>Takes up the road after the backend's position: a step that asks for confirmation was confirmed.</summary>
     public void SetTutorialStep(MainSteps current)
     {
         var resumed = current switch
@@ -173,6 +174,12 @@ public partial class TutorialManager
             MainSteps.FusionConfirm => MainSteps.MenuBackToBattle,
             _ => current,
         };
+        ResumeAt(resumed);
+    }
+
+    /// <summary>Completes the guided steps before <paramref name="resumed"/> and puts that one in progress.</summary>
+    void ResumeAt(MainSteps resumed)
+    {
         List<MainSteps> passed = [];
         foreach (var step in Enum.GetValues<MainSteps>().Where(step => step < resumed))
         {

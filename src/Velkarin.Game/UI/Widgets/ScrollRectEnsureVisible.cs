@@ -11,7 +11,12 @@ public sealed class ScrollRectEnsureVisible : Component
     ScrollView _sr = null!;
     Box _content = null!;
 
-    public void CenterOnItem(Box target) => Run(iCenterOnItem(target));
+    /// <summary>A list closed meanwhile stays where it is.</summary>
+    public void CenterOnItem(Box target)
+    {
+        if (Object.IsActive)
+            Run(iCenterOnItem(target));
+    }
 
     protected override void OnCreate()
     {
