@@ -49,13 +49,23 @@ public sealed partial class GameServer : IDisposable
     public PlayerAccount Read(string accountId) =>
         new(store.Find(accountId) ?? throw new KeyNotFoundException(accountId), store.ReadStates(accountId));
 
-    /// <summary>Changes an account by the server's own hand. Its client sees the change at the next login.</summary>
+    /// <summary>
+    /// Changes an account by the server's own hand, while no request of it is being flushed. Its client sees the change
+    /// at the next login. The account stays open, so that the next request need not read it again.
+    /// </summary>
     public void Edit(string accountId, Action<Call> change)
     {
-        current = null;
-        var call = NewCall(Read(accountId), "{}");
-        change(call);
-        store.Write(call.Account.TakeChanges());
+        var call = NewCall(Open(accountId), "{}");
+        try
+        {
+            change(call);
+            store.Write(call.Account.TakeChanges());
+        }
+        catch
+        {
+            current = null;
+            throw;
+        }
     }
 
     public void Dispose() => store?.Dispose();

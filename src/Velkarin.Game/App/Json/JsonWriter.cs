@@ -9,13 +9,32 @@ namespace Velkarin.Game;
 sealed class JsonWriter(bool compressed)
 {
     const int MaxDepth = 60;
+    const int MaxKeptCapacity = 4 << 20;
 
-    readonly StringBuilder text = new();
+    // A saved game is written after every answer, so each thread keeps its builder and the room it grew to.
+    [ThreadStatic]
+    static StringBuilder? spare;
+
+    readonly StringBuilder text = Borrow();
     readonly HashSet<object> open = new(ReferenceEqualityComparer.Instance);
 
     public List<string> Problems { get; } = [];
 
-    public override string ToString() => text.ToString();
+    /// <summary>The text written; the writer is done with after this.</summary>
+    public string Finish()
+    {
+        var written = text.ToString();
+        if (text.Capacity <= MaxKeptCapacity)
+            spare = text;
+        return written;
+    }
+
+    static StringBuilder Borrow()
+    {
+        var kept = spare;
+        spare = null;
+        return kept?.Clear() ?? new();
+    }
 
     public void Write(object? value)
     {
@@ -34,7 +53,7 @@ sealed class JsonWriter(bool compressed)
                 WriteFraction(value);
                 break;
             case int or long or short or byte or uint or ulong or ushort or sbyte:
-                text.Append(Invariant(value));
+                AppendInvariant((ISpanFormattable)value);
                 break;
             case JsonNode node:
                 text.Append(node.ToJsonString());
@@ -47,6 +66,15 @@ sealed class JsonWriter(bool compressed)
 
     static string Invariant(object value) => Convert.ToString(value, CultureInfo.InvariantCulture)!;
 
+    void AppendInvariant(ISpanFormattable number)
+    {
+        Span<char> digits = stackalloc char[24];
+        if (number.TryFormat(digits, out var length, default, CultureInfo.InvariantCulture))
+            text.Append(digits[..length]);
+        else
+            text.Append(Invariant(number));
+    }
+
     void Refuse(string problem)
     {
         Problems.Add(problem);
@@ -55,14 +83,22 @@ sealed class JsonWriter(bool compressed)
 
     void WriteFraction(object value)
     {
-        var digits = Invariant(value);
+        Span<char> room = stackalloc char[40];
+        ReadOnlySpan<char> digits = ((ISpanFormattable)value).TryFormat(
+            room,
+            out var length,
+            default,
+            CultureInfo.InvariantCulture
+        )
+            ? room[..length]
+            : Invariant(value);
         if (!char.IsAsciiDigit(digits[^1]))
         {
             Refuse($"{digits} is not a JSON number.");
             return;
         }
         text.Append(digits);
-        if (!digits.AsSpan().ContainsAny('.', 'E'))
+        if (!digits.ContainsAny('.', 'E'))
             text.Append(".0");
     }
 

@@ -15,7 +15,7 @@ public static partial class Util
         writer.Write(value);
         if (writer.Problems.Count > 0)
             Log.Error("<b>JSON Serialize error.</b>\n" + string.Join('\n', writer.Problems));
-        return writer.ToString();
+        return writer.Finish();
     }
 
     /// <exception cref="JsonException">The text is not JSON, or not of the kind that T needs.</exception>
