@@ -118,6 +118,11 @@ public static partial class Ui
 
     public static Dropdown Dropdown(Action<int>? changed, params IEnumerable<string> options)
     {
+        // The rows are small buttons; the frame and the scroll's content are padded inside.
+        const float ListHeight = 240,
+            ListMargins = 2 * (6 + 8),
+            RowHeight = 38,
+            RowGap = 4;
         var dropdown = Row()
             .Named("Dropdown")
             .Skin(Skins.Button(Palette.Idle))
@@ -128,14 +133,18 @@ public static partial class Ui
         dropdown.Options.AddRange(options);
         dropdown.Changed = changed;
         dropdown.RowTemplate = SmallButton(null, null, Palette.Idle).FillWidth().Hidden();
+        var frame = Panel(Scroll(Column(RowGap, dropdown.RowTemplate)))
+            .Padded(6)
+            .FillWidth()
+            .Tall(ListHeight)
+            .At(Anchor.Bottom)
+            .With(list => list.Box.Hang = Anchor.Top);
+        // A few options take only the room they need; many scroll.
+        dropdown.Opening = count =>
+            frame.Tall(Math.Min(ListHeight, ListMargins + count * (RowHeight + RowGap) - RowGap));
         dropdown.List = Area(
                 Area().Size(10000).CentredAt(Anchor.Center).Solid().Plus(new ButtonEx { Clicked = dropdown.Close }),
-                Panel(Scroll(Column(4, dropdown.RowTemplate)))
-                    .Padded(6)
-                    .FillWidth()
-                    .Tall(240)
-                    .At(Anchor.Bottom)
-                    .With(list => list.Box.Hang = Anchor.Top)
+                frame
             )
             .Named("List")
             .Stretch()

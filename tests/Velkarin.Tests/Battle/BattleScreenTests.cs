@@ -131,4 +131,38 @@ public class BattleScreenTests
         fight.Game.WaitForText("100");
         fight.Game.WaitGone<HUDText>(3);
     }
+
+    [Fact]
+    public void CombatTextsKeepClearOfOneAnotherAsTheyRise()
+    {
+        using var fight = new Skirmish();
+        fight.Enemy.stats.critical = 100;
+        Skirmish.Give(fight.Hero, HeroEffectID.buff_brand);
+        fight.Hero.HasEffect(HeroEffectID.buff_brand)!.power = 1;
+        Skirmish.Strike(fight.Enemy, fight.Hero);
+        fight.Game.Frames(2);
+        Skirmish.Strike(fight.Enemy, fight.Hero);
+        fight.Game.Frames(3);
+        AssertApart(5);
+        // The numbers rise, and the broken shield's word does not.
+        fight.Game.Wait(.8);
+        AssertApart(5);
+
+        static void AssertApart(int count)
+        {
+            var texts = SceneObject.FindComponents<HUDText>().Select(text => Letters(text.textNode!)).ToList();
+            Assert.Equal(count, texts.Count);
+            Assert.All(texts.Index(), entry => Assert.DoesNotContain(texts.Skip(entry.Index + 1), entry.Item.Overlaps));
+        }
+
+        // A line's box leaves room above and below its letters.
+        static Rect Letters(Label label) =>
+            label.Box!.ScreenRect is var line
+                ? line with
+                {
+                    Y = line.Y + line.Height * .2f,
+                    Height = line.Height * .6f,
+                }
+                : default;
+    }
 }

@@ -15,11 +15,11 @@ static class EffectGallery
     static void Icons(Driver game)
     {
         game.StartEngine();
-        game.Show(() => Page("Skills", Backdrop(), Grid(14, 80, 96, Each(SkillBook.All, Sample))).Object);
+        game.Show(() => Page("Skills", Backdrop(), Grid(12, 80, 82, Each(SkillBook.All, Sample))).Object);
         game.Shot("icons", settle: 0);
 
         static Node Sample(Skill skill) =>
-            Column(0, Picture(SkillIcons.Of(skill), 68, 68), Caption().Saying(skill.Key).Points(11));
+            Column(0, Picture(SkillIcons.Of(skill), 60, 60), Caption().Saying(skill.Key).Points(11));
     }
 
     /// <summary>Every skill at its moment of impact, and every projectile on its way there.</summary>

@@ -28,8 +28,10 @@ public sealed class TeamSelection : IContentPack
                                                 .PopIn(.15f),
                                             Side("enemyTeam", Palette.Danger, out team.enemiesSlotsRoot).SlideIn(160, 0)
                                         )
-                                        .Fill(),
-                                    Row(12, Roster(team), Orders(team)).FillWidth().Tall(268).SlideIn(0, -90)
+                                        .FillWidth()
+                                        .Tall(266),
+                                    // A taller screen shows more of the roster, not a gap under the teams.
+                                    Row(12, Roster(team), Orders(team)).Fill().SlideIn(0, -90)
                                 )
                                 .Stretch((12, HeaderHeight + 30, 12, 10)),
                             Heading(team),
@@ -76,8 +78,7 @@ public sealed class TeamSelection : IContentPack
                     .Stretch((0, 18, 0, 0))
                     .Into(out slotsRoot)
             )
-            .Fill()
-            .AtMost(float.PositiveInfinity, 300);
+            .Fill();
 
     // Small teams are drawn larger; large ones stand in a zigzag to fit.
     static Box Group(int count)

@@ -15,6 +15,9 @@ public sealed class Dropdown : Control, IClickHandler, IBackHandler
     /// <summary>Shown while choosing.</summary>
     public SceneObject List { get; set; } = null!;
 
+    /// <summary>Raised with the number of options as the list opens, so that its frame can fit them.</summary>
+    public Action<int>? Opening { get; set; }
+
     /// <summary>A hidden button with a label inside the list, copied for each option.</summary>
     public Button RowTemplate { get; set; } = null!;
 
@@ -46,6 +49,7 @@ public sealed class Dropdown : Control, IClickHandler, IBackHandler
             row.Get<Button>()!.Clicked = () => Choose(index);
             rows.Add(row);
         }
+        Opening?.Invoke(Options.Count);
         List.SetActive(true);
         Input.HoldBack(this);
     }

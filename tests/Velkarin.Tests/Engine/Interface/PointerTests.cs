@@ -193,6 +193,29 @@ public class PointerTests : InterfaceTest
         Assert.Equal(("b", false), (dropdown.Caption.Text, dropdown.List.ActiveSelf));
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(20, true)]
+    public void ADropdownsListHoldsFewOptionsWithoutAGapAndScrollsThroughMany(int count, bool scrolls)
+    {
+        Dropdown dropdown = null!;
+        Show(() => dropdown = Dropdown(null, Times(count, i => $"option {i}")).At(Anchor.Top, 0, -20));
+        Tap(CentreOf(dropdown));
+
+        var frame = dropdown.List.Descendant("Scroll")!.Box!.ScreenRect;
+        Rect first = Row(0),
+            last = Row(count - 1);
+        Assert.Equal(scrolls, !frame.Contains(last.Center));
+        if (!scrolls)
+            Assert.InRange(
+                frame.Height - (Math.Max(first.Max.Y, last.Max.Y) - Math.Min(first.Min.Y, last.Min.Y)),
+                0,
+                40
+            );
+
+        static Rect Row(int index) => SceneObject.Find($"option {index}")!.Box!.ScreenRect;
+    }
+
     Action Note(string what) => () => events.Add(what);
 
     ScrollView ShowList(out Button[] rows)
