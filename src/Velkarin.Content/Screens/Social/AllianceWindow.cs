@@ -31,7 +31,7 @@ sealed partial class AllianceWindow : IContentPack
                         window.members = Members(window).Hidden()
                     ),
                     Header(
-                        window.title = Title().AsWritten(),
+                        window.title = Title().Untagged(),
                         window.Close,
                         IconButton("chat", AllianceManager.ChatClick)
                             .Named("AllianceChat")
