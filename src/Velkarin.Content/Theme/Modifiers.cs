@@ -194,6 +194,9 @@ public static class Modifiers
         /// <summary>For what players wrote: tags are shown, not obeyed.</summary>
         public Label AsWritten() => label.With(_ => (label.Literal, label.Uppercase) = (true, false));
 
+        /// <summary>Tags are shown, not obeyed, but the style's case stays: a title that holds a player's words.</summary>
+        public Label Untagged() => label.With(_ => label.Literal = true);
+
         public Label OneLine() => label.With(_ => label.Wrap = false);
 
         public Label Wrapped() => label.With(_ => label.Wrap = true);

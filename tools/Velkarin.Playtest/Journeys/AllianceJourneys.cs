@@ -177,6 +177,8 @@ static class AllianceJourneys
             );
             if (status is "denied" or "action_kick")
                 game.WaitForText(Markup);
+            if (status == "unheard of")
+                game.WaitForText(App.T("allianceNewsSub"));
             game.Shot($"alliance-news-{status.Split(' ')[0]}");
             game.Tap("NewsOk");
             game.WaitGone<AllianceMsgManager>();

@@ -108,9 +108,13 @@ static class TutorialJourneys
         walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuBackToBattle));
         var logins = game.Network.Sent("login").Count;
         walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MapBackToBattle));
+        var save = App.getSaveGame();
+        game.Check(save.getEnergy() < save.getMaxEnergy(), "energy to be refilling on the map");
+        var syncs = game.Network.Sent("syncPlayer").Count;
         game.Network.Break(null, Fault.NotAuthorized);
-        // What the energy counter asks when its timer runs out.
-        App.getNetworkManager().queryEvent("syncPlayer", null, "", NetworkManager.NoSpinner);
+        // The top bar's energy counter asks the backend once its countdown runs out.
+        game.Clock.Advance(TimeSpan.FromSeconds(App.getTime().SecondsTo(save.getTimer("nextEnergy")) + 1));
+        game.WaitUntil(() => game.Network.Sent("syncPlayer").Count > syncs);
         game.WaitUntil(() => game.Network.Sent("login").Count > logins);
         game.WaitUntil(() => game.Network.IsQuiet);
         game.WaitUntil(() => game.CanReach("Buy energy"));

@@ -138,7 +138,7 @@ public sealed class QuestScreens : IContentPack
                             Row(6, alert.rewardTemplate = Prize(58)).Into(out alert.rewardsContent)
                         )
                         .Padded((20, 8))
-                        .At(Anchor.Top, 0, -8),
+                        .At(Anchor.Top, 0, -HeaderHeight - 8),
                 Depth.Tooltip,
                 Sorting.TopLayer
             )

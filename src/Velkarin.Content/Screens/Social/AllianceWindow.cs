@@ -31,7 +31,7 @@ sealed partial class AllianceWindow : IContentPack
                         window.members = Members(window).Hidden()
                     ),
                     Header(
-                        window.title = Title().AsWritten(),
+                        window.title = Title().Untagged(),
                         window.Close,
                         IconButton("chat", AllianceManager.ChatClick)
                             .Named("AllianceChat")
@@ -190,7 +190,7 @@ sealed partial class AllianceWindow : IContentPack
                 row =>
                     ListRow(
                         Disc(Palette.Idle, 40, row.position = Heading()),
-                        Tile(out row.avatar, out _, 56, 56),
+                        Tile(out row.avatar, out _, 56, 56).With(_ => Faceless(row.avatar)),
                         Column(0, row.playerName = Heading().AsWritten(), row.level = Caption()).Left().FillWidth(),
                         row.rankIcon = Icon(34),
                         row.rank = Line().Left().Wide(130),
@@ -232,6 +232,9 @@ sealed partial class AllianceWindow : IContentPack
             )
             .With(picker => picker.allianceManager = window);
 
+    /// <summary>What a member's picture shows until, or unless, their avatar arrives.</summary>
+    static void Faceless(Image avatar) => avatar.Sprite = Art("profile");
+
     static AllianceMsgManager News() =>
         Popup<AllianceMsgManager>(
                 "AllianceMsgCanvas",
@@ -268,7 +271,7 @@ sealed partial class AllianceWindow : IContentPack
                                     12,
                                     Row(
                                             16,
-                                            Tile(out card.avatar, out _, 96, 96),
+                                            Tile(out card.avatar, out _, 96, 96).With(_ => Faceless(card.avatar)),
                                             Column(
                                                     2,
                                                     card.nameText = Title("guest").AsWritten().AtMost(300, 40),

@@ -103,12 +103,28 @@ static class Pointers
     }
 }
 
-/// <summary>Slides an arrow's picture along its line until it touches the control's edge, from a side that is on the screen.</summary>
+/// <summary>
+/// Slides an arrow's picture up to the control's edge, from a side that is on the screen and covers no text beside the
+/// control: first along its own line, from either end, then across it.
+/// </summary>
 sealed class ArrowTip : Component
 {
     const float Clearance = 6;
+    const int FramesPerChoice = 10;
+
+    /// <summary>The share of the picture's square on each side that the dart leaves empty.</summary>
+    const float DartMargin = .11f;
+
+    /// <summary>A share of the dart that may touch a text's line box without hiding any of it.</summary>
+    const float Graze = .05f;
+
+    /// <summary>The four ways in: along the arrow's line from either end, then across it from either side.</summary>
+    static readonly (int Axis, int From)[] Sides = [(0, -1), (0, 1), (1, -1), (1, 1)];
 
     public Image Picture = null!;
+
+    int side = -1;
+    int framesToChoice;
 
     protected override void OnCreate() => Picture.Enabled = false;
 
@@ -121,25 +137,89 @@ sealed class ArrowTip : Component
         )
             return;
 
+        // The rectangle stands still in the arrow's space while the arrow bobs; the bob becomes a poke toward it.
         var bob = Object.LocalPosition - arrow.p;
-        Vector3 one = InOwnSpace(rect.Min),
-            other = InOwnSpace(rect.Max),
-            centre = (one + other) / 2;
-        var reach = Math.Abs(one.X - other.X) / 2 + Clearance + Picture.Box.Width / 2;
-        var side = centre.X >= 0 ? -1 : 1;
-        Place(side);
-        var shown = Picture.Box.ScreenRect;
-        if (!new Rect(Vector2.Zero, Screen.Size).Contains(shown.Center))
-            Place(-side);
+        Vector3 one = InOwnSpace(rect.Min, bob),
+            other = InOwnSpace(rect.Max, bob),
+            centre = (one + other) / 2,
+            poke = InOwnSpace(rect.Min, bob) - InOwnSpace(rect.Min, Vector3.Zero);
+        var half = Vector2.Abs(new Vector2(one.X - other.X, one.Y - other.Y)) / 2;
+        float nudge = Math.Abs(poke.X) >= Math.Abs(poke.Y) ? poke.X : poke.Y;
+        var stillCentre = centre - poke;
 
-        Vector3 InOwnSpace(Vector2 corner) =>
-            Object.ToLocal(Vector3.Transform(new Vector3(corner, 0) + bob, target.WorldMatrix));
+        if (--framesToChoice <= 0 || side < 0)
+        {
+            framesToChoice = FramesPerChoice;
+            side = Choose(target, centre.X >= 0 ? 0 : 1, index => Place(Sides[index]));
+        }
+        Place(Sides[side]);
 
-        void Place(int from) =>
-            (Picture.Object.LocalPosition, Picture.Object.LocalScale) = (
-                new(centre.X + from * reach, centre.Y, 0),
-                new(-from, 1, 1)
+        Vector3 InOwnSpace(Vector2 corner, Vector3 shift) =>
+            Object.ToLocal(Vector3.Transform(new Vector3(corner, 0) + shift, target.WorldMatrix));
+
+        void Place((int Axis, int From) way)
+        {
+            float length = Picture.Box.Width / 2 + Clearance;
+            if (way.Axis == 0)
+            {
+                (Picture.Object.LocalPosition, Picture.Object.LocalEuler, Picture.Object.LocalScale) = (
+                    new(centre.X + way.From * (half.X + length), centre.Y, 0),
+                    Vector3.Zero,
+                    new(-way.From, 1, 1)
+                );
+                return;
+            }
+            (Picture.Object.LocalPosition, Picture.Object.LocalEuler, Picture.Object.LocalScale) = (
+                new(stillCentre.X, stillCentre.Y + way.From * (half.Y + length) + nudge, 0),
+                new(0, 0, -90 * way.From),
+                Vector3.One
             );
+        }
+    }
+
+    /// <summary>The first way in that is on the screen and clear of text, else the one that covers the least.</summary>
+    int Choose(SceneObject target, int preferred, Action<int> place)
+    {
+        var texts = TextsAround(target);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        int best = preferred;
+        float least = float.MaxValue;
+        for (int turn = 0; turn < Sides.Length; turn++)
+        {
+            int index = turn < 2 ? (preferred + turn) % 2 : turn;
+            place(index);
+            var shown = Picture.Box.ScreenRect;
+            if (!screen.Contains(shown.Min) || !screen.Contains(shown.Max - Vector2.One))
+                continue;
+            var margin = shown.Size * DartMargin;
+            var dart = new Rect(shown.Min + margin, shown.Size - 2 * margin);
+            float covered = 0;
+            foreach (var text in texts)
+                covered += Area(text.Intersect(dart));
+            if (covered < least)
+                (best, least) = (index, covered);
+            if (covered <= Area(dart) * Graze)
+                break;
+        }
+        return best;
+    }
+
+    static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+
+    /// <summary>The texts shown on the control's screen and in the guide's speech, the control's own left out.</summary>
+    static List<Rect> TextsAround(SceneObject target)
+    {
+        var screen = target;
+        for (var node = target; node is not null; node = node.Parent)
+            if (node.Get<Canvas>() is not null)
+                screen = node;
+        var labels = screen.GetAllInChildren<Label>();
+        if (SceneObject.Find("Speech") is { IsActive: true } speech)
+            labels.AddRange(speech.GetAllInChildren<Label>());
+        return labels
+            .Where(label => label.Enabled && label.Color.A > 0 && label.Text != "" && !label.Object.IsUnder(target))
+            .Select(label => label.TextScreenRect)
+            .ToList();
     }
 }
 

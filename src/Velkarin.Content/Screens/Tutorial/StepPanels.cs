@@ -11,6 +11,13 @@ sealed class StepPanels(TutorialManager manager)
     /// <summary>The free part of a strip of hero cards.</summary>
     static readonly Vector2 BesideCards = new(.56f, 0);
 
+    /// <summary>
+    /// How far from the right edge a speech on the team screen ends: past the column of the fight button, and the room
+    /// that the tutorial's arrow needs to point at that button from the left. The speech is narrow there, so that it
+    /// stays clear of the cards on the left at 4:3 as well.
+    /// </summary>
+    const float TeamColumn = 334;
+
     public IEnumerable<Box> All() => [.. Road(), .. Lessons(), .. ArenaLesson(), .. News()];
 
     IEnumerable<Box> Road() =>
@@ -28,8 +35,8 @@ sealed class StepPanels(TutorialManager manager)
             Veiled(MainSteps.MenuMap, Paulov, Anchor.Center),
             Hint(MainSteps.Map, Akina, Anchor.BottomRight),
             Hint(MainSteps.Mission, Akina, Anchor.BottomLeft),
-            Clear(MainSteps.RewardsHeroSelection, Akina, BesideCards, Go()),
-            Veiled(MainSteps.HeroSelection, Akina, BesideCards),
+            Clear(MainSteps.RewardsHeroSelection, Akina, Anchor.BottomRight, -TeamColumn, NarrowWidth, Go()),
+            Veiled(MainSteps.HeroSelection, Akina, Anchor.BottomRight, -TeamColumn, NarrowWidth),
             Aside(MainSteps.BasicHero, Akina, Anchor.BottomRight),
             Veiled(MainSteps.MenuFusion, Nikki, Anchor.Center),
             Veiled(MainSteps.FusionIntro, Nikki, Anchor.Center, Go()),
@@ -39,17 +46,18 @@ sealed class StepPanels(TutorialManager manager)
             Clear(MainSteps.FusionConfirm, Nikki, BesideCards),
             Veiled(MainSteps.MenuBackToBattle, Paulov, Anchor.Center),
             Hint(MainSteps.MapBackToBattle, Akina, Anchor.BottomLeft),
-            Hint(MainSteps.HeroSelectionBackToBattle, Akina, BesideCards),
+            Hint(MainSteps.HeroSelectionBackToBattle, Akina, Anchor.BottomRight, x: -TeamColumn, width: NarrowWidth),
             Aside(MainSteps.BackToBattleConfirm, Akina, Anchor.BottomRight),
             Veiled(MainSteps.MenuFusionSkill, Nikki, Anchor.Center),
             Veiled(MainSteps.FusionSkillIntro, Nikki, BesideCards),
             Clear(MainSteps.FusionSkillConfirm, Nikki, BesideCards),
             Veiled(MainSteps.MenuThirdCreation, Akina, Anchor.Center),
-            Veiled(MainSteps.ThirdCreationIntro, Nikki, Anchor.TopRight),
+            // Below the first two tiles, where it hides neither a tile's title nor the supercube's button.
+            Veiled(MainSteps.ThirdCreationIntro, Nikki, Anchor.BottomLeft, 0, NarrowWidth),
             Reveal(MainSteps.ThirdCreationConfirm, Nikki),
             Veiled(MainSteps.MenuThirdMission, Paulov, Anchor.Center),
             Hint(MainSteps.MapThirdMission, Akina, Anchor.BottomLeft),
-            Hint(MainSteps.HeroSelectionThirdMission, Akina, BesideCards),
+            Hint(MainSteps.HeroSelectionThirdMission, Akina, Anchor.BottomRight, x: -TeamColumn, width: NarrowWidth),
             // The farewell stands over the heroes of the victory window, so it steps aside after a while.
             Hint(MainSteps.ThirdMissionConfirm, Paulov, Anchor.Center).Plus(new AutoHide { timer = 6 }),
         ];
@@ -109,8 +117,14 @@ sealed class StepPanels(TutorialManager manager)
         select Veiled(step, step < MainSteps.CosmusUnlocked ? Akina : Paulov, Anchor.Center, Go());
 
     /// <summary>The screen stays as it is, and takes taps.</summary>
-    static Box Hint(MainSteps step, string pilot, Vector2 place, string raising = "") =>
-        Panel(step, Say(step, pilot, Width).In(place), raising);
+    static Box Hint(
+        MainSteps step,
+        string pilot,
+        Vector2 place,
+        string raising = "",
+        float x = 0,
+        float width = Width
+    ) => Panel(step, Say(step, pilot, width).In(place, x), raising);
 
     /// <summary>A hint that must fit beside a window.</summary>
     static Box Aside(MainSteps step, string pilot, Vector2 place) =>
@@ -118,19 +132,28 @@ sealed class StepPanels(TutorialManager manager)
 
     /// <summary>Only its own controls and what the step raises take taps.</summary>
     static Box Clear(MainSteps step, string pilot, Vector2 place, params Node[] controls) =>
-        Panel(step, Say(step, pilot, Width, controls).In(place)).Solid();
+        Clear(step, pilot, place, 0, Width, controls);
 
-    /// <summary>Keeps to the corner that a new hero's reveal leaves free.</summary>
+    static Box Clear(MainSteps step, string pilot, Vector2 place, float x, float width, params Node[] controls) =>
+        Panel(step, Say(step, pilot, width, controls).In(place, x)).Solid();
+
+    /// <summary>
+    /// Keeps to the corner that a new hero's reveal leaves free: above its pilot, and clear of the banner below the
+    /// hero. The reveal hides the top bar, so the speech goes up to where its pilot still stands on the screen.
+    /// </summary>
     static Box Reveal(MainSteps step, string pilot, params Node[] controls) =>
-        Panel(step, Say(step, pilot, NarrowWidth, controls).In(Anchor.BottomLeft)).Solid();
+        Panel(step, Say(step, pilot, NarrowWidth, controls).In(Anchor.TopLeft, 0, HeaderHeight + 24)).Solid();
 
     /// <summary>As <see cref="Clear"/>, with the rest of the screen dimmed.</summary>
     static Box Veiled(MainSteps step, string pilot, Vector2 place, params Node[] controls) =>
+        Veiled(step, pilot, place, 0, Width, controls);
+
+    static Box Veiled(MainSteps step, string pilot, Vector2 place, float x, float width, params Node[] controls) =>
         Panel(
                 step,
                 Together(
                     Plate(Sprite.White).Tint(Palette.Veil.WithAlpha(.3f)),
-                    Say(step, pilot, Width, controls).In(place)
+                    Say(step, pilot, width, controls).In(place, x)
                 )
             )
             .Skin(Sprite.White)

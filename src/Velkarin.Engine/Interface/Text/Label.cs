@@ -69,6 +69,18 @@ public sealed class Label : Graphic, IMeasured
     /// <summary>The text as the player reads it, without its tags.</summary>
     public string VisibleText => string.Concat(Read().Chars.Select(character => character.Char));
 
+    /// <summary>The part of the box that the text covers once it is laid out, on the screen.</summary>
+    public Rect TextScreenRect
+    {
+        get
+        {
+            var rect = Box.Rect;
+            var extent = Vector2.Min(Fitted(Box.Extent).Extent, rect.Size);
+            var corner = rect.Min + (rect.Size - extent) * Alignment;
+            return Canvas.Of(Object)?.ToScreen(Object, new(corner, extent)) ?? default;
+        }
+    }
+
     /// <summary>The index of the character that the caret stands before; -1 for none.</summary>
     internal int Caret { get; set; } = -1;
 
