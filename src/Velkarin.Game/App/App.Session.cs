@@ -43,7 +43,10 @@ public static partial class App
         {
             _tutorialManager.OrNull()?.hideTutorial();
             if (_networkManager is { } network)
+            {
+                network.CancelSceneChange();
                 PrepareForLogin(network);
+            }
             CloseSplash();
         });
         VResources.TryDeepGC(true);

@@ -114,7 +114,7 @@ public sealed partial class NetworkManager
             "TowerManager" when reply.Uid == "getShop" || reply.Uid.Begins("buy") => OnPurchase(reply),
             "changeDisplayName" => Only(OnDisplayNameChanged, reply),
             "checkStatus" => OnStatus(reply),
-            "tutorialEvent" => Next.Done,
+            "tutorialEvent" => Only(Finish, reply),
             "ClanManager" when reply.Uid == "ChatLog" => OnChatLog(reply),
             "ClanManager" => OnAlliance(reply),
             "getPlayerInfo" => OnPlayerInfo(reply),

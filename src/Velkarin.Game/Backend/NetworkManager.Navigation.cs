@@ -19,6 +19,9 @@ public sealed partial class NetworkManager
     public static Scene GetSharedScene() =>
         Scenes.Get(SceneChange.SharedScreen) ?? Scenes.Create(SceneChange.SharedScreen);
 
+    /// <summary>Stops a change of screen under way, which would otherwise land over the start screen of a restart.</summary>
+    public void CancelSceneChange() => Stop(nameof(SceneChange.iLoadSceneAsync));
+
     /// <summary>Changes the screen. The change runs on this object because it outlives the scene that asked.</summary>
     public void LoadSceneAsync(string sceneName, bool forceUnload = false, float startDelay = 0)
     {

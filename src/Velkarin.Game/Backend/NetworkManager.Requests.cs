@@ -30,9 +30,7 @@ public sealed partial class NetworkManager
             Log($"Send Query: {eventKey}\n{(parameters is null ? "" : Util.JSON_Serialize(parameters))}");
         if (loginStatus == LoginStatus.DISCONNECTED)
         {
-            // Sent again, a request shows the spinner at once, unless it is one that the player never waits for.
-            var again = loadingThreshold == NoSpinner ? NoSpinner : 0;
-            OfferReconnection(() => queryEvent(eventKey, parameters, uid, again));
+            OfferReconnection(() => queryEvent(eventKey, parameters, uid, 0));
             return false;
         }
 

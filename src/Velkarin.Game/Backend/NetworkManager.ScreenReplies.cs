@@ -6,6 +6,8 @@ public sealed partial class NetworkManager
 {
     void OnBonus(Reply reply)
     {
+        // Sent again after a reconnection, even a background check waits with the spinner.
+        Finish(reply);
         if (reply.Answer.HasErrors)
             LogWarning("Network issue(fbLike)\n" + reply.Answer.Json);
         else if (TryGetResponseJSON(reply.Answer, "inbox") is { } inbox)

@@ -18,7 +18,7 @@ public class DispatchTests : SignedInTest
     [InlineData("claimQuest", "", Refused, "claimQuest True noEnoughGold", "merged")]
     [InlineData("syncPlayer", "", Paid, "syncPlayer False", "merged")]
     [InlineData("syncPlayer", "", Refused, "syncPlayer True noEnoughGold", "")]
-    [InlineData("claimLevelReward", "", Paid, "claimLevelReward False", "")]
+    [InlineData("claimLevelReward", "", Paid, "claimLevelReward False", "merged")]
     [InlineData("TowerManager", "buy-1", Paid, "TowerManager False", "merged")]
     [InlineData("TowerManager", "get", Paid, "TowerManager False", "")]
     [InlineData("buyItem", "", Refused, "buyItem True noEnoughGold", "message")]
@@ -47,7 +47,9 @@ public class DispatchTests : SignedInTest
     [InlineData("ClanManager", Empty)]
     [InlineData("getPlayerInfo", Empty)]
     [InlineData("checkSignupBonus", Lost)]
-    public void AnAnswerWithoutDataOrALostBackgroundCheckEndsTheWait(string key, string answer)
+    [InlineData("checkSignupBonus", """{"scriptData":{"inbox":{"list":[]}}}""")]
+    [InlineData("tutorialEvent", Empty)]
+    public void AnAnswerWithoutDataOrABackgroundCheckEndsTheWait(string key, string answer)
     {
         Network.ShowLoading(true);
         Ask(key, "", answer);

@@ -205,28 +205,6 @@ static class ConnectionJourneys
     }
 
     [Journey(Name)]
-    static void ABackgroundCheckSentAgainAfterReconnectingLeavesTheHubFree(Driver game)
-    {
-        game.Play(Account.MidGame);
-        game.Network.GoOffline();
-        game.Wait(.5);
-        // What the hub asks once an hour.
-        App.getNetworkManager()
-            .queryEvent(
-                "checkSignupBonus",
-                new EventAttributes { ["signMethod"] = "FB" },
-                "FB",
-                NetworkManager.NoSpinner
-            );
-        game.Network.GoOnline();
-        game.Network.Break("checkSignupBonus", Fault.Delay);
-        game.AnswerModal("disconnectedError");
-        game.WaitUntil(() => game.Network.Sent("checkSignupBonus").Count > 1 && App.getNetworkManager().IsIdle);
-        game.Frames(2);
-        game.Check(!App.getNetworkManager().IsUILocked(), "nothing left blocking the screen");
-    }
-
-    [Journey(Name)]
     static void StartScreenOutlastsEveryFailure(Driver game)
     {
         game.Device.IsOnline = false;

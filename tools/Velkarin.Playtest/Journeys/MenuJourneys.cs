@@ -7,6 +7,27 @@ namespace Velkarin.Playtest.Journeys;
 
 static class MenuJourneys
 {
+    /// <summary>A long pause restarts the game, and a change of screen that had begun must not land after it.</summary>
+    [Journey("menu")]
+    static void ALongPauseDuringAChangeOfScreenRestartsCleanly(Driver game)
+    {
+        game.PlayOnHub(Account.MidGame);
+        game.Tap("Fusion");
+        game.Check(App.loadingScene, "the change to be under way");
+        game.Pause(TimeSpan.FromHours(20));
+        game.SignIn();
+        game.Check(
+            SceneObject.FindComponent<Velkarin.Game.Creation.FuseManager>() is null,
+            "no fusion screen on the start screen"
+        );
+        game.EnterMenu();
+        game.Wait(2);
+        game.Check(
+            SceneObject.FindComponent<Velkarin.Game.Creation.FuseManager>() is null,
+            "no fusion screen behind the menu"
+        );
+    }
+
     [Journey("menu")]
     static void EveryButtonLeadsThereAndEscapeLeadsBack(Driver game)
     {

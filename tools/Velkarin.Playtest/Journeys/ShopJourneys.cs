@@ -113,6 +113,22 @@ static class ShopJourneys
         }
     }
 
+    /// <summary>The shop says why it refused, and the screen beneath has nothing to add.</summary>
+    [Journey("shop")]
+    static void ARefusalOverTheRosterIsToldByTheShop(Driver game)
+    {
+        game.PlayInRoster(Account.MidGame, call => call.Inventory.towerCoins = 5000);
+        game.Tap("Buy gems");
+        var shop = game.WaitFor<ShopManager>();
+        game.Tap("towerShopTab");
+        game.WaitUntil(() => shop.Shown().Count > 0);
+        game.Network.Answer("TowerManager", """{"scriptData":{"result":{"errorKey":"runeSlotsLimitReached"}}}""");
+        game.TapPrice(shop.Shown()[0]);
+        game.Tap("shopBuy");
+        game.AnswerModal("runeSlotsLimitReached");
+        game.WaitUntil(() => !App.isActiveModal());
+    }
+
     [Journey("shop")]
     static void WindowsOpenOverTheShopAndLeaveItOpen(Driver game)
     {

@@ -101,8 +101,9 @@ public sealed class StartManager : Runner
         // A restart may come from a paused battle, and every wait below is in scaled time.
         Time.Scale = 1;
         BeginFade(-1);
-        // A battle's cover outlives scenes, and a sign-in again on the way into one has left it up over this screen.
+        // A battle's cover and a change of screen outlive scenes, and a sign-in again on the way has left them behind.
         App.CloseSplash();
+        App.getNetworkManager().OrNull()?.CancelSceneChange();
         versionClient.Text = $"app {Constants.APP_VERSION}{Constants.APP_BUILD}";
         versionServer.Text = "";
         LocalNotification.CancelAllNotifications();

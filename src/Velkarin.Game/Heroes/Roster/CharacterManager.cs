@@ -279,6 +279,9 @@ public sealed partial class CharacterManager : Runner
 
     void OnError(string query, string error, string tag)
     {
+        // A purchase in the shop over this screen has had its refusal told by the shop's own answer.
+        if (query is "buyItem" or "TowerManager")
+            return;
         if (error == "noEnoughGold")
             OfferRecharge("rechargeGold", "gold");
         else if (error == "noEnoughGems")
