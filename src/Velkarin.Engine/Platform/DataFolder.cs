@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 
 namespace Velkarin.Engine;
@@ -53,7 +54,19 @@ public sealed class DataFolder(string path)
         }
     }
 
-    public void WriteText(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
+    /// <summary>Writes the text as UTF-8, encoded into a borrowed buffer, since progress is saved many times a battle.</summary>
+    public void WriteText(string name, string text)
+    {
+        var buffer = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
+        try
+        {
+            WriteBytes(name, buffer.AsSpan(0, Encoding.UTF8.GetBytes(text, buffer)));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
+    }
 
     /// <summary>Leaves either the old file or the whole new one, whenever the write is interrupted.</summary>
     public void WriteBytes(string name, ReadOnlySpan<byte> bytes)
@@ -63,7 +76,10 @@ public sealed class DataFolder(string path)
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(target)!);
-            using (var file = File.Create(temporary))
+            // Written whole in one call, so the stream needs no buffer of its own.
+            using (
+                var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0)
+            )
             {
                 file.Write(bytes);
                 file.Flush(flushToDisk: true);

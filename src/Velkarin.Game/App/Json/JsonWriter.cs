@@ -1,5 +1,8 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Globalization;
+using System.Linq.Expressions;
+using System.Reflection;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -14,6 +17,9 @@ sealed class JsonWriter(bool compressed)
     // A saved game is written after every answer, so each thread keeps its builder and the room it grew to.
     [ThreadStatic]
     static StringBuilder? spare;
+
+    /// <summary>For each field of a plain number or flag, a reader that writes it without boxing it; null for the rest.</summary>
+    static readonly ConcurrentDictionary<FieldInfo, Action<JsonWriter, object>?> plainFields = new();
 
     readonly StringBuilder text = Borrow();
     readonly HashSet<object> open = new(ReferenceEqualityComparer.Instance);
@@ -50,10 +56,10 @@ sealed class JsonWriter(bool compressed)
                 text.Append(flag ? "true" : "false");
                 break;
             case float or double or decimal:
-                WriteFraction(value);
+                WriteFraction((ISpanFormattable)value);
                 break;
             case int or long or short or byte or uint or ulong or ushort or sbyte:
-                AppendInvariant((ISpanFormattable)value);
+                WriteInteger((ISpanFormattable)value);
                 break;
             case JsonNode node:
                 text.Append(node.ToJsonString());
@@ -66,13 +72,16 @@ sealed class JsonWriter(bool compressed)
 
     static string Invariant(object value) => Convert.ToString(value, CultureInfo.InvariantCulture)!;
 
-    void AppendInvariant(ISpanFormattable number)
+    void WriteFlag(bool flag) => text.Append(flag ? "true" : "false");
+
+    void WriteInteger<T>(T number)
+        where T : ISpanFormattable
     {
         Span<char> digits = stackalloc char[24];
         if (number.TryFormat(digits, out var length, default, CultureInfo.InvariantCulture))
             text.Append(digits[..length]);
         else
-            text.Append(Invariant(number));
+            text.Append(Invariant(number!));
     }
 
     void Refuse(string problem)
@@ -81,17 +90,13 @@ sealed class JsonWriter(bool compressed)
         text.Append("null");
     }
 
-    void WriteFraction(object value)
+    void WriteFraction<T>(T value)
+        where T : ISpanFormattable
     {
         Span<char> room = stackalloc char[40];
-        ReadOnlySpan<char> digits = ((ISpanFormattable)value).TryFormat(
-            room,
-            out var length,
-            default,
-            CultureInfo.InvariantCulture
-        )
+        ReadOnlySpan<char> digits = value.TryFormat(room, out var length, default, CultureInfo.InvariantCulture)
             ? room[..length]
-            : Invariant(value);
+            : Invariant(value!);
         if (!char.IsAsciiDigit(digits[^1]))
         {
             Refuse($"{digits} is not a JSON number.");
@@ -131,18 +136,28 @@ sealed class JsonWriter(bool compressed)
         var isList = value is IEnumerable and not IDictionary;
         text.Append(isList ? '[' : '{');
         var any = false;
-        foreach (var (key, item) in EntriesOf(value))
+        switch (value)
         {
-            if (any)
-                text.Append(',');
-            any = true;
-            NewLine();
-            if (key is not null)
-            {
-                WriteText(key);
-                text.Append(compressed ? ":" : ": ");
-            }
-            Write(item);
+            case IDictionary map:
+                for (var entry = map.GetEnumerator(); entry.MoveNext(); )
+                    WriteEntry(Invariant(entry.Key), entry.Value, ref any);
+                break;
+            case IEnumerable list:
+                foreach (var item in list)
+                    WriteEntry(null, item, ref any);
+                break;
+            default:
+                foreach (var field in JsonShape.Of(value.GetType()).Fields)
+                {
+                    if (plainFields.GetOrAdd(field, PlainWriterOf) is not { } write)
+                        WriteEntry(field.Name, field.GetValue(value), ref any);
+                    else
+                    {
+                        WriteKey(field.Name, ref any);
+                        write(this, value);
+                    }
+                }
+                break;
         }
         open.Remove(value);
         if (any)
@@ -150,23 +165,43 @@ sealed class JsonWriter(bool compressed)
         text.Append(isList ? ']' : '}');
     }
 
-    static IEnumerable<(string? Key, object? Value)> EntriesOf(object value)
+    void WriteEntry(string? key, object? item, ref bool any)
     {
-        if (value is IDictionary map)
+        WriteKey(key, ref any);
+        Write(item);
+    }
+
+    void WriteKey(string? key, ref bool any)
+    {
+        if (any)
+            text.Append(',');
+        any = true;
+        NewLine();
+        if (key is not null)
         {
-            for (var entry = map.GetEnumerator(); entry.MoveNext(); )
-                yield return (Invariant(entry.Key), entry.Value);
+            WriteText(key);
+            text.Append(compressed ? ":" : ": ");
         }
-        else if (value is IEnumerable list)
-        {
-            foreach (var item in list)
-                yield return (null, item);
-        }
-        else
-        {
-            foreach (var field in JsonShape.Of(value.GetType()).Fields)
-                yield return (field.Name, field.GetValue(value));
-        }
+    }
+
+    static Action<JsonWriter, object>? PlainWriterOf(FieldInfo field)
+    {
+        var type = field.FieldType;
+        var method =
+            type == typeof(bool) ? nameof(WriteFlag)
+            : type == typeof(int) || type == typeof(long) ? nameof(WriteInteger)
+            : type == typeof(float) || type == typeof(double) ? nameof(WriteFraction)
+            : null;
+        if (method is null)
+            return null;
+        var writeValue = typeof(JsonWriter).GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic)!;
+        if (writeValue.IsGenericMethodDefinition)
+            writeValue = writeValue.MakeGenericMethod(type);
+        var (writer, record) = (Expression.Parameter(typeof(JsonWriter)), Expression.Parameter(typeof(object)));
+        var read = Expression.Field(Expression.Convert(record, field.DeclaringType!), field);
+        return Expression
+            .Lambda<Action<JsonWriter, object>>(Expression.Call(writer, writeValue, read), writer, record)
+            .Compile();
     }
 
     void NewLine()
