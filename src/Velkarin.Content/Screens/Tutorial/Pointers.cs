@@ -105,7 +105,8 @@ static class Pointers
 
 /// <summary>
 /// Slides an arrow's picture up to the control's edge, from a side that is on the screen and covers no text beside the
-/// control: first along its own line, from either end, then across it.
+/// control: first along its own line, from either end; then along it with the tip over the control's own edge; then
+/// across it.
 /// </summary>
 sealed class ArrowTip : Component
 {
@@ -118,8 +119,19 @@ sealed class ArrowTip : Component
     /// <summary>A share of the dart that may touch a text's line box without hiding any of it.</summary>
     const float Graze = .05f;
 
-    /// <summary>The four ways in: along the arrow's line from either end, then across it from either side.</summary>
-    static readonly (int Axis, int From)[] Sides = [(0, -1), (0, 1), (1, -1), (1, 1)];
+    /// <summary>The share of the dart that may lie over the control, when the room beside it is short.</summary>
+    const float Overlap = .3f;
+
+    /// <summary>The ways in, in the order of preference; the first two swap when the other end is nearer.</summary>
+    static readonly (int Axis, int From, bool Over)[] Sides =
+    [
+        (0, -1, false),
+        (0, 1, false),
+        (0, -1, true),
+        (0, 1, true),
+        (1, -1, false),
+        (1, 1, false),
+    ];
 
     public Image Picture = null!;
 
@@ -157,9 +169,9 @@ sealed class ArrowTip : Component
         Vector3 InOwnSpace(Vector2 corner, Vector3 shift) =>
             Object.ToLocal(Vector3.Transform(new Vector3(corner, 0) + shift, target.WorldMatrix));
 
-        void Place((int Axis, int From) way)
+        void Place((int Axis, int From, bool Over) way)
         {
-            float length = Picture.Box.Width / 2 + Clearance;
+            float length = Picture.Box.Width * (way.Over ? .5f - Overlap : .5f) + (way.Over ? 0 : Clearance);
             if (way.Axis == 0)
             {
                 (Picture.Object.LocalPosition, Picture.Object.LocalEuler, Picture.Object.LocalScale) = (
@@ -186,7 +198,7 @@ sealed class ArrowTip : Component
         float least = float.MaxValue;
         for (int turn = 0; turn < Sides.Length; turn++)
         {
-            int index = turn < 2 ? (preferred + turn) % 2 : turn;
+            int index = turn < 4 ? turn / 2 * 2 + (preferred + turn) % 2 : turn;
             place(index);
             var shown = Picture.Box.ScreenRect;
             if (!screen.Contains(shown.Min) || !screen.Contains(shown.Max - Vector2.One))
