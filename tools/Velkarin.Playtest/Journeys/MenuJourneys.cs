@@ -118,6 +118,29 @@ static class MenuJourneys
     }
 
     [Journey("menu")]
+    static void AQuestShortcutStopsAtTheLockedArenaAsItsButtonDoes(Driver game)
+    {
+        var menu = game.PlayOnHub(Account.PastTutorial);
+        game.Tap("Quest");
+        var quests = game.WaitFor<QuestScreenManager>();
+        game.Tap(quests.Achievement);
+        var row = game.WaitFor(() =>
+            quests.mListQuestOrdered.FirstOrDefault(row =>
+                row.questInfo.key == "arenaPromo" && row.Showable && row.Object.IsActive
+            )
+        );
+        game.Tap(row.button);
+
+        game.WaitForText(Util.getUnlockText("arena"));
+        game.Shot("arena-quest-locked");
+        game.Wait(1);
+        game.Check(App.getRunner() == menu, "the menu to stay, with the arena still locked");
+        game.Escape();
+        game.WaitGone<GameModeLockCanvas>();
+        game.Check(game.CanReach("Battle"));
+    }
+
+    [Journey("menu")]
     static void AsksOnceBeforeLeaving(Driver game)
     {
         game.PlayOnHub(Account.PastTutorial);

@@ -14,12 +14,10 @@ public sealed partial class QuestScreenManager
                 CharacterManager.Open(["rune"]);
                 break;
             case "arenaTitle" or "arenaPromo":
-                ArenaManager.Open(["fromMenu"]);
+                OpenArena(["fromMenu"]);
                 break;
             case "specialMission" when quest.sub == "arena":
-                ArenaManager.Open(
-                    quest.extra.Count > 0 && !quest.extra.Contains("win") ? ["fromMenu", "npcs"] : ["fromMenu"]
-                );
+                OpenArena(quest.extra.Count > 0 && !quest.extra.Contains("win") ? ["fromMenu", "npcs"] : ["fromMenu"]);
                 break;
             case "create" or "collect":
                 runner.LoadSceneAsync("Creation");
@@ -41,6 +39,15 @@ public sealed partial class QuestScreenManager
                 ShopManager.Open(ShopPath(quest.sub), true);
                 break;
         }
+    }
+
+    /// <summary>A locked arena says what opens it, as its button on the menu does, rather than letting the player in.</summary>
+    static void OpenArena(string[] parameters)
+    {
+        if (App.getSaveGame().isLocked_Arena())
+            GameModeLockCanvas.Open("online");
+        else
+            ArenaManager.Open(parameters);
     }
 
     static string ShopPath(string? spent) =>
