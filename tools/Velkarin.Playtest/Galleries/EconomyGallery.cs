@@ -1,6 +1,7 @@
 using Velkarin.Game.Definitions;
 using Velkarin.Game.Economy;
 using Velkarin.Game.Player;
+using Velkarin.Game.UI;
 using Velkarin.Server;
 
 namespace Velkarin.Playtest;
@@ -21,6 +22,15 @@ static class EconomyGallery
         App.getQuests().OnEvent("mission", null, 5);
         game.Wait(.5);
         game.Shot("quest-alert");
+        var alert = SceneObject.FindComponent<QuestAlert>()!.Object.Child("Toast")!.Box!.ScreenRect;
+        game.Check(
+            SceneObject
+                .FindComponents<HUDCoinCounter>()
+                .Select(counter => counter.Object)
+                .Concat(SceneObject.FindComponents<EnergyPanel>().Select(panel => panel.Object))
+                .All(counter => !counter.IsActive || !counter.Box!.ScreenRect.Overlaps(alert)),
+            "the quest alert to leave the top bar's counters in sight"
+        );
         game.WaitGone<QuestAlert>();
         game.Tap("Quest");
         game.Shot("quests-daily");

@@ -218,21 +218,16 @@ sealed class ArrowTip : Component
 
     static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 
-    /// <summary>The texts shown on the control's screen and in the guide's speech, the control's own left out.</summary>
-    static List<Rect> TextsAround(SceneObject target)
-    {
-        var screen = target;
-        for (var node = target; node is not null; node = node.Parent)
-            if (node.Get<Canvas>() is not null)
-                screen = node;
-        var labels = screen.GetAllInChildren<Label>();
-        if (SceneObject.Find("Speech") is { IsActive: true } speech)
-            labels.AddRange(speech.GetAllInChildren<Label>());
-        return labels
+    /// <summary>
+    /// The texts on the screen, the control's own left out. Those of a window behind the control's count too: the arrow
+    /// would stand over them where that window shows.
+    /// </summary>
+    static List<Rect> TextsAround(SceneObject target) =>
+        SceneObject
+            .FindComponents<Label>()
             .Where(label => label.Enabled && label.Color.A > 0 && label.Text != "" && !label.Object.IsUnder(target))
             .Select(label => label.TextScreenRect)
             .ToList();
-    }
 }
 
 /// <summary>Keeps a breathing frame around the control that its object has been put under.</summary>

@@ -39,7 +39,8 @@ sealed class StepPanels(TutorialManager manager)
             Veiled(MainSteps.HeroSelection, Akina, Anchor.BottomRight, -TeamColumn, NarrowWidth),
             Aside(MainSteps.BasicHero, Akina, Anchor.BottomRight),
             Veiled(MainSteps.MenuFusion, Nikki, Anchor.Center),
-            Veiled(MainSteps.FusionIntro, Nikki, Anchor.Center, Go()),
+            // Left of the platforms, so that the fusion's own explanation on the right stays readable.
+            Veiled(MainSteps.FusionIntro, Nikki, Anchor.Left, Go()),
             Veiled(MainSteps.FusionMainHero, Nikki, BesideCards),
             Veiled(MainSteps.FusionMaterial, Nikki, BesideCards),
             Veiled(MainSteps.Fusion, Nikki, BesideCards),
