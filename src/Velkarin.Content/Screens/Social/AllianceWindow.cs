@@ -240,13 +240,14 @@ sealed partial class AllianceWindow : IContentPack
                 "AllianceMsgCanvas",
                 news =>
                     Window(
-                        news.titleText = Title("alliance"),
+                        // At rest the popup speaks of news in general, which is what news of an unknown kind shows.
+                        news.titleText = Title("allianceNews"),
                         null,
                         Pile(Burst(Palette.Gold, 240).CentredAt(Anchor.Center), news.emblem = Icon("alliance", 150))
                             .Size(200, 170),
                         news.allianceNameText = Title().Golden().AsWritten(),
-                        news.subTitleText = Body().Points(20).AsWritten().Wide(500),
-                        news.msgText = Body().Tint(Palette.Muted).AsWritten().Wide(500),
+                        news.subTitleText = Body("allianceNewsSub").Points(20).AsWritten().Wide(500),
+                        news.msgText = Body("allianceNewsTip").Tint(Palette.Muted).AsWritten().Wide(500),
                         news.btn = MainButton("ok", null).Named("NewsOk")
                     ),
                 Depth.Dialog

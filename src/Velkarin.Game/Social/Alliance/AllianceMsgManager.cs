@@ -130,21 +130,8 @@ public sealed class AllianceMsgManager : Component
                     "allianceSoldierInfo"
                 );
             default:
-                ShowUnknown();
                 return () => Close(cleanRequest: false);
         }
-    }
-
-    /// <summary>News this client cannot read still says whose alliance it is about and where to look.</summary>
-    void ShowUnknown()
-    {
-        var alliance = string.IsNullOrEmpty(ClanManager.clan?.teamName) ? Requested : Own;
-        var icon = emblem.Sprite;
-        Show(null, alliance with { Message = App.T("allianceNewsTip") }, "allianceNews", "allianceNewsSub");
-        bool named = !string.IsNullOrEmpty(alliance.Name);
-        if (!named)
-            emblem.Sprite = icon;
-        allianceNameText.Object.SetActive(named);
     }
 
     void ShowPending()
