@@ -52,6 +52,21 @@ public class JsonTests
     [InlineData("\0\a\u001f\n\"é", "\"\\u0000\\u0007\\u001f\\n\\\"\\u00e9\"")]
     public void WritesValidJson(object value, string json) => Assert.Equal(json, Util.JSON_Serialize(value));
 
+    public class Plain
+    {
+        public bool yes = true;
+        public long big = -3_000_000_000;
+        public double tiny = 1e-7;
+        public float missing = float.NaN;
+    }
+
+    [Fact]
+    public void PlainFieldsAreWrittenAsTheirValuesAre() =>
+        Assert.Equal(
+            """{"yes":true,"big":-3000000000,"tiny":1E-07,"missing":null}""",
+            Util.JSON_Serialize(new Plain())
+        );
+
     [Fact]
     public void ACycleEndsInNull()
     {

@@ -12,6 +12,24 @@ public sealed class StoreTests : IDisposable
 
     public void Dispose() => player.Dispose();
 
+    [Fact]
+    public void AnEditThatFailsLeavesNothingForTheNextRequest()
+    {
+        var gold = player.Send("syncPlayer").syncDB!.gold;
+        Assert.Throws<InvalidOperationException>(() =>
+            player.Edit(call =>
+            {
+                call.Inventory.gold += 500;
+                throw new InvalidOperationException();
+            })
+        );
+        Assert.Equal(gold, player.Send("syncPlayer").syncDB!.gold);
+
+        player.Edit(call => call.Inventory.gold += 500);
+        Assert.Equal(gold + 500, player.Send("syncPlayer").syncDB!.gold);
+        Assert.Equal(gold + 500, player.Stored.inventory.gold);
+    }
+
     [Theory]
     [InlineData("garbage")]
     [InlineData("emptied")]
