@@ -246,6 +246,7 @@ public sealed partial class ArenaManager : Runner
         CanvasRewardedVideo.FindAndClose()
         || ChatCanvas.FindAndClose()
         || CharacterInfoModal.FindAndClose()
+        || HeroSelectionManager.FindAndCloseHelp()
         || HeroSelectionManager.FindAndClose();
 
     static bool MayOpen(Events gate)

@@ -96,6 +96,24 @@ static class MapJourneys
     }
 
     [Journey("campaign")]
+    static void EscapeClosesTheColourHelpBeforeTheTeam(Driver game)
+    {
+        var map = game.PlayOnMap(Account.PastTutorial);
+        var team = game.OpenMission("history-0-3");
+        game.TapText(App.T("teamColours"));
+        game.WaitUntil(() => team.substanceModal.IsActive);
+        game.Escape();
+        game.WaitUntil(() => !team.substanceModal.IsActive);
+        game.Wait(1);
+        game.Check(
+            HeroSelectionManager.Find(onlyVisible: true) == team && game.CanReach(team.close),
+            "the team to stay after the help closes"
+        );
+        game.Escape();
+        game.WaitUntil(() => HeroSelectionManager.Find(onlyVisible: true) is null && map.missionPanel.Object.IsActive);
+    }
+
+    [Journey("campaign")]
     static void AnEventLevelIsOpenedFromItsPageAndLeadsBackToIt(Driver game)
     {
         game.PlayOnQuietHub(Account.MidGame);

@@ -149,6 +149,7 @@ public partial class MapManager3D
         || DropInfoModal.FindAndClose()
         || CharacterInfoModal.FindAndClose()
         || QuickLootManager.FindAndClose()
+        || HeroSelectionManager.FindAndCloseHelp()
         || HeroSelectionManager.FindAndClose()
         || towerManager.FindAndClose()
         || CloseIf(isEventCanvasActive(), EventCanvas.FindAndClose)

@@ -74,6 +74,16 @@ public sealed partial class HeroSelectionManager : PopupBase
         return RuntimePopups.FindAndClose<HeroSelectionManager>(PopupName) && wasVisible;
     }
 
+    /// <summary>The back key's first step on team selection: the colour help over it closes before the selection does.</summary>
+    /// <returns>Whether the help was in view.</returns>
+    public static bool FindAndCloseHelp()
+    {
+        if (Find(onlyVisible: true) is not { substanceModal.ActiveSelf: true } popup)
+            return false;
+        popup.CloseSubstanceModal();
+        return true;
+    }
+
     public static bool SendToForeground()
     {
         if (Find(onlyVisible: false) is not { isOpen: true } popup)
