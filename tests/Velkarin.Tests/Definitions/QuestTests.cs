@@ -76,6 +76,14 @@ public class QuestTests : ClientTest
         Assert.Equal([100, 66], Log.GetQuestsList().Take(2).Select(Log.GetProgressPercentage));
 
     [Fact]
+    public void TheTutorialsQuestFillsItsBarWhenTheTutorialIsDone()
+    {
+        var quest = Log.GetQuestsList().Single(quest => quest.sub == "tutorial");
+        Log.OnEvent("mission", "tutorial");
+        Assert.Equal((true, 100), (Log.isCompleted(quest), Log.GetProgressPercentage(quest)));
+    }
+
+    [Fact]
     public void AChapterQuestNamesItsChapterAndDifficulty()
     {
         App.loadLanguage();

@@ -52,7 +52,7 @@ public static class Sample
     public const string QuestsJson = """
         {"daily":[{"key":"mission","quantity":2}, {"key":"specialMission","sub":"arena"}, {"key":"daily"}],
          "quest":[{"key":"mission","sub":"history-0"}, {"key":"mission","sub":"history-0","extra":["3Stars"]},
-                  {"key":"tierup","dependant":"q1_mission_history-0_1"}],
+                  {"key":"tierup","dependant":"q1_mission_history-0_1"}, {"key":"mission","sub":"tutorial"}],
          "achievement":[{"key":"mission","quantity":100}, {"key":"mission","sub":"history_1","quantity":100},
            {"key":"islandZ","sub":"cosmus-1","quantity":100}, {"key":"defeat","sub":"enemy","quantity":100},
            {"key":"specialMission","sub":"arena","quantity":100}, {"key":"specialMission","sub":"arena","quantity":100,"extra":["win"]},

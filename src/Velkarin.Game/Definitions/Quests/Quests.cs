@@ -73,10 +73,16 @@ public partial class Quests : DefinitionDocument
     public int GetProgressPercentage(string uid) =>
         GetQuest(uid) is { } quest ? Percent(Counter(uid), quest.quantity) : 0;
 
+    /// <summary>
+    /// A chapter's quest follows the chapter; any other mission quest, such as the tutorial's, counts as the rest do,
+    /// since the chapter's figure would leave its bar empty even when it is done.
+    /// </summary>
     public int GetProgressPercentage(QuestItem quest) =>
-        quest is { key: "mission", sub: not (null or "" or "tower") }
+        quest is { key: "mission", sub: not (null or "" or "tower") } && IsChapterKey(quest.sub)
             ? GetChapterProgressPercentage(quest.sub, quest.extra.Contains("3Stars"))
             : GetProgressPercentage(quest.uid);
+
+    static bool IsChapterKey(string key) => key.Split('-') is [var group, _, ..] && Util.isLevelHistory(group);
 
     public int GetChapterProgressPercentage(string chapterKey, bool stars)
     {
