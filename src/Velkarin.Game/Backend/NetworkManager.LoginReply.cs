@@ -26,6 +26,9 @@ public sealed partial class NetworkManager
             return Next.GenericRoad;
         }
 
+        // Sent again after reconnecting, a login waits with the spinner, which nothing else would take down.
+        if (reply.Request is { loadingThreshold: not NoSpinner })
+            Finish(reply);
         retries = 0;
         Log($"<<< LoggedIn >> {displayName} | {answer.Json.Length} bytes");
         if (OfferNewVersion(answer) || ShowServerLock(answer, "Vorlane"))

@@ -115,6 +115,20 @@ public class DispatchTests : SignedInTest
     }
 
     [Fact]
+    public void ALoginSentAgainAfterReconnectingEndsTheWait()
+    {
+        var logins = Game.Network.Sent("login").Count;
+        Game.Network.Disconnect();
+        Game.Frames(2);
+        Network.queryLogin();
+        Game.Network.Break("login", Fault.Delay);
+        Game.AnswerModal("disconnectedError");
+        Game.WaitUntil(() => Game.Network.Sent("login").Count > logins && Network.IsIdle, 20);
+        Game.Frames(2);
+        Assert.False(Network.IsUILocked() || Network.isRequestActive());
+    }
+
+    [Fact]
     public void APushedChatLineWaitsForAScreenWithAChatIcon()
     {
         Game.Network.Push(new("ally", "Ally", "first"));

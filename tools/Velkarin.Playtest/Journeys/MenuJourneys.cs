@@ -1,5 +1,6 @@
 using Velkarin.Game;
 using Velkarin.Game.Arena;
+using Velkarin.Game.Creation;
 using Velkarin.Game.UI;
 using Velkarin.Server;
 
@@ -16,16 +17,12 @@ static class MenuJourneys
         game.Check(App.loadingScene, "the change to be under way");
         game.Pause(TimeSpan.FromHours(20));
         game.SignIn();
-        game.Check(
-            SceneObject.FindComponent<Velkarin.Game.Creation.FuseManager>() is null,
-            "no fusion screen on the start screen"
-        );
+        game.Check(!IsFusing(), "no fusion screen on the start screen");
         game.EnterMenu();
         game.Wait(2);
-        game.Check(
-            SceneObject.FindComponent<Velkarin.Game.Creation.FuseManager>() is null,
-            "no fusion screen behind the menu"
-        );
+        game.Check(!IsFusing(), "no fusion screen behind the menu");
+
+        static bool IsFusing() => SceneObject.FindComponent<FuseManager>() is not null;
     }
 
     [Journey("menu")]

@@ -85,8 +85,9 @@ public sealed partial class QuestScreenManager : PopupBase
         }
         App.getAnalytics().Send_Navigation(Analytics.paramScreen.quest, "");
         GoogleAchivement.SetActive(false);
-        SwitchTab(AchievementSelected ? QuestType.Achievement : QuestType.Daily, false);
+        // Up before its first tab, so that the tutorial sees the hub covered and leaves the hub's buttons alone.
         Object.SetActive(true);
+        SwitchTab(AchievementSelected ? QuestType.Achievement : QuestType.Daily, false);
         return true;
     }
 
