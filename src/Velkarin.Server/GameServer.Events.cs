@@ -15,7 +15,8 @@ public sealed partial class GameServer
         var handler = EventHandlers.Find(request.Key, call.OptionalText("command"));
         try
         {
-            Refills.Apply(call);
+            if (handler?.Event.Refills != false)
+                Refills.Apply(call);
             (handler ?? throw new Refusal(Refusal.Invalid)).Run(call);
             return Saving(call.Account, Decision.Script(call.Answer())) with { ReplayKey = replayKey };
         }

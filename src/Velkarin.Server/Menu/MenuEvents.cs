@@ -12,17 +12,17 @@ static class MenuEvents
 
     static readonly string[] ReportFields = ["version", "model", "scene", "tutorialStep", "text", "stack", "json"];
 
-    [ServerEvent("checkStatus")]
+    [ServerEvent("checkStatus", Refills = false)]
     static void CheckStatus(Call call) => Feature.Each(feature => feature.OnStatusCheck(call));
 
-    [ServerEvent("checkSignupBonus")]
+    [ServerEvent("checkSignupBonus", Refills = false)]
     static void CheckSignupBonus(Call call)
     {
         if (call.Text("signMethod") == "FB" && call.Account.Identity.FacebookId is not null)
             GiveOnce(call, "inboxLinkBonus", Tuning.Of<GiftsTuning>().facebookLinkGems);
     }
 
-    [ServerEvent("fbLike")]
+    [ServerEvent("fbLike", Refills = false)]
     static void Like(Call call) => GiveOnce(call, "inboxLikeBonus", call.Config.gameData.fbLikeReward);
 
     [ServerEvent("socialManager", "facebookGetInfo")]
@@ -31,7 +31,7 @@ static class MenuEvents
     [ServerEvent("socialManager", "googleGetInfo")]
     static void GoogleOwner(Call call) => DescribeOwner(call, SocialNetwork.Google);
 
-    [ServerEvent("forensic")]
+    [ServerEvent("forensic", Refills = false)]
     static void LogReport(Call call)
     {
         var lines =

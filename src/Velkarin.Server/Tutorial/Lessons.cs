@@ -16,7 +16,7 @@ sealed class Lessons : Feature
             call.Result.tutorialSteps = [MainSteps.ArenaSeasonInfo];
     }
 
-    [ServerEvent("tutorialEvent")]
+    [ServerEvent("tutorialEvent", Refills = false)]
     static void Record(Call call)
     {
         var name = call.Text("tutorialStep");

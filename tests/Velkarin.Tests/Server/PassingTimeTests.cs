@@ -28,6 +28,23 @@ public sealed class PassingTimeTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData("checkStatus", null)]
+    [InlineData("tutorialEvent", "Characters")]
+    [InlineData("fbLike", null)]
+    public void ACallWhoseAnswerTheClientLeavesAloneRefillsNothing(string key, string? step)
+    {
+        player.Edit(call => call.Inventory.energy = 0);
+        player.Clock.Advance(TimeSpan.FromSeconds(1000));
+        var before = Refill();
+
+        player.Send(key, step is null ? null : new { tutorialStep = step });
+        Assert.Equal(before, Refill());
+        Assert.Equal(5, player.Send("syncPlayer").syncDB!.energy);
+
+        (int, long) Refill() => (player.Stored.inventory.energy, player.Stored.timers["nextEnergy"]);
+    }
+
     [Fact]
     public void TheDailyResetIsToldOnceAndOnlyWhereTheClientActsOnIt()
     {
