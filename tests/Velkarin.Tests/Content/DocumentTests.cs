@@ -105,6 +105,19 @@ public sealed class DocumentTests
     }
 
     [Fact]
+    public void EveryRuneUpgradeRaisesItsMainStat()
+    {
+        var runes = catalogue.Config.runes;
+        var stalls =
+            from line in runes.mainStats
+            from tier in Enumerable.Range(1, line.Value.Count)
+            from level in Enumerable.Range(1, runes.maxLevel - 2)
+            where runes.MainValue(line.Key, tier, level + 1) <= runes.MainValue(line.Key, tier, level)
+            select $"{line.Key} tier {tier} level {level}";
+        Assert.Empty(stalls);
+    }
+
+    [Fact]
     public void EveryMissionFillsItsWavesWithHeroesThatExist()
     {
         using var log = new LogWatch();
