@@ -64,13 +64,35 @@ static class PlaythroughSoak
         public void Report()
         {
             Console.WriteLine($"{Name} (seed {game.Seed}):");
-            foreach (var (chapter, on) in fellOn)
-                Console.WriteLine($"  {chapter} fell on day {on}");
-            if (heldUp.Count > 0)
+            for (var difficulty = 0; difficulty < Difficulties.Length; difficulty++)
             {
-                var (mission, (since, until)) = heldUp.MaxBy(entry => entry.Value.Until - entry.Value.Since);
-                Console.WriteLine($"  {mission} held the campaign up longest: from day {since} to day {until}");
+                var chapters = App.getChapterList().getHistoryDefinition(difficulty).Length;
+                var days = Enumerable
+                    .Range(1, chapters)
+                    .Select(chapter =>
+                        fellOn.TryGetValue($"{Difficulties[difficulty]} chapter {chapter}", out var on)
+                            ? $"{on, 4}"
+                            : "   -"
+                    );
+                var group = MKEY.getHistoryKey(difficulty);
+                var longest = heldUp
+                    .Where(entry => entry.Key.StartsWith(group + "-", StringComparison.Ordinal))
+                    .Select(entry => (Mission: entry.Key, Days: entry.Value.Until - entry.Value.Since))
+                    .DefaultIfEmpty()
+                    .MaxBy(entry => entry.Days);
+                var block = longest.Mission is null
+                    ? ""
+                    : $"   longest hold-up: {longest.Mission}, {longest.Days} days";
+                Console.WriteLine(
+                    $"  {Difficulties[difficulty], -6} chapters fell on days{string.Concat(days)}{block}"
+                );
             }
+            var team = Team()
+                .Select(hero =>
+                    $"{hero.Value.key} t{hero.Value.tier} l{hero.Value.level}{(hero.Value.evolve > 0 ? " evolved" : "")}"
+                    + $" {hero.Value.runes?.Count(rune => rune is not null) ?? 0} runes"
+                );
+            Console.WriteLine($"  team: {string.Join(", ", team)}");
             Console.WriteLine($"  stopped on day {day - 1} at {Frontier()?.Key ?? "the end of every campaign"}");
         }
 
@@ -150,14 +172,16 @@ static class PlaythroughSoak
                 var unwon = IsFrontier(mission.Key);
                 var won = Fight(mission.Key);
                 defeats[mission.Key] = won ? 0 : defeats.GetValueOrDefault(mission.Key) + 1;
+                // A hold-up lasts from the first defeat to the day of the victory.
+                if (unwon && (!won || heldUp.ContainsKey(mission.Key)))
+                    heldUp[mission.Key] = (heldUp.GetValueOrDefault(mission.Key, (Since: day, Until: day)).Since, day);
                 if (won)
                     NoteFallenChapters();
-                else if (unwon)
-                    heldUp[mission.Key] = (heldUp.GetValueOrDefault(mission.Key, (Since: day, Until: day)).Since, day);
                 if (improves && (!won || ++fought % 5 == 0))
                     Improve();
             }
             Settle();
+            ClaimQuests();
         }
 
         /// <summary>The first unwon mission of the easiest campaign that has not beaten the player today.</summary>
@@ -287,20 +311,151 @@ static class PlaythroughSoak
                 game.Tap(today.button.Object);
             game.Wait(2);
             Settle();
+            ClaimQuests();
         }
+
+        /// <summary>Collects every finished quest, daily and lasting.</summary>
+        void ClaimQuests()
+        {
+            if (!game.CanReach("Quest"))
+                return;
+            game.Tap("Quest");
+            var quests = MenuManager.getSceneInstance()!.QuestManager;
+            foreach (var tab in (string[])["dailyQuestsTab", "achievementsTab"])
+            {
+                if (!game.Eventually(() => game.CanReach(tab), 2))
+                    break;
+                game.Tap(tab);
+                game.Wait(.5);
+                for (var claims = 0; claims < 40 && Collectable(quests) is { } quest; claims++)
+                {
+                    game.Tap(quest.button.Object);
+                    game.Eventually(quest.Claimed, 10);
+                    if (Array.Find(WaysOn, game.CanReach) is { } way)
+                        game.Tap(way);
+                }
+            }
+            Settle();
+        }
+
+        QuestItemScript? Collectable(QuestScreenManager quests) =>
+            quests.mQuestDictionary.Values.FirstOrDefault(quest =>
+                quest.Object.IsActive
+                && quest.Collectable()
+                && quest.dependantClaimed()
+                && game.CanReach(quest.button.Object)
+            );
 
         void Improve()
         {
             Create();
             TierUp();
+            Evolve();
+            EquipRunes();
             PowerUp();
+        }
+
+        List<KeyValuePair<string, SavedHeroInfo>> Team() =>
+            game
+                .Stored.heroes.Where(hero => hero.Value.getHeroDef() is { IsFood: false })
+                .OrderByDescending(hero => (hero.Value.tier, hero.Value.level))
+                .Take(5)
+                .ToList();
+
+        /// <summary>Evolves the first hero of the team whose crystals are all in the inventory.</summary>
+        void Evolve()
+        {
+            var crystals = game.Stored.inventory.crystals;
+            var ready = Team()
+                .Find(hero =>
+                    hero.Value.evolve == 0
+                    && hero.Value.getHeroDef()?.evolve is { Count: > 0 } costs
+                    && costs.All(cost => crystals.GetValueOrDefault(cost.Key) >= cost.Value)
+                )
+                .Key;
+            if (ready is null)
+                return;
+            var roster = OpenHero(ready);
+            game.Tap("EvolveButton");
+            game.WaitUntil(() => roster.EvolvePanel.uid == ready);
+            game.Tap("EvolveAction");
+            if (game.Eventually(() => game.Sees(App.T("confirmEvolve")), 2))
+                game.Tap("ModalOk");
+            game.WaitUntil(() => game.Stored.heroes[ready].evolve > 0, 30);
+            game.WaitForText(App.T("evolveDone"), 30);
+            Settle();
+        }
+
+        /// <summary>Puts the best rune of the inventory in every empty slot of the team, and a better one over a worse.</summary>
+        void EquipRunes()
+        {
+            foreach (var (uid, hero) in Team())
+            {
+                if (hero.getHeroDef() is not { } kind || kind.isBasic() || NextRune(uid) is null)
+                    continue;
+                var roster = OpenHero(uid);
+                game.Tap("RuneButton");
+                game.Tap("RuneHero");
+                var runes = roster.runeManager;
+                game.WaitUntil(() => runes.heroUID == uid);
+                for (var tries = 0; tries < 6 && NextRune(uid) is { } rune; tries++)
+                {
+                    game.Tap(runes.nanobotsEquipped[rune.p]);
+                    game.WaitUntil(() => runes.mNanoDictionary.ContainsKey(rune.uid));
+                    game.Tap(runes.mNanoDictionary[rune.uid]);
+                    game.Tap("Equip");
+                    if (game.Eventually(() => game.Sees(App.T("runeEquipped")), 1))
+                        game.Tap("ModalOk");
+                    game.WaitUntil(() => !game.Stored.runes.ContainsKey(rune.uid), 10);
+                }
+                Settle();
+            }
+        }
+
+        /// <summary>The unworn rune that would most improve a slot of this hero.</summary>
+        SavedRuneInfo? NextRune(string heroUid)
+        {
+            var worn = game.Stored.heroes[heroUid].runes ?? [];
+            return game
+                .Stored.runes.Values.Where(rune =>
+                    worn.ElementAtOrDefault(rune.p) is not { } current
+                    || (rune.t, rune.l).CompareTo((current.t, current.l)) > 0
+                )
+                .OrderByDescending(rune => (rune.t, rune.l))
+                .FirstOrDefault();
+        }
+
+        /// <summary>The roster, on the given hero.</summary>
+        CharacterManager OpenHero(string uid)
+        {
+            var roster = OpenRoster();
+            // A lesson that the roster opens is followed to its end first.
+            for (var lessons = 0; lessons < 3 && game.Eventually(() => TutorialWalk.Guide.isActive(), 1); lessons++)
+            {
+                Settle();
+                roster = OpenRoster();
+            }
+            game.WaitUntil(() => roster.mCharacterDictionary.ContainsKey(uid));
+            var tile = roster.mCharacterDictionary[uid];
+            game.Tap(tile);
+            game.WaitUntil(() => roster.lastSelected == tile && roster.charSelected.IsAlive());
+            return roster;
+        }
+
+        CharacterManager OpenRoster()
+        {
+            game.Tap("Heroes");
+            var roster = game.WaitFor<CharacterManager>();
+            game.WaitUntil(() => roster.charSelected is not null);
+            CloseOffers();
+            return roster;
         }
 
         /// <summary>Raises a hero at its top level to the next tier, with as many spare heroes of its tier as it has stars.</summary>
         void TierUp()
         {
             var heroes = game.Stored.heroes.OrderByDescending(hero => (hero.Value.tier, hero.Value.level)).ToList();
-            var team = heroes.Where(hero => hero.Value.getHeroDef() is { IsFood: false }).Take(5).ToList();
+            var team = Team();
             foreach (var (uid, main) in team)
             {
                 if (main.level < HeroStats.MaxLevelAt(main.tier) || main.tier >= 6)
@@ -331,7 +486,16 @@ static class PlaythroughSoak
                 Settle();
                 return;
             }
-            game.Choose(screen, [main, .. materials]);
+            foreach (var uid in materials.Prepend(main))
+            {
+                game.Tap(screen.mHeroSelectionDictionary[uid]);
+                // A tap that the screen turned down, or that missed, leaves the fusion for another day.
+                if (!game.Eventually(() => screen.heroesSelected.Contains(uid), 2))
+                {
+                    Settle();
+                    return;
+                }
+            }
             game.Tap(button);
             if (game.Eventually(() => game.CanReach("ModalOk"), 1))
                 game.Tap("ModalOk");
@@ -349,18 +513,20 @@ static class PlaythroughSoak
             static bool IsOfferOpen() => SceneObject.FindComponent<EventCanvas>() is { Object.ActiveSelf: true };
         }
 
-        /// <summary>Spends every cube on a new hero, while the roster has room.</summary>
+        /// <summary>Spends every cube on a new hero, and then the gems on premium ones, while the roster has room.</summary>
         void Create()
         {
             var save = App.getSaveGame();
-            if (save.getCubes("XBasic") + save.getCubes("XPremium") == 0)
+            var price = App.getGameConfig().getData().gameData.singleGemsCreation;
+            bool CanPay(string cube) => save.getCubes(cube) > 0 || cube == "XPremium" && save.getGems() >= price;
+            if (!CanPay("XBasic") && !CanPay("XPremium"))
                 return;
             game.Tap("Creation");
             var screen = game.WaitFor<CreationManager>();
             game.WaitUntil(() => App.getRunner() == screen && screen.alpha == 0);
             CloseOffers();
             foreach (var (cube, button) in new[] { ("XPremium", "SCube_Create"), ("XBasic", "Cube_Create") })
-                while (save.getCubes(cube) > 0 && game.Stored.heroes.Count < game.Stored.slots)
+                while (CanPay(cube) && game.Stored.heroes.Count < game.Stored.slots)
                 {
                     game.Tap(button);
                     game.SkipReveals(screen, 1);
@@ -374,7 +540,7 @@ static class PlaythroughSoak
             var heroes = game.Stored.heroes.OrderByDescending(hero => (hero.Value.tier, hero.Value.level)).ToList();
             if (heroes.Count < 7 || App.getSaveGame().getGold() < 5_000)
                 return;
-            var team = heroes.Where(hero => hero.Value.getHeroDef() is { IsFood: false }).Take(5).ToList();
+            var team = Team();
             var growing = team.FindAll(hero => hero.Value.level < HeroStats.MaxLevelAt(hero.Value.tier));
             if (growing is [])
                 return;
