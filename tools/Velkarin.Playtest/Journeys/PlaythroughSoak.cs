@@ -93,6 +93,9 @@ static class PlaythroughSoak
                     + $" {hero.Value.runes?.Count(rune => rune is not null) ?? 0} runes"
                 );
             Console.WriteLine($"  team: {string.Join(", ", team)}");
+            Console.WriteLine(
+                $"  roster by tier: {string.Join(" ", game.Stored.heroes.Values.GroupBy(h => h.tier).OrderBy(g => g.Key).Select(g => $"t{g.Key}:{g.Count()}"))} slots {game.Stored.slots} gold {game.Stored.inventory.gold} gems {game.Stored.inventory.gems}"
+            );
             Console.WriteLine($"  stopped on day {day - 1} at {Frontier()?.Key ?? "the end of every campaign"}");
         }
 
@@ -488,9 +491,13 @@ static class PlaythroughSoak
             }
             foreach (var uid in materials.Prepend(main))
             {
-                game.Tap(screen.mHeroSelectionDictionary[uid]);
-                // A tap that the screen turned down, or that missed, leaves the fusion for another day.
-                if (!game.Eventually(() => screen.heroesSelected.Contains(uid), 2))
+                // The screen takes no taps for a moment after it opens, and the player taps again.
+                for (var tries = 0; tries < 3 && !screen.heroesSelected.Contains(uid); tries++)
+                {
+                    game.Tap(screen.mHeroSelectionDictionary[uid]);
+                    game.Eventually(() => screen.heroesSelected.Contains(uid), 2);
+                }
+                if (!screen.heroesSelected.Contains(uid))
                 {
                     Settle();
                     return;
