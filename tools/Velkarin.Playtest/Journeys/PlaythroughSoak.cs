@@ -91,11 +91,13 @@ static class PlaythroughSoak
                 .Select(hero =>
                     $"{hero.Value.key} t{hero.Value.tier} l{hero.Value.level}{(hero.Value.evolve > 0 ? " evolved" : "")}"
                     + $" {hero.Value.runes?.Count(rune => rune is not null) ?? 0} runes"
+                    + $" (levels {string.Join("/", hero.Value.runes?.OfType<SavedRuneInfo>().Select(rune => rune.l) ?? [])})"
                 );
             Console.WriteLine($"  team: {string.Join(", ", team)}");
             Console.WriteLine(
                 $"  roster by tier: {string.Join(" ", game.Stored.heroes.Values.GroupBy(h => h.tier).OrderBy(g => g.Key).Select(g => $"t{g.Key}:{g.Count()}"))} slots {game.Stored.slots} gold {game.Stored.inventory.gold} gems {game.Stored.inventory.gems}"
             );
+            Console.WriteLine($"  player level {game.Stored.levelInfo.level}");
             Console.WriteLine($"  stopped on day {day - 1} at {Frontier()?.Key ?? "the end of every campaign"}");
         }
 
@@ -351,11 +353,25 @@ static class PlaythroughSoak
 
         void Improve()
         {
+            BuySlots();
             Create();
-            TierUp();
+            for (var fusions = 0; fusions < 6 && (TierUp() || PowerUp()); fusions++) { }
             Evolve();
             EquipRunes();
-            PowerUp();
+        }
+
+        /// <summary>Buys room in the roster with gold when it is nearly full.</summary>
+        void BuySlots()
+        {
+            var stored = game.Stored;
+            if (stored.heroes.Count < stored.slots - 2 || stored.inventory.gold < 100_000)
+                return;
+            var roster = OpenRoster();
+            game.Tap(roster.addSlotButton);
+            game.Tap("BuyGold");
+            if (!game.Eventually(() => game.Stored.slots > stored.slots, 5) && game.CanReach("ModalCancel"))
+                game.Tap("ModalCancel");
+            Settle();
         }
 
         List<KeyValuePair<string, SavedHeroInfo>> Team() =>
@@ -394,7 +410,11 @@ static class PlaythroughSoak
         {
             foreach (var (uid, hero) in Team())
             {
-                if (hero.getHeroDef() is not { } kind || kind.isBasic() || NextRune(uid) is null)
+                var upgradable =
+                    game.Stored.inventory.gold >= 100_000
+                    && hero.runes?.Any(rune => rune is not null && rune.l < App.getGameConfigData().runes.maxLevel)
+                        == true;
+                if (hero.getHeroDef() is not { } kind || kind.isBasic() || NextRune(uid) is null && !upgradable)
                     continue;
                 var roster = OpenHero(uid);
                 game.Tap("RuneButton");
@@ -411,7 +431,38 @@ static class PlaythroughSoak
                         game.Tap("ModalOk");
                     game.WaitUntil(() => !game.Stored.runes.ContainsKey(rune.uid), 10);
                 }
+                UpgradeRunes(runes, uid);
                 Settle();
+            }
+        }
+
+        /// <summary>Spends spare gold on the levels of the runes that a hero wears, one attempt at a time.</summary>
+        void UpgradeRunes(RuneManager runes, string heroUid)
+        {
+            for (var position = 0; position < runes.nanobotsEquipped.Length; position++)
+            {
+                if (game.Stored.heroes[heroUid].runes?.ElementAtOrDefault(position) is not { } worn)
+                    continue;
+                if (worn.l >= App.getGameConfigData().runes.maxLevel || game.Stored.inventory.gold < 100_000)
+                    continue;
+                game.Tap(runes.nanobotsEquipped[position]);
+                var current = SceneObject.Find("CurrentRune")!;
+                game.Tap(Driver.Named("Upgrade").First(button => button.IsUnder(current) && game.CanReach(button)));
+                var panel = runes.runeUpgrade;
+                game.WaitUntil(() => panel.Object.ActiveSelf);
+                for (
+                    var attempt = 0;
+                    attempt < 40 && !panel.MaxLevel && game.Stored.inventory.gold >= 100_000;
+                    attempt++
+                )
+                {
+                    game.Tap("UpgradeButton");
+                    game.Wait(.5);
+                    game.Escape();
+                    game.WaitUntil(() => !panel.upgradeInProgress, 60);
+                }
+                game.Escape();
+                game.WaitUntil(() => !panel.Object.ActiveSelf);
             }
         }
 
@@ -454,30 +505,48 @@ static class PlaythroughSoak
             return roster;
         }
 
-        /// <summary>Raises a hero at its top level to the next tier, with as many spare heroes of its tier as it has stars.</summary>
-        void TierUp()
+        /// <summary>
+        /// Raises a hero at its top level to the next tier, with as many spare heroes of its tier as it has stars:
+        /// one of the team, or else a spare one, which then serves as a material of the next tier.
+        /// </summary>
+        bool TierUp()
         {
-            var heroes = game.Stored.heroes.OrderByDescending(hero => (hero.Value.tier, hero.Value.level)).ToList();
-            var team = Team();
-            foreach (var (uid, main) in team)
+            var spares = Spares();
+            var mains = Team().Concat(spares.Where(hero => !hero.Value.getHeroDef()!.IsFood));
+            foreach (var (uid, main) in mains)
             {
-                if (main.level < HeroStats.MaxLevelAt(main.tier) || main.tier >= 6)
+                if (main.level < HeroStats.MaxLevelAt(main.tier) || main.tier >= FuseManager.TopTier)
                     continue;
-                var materials = heroes
-                    .Except(team)
-                    .Where(hero => hero.Value.tier == main.tier)
+                var materials = spares
+                    .Where(hero => hero.Key != uid && hero.Value.tier == main.tier)
+                    .OrderBy(hero => hero.Value.level)
                     .Take(main.tier)
                     .Select(hero => hero.Key)
                     .ToArray();
                 if (materials.Length < main.tier)
                     continue;
-                Fuse(uid, materials, "Tierup");
-                return;
+                return Fuse(uid, materials, "Tierup");
             }
+            return false;
+        }
+
+        /// <summary>The heroes outside the team that can be fused away, the strongest first.</summary>
+        List<KeyValuePair<string, SavedHeroInfo>> Spares()
+        {
+            var team = Team().Select(hero => hero.Key).ToHashSet();
+            return game
+                .Stored.heroes.Where(hero =>
+                    !team.Contains(hero.Key)
+                    && !game.Stored.defenders.Contains(hero.Key)
+                    && hero.Value.locked != 1
+                    && hero.Value.getHeroDef() is not null
+                )
+                .OrderByDescending(hero => (hero.Value.tier, hero.Value.level))
+                .ToList();
         }
 
         /// <summary>On the fusion screen: the main hero, then the materials, then the button.</summary>
-        void Fuse(string main, string[] materials, string button)
+        bool Fuse(string main, string[] materials, string button)
         {
             game.Tap("Fusion");
             var screen = game.WaitFor<FuseManager>();
@@ -487,7 +556,7 @@ static class PlaythroughSoak
             if (!materials.Prepend(main).All(screen.mHeroSelectionDictionary.ContainsKey))
             {
                 Settle();
-                return;
+                return false;
             }
             foreach (var uid in materials.Prepend(main))
             {
@@ -500,7 +569,7 @@ static class PlaythroughSoak
                 if (!screen.heroesSelected.Contains(uid))
                 {
                     Settle();
-                    return;
+                    return false;
                 }
             }
             game.Tap(button);
@@ -509,6 +578,7 @@ static class PlaythroughSoak
             if (game.Eventually(() => game.CanReach("Ok"), 10))
                 game.Tap("Ok");
             Settle();
+            return true;
         }
 
         /// <summary>A limited offer may open over a screen; the player is not interested.</summary>
@@ -541,26 +611,38 @@ static class PlaythroughSoak
             Settle();
         }
 
-        /// <summary>Feeds the weakest heroes to the strongest, one hero a day, while gold lasts.</summary>
-        void PowerUp()
+        /// <summary>
+        /// Feeds the weakest spare heroes, food first, to a hero of the team that has levels to gain, or else to the
+        /// strongest spare one that has, so that it can go up a tier.
+        /// </summary>
+        bool PowerUp()
         {
-            var heroes = game.Stored.heroes.OrderByDescending(hero => (hero.Value.tier, hero.Value.level)).ToList();
-            if (heroes.Count < 7 || App.getSaveGame().getGold() < 5_000)
-                return;
-            var team = Team();
-            var growing = team.FindAll(hero => hero.Value.level < HeroStats.MaxLevelAt(hero.Value.tier));
-            if (growing is [])
-                return;
-            var main = growing[day % growing.Count];
-            var fodder = heroes
-                .Except(team)
-                .Where(hero => hero.Value.tier <= 2)
-                .TakeLast(3)
-                .Select(hero => hero.Key)
-                .ToArray();
-            if (fodder is [])
-                return;
-            Fuse(main.Key, fodder, "Powerup");
+            if (game.Stored.inventory.gold < 5_000)
+                return false;
+            var spares = Spares();
+            var growing = Team()
+                .Concat(spares.Where(hero => !hero.Value.getHeroDef()!.IsFood && hero.Value.tier < FuseManager.TopTier))
+                .Where(hero => hero.Value.level < HeroStats.MaxLevelAt(hero.Value.tier))
+                .ToList();
+            foreach (var (uid, main) in growing)
+            {
+                // Of the hero's own tier, as many as its tier-up needs are kept.
+                var surplus = spares
+                    .Where(hero => hero.Key != uid && hero.Value.tier == main.tier)
+                    .OrderByDescending(hero => hero.Value.level)
+                    .Skip(main.tier);
+                var fodder = spares
+                    .Where(hero => hero.Key != uid && (hero.Value.getHeroDef()!.IsFood || hero.Value.tier < main.tier))
+                    .Concat(surplus)
+                    .Distinct()
+                    .OrderBy(hero => (hero.Value.getHeroDef()!.IsFood ? 0 : 1, hero.Value.tier, hero.Value.level))
+                    .Take(FuseManager.Slots - 1)
+                    .Select(hero => hero.Key)
+                    .ToArray();
+                if (fodder is not [])
+                    return Fuse(uid, fodder, "Powerup");
+            }
+            return false;
         }
     }
 }
