@@ -271,6 +271,9 @@ static class PlaythroughSoak
             var map = game.OpenMap();
             while (game.Eventually(() => game.CanReach("TutorialNext"), 1))
                 game.Tap("TutorialNext");
+            // A panel that opened over the map, such as the events, is closed first.
+            for (var tries = 0; tries < 3 && !game.Eventually(() => game.CanReach(Difficulties[0]), 1); tries++)
+                game.Escape();
             var group = missionKey.Split('-')[0];
             var difficulty = Enumerable.Range(0, Difficulties.Length).First(d => MKEY.getHistoryKey(d) == group);
             if (App.getSaveGame().getDifficulty() != difficulty)
@@ -411,7 +414,7 @@ static class PlaythroughSoak
             foreach (var (uid, hero) in Team())
             {
                 var upgradable =
-                    game.Stored.inventory.gold >= 100_000
+                    game.Stored.inventory.gold >= 150_000
                     && hero.runes?.Any(rune => rune is not null && rune.l < App.getGameConfigData().runes.maxLevel)
                         == true;
                 if (hero.getHeroDef() is not { } kind || kind.isBasic() || NextRune(uid) is null && !upgradable)
@@ -443,7 +446,7 @@ static class PlaythroughSoak
             {
                 if (game.Stored.heroes[heroUid].runes?.ElementAtOrDefault(position) is not { } worn)
                     continue;
-                if (worn.l >= App.getGameConfigData().runes.maxLevel || game.Stored.inventory.gold < 100_000)
+                if (worn.l >= App.getGameConfigData().runes.maxLevel || game.Stored.inventory.gold < 150_000)
                     continue;
                 game.Tap(runes.nanobotsEquipped[position]);
                 var current = SceneObject.Find("CurrentRune")!;
@@ -452,7 +455,7 @@ static class PlaythroughSoak
                 game.WaitUntil(() => panel.Object.ActiveSelf);
                 for (
                     var attempt = 0;
-                    attempt < 40 && !panel.MaxLevel && game.Stored.inventory.gold >= 100_000;
+                    attempt < 40 && !panel.MaxLevel && game.Stored.inventory.gold >= 150_000;
                     attempt++
                 )
                 {
