@@ -94,10 +94,15 @@ static class PlaythroughSoak
                     + $" (levels {string.Join("/", hero.Value.runes?.OfType<SavedRuneInfo>().Select(rune => rune.l) ?? [])})"
                 );
             Console.WriteLine($"  team: {string.Join(", ", team)}");
+            var stored = game.Stored;
+            var tiers = stored
+                .heroes.Values.GroupBy(hero => hero.tier)
+                .OrderBy(tier => tier.Key)
+                .Select(tier => $"t{tier.Key}:{tier.Count()}");
             Console.WriteLine(
-                $"  roster by tier: {string.Join(" ", game.Stored.heroes.Values.GroupBy(h => h.tier).OrderBy(g => g.Key).Select(g => $"t{g.Key}:{g.Count()}"))} slots {game.Stored.slots} gold {game.Stored.inventory.gold} gems {game.Stored.inventory.gems}"
+                $"  roster by tier: {string.Join(" ", tiers)} of {stored.slots}, gold {stored.inventory.gold}, gems {stored.inventory.gems}"
             );
-            Console.WriteLine($"  player level {game.Stored.levelInfo.level}");
+            Console.WriteLine($"  player level {stored.levelInfo.level}");
             Console.WriteLine($"  stopped on day {day - 1} at {Frontier()?.Key ?? "the end of every campaign"}");
         }
 
