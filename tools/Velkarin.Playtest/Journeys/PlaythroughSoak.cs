@@ -64,13 +64,45 @@ static class PlaythroughSoak
         public void Report()
         {
             Console.WriteLine($"{Name} (seed {game.Seed}):");
-            foreach (var (chapter, on) in fellOn)
-                Console.WriteLine($"  {chapter} fell on day {on}");
-            if (heldUp.Count > 0)
+            for (var difficulty = 0; difficulty < Difficulties.Length; difficulty++)
             {
-                var (mission, (since, until)) = heldUp.MaxBy(entry => entry.Value.Until - entry.Value.Since);
-                Console.WriteLine($"  {mission} held the campaign up longest: from day {since} to day {until}");
+                var chapters = App.getChapterList().getHistoryDefinition(difficulty).Length;
+                var days = Enumerable
+                    .Range(1, chapters)
+                    .Select(chapter =>
+                        fellOn.TryGetValue($"{Difficulties[difficulty]} chapter {chapter}", out var on)
+                            ? $"{on, 4}"
+                            : "   -"
+                    );
+                var group = MKEY.getHistoryKey(difficulty);
+                var longest = heldUp
+                    .Where(entry => entry.Key.StartsWith(group + "-", StringComparison.Ordinal))
+                    .Select(entry => (Mission: entry.Key, Days: entry.Value.Until - entry.Value.Since))
+                    .DefaultIfEmpty()
+                    .MaxBy(entry => entry.Days);
+                var block = longest.Mission is null
+                    ? ""
+                    : $"   longest hold-up: {longest.Mission}, {longest.Days} days";
+                Console.WriteLine(
+                    $"  {Difficulties[difficulty], -6} chapters fell on days{string.Concat(days)}{block}"
+                );
             }
+            var team = Team()
+                .Select(hero =>
+                    $"{hero.Value.key} t{hero.Value.tier} l{hero.Value.level}{(hero.Value.evolve > 0 ? " evolved" : "")}"
+                    + $" {hero.Value.runes?.Count(rune => rune is not null) ?? 0} runes"
+                    + $" (levels {string.Join("/", hero.Value.runes?.OfType<SavedRuneInfo>().Select(rune => rune.l) ?? [])})"
+                );
+            Console.WriteLine($"  team: {string.Join(", ", team)}");
+            var stored = game.Stored;
+            var tiers = stored
+                .heroes.Values.GroupBy(hero => hero.tier)
+                .OrderBy(tier => tier.Key)
+                .Select(tier => $"t{tier.Key}:{tier.Count()}");
+            Console.WriteLine(
+                $"  roster by tier: {string.Join(" ", tiers)} of {stored.slots}, gold {stored.inventory.gold}, gems {stored.inventory.gems}"
+            );
+            Console.WriteLine($"  player level {stored.levelInfo.level}");
             Console.WriteLine($"  stopped on day {day - 1} at {Frontier()?.Key ?? "the end of every campaign"}");
         }
 
@@ -150,14 +182,16 @@ static class PlaythroughSoak
                 var unwon = IsFrontier(mission.Key);
                 var won = Fight(mission.Key);
                 defeats[mission.Key] = won ? 0 : defeats.GetValueOrDefault(mission.Key) + 1;
+                // A hold-up lasts from the first defeat to the day of the victory.
+                if (unwon && (!won || heldUp.ContainsKey(mission.Key)))
+                    heldUp[mission.Key] = (heldUp.GetValueOrDefault(mission.Key, (Since: day, Until: day)).Since, day);
                 if (won)
                     NoteFallenChapters();
-                else if (unwon)
-                    heldUp[mission.Key] = (heldUp.GetValueOrDefault(mission.Key, (Since: day, Until: day)).Since, day);
                 if (improves && (!won || ++fought % 5 == 0))
                     Improve();
             }
             Settle();
+            ClaimQuests();
         }
 
         /// <summary>The first unwon mission of the easiest campaign that has not beaten the player today.</summary>
@@ -242,6 +276,9 @@ static class PlaythroughSoak
             var map = game.OpenMap();
             while (game.Eventually(() => game.CanReach("TutorialNext"), 1))
                 game.Tap("TutorialNext");
+            // A panel that opened over the map, such as the events, is closed first.
+            for (var tries = 0; tries < 3 && !game.Eventually(() => game.CanReach(Difficulties[0]), 1); tries++)
+                game.Escape();
             var group = missionKey.Split('-')[0];
             var difficulty = Enumerable.Range(0, Difficulties.Length).First(d => MKEY.getHistoryKey(d) == group);
             if (App.getSaveGame().getDifficulty() != difficulty)
@@ -287,39 +324,237 @@ static class PlaythroughSoak
                 game.Tap(today.button.Object);
             game.Wait(2);
             Settle();
+            ClaimQuests();
         }
+
+        /// <summary>Collects every finished quest, daily and lasting.</summary>
+        void ClaimQuests()
+        {
+            if (!game.CanReach("Quest"))
+                return;
+            game.Tap("Quest");
+            var quests = MenuManager.getSceneInstance()!.QuestManager;
+            foreach (var tab in (string[])["dailyQuestsTab", "achievementsTab"])
+            {
+                if (!game.Eventually(() => game.CanReach(tab), 2))
+                    break;
+                game.Tap(tab);
+                game.Wait(.5);
+                for (var claims = 0; claims < 40 && Collectable(quests) is { } quest; claims++)
+                {
+                    game.Tap(quest.button.Object);
+                    game.Eventually(quest.Claimed, 10);
+                    if (Array.Find(WaysOn, game.CanReach) is { } way)
+                        game.Tap(way);
+                }
+            }
+            Settle();
+        }
+
+        QuestItemScript? Collectable(QuestScreenManager quests) =>
+            quests.mQuestDictionary.Values.FirstOrDefault(quest =>
+                quest.Object.IsActive
+                && quest.Collectable()
+                && quest.dependantClaimed()
+                && game.CanReach(quest.button.Object)
+            );
 
         void Improve()
         {
+            BuySlots();
             Create();
-            TierUp();
-            PowerUp();
+            for (var fusions = 0; fusions < 6 && (TierUp() || PowerUp()); fusions++) { }
+            Evolve();
+            EquipRunes();
         }
 
-        /// <summary>Raises a hero at its top level to the next tier, with as many spare heroes of its tier as it has stars.</summary>
-        void TierUp()
+        /// <summary>Buys room in the roster with gold when it is nearly full.</summary>
+        void BuySlots()
         {
-            var heroes = game.Stored.heroes.OrderByDescending(hero => (hero.Value.tier, hero.Value.level)).ToList();
-            var team = heroes.Where(hero => hero.Value.getHeroDef() is { IsFood: false }).Take(5).ToList();
-            foreach (var (uid, main) in team)
+            var stored = game.Stored;
+            if (stored.heroes.Count < stored.slots - 2 || stored.inventory.gold < 100_000)
+                return;
+            var roster = OpenRoster();
+            game.Tap(roster.addSlotButton);
+            game.Tap("BuyGold");
+            if (!game.Eventually(() => game.Stored.slots > stored.slots, 5) && game.CanReach("ModalCancel"))
+                game.Tap("ModalCancel");
+            Settle();
+        }
+
+        List<KeyValuePair<string, SavedHeroInfo>> Team() =>
+            game
+                .Stored.heroes.Where(hero => hero.Value.getHeroDef() is { IsFood: false })
+                .OrderByDescending(hero => (hero.Value.tier, hero.Value.level))
+                .Take(5)
+                .ToList();
+
+        /// <summary>Evolves the first hero of the team whose crystals are all in the inventory.</summary>
+        void Evolve()
+        {
+            var crystals = game.Stored.inventory.crystals;
+            var ready = Team()
+                .Find(hero =>
+                    hero.Value.evolve == 0
+                    && hero.Value.getHeroDef()?.evolve is { Count: > 0 } costs
+                    && costs.All(cost => crystals.GetValueOrDefault(cost.Key) >= cost.Value)
+                )
+                .Key;
+            if (ready is null)
+                return;
+            var roster = OpenHero(ready);
+            game.Tap("EvolveButton");
+            game.WaitUntil(() => roster.EvolvePanel.uid == ready);
+            game.Tap("EvolveAction");
+            if (game.Eventually(() => game.Sees(App.T("confirmEvolve")), 2))
+                game.Tap("ModalOk");
+            game.WaitUntil(() => game.Stored.heroes[ready].evolve > 0, 30);
+            game.WaitForText(App.T("evolveDone"), 30);
+            Settle();
+        }
+
+        /// <summary>Puts the best rune of the inventory in every empty slot of the team, and a better one over a worse.</summary>
+        void EquipRunes()
+        {
+            foreach (var (uid, hero) in Team())
             {
-                if (main.level < HeroStats.MaxLevelAt(main.tier) || main.tier >= 6)
+                var upgradable =
+                    game.Stored.inventory.gold >= 150_000
+                    && hero.runes?.Any(rune => rune is not null && rune.l < App.getGameConfigData().runes.maxLevel)
+                        == true;
+                if (hero.getHeroDef() is not { } kind || kind.isBasic() || NextRune(uid) is null && !upgradable)
                     continue;
-                var materials = heroes
-                    .Except(team)
-                    .Where(hero => hero.Value.tier == main.tier)
+                var roster = OpenHero(uid);
+                game.Tap("RuneButton");
+                game.Tap("RuneHero");
+                var runes = roster.runeManager;
+                game.WaitUntil(() => runes.heroUID == uid);
+                for (var tries = 0; tries < 6 && NextRune(uid) is { } rune; tries++)
+                {
+                    game.Tap(runes.nanobotsEquipped[rune.p]);
+                    game.WaitUntil(() => runes.mNanoDictionary.ContainsKey(rune.uid));
+                    game.Tap(runes.mNanoDictionary[rune.uid]);
+                    game.Tap("Equip");
+                    if (game.Eventually(() => game.Sees(App.T("runeEquipped")), 1))
+                        game.Tap("ModalOk");
+                    game.WaitUntil(() => !game.Stored.runes.ContainsKey(rune.uid), 10);
+                }
+                UpgradeRunes(runes, uid);
+                Settle();
+            }
+        }
+
+        /// <summary>Spends spare gold on the levels of the runes that a hero wears, one attempt at a time.</summary>
+        void UpgradeRunes(RuneManager runes, string heroUid)
+        {
+            for (var position = 0; position < runes.nanobotsEquipped.Length; position++)
+            {
+                if (game.Stored.heroes[heroUid].runes?.ElementAtOrDefault(position) is not { } worn)
+                    continue;
+                if (worn.l >= App.getGameConfigData().runes.maxLevel || game.Stored.inventory.gold < 150_000)
+                    continue;
+                game.Tap(runes.nanobotsEquipped[position]);
+                var current = SceneObject.Find("CurrentRune")!;
+                game.Tap(Driver.Named("Upgrade").First(button => button.IsUnder(current) && game.CanReach(button)));
+                var panel = runes.runeUpgrade;
+                game.WaitUntil(() => panel.Object.ActiveSelf);
+                for (
+                    var attempt = 0;
+                    attempt < 40 && !panel.MaxLevel && game.Stored.inventory.gold >= 150_000;
+                    attempt++
+                )
+                {
+                    game.Tap("UpgradeButton");
+                    game.Wait(.5);
+                    game.Escape();
+                    game.WaitUntil(() => !panel.upgradeInProgress, 60);
+                }
+                game.Escape();
+                game.WaitUntil(() => !panel.Object.ActiveSelf);
+            }
+        }
+
+        /// <summary>The unworn rune that would most improve a slot of this hero.</summary>
+        SavedRuneInfo? NextRune(string heroUid)
+        {
+            var worn = game.Stored.heroes[heroUid].runes ?? [];
+            return game
+                .Stored.runes.Values.Where(rune =>
+                    worn.ElementAtOrDefault(rune.p) is not { } current
+                    || (rune.t, rune.l).CompareTo((current.t, current.l)) > 0
+                )
+                .OrderByDescending(rune => (rune.t, rune.l))
+                .FirstOrDefault();
+        }
+
+        /// <summary>The roster, on the given hero.</summary>
+        CharacterManager OpenHero(string uid)
+        {
+            var roster = OpenRoster();
+            // A lesson that the roster opens is followed to its end first.
+            for (var lessons = 0; lessons < 3 && game.Eventually(() => TutorialWalk.Guide.isActive(), 1); lessons++)
+            {
+                Settle();
+                roster = OpenRoster();
+            }
+            game.WaitUntil(() => roster.mCharacterDictionary.ContainsKey(uid));
+            var tile = roster.mCharacterDictionary[uid];
+            game.Tap(tile);
+            game.WaitUntil(() => roster.lastSelected == tile && roster.charSelected.IsAlive());
+            return roster;
+        }
+
+        CharacterManager OpenRoster()
+        {
+            game.Tap("Heroes");
+            var roster = game.WaitFor<CharacterManager>();
+            game.WaitUntil(() => roster.charSelected is not null);
+            CloseOffers();
+            return roster;
+        }
+
+        /// <summary>
+        /// Raises a hero at its top level to the next tier, with as many spare heroes of its tier as it has stars:
+        /// one of the team, or else a spare one, which then serves as a material of the next tier.
+        /// </summary>
+        bool TierUp()
+        {
+            var spares = Spares();
+            var mains = Team().Concat(spares.Where(hero => !hero.Value.getHeroDef()!.IsFood));
+            foreach (var (uid, main) in mains)
+            {
+                if (main.level < HeroStats.MaxLevelAt(main.tier) || main.tier >= FuseManager.TopTier)
+                    continue;
+                var materials = spares
+                    .Where(hero => hero.Key != uid && hero.Value.tier == main.tier)
+                    .OrderBy(hero => hero.Value.level)
                     .Take(main.tier)
                     .Select(hero => hero.Key)
                     .ToArray();
                 if (materials.Length < main.tier)
                     continue;
-                Fuse(uid, materials, "Tierup");
-                return;
+                return Fuse(uid, materials, "Tierup");
             }
+            return false;
+        }
+
+        /// <summary>The heroes outside the team that can be fused away, the strongest first.</summary>
+        List<KeyValuePair<string, SavedHeroInfo>> Spares()
+        {
+            var team = Team().Select(hero => hero.Key).ToHashSet();
+            return game
+                .Stored.heroes.Where(hero =>
+                    !team.Contains(hero.Key)
+                    && !game.Stored.defenders.Contains(hero.Key)
+                    && hero.Value.locked != 1
+                    && hero.Value.getHeroDef() is not null
+                )
+                .OrderByDescending(hero => (hero.Value.tier, hero.Value.level))
+                .ToList();
         }
 
         /// <summary>On the fusion screen: the main hero, then the materials, then the button.</summary>
-        void Fuse(string main, string[] materials, string button)
+        bool Fuse(string main, string[] materials, string button)
         {
             game.Tap("Fusion");
             var screen = game.WaitFor<FuseManager>();
@@ -329,15 +564,29 @@ static class PlaythroughSoak
             if (!materials.Prepend(main).All(screen.mHeroSelectionDictionary.ContainsKey))
             {
                 Settle();
-                return;
+                return false;
             }
-            game.Choose(screen, [main, .. materials]);
+            foreach (var uid in materials.Prepend(main))
+            {
+                // The screen takes no taps for a moment after it opens, and the player taps again.
+                for (var tries = 0; tries < 3 && !screen.heroesSelected.Contains(uid); tries++)
+                {
+                    game.Tap(screen.mHeroSelectionDictionary[uid]);
+                    game.Eventually(() => screen.heroesSelected.Contains(uid), 2);
+                }
+                if (!screen.heroesSelected.Contains(uid))
+                {
+                    Settle();
+                    return false;
+                }
+            }
             game.Tap(button);
             if (game.Eventually(() => game.CanReach("ModalOk"), 1))
                 game.Tap("ModalOk");
             if (game.Eventually(() => game.CanReach("Ok"), 10))
                 game.Tap("Ok");
             Settle();
+            return true;
         }
 
         /// <summary>A limited offer may open over a screen; the player is not interested.</summary>
@@ -349,18 +598,20 @@ static class PlaythroughSoak
             static bool IsOfferOpen() => SceneObject.FindComponent<EventCanvas>() is { Object.ActiveSelf: true };
         }
 
-        /// <summary>Spends every cube on a new hero, while the roster has room.</summary>
+        /// <summary>Spends every cube on a new hero, and then the gems on premium ones, while the roster has room.</summary>
         void Create()
         {
             var save = App.getSaveGame();
-            if (save.getCubes("XBasic") + save.getCubes("XPremium") == 0)
+            var price = App.getGameConfig().getData().gameData.singleGemsCreation;
+            bool CanPay(string cube) => save.getCubes(cube) > 0 || cube == "XPremium" && save.getGems() >= price;
+            if (!CanPay("XBasic") && !CanPay("XPremium"))
                 return;
             game.Tap("Creation");
             var screen = game.WaitFor<CreationManager>();
             game.WaitUntil(() => App.getRunner() == screen && screen.alpha == 0);
             CloseOffers();
             foreach (var (cube, button) in new[] { ("XPremium", "SCube_Create"), ("XBasic", "Cube_Create") })
-                while (save.getCubes(cube) > 0 && game.Stored.heroes.Count < game.Stored.slots)
+                while (CanPay(cube) && game.Stored.heroes.Count < game.Stored.slots)
                 {
                     game.Tap(button);
                     game.SkipReveals(screen, 1);
@@ -368,26 +619,38 @@ static class PlaythroughSoak
             Settle();
         }
 
-        /// <summary>Feeds the weakest heroes to the strongest, one hero a day, while gold lasts.</summary>
-        void PowerUp()
+        /// <summary>
+        /// Feeds the weakest spare heroes, food first, to a hero of the team that has levels to gain, or else to the
+        /// strongest spare one that has, so that it can go up a tier.
+        /// </summary>
+        bool PowerUp()
         {
-            var heroes = game.Stored.heroes.OrderByDescending(hero => (hero.Value.tier, hero.Value.level)).ToList();
-            if (heroes.Count < 7 || App.getSaveGame().getGold() < 5_000)
-                return;
-            var team = heroes.Where(hero => hero.Value.getHeroDef() is { IsFood: false }).Take(5).ToList();
-            var growing = team.FindAll(hero => hero.Value.level < HeroStats.MaxLevelAt(hero.Value.tier));
-            if (growing is [])
-                return;
-            var main = growing[day % growing.Count];
-            var fodder = heroes
-                .Except(team)
-                .Where(hero => hero.Value.tier <= 2)
-                .TakeLast(3)
-                .Select(hero => hero.Key)
-                .ToArray();
-            if (fodder is [])
-                return;
-            Fuse(main.Key, fodder, "Powerup");
+            if (game.Stored.inventory.gold < 5_000)
+                return false;
+            var spares = Spares();
+            var growing = Team()
+                .Concat(spares.Where(hero => !hero.Value.getHeroDef()!.IsFood && hero.Value.tier < FuseManager.TopTier))
+                .Where(hero => hero.Value.level < HeroStats.MaxLevelAt(hero.Value.tier))
+                .ToList();
+            foreach (var (uid, main) in growing)
+            {
+                // Of the hero's own tier, as many as its tier-up needs are kept.
+                var surplus = spares
+                    .Where(hero => hero.Key != uid && hero.Value.tier == main.tier)
+                    .OrderByDescending(hero => hero.Value.level)
+                    .Skip(main.tier);
+                var fodder = spares
+                    .Where(hero => hero.Key != uid && (hero.Value.getHeroDef()!.IsFood || hero.Value.tier < main.tier))
+                    .Concat(surplus)
+                    .Distinct()
+                    .OrderBy(hero => (hero.Value.getHeroDef()!.IsFood ? 0 : 1, hero.Value.tier, hero.Value.level))
+                    .Take(FuseManager.Slots - 1)
+                    .Select(hero => hero.Key)
+                    .ToArray();
+                if (fodder is not [])
+                    return Fuse(uid, fodder, "Powerup");
+            }
+            return false;
         }
     }
 }
