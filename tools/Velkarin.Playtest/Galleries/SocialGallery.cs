@@ -10,6 +10,20 @@ static class SocialGallery
         game.PlayWithMail(SocialJourneys.PostOneOfEach);
         game.Tap("Inbox");
         game.Shot("inbox");
+        game.Tap(
+            game.WaitFor(() =>
+                SceneObject.FindComponents<InboxItemScript>().Find(row => row.GetInboxInfo().key == "currency")
+            ).button
+        );
+        var toast = game.WaitFor<ToastManager>().Object.Child("Toast")!;
+        game.Shot("inbox-collected", settle: .3);
+        game.Check(
+            !SceneObject
+                .FindComponent<InboxManager>()!
+                .Object.Descendant("Ribbon")!
+                .Box!.ScreenRect.Overlaps(toast.Box!.ScreenRect),
+            "the notice to leave the inbox's title in sight"
+        );
         game.BackToHub();
         game.Tap("Settings");
         game.Shot("profile");

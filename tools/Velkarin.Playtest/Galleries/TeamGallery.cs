@@ -12,10 +12,13 @@ static class TeamGallery
     static void Team(Driver game)
     {
         game.PlayOnMap(Account.MidGame);
+        foreach (string uid in App.getSaveGame().getSortNanoHeroes().Take(8))
+            App.getSaveGame().getNewHeroesUIDS().AddHero(uid);
         var team = game.OpenMission("history-5-2");
         game.Shot("team-empty", settle: 1);
         game.FillTeam();
         game.Shot("team", settle: 1);
+        CheckNewMarksLeaveTheCornersInSight(game, team);
         game.Tap("teamColours");
         game.Shot("team-colours");
         game.Tap("CloseButton");
@@ -29,6 +32,24 @@ static class TeamGallery
         mission.specialFeatures = new() { type = SpecialFeaturesType.heroesPowerUp, list = ["thor", "bowman"] };
         HeroSelectionManager.Open("event", App.T("history-0"), mission);
         game.Shot("team-special-rule", settle: 1);
+    }
+
+    /// <summary>The new-hero tag must not hide a tile's colour or whether it is chosen.</summary>
+    static void CheckNewMarksLeaveTheCornersInSight(Driver game, HeroSelectionManager team)
+    {
+        var marked = team
+            .heroContent.GetAllInChildren<HeroSelectionItem>()
+            .Where(tile => tile.newMark?.IsActive == true);
+        game.Check(marked.Any(tile => tile.Selected), "a chosen hero among the new ones");
+        foreach (var tile in marked)
+        {
+            var mark = tile.newMark!.Box!.ScreenRect;
+            game.Check(
+                !mark.Overlaps(tile.sustance.Object.Box!.ScreenRect)
+                    && !(tile.selectedGO.IsActive && mark.Overlaps(tile.selectedGO.Box!.ScreenRect)),
+                "the new-hero tag to leave the colour badge and the tick in sight"
+            );
+        }
     }
 
     [Gallery("campaign")]

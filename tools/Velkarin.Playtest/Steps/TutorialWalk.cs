@@ -1,6 +1,7 @@
 using Velkarin.Game;
 using Velkarin.Game.Battle;
 using Velkarin.Game.Campaign;
+using Velkarin.Game.Heroes;
 using Velkarin.Game.Tutorial;
 using static Velkarin.Game.Tutorial.TutorialManager;
 
@@ -111,11 +112,29 @@ public sealed class TutorialWalk(Driver game)
         if (!target.IsAlive() || !game.CanReach(target) || !Before(cue))
             return;
         if (speech.IsAlive() && speech.IsActive && !target.IsUnder(speech))
+        {
             game.Check(
                 !speech.Box!.ScreenRect.Contains(Driver.Reach(target)!.Value),
                 $"the panel to keep clear of {cue.Name}"
             );
+            CheckIslandNamesInSight(speech, cue);
+        }
         game.Tap(target);
+    }
+
+    /// <summary>While the map is the screen in front, a speech leaves the name of every island readable.</summary>
+    void CheckIslandNamesInSight(SceneObject speech, Cue cue)
+    {
+        if (
+            SceneObject.FindComponent<MapManager3D>() is not { } map
+            || HeroSelectionManager.Find(onlyVisible: true) is not null
+        )
+            return;
+        foreach (var island in map.ChapterMapList.Where(island => island.label.Object.IsActive))
+            game.Check(
+                !speech.Box!.ScreenRect.Overlaps(island.label.Object.Parent!.Box!.ScreenRect),
+                $"the panel to leave the name of {island.Object.Name} in sight at {cue.Name}"
+            );
     }
 
     SceneObject? Prey(BattleManager battle) =>

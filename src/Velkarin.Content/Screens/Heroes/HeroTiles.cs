@@ -38,7 +38,7 @@ public sealed class HeroTiles : IContentPack
                             .PopIn()
                             .Hidden()
                             .Into(out tile.selectedGO),
-                        Tag(Palette.Danger, Line("new")).CentredAt(Anchor.Top, -2, -6).Hidden().Into(out tile.newMark),
+                        NewMark().Into(out tile.newMark),
                         Tag(Palette.Well, tile.buffText = Line().Plus(new TextGradient(), out tile.buffGradient))
                             .AtMost(TileWidth)
                             .CentredAt(Anchor.Center, 0, 4)
@@ -46,6 +46,10 @@ public sealed class HeroTiles : IContentPack
                             .Into(out tile.buffStatus)
                     )
         );
+
+    // Small, under the colour badge and above the pilot, where it hides neither them nor the tick.
+    static RowLayout NewMark() =>
+        Tag(Palette.Danger, Line("new").Points(11)).Padded((5, 0)).AtLeast(0, 20).At(Anchor.TopLeft, 3, -28).Hidden();
 
     /// <summary>A slot that starts empty.</summary>
     public static HeroSelectedItem LineupPlate() =>

@@ -14,6 +14,9 @@ public sealed class ShellPack : IContentPack
 
     const float ToastSeconds = 2.6f;
 
+    // A little below the middle: over a window's body, clear of its title ribbon and of the top bar.
+    const float ToastDrop = -60;
+
     public void Register(ResourceCatalog catalog)
     {
         catalog.Template("UI/Windows/ModalPanel/CanvasModal", () => Modal().Object);
@@ -90,7 +93,10 @@ public sealed class ShellPack : IContentPack
     static ToastManager Notice() =>
         Sheet<ToastManager>(
                 "ToastCanvas",
-                toast => Toast(toast.msg = Body().Points(19)).At(Anchor.Top, 0, -84).Animate(("show", ToastMotion())),
+                toast =>
+                    Toast(toast.msg = Body().Points(19))
+                        .CentredAt(Anchor.Center, 0, ToastDrop)
+                        .Animate(("show", ToastMotion())),
                 ToastOrder,
                 Sorting.TopLayer
             )

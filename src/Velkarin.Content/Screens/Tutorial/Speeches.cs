@@ -1,3 +1,4 @@
+using Velkarin.Game.Campaign;
 using static Velkarin.Content.Theme.Ui;
 
 namespace Velkarin.Content.Screens;
@@ -44,8 +45,36 @@ static class Speeches
     /// <summary>Puts a speech against a corner or an edge of the screen, clear of the top bar.</summary>
     public static RowLayout In(this RowLayout speech, Vector2 place, float x = 0, float y = 0)
     {
+        var offset = Inset(place, x, y);
+        return speech.At(place, offset.X, offset.Y);
+    }
+
+    /// <summary>How far from its corner or edge <see cref="In"/> puts a speech.</summary>
+    public static Vector2 Inset(Vector2 place, float x = 0, float y = 0)
+    {
         var inwards = Vector2.One - 2 * place;
-        return speech.At(place, inwards.X * 16 + x, inwards.Y * (place.Y > .5f ? HeaderHeight + 56 : 16) + y);
+        return new(inwards.X * 16 + x, inwards.Y * (place.Y > .5f ? HeaderHeight + 56 : 16) + y);
+    }
+}
+
+/// <summary>Moves a speech on the map to another place while the mission list stands open beside it, and back.</summary>
+sealed class MapSpeechPlace : Component
+{
+    public Box Speech = null!;
+    public (Vector2 Place, Vector2 Inset) Free,
+        BesideList;
+
+    bool? wasOpen;
+
+    protected override void OnLateUpdate()
+    {
+        bool isOpen = MapManager3D.getInstance()?.missionPanel.Object.IsActive == true;
+        if (isOpen == wasOpen)
+            return;
+        wasOpen = isOpen;
+        var (place, inset) = isOpen ? BesideList : Free;
+        (Speech.AnchorMin, Speech.AnchorMax, Speech.Hang) = (place, place, place);
+        Speech.Offset = inset;
     }
 }
 

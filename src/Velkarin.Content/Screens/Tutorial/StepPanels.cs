@@ -18,6 +18,12 @@ sealed class StepPanels(TutorialManager manager)
     /// </summary>
     const float TeamColumn = 334;
 
+    /// <summary>
+    /// How much lower than usual a speech at the top of the map goes, so that its pilot's head stays under the
+    /// difficulty buttons while the mission list is open beside it.
+    /// </summary>
+    const float BelowModes = -90;
+
     public IEnumerable<Box> All() => [.. Road(), .. Lessons(), .. ArenaLesson(), .. News()];
 
     IEnumerable<Box> Road() =>
@@ -33,8 +39,8 @@ sealed class StepPanels(TutorialManager manager)
             Veiled(MainSteps.SecondCreation, Nikki, Anchor.BottomRight),
             Reveal(MainSteps.SecondCreationConfirm, Nikki),
             Veiled(MainSteps.MenuMap, Paulov, Anchor.Center),
-            Hint(MainSteps.Map, Akina, Anchor.BottomRight),
-            Hint(MainSteps.Mission, Akina, Anchor.BottomLeft),
+            OnTheMap(MainSteps.Map),
+            OnTheMap(MainSteps.Mission),
             Clear(MainSteps.RewardsHeroSelection, Akina, Anchor.BottomRight, -TeamColumn, NarrowWidth, Go()),
             Veiled(MainSteps.HeroSelection, Akina, Anchor.BottomRight, -TeamColumn, NarrowWidth),
             Aside(MainSteps.BasicHero, Akina, Anchor.BottomRight),
@@ -46,7 +52,7 @@ sealed class StepPanels(TutorialManager manager)
             Veiled(MainSteps.Fusion, Nikki, BesideCards),
             Clear(MainSteps.FusionConfirm, Nikki, BesideCards),
             Veiled(MainSteps.MenuBackToBattle, Paulov, Anchor.Center),
-            Hint(MainSteps.MapBackToBattle, Akina, Anchor.BottomLeft),
+            OnTheMap(MainSteps.MapBackToBattle),
             Hint(MainSteps.HeroSelectionBackToBattle, Akina, Anchor.BottomRight, x: -TeamColumn, width: NarrowWidth),
             Aside(MainSteps.BackToBattleConfirm, Akina, Anchor.BottomRight),
             Veiled(MainSteps.MenuFusionSkill, Nikki, Anchor.Center),
@@ -57,7 +63,7 @@ sealed class StepPanels(TutorialManager manager)
             Veiled(MainSteps.ThirdCreationIntro, Nikki, Anchor.BottomLeft, 0, NarrowWidth),
             Reveal(MainSteps.ThirdCreationConfirm, Nikki),
             Veiled(MainSteps.MenuThirdMission, Paulov, Anchor.Center),
-            Hint(MainSteps.MapThirdMission, Akina, Anchor.BottomLeft),
+            OnTheMap(MainSteps.MapThirdMission),
             Hint(MainSteps.HeroSelectionThirdMission, Akina, Anchor.BottomRight, x: -TeamColumn, width: NarrowWidth),
             // The farewell stands over the heroes of the victory window, so it steps aside after a while.
             Hint(MainSteps.ThirdMissionConfirm, Paulov, Anchor.Center).Plus(new AutoHide { timer = 6 }),
@@ -126,6 +132,25 @@ sealed class StepPanels(TutorialManager manager)
         float x = 0,
         float width = Width
     ) => Panel(step, Say(step, pilot, width).In(place, x), raising);
+
+    /// <summary>
+    /// On the map the speech is narrow. With the islands alone it stands low in the middle: between the name plates of
+    /// the first and the third island, and under the second, which at every screen shape floats higher than those two.
+    /// Beside the mission list it goes up to the sky over the first island, under the difficulty buttons.
+    /// </summary>
+    static Box OnTheMap(MainSteps step)
+    {
+        var speech = Say(step, Akina, NarrowWidth).In(Anchor.Bottom);
+        return Panel(step, speech)
+            .Plus(
+                new MapSpeechPlace
+                {
+                    Speech = speech.Box,
+                    Free = (Anchor.Bottom, Inset(Anchor.Bottom)),
+                    BesideList = (Anchor.TopLeft, Inset(Anchor.TopLeft, y: BelowModes)),
+                }
+            );
+    }
 
     /// <summary>A hint that must fit beside a window.</summary>
     static Box Aside(MainSteps step, string pilot, Vector2 place) =>
