@@ -1,0 +1,70 @@
+namespace Velkarin.Game.UI;
+
+/// <summary>
+/// Builds the tiles of a long list over several frames, so that a roster of hundreds opens without a stall: enough to
+/// fill the view at once, then a few each frame. A tile wanted before its turn is built on asking, and every tile takes
+/// its place in the list's order whenever it is built. The parent holds these tiles and nothing else.
+/// </summary>
+public sealed class SpreadBuilder<TKey>
+    where TKey : notnull
+{
+    /// <summary>Tiles built at once: more than any window shows of a grid of hero tiles, with a margin for scrolling.</summary>
+    public const int InView = 40;
+
+    /// <summary>Tiles built in each following frame.</summary>
+    public const int PerFrame = 12;
+
+    readonly SceneObject parent;
+    readonly IReadOnlyList<TKey> keys;
+    readonly Func<TKey, SceneObject> build;
+    readonly Dictionary<TKey, int> order = [];
+    readonly bool[] built;
+    int next;
+    int remaining;
+
+    /// <param name="build">Makes the tile of a key as a child of the parent.</param>
+    public SpreadBuilder(SceneObject parent, IReadOnlyList<TKey> keys, Func<TKey, SceneObject> build, int atOnce = InView)
+    {
+        (this.parent, this.keys, this.build) = (parent, keys, build);
+        built = new bool[keys.Count];
+        remaining = keys.Count;
+        foreach (var (index, key) in keys.Index())
+            order[key] = index;
+        Step(atOnce);
+    }
+
+    public bool Done => remaining == 0;
+
+    /// <summary>Builds up to <paramref name="count"/> more tiles in order; called once a frame until done.</summary>
+    public void Step(int count = PerFrame)
+    {
+        for (; count > 0 && next < keys.Count; next++)
+        {
+            if (built[next])
+                continue;
+            Build(next);
+            count--;
+        }
+    }
+
+    /// <summary>Builds the tile of <paramref name="key"/> now if it is still waiting; false for a key not in the list.</summary>
+    public bool Ensure(TKey key)
+    {
+        if (!order.TryGetValue(key, out var index))
+            return false;
+        if (!built[index])
+            Build(index);
+        return true;
+    }
+
+    /// <summary>Builds every tile still waiting.</summary>
+    public void Finish() => Step(remaining);
+
+    void Build(int index)
+    {
+        var tile = build(keys[index]);
+        built[index] = true;
+        remaining--;
+        tile.SiblingIndex = built.AsSpan(0, index).Count(true);
+    }
+}
