@@ -8,11 +8,11 @@ namespace Velkarin.Game.UI;
 public sealed class SpreadBuilder<TKey>
     where TKey : notnull
 {
-    /// <summary>Tiles built at once: more than any window shows of a grid of hero tiles, with a margin for scrolling.</summary>
-    public const int InView = 40;
+    /// <summary>Tiles built at once: the widest window shows two rows of twelve, and a third row is the margin for scrolling.</summary>
+    public const int InView = 36;
 
     /// <summary>Tiles built in each following frame.</summary>
-    public const int PerFrame = 12;
+    public const int PerFrame = 10;
 
     readonly SceneObject parent;
     readonly IReadOnlyList<TKey> keys;
@@ -23,7 +23,12 @@ public sealed class SpreadBuilder<TKey>
     int remaining;
 
     /// <param name="build">Makes the tile of a key as a child of the parent.</param>
-    public SpreadBuilder(SceneObject parent, IReadOnlyList<TKey> keys, Func<TKey, SceneObject> build, int atOnce = InView)
+    public SpreadBuilder(
+        SceneObject parent,
+        IReadOnlyList<TKey> keys,
+        Func<TKey, SceneObject> build,
+        int atOnce = InView
+    )
     {
         (this.parent, this.keys, this.build) = (parent, keys, build);
         built = new bool[keys.Count];
