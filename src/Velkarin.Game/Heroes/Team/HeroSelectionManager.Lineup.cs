@@ -127,7 +127,7 @@ public sealed partial class HeroSelectionManager
     protected override void OnUpdate()
     {
         if (roster is { Done: false })
-            roster.Step();
+            roster.OnFrame();
     }
 
     /// <summary>A tile in the state that the screen's other tiles are in.</summary>

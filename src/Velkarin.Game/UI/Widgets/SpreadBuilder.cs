@@ -19,6 +19,7 @@ public sealed class SpreadBuilder<TKey>
     readonly Func<TKey, SceneObject> build;
     readonly Dictionary<TKey, int> order = [];
     readonly bool[] built;
+    readonly long madeIn = Time.FrameCount;
     int next;
     int remaining;
 
@@ -40,7 +41,14 @@ public sealed class SpreadBuilder<TKey>
 
     public bool Done => remaining == 0;
 
-    /// <summary>Builds up to <paramref name="count"/> more tiles in order; called once a frame until done.</summary>
+    /// <summary>Builds the next few tiles; the frame that made the list has already paid for those in view.</summary>
+    public void OnFrame()
+    {
+        if (Time.FrameCount != madeIn)
+            Step();
+    }
+
+    /// <summary>Builds up to <paramref name="count"/> more tiles in order.</summary>
     public void Step(int count = PerFrame)
     {
         for (; count > 0 && next < keys.Count; next++)
