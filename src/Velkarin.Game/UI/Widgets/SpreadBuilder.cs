@@ -8,11 +8,11 @@ namespace Velkarin.Game.UI;
 public sealed class SpreadBuilder<TKey>
     where TKey : notnull
 {
-    /// <summary>Tiles built at once: the widest window shows two rows of twelve, and a third row is the margin for scrolling.</summary>
-    public const int InView = 36;
+    /// <summary>Tiles built at once: the widest window shows two rows of twelve hero tiles.</summary>
+    public const int InView = 24;
 
-    /// <summary>Tiles built in each following frame.</summary>
-    public const int PerFrame = 10;
+    /// <summary>Tiles built in each following frame: the next frame adds a row of the widest window below the view.</summary>
+    public const int PerFrame = 12;
 
     readonly SceneObject parent;
     readonly IReadOnlyList<TKey> keys;
