@@ -7,6 +7,32 @@ namespace Velkarin.Tests.UI;
 
 public class WidgetTests : InterfaceTest
 {
+    [Fact]
+    public void ASpreadListBuildsAFewTilesAFrameAndEachInItsPlace()
+    {
+        var list = new SceneObject("List");
+        string Names() => string.Join(" ", list.Children.Select(child => child.Name));
+        var tiles = new SpreadBuilder<int>(
+            list,
+            [.. Enumerable.Range(0, 8)],
+            key => new SceneObject($"{key}", list),
+            3
+        );
+        Assert.Equal("0 1 2", Names());
+
+        // Wanted early, a tile still takes its place among the others, and is not built twice.
+        Assert.True(tiles.Ensure(6));
+        Assert.True(tiles.Ensure(6));
+        Assert.False(tiles.Ensure(9));
+        tiles.Step(2);
+        Assert.Equal("0 1 2 3 4 6", Names());
+        Assert.False(tiles.Done);
+
+        tiles.Finish();
+        Assert.True(tiles.Done);
+        Assert.Equal("0 1 2 3 4 5 6 7", Names());
+    }
+
     [Theory]
     [InlineData(0, 90, true, false)]
     [InlineData(-90, 0, false, true)]

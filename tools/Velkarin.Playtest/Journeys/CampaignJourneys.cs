@@ -46,6 +46,24 @@ static class CampaignJourneys
     }
 
     [Journey("campaign")]
+    static void AHoardersWholeRosterSoonStandsInOrderAndInTheScreensState(Driver game)
+    {
+        game.PlayOnMap(Account.Hoarder);
+        var team = game.OpenMission("history-8-0");
+        var heroes = App.getSaveGame().getSavedHeroesInfo(excludeMaterials: true).Keys;
+        game.FillTeam();
+        game.Wait(1);
+
+        game.Equal(string.Join(" ", heroes), string.Join(" ", team.heroContent.Children.Select(tile => tile.Name)));
+        var tiles = team.heroContent.GetAllInChildren<HeroSelectionItem>();
+        game.Equal(-1, team.nextSelection);
+        game.Check(
+            tiles.TrueForAll(tile => tile.Selected || tile.Disabled),
+            "a full team to leave no other hero to pick"
+        );
+    }
+
+    [Journey("campaign")]
     static void ALossOpensNothingAndCanBeReplayed(Driver game)
     {
         const string mission = "history-6-0";

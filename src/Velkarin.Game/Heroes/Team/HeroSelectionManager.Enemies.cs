@@ -52,17 +52,26 @@ public sealed partial class HeroSelectionManager
         var heroNames = rule.list ?? [];
         foreach (var name in heroNames)
             AddRuleIcon(iconTemplate, name);
-        foreach (
-            var tile in mHeroSelectionDictionary.Values.Where(tile => heroNames.Contains(Util.getHeroBase(tile.key)))
-        )
-        {
-            tile.buffStatus.SetActive(true);
-            (tile.buffText.Text, tile.buffText.Color) = (App.T(labelKey), Color.Black);
-            (tile.buffGradient.First, tile.buffGradient.Second) = (color, Color.White);
-        }
+        activeRule = new(labelKey, color, heroNames);
+        foreach (var tile in mHeroSelectionDictionary.Values)
+            ShowRule(tile, activeRule);
         specialTemplatePowerup.Object.SetActive(false);
         specialTemplateWeakened.Object.SetActive(false);
         special.SetActive(true);
+    }
+
+    /// <summary>A special rule that marks the heroes it names.</summary>
+    sealed record RuleMark(string LabelKey, Color Color, IReadOnlyCollection<string> HeroNames);
+
+    RuleMark? activeRule;
+
+    static void ShowRule(HeroSelectionItem tile, RuleMark rule)
+    {
+        if (!rule.HeroNames.Contains(Util.getHeroBase(tile.key)))
+            return;
+        tile.buffStatus.SetActive(true);
+        (tile.buffText.Text, tile.buffText.Color) = (App.T(rule.LabelKey), Color.Black);
+        (tile.buffGradient.First, tile.buffGradient.Second) = (rule.Color, Color.White);
     }
 
     (string LabelKey, Color Color, Image Icon)? LookOf(SpecialFeaturesType rule) =>

@@ -24,6 +24,7 @@ public sealed partial class HeroSelectionManager
     readonly List<HeroSelectionGroup?> heroesSlotsList = [null];
     readonly List<HeroSelectionGroup?> enemiesSlotsList = [null];
     readonly Dictionary<string, HeroSelectionItem> mHeroSelectionDictionary = [];
+    SpreadBuilder<string>? roster;
 
     public void OnHeroClick(HeroSelectionItem item, bool checkConditions)
     {
@@ -113,21 +114,49 @@ public sealed partial class HeroSelectionManager
     void BuildRoster()
     {
         Util.DeleteChilds(heroContent);
-        foreach (var (uid, hero) in App.getSaveGame().getSavedHeroesInfo(excludeMaterials: true))
-        {
-            var tile = _heroTemplate.Instantiate(heroContent).Get<HeroSelectionItem>()!;
-            if (tile.Get<ButtonProgress>() is { } press)
-                (press.disabled, press.progressPanel, press.contentPanel) = (
-                    Tutorial.isActive(),
-                    progressBarPanel,
-                    heroContent
-                );
-            tile.Init(uid, hero, showLock: false);
-            tile.button.Clicked += () => OnHeroClick(tile, true);
-            tile.Object.Name = uid;
-            mHeroSelectionDictionary[uid] = tile;
-        }
+        var heroes = App.getSaveGame().getSavedHeroesInfo(excludeMaterials: true);
+        // The tutorial's pointer and gate look for tiles among the roster's children, so it waits for none.
+        roster = new(
+            heroContent,
+            [.. heroes.Keys],
+            uid => MakeTile(uid, heroes[uid]).Object,
+            Tutorial.isActive() ? heroes.Count : SpreadBuilder<string>.InView
+        );
     }
+
+    protected override void OnUpdate()
+    {
+        if (roster is { Done: false })
+            roster.OnFrame();
+    }
+
+    /// <summary>A tile in the state that the screen's other tiles are in.</summary>
+    HeroSelectionItem MakeTile(string uid, SavedHeroInfo hero)
+    {
+        var tile = _heroTemplate.Instantiate(heroContent).Get<HeroSelectionItem>()!;
+        if (tile.Get<ButtonProgress>() is { } press)
+            (press.disabled, press.progressPanel, press.contentPanel) = (
+                Tutorial.isActive(),
+                progressBarPanel,
+                heroContent
+            );
+        tile.Init(uid, hero, showLock: false);
+        tile.button.Clicked += () => OnHeroClick(tile, true);
+        tile.Object.Name = uid;
+        mHeroSelectionDictionary[uid] = tile;
+        if (_missionInfo is null)
+            return tile;
+        tile.Disabled = nextSelection == -1;
+        if (Util.isLevelTower(Mission.GetKey()))
+            ShowTowerHealth(uid, tile);
+        if (activeRule is { } rule)
+            ShowRule(tile, rule);
+        return tile;
+    }
+
+    /// <summary>The tile of a hero in the roster, built now if it was still waiting its turn.</summary>
+    HeroSelectionItem? TileOf(string uid) =>
+        roster?.Ensure(uid) == true ? mHeroSelectionDictionary.GetValueOrDefault(uid) : null;
 
     void ResetTiles()
     {
@@ -142,8 +171,11 @@ public sealed partial class HeroSelectionManager
     void ShowTowerHealth()
     {
         foreach (var (uid, tile) in mHeroSelectionDictionary)
-            tile.HP = App.getTower().heroes.TryGetValue(uid, out var wounded) ? (int)MathF.Floor(wounded.hp) : 100;
+            ShowTowerHealth(uid, tile);
     }
+
+    static void ShowTowerHealth(string uid, HeroSelectionItem tile) =>
+        tile.HP = App.getTower().heroes.TryGetValue(uid, out var wounded) ? (int)MathF.Floor(wounded.hp) : 100;
 
     /// <summary>One plate in each place of the group for that many slots; null where the template lacks a place.</summary>
     HeroSelectedItem?[] MakePlates(List<HeroSelectionGroup?> groups, int count, string side)
@@ -191,7 +223,7 @@ public sealed partial class HeroSelectionManager
             if (
                 App.getSaveGame().getSavedHeroInfo(uid) is { } hero
                 && HeroBasicInfo.Of(hero, uid) is not null
-                && mHeroSelectionDictionary.TryGetValue(uid!, out var tile)
+                && TileOf(uid!) is { } tile
             )
                 Seat(tile, slot, showClickFeedback: false);
     }

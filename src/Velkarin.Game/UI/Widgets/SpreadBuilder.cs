@@ -1,0 +1,83 @@
+namespace Velkarin.Game.UI;
+
+/// <summary>
+/// Builds the tiles of a long list over several frames, so that a roster of hundreds opens without a stall: enough to
+/// fill the view at once, then a few each frame. A tile wanted before its turn is built on asking, and every tile takes
+/// its place in the list's order whenever it is built. The parent holds these tiles and nothing else.
+/// </summary>
+public sealed class SpreadBuilder<TKey>
+    where TKey : notnull
+{
+    /// <summary>Tiles built at once: the widest window shows two rows of twelve hero tiles.</summary>
+    public const int InView = 24;
+
+    /// <summary>Tiles built in each following frame: the next frame adds a row of the widest window below the view.</summary>
+    public const int PerFrame = 12;
+
+    readonly SceneObject parent;
+    readonly IReadOnlyList<TKey> keys;
+    readonly Func<TKey, SceneObject> build;
+    readonly Dictionary<TKey, int> order = [];
+    readonly bool[] built;
+    readonly long madeIn = Time.FrameCount;
+    int next;
+    int remaining;
+
+    /// <param name="build">Makes the tile of a key as a child of the parent.</param>
+    public SpreadBuilder(
+        SceneObject parent,
+        IReadOnlyList<TKey> keys,
+        Func<TKey, SceneObject> build,
+        int atOnce = InView
+    )
+    {
+        (this.parent, this.keys, this.build) = (parent, keys, build);
+        built = new bool[keys.Count];
+        remaining = keys.Count;
+        foreach (var (index, key) in keys.Index())
+            order[key] = index;
+        Step(atOnce);
+    }
+
+    public bool Done => remaining == 0;
+
+    /// <summary>Builds the next few tiles; the frame that made the list has already paid for those in view.</summary>
+    public void OnFrame()
+    {
+        if (Time.FrameCount != madeIn)
+            Step();
+    }
+
+    /// <summary>Builds up to <paramref name="count"/> more tiles in order.</summary>
+    public void Step(int count = PerFrame)
+    {
+        for (; count > 0 && next < keys.Count; next++)
+        {
+            if (built[next])
+                continue;
+            Build(next);
+            count--;
+        }
+    }
+
+    /// <summary>Builds the tile of <paramref name="key"/> now if it is still waiting; false for a key not in the list.</summary>
+    public bool Ensure(TKey key)
+    {
+        if (!order.TryGetValue(key, out var index))
+            return false;
+        if (!built[index])
+            Build(index);
+        return true;
+    }
+
+    /// <summary>Builds every tile still waiting.</summary>
+    public void Finish() => Step(remaining);
+
+    void Build(int index)
+    {
+        var tile = build(keys[index]);
+        built[index] = true;
+        remaining--;
+        tile.SiblingIndex = built.AsSpan(0, index).Count(true);
+    }
+}
