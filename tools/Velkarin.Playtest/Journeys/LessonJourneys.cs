@@ -113,6 +113,29 @@ static class LessonJourneys
         game.Check(Seen(game, MainSteps.CharactersIntro), "another installation not to teach it again");
     }
 
+    /// <summary>The roster stays up through a sign-in again, and the lesson must still show the way on from it.</summary>
+    [Journey("lessons")]
+    static void TheSessionExpiresInTheSkillsLesson(Driver game)
+    {
+        Before(game, "history-0-3", MainSteps.CharactersIntro, MainSteps.Characters);
+        // The top bar's energy counter asks the backend once its countdown runs out.
+        game.Edit(call => call.Player.inventory.energy = 0);
+        game.Restart();
+        game.BackToHub();
+        game.Tap("Heroes");
+        var walk = new TutorialWalk(game);
+        walk.To(MainSteps.CharactersSkills1);
+
+        var logins = game.Network.Sent("login").Count;
+        game.Network.Break(null, Fault.NotAuthorized);
+        game.Clock.Advance(TimeSpan.FromSeconds(App.getTime().SecondsTo(App.getSaveGame().getTimer("nextEnergy")) + 1));
+        game.WaitUntil(() => game.Network.Sent("login").Count > logins);
+        game.WaitUntil(() => game.Network.IsQuiet);
+        walk.Until(() => Seen(game, MainSteps.Characters));
+        game.Tap("BackButton");
+        game.WaitFor<MenuManager>();
+    }
+
     [Journey("lessons")]
     static void TheTower(Driver game)
     {

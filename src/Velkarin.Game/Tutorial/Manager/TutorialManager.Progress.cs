@@ -136,13 +136,19 @@ public partial class TutorialManager
     /// </summary>
     public void CatchUp(TutorialManager former)
     {
+        // The former's panel goes with it, but its arrow and highlights sit on the screen's controls and would stay,
+        // pointing at a tap that this manager's gate may refuse.
+        var presented = former.IsPresenting;
+        former.hideTutorial();
         TakeUpRoad(former);
         // The screen behind stays up, and its taps must meet the gate before that screen presents its step again.
-        if (former.active && validStatus(out var step))
-        {
-            subStep = step == former.tutorialStep ? former.subStep : SubSteps.None;
-            tutorialStep = step;
-        }
+        if (!former.active || !validStatus(out var step))
+            return;
+        subStep = step == former.tutorialStep ? former.subStep : SubSteps.None;
+        tutorialStep = step;
+        // A screen presents its step when it opens, and this one opened before the sign-in.
+        if (presented)
+            showMsg();
     }
 
     void TakeUpRoad(TutorialManager former)
