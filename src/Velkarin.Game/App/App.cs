@@ -82,11 +82,12 @@ public static partial class App
     public static void loadTutorialManager()
     {
         var former = _tutorialManager.OrNull();
+        // A restart reloads the road from the backend; a sign-in again behind a screen keeps the session's step.
+        var standing = former is not null && getRunner() is not null && !IsOnStartScreen ? former.Leave() : null;
         former?.Object.Destroy(0.1f);
         _tutorialManager = Util.InstanceGlobal<TutorialManager>("Globals/TutorialManager", "Global - TutorialManager");
-        // A restart reloads the road from the backend; a sign-in again behind a screen keeps the session's step.
-        if (former is not null && !IsOnStartScreen)
-            _tutorialManager.CatchUp(former);
+        if (standing is not null)
+            _tutorialManager.CatchUp(standing);
         _tutorialManager.SetRunner(getRunner());
     }
 

@@ -113,6 +113,74 @@ static class LessonJourneys
         game.Check(Seen(game, MainSteps.CharactersIntro), "another installation not to teach it again");
     }
 
+    /// <summary>The roster stays up through a sign-in again, and the lesson goes on from the step it stood at.</summary>
+    [Journey("lessons")]
+    static void TheSessionExpiresInTheSkillsLesson(Driver game)
+    {
+        var walk = WithEnergyToRefill(
+            game,
+            Before(game, "history-0-3", MainSteps.CharactersIntro, MainSteps.Characters)
+        );
+        game.Tap("Heroes");
+        walk.To(MainSteps.CharactersSkills1);
+        ExpireTheSession(game);
+        game.Check(
+            game.Eventually(() => Shows(MainSteps.CharactersSkills1) && Pointed?.Name == "EvolveButton", 2),
+            "the lesson to point on from where it stood"
+        );
+        walk.Until(() => Seen(game, MainSteps.Characters));
+        game.Tap("BackButton");
+        game.WaitFor<MenuManager>();
+    }
+
+    /// <summary>The backend starts this lesson with a result and hears of it again only at its end.</summary>
+    [Journey("lessons")]
+    static void TheSessionExpiresAtEveryTapOfTheRuneLesson(Driver game)
+    {
+        MainSteps[] lesson = [.. Enum.GetValues<MainSteps>().Where(IsRuneLessonStep)];
+        var walk = WithEnergyToRefill(game, Before(game, "history-0-3", lesson));
+        HashSet<string> expired = [];
+        walk.Before = cue =>
+        {
+            // The rune screen has no energy counter to send the request that finds the session expired.
+            if (!IsRuneLessonStep(Guide.tutorialStep) || !game.CanReach("Buy energy") || !expired.Add(cue.Name))
+                return true;
+            ExpireTheSession(game);
+            return false;
+        };
+        Win(game, "history-0-3", "Forward");
+        game.Fight();
+        walk.To(MainSteps.NanoChipConfirm);
+        walk.Until(() => HeroSelectionManager.Find(onlyVisible: true) is not null);
+        game.Equal(
+            "MenuNanoChip-Heroes NanoChipIntro-RuneButton NanoChipEquipIntro-TopLeft",
+            string.Join(' ', expired)
+        );
+        game.Equal(2, game.Stored.heroes.Values.Select(hero => hero.runes![LessonRunePosition]).Max(rune => rune?.l));
+
+        static bool IsRuneLessonStep(MainSteps step) =>
+            step is >= MainSteps.NanoChipReward and <= MainSteps.NanoChipConfirm;
+    }
+
+    /// <summary>Leaves the energy below its top, so that the top bar's counter asks the backend when it runs out.</summary>
+    static TutorialWalk WithEnergyToRefill(Driver game, TutorialWalk walk)
+    {
+        game.Edit(call => call.Player.inventory.energy = 20);
+        game.Restart();
+        game.BackToHub();
+        return walk;
+    }
+
+    /// <summary>The top bar's energy counter sends the request that finds the session expired, and the game signs in again.</summary>
+    static void ExpireTheSession(Driver game)
+    {
+        var logins = game.Network.Sent("login").Count;
+        game.Network.Break(null, Fault.NotAuthorized);
+        game.Clock.Advance(TimeSpan.FromSeconds(App.getTime().SecondsTo(App.getSaveGame().getTimer("nextEnergy")) + 1));
+        game.WaitUntil(() => game.Network.Sent("login").Count > logins);
+        game.WaitUntil(() => game.Network.IsQuiet);
+    }
+
     [Journey("lessons")]
     static void TheTower(Driver game)
     {

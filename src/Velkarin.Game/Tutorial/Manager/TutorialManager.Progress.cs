@@ -130,27 +130,63 @@ public partial class TutorialManager
     }
 
     /// <summary>
-    /// A sign-in again in the middle of a session (after the session expired) must not take the guided road back: the
-    /// backend hears of a step only later, for the first battle when its rewards are claimed. So the step that the
-    /// former manager of the same player had reached is taken up when this one is behind it.
+    /// Where a manager had got to. The lessons' statuses are copied, because entries that came from the definition are
+    /// the definition's own, and the next manager's loading resets them.
     /// </summary>
-    public void CatchUp(TutorialManager former)
+    public sealed record Standing(
+        string? PlayerId,
+        MainSteps Step,
+        SubSteps SubStep,
+        bool Active,
+        bool Presented,
+        Dictionary<MainSteps, int> Lessons
+    );
+
+    /// <summary>
+    /// Notes where this manager stands, and takes its presentation off the screen: its panel would go with it, but its
+    /// arrow and highlights sit on the screen's controls and would stay, pointing at taps the next gate may refuse.
+    /// </summary>
+    public Standing Leave()
     {
-        TakeUpRoad(former);
-        // The screen behind stays up, and its taps must meet the gate before that screen presents its step again.
-        if (former.active && validStatus(out var step))
-        {
-            subStep = step == former.tutorialStep ? former.subStep : SubSteps.None;
-            tutorialStep = step;
-        }
+        var lessons = Steps
+            .Where(entry => IsLesson(entry.Key) && entry.Value is not null)
+            .ToDictionary(entry => entry.Key, entry => entry.Value.status);
+        var standing = new Standing(_tutorialProgress.playerID, tutorialStep, subStep, active, IsPresenting, lessons);
+        hideTutorial();
+        return standing;
     }
 
-    void TakeUpRoad(TutorialManager former)
+    static bool IsLesson(MainSteps step) => step is >= MainSteps.Inbox and < MainSteps.Completed;
+
+    /// <summary>
+    /// A sign-in again in the middle of a session (after the session expired) must not take the guided road or a
+    /// lesson back: the backend hears of a step only later, for the first battle when its rewards are claimed, and of a
+    /// lesson once it has been seen. So where the former manager of the same player had got to is taken up when this
+    /// one is behind it.
+    /// </summary>
+    public void CatchUp(Standing former)
     {
-        var reached = former.tutorialStep;
+        if (former.PlayerId == _tutorialProgress.playerID)
+        {
+            TakeUpRoad(former.Step);
+            foreach (var (lesson, status) in former.Lessons)
+                TrySetStatus(lesson, status);
+            SaveProgress();
+        }
+        // The screen behind stays up, and its taps must meet the gate before that screen presents its step again.
+        if (!former.Active || !validStatus(out var step))
+            return;
+        subStep = step == former.Step ? former.SubStep : SubSteps.None;
+        tutorialStep = step;
+        // A screen presents its step when it opens, and this one opened before the sign-in.
+        if (former.Presented)
+            showMsg();
+    }
+
+    void TakeUpRoad(MainSteps reached)
+    {
         if (
             reached is <= MainSteps.Welcome or >= MainSteps.Inbox
-            || former._tutorialProgress.playerID != _tutorialProgress.playerID
             || TutorialStepCompleted(reached)
             || !Enum.GetValues<MainSteps>().Any(step => step < reached && TutorialStepInProgress(step))
         )
@@ -159,7 +195,6 @@ public partial class TutorialManager
         // The session's step is still under way, unlike the backend's, which the backend heard of once it was done.
         ResumeAt(reached);
         tutorialStep = reached;
-        SaveProgress();
     }
 
     /// <summary>Takes up the road after the backend's position: a step that asks for confirmation was confirmed.</summary>

@@ -31,6 +31,9 @@ public partial class TutorialManager
 
     public void SetCamera() => canvas.Camera = runner.OrNull()?.runnerCamera.OrNull() ?? Camera.Main;
 
+    /// <summary>Whether a step's panel is up.</summary>
+    bool IsPresenting => msgs.Exists(panel => panel.IsAlive() && panel!.ActiveSelf);
+
     /// <summary>Takes the panels and the pointer off the screen. The gate stays as it is.</summary>
     public void hideTutorial()
     {
