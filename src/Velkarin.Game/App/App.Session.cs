@@ -79,5 +79,6 @@ public static partial class App
         }
         network.ShowLoading(false);
         network.clearQueryCache();
+        network.ForgetUnsent();
     }
 }

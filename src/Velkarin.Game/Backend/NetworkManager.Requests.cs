@@ -12,6 +12,9 @@ public sealed partial class NetworkManager
     readonly List<Action> unsent = [];
     int resending;
 
+    // Counts the restarts, so that a re-send that was waiting for the connection knows when its game has gone.
+    int restarts;
+
     /// <summary>Nothing is on its way to the backend, waiting for its answer, or held back until it reconnects.</summary>
     public bool IsIdle => inFlight.Count == 0 && unsent.Count == 0 && resending == 0;
 
@@ -112,11 +115,25 @@ public sealed partial class NetworkManager
 
     IEnumerator<Wait> iSendAfterReconnection(Action[] senders)
     {
+        var restart = restarts;
         resending++;
         yield return Wait.RealSeconds(5);
         resending--;
+        if (restart != restarts)
+            yield break;
         foreach (var send in senders)
             send();
+    }
+
+    /// <summary>
+    /// Drops what was held back for a retry or a reconnection. After a restart the game starts again from the
+    /// backend's state, and an old request sent then would act on the account with no screen left to take its answer.
+    /// </summary>
+    public void ForgetUnsent()
+    {
+        restarts++;
+        unsent.Clear();
+        failed.Clear();
     }
 
     static T[] TakeAll<T>(List<T> list)

@@ -129,6 +129,19 @@ public class DispatchTests : SignedInTest
     }
 
     [Fact]
+    public void ARequestWaitingForTheConnectionIsDroppedWhenTheGameRestarts()
+    {
+        Game.Network.Disconnect();
+        Game.Frames(2);
+        Network.queryEvent("heroBoostXP", new EventAttributes { ["heroUID"] = "1" }, "", 0);
+        Game.AnswerModal("disconnectedError");
+        App.RestartGameAndCleanCache();
+        Game.Wait(8);
+        Assert.Empty(Game.Network.Sent("heroBoostXP"));
+        Assert.True(Network.IsIdle);
+    }
+
+    [Fact]
     public void APushedChatLineWaitsForAScreenWithAChatIcon()
     {
         Game.Network.Push(new("ally", "Ally", "first"));
