@@ -61,16 +61,7 @@ public class WidgetTests : InterfaceTest
     [InlineData(19)]
     public void CentringBringsARowIntoTheWindowTwoFramesLater(int index)
     {
-        Box[] rows = [];
-        ScrollView list = null!;
-        ScrollRectEnsureVisible helper = null!;
-        Show(() =>
-            (list = Scroll(Column(rows = Times(20, _ => Block(100, 60)))).Size(200, 300)).Plus(
-                new ScrollRectEnsureVisible { MaskTransform = list.Viewport },
-                out helper
-            )
-        );
-        list.Position = new(0, .3f);
+        var (rows, list, helper) = ShowTwentyRowsScrolledDown();
 
         helper.CenterOnItem(rows[index]);
         Frames();
@@ -79,8 +70,7 @@ public class WidgetTests : InterfaceTest
         Assert.True(list.Viewport.ScreenRect.Contains(CentreOf(rows[index])));
     }
 
-    [Fact]
-    public void AListClosedBeforeItsAnswerIsNotCentred()
+    (Box[] Rows, ScrollView List, ScrollRectEnsureVisible Helper) ShowTwentyRowsScrolledDown()
     {
         Box[] rows = [];
         ScrollView list = null!;
@@ -92,6 +82,13 @@ public class WidgetTests : InterfaceTest
             )
         );
         list.Position = new(0, .3f);
+        return (rows, list, helper);
+    }
+
+    [Fact]
+    public void AListClosedBeforeItsAnswerIsNotCentred()
+    {
+        var (rows, list, helper) = ShowTwentyRowsScrolledDown();
         list.Object.SetActive(false);
 
         helper.CenterOnItem(rows[19]);
