@@ -59,9 +59,13 @@ public partial class SaveGame
 
     public void syncInbox(Dictionary<string, InboxItem>? entries)
     {
+        var inbox = App.getInbox();
         foreach (var entry in entries?.Values.OfType<InboxItem>() ?? [])
         {
-            App.getInbox().AddItem(entry);
+            // An answer given again after a sign-in, which already brought the whole inbox, repeats its entries.
+            if (inbox.getData().list.Exists(listed => listed.uid == entry.uid))
+                continue;
+            inbox.AddItem(entry);
             if (entry is { chapterReward: true, message: "history-2" })
                 StartLesson(TutorialManager.MainSteps.EvolveMenu);
         }

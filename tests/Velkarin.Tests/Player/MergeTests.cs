@@ -25,6 +25,15 @@ public class MergeTests : ClientTest
     }
 
     [Fact]
+    public void AnInboxEntryGivenAgainIsListedOnce()
+    {
+        const string Answer = "{'syncDB':{'inbox':{'r7':{'uid':'r7','key':'rune','sub':'atk'}}}}";
+        Merge(Answer);
+        Merge(Answer);
+        Assert.Single(App.getInbox().getData().list, item => item.uid == "r7");
+    }
+
+    [Fact]
     public void AnAnswerThatArrivesLateLeavesTheNewerWalletAlone()
     {
         Merge("{'serverTS':'2000','syncDB':{'gems':60,'quickKey':10}}");
