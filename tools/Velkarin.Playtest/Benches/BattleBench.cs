@@ -12,10 +12,9 @@ static class BattleBench
     [Bench("battle")]
     static void DrawsFiveAgainstFive(Driver game)
     {
-        game.Check(game.Window is not null, "a window, since the battle is drawn");
+        RequireWindow(game, "the battle is drawn");
         game.PlayOnHub(Account.Hoarder);
-        var battle = game.EnterBattle(FiveAgainstFive(game));
-        game.SwitchToAutoPlay(1);
+        var battle = WatchFiveAgainstFive(game);
         AwaitFullSides(game, battle);
         // The first strikes paint their effects and glyphs into the atlas once.
         game.TimeFrames(() => game.Frames(60), _ => { });

@@ -10,7 +10,7 @@ static class IdleBench
     [Bench("idle")]
     static void LeavesTheMenuAlone(Driver game)
     {
-        game.Check(game.Window is not null, "a window, since the menu is drawn");
+        RequireWindow(game, "the menu is drawn");
         game.PlayOnHub(Account.MidGame);
         game.TimeFrames(() => game.Wait(5), _ => { });
 

@@ -30,6 +30,18 @@ static class Measures
         return process.WorkingSet64 / 1048576.0;
     }
 
+    /// <summary>Stops a bench that measures what is drawn when it runs without a window.</summary>
+    public static void RequireWindow(Driver game, string drawn) =>
+        game.Check(game.Window is not null, $"a window, since {drawn}");
+
+    /// <summary>Enters <see cref="FiveAgainstFive"/> and lets the heroes fight by themselves at the first speed.</summary>
+    public static BattleManager WatchFiveAgainstFive(Driver game)
+    {
+        var battle = game.EnterBattle(FiveAgainstFive(game));
+        game.SwitchToAutoPlay(1);
+        return battle;
+    }
+
     /// <summary>The hoarder's five best heroes against two waves of five, on a campaign mission's ground.</summary>
     public static LevelSetup FiveAgainstFive(Driver game)
     {

@@ -14,7 +14,7 @@ static class MemoryBench
     [Bench("memory")]
     static void FightsAHundredBattles(Driver game)
     {
-        game.Check(game.Window is not null, "a window, since its memory counts");
+        RequireWindow(game, "its memory counts");
         game.PlayOnHub(Account.Hoarder);
         game.TimeFrames(
             () =>
@@ -22,8 +22,7 @@ static class MemoryBench
                 game.Tap("Heroes");
                 game.Wait(3);
                 game.BackToHub();
-                var drawn = game.EnterBattle(FiveAgainstFive(game));
-                game.SwitchToAutoPlay(1);
+                var drawn = WatchFiveAgainstFive(game);
                 game.Wait(5);
                 FinishAndLeave(game, drawn);
             },

@@ -11,7 +11,7 @@ static class RosterBench
     [Bench("roster")]
     static void ScrollsTheHoardersHeroes(Driver game)
     {
-        game.Check(game.Window is not null, "a window, since the roster is drawn");
+        RequireWindow(game, "the roster is drawn");
         var roster = game.PlayInRoster(Account.Hoarder);
         var scroll = roster.content.GetInParent<ScrollView>()!;
         var strip = scroll.Object;

@@ -29,20 +29,8 @@ static class TutorialJourneys
     }
 
     [Journey("tutorial-interrupted")]
-    static void EveryRequestIsRefusedOnce(Driver game)
-    {
-        HashSet<string> refused = [];
-        game.Restart();
-        Graduate(game, new(game) { Before = Refuse });
-        game.Equal(8, refused.Count);
-
-        bool Refuse(Cue cue)
-        {
-            if (RequestOf(cue) is { } key && refused.Add(cue.Name))
-                game.Network.Answer(key, Refusal);
-            return true;
-        }
-    }
+    static void EveryRequestIsRefusedOnce(Driver game) =>
+        SpoilEachRequestOnce(game, key => game.Network.Answer(key, Refusal));
 
     [Journey("tutorial-interrupted")]
     static void EveryAnswerIsLostOnce(Driver game)
@@ -63,17 +51,21 @@ static class TutorialJourneys
 
     /// <summary>Each sign-in again happens behind the screen that sent the request, which must go on where it was.</summary>
     [Journey("tutorial-interrupted")]
-    static void TheSessionExpiresAtEveryRequest(Driver game)
-    {
-        HashSet<string> expired = [];
-        game.Restart();
-        Graduate(game, new(game) { Before = Expire });
-        game.Equal(8, expired.Count);
+    static void TheSessionExpiresAtEveryRequest(Driver game) =>
+        SpoilEachRequestOnce(game, key => game.Network.Break(key, Fault.NotAuthorized));
 
-        bool Expire(Cue cue)
+    /// <summary>Walks the road to its end with each of its eight requests spoilt once, at the first tap that sends it.</summary>
+    static void SpoilEachRequestOnce(Driver game, Action<string> spoil)
+    {
+        HashSet<string> spoilt = [];
+        game.Restart();
+        Graduate(game, new(game) { Before = Spoil });
+        game.Equal(8, spoilt.Count);
+
+        bool Spoil(Cue cue)
         {
-            if (RequestOf(cue) is { } key && expired.Add(cue.Name))
-                game.Network.Break(key, Fault.NotAuthorized);
+            if (RequestOf(cue) is { } key && spoilt.Add(cue.Name))
+                spoil(key);
             return true;
         }
     }
