@@ -45,6 +45,9 @@ static class PlaythroughSoak
     sealed class Player(Driver game, bool improves)
     {
         readonly Dictionary<string, int> fellOn = [];
+
+        /// <summary>Whether the player ran out of energy before the first chapter fell.</summary>
+        bool waitedBeforeFirstChapter;
         readonly Dictionary<string, (int Since, int Until)> heldUp = [];
         int day;
 
@@ -103,6 +106,8 @@ static class PlaythroughSoak
                 $"  roster by tier: {string.Join(" ", tiers)} of {stored.slots}, gold {stored.inventory.gold}, gems {stored.inventory.gems}"
             );
             Console.WriteLine($"  player level {stored.levelInfo.level}");
+            if (waitedBeforeFirstChapter)
+                Console.WriteLine("  ran out of energy before the first chapter fell");
             Console.WriteLine($"  stopped on day {day - 1} at {Frontier()?.Key ?? "the end of every campaign"}");
         }
 
@@ -171,13 +176,19 @@ static class PlaythroughSoak
             Settle();
             ClaimTheDay();
             if (improves)
+            {
+                PlayIslands();
                 Improve();
+            }
             Dictionary<string, int> defeats = [];
             var fought = 0;
             while (Time.SinceStartup < end && ChooseMission(defeats) is { } mission)
             {
                 if (App.getSaveGame().getEnergy() < mission.Energy)
+                {
+                    waitedBeforeFirstChapter |= !fellOn.ContainsKey("normal chapter 1");
                     break;
+                }
                 // A mission won before and played again for loot holds nothing up.
                 var unwon = IsFrontier(mission.Key);
                 var won = Fight(mission.Key);
@@ -270,15 +281,23 @@ static class PlaythroughSoak
             }
         }
 
-        /// <summary>From the hub to the result of one campaign mission, and back to the hub.</summary>
-        bool Fight(string missionKey)
+        /// <summary>From the hub to the map, with whatever opened over it closed.</summary>
+        MapManager3D ToMap()
         {
+            CloseOffers();
             var map = game.OpenMap();
             while (game.Eventually(() => game.CanReach("TutorialNext"), 1))
                 game.Tap("TutorialNext");
             // A panel that opened over the map, such as the events, is closed first.
             for (var tries = 0; tries < 3 && !game.Eventually(() => game.CanReach(Difficulties[0]), 1); tries++)
                 game.Escape();
+            return map;
+        }
+
+        /// <summary>From the hub to the result of one campaign mission, and back to the hub.</summary>
+        bool Fight(string missionKey)
+        {
+            var map = ToMap();
             var group = missionKey.Split('-')[0];
             var difficulty = Enumerable.Range(0, Difficulties.Length).First(d => MKEY.getHistoryKey(d) == group);
             if (App.getSaveGame().getDifficulty() != difficulty)
@@ -308,6 +327,82 @@ static class PlaythroughSoak
             Settle();
             return won;
         }
+
+        /// <summary>
+        /// Plays today's open crystal islands whose colour the team still lacks for evolving, each as often as the day
+        /// allows: the hardest mission that the player's level is ready for, or an easier one after a defeat.
+        /// </summary>
+        void PlayIslands()
+        {
+            var wanted = WantedColours();
+            if (wanted.Count == 0 || App.getSaveGame().isLocked_SpecialMission("cosmus"))
+                return;
+            ToMap();
+            game.Tap("SpecialMissions");
+            var islands = game.WaitFor<SpecialMissionsManager>()
+                .Object.GetAllInChildren<SpecialMissionTILE>()
+                .Select(tile => tile.keyCodeTimer)
+                .Where(key => Util.isLevelCrystalFarm(key) && wanted.Contains(ColourOf(key)))
+                .ToList();
+            foreach (var island in islands)
+                PlayIsland(island);
+            Settle();
+        }
+
+        void PlayIsland(string island)
+        {
+            game.Tap($"(Instance){island}");
+            var save = App.getSaveGame();
+            var hardest = int.MaxValue;
+            while (save.getTodayUsedPlays(island) < save.getTodayMaxPlays(island))
+            {
+                var missions = game.WaitFor(() => OpenMissionList() is [_, ..] list ? list : null, 10);
+                var ready = missions
+                    .Index()
+                    .Where(entry =>
+                        !entry.Item.Lock
+                        && entry.Index <= hardest
+                        && entry.Item.missionDef.recommendedLvl <= save.getPlayerLevel()
+                    )
+                    .Select(entry => (int?)entry.Index)
+                    .LastOrDefault();
+                if (ready is not { } chosen || save.getEnergy() < missions[chosen].missionDef.GetEnergy())
+                    break;
+                game.Tap(missions[chosen]);
+                game.Fight();
+                var battle = game.AwaitBattle();
+                PlayOut(battle);
+                if (!battle.mLevelSetup.battleWon)
+                    hardest = chosen - 1;
+                game.Tap("Replay");
+            }
+            // A replay leads back to the island's list, which is closed once it is up.
+            game.WaitFor(() => OpenMissionList() is [_, ..] list ? list : null, 10);
+            game.Escape();
+            game.WaitUntil(() => OpenMissionList() is []);
+        }
+
+        List<MissionListModal_Item> OpenMissionList() =>
+            MissionListModal.Find() is { Object.ActiveSelf: true } list
+                ? [.. list.Object.GetAllInChildren<MissionListModal_Item>().Where(item => item.Object.ActiveSelf)]
+                : [];
+
+        /// <summary>The colours of the crystals that the team's heroes still lack for their evolution.</summary>
+        HashSet<string> WantedColours()
+        {
+            var crystals = game.Stored.inventory.crystals;
+            return
+            [
+                .. Team()
+                    .Where(hero => hero.Value.evolve == 0)
+                    .SelectMany(hero => hero.Value.getHeroDef()?.evolve ?? [])
+                    .Where(cost => crystals.GetValueOrDefault(cost.Key) < cost.Value)
+                    .Select(cost => cost.Key.TrimEnd('1', '2', '3')),
+            ];
+        }
+
+        static string ColourOf(string island) =>
+            SpecialMissionTILE.CrystalColours[Array.IndexOf(SpecialMissionTILE.CrystalKeys, island)];
 
         /// <summary>Takes today's gift and whatever the inbox holds.</summary>
         void ClaimTheDay()
