@@ -4,8 +4,8 @@ namespace Velkarin.Playtest;
 
 /// <summary>
 /// A new player who plays about an hour a day, with only what the screens offer: the tutorial, the campaign on
-/// auto-play, the daily gifts, and, unless told not to, creation and power-ups. It prints the day on which each chapter
-/// fell, how long a mission held the campaign up, and where a team that is never improved gets stuck.
+/// auto-play, the daily gifts, and, unless told not to, creation, power-ups and the crystal islands. It prints the day on
+/// which each chapter fell, how long a mission held the campaign up, and where a team that is never improved gets stuck.
 /// </summary>
 static class PlaythroughSoak
 {
