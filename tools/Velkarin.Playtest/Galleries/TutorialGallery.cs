@@ -1,4 +1,6 @@
 using Velkarin.Game.Tutorial;
+using static Velkarin.Game.Tutorial.TutorialManager;
+using static Velkarin.Playtest.TutorialWalk;
 
 namespace Velkarin.Playtest;
 
@@ -8,7 +10,25 @@ static class TutorialGallery
     static void Steps(Driver game)
     {
         game.Restart();
-        new TutorialWalk(game).To(TutorialManager.MainSteps.FirstCreationConfirm);
+        var walk = new TutorialWalk(game) { Before = InSight(game, speeches: ["FirstCreation-ClaimFreeButton"]) };
+        walk.To(MainSteps.FirstCreationConfirm);
+    }
+
+    /// <summary>The rune lesson, from the prize that brings the rune to its upgrade.</summary>
+    [Gallery("tutorial")]
+    static void RuneLesson(Driver game)
+    {
+        var walk = LessonJourneys.Ready(
+            game,
+            "history-0-3",
+            MainSteps.NanoChipReward,
+            MainSteps.MenuNanoChip,
+            MainSteps.NanoChipIntro
+        );
+        walk.Before = InSight(game, arrows: ["NanoChipIntro-RuneButton", "NanoChipEquipIntro-TopLeft"]);
+        LessonJourneys.Win(game, "history-0-3", "Forward");
+        game.Fight();
+        walk.To(MainSteps.NanoChipConfirm);
     }
 
     [Gallery("tutorial")]
@@ -21,5 +41,28 @@ static class TutorialGallery
         game.AwaitOrders();
         game.Tap("SustanceHelpInGame");
         game.Shot("help");
+    }
+
+    /// <summary>At these cues, just after their pictures, the speech with its pilot, or the arrow, hides no words.</summary>
+    static Func<Cue, bool> InSight(Driver game, string[]? speeches = null, string[]? arrows = null) =>
+        cue =>
+        {
+            if (speeches?.Contains(cue.Name) == true && SceneObject.Find("Speech") is { } speech)
+                foreach (var area in Covered(speech))
+                    CheckClear(game, area, speech, $"the speech at {cue.Name}");
+            if (arrows?.Contains(cue.Name) == true)
+                CheckClear(
+                    game,
+                    Dart ?? throw game.Failure($"No arrow at {cue.Name}"),
+                    cue.Target,
+                    $"the arrow at {cue.Name}"
+                );
+            return true;
+        };
+
+    static void CheckClear(Driver game, Rect area, SceneObject own, string what)
+    {
+        var hidden = Driver.TextsWithin(area, own);
+        game.Check(hidden is [], $"{what} to hide no words, but it stands over \"{string.Join("\", \"", hidden)}\"");
     }
 }
