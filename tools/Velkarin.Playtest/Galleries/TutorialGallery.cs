@@ -25,7 +25,16 @@ static class TutorialGallery
             MainSteps.MenuNanoChip,
             MainSteps.NanoChipIntro
         );
-        walk.Before = InSight(game, arrows: ["NanoChipIntro-RuneButton", "NanoChipEquipIntro-TopLeft"]);
+        string[] cues =
+        [
+            "NanoChipIntro-RuneButton",
+            "NanoChipEquipIntro-TopLeft",
+            "NanoChipEquip-Rune",
+            "NanoChipEquip-Equip",
+            "NanoChipImprove-Upgrade",
+            "NanoChipImproveAction-UpgradeButton",
+        ];
+        walk.Before = InSight(game, speeches: cues[2..], arrows: cues);
         LessonJourneys.Win(game, "history-0-3", "Forward");
         game.Fight();
         walk.To(MainSteps.NanoChipConfirm);
