@@ -10,8 +10,7 @@ static class TutorialGallery
     static void Steps(Driver game)
     {
         game.Restart();
-        var walk = new TutorialWalk(game) { Before = InSight(game, speeches: ["FirstCreation-ClaimFreeButton"]) };
-        walk.To(MainSteps.FirstCreationConfirm);
+        new TutorialWalk(game).To(MainSteps.FirstCreationConfirm);
     }
 
     /// <summary>The rune lesson, from the prize that brings the rune to its upgrade.</summary>
@@ -25,16 +24,17 @@ static class TutorialGallery
             MainSteps.MenuNanoChip,
             MainSteps.NanoChipIntro
         );
-        string[] cues =
-        [
-            "NanoChipIntro-RuneButton",
-            "NanoChipEquipIntro-TopLeft",
-            "NanoChipEquip-Rune",
-            "NanoChipEquip-Equip",
-            "NanoChipImprove-Upgrade",
-            "NanoChipImproveAction-UpgradeButton",
-        ];
-        walk.Before = InSight(game, speeches: cues[2..], arrows: cues);
+        // The roster's speech stands over the strip of heroes, which the lesson has no use for.
+        string[] onTheRoster = ["NanoChipIntro-RuneButton", "NanoChipEquipIntro-TopLeft"],
+            onTheRuneScreens =
+
+            [
+                "NanoChipEquip-Rune",
+                "NanoChipEquip-Equip",
+                "NanoChipImprove-Upgrade",
+                "NanoChipImproveAction-UpgradeButton",
+            ];
+        walk.Before = InSight(game, speeches: onTheRuneScreens, arrows: [.. onTheRoster, .. onTheRuneScreens]);
         LessonJourneys.Win(game, "history-0-3", "Forward");
         game.Fight();
         walk.To(MainSteps.NanoChipConfirm);
@@ -68,10 +68,4 @@ static class TutorialGallery
                 );
             return true;
         };
-
-    static void CheckClear(Driver game, Rect area, SceneObject own, string what)
-    {
-        var hidden = Driver.TextsWithin(area, own);
-        game.Check(hidden is [], $"{what} to hide no words, but it stands over \"{string.Join("\", \"", hidden)}\"");
-    }
 }

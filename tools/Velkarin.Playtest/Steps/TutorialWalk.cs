@@ -152,6 +152,7 @@ public sealed class TutorialWalk(Driver game)
                 $"the panel to keep clear of {cue.Name}"
             );
             CheckIslandNamesInSight(speech, cue);
+            CheckTilesInSight(speech, cue);
         }
         game.Tap(target);
     }
@@ -169,6 +170,21 @@ public sealed class TutorialWalk(Driver game)
                 !speech.Box!.ScreenRect.Overlaps(island.label.Object.Parent!.Box!.ScreenRect),
                 $"the panel to leave the name of {island.Object.Name} in sight at {cue.Name}"
             );
+    }
+
+    /// <summary>While the creation screen shows its tiles, a speech and its pilot leave every word readable.</summary>
+    void CheckTilesInSight(SceneObject speech, Cue cue)
+    {
+        if (SceneObject.FindComponent<CreationManager>() is { tilesScroll.IsActive: true })
+            foreach (var area in Covered(speech))
+                CheckClear(game, area, speech, $"the panel at {cue.Name}");
+    }
+
+    /// <summary>Fails when words on the screen, but for those under an object, reach into an area.</summary>
+    public static void CheckClear(Driver game, Rect area, SceneObject own, string what)
+    {
+        var hidden = Driver.TextsWithin(area, own);
+        game.Check(hidden is [], $"{what} to hide no words, but it stands over \"{string.Join("\", \"", hidden)}\"");
     }
 
     SceneObject? Prey(BattleManager battle) =>

@@ -59,8 +59,7 @@ sealed class StepPanels(TutorialManager manager)
             Veiled(MainSteps.FusionSkillIntro, Nikki, BesideCards),
             Clear(MainSteps.FusionSkillConfirm, Nikki, BesideCards),
             Veiled(MainSteps.MenuThirdCreation, Akina, Anchor.Center),
-            // Below the first two tiles, where it hides neither a tile's title nor the supercube's button.
-            Veiled(MainSteps.ThirdCreationIntro, Nikki, Anchor.BottomLeft, 0, NarrowWidth),
+            OverTheCubes(MainSteps.ThirdCreationIntro, NarrowWidth),
             Reveal(MainSteps.ThirdCreationConfirm, Nikki),
             Veiled(MainSteps.MenuThirdMission, Paulov, Anchor.Center),
             OnTheMap(MainSteps.MapThirdMission),
@@ -181,13 +180,13 @@ sealed class StepPanels(TutorialManager manager)
         Panel(step, Together(Plate(Sprite.White).Tint(Palette.Veil.WithAlpha(.3f)), speech)).Skin(Sprite.White).Solid();
 
     /// <summary>
-    /// The creation screen has no free room, so the speech stands over the cubes of the last three tiles: under their
-    /// titles, above their words, and clear of the buttons of the first two, at which the first creations point.
+    /// The creation screen has no free room, so the speech stands over the cubes of the last tiles, between their
+    /// titles and their words. A wide one leaves the first two tiles in sight, and a narrow one the supercube's too.
     /// </summary>
-    static Box OverTheCubes(MainSteps step)
+    static Box OverTheCubes(MainSteps step, float width = Width)
     {
         var rightEnd = CreationScreen.CubesRightEnd;
-        return Veiled(step, Say(step, Nikki, Width).At(Anchor.Center, rightEnd.X - Width / 2, rightEnd.Y));
+        return Veiled(step, Say(step, Nikki, width).At(Anchor.Center, rightEnd.X - width / 2, rightEnd.Y));
     }
 
     static Box Panel(MainSteps step, Node content, string raising = "") =>
