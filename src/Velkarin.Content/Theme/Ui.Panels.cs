@@ -10,9 +10,12 @@ public static partial class Ui
     public static ColumnLayout Well(params Node[] children) =>
         Column(children).Named("Well").Skin(Skins.Well).Padded((10, 6));
 
+    /// <summary>The room between the rows of a <see cref="Card"/>.</summary>
+    public const float CardGap = 6;
+
     /// <summary>A column on a raised, coloured plate.</summary>
     public static ColumnLayout Card(Color color, params Node[] children) =>
-        Column(6, children).Named("Card").Skin(Skins.Card(color)).Padded(10);
+        Column(CardGap, children).Named("Card").Skin(Skins.Card(color)).Padded(10);
 
     /// <summary>A row on a raised plate, as wide as its list.</summary>
     public static RowLayout ListRow(params Node[] children) =>

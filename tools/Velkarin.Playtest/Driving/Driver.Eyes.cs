@@ -16,6 +16,15 @@ public sealed partial class Driver
     /// <summary>Whether some text on the screen contains this one, in any case.</summary>
     public bool Sees(string text) => Texts().Exists(shown => shown.Contains(text, StringComparison.OrdinalIgnoreCase));
 
+    /// <summary>The texts on the screen whose lines reach into an area, but for those under an object.</summary>
+    public static List<string> TextsWithin(Rect area, SceneObject? except = null) =>
+        [
+            .. VisibleLabels()
+                .Where(label => except is null || !label.Object.IsUnder(except))
+                .Where(label => label.VisibleText != "" && label.TextScreenRect.Overlaps(area))
+                .Select(label => label.VisibleText),
+        ];
+
     public void WaitForText(string text, double seconds = 20) =>
         WaitUntil(() => Sees(text), seconds, $"the text \"{text}\"");
 

@@ -1,4 +1,6 @@
 using Velkarin.Game.Tutorial;
+using static Velkarin.Game.Tutorial.TutorialManager;
+using static Velkarin.Playtest.TutorialWalk;
 
 namespace Velkarin.Playtest;
 
@@ -8,7 +10,34 @@ static class TutorialGallery
     static void Steps(Driver game)
     {
         game.Restart();
-        new TutorialWalk(game).To(TutorialManager.MainSteps.FirstCreationConfirm);
+        new TutorialWalk(game).To(MainSteps.FirstCreationConfirm);
+    }
+
+    /// <summary>The rune lesson, from the prize that brings the rune to its upgrade.</summary>
+    [Gallery("tutorial")]
+    static void RuneLesson(Driver game)
+    {
+        var walk = LessonJourneys.Ready(
+            game,
+            "history-0-3",
+            MainSteps.NanoChipReward,
+            MainSteps.MenuNanoChip,
+            MainSteps.NanoChipIntro
+        );
+        // The roster's speech stands over the strip of heroes, which the lesson has no use for.
+        string[] onTheRoster = ["NanoChipIntro-RuneButton", "NanoChipEquipIntro-TopLeft"],
+            onTheRuneScreens =
+
+            [
+                "NanoChipEquip-Rune",
+                "NanoChipEquip-Equip",
+                "NanoChipImprove-Upgrade",
+                "NanoChipImproveAction-UpgradeButton",
+            ];
+        walk.Before = InSight(game, speeches: onTheRuneScreens, arrows: [.. onTheRoster, .. onTheRuneScreens]);
+        LessonJourneys.Win(game, "history-0-3", "Forward");
+        game.Fight();
+        walk.To(MainSteps.NanoChipConfirm);
     }
 
     [Gallery("tutorial")]
@@ -22,4 +51,21 @@ static class TutorialGallery
         game.Tap("SustanceHelpInGame");
         game.Shot("help");
     }
+
+    /// <summary>At these cues, just after their pictures, the speech with its pilot, or the arrow, hides no words.</summary>
+    static Func<Cue, bool> InSight(Driver game, string[]? speeches = null, string[]? arrows = null) =>
+        cue =>
+        {
+            if (speeches?.Contains(cue.Name) == true && SceneObject.Find("Speech") is { } speech)
+                foreach (var area in Covered(speech))
+                    CheckClear(game, area, speech, $"the speech at {cue.Name}");
+            if (arrows?.Contains(cue.Name) == true)
+                CheckClear(
+                    game,
+                    Dart ?? throw game.Failure($"No arrow at {cue.Name}"),
+                    cue.Target,
+                    $"the arrow at {cue.Name}"
+                );
+            return true;
+        };
 }

@@ -277,8 +277,12 @@ static class LessonJourneys
         game.BackToHub();
     }
 
-    /// <summary>Stands on the hub with a strong team, all missions before this one won, and these steps still unseen. The player fidgets.</summary>
-    static TutorialWalk Before(Driver game, string missionKey, params MainSteps[] unseen)
+    /// <summary>As <see cref="Ready"/>, and the player fidgets.</summary>
+    static TutorialWalk Before(Driver game, string missionKey, params MainSteps[] unseen) =>
+        Ready(game, missionKey, unseen).Fidgeting();
+
+    /// <summary>Stands on the hub with a strong team, all missions before this one won, and these steps still unseen.</summary>
+    public static TutorialWalk Ready(Driver game, string missionKey, params MainSteps[] unseen)
     {
         var mission = new Util.MissionKeyParser(missionKey);
         game.PlayOnHub(
@@ -291,7 +295,7 @@ static class LessonJourneys
                 Unsee(call, unseen);
             }
         );
-        return new TutorialWalk(game).Fidgeting();
+        return new TutorialWalk(game);
     }
 
     static void Unsee(Call call, params MainSteps[] steps) =>
@@ -299,7 +303,7 @@ static class LessonJourneys
 
     static bool Seen(Driver game, MainSteps step) => game.Stored.tutorialStatus.events.Contains(step);
 
-    static void Win(Driver game, string missionKey, string leaveBy)
+    public static void Win(Driver game, string missionKey, string leaveBy)
     {
         game.MarchTo(missionKey);
         game.WinByTapping();

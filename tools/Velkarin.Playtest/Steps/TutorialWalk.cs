@@ -1,3 +1,4 @@
+using Velkarin.Content.Models;
 using Velkarin.Game;
 using Velkarin.Game.Battle;
 using Velkarin.Game.Campaign;
@@ -25,6 +26,39 @@ public sealed class TutorialWalk(Driver game)
             .FindComponents<SelectionArrow>()
             .Select(arrow => arrow.Object.Parent)
             .LastOrDefault(target => target is not null);
+
+    /// <summary>The share of the arrow's square on each side that its dart leaves empty.</summary>
+    const float DartMargin = .11f;
+
+    /// <summary>Where the arrow's dart stands on the screen, if an arrow is up.</summary>
+    public static Rect? Dart =>
+        SceneObject
+            .FindComponents<SelectionArrow>()
+            .LastOrDefault(arrow => arrow.Object.Parent is not null)
+            ?.Object.GetInChildren<Image>()
+            ?.Box.ScreenRect
+            is { } square
+            ? new Rect(square.Min + square.Size * DartMargin, square.Size * (1 - 2 * DartMargin))
+            : null;
+
+    /// <summary>What a speech covers on the screen: its panel, and its pilot, who stands out of it.</summary>
+    public static IEnumerable<Rect> Covered(SceneObject speech)
+    {
+        yield return speech.Box!.ScreenRect;
+        var pilot = speech.GetAllInChildren<MeshRenderer>().Select(figure => figure.Object).FirstOrDefault();
+        if (pilot?.Parent is not { } root || Pilots.Find(root.Name) is not { } figure)
+            yield break;
+        // The box round the pilot at rest, standing on its lowest point as the figure puts it.
+        var (min, max) = figure.Model.Extent;
+        List<Vector2> corners =
+        [
+            .. from x in new[] { min.X, max.X }
+            from y in new[] { 0, max.Y - min.Y }
+            from z in new[] { min.Z, max.Z }
+            select Vector3.Transform(new Vector3(x, y, z), pilot.WorldMatrix).AsVector2(),
+        ];
+        yield return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
 
     /// <summary>Whether a step's panel is up.</summary>
     public static bool Shows(MainSteps step) =>
@@ -118,6 +152,7 @@ public sealed class TutorialWalk(Driver game)
                 $"the panel to keep clear of {cue.Name}"
             );
             CheckIslandNamesInSight(speech, cue);
+            CheckTilesInSight(speech, cue);
         }
         game.Tap(target);
     }
@@ -135,6 +170,21 @@ public sealed class TutorialWalk(Driver game)
                 !speech.Box!.ScreenRect.Overlaps(island.label.Object.Parent!.Box!.ScreenRect),
                 $"the panel to leave the name of {island.Object.Name} in sight at {cue.Name}"
             );
+    }
+
+    /// <summary>While the creation screen shows its tiles, a speech and its pilot leave every word readable.</summary>
+    void CheckTilesInSight(SceneObject speech, Cue cue)
+    {
+        if (SceneObject.FindComponent<CreationManager>() is { tilesScroll.IsActive: true })
+            foreach (var area in Covered(speech))
+                CheckClear(game, area, speech, $"the panel at {cue.Name}");
+    }
+
+    /// <summary>Fails when words on the screen, but for those under an object, reach into an area.</summary>
+    public static void CheckClear(Driver game, Rect area, SceneObject own, string what)
+    {
+        var hidden = Driver.TextsWithin(area, own);
+        game.Check(hidden is [], $"{what} to hide no words, but it stands over \"{string.Join("\", \"", hidden)}\"");
     }
 
     SceneObject? Prey(BattleManager battle) =>

@@ -5,7 +5,26 @@ namespace Velkarin.Content.Screens;
 
 public sealed class CreationScreen : IContentPack
 {
-    const float TileWidth = 198;
+    const float TileWidth = 198,
+        TileHeight = 530,
+        TileGap = 12,
+        TileTop = 12,
+        HeadingHeight = 34,
+        PicturesHeight = 214,
+        CubeLift = 58;
+
+    /// <summary>How far the middle of the row of tiles lies below the middle of the screen, clear of the top bar.</summary>
+    const float RowDrop = HeaderHeight / 2;
+
+    /// <summary>
+    /// From the middle of the screen, with y upwards: the right end of the row of tiles, and the height of the middle of
+    /// the band where the tiles show their cubes, between the tiles' titles above and their words below.
+    /// </summary>
+    internal static Vector2 CubesRightEnd =>
+        new(
+            (5 * TileWidth + 4 * TileGap) / 2,
+            TileHeight / 2 - RowDrop - (TileTop + HeadingHeight + CardGap + PicturesHeight - CubeLift)
+        );
 
     public void Register(ResourceCatalog catalog)
     {
@@ -58,7 +77,7 @@ public sealed class CreationScreen : IContentPack
 
     static RowLayout Tiles(CreationManager m) =>
         Row(
-                12,
+                TileGap,
                 m.tileFreeCube = Free(m),
                 m.tileCube = Basic(m),
                 m.tileSuperCube = Premium(m),
@@ -66,7 +85,7 @@ public sealed class CreationScreen : IContentPack
                 m.tileSpecialFragments = Special(m)
             )
             .Named("Tiles")
-            .CentredAt(Anchor.Center, 0, -HeaderHeight / 2)
+            .CentredAt(Anchor.Center, 0, -RowDrop)
             .SlideIn(0, -40)
             .Into(out m.tilesScroll);
 
@@ -156,19 +175,19 @@ public sealed class CreationScreen : IContentPack
                 tile =>
                     Card(
                             color,
-                            Heading(key).Points(22).AtMost(TileWidth - 24).Tall(34),
+                            Heading(key).Points(22).AtMost(TileWidth - 24).Tall(HeadingHeight),
                             Area(
                                     Burst(Palette.Text.WithAlpha(.5f), 200),
                                     samples,
                                     Pile(Glow(Palette.Text.WithAlpha(.6f), 170), Icon(picture, 118).Bobbing(5))
-                                        .CentredAt(Anchor.Bottom, 0, 58)
+                                        .CentredAt(Anchor.Bottom, 0, CubeLift)
                                 )
-                                .Size(TileWidth - 24, 214),
+                                .Size(TileWidth - 24, PicturesHeight),
                             Well(Body("creationAbout-" + key).Points(15).FillWidth()).Padded(6).Fill(),
                             controls(tile)
                         )
-                        .Padded((12, 12, 12, 16))
-                        .Size(TileWidth, 530)
+                        .Padded((12, TileTop, 12, 16))
+                        .Size(TileWidth, TileHeight)
             )
             .With(tile => tile.manager = m);
 

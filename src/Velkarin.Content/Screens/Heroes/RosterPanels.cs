@@ -91,15 +91,19 @@ static class RosterPanels
                 info =>
                     Column(
                             5,
-                            Row(
-                                    5,
-                                    Heading("level"),
-                                    info.currentLvl = Heading(),
-                                    Spacer().Tall(0),
-                                    Line("rosterMaxLevel").Points(14).Tint(Palette.Muted),
-                                    info.maxLvl = Line().Points(14).Tint(Palette.Muted)
+                            // The cap stands under the level, so that the room under the last three tabs stays free
+                            // of words for the arrow that points at one of them.
+                            Column(
+                                    0,
+                                    Row(5, Heading("level"), info.currentLvl = Heading()).Tall(24),
+                                    Row(
+                                            4,
+                                            Line("rosterMaxLevel").Points(14).Tint(Palette.Muted),
+                                            info.maxLvl = Line().Points(14).Tint(Palette.Muted)
+                                        )
+                                        .Tall(16)
                                 )
-                                .Tall(26)
+                                .Left()
                                 .FillWidth(),
                             info.xpSlider = Bar(Palette.Action, out info.xpPercentage, 22, 100),
                             Stat("hp", "heroCard-hp", out info.hp),

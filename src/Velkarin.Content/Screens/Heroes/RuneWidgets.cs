@@ -69,7 +69,8 @@ public static class RuneWidgets
                                 info.nanobotItem = RuneIcon(92).Untouchable(),
                                 Options(out info.options, 15).Tall(118).Wide(188)
                             ),
-                            info.setInfo = Line().Points(14).AtMost(290),
+                            // At the left, clear of the arrow that points at the right-hand button below.
+                            info.setInfo = Line().Points(14).Left().FillWidth().AtMost(290),
                             buttons?.Invoke(info) ?? default
                         )
                         .Into(out info.content),

@@ -30,13 +30,13 @@ sealed class StepPanels(TutorialManager manager)
         [
             Veiled(MainSteps.Welcome, Akina, Anchor.Center, Go("tutorialStart"), SignIn()),
             Hint(MainSteps.MenuFirstCreation, Akina, Anchor.Center),
-            Veiled(MainSteps.FirstCreation, Nikki, Anchor.BottomRight),
+            OverTheCubes(MainSteps.FirstCreation),
             Reveal(MainSteps.FirstCreationConfirm, Paulov, Go("tutorialScramble")),
             Veiled(MainSteps.FirstBattle, Paulov, Anchor.Center, Go("tutorialScramble")),
             Clear(MainSteps.FreeCube, Akina, Anchor.Bottom, Go()),
             Clear(MainSteps.FreeCubeConfirm, Akina, Anchor.Bottom, Go()),
             Veiled(MainSteps.MenuSecondCreation, Akina, Anchor.Center),
-            Veiled(MainSteps.SecondCreation, Nikki, Anchor.BottomRight),
+            OverTheCubes(MainSteps.SecondCreation),
             Reveal(MainSteps.SecondCreationConfirm, Nikki),
             Veiled(MainSteps.MenuMap, Paulov, Anchor.Center),
             OnTheMap(MainSteps.Map),
@@ -59,8 +59,7 @@ sealed class StepPanels(TutorialManager manager)
             Veiled(MainSteps.FusionSkillIntro, Nikki, BesideCards),
             Clear(MainSteps.FusionSkillConfirm, Nikki, BesideCards),
             Veiled(MainSteps.MenuThirdCreation, Akina, Anchor.Center),
-            // Below the first two tiles, where it hides neither a tile's title nor the supercube's button.
-            Veiled(MainSteps.ThirdCreationIntro, Nikki, Anchor.BottomLeft, 0, NarrowWidth),
+            OverTheCubes(MainSteps.ThirdCreationIntro, NarrowWidth),
             Reveal(MainSteps.ThirdCreationConfirm, Nikki),
             Veiled(MainSteps.MenuThirdMission, Paulov, Anchor.Center),
             OnTheMap(MainSteps.MapThirdMission),
@@ -175,15 +174,20 @@ sealed class StepPanels(TutorialManager manager)
         Veiled(step, pilot, place, 0, Width, controls);
 
     static Box Veiled(MainSteps step, string pilot, Vector2 place, float x, float width, params Node[] controls) =>
-        Panel(
-                step,
-                Together(
-                    Plate(Sprite.White).Tint(Palette.Veil.WithAlpha(.3f)),
-                    Say(step, pilot, width, controls).In(place, x)
-                )
-            )
-            .Skin(Sprite.White)
-            .Solid();
+        Veiled(step, Say(step, pilot, width, controls).In(place, x));
+
+    static Box Veiled(MainSteps step, RowLayout speech) =>
+        Panel(step, Together(Plate(Sprite.White).Tint(Palette.Veil.WithAlpha(.3f)), speech)).Skin(Sprite.White).Solid();
+
+    /// <summary>
+    /// The creation screen has no free room, so the speech stands over the cubes of the last tiles, between their
+    /// titles and their words. A wide one leaves the first two tiles in sight, and a narrow one the supercube's too.
+    /// </summary>
+    static Box OverTheCubes(MainSteps step, float width = Width)
+    {
+        var rightEnd = CreationScreen.CubesRightEnd;
+        return Veiled(step, Say(step, Nikki, width).At(Anchor.Center, rightEnd.X - width / 2, rightEnd.Y));
+    }
 
     static Box Panel(MainSteps step, Node content, string raising = "") =>
         Area(content).Named(step.ToString()).Stretch().Plus(new TutorialCanvasOrder { overlayItem = raising }).Hidden();
