@@ -71,6 +71,10 @@ public static class Modifiers
                 (box.WidthMode, box.HeightMode, box.Size) = (Sizing.Fit, Sizing.Fit, new(width, height))
             );
 
+        /// <summary>As tall as the content, and at least this tall; the width stays as it was set.</summary>
+        public T TallAtLeast(float height) =>
+            widget.Shape(box => (box.HeightMode, box.Size) = (Sizing.Fit, box.Size with { Y = height }));
+
         public T AtMost(float width, float height = float.PositiveInfinity) =>
             widget.Shape(box => box.MaxSize = new(width, height));
 

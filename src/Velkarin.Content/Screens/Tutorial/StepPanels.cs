@@ -24,6 +24,9 @@ sealed class StepPanels(TutorialManager manager)
     /// </summary>
     const float BelowModes = -90;
 
+    /// <summary>How tall a speech over a new hero's reveal is at least: the height of a pilot figure at its scale.</summary>
+    const float RevealHeight = 150;
+
     public IEnumerable<Box> All() => [.. Road(), .. Lessons(), .. ArenaLesson(), .. News()];
 
     IEnumerable<Box> Road() =>
@@ -164,10 +167,17 @@ sealed class StepPanels(TutorialManager manager)
 
     /// <summary>
     /// Keeps to the corner that a new hero's reveal leaves free: above its pilot, and clear of the banner below the
-    /// hero. The reveal hides the top bar, so the speech goes up to where its pilot still stands on the screen.
+    /// hero. The reveal hides the top bar, so the speech goes up to where its pilot still stands on the screen; a
+    /// short speech keeps the height that the tallest pilot needs, so that no head is cut by the top of the window.
     /// </summary>
     static Box Reveal(MainSteps step, string pilot, params Node[] controls) =>
-        Panel(step, Say(step, pilot, NarrowWidth, controls).In(Anchor.TopLeft, 0, HeaderHeight + 24)).Solid();
+        Panel(
+                step,
+                Say(step, pilot, NarrowWidth, controls)
+                    .TallAtLeast(RevealHeight)
+                    .In(Anchor.TopLeft, 0, HeaderHeight + 24)
+            )
+            .Solid();
 
     /// <summary>As <see cref="Clear"/>, with the rest of the screen dimmed.</summary>
     static Box Veiled(MainSteps step, string pilot, Vector2 place, params Node[] controls) =>
