@@ -45,6 +45,11 @@ static class ArenaGallery
         arena.seasonPanel.rankPopup.Open(isChampion: true, 1);
         game.Wait(3);
         game.Shot("title");
+        game.Check(
+            SceneObject.FindComponent<QuestAlert>()?.Object.Child("Toast") is not { IsActive: true } toast
+                || !toast.Box!.ScreenRect.Overlaps(arena.seasonPanel.rankPopup.header.Box!.ScreenRect),
+            "a quest alert to leave the rank's headline in sight"
+        );
         game.Tap("RankContinue");
         game.Tap("Artefacts");
         game.WaitFor<ArtefactsManager>();

@@ -98,7 +98,8 @@ static class SeasonScreens
                                 ),
                                 popup.label = Title().Points(36)
                             )
-                            .CentredAt(Anchor.Center, 0, 20)
+                            // Low enough that a quest alert over the top bar leaves the headline in sight.
+                            .CentredAt(Anchor.Center, 0, -20)
                             .PopIn(),
                         Area(Heading("seasonContinue").At(Anchor.Bottom, 0, 50).Pulsing())
                             .Stretch()
