@@ -56,11 +56,21 @@ static class EconomyGallery
         {
             game.Tap(tab);
             game.Shot("shop-" + name, 1.5);
+            game.Check(RestsCentred(shop), $"the {name} shelf, when narrower than its view, to rest in its middle");
         }
         game.Buy(game.RenewUntil(shop, item => item.key == "crystal"));
         game.Shot("shop-sold");
         game.TapPrice(game.RenewUntil(shop, item => item.key == "rune"));
         game.Shot("shop-rune");
+    }
+
+    static bool RestsCentred(ShopManager shop)
+    {
+        Rect shelf = shop.content.ScreenRect,
+            view = shop.content.Object.Parent!.Box!.ScreenRect;
+        return !shop.content.Object.IsActive
+            || shelf.Width >= view.Width
+            || MathF.Abs(shelf.Center.X - view.Center.X) < 2;
     }
 
     [Gallery("economy")]

@@ -54,6 +54,7 @@ public sealed class ShopScreen : IContentPack
     static NotificationMark TabMark() => new() { pos = new(84, 22) };
 
     // The script places the list from the middle of the view, and centres a card by its right edge.
+    // A shelf narrower than the view rests in its middle.
     static ScrollView Shelf(ShopManager shop) =>
         ScrollAcross(
                 Row(12, shop.template = Goods().With(card => card.Object.Box!.Pivot = Anchor.Right))
@@ -61,7 +62,13 @@ public sealed class ShopScreen : IContentPack
                     .Into(out shop.content)
             )
             .Named("ShopScroll")
-            .With(_ => (shop.content.AnchorMin, shop.content.AnchorMax) = (Anchor.Bottom, Anchor.Top));
+            .With(_ =>
+                (shop.content.AnchorMin, shop.content.AnchorMax, shop.content.Pivot) = (
+                    Anchor.Bottom,
+                    Anchor.Top,
+                    Anchor.Top
+                )
+            );
 
     static RowLayout Footer(ShopManager shop) =>
         Row(

@@ -125,7 +125,7 @@ public sealed partial class ShopManager
     {
         GC.Collect();
         if (offer.renewed)
-            content.Offset = new(RenewedX, 0);
+            EnterFrom(RenewedX);
     }
 
     void StartMarketCountdown(bool fetchIfEmpty)

@@ -131,9 +131,16 @@ public sealed partial class ShopManager
         yield return Wait.Frame;
         content.LayOutNow();
         if (itemFocused != "gold")
-            content.Offset = new(EntranceX, 0);
+            EnterFrom(EntranceX);
         else if (_list.Find(row => row.shopInfo.key is { Length: > 0 } key && key == _path) is { } row)
             content.Offset = new(row.Object.Box!.Width / 2 - row.Object.LocalPosition.X, 0);
         itemFocused = "";
+    }
+
+    /// <summary>Puts the shelf's left edge this far right of the view's middle, to glide back from there.</summary>
+    void EnterFrom(float x)
+    {
+        content.LayOutNow();
+        content.Offset = new(x + content.Width * content.Pivot.X, 0);
     }
 }
