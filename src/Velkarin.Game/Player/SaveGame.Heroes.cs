@@ -38,15 +38,45 @@ public partial class SaveGame
 
     public List<string> getMyCollection() => Player.collection;
 
-    public bool HaveHero(HeroBasicInfo hb) => HasCollected(hb.evolve, (name, colour) => $"{name}.{colour}" == hb.key);
+    public bool HaveHero(HeroBasicInfo hb) => Reaches(Collected().Heroes, hb.key, hb.evolve);
 
     /// <summary>An avatar is earned by the hero in any colour.</summary>
-    public bool HaveAvatar(HeroBasicInfo hb) => HasCollected(hb.evolve, (name, _) => name == Util.getHeroBase(hb.key));
+    public bool HaveAvatar(HeroBasicInfo hb) => Reaches(Collected().Bases, Util.getHeroBase(hb.key), hb.evolve);
 
-    bool HasCollected(int evolution, Func<string, string, bool> isHero) =>
-        Player
-            .collection.Select(entry => entry.Split('_'))
-            .Any(parts => int.Parse(parts[2]) >= evolution && isHero(parts[0], parts[1]));
+    static bool Reaches(Dictionary<string, int> highest, string key, int evolution) =>
+        highest.TryGetValue(key, out var evolve) && evolve >= evolution;
+
+    /// <summary>
+    /// The highest evolution collected of each hero in each colour and in any colour, read from the entries
+    /// ("thor_blue_1") again only when the collection has grown or been replaced, since an album asks of every card.
+    /// </summary>
+    CollectedHeroes Collected()
+    {
+        var entries = Player.collection;
+        if (collected is { } known && known.Entries == entries && known.Count == entries.Count)
+            return known;
+        var fresh = new CollectedHeroes(entries, entries.Count, [], []);
+        foreach (var parts in entries.Select(entry => entry.Split('_')))
+        {
+            if (parts.Length < 3 || !int.TryParse(parts[2], out var evolve))
+                continue;
+            Raise(fresh.Heroes, $"{parts[0]}.{parts[1]}", evolve);
+            Raise(fresh.Bases, parts[0], evolve);
+        }
+        return collected = fresh;
+    }
+
+    static void Raise(Dictionary<string, int> highest, string key, int evolve) =>
+        highest[key] = highest.TryGetValue(key, out var known) ? Math.Max(known, evolve) : evolve;
+
+    CollectedHeroes? collected;
+
+    sealed record CollectedHeroes(
+        List<string> Entries,
+        int Count,
+        Dictionary<string, int> Heroes,
+        Dictionary<string, int> Bases
+    );
 
     public void syncHeroes(Dictionary<string, SavedHeroInfo>? serverHeroes, List<string>? materials)
     {

@@ -101,6 +101,22 @@ public class MergeTests : ClientTest
     }
 
     [Fact]
+    public void TheAlbumSeesHeroesAsTheCollectionGrows()
+    {
+        static HeroBasicInfo Card(string key, int evolve) => new() { key = key, evolve = evolve };
+        Assert.True(Save.HaveHero(Card("thor.blue", 0)));
+        Assert.False(Save.HaveHero(Card("thor.blue", 1)));
+        Assert.False(Save.HaveHero(Card("bowman.dark", 0)));
+        Assert.False(Save.HaveAvatar(Card("thor.green", 1)));
+
+        Merge("{'heroes':{'1':{'key':'thor.blue','tier':3,'level':1,'evolve':1},'3':{'key':'bowman.dark'}}}");
+        Assert.True(Save.HaveHero(Card("thor.blue", 1)));
+        Assert.True(Save.HaveHero(Card("bowman.dark", 0)));
+        Assert.False(Save.HaveHero(Card("thor.green", 1)));
+        Assert.True(Save.HaveAvatar(Card("thor.green", 1)));
+    }
+
+    [Fact]
     public void HeroesAreUpdatedInPlaceMarkedAndUsedUp()
     {
         var thor = Save.getSavedHeroInfo("1")!;
