@@ -10,7 +10,8 @@ sealed record Stance
 {
     public static readonly Stance Rest = new();
 
-    ImmutableList<Order> Orders { get; init; } = [];
+    // An array, since a clip reads the orders of every stance once for each bone and each beat.
+    ImmutableArray<Order> Orders { get; init; } = [];
 
     /// <summary>The whole figure's offset, turn and scale, about the point between its feet.</summary>
     public V Offset { get; private init; }
@@ -56,8 +57,9 @@ sealed record Stance
     public Vector3 TurnOf(Joint joint)
     {
         var turn = joint.Sway * Swing;
-        foreach (var order in Orders.Where(order => order.Limb == joint.Limb && order.Side != -joint.Side))
-            turn = order.Absolute ? order.Angles - joint.Pose : turn + order.Angles;
+        foreach (var order in Orders)
+            if (order.Limb == joint.Limb && order.Side != -joint.Side)
+                turn = order.Absolute ? order.Angles - joint.Pose : turn + order.Angles;
         return joint.Mirror(turn);
     }
 
