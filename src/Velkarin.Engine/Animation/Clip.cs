@@ -20,7 +20,13 @@ public readonly record struct Key(float Time, Vector4 Value, Ease Ease = Ease.Sm
 }
 
 /// <summary>A call that a clip makes at one of its moments.</summary>
-public sealed record ClipEvent(float Time, string Name, string Text = "", int Number = 0, float Value = 0);
+public sealed record ClipEvent(
+    float Time,
+    string Name,
+    string stringParameter = "",
+    int intParameter = 0,
+    float floatParameter = 0
+);
 
 /// <summary>A component that hears the clip events of the animator on its object.</summary>
 public interface IClipEventListener

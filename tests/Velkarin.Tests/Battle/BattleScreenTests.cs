@@ -85,7 +85,7 @@ public class BattleScreenTests
         trigger.OnTriggerEnter(SceneObject.FindTagged("GameController")!.Get<Collider>()!);
         fight.Game.WaitUntil(() => last.IsRunning);
         fight.Game.Frames(2);
-        last.OnClipEvent(new(0, "MoveEnemiesOnFinish", Value: 4));
+        last.OnClipEvent(new(0, "MoveEnemiesOnFinish", floatParameter: 4));
         Assert.Equal(
             (true, false, place),
             (battle.isPlayingCinematic(), battle.nodeCanvas.runtimeHUD.IsActive, fight.Enemy.Object.Position)

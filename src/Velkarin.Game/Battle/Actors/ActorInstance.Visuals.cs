@@ -8,7 +8,7 @@ public sealed partial class ActorInstance
     const float TowardsCamera = 3.5f;
     const float TextDrop = 60;
 
-    public void ShakeCamera(ClipEvent e) => ShakeCamera(e.Value, e.Number * 0.001f);
+    public void ShakeCamera(ClipEvent e) => ShakeCamera(e.floatParameter, e.intParameter * 0.001f);
 
     public void ShakeCamera(float time, float intensity) => battleManager?.nodeCamera.Shake(time, intensity);
 

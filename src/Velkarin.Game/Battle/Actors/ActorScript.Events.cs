@@ -11,7 +11,7 @@ public sealed partial class ActorScript : IClipEventListener
                 ShowFX(e);
                 break;
             case nameof(MoveToTarget):
-                MoveToTarget(e.Value);
+                MoveToTarget(e.floatParameter);
                 break;
             case nameof(MoveToTargetEx):
                 MoveToTargetEx(e);
@@ -26,40 +26,42 @@ public sealed partial class ActorScript : IClipEventListener
                 ShakeCamera(e);
                 break;
             case nameof(ShowPanoramic):
-                ShowPanoramic(e.Text);
+                ShowPanoramic(e.stringParameter);
                 break;
             case nameof(ShowColor):
-                ShowColor(e.Text);
+                ShowColor(e.stringParameter);
                 break;
             case nameof(ShowHUD):
-                ShowHUD(e.Number == 1);
+                ShowHUD(e.intParameter == 1);
                 break;
             case nameof(ShowMe):
-                ShowMe(e.Number == 1);
+                ShowMe(e.intParameter == 1);
                 break;
             case nameof(PlaySound):
-                PlaySound(e.Number);
+                PlaySound(e.intParameter);
                 break;
             case nameof(ShowModelID):
-                ShowModelID(e.Number);
+                ShowModelID(e.intParameter);
                 break;
             case nameof(HideModelID):
-                HideModelID(e.Number);
+                HideModelID(e.intParameter);
                 break;
         }
     }
 
     public void ShowFX(ClipEvent e)
     {
-        if (!mFX.TryGetValue(e.Text, out var effect))
-            Log.Info($"<b>FX no encontrado:</b> {e.Text}\nEn el actor {Object.Name}");
-        if (effect?.Spawn((SpawnMode)e.Number, meInstance, targetActor.OrNull()) is null)
+        if (!mFX.TryGetValue(e.stringParameter, out var effect))
+            Log.Info($"<b>FX no encontrado:</b> {e.stringParameter}\nEn el actor {Object.Name}");
+        if (effect?.Spawn((SpawnMode)e.intParameter, meInstance, targetActor.OrNull()) is null)
             EndActionIfAbandoned();
     }
 
-    public void FocusCamera(ClipEvent e) => InstanceFor(nameof(FocusCamera))?.FocusCamera(e.Value, e.Number, 1);
+    public void FocusCamera(ClipEvent e) =>
+        InstanceFor(nameof(FocusCamera))?.FocusCamera(e.floatParameter, e.intParameter, 1);
 
-    public void FocusCamera2X(ClipEvent e) => InstanceFor(nameof(FocusCamera2X))?.FocusCamera(e.Value, e.Number, 4);
+    public void FocusCamera2X(ClipEvent e) =>
+        InstanceFor(nameof(FocusCamera2X))?.FocusCamera(e.floatParameter, e.intParameter, 4);
 
     public void ShakeCamera(ClipEvent e) => InstanceFor(nameof(ShakeCamera))?.ShakeCamera(e);
 

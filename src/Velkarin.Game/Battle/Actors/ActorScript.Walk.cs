@@ -20,7 +20,7 @@ public sealed partial class ActorScript
     public void MoveToTarget(float time) => WalkToTarget("No MovingToTarget(due is Active):", time, 0);
 
     public void MoveToTargetEx(ClipEvent e) =>
-        WalkToTarget("No MovingToTargetEx(due is Active):", e.Value, e.Number * 0.01f);
+        WalkToTarget("No MovingToTargetEx(due is Active):", e.floatParameter, e.intParameter * 0.01f);
 
     /// <summary>Sends the model back to its slot, and ends its action once it is at rest there.</summary>
     public void MoveToOrigin(float time)

@@ -57,7 +57,7 @@ public sealed class Cinematic : Component, IClipEventListener
     public void ShakeCamera(ClipEvent e)
     {
         if (cache())
-            nodeLevelCamera!.Shake(e.Value, e.Number * 0.001f);
+            nodeLevelCamera!.Shake(e.floatParameter, e.intParameter * 0.001f);
     }
 
     public void MoveEnemiesOnFinish(ClipEvent e) => (onFinishEvent, onFinishData) = (MoveEnemiesNow, e);
@@ -66,7 +66,7 @@ public sealed class Cinematic : Component, IClipEventListener
     {
         foreach (var enemy in BattleManager.getSceneInstance()?.iEnemies ?? [])
             if (enemy?.IsDead() == false)
-                enemy.Object.Position += Vector3.UnitX * e.Value;
+                enemy.Object.Position += Vector3.UnitX * e.floatParameter;
     }
 
     public void OnFinishCallback() => onFinishEvent?.Invoke(onFinishData!);

@@ -12,9 +12,9 @@ public sealed class ActorBullet : Component, IClipEventListener
     void IClipEventListener.OnClipEvent(ClipEvent clipEvent)
     {
         if (clipEvent.Name == nameof(ShowModelID))
-            ShowModelID(clipEvent.Number);
+            ShowModelID(clipEvent.intParameter);
         else if (clipEvent.Name == nameof(HideModelID))
-            HideModelID(clipEvent.Number);
+            HideModelID(clipEvent.intParameter);
     }
 
     void Switch(int index, bool show, string caller)

@@ -18,6 +18,6 @@ public sealed class AnimatorActorRedirect : Component, IClipEventListener
         if (clipEvent.Name == nameof(ShowFX))
             ShowFX(clipEvent);
         else if (clipEvent.Name == nameof(ShowPanoramic))
-            ShowPanoramic(clipEvent.Text);
+            ShowPanoramic(clipEvent.stringParameter);
     }
 }
