@@ -109,9 +109,6 @@ public static class Skins
             new(9)
         );
 
-    /// <summary>A bar's fill, in greys, for tinting.</summary>
-    public static Sprite BarFill { get; } = BarFillOf("bar", 0xFFFFFF, 0xB8B4D0);
-
     public static Sprite Glow { get; } =
         Sprite.Painted("glow", 128, 128, c => c.Halo(64, 64, 64, Sk(White)), maxScale: 2);
 

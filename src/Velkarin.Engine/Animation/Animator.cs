@@ -21,9 +21,6 @@ public sealed class Animator : Component
     int nextEvent;
 
     [NotCopied]
-    int laps;
-
-    [NotCopied]
     int entries;
 
     [NotCopied]
@@ -52,11 +49,6 @@ public sealed class Animator : Component
     public bool IgnoresTimeScale { get; set; }
 
     public string? CurrentState => State?.Name;
-
-    /// <summary>The share of the current clip that has been played, plus one for each finished loop.</summary>
-    public float NormalizedTime => State is { } current ? laps + time / current.Clip.Length : 0;
-
-    public float CurrentLength => State?.Clip.Length ?? 0;
 
     float Tempo { get; set; } = 1;
 
@@ -146,7 +138,7 @@ public sealed class Animator : Component
     void Enter(AnimatorState next, float normalizedTime, bool blend)
     {
         state = next;
-        laps = next.Clip.Loop ? (int)normalizedTime : 0;
+        int laps = next.Clip.Loop ? (int)normalizedTime : 0;
         time = Maths.Clamp01(normalizedTime - laps) * next.Clip.Length;
         entries++;
         posed = false;
@@ -190,7 +182,7 @@ public sealed class Animator : Component
             return true;
         }
         if (current.Clip.Loop)
-            (time, nextEvent, laps) = (0, 0, laps + 1);
+            (time, nextEvent) = (0, 0);
         return current.Clip.Loop;
     }
 

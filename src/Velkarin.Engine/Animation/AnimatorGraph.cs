@@ -12,8 +12,6 @@ public sealed class AnimatorGraph
     /// <summary>The name under which <see cref="Animator.SetFloat"/> sets the tempo of the states that loop.</summary>
     public string? SpeedParameter { get; init; }
 
-    public IEnumerable<string> StateNames => states.Keys;
-
     internal AnimatorState? Default { get; private set; }
     internal List<Transition> Transitions { get; } = [];
     internal List<Channel> Channels { get; } = [];

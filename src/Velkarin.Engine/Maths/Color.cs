@@ -12,7 +12,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Blue = new(0, 0, 1);
     public static readonly Color Yellow = new(1, .92156863f, .015686275f);
     public static readonly Color Cyan = new(0, 1, 1);
-    public static readonly Color Magenta = new(1, 0, 1);
 
     public Color(Vector4 channels)
         : this(channels.X, channels.Y, channels.Z, channels.W) { }

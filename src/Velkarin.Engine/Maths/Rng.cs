@@ -10,17 +10,6 @@ public static class Rng
     /// <summary>A float in [0, 1].</summary>
     public static float Value => Source.Next(Steps + 1) / (float)Steps;
 
-    public static Vector3 InsideUnitSphere
-    {
-        get
-        {
-            Vector3 point;
-            do point = new(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
-            while (point.LengthSquared() > 1);
-            return point;
-        }
-    }
-
     /// <summary>A whole number in [min, max); <paramref name="min"/> when that range is empty.</summary>
     public static int Range(int min, int max) => max <= min ? min : Source.Next(min, max);
 

@@ -262,14 +262,5 @@ public sealed partial class ArenaManager
         SpawnParticle(heroSpots[pos]);
     }
 
-    IEnumerator<Wait> iDissapear(SceneObject model)
-    {
-        if (model.Get<ActorScript>() is not { } actor)
-        {
-            model.Destroy(.2f);
-            yield break;
-        }
-        SpawnParticle(model);
-        yield return Wait.For(actor.iFadeAway());
-    }
+    IEnumerator<Wait> iDissapear(SceneObject model) => model.iVanish(SpawnParticle);
 }

@@ -67,6 +67,18 @@ static class HeroScreens
         actor.Object.Destroy();
     }
 
+    /// <summary>Puffs a hero's model away where it stands; anything else simply goes a moment later.</summary>
+    public static IEnumerator<Wait> iVanish(this SceneObject model, Action<SceneObject> puff)
+    {
+        if (model.Get<ActorScript>() is not { } actor)
+        {
+            model.Destroy(.2f);
+            yield break;
+        }
+        puff(model);
+        yield return Wait.For(actor.iFadeAway());
+    }
+
     public static void CountTo(this HUDCoinCounter counter, int amount, bool showFX) =>
         counter.onCoinReceived(App.getNID(), amount - counter.value, showFX);
 }

@@ -12,12 +12,7 @@ public class WidgetTests : InterfaceTest
     {
         var list = new SceneObject("List");
         string Names() => string.Join(" ", list.Children.Select(child => child.Name));
-        var tiles = new SpreadBuilder<int>(
-            list,
-            [.. Enumerable.Range(0, 8)],
-            key => new SceneObject($"{key}", list),
-            3
-        );
+        var tiles = new SpreadBuilder<int>([.. Enumerable.Range(0, 8)], key => new SceneObject($"{key}", list), 3);
         Assert.Equal("0 1 2", Names());
 
         // Wanted early, a tile still takes its place among the others, and is not built twice.

@@ -63,9 +63,7 @@ static class MapGallery
                 ["gold"] = Rewards.Currency("gold", 5500),
             };
         });
-        game.Restart();
-        game.BackToHub();
-        game.OpenMap();
+        game.RestartOnMap();
         game.OpenTower();
         game.Shot("tower-top", settle: 2);
         game.Tap("CompleteRun");

@@ -34,9 +34,7 @@ static class CampaignJourneys
         game.Shot("next-chapter");
 
         int gold = App.getSaveGame().getGold();
-        game.Restart();
-        game.BackToHub();
-        map = game.OpenMap();
+        map = game.RestartOnMap();
         game.Equal(gold, map.mainTopBar!.goldCounter!.value);
         game.Equal(game.Stored.Chapter("history", 0)!.stars, map.ChapterMapList[0].Stars);
         game.Check(

@@ -34,9 +34,7 @@ static class SpecialMissionJourneys
         game.Shot("used-up");
 
         game.Clock.Advance(TimeSpan.FromDays(1));
-        game.Restart();
-        game.BackToHub();
-        game.OpenMap();
+        game.RestartOnMap();
         game.Tap("SpecialMissions");
         var tomorrow = OpenGeodes(game);
         game.Check(tomorrow.Count == 2 && !tomorrow.Intersect(today).Any(), "two other geodes to be open");

@@ -19,9 +19,7 @@ static class TowerJourneys
 
         // The floors are fitted by now, so these late arrivals outclass them.
         game.Edit(PreparedAccounts.AddChampions);
-        game.Restart();
-        game.BackToHub();
-        game.OpenMap();
+        game.RestartOnMap();
         game.OpenTower();
         for (int floor = 0; floor < Constants.TOWER_LEVELS; floor++)
         {
@@ -59,9 +57,7 @@ static class TowerJourneys
         // Whether a hero is hit on the first floor is a matter of luck.
         var wounded = carried.Keys.First();
         game.Edit(call => call.Account.State<TowerRun>().tower.heroes[wounded].hp = 41.7f);
-        game.Restart();
-        game.BackToHub();
-        game.OpenMap();
+        game.RestartOnMap();
         game.OpenTower();
         game.Tap("FightFloor");
         game.Equal(

@@ -22,6 +22,14 @@ public static class MapSteps
         return game.WaitForMap();
     }
 
+    /// <summary>Starts the game again and goes back to the map, which then shows only what the server kept.</summary>
+    public static MapManager3D RestartOnMap(this Driver game)
+    {
+        game.Restart();
+        game.BackToHub();
+        return game.OpenMap();
+    }
+
     public static MapManager3D WaitForMap(this Driver game)
     {
         game.WaitUntil(() => MapManager3D.getInstance() is { IsRunning: true, alpha: 0 } && !App.loadingScene);

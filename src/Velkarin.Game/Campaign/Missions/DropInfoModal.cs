@@ -58,14 +58,7 @@ public sealed class DropInfoModal : Component
         }
     }
 
-    public void onClick(RewardItemScript tile)
-    {
-        App.PlayUI(AudioCommon.ui_appear_panel);
-        if (tile.heroInfo is { } hero)
-            CharacterInfoModal.Show(hero, "", null, OverlayType.undefined);
-        else
-            infoModal.Show(tile.key);
-    }
+    public void onClick(RewardItemScript tile) => infoModal.Explain(tile);
 
     public void Close()
     {

@@ -91,14 +91,5 @@ public sealed partial class FuseManager
             Run(iDissapear(model));
     }
 
-    IEnumerator<Wait> iDissapear(SceneObject model)
-    {
-        if (model.Get<ActorScript>() is not { } actor)
-        {
-            model.Destroy(.2f);
-            yield break;
-        }
-        SpawnParticle(model, Puff);
-        yield return Wait.For(actor.iFadeAway());
-    }
+    IEnumerator<Wait> iDissapear(SceneObject model) => model.iVanish(at => SpawnParticle(at, Puff));
 }

@@ -117,7 +117,6 @@ public sealed partial class HeroSelectionManager
         var heroes = App.getSaveGame().getSavedHeroesInfo(excludeMaterials: true);
         // The tutorial's pointer and gate look for tiles among the roster's children, so it waits for none.
         roster = new(
-            heroContent,
             [.. heroes.Keys],
             uid => MakeTile(uid, heroes[uid]).Object,
             Tutorial.isActive() ? heroes.Count : SpreadBuilder<string>.InView

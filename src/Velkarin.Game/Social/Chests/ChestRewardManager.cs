@@ -64,14 +64,7 @@ public sealed class ChestRewardManager : Component
         }
     }
 
-    public void onClick(RewardItemScript widget)
-    {
-        App.PlayUI(AudioCommon.ui_appear_panel);
-        if (widget.heroInfo is { } hero)
-            CharacterInfoModal.Show(hero, "", null, OverlayType.undefined);
-        else
-            infoDialog.Show(widget.key);
-    }
+    public void onClick(RewardItemScript widget) => infoDialog.Explain(widget);
 
     public static void GoTo(ChestInfoReward row)
     {

@@ -12,6 +12,16 @@ public sealed class InfoModal : Component
         (title.Text, info.Text) = key.Begins("token_") ? DescribeToken(key.Split('_')) : Describe(key);
     }
 
+    /// <summary>Opens the card of a hero among the rewards, and explains any other reward here.</summary>
+    public void Explain(RewardItemScript reward)
+    {
+        App.PlayUI(AudioCommon.ui_appear_panel);
+        if (reward.heroInfo is { } hero)
+            CharacterInfoModal.Show(hero, "", null, OverlayType.undefined);
+        else
+            Show(reward.key);
+    }
+
     public void Close()
     {
         App.PlayUI(AudioCommon.ui_close_click);

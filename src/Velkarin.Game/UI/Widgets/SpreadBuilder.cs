@@ -3,7 +3,7 @@ namespace Velkarin.Game.UI;
 /// <summary>
 /// Builds the tiles of a long list over several frames, so that a roster of hundreds opens without a stall: enough to
 /// fill the view at once, then a few each frame. A tile wanted before its turn is built on asking, and every tile takes
-/// its place in the list's order whenever it is built. The parent holds these tiles and nothing else.
+/// its place in the list's order whenever it is built.
 /// </summary>
 public sealed class SpreadBuilder<TKey>
     where TKey : notnull
@@ -14,7 +14,6 @@ public sealed class SpreadBuilder<TKey>
     /// <summary>Tiles built in each following frame: the next frame adds a row of the widest window below the view.</summary>
     public const int PerFrame = 12;
 
-    readonly SceneObject parent;
     readonly IReadOnlyList<TKey> keys;
     readonly Func<TKey, SceneObject> build;
     readonly Dictionary<TKey, int> order = [];
@@ -23,15 +22,10 @@ public sealed class SpreadBuilder<TKey>
     int next;
     int remaining;
 
-    /// <param name="build">Makes the tile of a key as a child of the parent.</param>
-    public SpreadBuilder(
-        SceneObject parent,
-        IReadOnlyList<TKey> keys,
-        Func<TKey, SceneObject> build,
-        int atOnce = InView
-    )
+    /// <param name="build">Makes a key's tile as a child of the list, which holds these tiles and nothing else.</param>
+    public SpreadBuilder(IReadOnlyList<TKey> keys, Func<TKey, SceneObject> build, int atOnce = InView)
     {
-        (this.parent, this.keys, this.build) = (parent, keys, build);
+        (this.keys, this.build) = (keys, build);
         built = new bool[keys.Count];
         remaining = keys.Count;
         foreach (var (index, key) in keys.Index())
