@@ -1,5 +1,6 @@
 using Velkarin.Game;
 using Velkarin.Game.Battle;
+using Velkarin.Game.BattleFx;
 using Velkarin.Game.Definitions;
 
 namespace Velkarin.Playtest;
@@ -37,11 +38,31 @@ static class BattleGallery
         foreach (var (actor, some) in battle.getActiveInstances(true).Where(actor => actor != hero).Zip(effects))
             Array.ForEach(some, id => actor.AddEffect(new(id, 2, hero)));
         game.Shot("effects", settle: 1);
+        CheckArrowsLeaveEffectsInSight(game);
 
         hero.stats.critical = 200;
         game.Cast(hero, AttackEnum.Skill_0);
         game.WaitForText("CRITICAL!");
         game.Shot("critical", settle: .2);
+    }
+
+    /// <summary>A target's arrow, at either end of its bob, covers none of the effects shown under it.</summary>
+    static void CheckArrowsLeaveEffectsInSight(Driver game)
+    {
+        var huds = SceneObject.FindComponents<ActorHUD>().Where(hud => hud.Arrow.IsActive).ToList();
+        game.Check(huds.Exists(hud => hud.mEffectsInstances.Exists(effect => effect.Object.IsActive)));
+        foreach (var hud in huds)
+        {
+            var arrow = hud.Arrow.Box!.ScreenRect;
+            var bob = arrow.Height * 5 / 36;
+            var reach = arrow with { Y = arrow.Y - bob, Height = arrow.Height + 2 * bob };
+            game.Check(
+                !hud.mEffectsInstances.Exists(effect =>
+                    effect.Object.IsActive && reach.Overlaps(effect.Object.Box!.ScreenRect)
+                ),
+                $"the arrow over {hud.target?.Name} to leave its effects in sight"
+            );
+        }
     }
 
     [Gallery("battle")]

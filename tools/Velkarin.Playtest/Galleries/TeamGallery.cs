@@ -32,6 +32,24 @@ static class TeamGallery
         mission.specialFeatures = new() { type = SpecialFeaturesType.heroesPowerUp, list = ["thor", "bowman"] };
         HeroSelectionManager.Open("event", App.T("history-0"), mission);
         game.Shot("team-special-rule", settle: 1);
+        CheckRuleTagsHideNoWords(game);
+    }
+
+    /// <summary>A tile marked by the mission's rule still shows every other word on it.</summary>
+    static void CheckRuleTagsHideNoWords(Driver game)
+    {
+        var team = SceneObject.FindComponent<HeroSelectionManager>()!;
+        var marked = team.heroContent.GetAllInChildren<HeroSelectionItem>().Where(tile => tile.buffStatus.IsActive);
+        var fresh = App.getSaveGame().getNewHeroesUIDS().uids();
+        game.Check(marked.Any(tile => fresh.Contains(tile.uid)), "a new hero among the marked ones");
+        foreach (var tile in marked)
+        {
+            var hidden = Driver.TextsWithin(tile.buffStatus.Box!.ScreenRect, tile.buffStatus);
+            game.Check(
+                hidden is [],
+                $"the rule's tag on {tile.Object.Name} to hide no words, but it covers \"{string.Join("\", \"", hidden)}\""
+            );
+        }
     }
 
     /// <summary>The new-hero tag must not hide a tile's colour or whether it is chosen.</summary>

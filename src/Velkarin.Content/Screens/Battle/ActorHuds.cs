@@ -8,6 +8,9 @@ public sealed class ActorHuds : IContentPack
     const float BarWidth = 84,
         BossBarWidth = 380;
 
+    // Over the row of effect icons, so that a bobbing arrow never covers one.
+    const float MarkHeight = 70;
+
     public void Register(ResourceCatalog catalog)
     {
         catalog.Template("UI/HUD/ActorHUD", () => Hud(Bars).Object);
@@ -27,13 +30,13 @@ public sealed class ActorHuds : IContentPack
                             .Into(out hud.Overlay),
                         Picture(BattleArt.Arrow, 40, 36)
                             .Named("Arrow")
-                            .CentredAt(Anchor.Center, 4, 58)
+                            .CentredAt(Anchor.Center, 4, MarkHeight)
                             .Bobbing(5)
                             .Hidden()
                             .Into(out hud.Arrow),
                         Icon("cross", 30)
                             .Named("CantAttack")
-                            .CentredAt(Anchor.Center, 4, 58)
+                            .CentredAt(Anchor.Center, 4, MarkHeight)
                             .Hidden()
                             .Into(out hud.CantAttack)
                     )

@@ -70,6 +70,8 @@ public sealed partial class HeroSelectionManager
         if (!rule.HeroNames.Contains(Util.getHeroBase(tile.key)))
             return;
         tile.buffStatus.SetActive(true);
+        // The rule's tag stands where the new-hero tag would; for this mission the rule is what counts.
+        tile.newMark?.SetActive(false);
         (tile.buffText.Text, tile.buffText.Color) = (App.T(rule.LabelKey), Color.Black);
         (tile.buffGradient.First, tile.buffGradient.Second) = (rule.Color, Color.White);
     }
