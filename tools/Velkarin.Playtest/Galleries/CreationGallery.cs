@@ -43,6 +43,10 @@ static class CreationGallery
         game.WaitUntil(() => screen.skipButton.IsActive);
         game.Shot("fusion-burst", .2);
         game.Shot("fusion-skill", 1.6);
+        game.Check(
+            ValuesReachRowEnds(screen),
+            "the fused hero's values, with no preview beside them, to stand at the ends of their rows"
+        );
         game.Tap("Ok");
         game.Tap("Tierup");
         game.Shot("fusion-tier-help");
@@ -53,4 +57,12 @@ static class CreationGallery
         game.WaitUntil(() => screen.okButton.IsActive);
         game.Shot("fusion-new-star");
     }
+
+    static bool ValuesReachRowEnds(FuseManager screen) =>
+        screen.NextInfo.IsActive
+        || new[] { screen.lvlCurrent, screen.hpCurrent, screen.atkCurrent, screen.defCurrent }.All(value =>
+        {
+            var row = value.Object.Parent!.Box!.ScreenRect;
+            return row.Max.X - value.TextScreenRect.Max.X < row.Width * .1f;
+        });
 }

@@ -10,6 +10,7 @@ public sealed class FuseScreen : IContentPack
         PanelHeight = 346,
         RosterHeight = 134,
         RowHeight = 33,
+        NextWidth = 96,
         Margin = 12;
 
     /// <summary>From the middle of the screen to the main hero.</summary>
@@ -162,11 +163,11 @@ public sealed class FuseScreen : IContentPack
                     .Into(out m.tierContent),
                 Column(
                         3,
-                        Stat("crown", "fuseMaxLevel", out m.maxLvlCurrent).Into(out m.maxLvlCurrentObject),
-                        Stat("up", "level", out m.lvlCurrent),
-                        Stat("hp", "heroCard-hp", out m.hpCurrent),
-                        Stat("atk", "heroCard-atk", out m.atkCurrent),
-                        Stat("def", "heroCard-def", out m.defCurrent),
+                        Stat(m, "crown", "fuseMaxLevel", out m.maxLvlCurrent).Into(out m.maxLvlCurrentObject),
+                        Stat(m, "up", "level", out m.lvlCurrent),
+                        Stat(m, "hp", "heroCard-hp", out m.hpCurrent),
+                        Stat(m, "atk", "heroCard-atk", out m.atkCurrent),
+                        Stat(m, "def", "heroCard-def", out m.defCurrent),
                         Column(
                                 3,
                                 Next(out m.maxLvlNext).Into(out m.maxLvlNextObject),
@@ -186,12 +187,33 @@ public sealed class FuseScreen : IContentPack
             )
             .Align(Anchor.Top);
 
-    static RowLayout Stat(string icon, string key, out Label value) =>
+    static RowLayout Stat(FuseManager m, string icon, string key, out Label value) =>
         Row(6, Icon(icon, 22), Line(key).Points(15).Tint(Palette.Muted), Spacer(), value = Line())
             .Skin(Skins.Well)
-            .Padded((8, 0, 96, 0))
+            .Padded((8, 0, NextWidth, 0))
             .FillWidth()
-            .Tall(RowHeight);
+            .Tall(RowHeight)
+            .Plus(new RoomForNext { Panel = m });
+
+    /// <summary>
+    /// Keeps room at a stat's right end while the value it will reach stands there, and gives the end back to the
+    /// value itself once a fusion is done and only the result is left.
+    /// </summary>
+    sealed class RoomForNext : Component
+    {
+        public FuseManager Panel = null!;
+
+        bool? roomKept;
+
+        protected override void OnLateUpdate()
+        {
+            var keep = Panel.NextInfo.ActiveSelf;
+            if (keep == roomKept)
+                return;
+            roomKept = keep;
+            Get<Layout>()!.Padding = (8, 0, keep ? NextWidth : 12, 0);
+        }
+    }
 
     static RowLayout Next(out Label value) =>
         Row(6, Icon("next", 14), value = Line().Tint(Palette.Good)).Left().Size(84, RowHeight);

@@ -234,7 +234,16 @@ public sealed class ShopScreen : IContentPack
                             .Named("Prize")
                             .CentredAt(Anchor.Center, 0, 16)
                             .Into(out card.Badge),
-                        Line("tapToClose").Named("Tap").At(Anchor.Bottom, 0, 36).Pulsing().Hidden().Into(out card.tap)
+                        // On a plate of its own, so that the words under the reveal never run through it.
+                        Row(Line("tapToClose").OneLine())
+                            .Named("Tap")
+                            .Skin(Skins.Pill(Palette.Panel))
+                            .Padded((18, 0))
+                            .AtLeast(0, 34)
+                            .At(Anchor.Bottom, 0, 30)
+                            .Pulsing()
+                            .Hidden()
+                            .Into(out card.tap)
                     ),
                 Depth.Tooltip,
                 Sorting.ModalLayer
