@@ -154,6 +154,7 @@ public sealed class TutorialWalk(Driver game)
             CheckIslandNamesInSight(speech, cue);
             CheckTilesInSight(speech, cue);
         }
+        CheckGlintsInSight(cue);
         game.Tap(target);
     }
 
@@ -178,6 +179,26 @@ public sealed class TutorialWalk(Driver game)
         if (SceneObject.FindComponent<CreationManager>() is { tilesScroll.IsActive: true })
             foreach (var area in Covered(speech))
                 CheckClear(game, area, speech, $"the panel at {cue.Name}");
+    }
+
+    /// <summary>
+    /// The glints of a control's highlight hide no words, neither the control's own nor those around it. Ripples lie
+    /// flat in the scene, under the interface.
+    /// </summary>
+    void CheckGlintsInSight(Cue cue)
+    {
+        if (
+            Guide.tutorialParticles.OrNull() is not { Parent.Box: not null } highlight
+            || highlight.GetInChildren<ParticleEmitter>() is not { Enabled: true, Facing: not Facing.Ground } motes
+            || Canvas.Of(motes.Object) is not { } canvas
+        )
+            return;
+        foreach (var mote in motes.Particles)
+        {
+            var square = new Vector2(mote.Size * float.Lerp(1, motes.EndSize, mote.Age / mote.Life));
+            var area = canvas.ToScreen(motes.Object, new(mote.Position.AsVector2() - square / 2, square));
+            CheckClear(game, area, motes.Object, $"a glint of the highlight at {cue.Name}");
+        }
     }
 
     /// <summary>Fails when words on the screen, but for those under an object, reach into an area.</summary>

@@ -33,7 +33,8 @@ static class Pointers
                 Speed = new Interval(1, 3),
                 Area = new(4, 2.5f, 0),
                 Life = .8f,
-            }
+            },
+            glints: true
         );
 
     public static SceneObject Ripples() =>
@@ -51,13 +52,20 @@ static class Pointers
             }
         );
 
-    static SceneObject Highlighter(string name, float scale, ParticleEmitter emitter)
+    static SceneObject Highlighter(string name, float scale, ParticleEmitter emitter, bool glints = false)
     {
         (emitter.Loop, emitter.UnscaledTime, emitter.Color) = (true, true, Color.Hex(0xFFE680));
         var frame = Plate(Skins.Highlight).Size(0).CentredAt(Anchor.Center);
         return Loose(name, Order - 1, frame, Embedded(new SceneObject("Motes").Add(emitter).Object, scale))
             .Plus(new ParticlesUtil { particles = emitter })
-            .Plus(new TargetFrame { Frame = frame, Motes = emitter })
+            .Plus(
+                new TargetFrame
+                {
+                    Frame = frame,
+                    Motes = emitter,
+                    Glints = glints,
+                }
+            )
             .Object;
     }
 
@@ -233,8 +241,14 @@ sealed class ArrowTip : Component
 /// <summary>Keeps a breathing frame around the control that its object has been put under.</summary>
 sealed class TargetFrame : Component
 {
+    const float Swell = 10,
+        Pulse = 4;
+
     public Image Frame = null!;
     public ParticleEmitter Motes = null!;
+
+    /// <summary>Whether the motes are glints for the frame's corners, rather than ripples from its middle.</summary>
+    public bool Glints;
 
     protected override void OnCreate() => Frame.Enabled = Motes.Enabled = false;
 
@@ -244,10 +258,30 @@ sealed class TargetFrame : Component
         Frame.Enabled = Object.Parent?.Box is not null;
         if (Object.Parent is not { Box: { } box } target)
             return;
-        Frame.Box.Size = box.Extent + new Vector2(10 + 4 * (float)Math.Sin(Time.SinceStartup * 6));
+        Frame.Box.Size = box.Extent + new Vector2(Swell + Pulse * (float)Math.Sin(Time.SinceStartup * 6));
         (Frame.Object.Position, Frame.Object.Rotation) = (
             Vector3.Transform(new Vector3(box.Rect.Center, 0), target.WorldMatrix),
             target.Rotation
         );
+        if (Glints)
+            GlintAtCorners(box.Extent + new Vector2(Swell + Pulse));
     }
+
+    /// <summary>
+    /// Keeps the motes just outside the frame's corners, where they hide neither the control's words nor its
+    /// neighbours', and slow enough that none drifts in over the control before it fades.
+    /// </summary>
+    void GlintAtCorners(Vector2 frame)
+    {
+        var motes = Motes.Object;
+        float toMotes = Scale(Frame.Object) / Scale(motes);
+        float half = Motes.Size.Max / 2;
+        motes.Position = Frame.Object.Position;
+        Motes.AtCorners = true;
+        Motes.Area = new(frame * toMotes / 2 + new Vector2(half), 0);
+        Motes.Speed = new(0, half / Motes.Life.Max);
+    }
+
+    static float Scale(SceneObject node) =>
+        new Vector3(node.WorldMatrix.M21, node.WorldMatrix.M22, node.WorldMatrix.M23).Length();
 }

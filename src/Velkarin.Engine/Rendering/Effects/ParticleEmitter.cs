@@ -76,6 +76,9 @@ public sealed class ParticleEmitter : FlatRenderer
     /// <summary>The half extents of the box that particles start in.</summary>
     public Vector3 Area { get; set; }
 
+    /// <summary>Starts particles at the four corners of the area's face, as glints on a frame, rather than inside it.</summary>
+    public bool AtCorners { get; set; }
+
     /// <summary>The radius of the level ring that particles start on.</summary>
     public float Radius { get; set; }
     public float Gravity { get; set; }
@@ -205,7 +208,7 @@ public sealed class ParticleEmitter : FlatRenderer
     Particle NewParticle(in Matrix4x4 space)
     {
         var (sin, cos) = MathF.SinCos(Between(0, MathF.Tau));
-        var at = new Vector3(Between(-1, 1), Between(-1, 1), Between(-1, 1)) * Area + new Vector3(cos, 0, sin) * Radius;
+        var at = StartInArea() * Area + new Vector3(cos, 0, sin) * Radius;
         bool tumbles = Spin != 0 && Facing != Facing.Motion;
         return new()
         {
@@ -218,6 +221,11 @@ public sealed class ParticleEmitter : FlatRenderer
             Opacity = 1,
         };
     }
+
+    Vector3 StartInArea() =>
+        AtCorners
+            ? new(MathF.CopySign(1, Between(-1, 1)), MathF.CopySign(1, Between(-1, 1)), 0)
+            : new(Between(-1, 1), Between(-1, 1), Between(-1, 1));
 
     // Even over the cap of the sphere that the spread cuts out.
     Vector3 Heading()
