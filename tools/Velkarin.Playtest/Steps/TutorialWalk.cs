@@ -153,6 +153,7 @@ public sealed class TutorialWalk(Driver game)
             );
             CheckIslandNamesInSight(speech, cue);
             CheckTilesInSight(speech, cue);
+            CheckSkillExplanationInSight(speech, cue);
         }
         CheckGlintsInSight(cue);
         game.Tap(target);
@@ -179,6 +180,18 @@ public sealed class TutorialWalk(Driver game)
         if (SceneObject.FindComponent<CreationManager>() is { tilesScroll.IsActive: true })
             foreach (var area in Covered(speech))
                 CheckClear(game, area, speech, $"the panel at {cue.Name}");
+    }
+
+    /// <summary>In a battle, a speech and its pilot leave the explanation of the chosen skill readable.</summary>
+    void CheckSkillExplanationInSight(SceneObject speech, Cue cue)
+    {
+        if (SceneObject.Find("SkillTooltip") is not { IsActive: true, Box: { } explanation })
+            return;
+        foreach (var area in Covered(speech))
+            game.Check(
+                !area.Overlaps(explanation.ScreenRect),
+                $"the panel to leave the skill's explanation in sight at {cue.Name}"
+            );
     }
 
     /// <summary>
