@@ -30,6 +30,9 @@ public sealed class TutorialWalk(Driver game)
     /// <summary>The share of the arrow's square on each side that its dart leaves empty.</summary>
     const float DartMargin = .11f;
 
+    /// <summary>The share of a spark's square that its body fills; its four arms are too thin to hide a letter.</summary>
+    const float SparkCore = .5f;
+
     /// <summary>Where the arrow's dart stands on the screen, if an arrow is up.</summary>
     public static Rect? Dart =>
         SceneObject
@@ -208,7 +211,7 @@ public sealed class TutorialWalk(Driver game)
             return;
         foreach (var mote in motes.Particles)
         {
-            var square = new Vector2(mote.Size * float.Lerp(1, motes.EndSize, mote.Age / mote.Life));
+            var square = new Vector2(SparkCore * mote.Size * float.Lerp(1, motes.EndSize, mote.Age / mote.Life));
             var area = canvas.ToScreen(motes.Object, new(mote.Position.AsVector2() - square / 2, square));
             CheckClear(game, area, motes.Object, $"a glint of the highlight at {cue.Name}");
         }
