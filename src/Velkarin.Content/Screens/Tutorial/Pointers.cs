@@ -280,6 +280,27 @@ sealed class TargetFrame : Component
         Motes.AtCorners = true;
         Motes.Area = new(frame * toMotes / 2 + new Vector2(half), 0);
         Motes.Speed = new(0, half / Motes.Life.Max);
+        Motes.Corners = CornersClearOfSpeech(half);
+    }
+
+    /// <summary>A step's speech is drawn under the glints, so a corner that falls on it would hide its words.</summary>
+    int CornersClearOfSpeech(float half)
+    {
+        if (
+            SceneObject.Find("Speech") is not { IsActive: true, Box: { } speech }
+            || Canvas.Of(Motes.Object) is not { } canvas
+        )
+            return 0b1111;
+        var panel = speech.ScreenRect;
+        int clear = 0;
+        for (int index = 0; index < 4; index++)
+        {
+            var corner = (ParticleEmitter.Corner(index) * Motes.Area).AsVector2();
+            var glint = canvas.ToScreen(Motes.Object, new(corner - new Vector2(2 * half), new Vector2(4 * half)));
+            if (!glint.Overlaps(panel))
+                clear |= 1 << index;
+        }
+        return clear;
     }
 
     static float Scale(SceneObject node) =>

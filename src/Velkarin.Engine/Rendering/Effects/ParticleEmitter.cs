@@ -79,6 +79,9 @@ public sealed class ParticleEmitter : FlatRenderer
     /// <summary>Starts particles at the four corners of the area's face, as glints on a frame, rather than inside it.</summary>
     public bool AtCorners { get; set; }
 
+    /// <summary>The corners that <see cref="AtCorners"/> uses, a bit each: bit 0 for −x −y, 1 for +x −y, 2 for −x +y, 3 for +x +y.</summary>
+    public int Corners { get; set; } = 0b1111;
+
     /// <summary>The radius of the level ring that particles start on.</summary>
     public float Radius { get; set; }
     public float Gravity { get; set; }
@@ -222,10 +225,18 @@ public sealed class ParticleEmitter : FlatRenderer
         };
     }
 
-    Vector3 StartInArea() =>
-        AtCorners
-            ? new(MathF.CopySign(1, Between(-1, 1)), MathF.CopySign(1, Between(-1, 1)), 0)
-            : new(Between(-1, 1), Between(-1, 1), Between(-1, 1));
+    Vector3 StartInArea() => AtCorners ? Corner(PickCorner()) : new(Between(-1, 1), Between(-1, 1), Between(-1, 1));
+
+    public static Vector3 Corner(int index) => new((index & 1) == 0 ? -1 : 1, (index & 2) == 0 ? -1 : 1, 0);
+
+    int PickCorner()
+    {
+        int allowed = (Corners & 0b1111) == 0 ? 0b1111 : Corners & 0b1111;
+        int skip = (int)Between(0, int.PopCount(allowed) - .001f);
+        for (int index = 0; ; index++)
+            if ((allowed & 1 << index) != 0 && skip-- == 0)
+                return index;
+    }
 
     // Even over the cap of the sphere that the spread cuts out.
     Vector3 Heading()
