@@ -230,7 +230,7 @@ sealed class ArrowTip : Component
     /// The texts on the screen, the control's own left out. Those of a window behind the control's count too: the arrow
     /// would stand over them where that window shows.
     /// </summary>
-    static List<Rect> TextsAround(SceneObject target) =>
+    public static List<Rect> TextsAround(SceneObject target) =>
         SceneObject
             .FindComponents<Label>()
             .Where(label => label.Enabled && label.Color.A > 0 && label.Text != "" && !label.Object.IsUnder(target))
@@ -243,12 +243,15 @@ sealed class TargetFrame : Component
 {
     const float Swell = 10,
         Pulse = 4;
+    const int FramesPerCheck = 10;
 
     public Image Frame = null!;
     public ParticleEmitter Motes = null!;
 
     /// <summary>Whether the motes are glints for the frame's corners, rather than ripples from its middle.</summary>
     public bool Glints;
+
+    int framesToCheck;
 
     protected override void OnCreate() => Frame.Enabled = Motes.Enabled = false;
 
@@ -280,24 +283,29 @@ sealed class TargetFrame : Component
         Motes.AtCorners = true;
         Motes.Area = new(frame * toMotes / 2 + new Vector2(half), 0);
         Motes.Speed = new(0, half / Motes.Life.Max);
-        Motes.Corners = CornersClearOfSpeech(half);
+        if (--framesToCheck > 0)
+            return;
+        framesToCheck = FramesPerCheck;
+        Motes.Corners = CornersInTheClear(half);
     }
 
-    /// <summary>A step's speech is drawn under the glints, so a corner that falls on it would hide its words.</summary>
-    int CornersClearOfSpeech(float half)
+    /// <summary>
+    /// The corners whose glints fall on no words beside the control, nor on a step's speech, which is drawn under
+    /// them.
+    /// </summary>
+    int CornersInTheClear(float half)
     {
-        if (
-            SceneObject.Find("Speech") is not { IsActive: true, Box: { } speech }
-            || Canvas.Of(Motes.Object) is not { } canvas
-        )
+        if (Canvas.Of(Motes.Object) is not { } canvas)
             return 0b1111;
-        var panel = speech.ScreenRect;
+        var covered = ArrowTip.TextsAround(Object.Parent!);
+        if (SceneObject.Find("Speech") is { IsActive: true, Box: { } speech })
+            covered.Add(speech.ScreenRect);
         int clear = 0;
         for (int index = 0; index < 4; index++)
         {
             var corner = (ParticleEmitter.Corner(index) * Motes.Area).AsVector2();
             var glint = canvas.ToScreen(Motes.Object, new(corner - new Vector2(2 * half), new Vector2(4 * half)));
-            if (!glint.Overlaps(panel))
+            if (!covered.Exists(glint.Overlaps))
                 clear |= 1 << index;
         }
         return clear;

@@ -79,7 +79,10 @@ public sealed class ParticleEmitter : FlatRenderer
     /// <summary>Starts particles at the four corners of the area's face, as glints on a frame, rather than inside it.</summary>
     public bool AtCorners { get; set; }
 
-    /// <summary>The corners that <see cref="AtCorners"/> uses, a bit each: bit 0 for −x −y, 1 for +x −y, 2 for −x +y, 3 for +x +y.</summary>
+    /// <summary>
+    /// The corners that <see cref="AtCorners"/> uses, a bit each: bit 0 for −x −y, 1 for +x −y, 2 for −x +y, 3 for +x +y.
+    /// With none, no particle starts.
+    /// </summary>
     public int Corners { get; set; } = 0b1111;
 
     /// <summary>The radius of the level ring that particles start on.</summary>
@@ -111,7 +114,7 @@ public sealed class ParticleEmitter : FlatRenderer
     public void Emit(int amount)
     {
         amount = Math.Min(amount, MaxParticles - count);
-        if (amount <= 0)
+        if (amount <= 0 || AtCorners && (Corners & 0b1111) == 0)
             return;
         if (count + amount > particles.Length)
             Array.Resize(
@@ -231,11 +234,12 @@ public sealed class ParticleEmitter : FlatRenderer
 
     int PickCorner()
     {
-        int allowed = (Corners & 0b1111) == 0 ? 0b1111 : Corners & 0b1111;
+        int allowed = Corners & 0b1111;
         int skip = (int)Between(0, int.PopCount(allowed) - .001f);
-        for (int index = 0; ; index++)
+        for (int index = 0; index < 4; index++)
             if ((allowed & 1 << index) != 0 && skip-- == 0)
                 return index;
+        return 0;
     }
 
     // Even over the cap of the sphere that the spread cuts out.
