@@ -36,9 +36,9 @@ public sealed partial class Posters : IContentPack
             eye: (0, 4, -15),
             target: (0, 1.7, 0),
             Hero("thor", Blue, (-2.9, 0, -2.4), 128, 1.15, Move.Melee, .3f),
-            Hero("doubleshoot", Green, (-5.8, 0, .6), 132, 1.1, Move.Shot, .45f),
+            Hero("doubleshoot", Green, (-.5, 0, 3.6), 132, 1.1, Move.Shot, .45f),
             Hero("pandillero1", Dark, (2.3, 0, -2.4), 228, 1.2, Move.Melee, .25f),
-            Hero("pandillero2", Red, (5.3, 0, 0), 226, 1.15, Move.Shot, .3f)
+            Hero("pandillero2", Red, (4.5, 0, 1.6), 226, 1.15, Move.Shot, .3f)
         ),
         Poster(
             "loading 1",
@@ -47,8 +47,8 @@ public sealed partial class Posters : IContentPack
             eye: (0, 3.8, -15),
             target: (0, 1.8, 0),
             Hero("icequeen", Blue, (0, 0, -2), 184, 1.15, Move.Cast, .4f),
-            Hero("thaurus", Liveries.Light, (-3.7, 0, -.4), 160, 1.1, Move.Idle),
-            Hero("cabrito", Red, (4.2, 0, -1.2), 220, 1.15, Move.Idle)
+            Hero("thaurus", Liveries.Light, (-3.5, 0, -.4), 160, 1.1, Move.Idle),
+            Hero("cabrito", Red, (3.5, 0, -1), 220, 1.15, Move.Idle)
         ),
         Poster(
             "loading 2",
@@ -56,8 +56,8 @@ public sealed partial class Posters : IContentPack
             landmarkX: -1.4f,
             eye: (0, 3.8, -15),
             target: (0, 1.8, 0),
-            Hero("root", Green, (3.6, 0, 0), 204, 1.2, Move.Idle),
-            Hero("bowman", Dark, (-4.2, 0, -1.4), 160, 1.15, Move.Idle),
+            Hero("root", Green, (3.3, 0, 0), 204, 1.2, Move.Idle),
+            Hero("bowman", Dark, (-3.6, 0, -1.4), 160, 1.15, Move.Idle),
             Hero("catdude", Red, (-.2, 0, -3), 176, 1.05, Move.Win, .3f)
         ),
         Poster(
@@ -66,9 +66,9 @@ public sealed partial class Posters : IContentPack
             landmarkX: -.6f,
             eye: (0, 3.8, -16),
             target: (0, 2.1, 0),
-            Hero("satanus", Dark, (3.9, 0, 1), 214, .92, Move.Roar, .15f),
-            Hero("ladydragon", Liveries.Light, (-5, .4, 1), 136, 1.1, Move.Cast, .4f),
-            Hero("thor", Blue, (-2, 0, -3), 118, 1, Move.Melee, .3f)
+            Hero("satanus", Dark, (3.3, 0, 1.4), 214, .92, Move.Roar, .15f),
+            Hero("ladydragon", Liveries.Light, (-4.6, .4, 2.4), 136, 1.1, Move.Cast, .4f),
+            Hero("thor", Blue, (-1.6, 0, -3), 118, 1, Move.Melee, .3f)
         ),
     ];
 

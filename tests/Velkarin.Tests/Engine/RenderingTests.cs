@@ -123,6 +123,30 @@ public sealed class RenderingTests : EngineTest
         Assert.False(burst.IsAlive());
     }
 
+    [Theory]
+    [InlineData(0b0010, 1)]
+    [InlineData(0b1001, 2)]
+    [InlineData(0, 0)]
+    public void GlintsStartOnlyAtTheCornersLeftToThem(int corners, int expected)
+    {
+        var glints = new SceneObject().Add(
+            new ParticleEmitter
+            {
+                Burst = 40,
+                Life = 1,
+                AtCorners = true,
+                Corners = corners,
+                Area = new(3, 2, 0),
+            }
+        );
+        Frames(2);
+
+        var starts = glints.Particles.ToArray().Select(mote => (mote.Position.X, mote.Position.Y)).Distinct().ToList();
+        Assert.Equal(expected, starts.Count);
+        Assert.All(starts, start => Assert.True((corners & 1 << ((start.X > 0 ? 1 : 0) + (start.Y > 0 ? 2 : 0))) != 0));
+        Assert.All(starts, start => Assert.Equal((3f, 2f), (Math.Abs(start.X), Math.Abs(start.Y))));
+    }
+
     [Fact]
     public void AStreamAllocatesNothingAndLeavesTheGamesRandomNumbersAlone()
     {

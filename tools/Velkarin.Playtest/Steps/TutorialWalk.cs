@@ -30,6 +30,9 @@ public sealed class TutorialWalk(Driver game)
     /// <summary>The share of the arrow's square on each side that its dart leaves empty.</summary>
     const float DartMargin = .11f;
 
+    /// <summary>The share of a spark's square that its body fills; its four arms are too thin to hide a letter.</summary>
+    const float SparkCore = .5f;
+
     /// <summary>Where the arrow's dart stands on the screen, if an arrow is up.</summary>
     public static Rect? Dart =>
         SceneObject
@@ -153,7 +156,9 @@ public sealed class TutorialWalk(Driver game)
             );
             CheckIslandNamesInSight(speech, cue);
             CheckTilesInSight(speech, cue);
+            CheckSkillExplanationInSight(speech, cue);
         }
+        CheckGlintsInSight(cue);
         game.Tap(target);
     }
 
@@ -178,6 +183,38 @@ public sealed class TutorialWalk(Driver game)
         if (SceneObject.FindComponent<CreationManager>() is { tilesScroll.IsActive: true })
             foreach (var area in Covered(speech))
                 CheckClear(game, area, speech, $"the panel at {cue.Name}");
+    }
+
+    /// <summary>In a battle, a speech and its pilot leave the explanation of the chosen skill readable.</summary>
+    void CheckSkillExplanationInSight(SceneObject speech, Cue cue)
+    {
+        if (SceneObject.Find("SkillTooltip") is not { IsActive: true, Box: { } explanation })
+            return;
+        foreach (var area in Covered(speech))
+            game.Check(
+                !area.Overlaps(explanation.ScreenRect),
+                $"the panel to leave the skill's explanation in sight at {cue.Name}"
+            );
+    }
+
+    /// <summary>
+    /// The glints of a control's highlight hide no words, neither the control's own nor those around it. Ripples lie
+    /// flat in the scene, under the interface.
+    /// </summary>
+    void CheckGlintsInSight(Cue cue)
+    {
+        if (
+            Guide.tutorialParticles.OrNull() is not { Parent.Box: not null } highlight
+            || highlight.GetInChildren<ParticleEmitter>() is not { Enabled: true, Facing: not Facing.Ground } motes
+            || Canvas.Of(motes.Object) is not { } canvas
+        )
+            return;
+        foreach (var mote in motes.Particles)
+        {
+            var square = new Vector2(SparkCore * mote.Size * float.Lerp(1, motes.EndSize, mote.Age / mote.Life));
+            var area = canvas.ToScreen(motes.Object, new(mote.Position.AsVector2() - square / 2, square));
+            CheckClear(game, area, motes.Object, $"a glint of the highlight at {cue.Name}");
+        }
     }
 
     /// <summary>Fails when words on the screen, but for those under an object, reach into an area.</summary>

@@ -33,7 +33,8 @@ static class Pointers
                 Speed = new Interval(1, 3),
                 Area = new(4, 2.5f, 0),
                 Life = .8f,
-            }
+            },
+            glints: true
         );
 
     public static SceneObject Ripples() =>
@@ -51,13 +52,20 @@ static class Pointers
             }
         );
 
-    static SceneObject Highlighter(string name, float scale, ParticleEmitter emitter)
+    static SceneObject Highlighter(string name, float scale, ParticleEmitter emitter, bool glints = false)
     {
         (emitter.Loop, emitter.UnscaledTime, emitter.Color) = (true, true, Color.Hex(0xFFE680));
         var frame = Plate(Skins.Highlight).Size(0).CentredAt(Anchor.Center);
         return Loose(name, Order - 1, frame, Embedded(new SceneObject("Motes").Add(emitter).Object, scale))
             .Plus(new ParticlesUtil { particles = emitter })
-            .Plus(new TargetFrame { Frame = frame, Motes = emitter })
+            .Plus(
+                new TargetFrame
+                {
+                    Frame = frame,
+                    Motes = emitter,
+                    Glints = glints,
+                }
+            )
             .Object;
     }
 
@@ -222,7 +230,7 @@ sealed class ArrowTip : Component
     /// The texts on the screen, the control's own left out. Those of a window behind the control's count too: the arrow
     /// would stand over them where that window shows.
     /// </summary>
-    static List<Rect> TextsAround(SceneObject target) =>
+    public static List<Rect> TextsAround(SceneObject target) =>
         SceneObject
             .FindComponents<Label>()
             .Where(label => label.Enabled && label.Color.A > 0 && label.Text != "" && !label.Object.IsUnder(target))
@@ -233,8 +241,17 @@ sealed class ArrowTip : Component
 /// <summary>Keeps a breathing frame around the control that its object has been put under.</summary>
 sealed class TargetFrame : Component
 {
+    const float Swell = 10,
+        Pulse = 4;
+    const int FramesPerCheck = 10;
+
     public Image Frame = null!;
     public ParticleEmitter Motes = null!;
+
+    /// <summary>Whether the motes are glints for the frame's corners, rather than ripples from its middle.</summary>
+    public bool Glints;
+
+    int framesToCheck;
 
     protected override void OnCreate() => Frame.Enabled = Motes.Enabled = false;
 
@@ -244,10 +261,56 @@ sealed class TargetFrame : Component
         Frame.Enabled = Object.Parent?.Box is not null;
         if (Object.Parent is not { Box: { } box } target)
             return;
-        Frame.Box.Size = box.Extent + new Vector2(10 + 4 * (float)Math.Sin(Time.SinceStartup * 6));
+        Frame.Box.Size = box.Extent + new Vector2(Swell + Pulse * (float)Math.Sin(Time.SinceStartup * 6));
         (Frame.Object.Position, Frame.Object.Rotation) = (
             Vector3.Transform(new Vector3(box.Rect.Center, 0), target.WorldMatrix),
             target.Rotation
         );
+        if (Glints)
+            GlintAtCorners(box.Extent + new Vector2(Swell + Pulse));
     }
+
+    /// <summary>
+    /// Keeps the motes just outside the frame's corners, where they hide neither the control's words nor its
+    /// neighbours', and slow enough that none drifts in over the control before it fades.
+    /// </summary>
+    void GlintAtCorners(Vector2 frame)
+    {
+        var motes = Motes.Object;
+        float toMotes = Scale(Frame.Object) / Scale(motes);
+        float half = Motes.Size.Max / 2;
+        motes.Position = Frame.Object.Position;
+        Motes.AtCorners = true;
+        Motes.Area = new(frame * toMotes / 2 + new Vector2(half), 0);
+        Motes.Speed = new(0, half / Motes.Life.Max);
+        if (--framesToCheck > 0)
+            return;
+        framesToCheck = FramesPerCheck;
+        Motes.Corners = CornersInTheClear(half);
+    }
+
+    /// <summary>
+    /// The corners whose glints fall on no words beside the control, nor on a step's speech, which is drawn under
+    /// them.
+    /// </summary>
+    int CornersInTheClear(float half)
+    {
+        if (Canvas.Of(Motes.Object) is not { } canvas)
+            return 0b1111;
+        var covered = ArrowTip.TextsAround(Object.Parent!);
+        if (SceneObject.Find("Speech") is { IsActive: true, Box: { } speech })
+            covered.Add(speech.ScreenRect);
+        int clear = 0;
+        for (int index = 0; index < 4; index++)
+        {
+            var corner = (ParticleEmitter.Corner(index) * Motes.Area).AsVector2();
+            var glint = canvas.ToScreen(Motes.Object, new(corner - new Vector2(2 * half), new Vector2(4 * half)));
+            if (!covered.Exists(glint.Overlaps))
+                clear |= 1 << index;
+        }
+        return clear;
+    }
+
+    static float Scale(SceneObject node) =>
+        new Vector3(node.WorldMatrix.M21, node.WorldMatrix.M22, node.WorldMatrix.M23).Length();
 }

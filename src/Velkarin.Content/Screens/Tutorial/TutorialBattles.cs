@@ -92,11 +92,17 @@ static class TutorialBattles
     static Canvas Tips(BattleManager battle, TutorialLevel level) =>
         Page("Tips", Depth.ScenePopup, level.tips.ToArray()).Plus(new AfterOpening { Battle = battle });
 
+    /// <summary>
+    /// A tip without a button stands over the turn's portrait, so that the explanation of a chosen skill, which opens
+    /// beside the skills, stays in sight on a narrow screen too.
+    /// </summary>
+    const float AbovePortrait = 128;
+
     /// <summary>A tip with a button holds the controls back until that is pressed.</summary>
     static SceneObject Tip(string key, string pilot, ButtonEx? close = null) =>
         (
             close is null
-                ? Area(Speech(pilot, key, NarrowWidth).At(Anchor.BottomLeft, 124, 16))
+                ? Area(Speech(pilot, key, NarrowWidth).At(Anchor.BottomLeft, 12, AbovePortrait))
                 : Area(Speech(pilot, key, Width, close).At(Anchor.Bottom, -90, 16)).Solid()
         )
             .Named(key)

@@ -76,6 +76,15 @@ public sealed class ParticleEmitter : FlatRenderer
     /// <summary>The half extents of the box that particles start in.</summary>
     public Vector3 Area { get; set; }
 
+    /// <summary>Starts particles at the four corners of the area's face, as glints on a frame, rather than inside it.</summary>
+    public bool AtCorners { get; set; }
+
+    /// <summary>
+    /// The corners that <see cref="AtCorners"/> uses, a bit each: bit 0 for −x −y, 1 for +x −y, 2 for −x +y, 3 for +x +y.
+    /// With none, no particle starts.
+    /// </summary>
+    public int Corners { get; set; } = 0b1111;
+
     /// <summary>The radius of the level ring that particles start on.</summary>
     public float Radius { get; set; }
     public float Gravity { get; set; }
@@ -105,7 +114,7 @@ public sealed class ParticleEmitter : FlatRenderer
     public void Emit(int amount)
     {
         amount = Math.Min(amount, MaxParticles - count);
-        if (amount <= 0)
+        if (amount <= 0 || AtCorners && (Corners & 0b1111) == 0)
             return;
         if (count + amount > particles.Length)
             Array.Resize(
@@ -205,7 +214,7 @@ public sealed class ParticleEmitter : FlatRenderer
     Particle NewParticle(in Matrix4x4 space)
     {
         var (sin, cos) = MathF.SinCos(Between(0, MathF.Tau));
-        var at = new Vector3(Between(-1, 1), Between(-1, 1), Between(-1, 1)) * Area + new Vector3(cos, 0, sin) * Radius;
+        var at = StartInArea() * Area + new Vector3(cos, 0, sin) * Radius;
         bool tumbles = Spin != 0 && Facing != Facing.Motion;
         return new()
         {
@@ -217,6 +226,20 @@ public sealed class ParticleEmitter : FlatRenderer
             Spin = tumbles ? Between(-Spin, Spin) : 0,
             Opacity = 1,
         };
+    }
+
+    Vector3 StartInArea() => AtCorners ? Corner(PickCorner()) : new(Between(-1, 1), Between(-1, 1), Between(-1, 1));
+
+    public static Vector3 Corner(int index) => new((index & 1) == 0 ? -1 : 1, (index & 2) == 0 ? -1 : 1, 0);
+
+    int PickCorner()
+    {
+        int allowed = Corners & 0b1111;
+        int skip = (int)Between(0, int.PopCount(allowed) - .001f);
+        for (int index = 0; index < 4; index++)
+            if ((allowed & 1 << index) != 0 && skip-- == 0)
+                return index;
+        return 0;
     }
 
     // Even over the cap of the sphere that the spread cuts out.
