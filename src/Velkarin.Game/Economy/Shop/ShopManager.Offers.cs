@@ -105,7 +105,7 @@ public sealed partial class ShopManager
     {
         App.loadMarket(offer);
         FillMarket();
-        Present(offer, ShopTab.Market);
+        Present(offer);
         UpdateTabsMarks();
         // An answer can come after the shop has closed; its tab starts the countdown when it is shown again.
         if (!timerActive && Object.IsActive)
@@ -116,19 +116,16 @@ public sealed partial class ShopManager
     {
         App.loadTowerShop(offer);
         FillTowerShop();
-        Present(offer, ShopTab.Tower);
+        Present(offer);
         if (!timerActive && Object.IsActive)
             StartTowerCountdown();
     }
 
-    void Present(RotatingOffer offer, ShopTab tab)
+    void Present(RotatingOffer offer)
     {
         GC.Collect();
         if (offer.renewed)
             EnterFrom(RenewedX);
-        // Goods fetched for the tab on show were laid out around an empty shelf; they come in as a tab's do.
-        else if (selectedTab == tab && Object.IsActive)
-            EnterFrom(EntranceX);
     }
 
     void StartMarketCountdown(bool fetchIfEmpty)
