@@ -1,5 +1,6 @@
 using Velkarin.Game;
 using Velkarin.Game.Backend;
+using Velkarin.Game.Social;
 using Velkarin.Playtest;
 using Velkarin.Tests.Frame;
 
@@ -152,6 +153,29 @@ public class DispatchTests : SignedInTest
         Probe.LoadScene("Menu");
         Game.Wait(1);
         Assert.Null(Network.chatPending);
+    }
+
+    [Fact]
+    public void TheChatBubbleLeavesNoMarkBesideTheButtonWhenItIsNotShowing()
+    {
+        var icon = new SceneObject("ChatIcon");
+        icon.SetActive(false);
+        var bubble = icon.Add<ChatIcon>();
+        bubble.LastMessage = new SceneObject("LastMessage", icon);
+        (bubble.Who, bubble.Message) = (new SceneObject("Who").Add<Label>(), new SceneObject("Text").Add<Label>());
+        icon.SetActive(true);
+        Game.Frames(2);
+        Assert.Equal(0, bubble.LastMessage.LocalScale.X);
+
+        bubble.ShowMessage(new() { Who = "Ally", Message = "hello" });
+        Game.Wait(1);
+        Assert.Equal(1, bubble.LastMessage.LocalScale.X, 0.01);
+        Game.Wait(40);
+        Assert.Equal(0, bubble.LastMessage.LocalScale.X);
+
+        icon.SetActive(false);
+        icon.SetActive(true);
+        Assert.Equal(0, bubble.LastMessage.LocalScale.X);
     }
 
     [Fact]

@@ -64,6 +64,18 @@ static class EconomyGallery
         game.Shot("shop-rune");
     }
 
+    [Gallery("economy")]
+    static void FirstMarket(Driver game)
+    {
+        game.PlayOnQuietHub(Account.PastTutorial);
+        game.Network.Break("marketManager", Fault.Delay);
+        var shop = game.OpenShop("market");
+        game.Shot("shop-market-first", 2);
+        Rect shelf = shop.content.ScreenRect,
+            view = shop.content.Object.Parent!.Box!.ScreenRect;
+        game.Check(shelf.X >= view.X - 2, "a market fetched while its tab shows to start at its first goods");
+    }
+
     static bool RestsCentred(ShopManager shop)
     {
         Rect shelf = shop.content.ScreenRect,

@@ -24,10 +24,26 @@ public static class EconomySteps
         return shop;
     }
 
+    /// <summary>A tap on a shelf that still glides only stops it, as a player's would.</summary>
+    public static void WaitForShelf(this Driver game, ShopManager shop)
+    {
+        game.Wait(.3);
+        var left = float.NaN;
+        game.WaitUntil(() =>
+        {
+            var (before, now) = (left, left = shop.content.ScreenRect.X);
+            return MathF.Abs(now - before) < .5f;
+        });
+    }
+
     public static List<ShopItemScript> Shown(this ShopManager shop) => shop._list.FindAll(row => row.Object.ActiveSelf);
 
     /// <summary>Taps the foot of a card: its picture may be a button of its own.</summary>
-    public static void TapPrice(this Driver game, ShopItemScript row) => game.Tap(row.Object.Descendant("Price")!);
+    public static void TapPrice(this Driver game, ShopItemScript row)
+    {
+        game.WaitForShelf(ShopManager.Find()!);
+        game.Tap(row.Object.Descendant("Price")!);
+    }
 
     public static void Buy(this Driver game, ShopItemScript row)
     {

@@ -105,7 +105,7 @@ public sealed partial class ShopManager
     {
         App.loadMarket(offer);
         FillMarket();
-        Present(offer);
+        Present(offer, ShopTab.Market);
         UpdateTabsMarks();
         // An answer can come after the shop has closed; its tab starts the countdown when it is shown again.
         if (!timerActive && Object.IsActive)
@@ -116,16 +116,19 @@ public sealed partial class ShopManager
     {
         App.loadTowerShop(offer);
         FillTowerShop();
-        Present(offer);
+        Present(offer, ShopTab.Tower);
         if (!timerActive && Object.IsActive)
             StartTowerCountdown();
     }
 
-    void Present(RotatingOffer offer)
+    void Present(RotatingOffer offer, ShopTab tab)
     {
         GC.Collect();
         if (offer.renewed)
             EnterFrom(RenewedX);
+        // Goods fetched for the tab on show were laid out around an empty shelf; they come in as a tab's do.
+        else if (selectedTab == tab && Object.IsActive)
+            EnterFrom(EntranceX);
     }
 
     void StartMarketCountdown(bool fetchIfEmpty)

@@ -7,6 +7,9 @@ public sealed class ChatIcon : Component
 
     static readonly Vector3 Tiny = new(.025f, .025f, 1);
 
+    // Even a fortieth of the bubble shows as a dash beside the button, so at rest it is flat.
+    static readonly Vector3 Flat = Tiny with { X = 0 };
+
     public SceneObject LastMessage = null!;
     public Label Who = null!;
     public Label Message = null!;
@@ -18,7 +21,7 @@ public sealed class ChatIcon : Component
     public void HideMessage()
     {
         StopAll();
-        LastMessage.LocalScale = Tiny with { X = 0 };
+        LastMessage.LocalScale = Flat;
     }
 
     public void ShowMessage(ChatLog.Item newItem)
@@ -51,7 +54,7 @@ public sealed class ChatIcon : Component
             Message.Text = text;
     }
 
-    protected override void OnEnable() => LastMessage.LocalScale = Tiny;
+    protected override void OnEnable() => LastMessage.LocalScale = Flat;
 
     protected override void OnStart() => HideMessage();
 
@@ -65,6 +68,7 @@ public sealed class ChatIcon : Component
         yield return Wait.For(iScaleTo(Vector3.One));
         yield return Wait.Seconds(SecondsShown);
         yield return Wait.For(iScaleTo(Tiny));
+        LastMessage.LocalScale = Flat;
     }
 
     IEnumerator<Wait> iScaleTo(Vector3 target)
