@@ -116,6 +116,26 @@ static class TutorialJourneys
         Graduate(game, walk);
     }
 
+    /// <summary>The team selection stays up through the sign-in again, with the first hero already in the team.</summary>
+    [Journey("tutorial-interrupted")]
+    static void TheSessionExpiresBetweenTheTwoHeroesOfTheFirstTeam(Driver game)
+    {
+        game.Restart();
+        var walk = new TutorialWalk(game);
+        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuMap));
+        // Energy that is refilling, so that the top bar asks the backend while the team is being picked.
+        game.Edit(call => call.Player.inventory.energy = 20);
+        game.Restart();
+        walk.Until(() => Guide.subStep == SubSteps.FirstHeroSelected);
+        var save = App.getSaveGame();
+        var logins = game.Network.Sent("login").Count;
+        game.Network.Break(null, Fault.NotAuthorized);
+        game.Clock.Advance(TimeSpan.FromSeconds(App.getTime().SecondsTo(save.getTimer("nextEnergy")) + 1));
+        game.WaitUntil(() => game.Network.Sent("login").Count > logins);
+        game.WaitUntil(() => game.Network.IsQuiet);
+        Graduate(game, walk);
+    }
+
     [Journey("tutorial-interrupted")]
     static void TheThirdMissionIsLost(Driver game)
     {

@@ -121,6 +121,10 @@ public partial class TutorialManager
                 NewPointer();
                 MovePointerToFight();
                 break;
+            case (MainSteps.HeroSelection, SubSteps.FirstHeroSelected):
+                // Shown again after a sign-in, with the first hero in the team: the gate now waits for the second.
+                Focus(HeroCards(onlyVisible: false)?.Children.ElementAtOrDefault(1), 90, .01f);
+                break;
             case (MainSteps.HeroSelection, _):
                 Focus(HeroCards(onlyVisible: false)?.Children.FirstOrDefault(), 90, .01f);
                 break;
