@@ -142,7 +142,7 @@ public sealed partial class NetworkManager
         var response = reply.Response;
         if (record is not null)
             Apply(record, reply);
-        if (record is not null && !response.HasErrors && IsClaimWithoutItsScreen(query))
+        if (record is not null && !response.HasErrors && IsClaimWithoutItsScreen(query, uid))
             MergeClaim(record, query);
         if (GetRunner() is not { } screen)
             return;
@@ -174,15 +174,15 @@ public sealed partial class NetworkManager
     }
 
     /// <summary>
-    /// A battle's or a quick loot's result is merged by the screen that shows it, and so is what the tower pays out, by
-    /// the map. One re-sent after a reconnection or a new sign-in can be answered once the player is elsewhere, and then
-    /// only this copy would miss it.
+    /// A battle's or a quick loot's result is merged by the screen that shows it, and what an ended tower run pays out
+    /// by the map. One re-sent after a reconnection or a new sign-in can be answered once the player is elsewhere, and
+    /// then only this copy would miss it.
     /// </summary>
-    bool IsClaimWithoutItsScreen(string query) =>
-        query switch
+    bool IsClaimWithoutItsScreen(string query, string uid) =>
+        (query, uid) switch
         {
-            "claimLevelReward" => GetRunner() is not (BattleManager or MapManager3D),
-            "TowerManager" => GetRunner() is not MapManager3D,
+            ("claimLevelReward", _) => GetRunner() is not (BattleManager or MapManager3D),
+            ("TowerManager", "completeRun") => GetRunner() is not MapManager3D,
             _ => false,
         };
 
