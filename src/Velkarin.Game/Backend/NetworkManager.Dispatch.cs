@@ -142,8 +142,8 @@ public sealed partial class NetworkManager
         var response = reply.Response;
         if (record is not null)
             Apply(record, reply);
-        if (record is not null && !response.HasErrors && IsClaimWithoutItsScreen(query))
-            MergeClaim(record);
+        if (record is not null && !response.HasErrors && IsClaimWithoutItsScreen(query, uid))
+            MergeClaim(record, query);
         if (GetRunner() is not { } screen)
             return;
 
@@ -174,16 +174,23 @@ public sealed partial class NetworkManager
     }
 
     /// <summary>
-    /// A battle's or a quick loot's result is merged by the screen that shows it. One re-sent after a reconnection or a
-    /// new sign-in can be answered once the player is elsewhere, and then only this copy would miss it.
+    /// A battle's or a quick loot's result is merged by the screen that shows it, and what an ended tower run pays out
+    /// by the map. One re-sent after a reconnection or a new sign-in can be answered once the player is elsewhere, and
+    /// then only this copy would miss it.
     /// </summary>
-    bool IsClaimWithoutItsScreen(string query) =>
-        query == "claimLevelReward" && GetRunner() is not (BattleManager or MapManager3D);
+    bool IsClaimWithoutItsScreen(string query, string uid) =>
+        (query, uid) switch
+        {
+            ("claimLevelReward", _) => GetRunner() is not (BattleManager or MapManager3D),
+            ("TowerManager", "completeRun") => GetRunner() is not MapManager3D,
+            _ => false,
+        };
 
-    static void MergeClaim(ServerRewards record)
+    static void MergeClaim(ServerRewards record, string query)
     {
-        Log("Merging a level's result that no screen shows");
-        record.fromQuery = "claimLevelReward";
+        Log($"Merging a result of {query} that no screen shows");
+        if (query == "claimLevelReward")
+            record.fromQuery = query;
         App.getSaveGame().applyRewards(record);
     }
 

@@ -19,8 +19,15 @@ public sealed partial class NetworkManager
     public static Scene GetSharedScene() =>
         Scenes.Get(SceneChange.SharedScreen) ?? Scenes.Create(SceneChange.SharedScreen);
 
-    /// <summary>Stops a change of screen under way, which would otherwise land over the start screen of a restart.</summary>
-    public void CancelSceneChange() => Stop(nameof(SceneChange.iLoadSceneAsync));
+    /// <summary>
+    /// Stops a change of screen under way, which would otherwise land over the start screen of a restart. A stopped
+    /// change never settles, so it no longer counts as loading: the start screen takes no tap while a scene loads.
+    /// </summary>
+    public void CancelSceneChange()
+    {
+        Stop(nameof(SceneChange.iLoadSceneAsync));
+        App.loadingScene = false;
+    }
 
     /// <summary>Changes the screen. The change runs on this object because it outlives the scene that asked.</summary>
     public void LoadSceneAsync(string sceneName, bool forceUnload = false, float startDelay = 0)

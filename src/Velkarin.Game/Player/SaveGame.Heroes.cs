@@ -78,13 +78,26 @@ public partial class SaveGame
         Dictionary<string, int> Bases
     );
 
-    public void syncHeroes(Dictionary<string, SavedHeroInfo>? serverHeroes, List<string>? materials)
+    /// <summary>The server's time of the latest answer that changed or used up each hero.</summary>
+    readonly Dictionary<string, long> heroSyncMS = [];
+
+    /// <param name="serverMS">
+    /// The server's time of the answer. One that arrives after a later one carries its heroes as they were before that
+    /// one, which must not undo it: a lock toggled again, or a hero used up that would come back.
+    /// </param>
+    public void syncHeroes(
+        Dictionary<string, SavedHeroInfo>? serverHeroes,
+        List<string>? materials,
+        long? serverMS = null
+    )
     {
         var marks = getNewHeroesUIDS();
         var marksChanged = false;
         foreach (var (uid, hero) in serverHeroes?.Where(entry => entry.Value?.key is not null) ?? [])
         {
-            if (Player.heroes.TryAdd(uid, hero))
+            if (!IsHeroCurrent(uid, serverMS))
+                Log.Info($"SaveGame - Outdated record of hero #{uid} left out");
+            else if (Player.heroes.TryAdd(uid, hero))
             {
                 Log.Info($"SaveGame - New hero #{uid}");
                 marks.AddHero(uid);
@@ -96,7 +109,7 @@ public partial class SaveGame
         }
         if (materials is not null)
         {
-            foreach (var uid in materials.OfType<string>())
+            foreach (var uid in materials.OfType<string>().Where(uid => IsHeroCurrent(uid, serverMS)))
                 Player.heroes.Remove(uid);
             var gone = marks.uids().FindAll(uid => OwnedHero(uid) is null);
             gone.ForEach(marks.RemoveHero);
@@ -104,6 +117,17 @@ public partial class SaveGame
         }
         if (marksChanged)
             marks.Save();
+    }
+
+    /// <summary>Whether an answer of that time is no older than the last that changed the hero; notes it if so.</summary>
+    bool IsHeroCurrent(string uid, long? serverMS)
+    {
+        if (serverMS is not { } ms)
+            return true;
+        if (heroSyncMS.TryGetValue(uid, out var last) && ms < last)
+            return false;
+        heroSyncMS[uid] = ms;
+        return true;
     }
 
     /// <summary>Copies the backend's version into the owned record, which screens may be holding.</summary>

@@ -39,7 +39,7 @@ public partial class SaveGame
         UnlockLevel(result.unlocked);
         foreach (var item in result.Items)
             MergeItem(item, result);
-        syncHeroes(result.heroes, result.materials);
+        syncHeroes(result.heroes, result.materials, ServerMS(result.serverTS));
         SyncFriends(result.friends);
         App.getTower()?.syncTower(result.tower);
         if (result.syncDB is not null && isCurrent)
@@ -61,13 +61,16 @@ public partial class SaveGame
     /// </summary>
     bool IsOlderThanLastSync(string? serverTS)
     {
-        if (!long.TryParse(serverTS, NumberStyles.None, CultureInfo.InvariantCulture, out var ms))
+        if (ServerMS(serverTS) is not { } ms)
             return false;
         if (ms < lastSyncMS)
             return true;
         lastSyncMS = ms;
         return false;
     }
+
+    static long? ServerMS(string? serverTS) =>
+        long.TryParse(serverTS, NumberStyles.None, CultureInfo.InvariantCulture, out var ms) ? ms : null;
 
     void ReportTransaction(ServerRewards result)
     {

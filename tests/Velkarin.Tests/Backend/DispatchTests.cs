@@ -22,6 +22,7 @@ public class DispatchTests : SignedInTest
     [InlineData("claimLevelReward", "", Paid, "claimLevelReward False", "merged")]
     [InlineData("TowerManager", "buy-1", Paid, "TowerManager False", "merged")]
     [InlineData("TowerManager", "get", Paid, "TowerManager False", "")]
+    [InlineData("TowerManager", "completeRun", Paid, "TowerManager False", "merged")]
     [InlineData("buyItem", "", Refused, "buyItem True noEnoughGold", "message")]
     [InlineData("buyItem", "", Empty, "buyItem False", "")]
     [InlineData("buyItem", "", Lost, "", "retry")]

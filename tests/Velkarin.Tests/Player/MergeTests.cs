@@ -117,6 +117,18 @@ public class MergeTests : ClientTest
     }
 
     [Fact]
+    public void AnAnswerThatArrivesLateLeavesNewerHeroesAlone()
+    {
+        Merge("{'serverTS':'2000','heroes':{'1':{'key':'thor.blue','locked':1},'3':{'key':'bowman.dark'}}}");
+        Merge("{'serverTS':'3000','materials':['3']}");
+        Merge("{'serverTS':'1000','heroes':{'1':{'key':'thor.blue','locked':0},'3':{'key':'bowman.dark'}}}");
+        Assert.Equal((1, null), (Save.getSavedHeroInfo("1")!.locked, Save.getSavedHeroInfo("3")));
+
+        Merge("{'serverTS':'4000','heroes':{'1':{'key':'thor.blue','locked':0}}}");
+        Assert.Equal(0, Save.getSavedHeroInfo("1")!.locked);
+    }
+
+    [Fact]
     public void HeroesAreUpdatedInPlaceMarkedAndUsedUp()
     {
         var thor = Save.getSavedHeroInfo("1")!;

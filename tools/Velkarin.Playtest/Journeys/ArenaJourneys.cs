@@ -1,6 +1,7 @@
 using Velkarin.Game;
 using Velkarin.Game.Arena;
 using Velkarin.Game.Battle;
+using Velkarin.Game.Economy;
 using Velkarin.Server;
 
 namespace Velkarin.Playtest.Journeys;
@@ -75,6 +76,31 @@ static class ArenaJourneys
             var bar = game.BackToArena().mainTopBar!;
             game.Equal((after.arenaTickets, after.gold), (bar.arenaTicketPanel!.value, bar.goldCounter!.value));
         }
+    }
+
+    /// <summary>A paid search that the backend refuses late lands in the match, which is not the search's to answer.</summary>
+    [Journey("arena")]
+    static void ASearchRefusedDuringTheMatchLeavesTheMatchAlone(Driver game)
+    {
+        game.PlayInArena(call => call.Inventory.gems = 0);
+        // The first rival is set, and only the next ones can be searched for.
+        game.Challenge();
+        game.PlayMatch(win: true);
+        game.BackToArena();
+        game.Tap("Battle");
+        var searches = game.Network.Sent("ArenaManager").Count;
+        game.Tap("Refresh");
+        game.WaitUntil(() => game.Network.Sent("ArenaManager").Count > searches && game.Network.IsQuiet);
+        game.Network.Break("ArenaManager", Fault.Delay);
+        game.Tap("Refresh");
+        game.Tap("PLAY");
+        game.Fight();
+        game.AwaitBattle();
+        game.WaitUntil(() => game.Network.IsQuiet);
+        game.Check(game.Network.Sent("ArenaManager").Exists(search => search.Answer?.Contains("noEnoughGems") == true));
+        game.Check(!App.isActiveModal() && ShopManager.Find() is null, "the match to go on without an offer of gems");
+        game.WinOnAutoPlay();
+        game.CollectVictory();
     }
 
     [Journey("arena")]

@@ -204,6 +204,24 @@ static class ConnectionJourneys
         game.EnterMenu();
     }
 
+    /// <summary>The change to the battle is under way when the session ends, and the start screen must still take a tap.</summary>
+    [Journey(Name)]
+    static void SessionEndedWhileTheBattleLoadsLeavesTheStartScreenTappable(Driver game)
+    {
+        game.PlayOnMap(Account.MidGame, PreparedAccounts.AddChampions);
+        game.OpenMission("history-0-1");
+        var entered = game.Network.Sent("syncPlayer").Count;
+        game.Fight();
+        game.WaitUntil(() =>
+            game.Network.Sent("syncPlayer").Count > entered && game.Network.IsQuiet && App.loadingScene
+        );
+        game.Network.EndSession();
+        // Answered at once, before the battle has come up.
+        game.WaitUntil(() => game.Sees(App.T("concurrentError")) && game.CanReach("ModalOk"));
+        game.Tap("ModalOk");
+        game.EnterMenu();
+    }
+
     [Journey(Name)]
     static void StartScreenOutlastsEveryFailure(Driver game)
     {

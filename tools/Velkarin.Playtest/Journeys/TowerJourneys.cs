@@ -109,6 +109,34 @@ static class TowerJourneys
         game.WaitForText(App.T("towerOpensIn"));
     }
 
+    /// <summary>The end of the run waits for the connection while the player goes home, and pays there.</summary>
+    [Journey("tower")]
+    static void ARunEndedOfflinePaysWhenTheAnswerComesOnTheHub(Driver game)
+    {
+        game.PlayOnMap(Account.MidGame);
+        game.OpenTower();
+        ClimbOneFloor(game);
+
+        game.Network.GoOffline();
+        game.Tap("CompleteRun");
+        game.Tap("ModalOk");
+        game.AnswerModal("disconnectedError");
+        for (var presses = 0; !game.Eventually(() => MenuManager.getSceneInstance() is not null, 1.5); presses++)
+        {
+            game.Check(presses < 4, "Escape to lead back to the hub");
+            game.Escape();
+        }
+        var answers = game.Network.Sent("TowerManager").Count(exchange => exchange.Answer is not null);
+        game.Network.GoOnline();
+        game.AnswerModal("disconnectedError");
+        game.WaitUntil(() =>
+            game.Network.Sent("TowerManager").Count(exchange => exchange.Answer is not null) > answers
+        );
+        game.WaitUntil(() => game.Network.IsQuiet);
+        game.Equal(game.Stored.inventory.towerCoins, App.getSaveGame().getTowerCoins());
+        game.Equal(game.Stored.inventory.gold, App.getSaveGame().getGold());
+    }
+
     [Journey("tower")]
     static void ARefusedTowerLeavesTheMapUsable(Driver game)
     {

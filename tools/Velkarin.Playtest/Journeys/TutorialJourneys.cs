@@ -116,6 +116,40 @@ static class TutorialJourneys
         Graduate(game, walk);
     }
 
+    /// <summary>
+    /// The team selection stays up through the sign-in again, with the heroes picked so far still in the team, and the
+    /// arrow must go on to the next one that the gate lets through.
+    /// </summary>
+    [Journey("tutorial-interrupted")]
+    static void TheSessionExpiresWhileTheTutorialPicksATeam(Driver game)
+    {
+        game.Restart();
+        var walk = new TutorialWalk(game);
+        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuMap));
+        // Energy that is refilling, so that the top bar asks the backend while the team is being picked.
+        game.Edit(call => call.Player.inventory.energy = 20);
+        game.Restart();
+        walk.Until(() => Guide.subStep == SubSteps.FirstHeroSelected);
+        ExpireTheSessionBehindTheScreen(game);
+        walk.Until(() =>
+            Guide.tutorialStep == MainSteps.HeroSelectionThirdMission && Guide.subStep == SubSteps.SecondHeroSelected
+        );
+        ExpireTheSessionBehindTheScreen(game);
+        Graduate(game, walk);
+    }
+
+    /// <summary>The top bar's energy counter asks the backend once its countdown runs out, and meets an expired session.</summary>
+    static void ExpireTheSessionBehindTheScreen(Driver game)
+    {
+        var save = App.getSaveGame();
+        game.Check(save.getEnergy() < save.getMaxEnergy(), "energy to be refilling");
+        var logins = game.Network.Sent("login").Count;
+        game.Network.Break(null, Fault.NotAuthorized);
+        game.Clock.Advance(TimeSpan.FromSeconds(App.getTime().SecondsTo(save.getTimer("nextEnergy")) + 1));
+        game.WaitUntil(() => game.Network.Sent("login").Count > logins);
+        game.WaitUntil(() => game.Network.IsQuiet);
+    }
+
     [Journey("tutorial-interrupted")]
     static void TheThirdMissionIsLost(Driver game)
     {

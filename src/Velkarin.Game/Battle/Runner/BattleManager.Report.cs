@@ -41,10 +41,11 @@ public sealed partial class BattleManager
             case (null or "", "RuneManager"):
                 TooltipReward.Find()?.Get<TooltipReward>()?.Close();
                 break;
-            case ("noEnoughGems", _):
+            case ("noEnoughGems", "continueGame"):
                 OfferGems();
                 break;
-            case (not (null or ""), _):
+            // A refusal of a request that an earlier screen sent and that is answered here is not the battle's to answer.
+            case (not (null or ""), ClaimEvent or "continueGame" or "RuneManager"):
                 App.getNetworkManager().ShowRetryModal();
                 break;
         }

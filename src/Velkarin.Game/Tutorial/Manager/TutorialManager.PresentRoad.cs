@@ -100,6 +100,18 @@ public partial class TutorialManager
         }
     }
 
+    /// <summary>
+    /// The roster's card that the gate lets through next. A step is shown again after a sign-in with the heroes that were
+    /// picked before it still in the team.
+    /// </summary>
+    int NextHeroCard =>
+        subStep switch
+        {
+            SubSteps.FirstHeroSelected => 1,
+            SubSteps.SecondHeroSelected => 2,
+            _ => 0,
+        };
+
     // A step that is shown again after a failed request points at the button that sent it.
     void PresentMissionStep()
     {
@@ -122,7 +134,7 @@ public partial class TutorialManager
                 MovePointerToFight();
                 break;
             case (MainSteps.HeroSelection, _):
-                Focus(HeroCards(onlyVisible: false)?.Children.FirstOrDefault(), 90, .01f);
+                Focus(HeroCards(onlyVisible: false)?.Children.ElementAtOrDefault(NextHeroCard), 90, .01f);
                 break;
             case (MainSteps.HeroSelectionBackToBattle, _):
                 if (App.getSettings().CountRosterValid("history-2") == 0 || !ShowPointerHeroSelectionBATTLE())
@@ -132,7 +144,7 @@ public partial class TutorialManager
                 ShowPointerHeroSelectionBATTLE();
                 break;
             case (MainSteps.HeroSelectionThirdMission, _):
-                ShowPointerOverHeroListItem(0);
+                ShowPointerOverHeroListItem(NextHeroCard);
                 break;
             case (MainSteps.BasicHero, _):
                 Indicate("OkButton");
