@@ -150,6 +150,37 @@ static class TutorialJourneys
         game.WaitUntil(() => game.Network.IsQuiet);
     }
 
+    /// <summary>
+    /// The backend has the first victory when the session expires behind its window, so the sign-in again takes the
+    /// road up at the menu's fusion, and the window's forward button leads to the map, where no step shows. The road's
+    /// fusions cost the gold it gives, so the map's top bar must not open the shop.
+    /// </summary>
+    [Journey("tutorial-interrupted")]
+    static void TheSessionExpiresBehindTheFirstVictory(Driver game)
+    {
+        game.Restart();
+        var walk = new TutorialWalk(game);
+        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.BasicHero) && game.CanReach("Forward"));
+        var logins = game.Network.Sent("login").Count;
+        game.Network.Break(null, Fault.NotAuthorized);
+        // A background request, such as the energy counter sends when its countdown runs out.
+        App.getNetworkManager().queryEvent("syncPlayer", null, "", NetworkManager.NoSpinner);
+        game.WaitUntil(() => game.Network.Sent("login").Count > logins);
+        game.WaitUntil(() => game.Network.IsQuiet);
+        game.Check(!Guide.isActive() && Guide.TutorialStepInProgress(MainSteps.MenuFusion));
+
+        game.Tap("Forward");
+        game.WaitUntil(() => game.CanReach("BackButton"));
+        game.Tap("BackButton");
+        game.WaitUntil(() => game.CanReach("Buy gems"));
+        game.Tap("Buy gems");
+        game.Wait(1);
+        game.Check(ShopManager.Find() is null, "the shop to stay shut while the tutorial's road is unfinished");
+        // The menu takes the road up again at its fusion.
+        game.Tap("BackButton");
+        Graduate(game, walk);
+    }
+
     [Journey("tutorial-interrupted")]
     static void TheThirdMissionIsLost(Driver game)
     {

@@ -15,7 +15,7 @@ public partial class TutorialManager
     public bool isEventAllowedNow(Events clickEvent, SceneObject? item = null)
     {
         if (!active)
-            return true;
+            return clickEvent != Events.Shop || !IsOnGuidedRoad();
         var earlier = attempt;
         attempt = null;
         var allowed = tutorialStep switch
@@ -52,6 +52,14 @@ public partial class TutorialManager
         subStep = position;
         showMsg();
     }
+
+    /// <summary>
+    /// The road's fusions cost the gold that the road gives, and nothing on it earns more. A screen where no step of
+    /// the road shows, such as the map reached from a victory after a sign-in again, must not let the shop spend it.
+    /// </summary>
+    bool IsOnGuidedRoad() =>
+        !App.getSaveGame().getTutorialStatus().IsGuidedTutorialCompleted()
+        && Steps.Keys.Any(step => step < MainSteps.Inbox && TutorialStepInProgress(step));
 
     void BeginAttempt(MainSteps next) => attempt = (tutorialStep, subStep, next);
 
