@@ -151,6 +151,18 @@ public class TutorialTests : ClientTest
         Assert.True(Guide.isEventAllowedNow(tap));
     }
 
+    /// <summary>Off the screens of the road's steps the gate is open, but the shop would spend the fusions' gold.</summary>
+    [Theory]
+    [InlineData(MainSteps.BasicHero, false)]
+    [InlineData(MainSteps.ThirdMissionConfirm, true)]
+    public void TheShopStaysShutUntilTheRoadIsDone(MainSteps main, bool shopOpens)
+    {
+        Resume(main);
+        Assert.False(Guide.isActive());
+        Assert.True(Guide.isEventAllowedNow(Events.Map));
+        Assert.Equal(shopOpens, Guide.isEventAllowedNow(Events.Shop));
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
