@@ -93,6 +93,9 @@ public sealed partial class ArenaManager : Runner
 
     public void OpenArtefacts()
     {
+        // A second change of screen begun while one is on its way would leave two screens, or one over the other's.
+        if (App.loadingScene)
+            return;
         App.PlayUI(AudioCommon.ui_general_click);
         if (!Allows(Events.Artefacts))
             return;

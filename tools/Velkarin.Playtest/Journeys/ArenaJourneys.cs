@@ -205,6 +205,22 @@ static class ArenaJourneys
         }
     }
 
+    [Journey("arena")]
+    static void TheArtefactsOpenOnceForADoubleTap(Driver game)
+    {
+        game.PlayInArena();
+        game.DoubleTap(Driver.Named("Artefacts").First());
+        game.WaitUntil(() => ArtefactsShown() > 0 && !App.loadingScene);
+        game.Wait(1);
+        game.Equal(1, ArtefactsShown());
+        game.Escape();
+        game.WaitForArena();
+        game.BackToHub();
+        game.Equal(0, ArtefactsShown());
+
+        static int ArtefactsShown() => SceneObject.FindComponents<ArtefactsManager>().Count;
+    }
+
     [Journey("season")]
     static void ATitleAPromotionAndADemotionAreAnnounced(Driver game)
     {
