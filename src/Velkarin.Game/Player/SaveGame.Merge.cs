@@ -44,6 +44,8 @@ public partial class SaveGame
         App.getTower()?.syncTower(result.tower);
         if (result.syncDB is not null && isCurrent)
             SyncInventory(result.syncDB);
+        else if (result.syncDB?.quests is { } lateQuests)
+            KeepClaims(lateQuests);
         consumeRewardPlayerLevel(result);
         CountWalletQuests(before);
         if (result.syncDB is not null && isCurrent)
@@ -67,6 +69,23 @@ public partial class SaveGame
             return true;
         lastSyncMS = ms;
         return false;
+    }
+
+    /// <summary>
+    /// A late answer's wallet is stale, but a quest it claimed stays claimed, and often no later answer carries the
+    /// quest record again. Daily claims count only for the day that this copy is in.
+    /// </summary>
+    void KeepClaims(SavedQuestsInfo late)
+    {
+        Raise(Player.quests.others, late.others);
+        if (late.dailyTS == Player.quests.dailyTS)
+            Raise(Player.quests.daily, late.daily);
+    }
+
+    static void Raise(Dictionary<string, int> claims, Dictionary<string, int>? late)
+    {
+        foreach (var (uid, count) in late ?? [])
+            claims[uid] = Math.Max(count, claims.GetValueOrDefault(uid));
     }
 
     static long? ServerMS(string? serverTS) =>

@@ -45,6 +45,21 @@ public class MergeTests : ClientTest
     }
 
     [Fact]
+    public void AQuestClaimedInALateAnswerStaysClaimedButNotAcrossADay()
+    {
+        Merge("{'serverTS':'2000','syncDB':{'gems':60,'quests':null}}");
+        Merge(
+            "{'serverTS':'1000','syncDB':{'gems':40,'quests':{'dailyTS':0,'daily':{'q0_daily':1},'others':{'q1_mission_tutorial_1':1}}}}"
+        );
+        Assert.Equal(60, Save.getGems());
+        Assert.True(Save.isQuestClaimed("q1_mission_tutorial_1"));
+        Assert.True(Save.isQuestClaimed("q0_daily"));
+
+        Merge("{'serverTS':'1500','syncDB':{'quests':{'dailyTS':-86400,'daily':{'q0_yesterday':1},'others':{}}}}");
+        Assert.False(Save.isQuestClaimed("q0_yesterday"));
+    }
+
+    [Fact]
     public void TheUnlockComesBeforeTheStarsSoThatAChapterIsNotCompleteEarly()
     {
         Merge(
