@@ -131,6 +131,30 @@ public class DispatchTests : SignedInTest
     }
 
     [Fact]
+    public void ASignInLostInAPausedBattleLeavesItsRetryWithinReach()
+    {
+        var signIns = Game.Network.Sent("Authenticate").Count;
+        Game.Network.Break("buyItem", Fault.NotAuthorized);
+        Game.Network.Answer("Authenticate", Lost);
+        Network.queryEvent("buyItem", new EventAttributes(), "", NetworkManager.NoSpinner);
+        Game.WaitUntil(() => Game.Network.Sent("Authenticate").Count > signIns, 5);
+        // The battle's pause window stops game time while the re-authentication waits for the session.
+        Time.Scale = 0;
+        try
+        {
+            Game.WaitUntil(App.isActiveModal, 5);
+            Game.TapText(App.T("retry"));
+        }
+        finally
+        {
+            Time.Scale = 1;
+        }
+        // Signed in again, the re-authentication sends the refused request once more.
+        Game.WaitUntil(() => Game.Network.Sent("buyItem").Count == 2 && Network.IsIdle, 20);
+        Assert.False(Network.IsUILocked());
+    }
+
+    [Fact]
     public void ARequestWaitingForTheConnectionIsDroppedWhenTheGameRestarts()
     {
         Game.Network.Disconnect();
