@@ -175,13 +175,18 @@ public sealed partial class NetworkManager
 
     /// <summary>
     /// A battle's or a quick loot's result is merged by the screen that shows it, and what an ended tower run pays out
-    /// by the map. One re-sent after a reconnection or a new sign-in can be answered once the player is elsewhere, and
-    /// then only this copy would miss it.
+    /// by the map. One re-sent after a reconnection or a new sign-in can be answered once the player is elsewhere, or
+    /// in a later battle that waits for its own, and then only this copy would miss it.
     /// </summary>
     bool IsClaimWithoutItsScreen(string query, string uid) =>
         (query, uid) switch
         {
-            ("claimLevelReward", _) => GetRunner() is not (BattleManager or MapManager3D),
+            ("claimLevelReward", var level) => GetRunner() switch
+            {
+                BattleManager battle => !battle.AwaitsClaim(level),
+                MapManager3D => false,
+                _ => true,
+            },
             ("TowerManager", "completeRun") => GetRunner() is not MapManager3D,
             _ => false,
         };

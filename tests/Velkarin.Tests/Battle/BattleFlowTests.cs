@@ -1,4 +1,5 @@
 using Velkarin.Game;
+using Velkarin.Game.Backend;
 using Velkarin.Game.Battle;
 using Velkarin.Game.BattleFx;
 using Velkarin.Game.Definitions;
@@ -166,6 +167,25 @@ public class BattleFlowTests
         Assert.Same(fight.Battle, App.getRunner());
         fight.Game.CollectVictory();
         Assert.Equal(fight.Game.Stored.inventory.gold, App.getSaveGame().getGold());
+    }
+
+    [Fact]
+    public void AnEarlierLevelsResultAnsweredInThisBattleIsMergedAndLeavesThisBattlesOwn()
+    {
+        const string late = """
+            {"scriptData":{"result":{"data":{"rewards":[{"uid":"r900","key":"rune","sub":"hp","quantity":1,
+            "runeInfo":{"uid":"r900","s":"hp","p":2,"l":1,"t":1,"o":["def_4"]}}]}}}}
+            """;
+        using var fight = new Skirmish();
+        fight.Battle.DoBattleFinish(TeamEnum.heroes);
+        fight.Game.WaitUntil(fight.Battle.isVictoryScreenOpen, 5);
+        var own = fight.Battle.mLevelRewards;
+
+        fight.Game.Network.Answer("claimLevelReward", late);
+        App.getNetworkManager().queryEvent("claimLevelReward", new EventAttributes(), "history-0-2", NetworkManager.NoSpinner);
+        fight.Game.Frames(3);
+        Assert.NotNull(App.getSaveGame().getRune("r900"));
+        Assert.Same(own, fight.Battle.mLevelRewards);
     }
 
     [Fact]

@@ -7,6 +7,15 @@ public sealed partial class BattleManager
     const string NoLevel = "test";
     const int DebugTeamSize = 5;
 
+    /// <summary>The level whose result this battle has asked for.</summary>
+    string? reportedLevel;
+
+    /// <summary>
+    /// Whether a level's result is the one that this battle still waits for. A result of another level, or one that
+    /// comes again after this battle's own, was asked for elsewhere and is merged where it arrives.
+    /// </summary>
+    public bool AwaitsClaim(string level) => isReported && !mRewardClaimed && level == reportedLevel;
+
     /// <summary>1 for each hero that is still standing, by uid; 0 for all when the battle was left.</summary>
     public string getJSON_HeroesStatus(bool abandon)
     {
@@ -85,7 +94,7 @@ public sealed partial class BattleManager
 
     void Send(EventAttributes report, string level)
     {
-        isReported = true;
+        (isReported, reportedLevel) = (true, level);
         App.getNetworkManager().queryEvent(ClaimEvent, report, level, 0.2f);
     }
 
@@ -157,6 +166,8 @@ public sealed partial class BattleManager
 
     void TakeClaim(NetworkManager.NetworkResponse response, string level)
     {
+        if (!AwaitsClaim(level))
+            return;
         mLevelRewards = ResultOf(response);
         if (mLevelRewards.arena is not null)
             App.getArenaPlayer().applyServerRewards(mLevelRewards);
