@@ -182,7 +182,8 @@ public class BattleFlowTests
         var own = fight.Battle.mLevelRewards;
 
         fight.Game.Network.Answer("claimLevelReward", late);
-        App.getNetworkManager().queryEvent("claimLevelReward", new EventAttributes(), "history-0-2", NetworkManager.NoSpinner);
+        App.getNetworkManager()
+            .queryEvent("claimLevelReward", new EventAttributes(), "history-0-2", NetworkManager.NoSpinner);
         fight.Game.Frames(3);
         Assert.NotNull(App.getSaveGame().getRune("r900"));
         Assert.Same(own, fight.Battle.mLevelRewards);
