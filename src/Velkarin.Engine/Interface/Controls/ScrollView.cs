@@ -116,6 +116,9 @@ public class ScrollView : Element, IDragHandler, IWheelHandler
 
     void Coast()
     {
+        // Travel that a wheel left still to go is dropped on an axis whose scrolling was switched off since, as
+        // nothing would keep it between the ends there.
+        wheelLeft *= Axes;
         if (wheelLeft != default)
         {
             var step = wheelLeft.Length() < 1 ? wheelLeft : wheelLeft * .3f;

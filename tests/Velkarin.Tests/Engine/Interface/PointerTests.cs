@@ -66,6 +66,20 @@ public class PointerTests : InterfaceTest
     }
 
     [Fact]
+    public void AListWhoseScrollingIsSwitchedOffMidWheelStaysWhereItWas()
+    {
+        var list = ShowList(out _);
+        Send(InputEvent.Move(Middle), InputEvent.Wheel(-1));
+        var locked = list.Position.Y;
+        Assert.InRange(locked, .01f, .99f);
+
+        list.Vertical = false;
+        Frames(60);
+
+        Assert.Equal(locked, list.Position.Y, .001f);
+    }
+
+    [Fact]
     public void ARaisedControlIsHitAboveAVeilAndOutsideItsMaskUntilItIsLowered()
     {
         ShowList(out var rows);
