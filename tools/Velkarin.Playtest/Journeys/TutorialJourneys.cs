@@ -97,18 +97,8 @@ static class TutorialJourneys
     {
         game.Restart();
         var walk = new TutorialWalk(game);
-        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuBackToBattle));
-        var logins = game.Network.Sent("login").Count;
         walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MapBackToBattle));
-        var save = App.getSaveGame();
-        game.Check(save.getEnergy() < save.getMaxEnergy(), "energy to be refilling on the map");
-        var syncs = game.Network.Sent("syncPlayer").Count;
-        game.Network.Break(null, Fault.NotAuthorized);
-        // The top bar's energy counter asks the backend once its countdown runs out.
-        game.Clock.Advance(TimeSpan.FromSeconds(App.getTime().SecondsTo(save.getTimer("nextEnergy")) + 1));
-        game.WaitUntil(() => game.Network.Sent("syncPlayer").Count > syncs);
-        game.WaitUntil(() => game.Network.Sent("login").Count > logins);
-        game.WaitUntil(() => game.Network.IsQuiet);
+        ExpireTheSessionBehindTheScreen(game);
         game.WaitUntil(() => game.CanReach("Buy energy"));
         game.Tap("Buy energy");
         game.Wait(1);
@@ -143,9 +133,10 @@ static class TutorialJourneys
     {
         var save = App.getSaveGame();
         game.Check(save.getEnergy() < save.getMaxEnergy(), "energy to be refilling");
-        var logins = game.Network.Sent("login").Count;
+        var (logins, syncs) = (game.Network.Sent("login").Count, game.Network.Sent("syncPlayer").Count);
         game.Network.Break(null, Fault.NotAuthorized);
         game.Clock.Advance(TimeSpan.FromSeconds(App.getTime().SecondsTo(save.getTimer("nextEnergy")) + 1));
+        game.WaitUntil(() => game.Network.Sent("syncPlayer").Count > syncs);
         game.WaitUntil(() => game.Network.Sent("login").Count > logins);
         game.WaitUntil(() => game.Network.IsQuiet);
     }
