@@ -44,8 +44,8 @@ public partial class SaveGame
         App.getTower()?.syncTower(result.tower);
         if (result.syncDB is not null && isCurrent)
             SyncInventory(result.syncDB);
-        else if (result.syncDB?.quests is { } lateQuests)
-            KeepClaims(lateQuests);
+        else if (result.syncDB is { } late)
+            KeepLateNews(late);
         consumeRewardPlayerLevel(result);
         CountWalletQuests(before);
         if (result.syncDB is not null && isCurrent)
@@ -72,14 +72,30 @@ public partial class SaveGame
     }
 
     /// <summary>
-    /// A late answer's wallet is stale, but a quest it claimed stays claimed, and often no later answer carries the
-    /// quest record again. Daily claims count only for the day that this copy is in.
+    /// A late answer's wallet, boosts, plays and purchases are each the whole of their kind as it was before the newer
+    /// answer, so taking them in would undo that one. What it alone carries is kept: the quests it claimed and the inbox
+    /// entries it posted.
     /// </summary>
+    void KeepLateNews(SyncDB late)
+    {
+        if (late.quests is not null)
+            KeepClaims(late.quests);
+        KeepInboxEntries(late.inbox);
+    }
+
+    /// <summary>Daily claims count only for the day that this copy is in.</summary>
     void KeepClaims(SavedQuestsInfo late)
     {
         Raise(Player.quests.others, late.others);
         if (late.dailyTS == Player.quests.dailyTS)
             Raise(Player.quests.daily, late.daily);
+    }
+
+    /// <summary>An entry claimed or sold since then must not come back.</summary>
+    void KeepInboxEntries(Dictionary<string, InboxItem>? late)
+    {
+        var inbox = App.getInbox();
+        syncInbox(late?.Where(entry => !inbox.WasRemoved(entry.Value?.uid)).ToDictionary());
     }
 
     static void Raise(Dictionary<string, int> claims, Dictionary<string, int>? late)

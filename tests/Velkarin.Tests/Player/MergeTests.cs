@@ -36,9 +36,14 @@ public class MergeTests : ClientTest
     [Fact]
     public void AnAnswerThatArrivesLateLeavesTheNewerWalletAlone()
     {
-        Merge("{'serverTS':'2000','syncDB':{'gems':60,'quickKey':10}}");
-        Merge("{'serverTS':'1000','syncDB':{'gems':40,'quickKey':10}}");
+        Merge(
+            "{'serverTS':'2000','syncDB':{'gems':60,'quickKey':10,'logPlayedToday':{'isle':1},'xpBoost':{'gym':{'xpAmount':50}}}}"
+        );
+        Merge(
+            "{'serverTS':'1000','syncDB':{'gems':40,'quickKey':10,'logPlayedToday':{},'xpBoost':{'gym':{'xpAmount':5}}}}"
+        );
         Assert.Equal((60, 10), (Save.getGems(), Save.getQuickKeys()));
+        Assert.Equal((1, 50), (Me.logPlayedToday!["isle"], Me.xpBoost!["gym"].xpAmount));
 
         Merge("{'serverTS':'3000','syncDB':{'gems':35,'quickKey':20}}");
         Assert.Equal((35, 20), (Save.getGems(), Save.getQuickKeys()));
@@ -57,6 +62,18 @@ public class MergeTests : ClientTest
 
         Merge("{'serverTS':'1500','syncDB':{'quests':{'dailyTS':-86400,'daily':{'q0_yesterday':1},'others':{}}}}");
         Assert.False(Save.isQuestClaimed("q0_yesterday"));
+    }
+
+    [Theory]
+    [InlineData("m2", "m1 m2")]
+    [InlineData("m1", "m1")]
+    [InlineData("r1", "m1")]
+    public void AnInboxEntryPostedInALateAnswerIsListedUnlessTakenSince(string late, string listed)
+    {
+        Merge("{'serverTS':'1500','syncDB':{'inbox':{'m1':{'uid':'m1'},'r1':{'uid':'r1','key':'rune'}}}}");
+        Merge("{'serverTS':'2000','rewards':[{'key':'rune','sub':'sell','uid':'r1'}],'syncDB':{}}");
+        Merge($"{{'serverTS':'1000','syncDB':{{'inbox':{{'{late}':{{'uid':'{late}'}}}}}}}}");
+        Assert.Equal(listed, string.Join(' ', App.getInbox().getData().list.Select(entry => entry.uid)));
     }
 
     [Fact]

@@ -30,6 +30,9 @@ public class Inbox
 
     public Data data = new();
 
+    /// <summary>The entries taken out of this copy, which an answer that arrives late may still list.</summary>
+    readonly HashSet<string> removed = [];
+
     public Inbox(string? json = null)
     {
         if (json is not null)
@@ -59,7 +62,11 @@ public class Inbox
     {
         data.list.Remove(item);
         data.isDirty = true;
+        if (item.uid is not null)
+            removed.Add(item.uid);
     }
+
+    public bool WasRemoved(string? uid) => uid is not null && removed.Contains(uid);
 
     public void RemoveItem(string? uid)
     {
