@@ -142,23 +142,30 @@ static class TutorialJourneys
     }
 
     /// <summary>
-    /// The backend has the first victory when the session expires behind its window, so the sign-in again takes the
-    /// road up at the menu's fusion, and the window's forward button leads to the map, where no step shows. The road's
-    /// fusions cost the gold it gives, so the map's top bar must not open the shop.
+    /// The backend has the first victory, but its answer is lost, and the session has expired when the player taps the
+    /// offered retry. The sign-in again takes the road up at the menu's fusion, so the window that the repeated answer
+    /// opens shows no step, and its forward button leads to the map, where no step shows either. The road's fusions
+    /// cost the gold it gives, so the map's top bar must not open the shop.
     /// </summary>
     [Journey("tutorial-interrupted")]
     static void TheSessionExpiresBehindTheFirstVictory(Driver game)
     {
         game.Restart();
         var walk = new TutorialWalk(game);
-        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.BasicHero) && game.CanReach("Forward"));
-        var logins = game.Network.Sent("login").Count;
+        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.BasicHero));
+        var (logins, claims) = (game.Network.Sent("login").Count, game.Network.Sent("claimLevelReward").Count);
+        game.Network.Break("claimLevelReward", Fault.DropAnswer);
+        walk.Until(() => game.CanReach("RetryConnection"));
+        game.Equal(claims + 1, game.Network.Sent("claimLevelReward").Count);
         game.Network.Break(null, Fault.NotAuthorized);
-        // A background request, such as the energy counter sends when its countdown runs out.
-        App.getNetworkManager().queryEvent("syncPlayer", null, "", NetworkManager.NoSpinner);
+        game.Shot("LostVictory");
+        game.Tap("RetryConnection");
         game.WaitUntil(() => game.Network.Sent("login").Count > logins);
+        walk.Until(() => game.CanReach("Forward"));
         game.WaitUntil(() => game.Network.IsQuiet);
+        game.Equal(claims + 3, game.Network.Sent("claimLevelReward").Count);
         game.Check(!Guide.isActive() && Guide.TutorialStepInProgress(MainSteps.MenuFusion));
+        game.Shot("VictoryAfterSignIn");
 
         game.Tap("Forward");
         game.WaitUntil(() => game.CanReach("BackButton"));
