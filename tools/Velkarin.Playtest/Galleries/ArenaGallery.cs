@@ -50,6 +50,13 @@ static class ArenaGallery
                 || !toast.Box!.ScreenRect.Overlaps(arena.seasonPanel.rankPopup.header.Box!.ScreenRect),
             "a quest alert to leave the rank's headline in sight"
         );
+        var call = arena.seasonPanel.rankPopup.tapContinueGO.GetInChildren<Label>()!.TextScreenRect;
+        game.Check(
+            arena
+                .buttonsCanvas.GetAllInChildren<ButtonEx>()
+                .All(door => !door.Object.IsActive || !door.Box.ScreenRect.Overlaps(call)),
+            "the call to continue to stand clear of the arena's doors"
+        );
         game.Tap("RankContinue");
         game.Tap("Artefacts");
         game.WaitFor<ArtefactsManager>();

@@ -98,6 +98,13 @@ static class EffectGallery
         game.Shot("entrance", settle: 1);
         game.WaitUntil(() => !range.Battle.isPlayingCinematic());
         game.Shot("spy", settle: .3);
+        var canvas = range.Battle.nodeCanvas;
+        game.Check(
+            new[] { canvas.energyCounter, canvas.goldCounter, canvas.gemCounter }.All(counter =>
+                counter!.Object.IsActive
+            ),
+            "the counters, with no boss's bar to stand in their place, to come back after a mini boss's entrance"
+        );
     }
 
     static void Show(Driver game, SkillRange range, ActorInstance caster, int index, Skill skill)

@@ -1,5 +1,7 @@
 using Velkarin.Game;
 using Velkarin.Game.Battle;
+using Velkarin.Game.Campaign;
+using Velkarin.Game.Economy;
 using static Velkarin.Game.Tutorial.TutorialManager;
 using static Velkarin.Playtest.TutorialWalk;
 
@@ -205,11 +207,30 @@ static class TutorialJourneys
             _ => null,
         };
 
+    /// <summary>The Colonel's last words, and the Colonel, stand clear of the names on the heroes' cards.</summary>
+    static void CheckFarewellLeavesNamesInSight(Driver game)
+    {
+        var speech = SceneObject.Find("Speech") ?? throw game.Failure("No farewell over the victory window");
+        var names = SceneObject
+            .FindComponents<HeroTemplate>()
+            .Where(card => card.Object.IsActive && card.heroName.VisibleText != "")
+            .Select(card => card.heroName)
+            .ToList();
+        game.Check(names is not [], "the victory window to show the heroes' cards");
+        foreach (var area in Covered(speech))
+        foreach (var name in names)
+            game.Check(!area.Overlaps(name.TextScreenRect), $"the farewell to leave \"{name.VisibleText}\" in sight");
+    }
+
     /// <summary>Walks to the end, and checks that everything was given once and that the game is free.</summary>
     static void Graduate(Driver game, TutorialWalk walk)
     {
         walk.To(MainSteps.ThirdMissionConfirm);
         game.Shot("ThirdMissionConfirm");
+        CheckFarewellLeavesNamesInSight(game);
+        var alert = SceneObject.FindComponent<QuestAlert>()?.Object.Child("Toast");
+        game.Check(alert is { IsActive: true }, "the end of the tutorial to be announced as a quest complete");
+        CheckClear(game, alert!.Box!.ScreenRect, alert, "the quest alert over the victory window");
         var player = game.Stored;
         game.Equal(MainSteps.ThirdMissionConfirm, player.tutorialStatus.main);
         game.Equal(

@@ -77,6 +77,11 @@ public sealed class ArenaScreen : IContentPack
             .Object;
     }
 
+    /// <summary>How far above the bottom of the screen the row of doors ends.</summary>
+    public const float DoorsTop = DoorsMargin + DoorHeight;
+    const float DoorsMargin = 12,
+        DoorHeight = 96;
+
     static Box Doors(ArenaManager arena) =>
         Area(
                 Row(
@@ -102,14 +107,14 @@ public sealed class ArenaScreen : IContentPack
                                     .Into(out arena.tooltipSeasonRewards)
                             )
                     )
-                    .At(Anchor.BottomLeft, 14, 12)
+                    .At(Anchor.BottomLeft, 14, DoorsMargin)
                     .SlideIn(0, -90),
                 Button(arena.OpenEnemies, Palette.Confirm, Icon("battle", 62), ButtonLabel("battle").Points(32))
                     .Named("Battle")
-                    .Size(280, 96)
+                    .Size(280, DoorHeight)
                     .Shiny()
                     .Plus(Mark(), out arena.npcMark)
-                    .At(Anchor.BottomRight, -14, 12),
+                    .At(Anchor.BottomRight, -14, DoorsMargin),
                 IconButton("chat", arena.ChatClick)
                     .Named("Chat")
                     .Holding(arena.chatIcon = ChatScreens.Bubble())
@@ -125,7 +130,7 @@ public sealed class ArenaScreen : IContentPack
         Button(open, color, Column(0, Icon(icon, 52), ButtonLabel(key).Points(15).AtMost(102)))
             .Named(name)
             .Padded((4, 0, 4, 6))
-            .Size(116, 96);
+            .Size(116, DoorHeight);
 
     static Box Editor(ArenaManager arena) =>
         Area(

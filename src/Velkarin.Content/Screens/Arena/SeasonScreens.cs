@@ -89,8 +89,8 @@ static class SeasonScreens
                                 6,
                                 popup.header = Banner(),
                                 Pile(
-                                    Glow(Palette.Cyan, 420),
-                                    popup.icon = Icon(260),
+                                    Glow(Palette.Cyan, 400),
+                                    popup.icon = Icon(240),
                                     Icon("crown", 110)
                                         .Turned(-18)
                                         .CentredAt(Anchor.TopRight, -30, -20)
@@ -98,10 +98,11 @@ static class SeasonScreens
                                 ),
                                 popup.label = Title().Points(36)
                             )
-                            // Low enough that a quest alert over the top bar leaves the headline in sight.
-                            .CentredAt(Anchor.Center, 0, -20)
+                            // Low enough that a quest alert under the top bar leaves the headline in sight, and high
+                            // enough to leave room for the call to continue above the arena's doors.
+                            .CentredAt(Anchor.Center, 0, 20)
                             .PopIn(),
-                        Area(Heading("seasonContinue").At(Anchor.Bottom, 0, 50).Pulsing())
+                        Area(Heading("seasonContinue").At(Anchor.Bottom, 0, ArenaScreen.DoorsTop + 10).Pulsing())
                             .Stretch()
                             .Solid()
                             .Plus(new ButtonEx { Clicked = popup.Close })

@@ -159,12 +159,7 @@ static class BattleCues
                 texture = Sprite.White,
             }
         );
-        return OnWave(
-            wave,
-            new CinematicActivator { cinematicList = [shot], isBossCamera = true },
-            [shot.Object],
-            awaitsLeader: true
-        );
+        return OnWave(wave, new CinematicActivator { cinematicList = [shot] }, [shot.Object], awaitsLeader: true);
     }
 
     /// <summary>One of the enemy's eyes comes to see how its leader fares.</summary>
@@ -235,8 +230,16 @@ static class BattleCues
         {
             if (BattleManager.getSceneInstance() is not { } battle || battle.mBattleID != Wave)
                 return;
-            if (!AwaitsLeader || battle.iEnemies is [{ isMiniBoss: true }, ..])
-                (Trigger.Enabled, Enabled) = (true, false);
+            if (!AwaitsLeader)
+                Arm();
+            else if (battle.iEnemies is [{ isMiniBoss: true } leader, ..])
+            {
+                // Only a boss's bar docks where the counters stand, so only a boss's entrance puts them away.
+                Get<CinematicActivator>()?.isBossCamera = leader.IsBoss();
+                Arm();
+            }
         }
+
+        void Arm() => (Trigger.Enabled, Enabled) = (true, false);
     }
 }

@@ -8,6 +8,9 @@ public sealed class VictoryScreens : IContentPack
     // The strip of stars ends at a fixed height above its parent, which is placed to suit.
     const float StripEnd = 222;
 
+    /// <summary>Where the chapter's progress stands, under the heroes' cards, from the middle of the screen.</summary>
+    public const float ChapterStripHeight = -165;
+
     public void Register(ResourceCatalog catalog)
     {
         catalog.Template("UI/Prefabs/VictoryCanvas", () => Normal().Object);
@@ -18,7 +21,7 @@ public sealed class VictoryScreens : IContentPack
         Result(window =>
                 Together(
                     Pile(window.chapterProgressReward = ChapterProgressStrip.Strip())
-                        .CentredAt(Anchor.Center, 0, -165)
+                        .CentredAt(Anchor.Center, 0, ChapterStripHeight)
                         .PopIn()
                         .Into(out window.chapterProgressPanel),
                     Buttons(

@@ -126,19 +126,22 @@ public sealed class QuestScreens : IContentPack
         Sheet<QuestAlert>(
                 "QuestAlert",
                 alert =>
+                    // Small and tucked under the top bar, so that the headline, the cube or the panel beneath stays in sight.
                     Toast(
-                            Pile(Burst(Palette.Gold, 110), alert.icon = Icon(54)),
+                            Pile(Burst(Palette.Gold, 60), alert.icon = Icon(34)),
                             Column(
                                     0,
-                                    Caption("questDone").Tint(Palette.Good),
-                                    alert.title = Heading().Golden(),
-                                    alert.info = Line().Points(15).AtMost(380)
+                                    Caption("questDone").Points(12).Tint(Palette.Good),
+                                    alert.title = Heading().Points(16).Golden().AtMost(230),
+                                    alert.info = Line().Points(13).AtMost(230)
                                 )
                                 .Left(),
-                            Row(6, alert.rewardTemplate = Prize(58)).Into(out alert.rewardsContent)
+                            Row(4, alert.rewardTemplate = Prize(42)).Into(out alert.rewardsContent)
                         )
-                        .Padded((20, 8))
-                        .At(Anchor.Top, 0, -HeaderHeight - 8),
+                        .With(toast => toast.Gap = 8)
+                        .Padded((12, 3))
+                        .AtLeast(0)
+                        .At(Anchor.Top, 0, -HeaderHeight - 2),
                 Depth.Tooltip,
                 Sorting.TopLayer
             )

@@ -24,6 +24,9 @@ sealed class StepPanels(TutorialManager manager)
     /// </summary>
     const float BelowModes = -90;
 
+    /// <summary>How far left of the middle the farewell stands, for the Colonel to stand beside the heroes' cards.</summary>
+    const float FarewellAside = 130;
+
     /// <summary>How tall a speech over a new hero's reveal is at least: the height of a pilot figure at its scale.</summary>
     const float RevealHeight = 150;
 
@@ -67,8 +70,14 @@ sealed class StepPanels(TutorialManager manager)
             Veiled(MainSteps.MenuThirdMission, Paulov, Anchor.Center),
             OnTheMap(MainSteps.MapThirdMission),
             Hint(MainSteps.HeroSelectionThirdMission, Akina, Anchor.BottomRight, x: -TeamColumn, width: NarrowWidth),
-            // The farewell stands over the heroes of the victory window, so it steps aside after a while.
-            Hint(MainSteps.ThirdMissionConfirm, Paulov, Anchor.Center).Plus(new AutoHide { timer = 6 }),
+            // The farewell stands over the victory window's chapter strip, under the heroes' names, and steps aside
+            // after a while.
+            Panel(
+                    MainSteps.ThirdMissionConfirm,
+                    Say(MainSteps.ThirdMissionConfirm, Paulov, Width)
+                        .CentredAt(Anchor.Center, -FarewellAside, VictoryScreens.ChapterStripHeight)
+                )
+                .Plus(new AutoHide { timer = 6 }),
         ];
 
     IEnumerable<Box> Lessons() =>
