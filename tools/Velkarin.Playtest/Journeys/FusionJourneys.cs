@@ -67,6 +67,37 @@ static class FusionJourneys
     }
 
     [Journey("fusion")]
+    static void OkTappedTwiceReturnsToChoosingOnce(Driver game)
+    {
+        var screen = game.PlayOnFusion(call =>
+        {
+            // Of the top tier, the two come first in the list, the second before the first.
+            call.Own("main", "thor.blue", tier: 5);
+            call.Own("first", "snack.red", tier: 5);
+            call.Own("second", "snack.blue", tier: 5);
+        });
+        game.Choose(screen, "main", "first");
+        var overSecond = Driver.Reach(screen.mHeroSelectionDictionary["second"].Object)!.Value;
+        var overPowerUp = Driver.Reach(Driver.Named("Powerup").Single())!.Value;
+        Confirm(game, "Powerup");
+        game.WaitUntil(() => screen.okButton.IsActive);
+        game.Tap("Ok");
+        // Again, just before the button goes.
+        game.Wait(.15);
+        game.Tap("Ok");
+
+        // A quick player starts the next power-up at once, and it runs to its own OK with nothing reset under it.
+        game.WaitUntil(() => screen.uiGroup.IsActive);
+        game.TapAt(overSecond);
+        game.TapAt(overPowerUp);
+        game.Tap("ModalOk");
+        game.WaitUntil(() => screen.okButton.IsActive || screen.uiGroup.IsActive);
+        game.Check(screen.okButton.IsActive && !screen.uiGroup.IsActive && !game.Stored.heroes.ContainsKey("second"));
+        game.Tap("Ok");
+        game.WaitUntil(() => screen.uiGroup.IsActive && screen.heroesSelected[0] == "main");
+    }
+
+    [Journey("fusion")]
     static void TheLevelCapHoldsUntilATierUp(Driver game)
     {
         var screen = game.PlayOnFusion(call =>

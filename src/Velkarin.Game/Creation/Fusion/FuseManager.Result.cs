@@ -27,6 +27,9 @@ public sealed partial class FuseManager
     HeroBasicInfo? _mainHeroInfo;
     int _fuseXP;
 
+    /// <summary>The return to choosing that OK started, while it waits for the button to go.</summary>
+    Sequence? _reset;
+
     public void skipAnim()
     {
         App.PlayUI(AudioCommon.ui_general_click);
@@ -39,6 +42,9 @@ public sealed partial class FuseManager
     public void ResetScene()
     {
         App.PlayUI(AudioCommon.ui_general_click);
+        // A second tap before the button has gone would reset the screen again in the middle of the next fusion.
+        if (_reset is { IsDone: false })
+            return;
         var wasGuided = Tutorial.isActive();
         if (!Tutorial.isEventAllowedNow(Events.FuseOk))
             return;
@@ -47,7 +53,7 @@ public sealed partial class FuseManager
                 tile.SetAllowProgress(true);
         fuseCanvas.Camera = mainCamera;
         ShowInformation(true);
-        Run(iResetScene(MainTile));
+        _reset = Run(iResetScene(MainTile));
     }
 
     void OnFusionReply(string query, NetworkManager.NetworkResponse response)
