@@ -18,12 +18,13 @@ public sealed partial class Driver
 
     /// <summary>The texts on the screen whose lines reach into an area, but for those under an object.</summary>
     public static List<string> TextsWithin(Rect area, SceneObject? except = null) =>
-        [
-            .. VisibleLabels()
-                .Where(label => except is null || !label.Object.IsUnder(except))
-                .Where(label => label.VisibleText != "" && label.TextScreenRect.Overlaps(area))
-                .Select(label => label.VisibleText),
-        ];
+        [.. LabelsWithin(area, except).Select(label => label.VisibleText)];
+
+    /// <summary>The shown labels whose lines reach into an area, but for those under an object.</summary>
+    public static IEnumerable<Label> LabelsWithin(Rect area, SceneObject? except = null) =>
+        VisibleLabels()
+            .Where(label => except is null || !label.Object.IsUnder(except))
+            .Where(label => label.VisibleText != "" && label.TextScreenRect.Overlaps(area));
 
     public void WaitForText(string text, double seconds = 20) =>
         WaitUntil(() => Sees(text), seconds, $"the text \"{text}\"");

@@ -56,7 +56,13 @@ static class CreationGallery
         game.Tap("ModalOk");
         game.WaitUntil(() => screen.okButton.IsActive);
         game.Shot("fusion-new-star");
+        game.Equal(1, StarRowsShown(screen), "the rows of the panel that show the new tier's stars");
     }
+
+    static int StarRowsShown(FuseManager screen) =>
+        new[] { screen.tierIcon, screen.tierCurrent, screen.tierNext }.Count(row =>
+            row.IsActive && row.Children.Any(star => star.IsActive)
+        );
 
     static bool ValuesReachRowEnds(FuseManager screen) =>
         screen.NextInfo.IsActive

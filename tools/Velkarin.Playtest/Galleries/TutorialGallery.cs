@@ -24,17 +24,16 @@ static class TutorialGallery
             MainSteps.MenuNanoChip,
             MainSteps.NanoChipIntro
         );
-        // The roster's speech stands over the strip of heroes, which the lesson has no use for.
-        string[] onTheRoster = ["NanoChipIntro-RuneButton", "NanoChipEquipIntro-TopLeft"],
-            onTheRuneScreens =
-
-            [
-                "NanoChipEquip-Rune",
-                "NanoChipEquip-Equip",
-                "NanoChipImprove-Upgrade",
-                "NanoChipImproveAction-UpgradeButton",
-            ];
-        walk.Before = InSight(game, speeches: onTheRuneScreens, arrows: [.. onTheRoster, .. onTheRuneScreens]);
+        // The roster's speech stands over the strip of heroes, which the lesson has no use for; those of the rune
+        // screens leave every word in sight.
+        string[] onTheRuneScreens =
+        [
+            "NanoChipEquip-Rune",
+            "NanoChipEquip-Equip",
+            "NanoChipImprove-Upgrade",
+            "NanoChipImproveAction-UpgradeButton",
+        ];
+        walk.Before = InSight(game, onTheRuneScreens);
         LessonJourneys.Win(game, "history-0-3", "Forward");
         game.Fight();
         walk.To(MainSteps.NanoChipConfirm);
@@ -52,20 +51,13 @@ static class TutorialGallery
         game.Shot("help");
     }
 
-    /// <summary>At these cues, just after their pictures, the speech with its pilot, or the arrow, hides no words.</summary>
-    static Func<Cue, bool> InSight(Driver game, string[]? speeches = null, string[]? arrows = null) =>
+    /// <summary>At these cues, just after their pictures, the speech with its pilot hides no words.</summary>
+    static Func<Cue, bool> InSight(Driver game, string[] speeches) =>
         cue =>
         {
-            if (speeches?.Contains(cue.Name) == true && SceneObject.Find("Speech") is { } speech)
+            if (speeches.Contains(cue.Name) && SceneObject.Find("Speech") is { } speech)
                 foreach (var area in Covered(speech))
                     CheckClear(game, area, speech, $"the speech at {cue.Name}");
-            if (arrows?.Contains(cue.Name) == true)
-                CheckClear(
-                    game,
-                    Dart ?? throw game.Failure($"No arrow at {cue.Name}"),
-                    cue.Target,
-                    $"the arrow at {cue.Name}"
-                );
             return true;
         };
 }

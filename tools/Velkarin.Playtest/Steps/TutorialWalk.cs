@@ -27,8 +27,14 @@ public sealed class TutorialWalk(Driver game)
             .Select(arrow => arrow.Object.Parent)
             .LastOrDefault(target => target is not null);
 
-    /// <summary>The share of the arrow's square on each side that its dart leaves empty.</summary>
-    const float DartMargin = .11f;
+    /// <summary>The share of the arrow's square on each side that its dart, with its outline, leaves empty.</summary>
+    const float DartMargin = .04f;
+
+    /// <summary>A share of the dart that may touch the line boxes of texts without hiding any of their letters.</summary>
+    const float Graze = .05f;
+
+    /// <summary>A little more than one swing of the arrow's bob, there and back.</summary>
+    const double Bob = .65;
 
     /// <summary>The share of a spark's square that its body fills; its four arms are too thin to hide a letter.</summary>
     const float SparkCore = .5f;
@@ -159,7 +165,37 @@ public sealed class TutorialWalk(Driver game)
             CheckSkillExplanationInSight(speech, cue);
         }
         CheckGlintsInSight(cue);
+        CheckArrowInSight(cue);
         game.Tap(target);
+    }
+
+    /// <summary>All through its bob, the arrow at a control hides no words beside it.</summary>
+    void CheckArrowInSight(Cue cue)
+    {
+        if (Pointed != cue.Target)
+            return;
+        var end = Time.FrameCount + (int)Math.Ceiling(Bob * Time.FramesPerSecond);
+        game.Eventually(
+            () =>
+            {
+                if (Dart is { } dart)
+                    CheckDartClear(dart, cue);
+                return Time.FrameCount >= end;
+            },
+            2 * Bob
+        );
+    }
+
+    void CheckDartClear(Rect dart, Cue cue)
+    {
+        var hidden = Driver.LabelsWithin(dart, cue.Target).ToList();
+        var covered = hidden.Sum(label =>
+            label.TextScreenRect.Intersect(dart) is { IsEmpty: false } part ? part.Width * part.Height : 0
+        );
+        game.Check(
+            covered <= Graze * dart.Width * dart.Height,
+            $"the arrow at {cue.Name} to hide no words, but it stands over \"{string.Join("\", \"", hidden.Select(label => label.VisibleText))}\""
+        );
     }
 
     /// <summary>While the map is the screen in front, a speech leaves the name of every island readable.</summary>

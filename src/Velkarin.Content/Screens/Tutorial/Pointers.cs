@@ -113,16 +113,16 @@ static class Pointers
 
 /// <summary>
 /// Slides an arrow's picture up to the control's edge, from a side that is on the screen and covers no text beside the
-/// control: first along its own line, from either end; then along it with the tip over the control's own edge; then
-/// across it.
+/// control over the whole of its bob: first along its own line, from either end; then along it with the tip over the
+/// control's own edge; then across it.
 /// </summary>
 sealed class ArrowTip : Component
 {
     const float Clearance = 6;
     const int FramesPerChoice = 10;
 
-    /// <summary>The share of the picture's square on each side that the dart leaves empty.</summary>
-    const float DartMargin = .11f;
+    /// <summary>The share of the picture's square on each side that the dart, with its outline, leaves empty.</summary>
+    const float DartMargin = .04f;
 
     /// <summary>A share of the dart that may touch a text's line box without hiding any of it.</summary>
     const float Graze = .05f;
@@ -156,7 +156,17 @@ sealed class ArrowTip : Component
             || Get<SelectionArrow>() is not { isInitialized: true } arrow
         )
             return;
+        if (--framesToChoice <= 0 || side < 0)
+        {
+            framesToChoice = FramesPerChoice;
+            side = Choose(target, arrow, rect);
+        }
+        Place(target, arrow, rect, Sides[side]);
+    }
 
+    /// <summary>Puts the picture at one side of the control, for where the bob has taken the arrow now.</summary>
+    void Place(SceneObject target, SelectionArrow arrow, Rect rect, (int Axis, int From, bool Over) way)
+    {
         // The rectangle stands still in the arrow's space while the arrow bobs; the bob becomes a poke toward it.
         var bob = Object.LocalPosition - arrow.p;
         Vector3 one = InOwnSpace(rect.Min, bob),
@@ -166,62 +176,87 @@ sealed class ArrowTip : Component
         var half = Vector2.Abs(new Vector2(one.X - other.X, one.Y - other.Y)) / 2;
         float nudge = Math.Abs(poke.X) >= Math.Abs(poke.Y) ? poke.X : poke.Y;
         var stillCentre = centre - poke;
-
-        if (--framesToChoice <= 0 || side < 0)
+        float length = Picture.Box.Width * (way.Over ? .5f - Overlap : .5f) + (way.Over ? 0 : Clearance);
+        var picture = Picture.Object;
+        if (way.Axis == 0)
         {
-            framesToChoice = FramesPerChoice;
-            side = Choose(target, centre.X >= 0 ? 0 : 1, index => Place(Sides[index]));
+            (picture.LocalPosition, picture.LocalEuler, picture.LocalScale) = (
+                new(centre.X + way.From * (half.X + length), centre.Y, 0),
+                Vector3.Zero,
+                new(-way.From, 1, 1)
+            );
+            return;
         }
-        Place(Sides[side]);
+        (picture.LocalPosition, picture.LocalEuler, picture.LocalScale) = (
+            new(stillCentre.X, stillCentre.Y + way.From * (half.Y + length) + nudge, 0),
+            new(0, 0, -90 * way.From),
+            Vector3.One
+        );
 
         Vector3 InOwnSpace(Vector2 corner, Vector3 shift) =>
             Object.ToLocal(Vector3.Transform(new Vector3(corner, 0) + shift, target.WorldMatrix));
-
-        void Place((int Axis, int From, bool Over) way)
-        {
-            float length = Picture.Box.Width * (way.Over ? .5f - Overlap : .5f) + (way.Over ? 0 : Clearance);
-            if (way.Axis == 0)
-            {
-                (Picture.Object.LocalPosition, Picture.Object.LocalEuler, Picture.Object.LocalScale) = (
-                    new(centre.X + way.From * (half.X + length), centre.Y, 0),
-                    Vector3.Zero,
-                    new(-way.From, 1, 1)
-                );
-                return;
-            }
-            (Picture.Object.LocalPosition, Picture.Object.LocalEuler, Picture.Object.LocalScale) = (
-                new(stillCentre.X, stillCentre.Y + way.From * (half.Y + length) + nudge, 0),
-                new(0, 0, -90 * way.From),
-                Vector3.One
-            );
-        }
     }
 
-    /// <summary>The first way in that is on the screen and clear of text, else the one that covers the least.</summary>
-    int Choose(SceneObject target, int preferred, Action<int> place)
+    /// <summary>
+    /// The first way in that is on the screen and clear of text and of a speech, else the one that covers the least.
+    /// </summary>
+    int Choose(SceneObject target, SelectionArrow arrow, Rect rect)
     {
-        var texts = TextsAround(target);
+        var texts = InTheWay(target);
         var screen = new Rect(Vector2.Zero, Screen.Size);
+        var now = Object.LocalPosition;
+        var bob = now - arrow.p;
+        var centre = Object.ToLocal(Vector3.Transform(new Vector3(rect.Center, 0) + bob, target.WorldMatrix));
+        int preferred = centre.X >= 0 ? 0 : 1;
         int best = preferred;
         float least = float.MaxValue;
         for (int turn = 0; turn < Sides.Length; turn++)
         {
             int index = turn < 4 ? turn / 2 * 2 + (preferred + turn) % 2 : turn;
-            place(index);
-            var shown = Picture.Box.ScreenRect;
-            if (!screen.Contains(shown.Min) || !screen.Contains(shown.Max - Vector2.One))
+            if (Swept(target, arrow, rect, Sides[index], screen) is not var (swept, dart))
                 continue;
-            var margin = shown.Size * DartMargin;
-            var dart = new Rect(shown.Min + margin, shown.Size - 2 * margin);
             float covered = 0;
             foreach (var text in texts)
-                covered += Area(text.Intersect(dart));
+                covered += Area(text.Intersect(swept));
             if (covered < least)
                 (best, least) = (index, covered);
-            if (covered <= Area(dart) * Graze)
+            if (covered <= dart * Graze)
                 break;
         }
+        Object.LocalPosition = now;
         return best;
+    }
+
+    /// <summary>
+    /// What the dart sweeps on the screen from one end of the bob to the other, with the area of the dart itself; or
+    /// nothing when some of it would leave the screen. The bob moves it along its own line, so the two ends span all of
+    /// it.
+    /// </summary>
+    (Rect Swept, float Dart)? Swept(
+        SceneObject target,
+        SelectionArrow arrow,
+        Rect rect,
+        (int, int, bool) way,
+        Rect screen
+    )
+    {
+        Rect? swept = null;
+        float area = 0;
+        foreach (var end in new[] { -1f, 1f })
+        {
+            Object.LocalPosition = arrow.p + arrow.Swing(end);
+            Place(target, arrow, rect, way);
+            var shown = Picture.Box.ScreenRect;
+            var margin = shown.Size * DartMargin;
+            var dart = new Rect(shown.Min + margin, shown.Size - 2 * margin);
+            if (!screen.Contains(dart.Min) || !screen.Contains(dart.Max - Vector2.One))
+                return null;
+            area = Area(dart);
+            swept = swept is { } other
+                ? Rect.Between(Vector2.Min(other.Min, dart.Min), Vector2.Max(other.Max, dart.Max))
+                : dart;
+        }
+        return (swept!.Value, area);
     }
 
     static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
@@ -236,6 +271,15 @@ sealed class ArrowTip : Component
             .Where(label => label.Enabled && label.Color.A > 0 && label.Text != "" && !label.Object.IsUnder(target))
             .Select(label => label.TextScreenRect)
             .ToList();
+
+    /// <summary>The texts around the control, and a step's speech: the arrow is drawn over it, and would cut into it.</summary>
+    static List<Rect> InTheWay(SceneObject target)
+    {
+        var texts = TextsAround(target);
+        if (SceneObject.Find("Speech") is { IsActive: true, Box: { } speech } panel && !target.IsUnder(panel))
+            texts.Add(speech.ScreenRect);
+        return texts;
+    }
 }
 
 /// <summary>Keeps a breathing frame around the control that its object has been put under.</summary>

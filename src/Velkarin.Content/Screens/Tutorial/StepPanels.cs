@@ -104,8 +104,12 @@ sealed class StepPanels(TutorialManager manager)
                 MainSteps.NanoChipImproveAction,
                 Say(MainSteps.NanoChipImproveAction, Akina, NarrowWidth).In(Anchor.Bottom, -85)
             ),
-            Clear(MainSteps.NanoChipConfirm, Akina, Anchor.BottomLeft, Go()),
-            Panel(MainSteps.TowerComplete, Say(MainSteps.TowerComplete, Paulov, Width, Go()).In(Anchor.BottomLeft)),
+            // Narrow, so that they keep to the room left of the rune and of the tower's floors.
+            Clear(MainSteps.NanoChipConfirm, Akina, Anchor.BottomLeft, 0, NarrowWidth, Go()),
+            Panel(
+                MainSteps.TowerComplete,
+                Say(MainSteps.TowerComplete, Paulov, NarrowWidth, Go()).In(Anchor.BottomLeft)
+            ),
             Veiled(
                 MainSteps.FacebookSync,
                 Akina,

@@ -90,6 +90,7 @@ public sealed partial class FuseManager
         var card = (fuseResult && !_evolving ? _mainHeroInfo : null) ?? tile.heroInfo!;
         var stats = card.calculateStats();
         var isTierView = evolving || stats.level >= stats.maxLevel;
+        var showsNextTier = isTierView && card.tier != TopTier && !deactivateNext;
 
         mainIcon.Sprite = Util.getHeroSprite(card, "ico128");
         FillTier(card);
@@ -97,13 +98,15 @@ public sealed partial class FuseManager
         NextInfo.SetActive(!deactivateNext && !(isTierView && card.tier == TopTier));
         skillUpObject.SetActive(false);
         xpSlider.Object.Parent!.SetActive(!isTierView);
-        foreach (var row in new[] { tierContent, maxLvlCurrentObject, maxLvlNextObject })
-            row.SetActive(isTierView);
+        // Without the step to the next tier, the row would only repeat the stars under the name.
+        tierContent.SetActive(showsNextTier);
+        maxLvlCurrentObject.SetActive(isTierView);
+        maxLvlNextObject.SetActive(isTierView);
 
         ShowCurrent(stats, isTierView && fuseResult ? Color.Green : Color.White);
         ShowNext(isTierView ? card.calculateStats(1, card.tier + 1) : stats);
         if (isTierView)
-            FillStars(card, showNextTier: card.tier != TopTier && !deactivateNext);
+            FillStars(card, showsNextTier);
         else
             XP = Config.leveling.getInfo(card.tier, card.level, card.xp + TrainingXP(card)).nextProgress;
     }

@@ -20,7 +20,8 @@ public sealed partial class FuseManager
         var materials = Materials;
         wastingXP = false;
         var endsBelowTop =
-            !tierContent.ActiveSelf && PreviewLevels(main, materials.ConvertAll(material => XPOf(material, main)));
+            xpSlider.Object.Parent!.ActiveSelf
+            && PreviewLevels(main, materials.ConvertAll(material => XPOf(material, main)));
         NextInfo.SetActive(materials.Count > 0 && (main.tier != TopTier || endsBelowTop));
 
         if (Save.areSkillsMax(MainUid))

@@ -46,13 +46,12 @@ public sealed class SelectionArrow : Component
             isInitialized = true;
             MoveUnder(newParent ?? Object.Parent);
         }
-        var swing = MathF.Sin(t * timeScale);
-        Object.LocalPosition =
-            p
-            + (
-                movement == AxisMovement.Vertical ? new Vector3(0, swing * yScale, 0) : new(swing * xScale * 1.5f, 0, 0)
-            );
+        Object.LocalPosition = p + Swing(MathF.Sin(t * timeScale));
     }
+
+    /// <summary>How far from its base position the bob takes it, at a share of its full swing from -1 to 1.</summary>
+    public Vector3 Swing(float share) =>
+        movement == AxisMovement.Vertical ? new(0, share * yScale, 0) : new(share * xScale * 1.5f, 0, 0);
 
     void MoveUnder(SceneObject? parent)
     {
