@@ -1,5 +1,6 @@
 using Velkarin.Game;
 using Velkarin.Game.Battle;
+using Velkarin.Game.Campaign;
 using static Velkarin.Game.Tutorial.TutorialManager;
 using static Velkarin.Playtest.TutorialWalk;
 
@@ -166,6 +167,8 @@ static class TutorialJourneys
         game.Equal(claims + 3, game.Network.Sent("claimLevelReward").Count);
         game.Check(!Guide.isActive() && Guide.TutorialStepInProgress(MainSteps.MenuFusion));
         game.Shot("VictoryAfterSignIn");
+        // The sign-in brought a saved game that holds the battle's XP already; the cards count it once all the same.
+        game.Check(game.CheckHeroCards(VictoryWindow.isOpen()!).Count > 0);
 
         game.Tap("Forward");
         game.WaitUntil(() => game.CanReach("BackButton"));
