@@ -148,15 +148,6 @@ static class CampaignJourneys
         game.Equal(stored.inventory.gold - before.gold, goldShown + levelUpGold);
         game.Equal(stored.inventory.gold, App.getSaveGame().getGold());
         game.Equal(stored.heroes.Count, App.getSaveGame().getHeroesCount());
-        var cards = window
-            .heroInstances.GetAllInChildren<HeroTemplate>(includeInactive: true)
-            .Where(card => card != window.heroTemplate)
-            .ToList();
-        game.Check(cards.Count >= 2);
-        foreach (var card in cards)
-        {
-            var hero = stored.heroes[card.Object.Name.Split(':')[1]];
-            game.Equal((hero.level, hero.xp), (card.Level, card.XP));
-        }
+        game.Check(game.CheckHeroCards(window).Count >= 2);
     }
 }

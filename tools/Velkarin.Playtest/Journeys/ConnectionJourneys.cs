@@ -188,7 +188,9 @@ static class ConnectionJourneys
         int paid = game.Stored.inventory.gold;
         game.Check(paid > before.gold, "the battle to count after a new sign-in");
         Retry(game);
-        game.CollectVictory();
+        var window = game.CollectVictory();
+        game.Shot("victoryAfterResend");
+        game.Check(game.CheckHeroCards(window).Count > 0);
         game.Equal((paid, paid), (game.Stored.inventory.gold, App.getSaveGame().getGold()));
     }
 

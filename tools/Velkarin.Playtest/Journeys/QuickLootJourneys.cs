@@ -32,6 +32,14 @@ static class QuickLootJourneys
         game.Tap("ModalCancel");
         game.Escape();
         game.WaitUntil(() => game.CanReach(game.MissionRow(Mission).bttPlay.Object));
+
+        // The loots leave the heroes as they were, and the mission fought after them counts its XP once.
+        game.OpenMission(Mission);
+        game.Fight();
+        game.WinByTapping();
+        var window = game.CollectVictory();
+        game.Shot("victoryAfterLoots");
+        game.Check(game.CheckHeroCards(window).Count > 0);
     }
 
     [Journey("quick-loot")]

@@ -168,6 +168,8 @@ static class TutorialJourneys
         game.Equal(claims + 3, game.Network.Sent("claimLevelReward").Count);
         game.Check(!Guide.isActive() && Guide.TutorialStepInProgress(MainSteps.MenuFusion));
         game.Shot("VictoryAfterSignIn");
+        // The sign-in brought a saved game that holds the battle's XP already; the cards count it once all the same.
+        game.Check(game.CheckHeroCards(VictoryWindow.isOpen()!).Count > 0);
 
         game.Tap("Forward");
         game.WaitUntil(() => game.CanReach("BackButton"));

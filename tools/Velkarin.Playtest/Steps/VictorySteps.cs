@@ -1,4 +1,5 @@
 using Velkarin.Game;
+using Velkarin.Game.Battle;
 using Velkarin.Game.Campaign;
 using Velkarin.Game.Heroes;
 
@@ -31,6 +32,27 @@ public static class VictorySteps
         var window = game.WaitFor(VictoryWindow.isOpen);
         game.TapThroughRewards(() => window.buttons.IsActive);
         return window;
+    }
+
+    /// <summary>
+    /// Checks that each hero's card has counted up to where the saved hero stands after the result, and that only the
+    /// heroes who fought have one. Gives the cards.
+    /// </summary>
+    public static List<HeroTemplate> CheckHeroCards(this Driver game, VictoryWindow window)
+    {
+        var team = BattleManager.getSceneInstance()!.getLevelSetup().GetHeroesUIDs();
+        var cards = window
+            .heroInstances.GetAllInChildren<HeroTemplate>(includeInactive: true)
+            .Where(card => card != window.heroTemplate)
+            .ToList();
+        foreach (var card in cards)
+        {
+            var uid = card.Object.Name.Split(':')[1];
+            game.Check(team.Contains(uid), $"a card only for a hero who fought, not for {uid}");
+            var hero = game.Stored.heroes[uid];
+            game.Equal((hero.level, hero.xp), (card.Level, card.XP));
+        }
+        return cards;
     }
 
     /// <summary>Taps open chests, and closes level-ups and reward tooltips, until the condition holds.</summary>

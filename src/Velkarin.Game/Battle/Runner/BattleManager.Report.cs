@@ -11,6 +11,12 @@ public sealed partial class BattleManager
     string? reportedLevel;
 
     /// <summary>
+    /// Each hero's progress as it stood when the outcome was sent, before the result's XP. A new sign-in while the
+    /// answer is on its way brings a saved game that already holds it, so the victory window counts up from this.
+    /// </summary>
+    public IReadOnlyDictionary<string, HeroProgress>? HeroesBeforeClaim { get; private set; }
+
+    /// <summary>
     /// Whether a level's result is the one that this battle still waits for. A result of another level, or one that
     /// comes again after this battle's own, was asked for elsewhere and is merged where it arrives.
     /// </summary>
@@ -95,6 +101,8 @@ public sealed partial class BattleManager
     void Send(EventAttributes report, string level)
     {
         (isReported, reportedLevel) = (true, level);
+        var owned = App.getSaveGame().getSavedHeroesInfo().Keys;
+        HeroesBeforeClaim = HeroProgress.OfSavedHeroes(owned.Concat(mLevelSetup?.GetHeroesUIDs() ?? []));
         App.getNetworkManager().queryEvent(ClaimEvent, report, level, 0.2f);
     }
 

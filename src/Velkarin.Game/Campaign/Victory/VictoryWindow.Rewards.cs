@@ -33,11 +33,12 @@ public sealed partial class VictoryWindow
             xpBoostGO?.SetActive(true);
         }
 
-        var known = heroesUIDs.FindAll(uid => App.getSaveGame().getSavedHeroInfo(uid) is not null);
+        var before = HeroesBeforeResult();
+        var known = heroesUIDs.FindAll(before.ContainsKey);
         foreach (var (place, uid) in known.Index())
         {
             yield return Wait.Seconds(heroDelay);
-            AddHeroCard(uid, heroSpace * (place + (1 - known.Count) * .5f));
+            AddHeroCard(uid, before[uid], heroSpace * (place + (1 - known.Count) * .5f));
         }
         if (!IsOnlineVariant)
         {
@@ -50,7 +51,14 @@ public sealed partial class VictoryWindow
         Tween.MoveBy(heroInstances, new(0, -5 * Screen.Height / ViewHeightInUnits, 0), 2);
     }
 
-    void AddHeroCard(string uid, float x)
+    /// <summary>
+    /// Each hero's progress before the result: as the battle saw it when it sent the outcome, or else as the saved game
+    /// holds it, which has not merged the result yet. A hero that the result brings has none, and gets no card.
+    /// </summary>
+    IReadOnlyDictionary<string, HeroProgress> HeroesBeforeResult() =>
+        BattleManager.getSceneInstance()?.HeroesBeforeClaim ?? HeroProgress.OfSavedHeroes(heroesUIDs);
+
+    void AddHeroCard(string uid, HeroProgress start, float x)
     {
         if (App.getSaveGame().getSavedHeroInfo(uid) is not { } hero)
             return;
@@ -64,7 +72,7 @@ public sealed partial class VictoryWindow
         if (IsOnlineVariant)
             card.counterSteps = OnlineCounterSteps;
         var battleXP = rewardsData.Find(item => item is { key: "xp", sub: "heroes" })?.quantity ?? 0;
-        card.Setup(hero.level, hero.tier, hero.xp, trainingXP.GetValueOrDefault(uid) + battleXP, .5f, IsXPBoosted);
+        card.Setup(start.level, start.tier, start.xp, trainingXP.GetValueOrDefault(uid) + battleXP, .5f, IsXPBoosted);
     }
 
     IEnumerator<Wait> iRewardsProcess(float delay)
