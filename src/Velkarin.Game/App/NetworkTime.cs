@@ -12,6 +12,9 @@ public sealed class NetworkTime
     public long deltaMS;
     public bool isSync;
 
+    /// <summary>The steady clock's reading at the last synchronisation, in seconds.</summary>
+    double syncedAt;
+
     static long DeviceMS => LocalTimeMS(Time.UtcNow.UtcDateTime);
 
     public static long LocalTimeMS(DateTime dt) => (dt - Epoch).Ticks / TimeSpan.TicksPerMillisecond;
@@ -23,13 +26,19 @@ public sealed class NetworkTime
             return;
         this.serverMS = long.Parse(serverMS, CultureInfo.InvariantCulture);
         deltaMS = DeviceMS - this.serverMS;
+        syncedAt = Time.SinceStartup;
         isSync = true;
     }
 
     public long getElapsedMS() => Now() - serverMS;
 
-    /// <summary>Milliseconds since 1970.</summary>
-    public long Now() => DeviceMS - deltaMS;
+    /// <summary>
+    /// Milliseconds since 1970. A device clock set back after the synchronisation does not hold this one back: at least
+    /// the time that the steady clock has counted since then has passed on the server.
+    /// </summary>
+    public long Now() => isSync ? Math.Max(DeviceMS - deltaMS, serverMS + SteadyMSSinceSync) : DeviceMS - deltaMS;
+
+    long SteadyMSSinceSync => (long)((Time.SinceStartup - syncedAt) * 1000);
 
     public long SecondsTo(long futureTimeInSeconds) => SecondsTo(futureTimeInSeconds, out _);
 

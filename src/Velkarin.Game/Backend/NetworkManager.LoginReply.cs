@@ -34,7 +34,10 @@ public sealed partial class NetworkManager
         if (OfferNewVersion(answer) || ShowServerLock(answer, "Vorlane"))
             return Next.Done;
 
-        loginStatus = LoginStatus.LOGGEDIN;
+        // An answer that was on its way when the service went away must not hide that: the next request has to
+        // reconnect first, where one sent now would only time out, again and again.
+        if (loginStatus != LoginStatus.DISCONNECTED)
+            loginStatus = LoginStatus.LOGGEDIN;
         var resetDaily = (bool?)answer.Script("resetDaily") ?? throw Missing("resetDaily");
         ReadServerSettings(answer);
         LoadDocuments(answer);

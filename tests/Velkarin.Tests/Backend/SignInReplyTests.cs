@@ -49,6 +49,24 @@ public sealed class SignInReplyTests : IDisposable
         game.SignIn();
     }
 
+    [Fact]
+    public void ALoginAnsweredAfterTheNetworkDroppedReconnectsBeforeTheNextRequest()
+    {
+        StoredSettings.SetInt(Constants.PLAYER_PREFS_NO_FIRST_BOOT, 1);
+        game.Network.Break("login", Fault.Delay);
+        game.WaitUntil(() => game.Network.Sent("login").Count == 1);
+        game.Wait(1);
+        game.Network.GoOffline();
+        game.Wait(1);
+        game.Network.GoOnline();
+        game.SignIn();
+        game.Tap("TapArea");
+        game.AnswerModal("disconnectedError");
+        game.WaitUntil(() =>
+            game.Network.Sent("checkStatus") is [.., { Answer: { } answer }] && !answer.Contains("error")
+        );
+    }
+
     /// <summary>The request goes out and is lost, and the network drops and comes back while it waits.</summary>
     void LoseWhileOffline(string request)
     {

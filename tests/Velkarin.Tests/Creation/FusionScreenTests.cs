@@ -17,4 +17,35 @@ public sealed class FusionScreenTests
 
         Assert.Equal(models, screen.heroPositions[0].Children.Count(child => child.Name == "main"));
     }
+
+    [Fact]
+    public void AFusionAnsweredWhileAnEarlierResultIsOnShowKeepsItsOwn()
+    {
+        using var game = new Driver();
+        var screen = game.PlayOnFusion(call =>
+        {
+            call.Own("main", "thor.blue", tier: 2, level: 5);
+            call.Own("copy", "thor.red");
+            call.Own("food", "snack.red");
+        });
+        game.Choose(screen, "main", "copy");
+        PowerUp(game);
+        game.WaitUntil(() => screen.skipButton.IsActive);
+        game.Tap("Skip");
+        game.WaitUntil(() => screen.skillUpgraded.IsActive);
+
+        // A reset that lands late, as after a second tap on OK, lets the player choose before the result has ended.
+        screen.ResetScene();
+        game.WaitUntil(() => screen.uiGroup.IsActive);
+        game.Choose(screen, "food");
+        PowerUp(game);
+        game.WaitUntil(() => screen.okButton.IsActive, 20);
+        Assert.False(game.Stored.heroes.ContainsKey("food") || screen.mHeroSelectionDictionary.ContainsKey("food"));
+    }
+
+    static void PowerUp(Driver game)
+    {
+        game.Tap("Powerup");
+        game.Tap("ModalOk");
+    }
 }

@@ -56,15 +56,19 @@ public sealed class RewardWidgetTests : IDisposable
         Assert.Equal((gold + price, false), (game.Stored.inventory.gold, game.Stored.runes.ContainsKey(uid)));
     }
 
-    [Fact]
-    public void TheEnergyCounterFetchesThePointThatItCountedDownTo()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-18)]
+    public void TheEnergyCounterFetchesThePointThatItCountedDownTo(int deviceClockSetByMinutes)
     {
         game.PlayOnHub(Account.PastTutorial, call => call.Charge("energy", call.Inventory.energy));
         var panel = game.WaitFor<EnergyPanel>();
         Assert.Matches(@"^\d\d:\d\d$", panel.timerText.Text);
         var before = game.Network.Sent("syncPlayer").Count;
+        var due = App.getTime().SecondsTo(App.getSaveGame().getTimer("nextEnergy"));
 
-        game.Clock.Advance(TimeSpan.FromSeconds(App.getTime().SecondsTo(App.getSaveGame().getTimer("nextEnergy"))));
+        game.Clock.Adjust(TimeSpan.FromMinutes(deviceClockSetByMinutes));
+        game.Clock.Advance(TimeSpan.FromSeconds(due));
         game.Wait(5);
         Assert.Equal(("1", before + 1), (panel.currentEnergyText.Text, game.Network.Sent("syncPlayer").Count));
     }

@@ -33,6 +33,21 @@ public class TutorialBattleTests
     }
 
     [Fact]
+    public void AGuidedPanelLeftOnTheStartScreenNeitherCoversNorLeavesIt()
+    {
+        using var game = new Driver();
+        game.Launch();
+        game.SignIn();
+        var guide = App.getTutorialManager();
+        guide.tutorialStep = TutorialManager.MainSteps.FirstCreationConfirm;
+
+        guide.onClick();
+        game.Wait(2);
+        Assert.True(App.IsOnStartScreen);
+        game.Tap("TapArea");
+    }
+
+    [Fact]
     public void TheHelpFreezesTheBattleAndGivesItsSpeedBack()
     {
         using var game = new Driver();

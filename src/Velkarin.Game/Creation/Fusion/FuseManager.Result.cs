@@ -123,7 +123,7 @@ public sealed partial class FuseManager
 
     IEnumerator<Wait> iFuse()
     {
-        if (_serverRewards is null || _materialDefinitions is null)
+        if (_serverRewards is not { } result || _materialDefinitions is null)
             yield break;
         ShowMainParticles(true);
         App.PlaySound(snd_fuseSound);
@@ -152,7 +152,7 @@ public sealed partial class FuseManager
 
         // A later skip would start a second update.
         skipButton.SetActive(false);
-        yield return Run(iUpdateMainHero(_serverRewards));
+        yield return Run(iUpdateMainHero(result));
     }
 
     IEnumerator<Wait> iSkipAnim()
@@ -185,6 +185,10 @@ public sealed partial class FuseManager
                 spent.Object.Destroy();
         yield return Wait.Seconds(waitTillShowOK);
 
+        // A fusion answered while this result was on show ends the showing with its own, whose state this one must
+        // not wipe out.
+        if (_serverRewards != result)
+            yield break;
         (_fuseXP, _serverRewards, _materialDefinitions, _mainHeroInfo) = (0, null, null, null);
         okButton.SetActive(true);
         Tutorial.showMsg();

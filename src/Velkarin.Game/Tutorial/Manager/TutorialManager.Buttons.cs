@@ -18,6 +18,10 @@ public partial class TutorialManager
 
     public IEnumerator<Wait> iGotoTutorial()
     {
+        // A panel tapped as the game went back to the start screen: the sign-in there replaces this manager, which
+        // would leave its cover over the start screen for good, and the road picks up again from the saved step.
+        if (App.IsOnStartScreen)
+            yield break;
         App.ShowSplash(0);
         yield return Wait.RealSeconds(1);
         // The mock battle brings its own heroes, which a level left over from another account would replace.
