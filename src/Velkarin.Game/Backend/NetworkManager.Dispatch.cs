@@ -45,9 +45,13 @@ public sealed partial class NetworkManager
 
     void Receive(Reply reply)
     {
+        if (reply.Request is not null && !inFlight.Remove(reply.Request))
+        {
+            // Sent by the game before a restart: its screen is gone, and the new game began from the backend's state.
+            Log($"Answer to a request of the former game dropped: {reply.Query}");
+            return;
+        }
         beingAnswered = reply.Request;
-        if (reply.Request is not null)
-            inFlight.Remove(reply.Request);
         try
         {
             Dispatch(reply);

@@ -126,14 +126,16 @@ public sealed partial class NetworkManager
     }
 
     /// <summary>
-    /// Drops what was held back for a retry or a reconnection. After a restart the game starts again from the
-    /// backend's state, and an old request sent then would act on the account with no screen left to take its answer.
+    /// Drops what was held back for a retry or a reconnection, and the answers still to come. After a restart the game
+    /// starts again from the backend's state, and an old request sent then, or an old answer taken in, would act on the
+    /// account or on the new screens, such as a battle entered from the map with no level set up.
     /// </summary>
     public void ForgetUnsent()
     {
         restarts++;
         unsent.Clear();
         failed.Clear();
+        inFlight.Clear();
     }
 
     static T[] TakeAll<T>(List<T> list)

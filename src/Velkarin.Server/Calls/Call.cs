@@ -111,8 +111,9 @@ public sealed partial class Call
     }
 
     /// <summary>
-    /// An earlier answer with the wallet and the time as they are now. The client copies both as they come, so the old
-    /// ones would undo whatever it has been told since, and set its clock back.
+    /// An earlier answer with the wallet, the time and the heroes it names as they are now. The client copies all of
+    /// them as they come, so the old ones would undo whatever it has been told since, such as a second switch of a
+    /// hero's lock, and set its clock back.
     /// </summary>
     internal string BringUpToDate(string answer)
     {
@@ -123,10 +124,31 @@ public sealed partial class Call
         SendsQuests = earlier["quests"] is not null;
         var current = JsonNode.Parse(Util.JSON_Serialize(SyncDB()))!;
         current["inbox"] = earlier["inbox"]?.DeepClone();
-        if (JsonNode.DeepEquals(current, earlier) && (string?)record["serverTS"] == NowMs.ToString())
+        var heroesChanged = record["heroes"] is JsonObject heroes && BringUpToDate(heroes);
+        if (!heroesChanged && JsonNode.DeepEquals(current, earlier) && (string?)record["serverTS"] == NowMs.ToString())
             return answer;
         (record["syncDB"], record["serverTS"]) = (current, NowMs.ToString());
         return root.ToJsonString();
+    }
+
+    /// <summary>Replaces each hero by its present state, and leaves out those that have been used up since.</summary>
+    bool BringUpToDate(JsonObject heroes)
+    {
+        var changed = false;
+        foreach (var uid in heroes.Select(entry => entry.Key).ToList())
+        {
+            var now = Player.heroes.GetValueOrDefault(uid) is { } hero
+                ? JsonNode.Parse(Util.JSON_Serialize(hero))
+                : null;
+            if (JsonNode.DeepEquals(now, heroes[uid]))
+                continue;
+            changed = true;
+            if (now is null)
+                heroes.Remove(uid);
+            else
+                heroes[uid] = now;
+        }
+        return changed;
     }
 
     internal static Dictionary<string, object?> Envelope(object? data, string? errorKey)

@@ -50,6 +50,24 @@ public sealed class HeroEventTests : IDisposable
         Assert.All(cases, refused => Assert.Equal(refused.Error, player.Refused(refused.Key, refused.Attributes)));
     }
 
+    /// <summary>The first answer was lost, and the hero was switched again, then used up, before it was sent again.</summary>
+    [Fact]
+    public void ARepeatedEventGetsItsHeroesAsTheyAreNow()
+    {
+        using var owner = new TestPlayer(call =>
+        {
+            call.Own("main", "thor.blue");
+            call.Own("spare", "pork.dark");
+        });
+        var firstLock = new { uid = "spare", eventID = "NR1" };
+        owner.Send("lockHero", firstLock);
+        owner.Send("lockHero", new { uid = "spare", eventID = "NR2" });
+        Assert.Equal(0, owner.Send("lockHero", firstLock).heroes!["spare"].locked);
+
+        owner.Send("heroBoostXP", new { heroUID = "main", materials = """["spare"]""" });
+        Assert.DoesNotContain("spare", owner.Send("lockHero", firstLock).heroes!.Keys);
+    }
+
     [Fact]
     public void TrainingNeedsAFreeTreadmillAndKeepsWhatWasEarned()
     {

@@ -1,5 +1,6 @@
 using Velkarin.Game;
 using Velkarin.Game.Backend;
+using Velkarin.Game.Campaign;
 using Velkarin.Game.Social;
 using Velkarin.Game.UI;
 using Velkarin.Playtest.Journeys;
@@ -222,6 +223,27 @@ static class ConnectionJourneys
         game.WaitUntil(() => game.Sees(App.T("concurrentError")) && game.CanReach("ModalOk"));
         game.Tap("ModalOk");
         game.EnterMenu();
+    }
+
+    /// <summary>
+    /// The battle's entry is unanswered when the session ends, and its time-out comes on the map of the new sign-in,
+    /// which must neither offer to send it again nor go into a battle that nothing set up.
+    /// </summary>
+    [Journey(Name)]
+    static void AnswerOfTheGameBeforeASignInAgainIsDropped(Driver game)
+    {
+        game.PlayOnMap(Account.MidGame, PreparedAccounts.AddChampions);
+        game.OpenMission("history-0-1");
+        game.Network.Break("syncPlayer", Fault.DropAnswer);
+        game.Fight();
+        game.Wait(1);
+        game.Network.EndSession();
+        game.AnswerModal("concurrentError");
+        game.EnterMenu();
+        game.OpenMap();
+        game.Wait(App.getNetworkManager().timeOutSeconds);
+        game.Check(!game.CanReach("RetryConnection") && !App.loadingScene && MapManager3D.getInstance() is not null);
+        SavedGames.CheckAgreement(game);
     }
 
     [Journey(Name)]

@@ -1,7 +1,6 @@
 using Velkarin.Game;
 using Velkarin.Game.Battle;
 using Velkarin.Game.Campaign;
-using Velkarin.Game.Economy;
 using static Velkarin.Game.Tutorial.TutorialManager;
 using static Velkarin.Playtest.TutorialWalk;
 
@@ -127,6 +126,25 @@ static class TutorialJourneys
             Guide.tutorialStep == MainSteps.HeroSelectionThirdMission && Guide.subStep == SubSteps.SecondHeroSelected
         );
         ExpireTheSessionBehindTheScreen(game);
+        Graduate(game, walk);
+    }
+
+    /// <summary>
+    /// The sign-in again keeps the first mission's step, which the backend hears of only once that mission is won, and
+    /// the game then closes. Started again, the road goes back to the map, whose island must open the chapter.
+    /// </summary>
+    [Journey("tutorial-interrupted")]
+    static void TheGameClosesAfterASignInAgainOnTheFirstMission(Driver game)
+    {
+        game.Restart();
+        var walk = new TutorialWalk(game);
+        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuMap));
+        game.Edit(call => call.Player.inventory.energy = 20);
+        game.Restart();
+        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.Mission));
+        ExpireTheSessionBehindTheScreen(game);
+        game.Restart();
+        walk.Until(() => MapManager3D.getInstance() is { missionPanel.Object.ActiveSelf: true });
         Graduate(game, walk);
     }
 

@@ -101,9 +101,14 @@ public sealed class StartManager : Runner
         // A restart may come from a paused battle, and every wait below is in scaled time.
         Time.Scale = 1;
         BeginFade(-1);
-        // A battle's cover and a change of screen outlive scenes, and a sign-in again on the way has left them behind.
+        // A battle's cover, a change of screen and the requests still out outlive scenes, and a sign-in again on the
+        // way has left them behind.
         App.CloseSplash();
-        App.getNetworkManager().OrNull()?.CancelSceneChange();
+        if (App.getNetworkManager().OrNull() is { } network)
+        {
+            network.CancelSceneChange();
+            network.ForgetUnsent();
+        }
         versionClient.Text = $"app {Constants.APP_VERSION}{Constants.APP_BUILD}";
         versionServer.Text = "";
         LocalNotification.CancelAllNotifications();

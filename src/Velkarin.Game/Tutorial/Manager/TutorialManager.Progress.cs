@@ -209,7 +209,19 @@ public partial class TutorialManager
             MainSteps.FusionConfirm => MainSteps.MenuBackToBattle,
             _ => current,
         };
+        ForgetStepsAhead(resumed);
         ResumeAt(resumed);
+    }
+
+    /// <summary>
+    /// The file may hold a step further on the road in progress, from a session that ended before the backend heard
+    /// of it. Left so, it would hold its gate shut on the resumed step's way, as the first mission's does on the island.
+    /// </summary>
+    void ForgetStepsAhead(MainSteps resumed)
+    {
+        foreach (var step in Steps.Keys.Where(step => step > resumed && step < MainSteps.Inbox).ToList())
+            if (TutorialStepInProgress(step))
+                TrySetStatus(step, NotStarted);
     }
 
     /// <summary>Completes the guided steps before <paramref name="resumed"/> and puts that one in progress.</summary>
