@@ -148,6 +148,10 @@ public sealed partial class NetworkManager
             Apply(record, reply);
         if (record is not null && !response.HasErrors && IsClaimWithoutItsScreen(query, uid))
             MergeClaim(record, query);
+        // A claim re-sent after a reconnection can be answered once the player has left the menu, whose inbox popup
+        // would otherwise be the only one to take the entry out.
+        if (query == "claimInbox" && !response.HasErrors)
+            App.getInbox().RemoveItem(uid);
         if (GetRunner() is not { } screen)
             return;
 

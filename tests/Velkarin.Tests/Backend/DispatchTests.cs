@@ -281,6 +281,18 @@ public class DispatchTests : SignedInTest
         );
     }
 
+    [Theory]
+    [InlineData(Paid, "")]
+    [InlineData(Refused, "m1")]
+    [InlineData(Lost, "m1")]
+    public void AnInboxClaimAnsweredAwayFromTheMenuTakesTheEntryOut(string answer, string listed)
+    {
+        string Listed() => string.Join(' ', App.getInbox().getData().list.Select(entry => entry.uid));
+        Assert.Equal("m1", Listed());
+        Ask("claimInbox", "m1", answer);
+        Assert.Equal(listed, Listed());
+    }
+
     void Ask(string key, string tag, string answer)
     {
         Game.Network.Answer(key, answer);
