@@ -149,8 +149,9 @@ public sealed partial class NetworkManager
         if (record is not null && !response.HasErrors && IsClaimWithoutItsScreen(query, uid))
             MergeClaim(record, query);
         // A claim re-sent after a reconnection can be answered once the player has left the menu, whose inbox popup
-        // would otherwise be the only one to take the entry out.
-        if (query == "claimInbox" && !response.HasErrors)
+        // would otherwise be the only one to take the entry out. A re-send whose first answer was lost finds the entry
+        // already paid and gone.
+        if (query == "claimInbox" && (!response.HasErrors || response.Error == "inboxItemGone"))
             App.getInbox().RemoveItem(uid);
         if (GetRunner() is not { } screen)
             return;

@@ -11,6 +11,7 @@ public class DispatchTests : SignedInTest
     const string Lost = """{"error":{"error":"timeout"}}""";
     const string Empty = """{"scriptData":{"result":{}}}""";
     const string Paid = """{"scriptData":{"result":{"data":{"syncDB":{"gold":77,"slots":20}}}}}""";
+    const string Gone = """{"scriptData":{"result":{"errorKey":"inboxItemGone"}}}""";
     const string Refused = """{"scriptData":{"result":{"errorKey":"noEnoughGold","data":{"syncDB":{"gold":77}}}}}""";
 
     [Theory]
@@ -285,6 +286,7 @@ public class DispatchTests : SignedInTest
     [InlineData(Paid, "")]
     [InlineData(Refused, "m1")]
     [InlineData(Lost, "m1")]
+    [InlineData(Gone, "")]
     public void AnInboxClaimAnsweredAwayFromTheMenuTakesTheEntryOut(string answer, string listed)
     {
         string Listed() => string.Join(' ', App.getInbox().getData().list.Select(entry => entry.uid));
