@@ -26,10 +26,12 @@ public sealed partial class Driver
     public PlayerAccount StoredAccount => Backend.Server.Read(AccountId);
 
     // An ended session forgets its account until the game signs in again; the player is the same.
-    string AccountId =>
-        (lastAccountId = Backend.AccountId ?? lastAccountId) ?? preparedId ?? throw Failure("Nobody has signed in");
+    string AccountId => NoteAccount() ?? preparedId ?? throw Failure("Nobody has signed in");
 
     string? lastAccountId;
+
+    /// <summary>Remembers the account of each frame's session, so that an account the game made itself is known even after its session ended.</summary>
+    string? NoteAccount() => lastAccountId = backend?.AccountId ?? lastAccountId;
 
     /// <summary>Starts the program on a prepared account and enters the menu.</summary>
     public MenuManager Play(Account account, Action<Call>? change = null)

@@ -226,6 +226,7 @@ public sealed partial class Driver : IDisposable
         var started = Stopwatch.GetTimestamp();
         World.Step(draw ?? (frameTimer is null || !drawTimed ? null : drawWindow));
         frameTimer?.Invoke(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        NoteAccount();
         if (Log.Faults.Count > 0)
             throw Failure($"The game logged a fault: {Log.Faults[0]}");
     }
