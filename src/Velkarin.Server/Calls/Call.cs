@@ -111,8 +111,8 @@ public sealed partial class Call
     }
 
     /// <summary>
-    /// An earlier answer with the wallet and the time as they are now. The client copies both as they come, so the old
-    /// ones would undo whatever it has been told since, and set its clock back.
+    /// An earlier answer with the wallet, the heroes it carries and the time as they are now. The client copies them as
+    /// they come, so the old ones would undo whatever it has been told since, and set its clock back.
     /// </summary>
     internal string BringUpToDate(string answer)
     {
@@ -123,10 +123,28 @@ public sealed partial class Call
         SendsQuests = earlier["quests"] is not null;
         var current = JsonNode.Parse(Util.JSON_Serialize(SyncDB()))!;
         current["inbox"] = earlier["inbox"]?.DeepClone();
-        if (JsonNode.DeepEquals(current, earlier) && (string?)record["serverTS"] == NowMs.ToString())
+        var heroesChanged = BringHeroesUpToDate(record["heroes"] as JsonObject);
+        if (!heroesChanged && JsonNode.DeepEquals(current, earlier) && (string?)record["serverTS"] == NowMs.ToString())
             return answer;
         (record["syncDB"], record["serverTS"]) = (current, NowMs.ToString());
         return root.ToJsonString();
+    }
+
+    /// <summary>A hero that has gone since keeps its old record, which is all the answer can still say of it.</summary>
+    bool BringHeroesUpToDate(JsonObject? heroes)
+    {
+        var changed = false;
+        foreach (var (uid, earlier) in heroes?.ToList() ?? [])
+        {
+            if (Player.heroes.GetValueOrDefault(uid) is not { } hero)
+                continue;
+            var now = JsonNode.Parse(Util.JSON_Serialize(hero));
+            if (JsonNode.DeepEquals(now, earlier))
+                continue;
+            heroes![uid] = now;
+            changed = true;
+        }
+        return changed;
     }
 
     internal static Dictionary<string, object?> Envelope(object? data, string? errorKey)

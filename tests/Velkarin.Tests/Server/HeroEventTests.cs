@@ -51,6 +51,18 @@ public sealed class HeroEventTests : IDisposable
     }
 
     [Fact]
+    public void ALockSentAgainAfterALaterOneGetsTheHeroAsItIsNow()
+    {
+        var uid = Uid("thor.blue");
+        var first = new { uid, eventID = "NR1" };
+        Assert.Equal(1, player.Send("lockHero", first).heroes![uid].locked);
+        Assert.Equal(0, player.Send("lockHero", new { uid, eventID = "NR2" }).heroes![uid].locked);
+
+        var again = player.Send("lockHero", first);
+        Assert.Equal((0, 0), (again.heroes![uid].locked, player.Stored.heroes[uid].locked));
+    }
+
+    [Fact]
     public void TrainingNeedsAFreeTreadmillAndKeepsWhatWasEarned()
     {
         var heroUID = Uid("thor.blue");
