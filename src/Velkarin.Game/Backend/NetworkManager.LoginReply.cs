@@ -34,7 +34,9 @@ public sealed partial class NetworkManager
         if (OfferNewVersion(answer) || ShowServerLock(answer, "Vorlane"))
             return Next.Done;
 
-        loginStatus = LoginStatus.LOGGEDIN;
+        // Left disconnected, the next request offers to reconnect instead of waiting for an answer that cannot come.
+        if (loginStatus != LoginStatus.DISCONNECTED)
+            loginStatus = LoginStatus.LOGGEDIN;
         var resetDaily = (bool?)answer.Script("resetDaily") ?? throw Missing("resetDaily");
         ReadServerSettings(answer);
         LoadDocuments(answer);
