@@ -90,7 +90,9 @@ public sealed partial class NetworkManager : Component
             return;
         this.playerId = playerId;
         LogBackend("Authenticated");
-        SetLoginStatus(LoginStatus.AUTHENTICATED, forceStatus: false);
+        // A sign-in answered as the connection dropped does not bring it back.
+        if (loginStatus != LoginStatus.DISCONNECTED)
+            SetLoginStatus(LoginStatus.AUTHENTICATED, forceStatus: false);
     }
 
     public void OnBackendSessionTerminated(string message)

@@ -36,6 +36,27 @@ public class ScreenTests : SignedInTest
         Assert.Null(Scenes.Get("Bridge"));
     }
 
+    [Fact]
+    public void AChangeOvertakenByAnotherShowsItsScreenOverTheOneThatCameMeanwhile()
+    {
+        var menu = AddProbeScenes();
+        Go("Map");
+        Go("Menu");
+        menu.LoadSceneAsync("Map", startDelay: 1);
+        menu.LoadSceneAsync("Bridge", forceUnload: true);
+        Game.Wait(0.5);
+        var bridge = App.getRunner()!;
+        Assert.Null(Scenes.Get("SharedScreen"));
+
+        Game.Wait(1.5);
+        var map = App.getRunner()!;
+        Assert.Equal(("Global MapScreen", true), (map.Object.Name, map.Object.Scene?.IsLoaded));
+        Assert.False(bridge.IsRunning);
+
+        Go("Bridge", forceUnload: true);
+        Assert.True(map.IsDestroyed);
+    }
+
     [Theory]
     [InlineData("Fuse", 'B')]
     [InlineData("Nowhere", 'C')]

@@ -148,6 +148,29 @@ static class ConnectionJourneys
         );
 
     [Journey(Name)]
+    static void ASignInAnsweredAsTheConnectionDropsLeavesTheNextRequestToReconnect(Driver game) =>
+        WithGifts(
+            game,
+            ["gems"],
+            () =>
+            {
+                game.Network.Break("login", Fault.Delay);
+                Claim(game, "gems", Fault.Resync);
+                game.WaitUntil(() => game.Network.Sent("login").Count == 2);
+                game.Wait(1);
+                game.Network.GoOffline();
+                game.Wait(4);
+                game.Network.GoOnline();
+                game.EnterMenu();
+                game.AnswerModal("disconnectedError");
+                game.Wait(6);
+                game.BackToHub();
+                game.Tap("Inbox");
+                Claim(game, "gems");
+            }
+        );
+
+    [Journey(Name)]
     static void UnreadableAnswerIsReportedWithoutThePlayerId(Driver game) =>
         WithGifts(
             game,

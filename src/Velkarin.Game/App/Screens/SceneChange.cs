@@ -12,16 +12,21 @@ sealed class SceneChange
     readonly string sceneName;
     readonly string? overlayScene;
     readonly Runner? myRunner;
-    readonly Scene currentScene = Scenes.Active;
-    readonly SceneObject[] currentSceneObjects = Scenes.Active.Roots;
-    readonly Scene? newScene;
-    readonly bool joinScene;
+    readonly bool forceUnload;
+    readonly bool showsLoadedMenu;
     readonly string screen;
+
+    // Read once the screen is covered: a change asked for before this one may have landed meanwhile, and unloaded the
+    // scenes that were there when this one was asked for.
+    Scene currentScene = null!;
+    SceneObject[] currentSceneObjects = [];
+    bool joinScene;
 
     public SceneChange(NetworkManager network, string sceneName, bool forceUnload)
     {
         this.network = network;
         this.sceneName = sceneName;
+        this.forceUnload = forceUnload;
         myRunner = network.GetRunner();
         App.getAnalytics().Send_NavigationBySceneName(sceneName);
         App.CloseModalPanel();
@@ -29,16 +34,19 @@ sealed class SceneChange
         overlayScene = NetworkManager.getOverlaySceneResource(sceneName);
         network.internalSceneName = overlayScene?.Replace("Screen", "") ?? sceneName;
         screen = network.internalSceneName.ToLowerInvariant();
-        newScene = overlayScene is null ? Scenes.Get(sceneName) : NetworkManager.GetSharedScene();
-        joinScene = !forceUnload && NetworkManager.isResidentScene(currentScene.Name);
+        showsLoadedMenu = screen == "menu" && overlayScene is null && Scenes.Get(sceneName) is not null;
     }
 
     public IEnumerator<Wait> iLoadSceneAsync(float startDelay)
     {
-        if (myRunner is not null && !(screen == "menu" && newScene is not null))
+        if (myRunner is not null && !showsLoadedMenu)
             yield return Wait.For(iCover(myRunner));
         if (startDelay > 0.1f)
             yield return Wait.RealSeconds(startDelay);
+        currentScene = Scenes.Active;
+        currentSceneObjects = currentScene.Roots;
+        joinScene = !forceUnload && NetworkManager.isResidentScene(currentScene.Name);
+        var newScene = overlayScene is null ? Scenes.Get(sceneName) : NetworkManager.GetSharedScene();
         yield return Wait.For(newScene is null ? iLoad() : iShow(newScene));
     }
 
