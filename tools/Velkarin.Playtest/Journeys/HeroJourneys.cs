@@ -56,7 +56,7 @@ static class HeroJourneys
         game.Tap("PowerUp");
         game.WaitFor<FuseManager>();
         game.Escape();
-        roster = game.WaitFor<CharacterManager>();
+        game.WaitFor<CharacterManager>();
         game.WaitUntil(() => !App.loadingScene);
         game.Wait(1);
         var powerUp = Driver.Reach(Driver.Named("PowerUp").First())!.Value;
