@@ -1,4 +1,5 @@
 using Velkarin.Game;
+using Velkarin.Game.Creation;
 using Velkarin.Game.Heroes;
 
 namespace Velkarin.Playtest;
@@ -44,6 +45,36 @@ static class HeroJourneys
         game.WaitForText(App.T("skillLockedInfo"));
         game.Shot("locked-skill");
         game.BackToHub();
+    }
+
+    [Journey("heroes")]
+    static void APowerUpTappedTwiceOpensOneFusionAndComesBack(Driver game)
+    {
+        var roster = game.PlayInRoster(Account.MidGame);
+        game.ChooseHero(roster, "thor.blue");
+        // Once visited, the fusion screen opens at once, so a second tap still finds the button.
+        game.Tap("PowerUp");
+        game.WaitFor<FuseManager>();
+        game.Escape();
+        game.WaitFor<CharacterManager>();
+        game.WaitUntil(() => !App.loadingScene);
+        game.Wait(1);
+        var powerUp = Driver.Reach(Driver.Named("PowerUp").First())!.Value;
+        game.TapAt(powerUp);
+        game.Frames(1);
+        game.TapAt(powerUp);
+        game.WaitFor<FuseManager>();
+        game.Escape();
+        game.WaitUntil(() => Shown<CharacterManager>() == 1 && !App.loadingScene);
+        game.Wait(2);
+        game.Equal((0, 1), (Shown<FuseManager>(), Shown<CharacterManager>()));
+
+        game.BackToHub();
+        game.Wait(2);
+        game.Equal((0, 0), (Shown<FuseManager>(), Shown<CharacterManager>()));
+
+        static int Shown<T>()
+            where T : class => SceneObject.FindComponents<T>().Count;
     }
 
     [Journey("heroes")]

@@ -91,7 +91,7 @@ public sealed class CharacterManagerInfo : Component
 
     public void powerUpHero()
     {
-        if (!Click(Events.Fuse))
+        if (!Leaves(Events.Fuse))
             return;
         CharacterManager.s_openParams = null;
         FuseManager.Open(["mainHero", uid], "Characters");
@@ -99,7 +99,7 @@ public sealed class CharacterManagerInfo : Component
 
     public void trainHero()
     {
-        if (!Click(Events.Gym))
+        if (!Leaves(Events.Gym))
             return;
         if (TrainingDisabled)
         {
@@ -109,6 +109,12 @@ public sealed class CharacterManagerInfo : Component
         CharacterManager.s_openParams = null;
         GymManager.Open(["trainHero", uid], "Characters");
     }
+
+    /// <summary>
+    /// A tap that changes the screen. It is ignored while another change is on its way: a second change begun then
+    /// would land the next screen over this one, and the first one's back would take the player nowhere.
+    /// </summary>
+    static bool Leaves(TutorialManager.Events action) => !App.loadingScene && Click(action);
 
     static bool Click(TutorialManager.Events action)
     {
