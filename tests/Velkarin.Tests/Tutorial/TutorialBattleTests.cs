@@ -47,6 +47,42 @@ public class TutorialBattleTests
         game.Tap("TapArea");
     }
 
+    /// <summary>
+    /// The session expired behind the menu, and the sign-in again is answered while the cover of the first battle is
+    /// up: the tutorial that the answer brings must go on into the battle, not leave its cover over the menu.
+    /// </summary>
+    [Fact]
+    public void ASignInAgainAnsweredUnderTheFirstBattlesCoverStillStartsIt()
+    {
+        using var game = new Driver();
+        game.Restart();
+        var walk = new TutorialWalk(game);
+        walk.Until(() => App.getTutorialManager().TutorialStepInProgress(TutorialManager.MainSteps.FirstBattle));
+        // Energy that is refilling, so that the top bar asks the backend while the menu waits at the first battle.
+        game.Edit(call => call.Player.inventory.energy = 20);
+        game.Restart();
+        game.WaitUntil(() =>
+            TutorialWalk.Shows(TutorialManager.MainSteps.FirstBattle) && game.CanReach("TutorialNext")
+        );
+
+        var logins = game.Network.Sent("login").Count;
+        game.Network.Break(null, Fault.NotAuthorized);
+        game.Network.Break("login", Fault.Delay);
+        var save = App.getSaveGame();
+        game.Clock.Advance(TimeSpan.FromSeconds(App.getTime().SecondsTo(save.getTimer("nextEnergy")) + 1));
+        game.WaitUntil(() => game.Network.Sent("login").Count > logins);
+        // Its answer comes three seconds late, so within the second that the cover waits.
+        var login = game.Network.Sent("login")[^1];
+        game.WaitUntil(() => Time.SinceStartup > login.SentAt + 2.4 && game.CanReach("TutorialNext"));
+        Assert.Null(login.Answer);
+        game.Tap("TutorialNext");
+        game.WaitUntil(() => login.Answer is not null);
+
+        game.AwaitBattle();
+        Assert.Null(SceneObject.Find("TMP-CanvasLoading"));
+        Assert.True(App.getTutorialManager().TutorialStepInProgress(TutorialManager.MainSteps.FreeCube));
+    }
+
     [Fact]
     public void TheHelpFreezesTheBattleAndGivesItsSpeedBack()
     {

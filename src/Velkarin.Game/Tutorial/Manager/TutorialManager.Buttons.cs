@@ -16,6 +16,9 @@ public partial class TutorialManager
             OnLessonButton(action);
     }
 
+    /// <summary>The wait under the cover before the first battle loads, which a sign-in again hands on.</summary>
+    Sequence? firstBattleLoad;
+
     public IEnumerator<Wait> iGotoTutorial()
     {
         // A panel tapped as the game went back to the start screen: the sign-in there replaces this manager, which
@@ -47,7 +50,7 @@ public partial class TutorialManager
                 break;
             case (MainSteps.FirstCreationConfirm or MainSteps.FirstBattle, _):
                 hideTutorial();
-                Run(iGotoTutorial());
+                firstBattleLoad = Run(iGotoTutorial());
                 break;
             case (MainSteps.FreeCube, _):
                 Mark(Landmark.gachaStart);

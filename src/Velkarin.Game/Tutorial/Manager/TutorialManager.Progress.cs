@@ -139,19 +139,31 @@ public partial class TutorialManager
         SubSteps SubStep,
         bool Active,
         bool Presented,
-        Dictionary<MainSteps, int> Lessons
+        Dictionary<MainSteps, int> Lessons,
+        bool LoadingFirstBattle
     );
 
     /// <summary>
     /// Notes where this manager stands, and takes its presentation off the screen: its panel would go with it, but its
-    /// arrow and highlights sit on the screen's controls and would stay, pointing at taps the next gate may refuse.
+    /// arrow and highlights sit on the screen's controls and would stay, pointing at taps the next gate may refuse. A
+    /// wait for the first battle stops here and goes on in the next manager, which alone lives to load the battle.
     /// </summary>
     public Standing Leave()
     {
         var lessons = Steps
             .Where(entry => IsLesson(entry.Key) && entry.Value is not null)
             .ToDictionary(entry => entry.Key, entry => entry.Value.status);
-        var standing = new Standing(_tutorialProgress.playerID, tutorialStep, subStep, active, IsPresenting, lessons);
+        var loading = firstBattleLoad is { IsDone: false };
+        Stop(firstBattleLoad);
+        var standing = new Standing(
+            _tutorialProgress.playerID,
+            tutorialStep,
+            subStep,
+            active,
+            IsPresenting,
+            lessons,
+            loading
+        );
         hideTutorial();
         return standing;
     }
@@ -173,6 +185,8 @@ public partial class TutorialManager
                 TrySetStatus(lesson, status);
             SaveProgress();
         }
+        if (former.LoadingFirstBattle && GoesOnToFirstBattle(former))
+            return;
         // The screen behind stays up, and its taps must meet the gate before that screen presents its step again.
         if (!former.Active || !validStatus(out var step))
             return;
@@ -181,6 +195,22 @@ public partial class TutorialManager
         // A screen presents its step when it opens, and this one opened before the sign-in.
         if (former.Presented)
             showMsg();
+    }
+
+    /// <summary>
+    /// The former manager had covered the screen for the first battle. The cover waits for the battle, so it comes
+    /// down when the account that signed in is another or has gone past that step.
+    /// </summary>
+    bool GoesOnToFirstBattle(Standing former)
+    {
+        if (former.PlayerId != _tutorialProgress.playerID || !TutorialStepInProgress(former.Step))
+        {
+            App.CloseSplash();
+            return false;
+        }
+        tutorialStep = former.Step;
+        firstBattleLoad = Run(iGotoTutorial());
+        return true;
     }
 
     void TakeUpRoad(MainSteps reached)
