@@ -14,6 +14,7 @@ sealed class IslandLevels : ChapterLevels
 
     public override Admission Admit(Call call, EnteredBattle battle)
     {
+        OpenMission(call, battle.level);
         var island = Find(call, battle.level).ChapterKey;
         var isCrystal = Util.isLevelCrystalFarm(island);
         call.Require(
@@ -26,6 +27,18 @@ sealed class IslandLevels : ChapterLevels
             "outOfGameModeTickets"
         );
         return base.Admit(call, battle);
+    }
+
+    /// <summary>
+    /// An island lists each of its missions as open to a player of its level, so a mission is entered without a win on
+    /// the one before it; its record begins here. A refused entry undoes it with the rest of the call.
+    /// </summary>
+    static void OpenMission(Call call, string level)
+    {
+        var key = new Util.MissionKeyParser(level);
+        var chapter = Util.TryGetValue(call.Catalogue.Chapters(key.chapterGroup ?? ""), key.chapterID);
+        if (Util.TryGetValue(chapter?.missions, key.missionID) is not null)
+            call.Player.UnlockMission(key.chapterGroup!, key.chapterID, key.missionID);
     }
 
     public override void OnEntered(Call call, EnteredBattle battle)

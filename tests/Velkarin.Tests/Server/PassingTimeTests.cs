@@ -136,6 +136,23 @@ public sealed class PassingTimeTests : IDisposable
         Assert.Equal(5, opened.Count);
     }
 
+    [Fact]
+    public void AnIslandsLastMissionOpensWithoutWinsOnTheOnesBefore()
+    {
+        player.Clock.Advance(TimeSpan.FromDays(1));
+        var islands = player
+            .Send("syncPlayer")
+            .syncDB!.timers!.Where(timer => timer.Key.StartsWith("cosmus-"))
+            .ToLookup(timer => timer.Value != -1, timer => timer.Key);
+
+        Assert.NotNull(player.Win($"{islands[true].First()}-4").rewards);
+        if (!IsMultiCosmusRunning())
+            Assert.Equal(
+                "islandClosed",
+                player.Refused("syncPlayer", new { levelEnter = $"{islands[false].First()}-4" })
+            );
+    }
+
     bool IsMultiCosmusRunning()
     {
         var running = false;
