@@ -17,15 +17,18 @@ abstract class ChapterLevels : LevelKind
         public string ChapterKey => $"{Group}-{Chapter}";
     }
 
+    /// <summary>Whether a mission is open without a win on the one before it, its record beginning with its first win.</summary>
+    protected virtual bool OpensWithoutWin => false;
+
     public override Admission Admit(Call call, EnteredBattle battle)
     {
-        var mission = Find(call, battle.level).Mission;
+        var mission = Find(call, battle.level, OpensWithoutWin).Mission;
         return new(mission.scene ?? "", mission.GetEnergy());
     }
 
     public override void Settle(Call call, BattleReport report)
     {
-        var site = Find(call, report.Level);
+        var site = Find(call, report.Level, OpensWithoutWin);
         Spoils.Grant(call, report, site.Mission, site.Mission.GetEnergy());
         if (report.Won)
             OnWon(call, site, report.Stars);
@@ -39,7 +42,7 @@ abstract class ChapterLevels : LevelKind
     }
 
     /// <summary>Refuses a mission that does not exist or is not open to the player.</summary>
-    protected static Site Find(Call call, string level)
+    protected static Site Find(Call call, string level, bool opensWithoutWin = false)
     {
         var key = new Util.MissionKeyParser(level);
         var (group, chapter, index) = (key.chapterGroup ?? "", key.chapterID, key.missionID);
@@ -48,7 +51,7 @@ abstract class ChapterLevels : LevelKind
         call.Require(mission is not null && level == $"{group}-{chapter}-{index}");
         mission.SetKey(level);
 
-        var record = call.Player.Mission(group, chapter, index);
+        var record = call.Player.Mission(group, chapter, index) ?? (opensWithoutWin ? new SavedMissionInfo() : null);
         call.Require(record is not null && call.Player.levelInfo.level >= mission.requireLevel, "missionNotOpen");
         return new(group, chapter, index, chapters, record);
     }

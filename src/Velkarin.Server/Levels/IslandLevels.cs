@@ -14,8 +14,7 @@ sealed class IslandLevels : ChapterLevels
 
     public override Admission Admit(Call call, EnteredBattle battle)
     {
-        OpenMission(call, battle.level);
-        var island = Find(call, battle.level).ChapterKey;
+        var island = Find(call, battle.level, OpensWithoutWin).ChapterKey;
         var isCrystal = Util.isLevelCrystalFarm(island);
         call.Require(
             !call.IsLocked(isCrystal ? call.Config.unlocks.cosmus : call.Config.unlocks.cthulhu),
@@ -29,21 +28,19 @@ sealed class IslandLevels : ChapterLevels
         return base.Admit(call, battle);
     }
 
-    /// <summary>
-    /// An island lists each of its missions as open to a player of its level, so a mission is entered without a win on
-    /// the one before it; its record begins here. A refused entry undoes it with the rest of the call.
-    /// </summary>
-    static void OpenMission(Call call, string level)
+    /// <summary>An island lists each of its missions as open to a player of its level.</summary>
+    protected override bool OpensWithoutWin => true;
+
+    /// <summary>A mission won without a record of its own begins one, and the client learns of it as of any unlock.</summary>
+    protected override void OnWon(Call call, Site site, int stars)
     {
-        var key = new Util.MissionKeyParser(level);
-        var chapter = Util.TryGetValue(call.Catalogue.Chapters(key.chapterGroup ?? ""), key.chapterID);
-        if (Util.TryGetValue(chapter?.missions, key.missionID) is not null)
-            call.Player.UnlockMission(key.chapterGroup!, key.chapterID, key.missionID);
+        Unlock(call, site.Group, site.Chapter, site.Index);
+        base.OnWon(call, site with { Record = call.Player.Mission(site.Group, site.Chapter, site.Index)! }, stars);
     }
 
     public override void OnEntered(Call call, EnteredBattle battle)
     {
-        var island = Find(call, battle.level).ChapterKey;
+        var island = Find(call, battle.level, OpensWithoutWin).ChapterKey;
         call.PlayedToday[island] = call.PlayedToday.GetValueOrDefault(island) + 1;
     }
 }
