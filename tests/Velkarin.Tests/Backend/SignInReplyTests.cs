@@ -54,11 +54,7 @@ public sealed class SignInReplyTests : IDisposable
     {
         StoredSettings.SetInt(Constants.PLAYER_PREFS_NO_FIRST_BOOT, 1);
         game.Network.Break("login", Fault.Delay);
-        game.WaitUntil(() => game.Network.Sent("login").Count == 1);
-        game.Wait(1);
-        game.Network.GoOffline();
-        game.Wait(1);
-        game.Network.GoOnline();
+        game.DropTheConnectionUnderTheLogin(1, offline: 1);
         game.SignIn();
         game.Tap("TapArea");
         game.AnswerModal("disconnectedError");

@@ -141,9 +141,7 @@ static class ConnectionJourneys
                 game.AnswerModal("concurrentError");
                 game.EnterMenu();
                 game.Equal(3, game.Network.Sent("login").Count);
-                game.BackToHub();
-                game.Tap("Inbox");
-                Claim(game, "gems");
+                ClaimAgainInTheInbox(game);
             }
         );
 
@@ -156,17 +154,11 @@ static class ConnectionJourneys
             {
                 game.Network.Break("login", Fault.Delay);
                 Claim(game, "gems", Fault.Resync);
-                game.WaitUntil(() => game.Network.Sent("login").Count == 2);
-                game.Wait(1);
-                game.Network.GoOffline();
-                game.Wait(4);
-                game.Network.GoOnline();
+                game.DropTheConnectionUnderTheLogin(2, offline: 4);
                 game.EnterMenu();
                 game.AnswerModal("disconnectedError");
                 game.Wait(6);
-                game.BackToHub();
-                game.Tap("Inbox");
-                Claim(game, "gems");
+                ClaimAgainInTheInbox(game);
             }
         );
 
@@ -314,6 +306,14 @@ static class ConnectionJourneys
             game.Network.Break(ClaimEvent, planned);
         var rows = game.WaitFor<InboxManager>().mInboxItemDictionary.Values;
         game.Tap(rows.Single(row => row.GetInboxInfo().sub == currency).button);
+    }
+
+    /// <summary>Goes back to the hub and claims the gems that are still waiting in the inbox.</summary>
+    static void ClaimAgainInTheInbox(Driver game)
+    {
+        game.BackToHub();
+        game.Tap("Inbox");
+        Claim(game, "gems");
     }
 
     static void Retry(Driver game)

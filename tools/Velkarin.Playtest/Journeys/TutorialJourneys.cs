@@ -108,18 +108,27 @@ static class TutorialJourneys
     }
 
     /// <summary>
+    /// Walks a new account to the menu's map step with energy that is refilling, so that the top bar asks the backend
+    /// on the screens that follow.
+    /// </summary>
+    static TutorialWalk WalkToTheMapWithEnergyRefilling(Driver game)
+    {
+        game.Restart();
+        var walk = new TutorialWalk(game);
+        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuMap));
+        game.Edit(call => call.Player.inventory.energy = 20);
+        game.Restart();
+        return walk;
+    }
+
+    /// <summary>
     /// The team selection stays up through the sign-in again, with the heroes picked so far still in the team, and the
     /// arrow must go on to the next one that the gate lets through.
     /// </summary>
     [Journey("tutorial-interrupted")]
     static void TheSessionExpiresWhileTheTutorialPicksATeam(Driver game)
     {
-        game.Restart();
-        var walk = new TutorialWalk(game);
-        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuMap));
-        // Energy that is refilling, so that the top bar asks the backend while the team is being picked.
-        game.Edit(call => call.Player.inventory.energy = 20);
-        game.Restart();
+        var walk = WalkToTheMapWithEnergyRefilling(game);
         walk.Until(() => Guide.subStep == SubSteps.FirstHeroSelected);
         ExpireTheSessionBehindTheScreen(game);
         walk.Until(() =>
@@ -136,11 +145,7 @@ static class TutorialJourneys
     [Journey("tutorial-interrupted")]
     static void TheGameClosesAfterASignInAgainOnTheFirstMission(Driver game)
     {
-        game.Restart();
-        var walk = new TutorialWalk(game);
-        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuMap));
-        game.Edit(call => call.Player.inventory.energy = 20);
-        game.Restart();
+        var walk = WalkToTheMapWithEnergyRefilling(game);
         walk.Until(() => Guide.TutorialStepInProgress(MainSteps.Mission));
         ExpireTheSessionBehindTheScreen(game);
         game.Restart();

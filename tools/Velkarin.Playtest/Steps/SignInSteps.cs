@@ -20,6 +20,19 @@ public static class SignInSteps
         game.WaitUntil(() => !App.getNetworkManager().isRequestActive() && !App.getNetworkManager().IsUILocked());
     }
 
+    /// <summary>
+    /// Once the given login has gone out, drops the connection for a while, so that the login's late answer comes while
+    /// the game knows it is disconnected. The login's delay is set up before whatever sends it.
+    /// </summary>
+    public static void DropTheConnectionUnderTheLogin(this Driver game, int login, double offline)
+    {
+        game.WaitUntil(() => game.Network.Sent("login").Count == login);
+        game.Wait(1);
+        game.Network.GoOffline();
+        game.Wait(offline);
+        game.Network.GoOnline();
+    }
+
     /// <summary>Starts to collect everything that is logged; the result fails if that or a report held a credential.</summary>
     public static IDisposable WatchForSecrets(this Driver game) => new SecretWatch(game);
 
