@@ -39,7 +39,6 @@ public sealed partial class VictoryWindow
 
         SetAnimated(onlineInstances, true);
         onlineRuntimeList.ForEach(row => row.DoStart());
-        MergeResult();
         yield return Wait.Seconds(buttonsStartDelay);
         buttons.SetActive(true);
         if (!mShowHelpDialog)
