@@ -126,12 +126,21 @@ public partial class SaveGame
         KeepInboxEntries(late.inbox);
     }
 
-    /// <summary>Daily claims count only for the day that this copy is in.</summary>
+    /// <summary>
+    /// Daily claims count only for the day that this copy is in. A late answer that began a new day is the only one
+    /// to tell of it, as the later ones carry no quests, so its day is taken.
+    /// </summary>
     void KeepClaims(SavedQuestsInfo late)
     {
-        Raise(Player.quests.others, late.others);
-        if (late.dailyTS == Player.quests.dailyTS)
-            Raise(Player.quests.daily, late.daily);
+        var quests = Player.quests;
+        Raise(quests.others, late.others);
+        if (late.dailyTS > quests.dailyTS)
+        {
+            quests.dailyTS = late.dailyTS;
+            SetEach(quests.daily, late.daily);
+        }
+        else if (late.dailyTS == quests.dailyTS)
+            Raise(quests.daily, late.daily);
     }
 
     /// <summary>An entry claimed or sold since then must not come back.</summary>

@@ -30,8 +30,23 @@ public partial class SaveGame
         App.getAnalytics().send_Transaction(LevelUpReport(levelInfo.level));
         Log.Info($"SaveGame - Player level {before} >> {levelInfo.level}");
         CountAndSave("levelup", "player", levelInfo.level);
-        LevelUpCanvas.Open(levelInfo.level);
+        // A battle's result comes while the battle still plays out; its victory window celebrates the level.
+        if (BattleManager.getSceneInstance() is not null)
+            pendingLevelUp = levelInfo.level;
+        else
+            LevelUpCanvas.Open(levelInfo.level);
         return true;
+    }
+
+    int? pendingLevelUp;
+
+    /// <summary>Celebrates a level that a battle's result raised, once the battle has shown its result.</summary>
+    public void showPendingLevelUp()
+    {
+        if (pendingLevelUp is not { } level)
+            return;
+        pendingLevelUp = null;
+        LevelUpCanvas.Open(level);
     }
 
     static ServerRewards LevelUpReport(int level) =>

@@ -39,6 +39,7 @@ public sealed partial class VictoryWindow
 
         SetAnimated(onlineInstances, true);
         onlineRuntimeList.ForEach(row => row.DoStart());
+        App.getSaveGame().showPendingLevelUp();
         yield return Wait.Seconds(buttonsStartDelay);
         buttons.SetActive(true);
         if (!mShowHelpDialog)

@@ -88,6 +88,7 @@ public sealed partial class VictoryWindow
             buttons.SetActive(true);
             yield break;
         }
+        App.getSaveGame().showPendingLevelUp();
         if (IsWon)
         {
             rewardChestPanel.SetActive(true);
