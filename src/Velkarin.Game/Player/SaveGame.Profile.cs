@@ -30,7 +30,8 @@ public partial class SaveGame
         App.getAnalytics().send_Transaction(LevelUpReport(levelInfo.level));
         Log.Info($"SaveGame - Player level {before} >> {levelInfo.level}");
         CountAndSave("levelup", "player", levelInfo.level);
-        // A battle's result comes while the battle still plays out; its victory window celebrates the level.
+        // A battle's result comes while the battle still plays out. Its victory window celebrates the level, or,
+        // when the battle ends without one, the next screen that shows what results left for a quiet moment.
         if (BattleManager.getSceneInstance() is not null)
             pendingLevelUp = levelInfo.level;
         else
@@ -40,13 +41,14 @@ public partial class SaveGame
 
     int? pendingLevelUp;
 
-    /// <summary>Celebrates a level that a battle's result raised, once the battle has shown its result.</summary>
-    public void showPendingLevelUp()
+    /// <summary>Celebrates a level that was raised while a battle was up. Answers whether there was one.</summary>
+    public bool showPendingLevelUp()
     {
         if (pendingLevelUp is not { } level)
-            return;
+            return false;
         pendingLevelUp = null;
         LevelUpCanvas.Open(level);
+        return true;
     }
 
     static ServerRewards LevelUpReport(int level) =>

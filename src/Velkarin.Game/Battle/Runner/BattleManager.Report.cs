@@ -180,9 +180,8 @@ public sealed partial class BattleManager
     {
         if (!AwaitsClaim(level))
             return;
+        // The dispatcher has taken in the result, and its arena record, before the battle hears of it.
         mLevelRewards = ResultOf(response);
-        if (mLevelRewards.arena is not null)
-            App.getArenaPlayer().applyServerRewards(mLevelRewards);
         mRewardClaimed = true;
         if (level == "tutorialAlpha")
             App.getTutorialManager().SetStatus(TutorialManager.MainSteps.Inbox, false, true, false);
