@@ -83,18 +83,14 @@ public sealed partial class NetworkManager
             Run(iReauthHMB());
     }
 
-    /// <summary>
-    /// Its waits are in real time: a battle's pause window stops game time, and the blocker that stands while the
-    /// session is renewed would then keep the window's buttons out of reach for good.
-    /// </summary>
     IEnumerator<Wait> iReauthHMB()
     {
         reauthenticating = true;
         ShowLoading(true);
-        yield return Wait.RealSeconds(1);
+        yield return Wait.Seconds(1);
         Authentication();
         var polls = 30;
-        do yield return Wait.RealSeconds(1);
+        do yield return Wait.Seconds(1);
         while (!backendClient.IsAuthenticated && --polls > 0);
 
         reauthenticating = false;

@@ -141,6 +141,8 @@ public sealed partial class NetworkManager
         failed.Clear();
         unauthorized.Clear();
         inFlight.Clear();
+        // The spinner and the blocker that waited for them must not outlive them.
+        ShowLoading(false);
     }
 
     static T[] TakeAll<T>(List<T> list)

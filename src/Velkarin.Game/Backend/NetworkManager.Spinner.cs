@@ -6,19 +6,20 @@ public sealed partial class NetworkManager
     public SceneObject spinner = null!;
     public SceneObject modalDialog = null!;
     public bool loadingShowing;
-    bool darkLoading;
 
     public void ShowLoading(bool status, bool darkBackground = false)
     {
-        (loadingShowing, darkLoading) = (status, status && darkBackground);
+        loadingShowing = status;
         spinner.SetActive(status);
-        UpdateBlocker();
+        // Another request's answer must not take the blocker from under the retry dialog.
+        if (!modalDialog.ActiveSelf)
+            SetBlocker(status, darkBackground ? 0.75f : 0);
     }
 
     public void ShowModal(bool status)
     {
+        SetBlocker(status, status ? 0.3f : 0);
         modalDialog.SetActive(status);
-        UpdateBlocker();
     }
 
     public bool isRequestActive() => modalDialog.ActiveSelf || spinner.ActiveSelf;
@@ -29,7 +30,6 @@ public sealed partial class NetworkManager
 
     protected override void OnUpdate()
     {
-        UpdateBlocker();
         if (inFlight.Count == 0 || modalDialog.ActiveSelf || App.isActiveModal())
             return;
         foreach (var request in inFlight)
@@ -43,19 +43,8 @@ public sealed partial class NetworkManager
         }
     }
 
-    /// <summary>
-    /// The blocker lies above everything. It stands under the retry dialog, and while the spinner waits, but never over
-    /// a modal panel, whose own veil keeps the screen below it out of reach: a dialog opened while a request waits, or
-    /// while the session is being renewed, must keep its buttons within reach.
-    /// </summary>
-    void UpdateBlocker()
+    void SetBlocker(bool shown, float alpha)
     {
-        var (shown, alpha) =
-            modalDialog.ActiveSelf ? (true, 0.3f)
-            : loadingShowing && !App.isActiveModal() ? (true, darkLoading ? 0.75f : 0)
-            : (false, 0f);
-        if (IsUILocked() == shown && background.Color.A == alpha)
-            return;
         background.Color = background.Color with { A = alpha };
         LockUI(shown);
     }
