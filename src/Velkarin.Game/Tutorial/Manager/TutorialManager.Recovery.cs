@@ -76,7 +76,7 @@ public partial class TutorialManager
 
     /// <summary>The list that holds a card or a row is up, and the card or the row is not in it.</summary>
     static bool IsGone(StepTarget target) =>
-        target.Find() is null && target.Name != "" && SceneObject.Find(target.Name) is { IsActive: true };
+        target.Find() is null && SceneObject.Find(target.Name) is { IsActive: true };
 
     void LetGo(StepPlan plan, Runner? screen)
     {
