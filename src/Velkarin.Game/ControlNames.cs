@@ -68,6 +68,7 @@ public static class ControlNames
 
     // The tutorial's own panels.
     public const string TutorialNext = "TutorialNext";
+    public const string NotNow = "notNow";
     public const string ArenaNameInput = "ArenaNameInput";
     public const string ArenaOKDisabled = "ArenaOKDisabled";
     public const string NameCheck = "NameCheck";

@@ -114,7 +114,7 @@ sealed class StepPanels(TutorialManager manager)
                 MainSteps.FacebookSync,
                 Akina,
                 Anchor.Center,
-                Row(Choice("notNow", Palette.Idle), Choice("fbConnect", Palette.Action))
+                Row(Choice(ControlNames.NotNow, Palette.Idle), Choice("fbConnect", Palette.Action))
             ),
             Panel(MainSteps.DefeatTip, Body().Into(out Label tip)).Plus(new SetDefeatTip { tip = tip }),
         ];
@@ -241,7 +241,7 @@ sealed class StepPanels(TutorialManager manager)
                 .With(field => field.EditEnded += _ => manager.onClick("nameEntered")),
             Line().Named(ControlNames.NameCheck).Tall(24).Animate(("Idle", Motions.Still()), ("Enter", Motions.Bump())),
             Row(
-                Choice("notNow", Palette.Idle),
+                Choice(ControlNames.NotNow, Palette.Idle),
                 Choice("ok", Palette.Confirm)
                     .Holding(Plate(Skins.Plain).Tint(Palette.Well.WithAlpha(.6f)).Named(ControlNames.ArenaOKDisabled))
             )

@@ -313,7 +313,7 @@ public partial class TutorialManager
             Pointer.Arrow
         ),
         .. ChapterAnnouncements(),
-        new(MainSteps.FacebookSync, SubSteps.None, Events.None, OnPanel("notNow"), Pointer.Panel),
+        new(MainSteps.FacebookSync, SubSteps.None, Events.None, OnPanel(ControlNames.NotNow), Pointer.Panel),
     ];
 
     static StepPlan ThirdTeamPick(SubSteps position, int card) =>
