@@ -258,7 +258,11 @@ static class TutorialJourneys
         game.Edit(call => call.Player.heroes.Remove(uid));
         App.getSaveGame().getData().player.heroes.Remove(uid);
         walk.Until(() => Guide.subStep == SubSteps.SecondHeroSelected);
-        EscapeUntil(game, () => Guide.TutorialStepInProgress(MainSteps.ThirdMissionConfirm) && !Guide.isActive());
+        RepeatUntilFreed(
+            game,
+            game.Escape,
+            () => Guide.TutorialStepInProgress(MainSteps.ThirdMissionConfirm) && !Guide.isActive()
+        );
 
         game.Fight();
         walk.To(MainSteps.ThirdMissionConfirm);
@@ -274,7 +278,7 @@ static class TutorialJourneys
         walk.Until(() => Guide is { tutorialStep: MainSteps.MapBackToBattle, subStep: SubSteps.ChapterSelection });
         MapManager3D.getInstance()!.deselectElements();
         var island = SceneObject.Find("history-0")!;
-        TapUntil(game, island, () => Pointed == island);
+        RepeatUntilFreed(game, () => game.Tap(island), () => Pointed == island);
         walk.Until(() => Guide.TutorialStepInProgress(MainSteps.HeroSelectionBackToBattle));
     }
 
@@ -289,7 +293,8 @@ static class TutorialJourneys
         battle.SetActive(false);
         game.Log.Tolerate($"Not found button: {ControlNames.Battle}");
         // The veil over the rest of the menu is all there is to tap.
-        TapUntil(game, SceneObject.Find(MainSteps.MenuMap.ToString())!, () => !Guide.isActive());
+        var veil = SceneObject.Find(MainSteps.MenuMap.ToString())!;
+        RepeatUntilFreed(game, () => game.Tap(veil), () => !Guide.isActive());
         game.Tap(ControlNames.Heroes);
         game.WaitFor<CharacterManager>();
         battle.SetActive(true);
@@ -299,24 +304,13 @@ static class TutorialJourneys
         walk.Until(() => Guide.TutorialStepInProgress(MainSteps.Map));
     }
 
-    /// <summary>A player shut in presses Escape again and again.</summary>
-    static void EscapeUntil(Driver game, Func<bool> freed)
+    /// <summary>A player shut in does the same again and again.</summary>
+    static void RepeatUntilFreed(Driver game, Action again, Func<bool> freed)
     {
-        for (var presses = 0; !freed(); presses++)
+        for (var tries = 0; !freed(); tries++)
         {
-            game.Check(presses < 40, "the tutorial to let the player go");
-            game.Escape();
-            game.Wait(.3);
-        }
-    }
-
-    /// <summary>A player shut in taps the same control again and again.</summary>
-    static void TapUntil(Driver game, SceneObject control, Func<bool> freed)
-    {
-        for (var taps = 0; !freed(); taps++)
-        {
-            game.Check(taps < 40, $"the tutorial to let the player go on from {control.Name}");
-            game.Tap(control);
+            game.Check(tries < 40, "the tutorial to let the player go");
+            again();
             game.Wait(.3);
         }
     }
