@@ -11,7 +11,7 @@ static class AccountJourneys
             var (account, level, heroes) in (ValueTuple<Account, int, int>[])
                 [
                     (Account.New, 1, 0),
-                    (Account.PastTutorial, 2, 3),
+                    (Account.PastTutorial, 1, 3),
                     (Account.MidGame, 20, 20),
                     (Account.Hoarder, 45, 300),
                 ]
