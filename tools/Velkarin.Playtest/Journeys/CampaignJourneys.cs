@@ -19,6 +19,8 @@ static class CampaignJourneys
             {
                 PreparedAccounts.AddChampions(call);
                 ForgetMissions(call);
+                // Above its top the energy does not refill, so each fight's price is all that it loses.
+                call.Inventory.energy = 99;
             }
         );
         game.OpenMission("history-0-0");
