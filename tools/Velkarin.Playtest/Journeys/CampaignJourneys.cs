@@ -126,10 +126,14 @@ static class CampaignJourneys
     {
         game.FillTeam();
         var (before, level) = (game.Stored.inventory, game.Stored.levelInfo.level);
+        var refillDue = game.Stored.timers["nextEnergy"];
         game.Fight();
         game.AwaitBattle();
+        // The game's clock runs on, and energy that fell due meanwhile came first, up to the cap.
+        var refilled = (game.Stored.timers["nextEnergy"] - refillDue) / App.getSaveGame().getEnergyReload();
+        var held = Math.Max(before.energy, Math.Min(before.maxEnergy, before.energy + refilled));
         game.Equal(
-            before.energy - App.getChapterList().getMissionInfo($"history-0-{mission}")!.energy,
+            held - App.getChapterList().getMissionInfo($"history-0-{mission}")!.energy,
             game.Stored.inventory.energy
         );
         game.WinByTapping();
