@@ -156,6 +156,7 @@ public sealed class FuseScreen : IContentPack
                     )
                     .FillWidth(),
                 Row(Icon("xp", 28), m.xpSlider = Bar(Palette.Action, out m.xpText, 24, 100)).FillWidth(),
+                (m.xpLevels = Line().Points(14).Tint(Palette.Muted)).Hidden(),
                 Row(
                         Row(-3, Icon("star", 24).Into(out m.starTemplate)).Into(out m.tierCurrent),
                         Icon("next", 20).Into(out m.tierSeparator),

@@ -1,3 +1,4 @@
+using Velkarin.Game.Backend;
 using Velkarin.Game.Tutorial;
 using static Velkarin.Content.Screens.Speeches;
 using static Velkarin.Content.Theme.Ui;
@@ -225,14 +226,16 @@ sealed class StepPanels(TutorialManager manager)
 
     Action Act(string action) => () => manager.onClick(action);
 
+    /// <summary>Offered only with the accounts that the host can sign in to.</summary>
     RowLayout SignIn() =>
         Row(
                 Caption("tutorialReturning").Left().FillWidth(),
-                SmallButton("tutorialFacebook", Act("fb"), Palette.Idle).Named("FB"),
-                SmallButton("tutorialGoogle", Act("gy"), Palette.Idle).Named("GY")
+                SmallButton("tutorialFacebook", Act("fb"), Palette.Idle).Named("FB").OnlyIf(Outside.OffersFacebook),
+                SmallButton("tutorialGoogle", Act("gy"), Palette.Idle).Named("GY").OnlyIf(Outside.OffersGamesService)
             )
             .Named("SocialConnect")
-            .FillWidth();
+            .FillWidth()
+            .OnlyIf(Outside.OffersFacebook || Outside.OffersGamesService);
 
     Node NameForm() =>
         Together(
