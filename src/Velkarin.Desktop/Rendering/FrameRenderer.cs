@@ -30,9 +30,11 @@ sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>Draws to an output of the size of the engine's screen.</summary>
-    public void Draw(RenderTarget output)
+    /// <param name="complete">Whether every picture is painted now, however long it takes, as a kept picture needs.</param>
+    public void Draw(RenderTarget output, bool complete = false)
     {
         atlas.NextFrame();
+        atlas.Unhurried = complete;
         scenes.NextFrame();
         if (film is null || (film.Width, film.Height) != (output.Width, output.Height))
         {
