@@ -93,6 +93,7 @@ sealed class SceneRenderer(GL gl, QuadBatch quads, Finisher finisher, Quality qu
     // Notes the meshes that are in view or may throw a shadow into it, and returns the pixels that the items span.
     Pixels Cull(DrawList list, ReadOnlySpan<DrawItem> items)
     {
+        meshes.Prepare(items);
         visible.Clear();
         var span = new ScreenSpan(list.View);
         for (int i = 0; i < items.Length; i++)
