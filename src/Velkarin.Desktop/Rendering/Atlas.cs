@@ -23,7 +23,9 @@ readonly record struct Region(Texture Texture, Vector2 Origin, Vector2 Extent)
 /// </summary>
 /// <remarks>
 /// Painting is done on the CPU, on any machine, so a frame paints only as much as fits its budget: what is left waits
-/// for the next frames, shown meanwhile at another size it has been painted at, or not at all. Glyphs are painted
+/// for the next frames, shown meanwhile at another size it has been painted at, or not at all. A picture that covers
+/// much of the screen never fits, so it waits for a frame that has painted nothing yet, and never the first frame that
+/// shows it: a tap that opens a screen or a cover is answered at once, and the picture follows. Glyphs are painted
 /// ahead on other threads.
 /// </remarks>
 sealed class Atlas(GL gl) : IDisposable
@@ -38,6 +40,9 @@ sealed class Atlas(GL gl) : IDisposable
 
     /// <summary>How long a frame may spend painting, once it has painted one picture.</summary>
     static readonly TimeSpan PaintingBudget = TimeSpan.FromMilliseconds(6);
+
+    /// <summary>The share of the screen from which a picture is large.</summary>
+    const float LargeShare = .25f;
 
     sealed class Shelf(int y, int height)
     {
@@ -58,6 +63,7 @@ sealed class Atlas(GL gl) : IDisposable
     readonly List<Shelf> shelves = [];
     readonly Texture blank = Blank(gl);
     readonly GlyphPainter glyphs = new();
+    readonly HashSet<Sprite> largeWanted = [];
     long frame;
     TimeSpan painted;
 
@@ -144,7 +150,7 @@ sealed class Atlas(GL gl) : IDisposable
     {
         if (source is Glyph glyph && glyphs.Take(glyph) is { } ready)
             return Store(glyph, scale, ready);
-        if (!Unhurried && painted >= PaintingBudget)
+        if (!Unhurried && (painted >= PaintingBudget || source is Sprite sprite && MustWait(sprite, scale)))
         {
             Deferred++;
             return null;
@@ -153,6 +159,20 @@ sealed class Atlas(GL gl) : IDisposable
         var entry = Make(source, scale);
         painted += Stopwatch.GetElapsedTime(started);
         return entry;
+    }
+
+    // A large picture is painted alone, in a frame after the first that asked for it.
+    bool MustWait(Sprite sprite, float scale)
+    {
+        var size = sprite.Size * scale;
+        if (size.X * size.Y < LargeShare * Screen.Width * Screen.Height)
+            return false;
+        if (largeWanted.Add(sprite))
+            return true;
+        if (painted > TimeSpan.Zero)
+            return true;
+        largeWanted.Remove(sprite);
+        return false;
     }
 
     // The largest size that has been painted already, while the one that is wanted waits its turn.

@@ -20,6 +20,7 @@ sealed class FrameRenderer : IDisposable
     readonly SceneRenderer scenes;
     readonly List<Camera> cameras = [];
     readonly Pass pass = new();
+    readonly int drawingThread = Environment.CurrentManagedThreadId;
     Film? film;
 
     public FrameRenderer(GL gl, Quality quality)
@@ -49,11 +50,16 @@ sealed class FrameRenderer : IDisposable
         DrawPass(null, film, output);
     }
 
+    /// <summary>Photographs on the thread that draws. The backdrop is painted on another meanwhile.</summary>
     public SKImage Take(Photo photo, int width, int height)
     {
+        if (Environment.CurrentManagedThreadId != drawingThread)
+            throw new InvalidOperationException("A photo is taken only on the thread that draws.");
         var shot = new Pass();
         shot.List.Collect(photo, width, height);
-        using var backdrop = photo.Backdrop is { } sprite ? Bitmaps.Of(sprite, width, height) : null;
+        var painting = photo.Backdrop is { } sprite ? Task.Run(() => Bitmaps.Of(sprite, width, height)) : null;
+        scenes.Prepare(shot.List.Items);
+        using var backdrop = painting?.Result;
         using var sky = backdrop is null ? null : Texture.Colour(gl, width, height);
         if (sky is not null)
         {
