@@ -84,8 +84,9 @@ public sealed class FailureTests : EngineTest
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
-            Environment = { [DesktopPlatform.DataVariable] = data, ["LANG"] = "C" },
+            Environment = { [DesktopPlatform.DataVariable] = data, ["LC_ALL"] = "C" },
         };
+        start.Environment.Remove("LANGUAGE");
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         using var program = Process.Start(start)!;
