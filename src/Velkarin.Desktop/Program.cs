@@ -8,14 +8,14 @@ static class Program
 {
     static int Main()
     {
-        Log.Written += Print;
         var data = DesktopPlatform.PlayerFolder();
+        using var log = new RunLog(data);
         using var reporter = new CrashReporter(data);
         AppDomain.CurrentDomain.UnhandledException += (_, e) =>
             Notice().Crashed(reporter, (Exception)e.ExceptionObject);
         try
         {
-            Play(data);
+            Play(data, log);
             return 0;
         }
         catch (StartException failure)
@@ -28,11 +28,12 @@ static class Program
         }
     }
 
-    static void Play(DataFolder data)
+    static void Play(DataFolder data, RunLog log)
     {
         // The window comes first, so that a machine that cannot show the game is left without a data folder.
         using var window = GameWindow.Open();
         using var held = DesktopPlatform.Hold(data);
+        log.Open();
         using var backend = new EmbeddedBackend(new ServerOptions(data.Path, GameDocuments.Read));
         World.Start(
             DesktopPlatform
@@ -47,10 +48,4 @@ static class Program
 
     static FailureNotice Notice() =>
         new(Console.Error, new SystemMessageBox(), FailureWords.For(SystemMessageBox.Language()));
-
-    static void Print(LogEntry entry)
-    {
-        if (Log.Enabled)
-            Console.Error.WriteLine(entry);
-    }
 }
