@@ -32,7 +32,7 @@ public sealed partial class NetworkManager
             Finish(reply);
             clearQueryCache();
             App.CloseSplash();
-            Scenes.Load(App.StartScreen);
+            SceneChange.ToStartScreen();
             return Next.Done;
         }
         if (reply.ReadRecord() is { } record)

@@ -82,8 +82,12 @@ public sealed class StartManager : Runner
 
     public void onClick(string scene)
     {
-        if (!IsReady || App.loadingScene)
-            return;
+        if (IsReady)
+            LoadScene(string.IsNullOrEmpty(App.nextScene) ? scene : App.nextScene, accept: Leaves);
+    }
+
+    bool Leaves()
+    {
         FadeOutSound(splashAudioClip, 0.15f);
         App.PlaySound(AudioCommon.ui_light_click);
         if (string.IsNullOrEmpty(App.nextScene))
@@ -91,9 +95,7 @@ public sealed class StartManager : Runner
             tap.Object.SetActive(false);
             endLoading.SetActive(true);
         }
-        else
-            scene = App.nextScene;
-        LoadScene(scene);
+        return true;
     }
 
     protected override void OnStart()
