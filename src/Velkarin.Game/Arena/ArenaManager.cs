@@ -199,7 +199,7 @@ public sealed partial class ArenaManager : Runner
         if (CloseTeamSelection() || ClosePanel())
             App.PlayUI(AudioCommon.ui_close_click);
         else
-            LoadSceneAsync("Menu", accept: SoundClose);
+            LoadSceneAsync("Menu", accept: () => Sounds(AudioCommon.ui_close_click));
     }
 
     public void ClosePopups()

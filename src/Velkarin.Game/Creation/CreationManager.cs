@@ -159,7 +159,7 @@ public sealed partial class CreationManager : Runner
     bool MayLeave()
     {
         App.getMusicManager().PlayMainAgain(music);
-        return Tutorial.isEventAllowedNow(Events.Back) && SoundClose();
+        return Tutorial.isEventAllowedNow(Events.Back) && Sounds(AudioCommon.ui_close_click);
     }
 
     void ShowTopBar(bool shown) => mainTopBar?.Object.SetActive(shown);

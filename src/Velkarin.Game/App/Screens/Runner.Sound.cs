@@ -50,10 +50,10 @@ public partial class Runner
             : PlayOnPool(nameof(PlayUI), clip, delay, isLoop, 1);
 
     /// <summary>The fade runs on the pool, so it also ends a sound whose screen is being left.</summary>
-    /// <summary>The close sound, as a step of a tap that leaves the screen: the tap goes on, heard or not.</summary>
-    protected static bool SoundClose()
+    /// <summary>An interface sound as a step of a tap that changes the screen: the tap goes on, heard or not.</summary>
+    protected static bool Sounds(AudioCommon clipID)
     {
-        App.PlayUI(AudioCommon.ui_close_click);
+        App.PlayUI(clipID);
         return true;
     }
 

@@ -114,7 +114,7 @@ public sealed partial class GymManager : Runner
             (s_openParams, fromScreen) = (null, null);
     }
 
-    bool MayClose() => Allows(Events.Back) && SoundClose();
+    bool MayClose() => Allows(Events.Back) && Sounds(AudioCommon.ui_close_click);
 
     public void OnHeroClick(HeroSelectionItem tile)
     {

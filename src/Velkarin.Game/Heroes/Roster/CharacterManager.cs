@@ -92,7 +92,7 @@ public sealed partial class CharacterManager : Runner
         if (!Allows(Events.Back))
             return false;
         s_openParams = null;
-        return SoundClose();
+        return Sounds(AudioCommon.ui_close_click);
     }
 
     public override bool OnNetworkResponse(
