@@ -96,6 +96,19 @@ static class ScreenChangeJourneys
         }
     }
 
+    [Journey("screens")]
+    static void AFightTappedTwiceEntersOneBattle(Driver game)
+    {
+        const string mission = "history-1-2";
+        game.PlayOnMap(Account.MidGame);
+        int cost = game.MissionRow(mission).getEnergy(),
+            energy = game.Stored.inventory.energy;
+        game.OpenMission(mission);
+        game.Check(!game.FillTeam().CheckEmptyHeroSlots(), "a full team");
+        OnceEach(game, () => game.DoubleTap("Fight"), typeof(MapManager3D), typeof(BattleManager));
+        game.Equal(energy - cost, game.Stored.inventory.energy);
+    }
+
     /// <summary>Plays the action and waits for the change to end; each screen must have shown once, in this order.</summary>
     static void OnceEach(Driver game, Action act, params Type[] screens)
     {
