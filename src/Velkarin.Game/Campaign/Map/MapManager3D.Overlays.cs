@@ -158,10 +158,6 @@ public partial class MapManager3D
         return isOpen;
     }
 
-    void LeaveForMenu()
-    {
-        App.PlayUI(AudioCommon.ui_close_click);
-        if (Allows(Events.Back))
-            LoadSceneAsync("Menu");
-    }
+    void LeaveForMenu() =>
+        LoadSceneAsync("Menu", accept: () => Sounds(AudioCommon.ui_close_click) && Allows(Events.Back));
 }
