@@ -24,8 +24,7 @@ sealed class SceneChange
     readonly bool showsLoadedMenu;
     readonly string screen;
 
-    // Read once the screen is covered: a change asked for before this one may have landed meanwhile, and unloaded the
-    // scenes that were there when this one was asked for.
+    // Read once the screen is covered and the start delay is over, as the scenes are then.
     Scene currentScene = null!;
     SceneObject[] currentSceneObjects = [];
     bool joinScene;
