@@ -1,6 +1,8 @@
 using Velkarin.Content.Texts;
 using Velkarin.Game;
+using Velkarin.Game.Backend;
 using Velkarin.Game.Social;
+using Velkarin.Playtest;
 
 namespace Velkarin.Tests.Frame;
 
@@ -95,6 +97,18 @@ public class ScreenTests : SignedInTest
         Game.Wait(2);
         Assert.Same(menu, App.getRunner());
         Assert.Equal("Global GymScreen", Go("Gym").Object.Name);
+    }
+
+    [Fact]
+    public void TheStartScreenTakesDownTheSpinnerOfTheRequestsThatItForgets()
+    {
+        Game.Network.Break("lockHero", Fault.DropAnswer);
+        Network.queryEvent("lockHero", new EventAttributes { ["uid"] = "h1" }, "h1", 0.1f);
+        Game.WaitUntil(() => Network.IsUILocked());
+        Assert.True(Probe.LoadScene(App.StartScreen));
+        Game.WaitFor<StartManager>();
+        Game.Frames(2);
+        Assert.False(Network.IsUILocked() || Network.isRequestActive());
     }
 
     [Theory]

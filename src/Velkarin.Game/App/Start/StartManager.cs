@@ -104,12 +104,13 @@ public sealed class StartManager : Runner
         Time.Scale = 1;
         BeginFade(-1);
         // A battle's cover, a change of screen and the requests still out outlive scenes, and a sign-in again on the
-        // way has left them behind.
+        // way has left them behind. The spinner goes with the requests: no answer is left to take it down.
         App.CloseSplash();
         if (App.getNetworkManager().OrNull() is { } network)
         {
             network.CancelSceneChange();
             network.ForgetUnsent();
+            network.ShowLoading(false);
         }
         versionClient.Text = $"app {Constants.APP_VERSION}{Constants.APP_BUILD}";
         versionServer.Text = "";
