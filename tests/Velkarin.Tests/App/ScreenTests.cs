@@ -43,13 +43,18 @@ public class ScreenTests : SignedInTest
     {
         var menu = AddProbeScenes();
         var gateRuns = 0;
+        var backs = new BackCounter();
+        Input.HoldBack(backs);
         Assert.True(menu.LoadSceneAsync("Map", startDelay: 1));
+        Game.Press(Keys.Escape);
         Assert.False(menu.LoadSceneAsync("Bridge", forceUnload: true, accept: () => ++gateRuns > 0));
         Assert.False(menu.LoadScene("Arena", accept: () => ++gateRuns > 0));
         Assert.False(Runner.OpenScreen("Gym", prepare: () => gateRuns++));
         Game.WaitUntil(() => !App.loadingScene);
         var map = App.getRunner()!;
-        Assert.Equal((0f, 0, "Global MapScreen"), (map.alpha, gateRuns, map.Object.Name));
+        Assert.Equal((0f, 0, 0, "Global MapScreen"), (map.alpha, gateRuns, backs.Count, map.Object.Name));
+        Game.Press(Keys.Escape);
+        Assert.Equal(1, backs.Count);
         Assert.Null(Scenes.Get("Bridge"));
         Assert.False(map.LoadSceneAsync("Menu", accept: () => false));
         Assert.False(App.loadingScene);
@@ -291,5 +296,12 @@ public class ScreenTests : SignedInTest
         Game.WaitUntil(() => !App.loadingScene);
         Game.Frames(3);
         return App.getRunner()!;
+    }
+
+    sealed class BackCounter : IBackHandler
+    {
+        public int Count { get; private set; }
+
+        public void OnBack() => Count++;
     }
 }

@@ -14,6 +14,7 @@ sealed class SceneChange
     /// <summary>How long a new screen may keep its cover before the next change is let through all the same.</summary>
     const float UncoverSeconds = 3;
 
+    static readonly BackRefused backRefused = new();
     static Sequence? underWay;
 
     readonly NetworkManager network;
@@ -68,7 +69,7 @@ sealed class SceneChange
             return false;
         try
         {
-            underWay = network.Run(new SceneChange(network, sceneName, forceUnload).iLoadSceneAsync(startDelay));
+            underWay = network.Run(iRun(new SceneChange(network, sceneName, forceUnload).iLoadSceneAsync(startDelay)));
             return true;
         }
         catch (Exception failure)
@@ -87,7 +88,7 @@ sealed class SceneChange
         network?.internalSceneName = sceneName;
         var load = Scenes.Load(sceneName);
         if (network is not null)
-            underWay = network.Run(iArrive(load, sceneName));
+            underWay = network.Run(iRun(iArrive(load, sceneName)));
         return true;
     }
 
@@ -118,6 +119,15 @@ sealed class SceneChange
     {
         underWay?.Stop();
         underWay = null;
+        Input.ReleaseBack(backRefused);
+    }
+
+    /// <summary>The back key goes nowhere meanwhile, on the screen being left as on the one arriving.</summary>
+    static IEnumerator<Wait> iRun(IEnumerator<Wait> change)
+    {
+        Input.HoldBack(backRefused);
+        yield return Wait.For(change);
+        Input.ReleaseBack(backRefused);
     }
 
     static IEnumerator<Wait> iArrive(SceneOperation load, string sceneName)
@@ -272,5 +282,16 @@ sealed class SceneChange
     {
         foreach (var root in currentSceneObjects)
             root.OrNull()?.SetActive(false);
+    }
+
+    /// <summary>Takes the back key while a change is under way.</summary>
+    sealed class BackRefused : IBackHandler
+    {
+        // Held by a change that has ended without letting go: this press is spent, the next ones go on as before.
+        public void OnBack()
+        {
+            if (!IsUnderWay)
+                Input.ReleaseBack(this);
+        }
     }
 }
