@@ -8,14 +8,14 @@ static class Program
 {
     static int Main()
     {
-        Log.Written += Print;
         var data = DesktopPlatform.PlayerFolder();
+        using var log = new RunLog(data);
         using var reporter = new CrashReporter(data);
         AppDomain.CurrentDomain.UnhandledException += (_, e) =>
             Console.Error.WriteLine(reporter.Report((Exception)e.ExceptionObject));
         try
         {
-            Play(data);
+            Play(data, log);
             return 0;
         }
         catch (StartException exception)
@@ -29,11 +29,12 @@ static class Program
         return 1;
     }
 
-    static void Play(DataFolder data)
+    static void Play(DataFolder data, RunLog log)
     {
         // The window comes first, so that a machine that cannot show the game is left without a data folder.
         using var window = GameWindow.Open();
         using var held = Hold(data);
+        log.Open();
         using var backend = new EmbeddedBackend(new ServerOptions(data.Path, GameDocuments.Read));
         World.Start(
             DesktopPlatform
@@ -56,11 +57,5 @@ static class Program
         {
             throw new StartException(exception.Message, exception);
         }
-    }
-
-    static void Print(LogEntry entry)
-    {
-        if (Log.Enabled)
-            Console.Error.WriteLine(entry);
     }
 }

@@ -13,11 +13,19 @@ public sealed partial class GameServer
             return new(call.BringUpToDate(first));
 
         var handler = EventHandlers.Find(request.Key, call.OptionalText("command"));
+        var tellsTheClient = AccountEvents.TellsTheClient(request.Key);
+        var before = tellsTheClient ? null : Carried(call.Account);
         try
         {
-            if (handler?.Event.Refills != false)
+            // Refills are worked out from the timers, so a call whose answer the client leaves alone can leave them
+            // for a later one, which gives the same amounts.
+            if (tellsTheClient)
                 Refills.Apply(call);
             (handler ?? throw new Refusal(Refusal.Invalid)).Run(call);
+            if (before is not null && before != Carried(call.Account))
+                throw new InvalidOperationException(
+                    $"\"{request.Key}\" changed the account, but its client never hears."
+                );
             return Saving(call.Account, Decision.Script(call.Answer())) with { ReplayKey = replayKey };
         }
         catch (Refusal refusal)
@@ -30,5 +38,30 @@ public sealed partial class GameServer
                 ReplayKey = replayKey,
             };
         }
+    }
+
+    /// <summary>All of an account that the client keeps from the answers that it merges.</summary>
+    static string Carried(PlayerAccount account)
+    {
+        var player = account.Player;
+        return Util.JSON_Serialize(
+            new object?[]
+            {
+                player.inventory,
+                player.slots,
+                player.levelInfo,
+                player.quests,
+                player.heroes,
+                player.runes,
+                player.campaign,
+                player.logPlayedToday,
+                player.collection,
+                player.xpBoost,
+                player.purchaseList,
+                player.timers,
+                player.dailyRewards,
+                account.Inbox,
+            }
+        );
     }
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Velkarin.Content.Icons;
 
 namespace Velkarin.Desktop;
 
@@ -9,6 +10,9 @@ public static class DesktopPlatform
     public const string FirstScene = "boot";
 
     static readonly Lazy<ResourceCatalog> content = new(() => ResourceCatalog.From(Assembly.Load("Velkarin.Content")));
+
+    // Once a process, beside the start-up rather than in its way.
+    static readonly Lazy<Task> iconsParsed = new(() => Task.Run(IconArt.Prepare));
 
     /// <summary>The system's per-user folder for the game, unless <see cref="DataVariable"/> names another.</summary>
     public static DataFolder PlayerFolder() =>
@@ -30,8 +34,10 @@ public static class DesktopPlatform
         TimeProvider? clock = null,
         Random? random = null,
         IDevice? device = null
-    ) =>
-        new()
+    )
+    {
+        _ = iconsParsed.Value;
+        return new()
         {
             Resources = content.Value,
             Data = data,
@@ -39,4 +45,5 @@ public static class DesktopPlatform
             Clock = clock ?? TimeProvider.System,
             Random = random ?? new(),
         };
+    }
 }

@@ -102,7 +102,7 @@ public sealed unsafe class GameWindow : IDisposable
     public SKImage Capture()
     {
         using var target = new RenderTarget(gl, output.Width, output.Height);
-        renderer.Draw(target);
+        renderer.Draw(target, complete: true);
         return target.Snapshot();
     }
 

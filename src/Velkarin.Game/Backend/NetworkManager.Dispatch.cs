@@ -3,24 +3,7 @@ namespace Velkarin.Game.Backend;
 public sealed partial class NetworkManager
 {
     /// <summary>The events whose result record is merged into the saved game as soon as it arrives.</summary>
-    public static readonly IReadOnlyList<string> rewardsCommands =
-    [
-        "ArenaManager",
-        "heroWiseUp",
-        "combineCrystal",
-        "lockHero",
-        "expandHeroSlots",
-        "claimQuest",
-        "claimHero",
-        "claimDailyReward",
-        "continueGame",
-        "claimInbox",
-        "claimQuest",
-        "RuneManager",
-        "heroTraining",
-    ];
-
-    static readonly HashSet<string> hasServerReward = [.. rewardsCommands];
+    public static IReadOnlyCollection<string> rewardsCommands => AccountEvents.Keys;
 
     NetworkRequest? beingAnswered;
 
@@ -91,8 +74,14 @@ public sealed partial class NetworkManager
         }
         else if (answer.IsSessionExpired)
             Reauthenticate(reply.Request);
-        else if (Handle(reply) == Next.GenericRoad)
-            TakeGenericRoad(reply);
+        else if (IsFromNewServer(reply))
+            RestartForNewServer(reply);
+        else
+        {
+            MergeIntoSaveGame(reply);
+            if (Handle(reply) == Next.GenericRoad)
+                TakeGenericRoad(reply);
+        }
     }
 
     static bool IsBackground(string query, string uid) =>
@@ -146,13 +135,6 @@ public sealed partial class NetworkManager
         var response = reply.Response;
         if (record is not null)
             Apply(record, reply);
-        if (record is not null && !response.HasErrors && IsClaimWithoutItsScreen(query, uid))
-            MergeClaim(record, query);
-        // A claim re-sent after a reconnection can be answered once the player has left the menu, whose inbox popup
-        // would otherwise be the only one to take the entry out. A re-send whose first answer was lost finds the entry
-        // already paid and gone.
-        if (query == "claimInbox" && (!response.HasErrors || response.Error == "inboxItemGone"))
-            App.getInbox().RemoveItem(uid);
         if (GetRunner() is not { } screen)
             return;
 
@@ -170,42 +152,10 @@ public sealed partial class NetworkManager
 
     static void Apply(ServerRewards record, Reply reply)
     {
-        if (hasServerReward.Contains(reply.Query))
-        {
-            record.fromQuery = reply.Query == "RuneManager" ? reply.Uid : reply.Query;
-            Log($"Command <b>{reply.Query}</b> has ServerRewards");
-            App.getSaveGame().applyRewards(record);
-        }
         foreach (var step in record.tutorialSteps ?? [])
             App.getTutorialManager().OrNull()?.SetStatus(step, false, false, true);
         if (!reply.Answer.HasErrors && record.arena is not null)
             App.getArenaPlayer().applyServerRewards(record);
-    }
-
-    /// <summary>
-    /// A battle's or a quick loot's result is merged by the screen that shows it, and what an ended tower run pays out
-    /// by the map. One re-sent after a reconnection or a new sign-in can be answered once the player is elsewhere, or
-    /// in a later battle that waits for its own, and then only this copy would miss it.
-    /// </summary>
-    bool IsClaimWithoutItsScreen(string query, string uid) =>
-        (query, uid) switch
-        {
-            ("claimLevelReward", var level) => GetRunner() switch
-            {
-                BattleManager battle => !battle.AwaitsClaim(level),
-                MapManager3D => false,
-                _ => true,
-            },
-            ("TowerManager", "completeRun") => GetRunner() is not MapManager3D,
-            _ => false,
-        };
-
-    static void MergeClaim(ServerRewards record, string query)
-    {
-        Log($"Merging a result of {query} that no screen shows");
-        if (query == "claimLevelReward")
-            record.fromQuery = query;
-        App.getSaveGame().applyRewards(record);
     }
 
     void Finish(Reply reply)

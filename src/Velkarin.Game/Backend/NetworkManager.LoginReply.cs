@@ -50,6 +50,11 @@ public sealed partial class NetworkManager
         return Next.Done;
     }
 
+    static long LoginMS(BackendAnswer answer) =>
+        long.TryParse(answer.ScriptText("saveGame", "lastLoginMS"), out var ms) ? ms : 0;
+
+    static long LoginMS(SaveGame.SavedData saved) => long.TryParse(saved.lastLoginMS, out var ms) ? ms : 0;
+
     static InvalidDataException Missing(string key) => new($"The login answer has no usable \"{key}\".");
 
     void FailSignIn()
@@ -108,10 +113,20 @@ public sealed partial class NetworkManager
                 App.SavePersistentPAK(name + ".pak", packed);
     }
 
-    static void LoadPlayer(BackendAnswer answer)
+    void LoadPlayer(BackendAnswer answer)
     {
+        var (player, loginMS) = (answer.ScriptText("saveGame", "_id"), LoginMS(answer));
+        if (App.getSaveGame()?.getData() is not { } former || former._id != player)
+            merged.Clear();
+        else if (loginMS < LoginMS(former))
+        {
+            // A login re-sent after a time-out may be answered after the one that followed it.
+            Log("The saved game of an earlier login left out");
+            return;
+        }
         App.loadSavedGame(TryGetResponseJSON(answer, "saveGame") ?? throw Missing("saveGame"));
         App.loadInbox(TryGetResponseJSON(answer, "inbox"));
+        CatchUp(loginMS);
         var saved = App.getSaveGame().getData() ?? throw Missing("saveGame");
         App.getQuests().checkPlayerID();
         App.getQuests().OnUpdateCollectors();

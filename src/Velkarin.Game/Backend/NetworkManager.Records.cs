@@ -52,10 +52,15 @@ public sealed partial class NetworkManager
     /// <summary>An answer on its way through the dispatcher. Sign-in answers have no kept request.</summary>
     sealed record Reply(string Query, BackendAnswer Answer, string Uid, NetworkRequest? Request)
     {
+        ServerRewards? record;
+
         public NetworkResponse Response { get; } = new(Answer);
 
+        /// <summary>
+        /// The result record, read once: the merge marks in it what it took in, and the screens are handed the same.
+        /// </summary>
         public ServerRewards? ReadRecord() =>
-            string.IsNullOrEmpty(Response.Data) ? null : Util.JSON_Deserialize<ServerRewards>(Response.Data);
+            record ??= string.IsNullOrEmpty(Response.Data) ? null : Util.JSON_Deserialize<ServerRewards>(Response.Data);
     }
 }
 

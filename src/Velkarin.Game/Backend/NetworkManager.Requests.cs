@@ -37,9 +37,13 @@ public sealed partial class NetworkManager
             return false;
         }
 
-        if (parameters is not null)
-            AddExtras(eventKey, parameters);
-        var request = new NetworkRequest(eventKey, parameters, uid ?? "", loadingThreshold);
+        // The attributes are kept for a re-send, which must carry the same id.
+        parameters ??= new EventAttributes();
+        AddExtras(eventKey, parameters);
+        var request = new NetworkRequest(eventKey, parameters, uid ?? "", loadingThreshold)
+        {
+            eventID = parameters["eventID"] as string,
+        };
         if (eventKey != "forensic")
             currentRequest = request;
         inFlight.Add(request);
@@ -83,7 +87,7 @@ public sealed partial class NetworkManager
             parameters["appPlatform"] = Device.Current.OperatingSystem;
         if (eventKey is "ArenaManager" or "clan")
             parameters["clientVersion"] = Constants.APP_VERSION;
-        // A re-sent map keeps its id, by which the backend knows not to act twice.
+        // A re-sent map keeps its id, by which the backend knows not to act twice and this client not to merge twice.
         if (!parameters.ContainsKey("eventID"))
             parameters["eventID"] = "NR" + App.getNID();
         if (eventKey == "login")
@@ -135,7 +139,10 @@ public sealed partial class NetworkManager
         restarts++;
         unsent.Clear();
         failed.Clear();
+        unauthorized.Clear();
         inFlight.Clear();
+        // The spinner and the blocker that waited for them must not outlive them.
+        ShowLoading(false);
     }
 
     static T[] TakeAll<T>(List<T> list)

@@ -25,29 +25,31 @@ public sealed partial class NetworkManager
         if (reply.Response.HasErrors)
             return Next.GenericRoad;
 
-        if (answer.ScriptText("sv") is { Length: > 0 } version && version != serverVersion)
-        {
-            Log($"Server Updated: {version}!={serverVersion}");
-            serverVersion = version;
-            Finish(reply);
-            clearQueryCache();
-            App.CloseSplash();
-            SceneChange.ToStartScreen();
-            return Next.Done;
-        }
         if (reply.ReadRecord() is { } record)
-        {
-            if (record.syncDB?.quests is not null)
-                App.getQuests().ResetDailyProgress();
-            App.getSaveGame().applyRewards(record);
             GetRunner()?.SyncUI(record, false);
-        }
         if (TryGetResponsePAK(answer, "eventsPAK") is { } events)
         {
             App.loadEvents(Util.Unpack(events));
             EventCanvas.Open(null);
         }
         return Next.GenericRoad;
+    }
+
+    /// <summary>A "syncPlayer" answer from a server of another version: the game starts again before it merges anything.</summary>
+    bool IsFromNewServer(Reply reply) =>
+        reply is { Query: "syncPlayer", Answer.HasErrors: false, Response.HasErrors: false }
+        && reply.Answer.ScriptText("sv") is { Length: > 0 } version
+        && version != serverVersion;
+
+    void RestartForNewServer(Reply reply)
+    {
+        var version = reply.Answer.ScriptText("sv");
+        Log($"Server Updated: {version}!={serverVersion}");
+        serverVersion = version;
+        Finish(reply);
+        clearQueryCache();
+        App.CloseSplash();
+        SceneChange.ToStartScreen();
     }
 
     Next OnPurchase(Reply reply)
@@ -59,11 +61,7 @@ public sealed partial class NetworkManager
         if (reply.Response.Error is { Length: > 0 } error)
             App.ShowModalPanel(App.T("purchase"), string.Format(App.T(error), []), ModalPanelManager.Avatar.COLONEL);
         if (record is not null)
-        {
-            record.fromQuery = reply.Query;
             App.getAnalytics().send_Transaction(record);
-            App.getSaveGame().applyRewards(record);
-        }
         GetShop()?.OnNetworkResponse(reply.Query, reply.Response, reply.Uid, record);
         return Next.GenericRoad;
     }
@@ -116,11 +114,6 @@ public sealed partial class NetworkManager
 
         if (record.clanJoinRequest is not null)
             App.getSaveGame()?.ProcessClanJoinRequest(record);
-        if (record.rewards is not null)
-        {
-            record.fromQuery = reply.Uid;
-            App.getSaveGame()!.applyRewards(record);
-        }
         GetAllianceManager()?.OnNetworkResponse(reply.Query, reply.Response, reply.Uid, record);
         if (reply.Uid == "CleanJoinRequest")
             App.getSaveGame()!.ResetClanJoinRequest();

@@ -33,42 +33,85 @@ public partial class SaveGame
     {
         App.getTime().SyncServerMS(result.serverTS);
         ReportTransaction(result);
-        var before = Spendables();
-        var isCurrent = !IsOlderThanLastSync(result.serverTS);
-
-        UnlockLevel(result.unlocked);
-        foreach (var item in result.Items)
-            MergeItem(item, result);
-        syncHeroes(result.heroes, result.materials, ServerMS(result.serverTS));
-        SyncFriends(result.friends);
-        App.getTower()?.syncTower(result.tower);
-        if (result.syncDB is not null && isCurrent)
-            SyncInventory(result.syncDB);
-        else if (result.syncDB is { } late)
-            KeepLateNews(late);
-        consumeRewardPlayerLevel(result);
-        CountWalletQuests(before);
-        if (result.syncDB is not null && isCurrent)
-            SyncSchedule(result.syncDB);
+        Merge(result, again: false);
         KeepPresentations(result);
         return true;
     }
 
-    /// <summary>The server's time of the latest wallet taken in.</summary>
+    /// <summary>
+    /// Takes in again a result that was merged before a login whose saved game is older than it: its state only, as
+    /// its news were told the first time.
+    /// </summary>
+    public void takeInAgain(ServerRewards result) => Merge(result, again: true);
+
+    void Merge(ServerRewards result, bool again)
+    {
+        var before = Spendables();
+        var age = AgeOf(result.serverTS);
+        if (age == Age.BeforeLogin)
+        {
+            Log.Info("SaveGame - A result that the login's saved game holds already left out");
+            return;
+        }
+        var isCurrent = age == Age.Current && result.syncDB is not null;
+        UnlockLevel(result.unlocked);
+        foreach (var item in result.Items)
+            MergeItem(item, result, again);
+        syncHeroes(result.heroes, result.materials, ServerMS(result.serverTS));
+        SyncFriends(result.friends);
+        App.getTower()?.syncTower(result.tower);
+        if (isCurrent)
+            SyncInventory(result.syncDB!);
+        else if (result.syncDB is { } late)
+            KeepLateNews(late);
+        if (isCurrent)
+            TakeLevel(result, again);
+        if (!again)
+            CountWalletQuests(before);
+        if (isCurrent)
+            SyncSchedule(result.syncDB!);
+    }
+
+    /// <summary>Only a result taken in for the first time raises the level-up.</summary>
+    void TakeLevel(ServerRewards result, bool again)
+    {
+        if (!again)
+            consumeRewardPlayerLevel(result);
+        else if (result.syncDB!.playerLevelInfo is { } level)
+            Player.levelInfo = level;
+    }
+
+    enum Age
+    {
+        Current,
+
+        /// <summary>Decided before an answer already taken in, whose wallet is newer.</summary>
+        Late,
+
+        /// <summary>Decided before the login, whose saved game holds all that it did.</summary>
+        BeforeLogin,
+    }
+
+    /// <summary>The server's time of the latest wallet taken in, or of the login.</summary>
     long lastSyncMS;
+
+    /// <summary>The server's time of the login that brought this copy.</summary>
+    long loginMS;
 
     /// <summary>
     /// An answer that arrives after a later one carries the wallet as it was before that later one, which must not
     /// undo it: what this answer changed is already in the newer wallet.
     /// </summary>
-    bool IsOlderThanLastSync(string? serverTS)
+    Age AgeOf(string? serverTS)
     {
         if (ServerMS(serverTS) is not { } ms)
-            return false;
+            return Age.Current;
+        if (ms < loginMS)
+            return Age.BeforeLogin;
         if (ms < lastSyncMS)
-            return true;
+            return Age.Late;
         lastSyncMS = ms;
-        return false;
+        return Age.Current;
     }
 
     /// <summary>
@@ -83,12 +126,21 @@ public partial class SaveGame
         KeepInboxEntries(late.inbox);
     }
 
-    /// <summary>Daily claims count only for the day that this copy is in.</summary>
+    /// <summary>
+    /// Daily claims count only for the day that this copy is in. A late answer that began a new day is the only one
+    /// to tell of it, as the later ones carry no quests, so its day is taken.
+    /// </summary>
     void KeepClaims(SavedQuestsInfo late)
     {
-        Raise(Player.quests.others, late.others);
-        if (late.dailyTS == Player.quests.dailyTS)
-            Raise(Player.quests.daily, late.daily);
+        var quests = Player.quests;
+        Raise(quests.others, late.others);
+        if (late.dailyTS > quests.dailyTS)
+        {
+            quests.dailyTS = late.dailyTS;
+            SetEach(quests.daily, late.daily);
+        }
+        else if (late.dailyTS == quests.dailyTS)
+            Raise(quests.daily, late.daily);
     }
 
     /// <summary>An entry claimed or sold since then must not come back.</summary>
@@ -137,7 +189,7 @@ public partial class SaveGame
         quests.SaveProgress();
     }
 
-    void MergeItem(RewardItem item, ServerRewards result)
+    void MergeItem(RewardItem item, ServerRewards result, bool again)
     {
         switch (item.key, item.sub)
         {
@@ -151,7 +203,7 @@ public partial class SaveGame
                 setNextBeginnerReward(item.quantity + 1);
                 break;
             case ("missionStars", { } levelKey):
-                MergeStars(levelKey, item.quantity);
+                MergeStars(levelKey, item.quantity, countsForQuests: !again);
                 break;
             case ("rune", _):
                 MergeRune(item, result);
@@ -159,7 +211,7 @@ public partial class SaveGame
         }
     }
 
-    void MergeStars(string levelKey, int stars)
+    void MergeStars(string levelKey, int stars, bool countsForQuests)
     {
         var quests = App.getQuests();
         switch (levelKey.Split('-'))
@@ -170,10 +222,10 @@ public partial class SaveGame
                     record.stars = Math.Max(record.stars, stars);
                 syncChapterStars(group, chapter);
                 break;
-            case [Constants.LEVELKEY_ONLINE]:
+            case [Constants.LEVELKEY_ONLINE] when countsForQuests:
                 quests.OnEvent("specialMission", "arena", 1, stars >= 1 ? ["win"] : null);
                 break;
-            case [Constants.LEVELKEY_ONLINE_NPC, var rival]:
+            case [Constants.LEVELKEY_ONLINE_NPC, var rival] when countsForQuests:
                 // The event with the rival's key counts the plain match, so the win must not count it again.
                 if (stars >= 1)
                     quests.OnEvent("specialMission", "arena", 1, ["win"], triggerEvents: false);

@@ -56,9 +56,14 @@ public partial class SaveGame
         }
     }
 
-    /// <summary>Shows one of the offers and dialogs that results have left for a quiet moment.</summary>
+    /// <summary>
+    /// Shows one of the celebrations, offers and dialogs that results have left for a quiet moment. A level raised in a
+    /// battle comes first, outside a battle: one that ended without a victory window leaves it to the next screen.
+    /// </summary>
     public void showPendingOffers()
     {
+        if (BattleManager.getSceneInstance() is null && showPendingLevelUp())
+            return;
         if (App.getTutorialManager()?.isActive() == true)
             return;
         if (Take(ref cachePendingOfferJSON) is { } offer)

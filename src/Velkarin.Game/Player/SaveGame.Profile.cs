@@ -30,7 +30,24 @@ public partial class SaveGame
         App.getAnalytics().send_Transaction(LevelUpReport(levelInfo.level));
         Log.Info($"SaveGame - Player level {before} >> {levelInfo.level}");
         CountAndSave("levelup", "player", levelInfo.level);
-        LevelUpCanvas.Open(levelInfo.level);
+        // A battle's result comes while the battle still plays out. Its victory window celebrates the level, or,
+        // when the battle ends without one, the next screen that shows what results left for a quiet moment.
+        if (BattleManager.getSceneInstance() is not null)
+            pendingLevelUp = levelInfo.level;
+        else
+            LevelUpCanvas.Open(levelInfo.level);
+        return true;
+    }
+
+    int? pendingLevelUp;
+
+    /// <summary>Celebrates a level that was raised while a battle was up. Answers whether there was one.</summary>
+    public bool showPendingLevelUp()
+    {
+        if (pendingLevelUp is not { } level)
+            return false;
+        pendingLevelUp = null;
+        LevelUpCanvas.Open(level);
         return true;
     }
 

@@ -69,6 +69,7 @@ public partial class SaveGame
     public bool Load(string json)
     {
         _data = Util.JSON_Deserialize<SavedData>(json);
+        loginMS = lastSyncMS = ServerMS(_data.lastLoginMS) ?? 0;
         if (_data.player is not null)
         {
             FixSaveGame();

@@ -12,13 +12,6 @@ public sealed class ServerEventAttribute(string key, string? command = null) : A
 
     /// <summary>A text that the data of every refusal carries, for screens that tell their errors apart by it.</summary>
     public string? ErrorTag { get; set; }
-
-    /// <summary>
-    /// Whether the call first brings energy and arena tickets up to date. Calls whose answers the client never merges
-    /// leave them be: the client could not learn of the refill, and its energy and timer would fall behind the stored
-    /// ones. Refills are worked out from the timers, so a later call gives the same amounts.
-    /// </summary>
-    public bool Refills { get; set; } = true;
 }
 
 static class EventHandlers

@@ -5,24 +5,24 @@ public sealed class GiftsTuning
     public int facebookLinkGems;
 }
 
-/// <summary>The client merges none of these answers, so whatever they give goes by way of the inbox.</summary>
+/// <summary>The main menu's checks, the owners of social accounts and the client's error reports.</summary>
 static class MenuEvents
 {
     const int LongestReportField = 4000;
 
     static readonly string[] ReportFields = ["version", "model", "scene", "tutorialStep", "text", "stack", "json"];
 
-    [ServerEvent("checkStatus", Refills = false)]
+    [ServerEvent("checkStatus")]
     static void CheckStatus(Call call) => Feature.Each(feature => feature.OnStatusCheck(call));
 
-    [ServerEvent("checkSignupBonus", Refills = false)]
+    [ServerEvent("checkSignupBonus")]
     static void CheckSignupBonus(Call call)
     {
         if (call.Text("signMethod") == "FB" && call.Account.Identity.FacebookId is not null)
             GiveOnce(call, "inboxLinkBonus", Tuning.Of<GiftsTuning>().facebookLinkGems);
     }
 
-    [ServerEvent("fbLike", Refills = false)]
+    [ServerEvent("fbLike")]
     static void Like(Call call) => GiveOnce(call, "inboxLikeBonus", call.Config.gameData.fbLikeReward);
 
     [ServerEvent("socialManager", "facebookGetInfo")]
@@ -31,7 +31,7 @@ static class MenuEvents
     [ServerEvent("socialManager", "googleGetInfo")]
     static void GoogleOwner(Call call) => DescribeOwner(call, SocialNetwork.Google);
 
-    [ServerEvent("forensic", Refills = false)]
+    [ServerEvent("forensic")]
     static void LogReport(Call call)
     {
         var lines =

@@ -16,7 +16,7 @@ sealed class Lessons : Feature
             call.Result.tutorialSteps = [MainSteps.ArenaSeasonInfo];
     }
 
-    [ServerEvent("tutorialEvent", Refills = false)]
+    [ServerEvent("tutorialEvent")]
     static void Record(Call call)
     {
         var name = call.Text("tutorialStep");

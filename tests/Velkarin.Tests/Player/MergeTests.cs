@@ -62,6 +62,11 @@ public class MergeTests : ClientTest
 
         Merge("{'serverTS':'1500','syncDB':{'quests':{'dailyTS':-86400,'daily':{'q0_yesterday':1},'others':{}}}}");
         Assert.False(Save.isQuestClaimed("q0_yesterday"));
+
+        // The answer that began a new day came after a later one of the same day, which carried no quests.
+        Merge("{'serverTS':'1800','syncDB':{'quests':{'dailyTS':86400,'daily':{'q0_daily':0},'others':{}}}}");
+        Assert.False(Save.isQuestClaimed("q0_daily"));
+        Assert.Equal(86400, Save.getData().player.quests.dailyTS);
     }
 
     [Theory]

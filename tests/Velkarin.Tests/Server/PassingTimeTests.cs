@@ -31,7 +31,7 @@ public sealed class PassingTimeTests : IDisposable
     [Theory]
     [InlineData("checkStatus", null)]
     [InlineData("tutorialEvent", "Characters")]
-    [InlineData("fbLike", null)]
+    [InlineData("forensic", null)]
     public void ACallWhoseAnswerTheClientLeavesAloneRefillsNothing(string key, string? step)
     {
         player.Edit(call => call.Inventory.energy = 0);

@@ -117,7 +117,15 @@ static class ShopJourneys
     [Journey("shop")]
     static void ARefusalOverTheRosterIsToldByTheShop(Driver game)
     {
-        game.PlayInRoster(Account.MidGame, call => call.Inventory.towerCoins = 5000);
+        // A rune, whose purchase the full rune slots refuse: the shop's own stock could open any other confirmation.
+        game.PlayInRoster(
+            Account.MidGame,
+            call =>
+            {
+                call.Inventory.towerCoins = 5000;
+                call.StockTowerShop("rune", "atk");
+            }
+        );
         game.Tap("Buy gems");
         var shop = game.WaitFor<ShopManager>();
         game.Tap("towerShopTab");

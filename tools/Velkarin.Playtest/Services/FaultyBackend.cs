@@ -17,6 +17,9 @@ public enum Fault
 
     /// <summary>The server asks for a new login; never in answer to a sign-in.</summary>
     Resync,
+
+    /// <summary>The server acts, and its answer waits until the script lets it go.</summary>
+    Hold,
 }
 
 /// <summary>One request, and the answer that the game was given.</summary>
@@ -36,6 +39,7 @@ public sealed class FaultyBackend(IBackendService real) : IBackendService
 
     readonly List<(string? Key, Action<BackendRequest, Action<string>> Send)> planned = [];
     readonly List<(double Due, Action Deliver)> held = [];
+    readonly List<Action> waiting = [];
     bool offline;
 
     public event Action<bool>? AvailabilityChanged
@@ -95,6 +99,16 @@ public sealed class FaultyBackend(IBackendService real) : IBackendService
                     )
             )
         );
+
+    /// <summary>How many answers <see cref="Fault.Hold"/> holds back.</summary>
+    public int Held => waiting.Count;
+
+    /// <summary>Delivers the answers held back by <see cref="Fault.Hold"/>, in the order the server gave them.</summary>
+    public void Release()
+    {
+        waiting.ForEach(deliver => Hold(0, deliver));
+        waiting.Clear();
+    }
 
     /// <summary>Forgets the faults that no request has met yet.</summary>
     public void Mend() => planned.Clear();
@@ -165,6 +179,9 @@ public sealed class FaultyBackend(IBackendService real) : IBackendService
                 break;
             case Fault.DropAnswer:
                 real.Send(request, _ => { });
+                break;
+            case Fault.Hold:
+                real.Send(request, json => waiting.Add(() => answer(json)));
                 break;
             case Fault.NotAuthorized:
                 real.ResetSession();

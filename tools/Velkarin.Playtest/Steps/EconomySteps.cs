@@ -53,10 +53,16 @@ public static class EconomySteps
     }
 
     /// <summary>Makes a single offer, for one piece of gold, all that the market has.</summary>
-    public static void StockMarket(this Call call, string key, string sub, int quantity = 1)
+    public static void StockMarket(this Call call, string key, string sub, int quantity = 1) =>
+        call.Stock(call.Account.State<ShopStock>().market, key, sub, quantity, "gold");
+
+    /// <summary>Makes a single offer, for one tower coin, all that the tower shop has.</summary>
+    public static void StockTowerShop(this Call call, string key, string sub) =>
+        call.Stock(call.Account.State<ShopStock>().tower, key, sub, 1, "towerCoins");
+
+    static void Stock(this Call call, RotatingOffer shelf, string key, string sub, int quantity, string currency)
     {
-        var market = call.Account.State<ShopStock>().market;
-        market.list =
+        shelf.list =
         [
             new()
             {
@@ -65,12 +71,12 @@ public static class EconomySteps
                 sub = sub,
                 quantity = quantity,
                 tier = 3,
-                currency = "gold",
+                currency = currency,
                 cost = 1,
                 runeInfo = key == "rune" ? call.NewRune(3, sub) : null,
             },
         ];
-        market.nextUpdateTS = call.Now + 3600;
+        shelf.nextUpdateTS = call.Now + 3600;
     }
 
     /// <summary>Buys that offer in the shop that is open, and closes the shop.</summary>

@@ -16,6 +16,9 @@ public sealed partial class BattleManager
     /// </summary>
     public IReadOnlyDictionary<string, HeroProgress>? HeroesBeforeClaim { get; private set; }
 
+    /// <summary>The played chapter's stars as they stood when the outcome was sent, for the victory window likewise.</summary>
+    public ChapterStars? ChapterBeforeClaim { get; private set; }
+
     /// <summary>
     /// Whether a level's result is the one that this battle still waits for. A result of another level, or one that
     /// comes again after this battle's own, was asked for elsewhere and is merged where it arrives.
@@ -103,6 +106,7 @@ public sealed partial class BattleManager
         (isReported, reportedLevel) = (true, level);
         var owned = App.getSaveGame().getSavedHeroesInfo().Keys;
         HeroesBeforeClaim = HeroProgress.OfSavedHeroes(owned.Concat(mLevelSetup?.GetHeroesUIDs() ?? []));
+        ChapterBeforeClaim = ChapterStars.Of(level);
         App.getNetworkManager().queryEvent(ClaimEvent, report, level, 0.2f);
     }
 
@@ -176,9 +180,8 @@ public sealed partial class BattleManager
     {
         if (!AwaitsClaim(level))
             return;
+        // The dispatcher has taken in the result, and its arena record, before the battle hears of it.
         mLevelRewards = ResultOf(response);
-        if (mLevelRewards.arena is not null)
-            App.getArenaPlayer().applyServerRewards(mLevelRewards);
         mRewardClaimed = true;
         if (level == "tutorialAlpha")
             App.getTutorialManager().SetStatus(TutorialManager.MainSteps.Inbox, false, true, false);
@@ -188,7 +191,6 @@ public sealed partial class BattleManager
     {
         continues++;
         mLevelRewards = ResultOf(response);
-        App.getSaveGame().applyRewards(mLevelRewards);
         SyncUI(mLevelRewards, true);
         if (!isReported)
             Run(iSendResurrectionBattle());

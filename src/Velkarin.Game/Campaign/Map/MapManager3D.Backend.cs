@@ -75,8 +75,6 @@ public partial class MapManager3D
 
     void OnTowerAnswer(string uid, ServerRewards? result)
     {
-        if (result is not null)
-            App.getSaveGame().applyRewards(result);
         if (uid == "getTower")
             hasServerTower = true;
         else if (uid == "completeRun")

@@ -25,7 +25,6 @@ public sealed class QuickLootManager : PopupBase
     public bool levelingUP;
 
     ChapterMission? _missionInfo;
-    ServerRewards? unmerged;
 
     static QuickLootManager() => World.OnReset(() => lootedKey = "");
 
@@ -47,10 +46,7 @@ public sealed class QuickLootManager : PopupBase
     {
         if (!App.getTutorialManager().isActive())
             App.getQuests().OnEvent("mission", lootedKey);
-        if (Current is { } popup)
-            popup.Run(popup.iOpenChest(result));
-        else
-            App.getSaveGame().applyRewards(result);
+        Current?.Run(Current.iOpenChest(result));
     }
 
     public static void FindAndCloseChestReward()
@@ -150,8 +146,6 @@ public sealed class QuickLootManager : PopupBase
                 setup.AddDrop(item.sub, item.quantity);
     }
 
-    protected override void OnDestroy() => Merge();
-
     void Loot(ChapterMission mission)
     {
         if (
@@ -174,26 +168,17 @@ public sealed class QuickLootManager : PopupBase
         App.getNetworkManager().queryEvent("claimLevelReward", claim, setup.levelKey, 0);
     }
 
+    /// <summary>The result was merged as it came; a level that it raised is celebrated before the chest opens.</summary>
     IEnumerator<Wait> iOpenChest(ServerRewards result)
     {
         App.PlayUI(AudioCommon.ui_spend_click);
-        unmerged = result;
-        if (App.getSaveGame().consumeRewardPlayerLevel(result))
+        if (levelingUP)
         {
             dropInfoModal.Object.SetActive(false);
             while (levelingUP)
                 yield return Wait.Frame;
         }
-        Merge();
         chestRewards.SetActive(true);
         Chest3DManager.Open(chestRoot, result.rewards ?? [], 1, "quickLoot");
-    }
-
-    void Merge()
-    {
-        if (unmerged is not { } result)
-            return;
-        unmerged = null;
-        App.getSaveGame()?.applyRewards(result);
     }
 }

@@ -46,15 +46,21 @@ public sealed class ChapterProgressReward : Component
     /// <summary>The hero that the chapter gives, when it gives one.</summary>
     public HeroBasicInfo? RewardHero { get; private set; }
 
-    IEnumerable<int> SavedStars =>
-        (chapterDef?.missions ?? []).Select(mission => Math.Max(0, mission.GetSavedMissionInfo()?.stars ?? 0));
+    /// <summary>The chapter as it stood before the result, which the saved game has taken in by now.</summary>
+    ChapterStars? before;
 
-    /// <param name="newStars">The stars just won in that mission, which the saved game must not hold yet.</param>
+    IEnumerable<int> SavedStars =>
+        before?.Missions
+        ?? (chapterDef?.missions ?? []).Select(mission => Math.Max(0, mission.GetSavedMissionInfo()?.stars ?? 0));
+
+    /// <param name="newStars">The stars just won in that mission.</param>
+    /// <param name="before">The chapter before the result; without it, the saved game must not hold the result yet.</param>
     /// <returns>Whether the strip is shown.</returns>
-    public bool UpdateInfo(Util.MissionKeyParser? played, int newStars)
+    public bool UpdateInfo(Util.MissionKeyParser? played, int newStars, ChapterStars? before = null)
     {
         if (played is not { isHistoryMode: true })
             return false;
+        this.before = before;
         ResetParsedInfo();
         var shown = Fill(played, newStars);
         Object.SetActive(shown);
@@ -119,8 +125,9 @@ public sealed class ChapterProgressReward : Component
             || App.getSaveGame().getChapterInfo(group, played.chapterID) is not { } saved
         )
             return false;
-        var countsStars = saved.stars > 0;
-        completedMark?.SetActive(saved.stars == StarsPerMission);
+        var chapterStars = before?.Chapter ?? saved.stars;
+        var countsStars = chapterStars > 0;
+        completedMark?.SetActive(chapterStars == StarsPerMission);
         if (allRewards.GetValueOrDefault((countsStars ? AllStarsKeys : CompletionKeys)[difficulty]) is not { } rewards)
         {
             Log.Info("DISABLE REWARDS DUE NO MORE REWARDS!");

@@ -39,7 +39,7 @@ public sealed partial class VictoryWindow
 
         SetAnimated(onlineInstances, true);
         onlineRuntimeList.ForEach(row => row.DoStart());
-        MergeResult();
+        App.getSaveGame().showPendingLevelUp();
         yield return Wait.Seconds(buttonsStartDelay);
         buttons.SetActive(true);
         if (!mShowHelpDialog)

@@ -88,7 +88,7 @@ public sealed partial class VictoryWindow
             buttons.SetActive(true);
             yield break;
         }
-        MergeResult();
+        App.getSaveGame().showPendingLevelUp();
         if (IsWon)
         {
             rewardChestPanel.SetActive(true);
@@ -98,11 +98,5 @@ public sealed partial class VictoryWindow
         if (App.getPlayerConfig("allowOfferEOL") == "1")
             App.getSaveGame().showPendingOffers();
         buttons.SetActive(true);
-    }
-
-    void MergeResult()
-    {
-        mRewards!.fromQuery = "claimLevelReward";
-        App.getSaveGame().applyRewards(mRewards);
     }
 }

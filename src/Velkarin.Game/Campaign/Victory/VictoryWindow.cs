@@ -177,7 +177,11 @@ public sealed partial class VictoryWindow : Component
             chapterProgressPanel?.SetActive(false);
             mShowProgress =
                 chapterProgressPanel is not null
-                && chapterProgressReward?.UpdateInfo(mInfo, stars?.quantity ?? 0) == true;
+                && chapterProgressReward?.UpdateInfo(
+                    mInfo,
+                    stars?.quantity ?? 0,
+                    BattleManager.getSceneInstance()?.ChapterBeforeClaim
+                ) == true;
         }
         catch (Exception failure)
         {

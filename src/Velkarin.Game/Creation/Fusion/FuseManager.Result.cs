@@ -73,15 +73,15 @@ public sealed partial class FuseManager
         var result = _serverRewards = Util.JSON_Deserialize<ServerRewards>(response.Data) ?? new();
         result.fromQuery = query;
         _mainHeroInfo = MainTile?.heroInfo;
+        // The materials are gone from the saved game, which took the answer in, but their tiles are still standing.
         _materialDefinitions =
         [
             .. (result.materials ?? [])
-                .Select(uid => Save.getSavedHeroInfo(uid)?.getHeroDef())
+                .Select(uid => TileOf(uid)?.heroInfo?.getHeroDefinition())
                 .OfType<HeroDefinition>(),
         ];
         if (!isTierUp)
             _fuseXP = result.Items.LastOrDefault(item => item is { key: "xp", sub: "heroes" })?.quantity ?? 0;
-        Save.applyRewards(result);
         SyncUI(result, true);
         Run(iFuse());
     }

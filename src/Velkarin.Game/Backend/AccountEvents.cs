@@ -1,0 +1,47 @@
+namespace Velkarin.Game.Backend;
+
+/// <summary>
+/// The events whose answers change the account as the client keeps it: the wallet, the heroes and runes, the quests,
+/// the campaign, the inbox and the timers. The server lets only these change that part of an account, and the client
+/// merges each of their answers into its saved game once, whatever screen is up. The login, which brings the whole
+/// saved game, is the one other way in. Both sides read this class, so it holds names and nothing of either.
+/// </summary>
+public static class AccountEvents
+{
+    public const string Login = "login";
+
+    /// <summary>Every command of these events changes the account.</summary>
+    static readonly HashSet<string> everyCommand =
+    [
+        "ArenaManager",
+        "ClanManager",
+        "RuneManager",
+        "TowerManager",
+        "marketManager",
+        "buyItem",
+        "checkSignupBonus",
+        "claimDailyReward",
+        "claimHero",
+        "claimInbox",
+        "claimLevelReward",
+        "claimQuest",
+        "combineCrystal",
+        "continueGame",
+        "expandHeroSlots",
+        "fbLike",
+        "heroBoostXP",
+        "heroTierUp",
+        "heroTraining",
+        "heroWiseUp",
+        "lockHero",
+        "syncPlayer",
+    ];
+
+    public static IReadOnlyCollection<string> Keys => everyCommand;
+
+    /// <summary>Whether an answer to the event carries changes of the account that the client must merge.</summary>
+    public static bool IsMerged(string key) => everyCommand.Contains(key);
+
+    /// <summary>Whether the client learns of what the event changes: from its merged answer, or from the login.</summary>
+    public static bool TellsTheClient(string key) => key == Login || IsMerged(key);
+}
