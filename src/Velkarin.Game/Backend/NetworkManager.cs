@@ -106,7 +106,7 @@ public sealed partial class NetworkManager : Component
             loginStatus = LoginStatus.DISCONNECTED;
             // Otherwise the start screen would sit out a whole connection time-out first.
             ReconnectBackend();
-            Scenes.Load(App.StartScreen);
+            SceneChange.ToStartScreen();
         }
     }
 

@@ -103,7 +103,7 @@ static class Measures
         if (SceneObject.FindComponent<ResurrectionDialog>() is not null)
             game.Tap("giveUp");
         game.WaitUntil(battle.isVictoryScreenOpen, 60);
-        battle.LoadSceneAsync("Menu");
+        game.ChangeScreen("Menu");
         game.WaitUntil(() => !App.loadingScene && !battle.IsAlive());
         game.Wait(1);
     }
