@@ -32,14 +32,32 @@ public class TutorialTests : ClientTest
     static MainSteps[] Open => [.. Enum.GetValues<MainSteps>().Where(Guide.TutorialStepInProgress)];
 
     static void Resume(MainSteps main, string player = "p1") =>
-        LogIn(data => (data._id, data.player.tutorialStatus.main) = (player, main));
+        LogIn(data =>
+        {
+            WithRoadHeroes(data);
+            (data._id, data.player.tutorialStatus.main) = (player, main);
+        });
 
     static void StandAt(MainSteps step, SubSteps position = SubSteps.None)
     {
-        LogIn();
+        LogIn(WithRoadHeroes);
         Guide.SetStatus(step, false, false, true);
         Assert.True(Guide.validStatus(out Guide.tutorialStep));
         Guide.subStep = position;
+    }
+
+    /// <summary>The heroes and the gold that the road's fusions need, so that none of their steps is passed by.</summary>
+    static void WithRoadHeroes(SaveGame.SavedData data)
+    {
+        string[] road = ["thor.blue", "perro1.red", "bowman.dark", "bowman.blue"];
+        foreach (var key in road)
+            data.player.heroes[$"road-{key}"] = new SavedHeroInfo
+            {
+                key = key,
+                tier = 2,
+                level = 1,
+            };
+        data.player.inventory.gold = 100_000;
     }
 
     static SceneObject Item(string name, Component script) =>
@@ -118,6 +136,30 @@ public class TutorialTests : ClientTest
         );
         Assert.True(expected is null || Guide.isEventAllowedNow(expected.Value));
         Assert.Equal([next], Open);
+    }
+
+    /// <summary>The taps that need no row or card: each position of the plan lets its own tap pass.</summary>
+    public static IEnumerable<object[]> PlannedPlainTaps =>
+        [
+            .. Plans
+                .Where(plan =>
+                    plan.Awaits
+                        is not (Events.None or Events.Hero or Events.Chapter or Events.Mission)
+                            and not (Events.QuestCollect or Events.CharactersHero or Events.SelectRune)
+                            and not (Events.CharacterRune or Events.InboxItem)
+                    // Its first tap only ends the lesson, and the next completes the run.
+                    && plan.Step != MainSteps.TowerComplete
+                )
+                .Select(plan => new object[] { plan.Step, plan.SubStep, plan.Awaits }),
+        ];
+
+    [Theory, MemberData(nameof(PlannedPlainTaps))]
+    public void EachPlannedTapPasses(MainSteps step, SubSteps position, Events tap)
+    {
+        // Without the screen there is no way back for the arrow to point at.
+        Client.Log.Tolerate("NOT FOUND 'BACK' BUTTON");
+        StandAt(step, position);
+        Assert.True(Guide.isEventAllowedNow(tap));
     }
 
     [Fact]

@@ -16,6 +16,7 @@ public partial class TutorialManager
     {
         if (!active)
             return clickEvent != Events.Shop || !IsOnGuidedRoad();
+        SkipGoneStep();
         var earlier = attempt;
         attempt = null;
         var allowed = tutorialStep switch
@@ -34,7 +35,10 @@ public partial class TutorialManager
             _ => GateShortLessons(clickEvent, item),
         };
         if (!allowed)
+        {
             attempt = earlier;
+            OnRefused();
+        }
         return allowed;
     }
 
