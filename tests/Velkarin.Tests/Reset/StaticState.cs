@@ -80,14 +80,22 @@ public sealed class StaticState
     static bool CanChange(FieldInfo field) => !field.IsInitOnly || !IsUnchangeable(field.FieldType);
 
     static bool IsUnchangeable(Type type) =>
-        type.IsPrimitive
-        || type.IsEnum
-        || type == typeof(string)
-        || type == typeof(decimal)
-        || type == typeof(TimeSpan)
+        IsAtom(type)
         || type == typeof(Type)
         || type == typeof(CompositeFormat)
         || type.IsValueType && type.IsDefined(typeof(IsReadOnlyAttribute));
+
+    static readonly Type[] Atoms =
+    [
+        typeof(string),
+        typeof(decimal),
+        typeof(DateTime),
+        typeof(DateTimeOffset),
+        typeof(TimeSpan),
+        typeof(Guid),
+    ];
+
+    static bool IsAtom(Type type) => type.IsPrimitive || type.IsEnum || Atoms.Contains(type);
 
     // A static constructor may register with the reset, so all of them run before anything is printed.
     static void Initialise(Type type)
@@ -116,12 +124,12 @@ public sealed class StaticState
         if (value is null)
             return "null";
         var type = value.GetType();
-        if (IsPlain(type))
-            return Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
         if (value is float single)
             return single.ToString("R", CultureInfo.InvariantCulture);
         if (value is double number)
             return number.ToString("R", CultureInfo.InvariantCulture);
+        if (IsAtom(type))
+            return Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
         if (value is Type or MemberInfo or Assembly)
             return value.ToString() ?? "";
         // A source of its own seed, as each new process has one, is told apart from one that a run handed in.
@@ -139,16 +147,6 @@ public sealed class StaticState
             return PrintSequence(sequence, depth, seen);
         return PrintFields(value, type, depth, seen);
     }
-
-    static bool IsPlain(Type type) =>
-        type.IsPrimitive && type != typeof(float) && type != typeof(double)
-        || type.IsEnum
-        || type == typeof(string)
-        || type == typeof(decimal)
-        || type == typeof(DateTime)
-        || type == typeof(DateTimeOffset)
-        || type == typeof(TimeSpan)
-        || type == typeof(Guid);
 
     static bool IsCollection(Type type) => type.IsArray || type.Namespace?.StartsWith("System.Collections") == true;
 
