@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Velkarin.Engine;
 
 public enum LogLevel
@@ -7,9 +9,15 @@ public enum LogLevel
     Error,
 }
 
-public readonly record struct LogEntry(LogLevel Level, string Text, Exception? Exception = null)
+public readonly partial record struct LogEntry(LogLevel Level, string Text, Exception? Exception = null)
 {
     public override string ToString() => $"{Level}: {Text}{(Exception is null ? "" : $"\n{Exception}")}";
+
+    /// <summary>The entry without the markup of the game's texts, such as bold and colour, for a terminal or a file.</summary>
+    public string Plain => Markup().Replace(ToString(), "");
+
+    [GeneratedRegex(@"</?(?:b|i|u|s|color|size|material|quad|sprite)(?:=[^<>]*)?>", RegexOptions.IgnoreCase)]
+    private static partial Regex Markup();
 }
 
 /// <summary>The developer's log. The host decides where entries go.</summary>

@@ -37,6 +37,9 @@ public static class IconArt
 
     public static bool Has(string icon) => groups.Value.ContainsKey(icon.Split(':')[0]);
 
+    /// <summary>Reads the sheets and parses every icon, so that the first drawing of each costs only the drawing.</summary>
+    public static void Prepare() => Parallel.ForEach(Names, icon => drawings.GetOrAdd(icon, Parse));
+
     public static Sprite Get(string icon) =>
         sprites.GetOrAdd(icon, _ => Picture(icon, Grid, canvas => canvas.Icon(icon)));
 

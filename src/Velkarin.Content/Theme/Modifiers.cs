@@ -10,6 +10,9 @@ public static class Modifiers
 
         public T Hidden() => widget.With(_ => widget.Object.SetActive(false));
 
+        /// <summary>Hides the widget for good unless it is offered.</summary>
+        public T OnlyIf(bool offered) => offered ? widget : widget.Hidden();
+
         public T With(Action<T> set)
         {
             set(widget);

@@ -37,9 +37,10 @@ public static partial class Ui
         Button(click, color ?? Palette.Action, Icon(icon, size * .58f)).Named(icon).Size(size).Padded((0, 0, 0, 4));
 
     public static ButtonEx CloseButton(Action? click) =>
-        IconButton("close", click, Palette.Danger, 44).Named("CloseButton");
+        IconButton("close", click, Palette.Danger, 44).Named(ControlNames.CloseButton);
 
-    public static ButtonEx BackButton(Action? click) => IconButton("back", click).Named("BackButton").Size(60, 43);
+    public static ButtonEx BackButton(Action? click) =>
+        IconButton("back", click).Named(ControlNames.BackButton).Size(60, 43);
 
     /// <summary>A button that shows what it costs, after a label when it is given a key.</summary>
     public static ButtonEx PriceButton(

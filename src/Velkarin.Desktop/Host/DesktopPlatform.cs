@@ -1,4 +1,5 @@
 using System.Reflection;
+using Velkarin.Content.Icons;
 
 namespace Velkarin.Desktop;
 
@@ -9,6 +10,9 @@ public static class DesktopPlatform
     public const string FirstScene = "boot";
 
     static readonly Lazy<ResourceCatalog> content = new(() => ResourceCatalog.From(Assembly.Load("Velkarin.Content")));
+
+    // Once a process, beside the start-up rather than in its way.
+    static readonly Lazy<Task> iconsParsed = new(() => Task.Run(IconArt.Prepare));
 
     /// <summary>The system's per-user folder for the game, unless <see cref="DataVariable"/> names another.</summary>
     public static DataFolder PlayerFolder() =>
@@ -24,14 +28,34 @@ public static class DesktopPlatform
                 )
         );
 
+    /// <summary>Holds the data folder against other copies of the game until the result is disposed.</summary>
+    /// <exception cref="StartException">Another copy holds it, or it cannot be written.</exception>
+    public static IDisposable Hold(DataFolder data)
+    {
+        try
+        {
+            return data.Lock();
+        }
+        catch (FolderInUseException exception)
+        {
+            throw new StartException(StartProblem.AlreadyRunning, data.Path, exception);
+        }
+        catch (IOException exception)
+        {
+            throw new StartException(StartProblem.FolderNotWritable, data.Path, exception);
+        }
+    }
+
     /// <summary>What is left out is the real thing.</summary>
     public static Platform Create(
         DataFolder data,
         TimeProvider? clock = null,
         Random? random = null,
         IDevice? device = null
-    ) =>
-        new()
+    )
+    {
+        _ = iconsParsed.Value;
+        return new()
         {
             Resources = content.Value,
             Data = data,
@@ -39,4 +63,5 @@ public static class DesktopPlatform
             Clock = clock ?? TimeProvider.System,
             Random = random ?? new(),
         };
+    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -20,6 +21,13 @@ readonly record struct Region(Texture Texture, Vector2 Origin, Vector2 Extent)
 /// Paints each sprite and glyph once into a shared texture, so that a whole screen is a few batches: a texture for each
 /// is ten times slower on a software renderer. Big pictures get their own. What has not been drawn lately makes room.
 /// </summary>
+/// <remarks>
+/// Painting is done on the CPU, on any machine, so a frame paints only as much as fits its budget: what is left waits
+/// for the next frames, shown meanwhile at another size it has been painted at, or not at all. A picture that covers
+/// much of the screen never fits, so it waits for a frame that has painted nothing yet, and never the first frame that
+/// shows it: a tap that opens a screen or a cover is answered at once, and the picture follows. Glyphs are painted
+/// ahead on other threads.
+/// </remarks>
 sealed class Atlas(GL gl) : IDisposable
 {
     const int Side = 4096,
@@ -29,6 +37,12 @@ sealed class Atlas(GL gl) : IDisposable
     const int IdleFrames = 1200,
         LooseBudget = 12_000_000;
     const float LayoutHeight = 640;
+
+    /// <summary>How long a frame may spend painting, once it has painted one picture.</summary>
+    static readonly TimeSpan PaintingBudget = TimeSpan.FromMilliseconds(6);
+
+    /// <summary>The share of the screen from which a picture is large.</summary>
+    const float LargeShare = .25f;
 
     sealed class Shelf(int y, int height)
     {
@@ -47,11 +61,22 @@ sealed class Atlas(GL gl) : IDisposable
     readonly Dictionary<object, List<Entry>> entries = [];
     readonly List<Entry> loose = [];
     readonly List<Shelf> shelves = [];
+    readonly Texture blank = Blank(gl);
+    readonly GlyphPainter glyphs = new();
+    readonly HashSet<Sprite> largeWanted = [];
     long frame;
+    TimeSpan painted;
+
+    /// <summary>Whether the frame paints all it needs, however long that takes, as a picture that is kept must.</summary>
+    public bool Unhurried { get; set; }
+
+    /// <summary>How many pictures this frame asked for and did not get, because its budget was spent.</summary>
+    public int Deferred { get; private set; }
 
     public void NextFrame()
     {
         frame++;
+        (painted, Deferred) = (TimeSpan.Zero, 0);
         long pixels = 0;
         foreach (var entry in loose)
             pixels += entry.Region.Texture.Width * entry.Region.Texture.Height;
@@ -70,7 +95,9 @@ sealed class Atlas(GL gl) : IDisposable
     public Region Get(object source, float scale)
     {
         scale = source is Sprite sprite ? Limit(sprite, scale) : 1;
-        var entry = Find(source, scale) ?? Make(source, scale);
+        var entry = Find(source, scale) ?? MakeInTime(source, scale) ?? StandIn(source);
+        if (entry is null)
+            return Region.Of(blank, 0, 0, blank.Width, blank.Height);
         entry.LastUsed = frame;
         entry.Shelf?.LastUsed = frame;
         return entry.Region;
@@ -78,6 +105,8 @@ sealed class Atlas(GL gl) : IDisposable
 
     public void Dispose()
     {
+        glyphs.Dispose();
+        blank.Dispose();
         sheet.Dispose();
         foreach (var entry in loose)
             entry.Region.Texture.Dispose();
@@ -106,6 +135,54 @@ sealed class Atlas(GL gl) : IDisposable
         Entry? best = null;
         foreach (var entry in sizes)
             if (entry.Scale >= scale * .93f && entry.Scale <= scale * 2 && (best is null || entry.Scale < best.Scale))
+                best = entry;
+        return best;
+    }
+
+    static Texture Blank(GL gl)
+    {
+        var texture = Texture.Colour(gl, 4, 4);
+        texture.Write(0, 0, 4, 4, new byte[4 * 4 * 4]);
+        return texture;
+    }
+
+    Entry? MakeInTime(object source, float scale)
+    {
+        if (source is Glyph glyph && glyphs.Take(glyph) is { } ready)
+            return Store(glyph, scale, ready);
+        if (!Unhurried && (painted >= PaintingBudget || source is Sprite sprite && MustWait(sprite, scale)))
+        {
+            Deferred++;
+            return null;
+        }
+        long started = Stopwatch.GetTimestamp();
+        var entry = Make(source, scale);
+        painted += Stopwatch.GetElapsedTime(started);
+        return entry;
+    }
+
+    // A large picture is painted alone, in a frame after the first that asked for it.
+    bool MustWait(Sprite sprite, float scale)
+    {
+        var size = sprite.Size * scale;
+        if (size.X * size.Y < LargeShare * Screen.Width * Screen.Height)
+            return false;
+        if (largeWanted.Add(sprite))
+            return true;
+        if (painted > TimeSpan.Zero)
+            return true;
+        largeWanted.Remove(sprite);
+        return false;
+    }
+
+    // The largest size that has been painted already, while the one that is wanted waits its turn.
+    Entry? StandIn(object source)
+    {
+        if (!entries.TryGetValue(source, out var sizes))
+            return null;
+        Entry? best = null;
+        foreach (var entry in sizes)
+            if (best is null || entry.Scale > best.Scale)
                 best = entry;
         return best;
     }

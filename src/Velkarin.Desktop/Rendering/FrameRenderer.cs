@@ -20,6 +20,7 @@ sealed class FrameRenderer : IDisposable
     readonly SceneRenderer scenes;
     readonly List<Camera> cameras = [];
     readonly Pass pass = new();
+    readonly int drawingThread = Environment.CurrentManagedThreadId;
     Film? film;
 
     public FrameRenderer(GL gl, Quality quality)
@@ -30,9 +31,11 @@ sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>Draws to an output of the size of the engine's screen.</summary>
-    public void Draw(RenderTarget output)
+    /// <param name="complete">Whether every picture is painted now, however long it takes, as a kept picture needs.</param>
+    public void Draw(RenderTarget output, bool complete = false)
     {
         atlas.NextFrame();
+        atlas.Unhurried = complete;
         scenes.NextFrame();
         if (film is null || (film.Width, film.Height) != (output.Width, output.Height))
         {
@@ -47,11 +50,16 @@ sealed class FrameRenderer : IDisposable
         DrawPass(null, film, output);
     }
 
+    /// <summary>Photographs on the thread that draws. The backdrop is painted on another meanwhile.</summary>
     public SKImage Take(Photo photo, int width, int height)
     {
+        if (Environment.CurrentManagedThreadId != drawingThread)
+            throw new InvalidOperationException("A photo is taken only on the thread that draws.");
         var shot = new Pass();
         shot.List.Collect(photo, width, height);
-        using var backdrop = photo.Backdrop is { } sprite ? Bitmaps.Of(sprite, width, height) : null;
+        var painting = photo.Backdrop is { } sprite ? Task.Run(() => Bitmaps.Of(sprite, width, height)) : null;
+        scenes.Prepare(shot.List.Items);
+        using var backdrop = painting?.Result;
         using var sky = backdrop is null ? null : Texture.Colour(gl, width, height);
         if (sky is not null)
         {

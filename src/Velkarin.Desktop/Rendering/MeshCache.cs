@@ -69,8 +69,24 @@ sealed class MeshCache(GL gl) : IDisposable
         VertexBudget = 800_000;
 
     readonly Dictionary<Mesh, UploadedMesh> meshes = [];
+    readonly List<Mesh> missing = [];
     long frame;
     int vertexCount;
+
+    /// <summary>
+    /// Builds the geometry of the meshes among these that are not on the GPU yet, on several threads, so that a scene
+    /// that shows many new meshes at once waits for the slowest and not for all of them in turn.
+    /// </summary>
+    public void Prepare(ReadOnlySpan<DrawItem> items)
+    {
+        missing.Clear();
+        foreach (ref readonly var item in items)
+            if (item.Mesh is { } mesh && !meshes.ContainsKey(mesh) && !missing.Contains(mesh))
+                missing.Add(mesh);
+        if (missing.Count > 1)
+            Parallel.ForEach(missing, static mesh => _ = mesh.Data);
+        missing.Clear();
+    }
 
     public UploadedMesh this[Mesh mesh]
     {

@@ -25,6 +25,9 @@ sealed class SceneRenderer(GL gl, QuadBatch quads, Finisher finisher, Quality qu
 
     public void NextFrame() => meshes.NextFrame();
 
+    /// <inheritdoc cref="MeshCache.Prepare"/>
+    public void Prepare(ReadOnlySpan<DrawItem> items) => meshes.Prepare(items);
+
     /// <param name="background">What the picture starts from; null lays it over the output.</param>
     public void Draw(Pass pass, ReadOnlySpan<DrawItem> items, Color? background, Film film, RenderTarget output)
     {
@@ -93,6 +96,7 @@ sealed class SceneRenderer(GL gl, QuadBatch quads, Finisher finisher, Quality qu
     // Notes the meshes that are in view or may throw a shadow into it, and returns the pixels that the items span.
     Pixels Cull(DrawList list, ReadOnlySpan<DrawItem> items)
     {
+        meshes.Prepare(items);
         visible.Clear();
         var span = new ScreenSpan(list.View);
         for (int i = 0; i < items.Length; i++)

@@ -129,10 +129,11 @@ public sealed class EffectTests : IDisposable
         Assert.Equal([0, 1, 2], range.Hits.Select(hit => hit.damageLine));
     }
 
+    /// <summary>Two passes over three enemies; the main target, struck first in each, falls to its first blow that is not light.</summary>
     [Theory]
-    [InlineData(DamageClass.light, 4)]
-    [InlineData(DamageClass.normal, 1)]
-    public void AreaHitsStopOnceTheMainTargetHasDied(DamageClass firstClass, int hits)
+    [InlineData(DamageClass.light, 6, 2)]
+    [InlineData(DamageClass.normal, 5, 1)]
+    public void AreaHitsGoOnForTheOthersOnceTheMainTargetHasDied(DamageClass firstClass, int hits, int onTarget)
     {
         Begin(
             new FXGenericArea
@@ -143,9 +144,10 @@ public sealed class EffectTests : IDisposable
                 doFinishTurn = true,
             }
         );
-        Target.stats.HP = 1;
+        var target = Target;
+        target.stats.HP = 1;
         range.Finish();
-        Assert.Equal(hits, range.Hits.Count);
+        Assert.Equal((hits, onTarget), (range.Hits.Count, range.Hits.Count(hit => hit.target == target)));
     }
 
     [Fact]

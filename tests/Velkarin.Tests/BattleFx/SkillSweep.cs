@@ -56,6 +56,49 @@ public partial class SkillSweep
         Assert.Empty(kinds.Concat(plugins.Where(type => type.IsSealed)).Except(used));
     }
 
+    /// <summary>
+    /// A skill that hits all enemies whose target falls to its first blow: the blows that land after it, wherever the
+    /// target stands among the enemies, must still reach everyone else.
+    /// </summary>
+    [Fact]
+    public void AnAreaSkillStillHitsEveryoneElseOnceItsTargetHasFallen()
+    {
+        using var game = new Driver();
+        var range = new SkillRange(game);
+        List<string> faults = [];
+        foreach (string hero in SkillBook.Heroes)
+        {
+            var area = SkillBook
+                .Of(hero)
+                .Index()
+                .Where(skill => App.T($"hero-{skill.Item.Key}-info").StartsWith("Hits all enemies"));
+            if (!area.Any())
+                continue;
+            var caster = range.Field(KeyOf(hero));
+            foreach (var (index, skill) in area)
+            {
+                var others = range.Foes(caster).Skip(1).ToList();
+                foreach (var (place, fragile) in range.Foes(caster).Index())
+                    fragile.stats.HP = place == 0 ? 1 : HalfHealth;
+                Cast(game, range, caster, index, out _);
+                string text = App.T($"hero-{skill.Key}-info");
+                int promised =
+                    text.Contains("twice") ? 2
+                    : Times().Match(text) is { Success: true } times ? int.Parse(times.Groups[1].Value)
+                    : 1;
+                var missed = others.Where(foe => range.Hits.Count(hit => hit.target == foe) < promised);
+                if (missed.Any())
+                    faults.Add(
+                        $"{hero} {skill.Key} left {string.Join(", ", missed.Select(foe => foe.Object.Name))} unhit"
+                    );
+                range.Field(KeyOf(hero), TeamEnum.enemies);
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    static string KeyOf(string hero) => App.getHeroList().All.First(variant => variant.name == hero).key;
+
     [Fact]
     public void BetweenThemTheSkillsUseEveryStatus()
     {

@@ -94,10 +94,53 @@ public sealed class HostTests : EngineTest
         using var reporter = new CrashReporter(Data);
         Log.Info("the last thing done");
 
-        string message = reporter.Report(new InvalidOperationException("the cause"));
+        string message = reporter.Report(new InvalidOperationException("the cause")).Summary;
 
         Assert.Contains(Data.PathOf("crash.log"), message);
         Assert.Matches("(?s)the cause.*the last thing done", Data.ReadText("crash.log"));
+    }
+
+    [Theory]
+    [InlineData(null, "Warning: a <warning>|Error: an error")]
+    [InlineData("info", "Info: noted in bold|Warning: a <warning>|Error: an error")]
+    [InlineData("error", "Error: an error")]
+    public void TheTerminalHearsOnlyWhatIsGraveEnoughAndTheFileAllInPlainText(string? level, string printed)
+    {
+        Logged.Tolerate("an <size=20>error</size>");
+        var terminal = new StringWriter();
+        using (var log = new RunLog(Data, terminal, level))
+        {
+            Log.Info("<b><color=99aaff>noted</color></b> in bold");
+            log.Open();
+            Log.Warning("a <warning>");
+            Log.Error("an <size=20>error</size>");
+        }
+
+        Assert.Equal(printed, string.Join('|', terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        var file = Assert.Single(Directory.GetFiles(Data.PathOf(RunLog.Folder)));
+        Assert.Matches(
+            @"^\S+ Info: noted in bold\n\S+ Warning: a <warning>\n\S+ Error: an error\n$",
+            File.ReadAllText(file)
+        );
+    }
+
+    [Fact]
+    public void OnlyTheLastFewRunsKeepTheirLogs()
+    {
+        var folder = Directory.CreateDirectory(Data.PathOf(RunLog.Folder)).FullName;
+        var old = Enumerable
+            .Range(0, RunLog.KeptRuns + 2)
+            .Select(run => Path.Combine(folder, $"2020-01-0{run + 1}.log"));
+        foreach (var path in old)
+            File.WriteAllText(path, "");
+
+        using var log = new RunLog(Data, new StringWriter());
+        log.Open();
+
+        Assert.Equal(
+            [.. old.Skip(3), log.FilePath!],
+            Directory.GetFiles(folder).Order(StringComparer.Ordinal).ToArray()
+        );
     }
 
     static AudioSource Source(float level, float seconds)

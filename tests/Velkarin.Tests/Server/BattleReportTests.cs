@@ -28,9 +28,9 @@ public sealed class BattleReportTests : IDisposable
         );
         Assert.Equal(before.heroes.Keys, result.heroes!.Keys.Take(3));
 
-        // 72 XP and 4 for each of 3 energy pass the 80 of level 1, which pays 1000 gold.
+        // 45 XP and 6 for each of 3 energy pass the 50 of level 1, which pays 1000 gold.
         Assert.Equal(
-            (2, 4, 41),
+            (2, 13, 41),
             (result.syncDB!.playerLevelInfo!.level, result.syncDB.playerLevelInfo.xp, result.syncDB.energy)
         );
         var listed = player.Server.Catalogue.Chapters("history")[0].missions[3].rewards![0].quantity;

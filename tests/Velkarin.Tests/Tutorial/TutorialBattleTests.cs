@@ -104,6 +104,7 @@ public class TutorialBattleTests
     {
         using var game = new Driver();
         game.Provide<Game.Backend.IFacebook>(new ScriptedFacebook("fb-1"));
+        game.Provide<Game.Backend.IGamesService>(new ScriptedGamesService("gamer-1") { Agrees = false });
         game.Restart();
         game.Tap("GY");
         game.WaitForText(App.T("googlePlayError"));

@@ -120,6 +120,30 @@ public class TutorialTests : ClientTest
         Assert.Equal([next], Open);
     }
 
+    /// <summary>The taps that need no row or card: each position of the plan lets its own tap pass.</summary>
+    public static IEnumerable<object[]> PlannedPlainTaps =>
+        [
+            .. Plans
+                .Where(plan =>
+                    plan.Awaits
+                        is not (Events.None or Events.Hero or Events.Chapter or Events.Mission)
+                            and not (Events.QuestCollect or Events.CharactersHero or Events.SelectRune)
+                            and not (Events.CharacterRune or Events.InboxItem)
+                    // Its first tap only ends the lesson, and the next completes the run.
+                    && plan.Step != MainSteps.TowerComplete
+                )
+                .Select(plan => new object[] { plan.Step, plan.SubStep, plan.Awaits }),
+        ];
+
+    [Theory, MemberData(nameof(PlannedPlainTaps))]
+    public void EachPlannedTapPasses(MainSteps step, SubSteps position, Events tap)
+    {
+        // Without the screen there is no way back for the arrow to point at.
+        Client.Log.Tolerate("NOT FOUND 'BACK' BUTTON");
+        StandAt(step, position);
+        Assert.True(Guide.isEventAllowedNow(tap));
+    }
+
     [Fact]
     public void OnlyTheIndicatedRowOrCardPasses()
     {

@@ -23,7 +23,8 @@ public static class PreparedAccounts
         AddHero(call, "bowman.dark", level: 6);
         AddHero(call, "catdude.green", level: 2);
         Win(call, "history", missions: 3);
-        call.AddPlayerXP(72);
+        // Nine tenths of the way to level 2, so that the next win is a level-up.
+        call.AddPlayerXP(call.Config.playerLeveling.getInfo(1, 0).nextXP * 9 / 10);
     }
 
     /// <summary>In the sixth chapter at level 20: every mode but hell is open, and there is some of everything.</summary>

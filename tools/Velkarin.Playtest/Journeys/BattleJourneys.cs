@@ -87,6 +87,7 @@ static class BattleJourneys
         game.PlayOnHub(Account.PastTutorial, call => call.Player.levelInfo.level = 2);
         var battle = game.MarchTo("history-0-3");
         game.AwaitOrders();
+        game.Check(battle.nodeCanvas.autoPlayButton?.lockMark is { IsActive: true }, "a lock on the button");
         game.Tap("AutoPlay");
         game.WaitForText(App.T("lockedFastForward"));
         game.Shot("locked");

@@ -19,6 +19,8 @@ static class CampaignJourneys
             {
                 PreparedAccounts.AddChampions(call);
                 ForgetMissions(call);
+                // Above its top the energy does not refill, so each fight's price is all that it loses.
+                call.Inventory.energy = 99;
             }
         );
         game.OpenMission("history-0-0");
@@ -37,10 +39,20 @@ static class CampaignJourneys
         map = game.RestartOnMap();
         game.Equal(gold, map.mainTopBar!.goldCounter!.value);
         game.Equal(game.Stored.Chapter("history", 0)!.stars, map.ChapterMapList[0].Stars);
+        game.Check(map.ChapterMapList[0].progressMark is { ActiveSelf: false }, "no count on a chapter won");
         game.Check(
             !game.MissionRow("history-1-0").MissionLock.ActiveSelf
                 && game.MissionRow("history-1-1").MissionLock.ActiveSelf
         );
+    }
+
+    /// <summary>An island's stars are those of its weakest mission, so a chapter under way shows how far it has come.</summary>
+    [Journey("campaign")]
+    static void AnIslandUnderWayShowsItsMissionsWon(Driver game)
+    {
+        var map = game.PlayOnMap(Account.PastTutorial);
+        game.Check(map.ChapterMapList[0] is { Stars: 0, progressMark.ActiveSelf: true, progress.Text: "3/7" });
+        game.Shot("under-way");
     }
 
     [Journey("campaign")]
@@ -138,6 +150,14 @@ static class CampaignJourneys
             {
                 game.Check(game.Sees(Util.getLocalNumber(gold.quantity)));
                 goldShown += gold.quantity;
+                var listed = App.getChapterList().getMissionInfo($"history-0-{mission}")!.rewards![0].quantity;
+                if (gold.quantity > listed)
+                    game.Equal(
+                        App.T("goldMissionAndLoot")
+                            .Replace("{mission}", Util.getLocalNumber(listed))
+                            .Replace("{loot}", Util.getLocalNumber(gold.quantity - listed)),
+                        tooltip.body.Text
+                    );
             }
             return window.buttons.IsActive;
         });

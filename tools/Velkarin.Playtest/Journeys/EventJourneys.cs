@@ -54,6 +54,20 @@ static class EventJourneys
         game.WaitUntil(() => game.CanReach("PlayEvent"));
     }
 
+    [Journey("events")]
+    static void AnEventAboveThePlayersLevelLooksLockedAndSaysWhy(Driver game)
+    {
+        game.PlayOnHub(Account.MidGame, call => call.Player.levelInfo.level = 4);
+        var name = Trial(game, running: true);
+        game.Check(App.getEvents().GetByName(name)!.definition!.requireLevel > 4);
+        OpenPage(game, name);
+        var play = game.WaitFor(() => SceneObject.Find("PlayEvent")?.Get<UI_BuilderItem>());
+        game.Check(play.myLock is { IsActive: true }, "a lock on the button");
+        game.Shot("locked");
+        game.Tap("PlayEvent");
+        game.WaitForText(App.T("notReadyYet"));
+    }
+
     static string Trial(Driver game, bool running) =>
         game.Stored.eventsProgress!.Keys.Single(name => App.getEvents().TimeLeft(name) <= 5 * 86400 == running);
 

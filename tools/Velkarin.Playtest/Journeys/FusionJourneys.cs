@@ -18,6 +18,9 @@ static class FusionJourneys
             game.Stored.inventory.gold - screen.PowerUpCost
         );
         game.Equal("+1", screen.skillUpNext.Text);
+        // A bar above 100 % is read out in levels.
+        game.Equal(screen.XP >= 100, screen.xpLevels!.Object.ActiveSelf);
+        game.Check(screen.XP < 100 || screen.xpLevels.Text.Contains($"{screen.XP / 100} "));
         // Offline, the power-up waits behind the retry dialog, which must stay within reach.
         game.Network.GoOffline();
         game.Frames(2);

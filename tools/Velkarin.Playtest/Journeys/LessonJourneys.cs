@@ -162,10 +162,17 @@ static class LessonJourneys
             step is >= MainSteps.NanoChipReward and <= MainSteps.NanoChipConfirm;
     }
 
-    /// <summary>Leaves the energy below its top, so that the top bar's counter asks the backend when it runs out.</summary>
+    /// <summary>
+    /// Leaves the energy below its top, so that the top bar's counter asks the backend when it runs out, and the player
+    /// far from the next level, whose gain would fill it again.
+    /// </summary>
     static TutorialWalk WithEnergyToRefill(Driver game, TutorialWalk walk)
     {
-        game.Edit(call => call.Player.inventory.energy = 20);
+        game.Edit(call =>
+        {
+            call.Player.inventory.energy = 20;
+            call.Player.levelInfo.xp = 0;
+        });
         game.Restart();
         game.BackToHub();
         return walk;
@@ -175,6 +182,7 @@ static class LessonJourneys
     static void ExpireTheSession(Driver game)
     {
         var logins = game.Network.Sent("login").Count;
+        game.Check(App.getSaveGame().getEnergy() < App.getSaveGame().getMaxEnergy(), "energy below its top to refill");
         game.Network.Break(null, Fault.NotAuthorized);
         game.Clock.Advance(TimeSpan.FromSeconds(App.getTime().SecondsTo(App.getSaveGame().getTimer("nextEnergy")) + 1));
         game.WaitUntil(() => game.Network.Sent("login").Count > logins);

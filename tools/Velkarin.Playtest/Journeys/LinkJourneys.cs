@@ -36,9 +36,10 @@ static class LinkJourneys
     static void SecondInstallationIsAskedBeforeSwitching(Driver game)
     {
         using var secrets = game.WatchForSecrets();
+        // The profile offers the link only on a host that has the service.
+        game.Provide<IFacebook>(new ScriptedFacebook("friend-1"));
         game.Play(Account.MidGame);
         var (account, heroes) = (game.Backend.AccountId, App.getSaveGame().getHeroesCount());
-        game.Provide<IFacebook>(new ScriptedFacebook("friend-1"));
         Connect(game, "Facebook");
         game.WaitUntil(() => game.Network.Sent("FacebookConnect") is [{ Answer: not null }]);
         game.WaitUntilUnblocked();
@@ -62,17 +63,14 @@ static class LinkJourneys
         game.Equal(account, App.getSaveGame().getPlayerID());
     }
 
+    /// <summary>Without an outside account to sign in to, the welcome offers none.</summary>
     [Journey(Name)]
-    static void DesktopSaysThatItIsUnavailable(Driver game)
+    static void TheDesktopWelcomeOffersNoSignIn(Driver game)
     {
-        game.Play(Account.MidGame);
-        Connect(game, "Facebook");
-        game.AnswerModal("facebookError");
-        Connect(game, "Google");
-        game.AnswerModal("googlePlayError");
-        game.BackToHub();
-        game.OpenMap();
-        game.Check(game.Network.Sent("socialManager") is []);
+        game.Restart();
+        game.WaitUntil(() => game.CanReach("TutorialNext"));
+        game.Check(!game.CanReach("FB") && !game.CanReach("GY"), "no sign-in that can only fail");
+        game.Check(!game.Sees(App.T("tutorialReturning")), "no question that the welcome cannot answer");
     }
 
     /// <summary>Taps a service's button in the profile popup.</summary>

@@ -51,6 +51,12 @@ static class PlaythroughSoak
         readonly Dictionary<string, (int Since, int Until)> heldUp = [];
         int day;
 
+        /// <summary>Seconds of play in the sittings before this one.</summary>
+        double playedBefore;
+
+        /// <summary>The minute of play at which the player's level first allowed auto-play.</summary>
+        int? autoPlayOpenedAt;
+
         string Name => improves ? "A player who improves the team" : "A player who never improves the team";
 
         public void PlayFor(int days)
@@ -106,6 +112,9 @@ static class PlaythroughSoak
                 $"  roster by tier: {string.Join(" ", tiers)} of {stored.slots}, gold {stored.inventory.gold}, gems {stored.inventory.gems}"
             );
             Console.WriteLine($"  player level {stored.levelInfo.level}");
+            Console.WriteLine(
+                autoPlayOpenedAt is { } minute ? $"  auto-play opens at minute {minute}" : "  auto-play never opens"
+            );
             if (waitedBeforeFirstChapter)
                 Console.WriteLine("  ran out of energy before the first chapter fell");
             Console.WriteLine($"  stopped on day {day - 1} at {Frontier()?.Key ?? "the end of every campaign"}");
@@ -160,10 +169,18 @@ static class PlaythroughSoak
                 game.PlayUntil(_ => false);
             }
             game.CollectVictory();
+            NoteAutoPlay();
+        }
+
+        void NoteAutoPlay()
+        {
+            if (autoPlayOpenedAt is null && App.getSaveGame().getPlayerLevel() >= BattleManager.AutoPlayLevel)
+                autoPlayOpenedAt = (int)Math.Ceiling((playedBefore + Time.SinceStartup) / 60);
         }
 
         void ComeBackNextDay()
         {
+            playedBefore += Time.SinceStartup;
             game.Quit();
             game.Clock.Advance(TimeSpan.FromHours(22));
             game.Restart();

@@ -118,17 +118,16 @@ static class SocialJourneys
         game.WaitUntil(() => profile.mainAvatar.Sprite == Util.getAvatarSprite(free[1].hb!));
     }
 
+    /// <summary>The desktop signs in to no outside account, so the profile offers none to link.</summary>
     [Journey("profile")]
-    static void TheDesktopSaysThatItCannotLink(Driver game)
+    static void TheDesktopOffersNoAccountToLink(Driver game)
     {
         game.PlayOnHub(Account.MidGame);
         game.Tap("Settings");
-        foreach (var (button, message) in new[] { ("Facebook", "facebookError"), ("Google", "googlePlayError") })
-        {
-            game.Tap(button);
-            game.WaitForText(App.T(message));
-            game.Tap("ModalOk");
-        }
+        game.WaitFor<PlayerConfigManager>();
+        game.Wait(.5);
+        game.Check(!game.CanReach("Facebook") && !game.CanReach("Google"), "no link that can only fail");
+        game.Check(!game.Sees(App.T("linkSocial")) && !game.Sees(App.T("linkGames")), "no words for a missing link");
         game.BackToHub();
     }
 

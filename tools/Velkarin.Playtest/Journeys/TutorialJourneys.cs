@@ -16,7 +16,7 @@ static class TutorialJourneys
     static void FromTheWelcomeToAFreeGame(Driver game)
     {
         game.Restart();
-        Graduate(game, new(game));
+        WithoutRecovery(game, () => Graduate(game, new(game)));
     }
 
     /// <summary>Once before each of the road's taps. A restart may lead back to earlier ones, which then pass.</summary>
@@ -75,7 +75,28 @@ static class TutorialJourneys
     static void WrongTapsAndEscapeAtEveryStep(Driver game)
     {
         game.Restart();
-        Graduate(game, new TutorialWalk(game).Fidgeting());
+        WithoutRecovery(game, () => Graduate(game, new TutorialWalk(game).Fidgeting()));
+    }
+
+    /// <summary>A player who can always reach what the step waits for never sees the tutorial recover.</summary>
+    static void WithoutRecovery(Driver game, Action walk)
+    {
+        List<string> recoveries = [];
+        void Note(LogEntry entry)
+        {
+            if (entry.Text.Contains("is out of reach"))
+                recoveries.Add(entry.Text);
+        }
+        Log.Written += Note;
+        try
+        {
+            walk();
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+        game.Equal("", string.Join(" | ", recoveries));
     }
 
     /// <summary>The sign-in again reads the step of the backend, which hears of the battle only when it is won.</summary>
@@ -221,6 +242,77 @@ static class TutorialJourneys
         game.Tap("Replay");
         game.Fight();
         Graduate(game, walk);
+    }
+
+    /// <summary>
+    /// A hero of the third mission's team is gone before the team is picked. The picks that remain pass; then the road
+    /// lets the player fight with the two, as a lost mission lets them go.
+    /// </summary>
+    [Journey("tutorial-recovery")]
+    static void AHeroOfTheLastTeamIsConsumedBehindTheTutorialsBack(Driver game)
+    {
+        game.Restart();
+        var walk = new TutorialWalk(game);
+        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MapThirdMission));
+        var uid = game.Stored.heroes.Single(hero => hero.Value.key == "hotgirl.red").Key;
+        game.Edit(call => call.Player.heroes.Remove(uid));
+        App.getSaveGame().getData().player.heroes.Remove(uid);
+        walk.Until(() => Guide.subStep == SubSteps.SecondHeroSelected);
+        RepeatUntilFreed(
+            game,
+            game.Escape,
+            () => Guide.TutorialStepInProgress(MainSteps.ThirdMissionConfirm) && !Guide.isActive()
+        );
+
+        game.Fight();
+        walk.To(MainSteps.ThirdMissionConfirm);
+        game.Equal(MainSteps.ThirdMissionConfirm, game.Stored.tutorialStatus.main);
+    }
+
+    /// <summary>The map closes the chapter under the arrow at its mission; the road points at the island again.</summary>
+    [Journey("tutorial-recovery")]
+    static void TheChapterIsClosedInMidStep(Driver game)
+    {
+        game.Restart();
+        var walk = new TutorialWalk(game);
+        walk.Until(() => Guide is { tutorialStep: MainSteps.MapBackToBattle, subStep: SubSteps.ChapterSelection });
+        MapManager3D.getInstance()!.deselectElements();
+        var island = SceneObject.Find("history-0")!;
+        RepeatUntilFreed(game, () => game.Tap(island), () => Pointed == island);
+        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.HeroSelectionBackToBattle));
+    }
+
+    /// <summary>The control that the step points at is hidden: the gate lets go, and the step shows again on return.</summary>
+    [Journey("tutorial-recovery")]
+    static void TheStepsControlIsHidden(Driver game)
+    {
+        game.Restart();
+        var walk = new TutorialWalk(game);
+        walk.Until(() => Shows(MainSteps.MenuMap) && Pointed?.Name == ControlNames.Battle);
+        var battle = SceneObject.Find(ControlNames.Battle)!;
+        battle.SetActive(false);
+        game.Log.Tolerate($"Not found button: {ControlNames.Battle}");
+        // The veil over the rest of the menu is all there is to tap.
+        var veil = SceneObject.Find(MainSteps.MenuMap.ToString())!;
+        RepeatUntilFreed(game, () => game.Tap(veil), () => !Guide.isActive());
+        game.Tap(ControlNames.Heroes);
+        game.WaitFor<CharacterManager>();
+        battle.SetActive(true);
+        // The roster has a lesson of its own to give first.
+        walk.Until(() => Guide.TutorialStepCompleted(MainSteps.Characters));
+        game.Tap(ControlNames.BackButton);
+        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.Map));
+    }
+
+    /// <summary>A player shut in does the same again and again.</summary>
+    static void RepeatUntilFreed(Driver game, Action again, Func<bool> freed)
+    {
+        for (var tries = 0; !freed(); tries++)
+        {
+            game.Check(tries < 40, "the tutorial to let the player go");
+            again();
+            game.Wait(.3);
+        }
     }
 
     static string? RequestOf(Cue cue) =>

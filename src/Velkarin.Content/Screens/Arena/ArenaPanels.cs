@@ -49,7 +49,7 @@ static class ArenaPanels
                                 Row(
                                         20,
                                         Refresh(card),
-                                        MainButton("arenaPlay", card.OnClickBattle, "battle").Named("PLAY")
+                                        MainButton("arenaPlay", card.OnClickBattle, "battle").Named(ControlNames.Play)
                                     )
                                     .FadeIn()
                                     .Hidden()
@@ -192,7 +192,7 @@ static class ArenaPanels
                     ),
                 Space(2),
                 MainButton("collect", safe.CollectGold)
-                    .Named("Collect")
+                    .Named(ControlNames.Collect)
                     .Holding(
                         Plate(Skins.Plain).Tint(Palette.Ink.WithAlpha(.55f)).Hidden().Into(out safe.collectDisabled)
                     )

@@ -86,8 +86,14 @@ public sealed class ArenaScreen : IContentPack
         Area(
                 Row(
                         10,
-                        Door("Defenders", "defenders", "def", Palette.Action, () => arena.SetDefenders(false)),
-                        Door("Safe", "safe", "safe", Palette.Orange, arena.OpenSafe)
+                        Door(
+                            ControlNames.Defenders,
+                            "defenders",
+                            "def",
+                            Palette.Action,
+                            () => arena.SetDefenders(false)
+                        ),
+                        Door(ControlNames.Safe, "safe", "safe", Palette.Orange, arena.OpenSafe)
                             .Plus(Mark(), out arena.safeBoxMark),
                         Door("Artefacts", "artefacts", "artefacts", Palette.Dark, arena.OpenArtefacts)
                             .Plus(Mark(), out arena.artefactsMark)
@@ -110,7 +116,7 @@ public sealed class ArenaScreen : IContentPack
                     .At(Anchor.BottomLeft, 14, DoorsMargin)
                     .SlideIn(0, -90),
                 Button(arena.OpenEnemies, Palette.Confirm, Icon("battle", 62), ButtonLabel("battle").Points(32))
-                    .Named("Battle")
+                    .Named(ControlNames.Battle)
                     .Size(280, DoorHeight)
                     .Shiny()
                     .Plus(Mark(), out arena.npcMark)

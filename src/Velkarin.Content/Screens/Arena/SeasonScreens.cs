@@ -9,7 +9,7 @@ static class SeasonScreens
 
     public static SeasonPanel Standing(ArenaManager arena) =>
         Item<SeasonPanel>(
-                "SeasonPanel",
+                ControlNames.SeasonPanel,
                 season =>
                     Row(
                             18,

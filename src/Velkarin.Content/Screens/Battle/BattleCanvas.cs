@@ -117,7 +117,9 @@ public static class BattleCanvas
                     .Named("AutoPlay")
                     .Size(104, 48)
                     .Padded((0, 0, 0, 4))
+                    .Holding(Padlock.Mark(26, 6).Into(out var padlock))
                     .Plus(auto)
+                    .With(_ => auto.lockMark = padlock)
                     .With(_ => auto.selectedFX = sweep),
                 IconButton("help", help, Palette.Idle, 48).Named("SustanceHelpInGame"),
                 IconButton("pause", () => canvas.ShowConfigCanvas(true), Palette.Idle, 48).Named("Config"),

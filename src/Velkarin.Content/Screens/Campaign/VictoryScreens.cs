@@ -26,7 +26,7 @@ public sealed class VictoryScreens : IContentPack
                         .Into(out window.chapterProgressPanel),
                     Buttons(
                         window,
-                        Way(window, "Home", "home", Palette.Idle),
+                        Way(window, ControlNames.Home, "home", Palette.Idle),
                         Way(window, "Map", "map", Palette.Action),
                         Way(window, "Replay", "refresh", Palette.Action),
                         MainButton("victoryForward", Bind.To(window.onClick, "forward"), "next").Named("Forward")
@@ -58,7 +58,7 @@ public sealed class VictoryScreens : IContentPack
                     .Into(out window.onlineInstances),
                 Buttons(
                     window,
-                    Way(window, "Home", "home", Palette.Idle),
+                    Way(window, ControlNames.Home, "home", Palette.Idle),
                     MainButton("victoryForward", Bind.To(window.onClick, "endOnlineMatch"), "arena").Named("Forward")
                 )
             )

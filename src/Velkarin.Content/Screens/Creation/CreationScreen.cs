@@ -63,7 +63,7 @@ public sealed class CreationScreen : IContentPack
                     .Hidden()
                     .Into(out m.skipButton),
                 MainButton("ok", () => m.ResetScene(hardReset: true))
-                    .Named("Ok")
+                    .Named(ControlNames.Ok)
                     .Wide(260)
                     .At(Anchor.BottomRight, -40, 30)
                     .PopIn()
@@ -102,7 +102,7 @@ public sealed class CreationScreen : IContentPack
                         .FillWidth()
                         .Into(out tile.timerGroup),
                     MainButton("free", tile.OnClick)
-                        .Named("ClaimFreeButton")
+                        .Named(ControlNames.ClaimFreeButton)
                         .FillWidth()
                         .Pulsing(.03f)
                         .Into(out tile.claimButton)
@@ -119,7 +119,7 @@ public sealed class CreationScreen : IContentPack
             tile =>
                 Together(
                     Stock("youHave", out tile.cubeAmount),
-                    Create(1, tile.OnClick).Named("Cube_Create"),
+                    Create(1, tile.OnClick).Named(ControlNames.CubeCreate),
                     Batch(tile).Named("Cube_Create10")
                 )
         );
@@ -135,7 +135,7 @@ public sealed class CreationScreen : IContentPack
                 Together(
                     Stock("youHave", out tile.cubeAmount),
                     Create(1, tile.OnClick, GemPrice(out tile.creationIcon1, out tile.creationIcon1_gemCost))
-                        .Named("SCube_Create"),
+                        .Named(ControlNames.PremiumCubeCreate),
                     Batch(tile).Named("SCube_Create10")
                 )
         );

@@ -63,7 +63,7 @@ public sealed class FuseScreen : IContentPack
             Beside(Panel(Icon("fuse", 110).Bobbing(), Body("fuseIntro").Tint(Palette.Muted).FillWidth()))
                 .Into(out m.noHeroSelectedPanel),
             Beside(Info(m))
-                .Named("FuseInfo")
+                .Named(ControlNames.FuseInfo)
                 .Animate(("Unseen", Motions.Unseen()), ("Entry", Motions.Enter(60, 0)), ("Exit", Motions.Leave(60, 0)))
                 .Into(out m.infoAnimator),
             Controls(m).Into(out m.uiGroup),
@@ -75,7 +75,7 @@ public sealed class FuseScreen : IContentPack
                 .Hidden()
                 .Into(out m.skipButton),
             MainButton("ok", m.ResetScene)
-                .Named("Ok")
+                .Named(ControlNames.Ok)
                 .Wide(PanelWidth)
                 .At(Anchor.BottomRight, -Margin, 140)
                 .PopIn()
@@ -116,7 +116,7 @@ public sealed class FuseScreen : IContentPack
                                 Palette.Confirm,
                                 out m.powerUpCostText
                             )
-                            .Named("Powerup")
+                            .Named(ControlNames.Powerup)
                             .Holding(Unavailable(out m.powerupDisabled), Ready(out m.powerupReflex))
                     )
                     .At(Anchor.TopRight, -Margin, -HeaderHeight - PanelHeight - 16),
@@ -129,6 +129,7 @@ public sealed class FuseScreen : IContentPack
                                     .Into(out m.templateHeroSelectionItem)
                             )
                             .Left()
+                            .Named(ControlNames.FuseHeroes)
                             .Into(out m.heroesContent)
                     )
                     .Tall(RosterHeight)
@@ -155,6 +156,7 @@ public sealed class FuseScreen : IContentPack
                     )
                     .FillWidth(),
                 Row(Icon("xp", 28), m.xpSlider = Bar(Palette.Action, out m.xpText, 24, 100)).FillWidth(),
+                (m.xpLevels = Line().Points(14).Tint(Palette.Muted)).Hidden(),
                 Row(
                         Row(-3, Icon("star", 24).Into(out m.starTemplate)).Into(out m.tierCurrent),
                         Icon("next", 20).Into(out m.tierSeparator),

@@ -116,7 +116,11 @@ public sealed class EventWidgets : IContentPack
     static Label Text(UI_BuilderItem item, Label style) => item.myText = style.Align(Anchor.TopLeft).Stretch();
 
     static ButtonEx Action(UI_BuilderItem item, Color colour) =>
-        Button(item.OnClick, colour, item.myText = ButtonLabel().Points(24)).Stretch().Shiny();
+        Button(item.OnClick, colour, item.myText = ButtonLabel().Points(24))
+            .Stretch()
+            .Shiny()
+            .Holding(Padlock.Mark(30, 8).Into(out var padlock))
+            .With(_ => item.myLock = padlock);
 
     static EventItemProgress Day() =>
         Item<EventItemProgress>(

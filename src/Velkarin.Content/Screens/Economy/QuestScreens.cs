@@ -29,7 +29,9 @@ public sealed class QuestScreens : IContentPack
                                 .Wide(560),
                             Pile(
                                     screen.scrollEx = Scroll(
-                                            Column(8, screen.Template = Entry().Hidden()).Into(out screen.Content)
+                                            Column(8, screen.Template = Entry().Hidden())
+                                                .Named(ControlNames.QuestContent)
+                                                .Into(out screen.Content)
                                         )
                                         .Named("QuestScroll"),
                                     Well(

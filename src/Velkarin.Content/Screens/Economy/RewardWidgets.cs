@@ -90,7 +90,7 @@ public sealed class RewardWidgets : IContentPack
                                         Button("sell", Bind.To(tooltip.SellRune, true), Palette.Orange, "gold")
                                             .Named("SellButton")
                                             .Into(out tooltip.sellBtn),
-                                        MainButton("ok", tooltip.Close).Named("OkButton")
+                                        MainButton("ok", tooltip.Close).Named(ControlNames.OkButton)
                                     )
                                 )
                                 .PopIn()

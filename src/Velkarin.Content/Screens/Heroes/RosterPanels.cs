@@ -14,9 +14,9 @@ static class RosterPanels
                 Row(
                         5,
                         Tab(roster, "info", "InfoButton", out roster.infoSelected),
-                        Tab(roster, "skills", "SkillsButton", out roster.skillsSelected),
-                        Tab(roster, "evolve", "EvolveButton", out roster.evolveSelected),
-                        Tab(roster, "rune", "RuneButton", out roster.runeSelected)
+                        Tab(roster, "skills", ControlNames.SkillsButton, out roster.skillsSelected),
+                        Tab(roster, "evolve", ControlNames.EvolveButton, out roster.evolveSelected),
+                        Tab(roster, "rune", ControlNames.RuneButton, out roster.runeSelected)
                     )
                     .FillWidth(),
                 roster.InfoPanel = Info().Hidden(),
@@ -232,7 +232,7 @@ static class RosterPanels
                                                     IconButton("shop", panel.OpenShopCrystals, Palette.Orange, 56)
                                                         .Named("CrystalShop"),
                                                     Button("wise", panel.Evolve, Palette.Dark, "star")
-                                                        .Named("EvolveAction")
+                                                        .Named(ControlNames.EvolveAction)
                                                         .Tall(56)
                                                         .FillWidth()
                                                         .Shiny()

@@ -20,7 +20,7 @@ public sealed class RosterScreen : IContentPack
 
     /// <summary>The row of tiles along the foot of a screen. It spans the canvas, which scripts count on to scroll it.</summary>
     internal static ScrollView Strip(out SceneObject content, params Node[] children) =>
-        ScrollAcross(Row(10, children).Named("Content").Padded((14, 0)).Left().Into(out content))
+        ScrollAcross(Row(10, children).Named(ControlNames.RosterContent).Padded((14, 0)).Left().Into(out content))
             .Named("Strip")
             .Skin(Skins.Panel)
             .Tall(StripHeight)

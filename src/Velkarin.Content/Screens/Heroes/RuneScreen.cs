@@ -90,7 +90,7 @@ static class RuneScreen
                     .FillWidth(),
                 Scroll(
                         Grid(0, 74, 74, RuneIcon(74).Hidden().Into(out runes.template))
-                            .Named("NanoContent")
+                            .Named(ControlNames.NanoContent)
                             .Into(out runes.nanoContent)
                     )
                     .Into(out runes.runeScroll),
@@ -99,7 +99,7 @@ static class RuneScreen
                     .Hidden()
                     .Into(out runes.noRunes)
             )
-            .Named("Nanobots")
+            .Named(ControlNames.Nanobots)
             .Fill();
 
     static ColumnLayout Details(RuneManager runes) =>
@@ -113,7 +113,7 @@ static class RuneScreen
                                         Action("runeUnequip", "Unequip", () => runes.UnEquipRune(false), Palette.Idle),
                                         Action(
                                             "runeUpgrade",
-                                            "Upgrade",
+                                            ControlNames.Upgrade,
                                             () => runes.UpgradeRune("current"),
                                             Palette.Action
                                         )
@@ -132,17 +132,22 @@ static class RuneScreen
                                         Action("runeSell", "Sell", () => runes.SellRune(true), Palette.Danger),
                                         Action(
                                             "runeUpgrade",
-                                            "Upgrade",
+                                            ControlNames.Upgrade,
                                             () => runes.UpgradeRune("selected"),
                                             Palette.Action
                                         ),
-                                        Action("runeEquip", "Equip", () => runes.EquipRune(true), Palette.Confirm)
+                                        Action(
+                                            "runeEquip",
+                                            ControlNames.Equip,
+                                            () => runes.EquipRune(true),
+                                            Palette.Confirm
+                                        )
                                     )
                                     .Wide(296),
                             "runeChoose"
                         )
                     )
-                    .Named("SelectedRune")
+                    .Named(ControlNames.SelectedRune)
             )
             .Wide(322)
             .FillHeight();
@@ -264,7 +269,7 @@ static class RuneScreen
                     )
                     .Tall(40),
                 PriceButton("gold", out panel.upgradeCostText, panel.UpgradeRune, "runeUpgrade")
-                    .Named("UpgradeButton")
+                    .Named(ControlNames.UpgradeButton)
                     .Tall(62)
                     .FillWidth()
                     .Shiny()

@@ -7,7 +7,15 @@ public static class RuneWidgets
 {
     const int OptionLines = 5;
 
-    static readonly string[] SlotNames = ["TopRight", "Right", "BottomRight", "BottomLeft", "Left", "TopLeft"];
+    static readonly string[] SlotNames =
+    [
+        "TopRight",
+        "Right",
+        "BottomRight",
+        "BottomLeft",
+        "Left",
+        ControlNames.LessonRuneSlot,
+    ];
 
     /// <summary>A square button that shows a rune's stone, set, stars and level.</summary>
     public static NanobotItem RuneIcon(float size = 72, Node whenEmpty = default) =>

@@ -104,7 +104,9 @@ public sealed class TeamSelection : IContentPack
     static ColumnLayout Roster(HeroSelectionManager team) =>
         Panel(
                 Scroll(
-                    Grid(0, HeroTiles.TileWidth, HeroTiles.TileHeight).Named("HeroContent").Into(out team.heroContent)
+                    Grid(0, HeroTiles.TileWidth, HeroTiles.TileHeight)
+                        .Named(ControlNames.HeroContent)
+                        .Into(out team.heroContent)
                 )
             )
             .Padded(9)
@@ -127,7 +129,7 @@ public sealed class TeamSelection : IContentPack
                             .Padded((4, 2, 10, 2))
                             .Into(out SceneObject price)
                     )
-                    .Named("Fight")
+                    .Named(ControlNames.Fight)
                     .FillWidth()
                     .Tall(76)
                     .Shiny()

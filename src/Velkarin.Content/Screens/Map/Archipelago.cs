@@ -83,6 +83,10 @@ static class Archipelago
                 Stars(3, 36, out _)
                     .Plus(island.StarManager = new() { filledStar = Art("star"), emptyStar = Art("star_empty") })
                     .CentredAt(Anchor.Bottom, 0, -10),
+                Tag(Palette.Panel, island.progress = Line().Points(15))
+                    .CentredAt(Anchor.Bottom, 92, -10)
+                    .Hidden()
+                    .Into(out island.progressMark),
                 Tag(Palette.Danger, Line("new"))
                     .AtLeast(72, 30)
                     .Pulsing(.12f)

@@ -9,7 +9,7 @@ static class ChapterPanel
     {
         var panel = new MissionPanel();
         var list = Scroll(Column(6, MissionRow().Hidden().Into(out panel.template)).Into(out panel.instances))
-            .Named("MissionView");
+            .Named(ControlNames.MissionView);
         list.Plus(panel.focusHelper = new() { MaskTransform = list.Viewport, Log = false });
         Panel(list, panel.chapterProgress = ChapterProgressStrip.Strip(barWidth: 340))
             .Named("MissionPanel")

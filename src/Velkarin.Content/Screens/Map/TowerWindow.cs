@@ -85,9 +85,11 @@ static class TowerWindow
                 Heading("towerPrizes"),
                 Column(6, PrizeAmounts()).FillWidth(),
                 Caption("towerPrizesInfo").FillWidth(),
-                Button("towerEndRun", Bind.To(tower.CompleteRun, true), Palette.Orange).Named("CompleteRun").FillWidth()
+                Button("towerEndRun", Bind.To(tower.CompleteRun, true), Palette.Orange)
+                    .Named(ControlNames.CompleteRun)
+                    .FillWidth()
             )
-            .Named("TowerRewards")
+            .Named(ControlNames.TowerRewards)
             .Wide(SideWidth)
             .At(Anchor.TopLeft, 12, -HeaderHeight - 12);
 

@@ -61,9 +61,9 @@ static class MenuHub
         Column(
             14,
             Side("Daily", "calendar", menu.rewardsClick).Marked(out menu.rewardsMark),
-            Side("Quest", "quests", Bind.To<string?>(menu.questClick, "daily")).Marked(out menu.questMark),
+            Side(ControlNames.Quest, "quests", Bind.To<string?>(menu.questClick, "daily")).Marked(out menu.questMark),
             // The tutorial raises the inbox by switching its canvas on.
-            Side("Inbox", "inbox", menu.inboxClick)
+            Side(ControlNames.Inbox, "inbox", menu.inboxClick)
                 .Marked(out menu.inboxMark)
                 .Plus(new Canvas { SortingLayer = Sorting.ModalLayer, SortingOrder = 300 }),
             EventScreens.Lively(Side("Events", "events", Bind.To<string?>(menu.EventsClick, null)))
@@ -95,11 +95,11 @@ static class MenuHub
     static RowLayout Dock(MenuManager menu) =>
         Row(
             10,
-            Docked("Heroes", "heroes", Palette.Action, menu.To("Characters")).Marked(out menu.heroesMark),
-            Docked("Creation", "create", Palette.Dark, menu.To("Creation"))
+            Docked(ControlNames.Heroes, "heroes", Palette.Action, menu.To("Characters")).Marked(out menu.heroesMark),
+            Docked(ControlNames.Creation, "create", Palette.Dark, menu.To("Creation"))
                 .Marked(out menu.creationMark)
                 .Holding(Hint("menuFreeHero", out menu.tooltip_FreeCreation)),
-            Docked("Fusion", "fuse", Palette.Teal, menu.To("Fuse")).Into(out menu.fuseButton),
+            Docked(ControlNames.Fusion, "fuse", Palette.Teal, menu.To("Fuse")).Into(out menu.fuseButton),
             Docked("Collection", "book", Palette.Idle, menu.collectionClick),
             Docked("Shop", "shop", Palette.Orange, menu.To("Shop"))
                 .Marked(out menu.shopMark)
@@ -166,7 +166,7 @@ static class MenuHub
                 )
                 .Lockable(out menu.multiverseLock),
             Button(menu.To("Map"), Palette.Confirm, ButtonLabel("menuBattle").Points(38))
-                .Named("Battle")
+                .Named(ControlNames.Battle)
                 .Size(BattleWidth, DockHeight)
                 .Padded((100, 0, 16, 6))
                 .Shiny()

@@ -43,7 +43,7 @@ public static class TopBars
                 bar.gemCounter = Counter(CounterType.Gem, ShopAt("gems_recharge")).Wide(128)
             )
         );
-        bar.closeButton = header.Object.Child("BackButton");
+        bar.closeButton = header.Object.Child(ControlNames.BackButton);
         return Page("TopStatus Canvas", Depth.TopBar, header.Named("TopStatus").Plus(bar));
 
         Action ShopAt(string tab) => Bind.To(bar.OpenShop, tab);

@@ -7,7 +7,7 @@ static class InboxScreen
 {
     public static InboxManager Build(MenuManager menu) =>
         Sheet<InboxManager>(
-                "InboxDialog",
+                ControlNames.InboxDialog,
                 inbox =>
                     Window(
                             "inbox",
@@ -16,7 +16,7 @@ static class InboxScreen
                                     inbox.scrollEx = Scroll(
                                             Column(8, inbox.Template = Entry(inbox).Hidden()).Into(out inbox.Content)
                                         )
-                                        .Named("InboxScroll")
+                                        .Named(ControlNames.InboxScroll)
                                 )
                                 .Fill()
                                 .Into(out inbox.InboxItems),
@@ -68,7 +68,7 @@ static class InboxScreen
                                     row.amount = Line().Points(15).At(Anchor.Bottom, 0, 2)
                                 )
                                 .Size(78, 72),
-                            row.button = Button("collect", null, Palette.Confirm).Named("Collect").Wide(150)
+                            row.button = Button("collect", null, Palette.Confirm).Named(ControlNames.Collect).Wide(150)
                         )
                         .Into(out row.panel)
             )

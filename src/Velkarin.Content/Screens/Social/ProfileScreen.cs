@@ -64,21 +64,24 @@ static class ProfileScreen
     static Node Links(PlayerConfigManager profile) =>
         Well(
                 Link(
-                    Icon("team", 36),
-                    "linkSocial",
-                    Button(null, () => profile.FacebookLogin(fbSync: false)).Named("Facebook"),
-                    out profile.facebook
-                ),
+                        Icon("team", 36),
+                        "linkSocial",
+                        Button(null, () => profile.FacebookLogin(fbSync: false)).Named("Facebook"),
+                        out profile.facebook
+                    )
+                    .OnlyIf(Outside.OffersFacebook),
                 Link(
-                    profile.icon_googlePlay = Icon("gamepad", 36),
-                    "linkGames",
-                    Button(null, profile.GoogleLogin).Named("Google"),
-                    out profile.google
-                )
+                        profile.icon_googlePlay = Icon("gamepad", 36),
+                        "linkGames",
+                        Button(null, profile.GoogleLogin).Named("Google"),
+                        out profile.google
+                    )
+                    .OnlyIf(Outside.OffersGamesService)
             )
-            .FillWidth();
+            .FillWidth()
+            .OnlyIf(Outside.OffersFacebook || Outside.OffersGamesService);
 
-    static Node Link(Image icon, string key, ButtonEx button, out Image look)
+    static RowLayout Link(Image icon, string key, ButtonEx button, out Image look)
     {
         look = button.Image!;
         return Row(12, icon, Line(key).Left().FillWidth(), button.Wide(190)).FillWidth().Padded((10, 0));

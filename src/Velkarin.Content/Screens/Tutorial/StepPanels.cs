@@ -1,3 +1,4 @@
+using Velkarin.Game.Backend;
 using Velkarin.Game.Tutorial;
 using static Velkarin.Content.Screens.Speeches;
 using static Velkarin.Content.Theme.Ui;
@@ -83,19 +84,19 @@ sealed class StepPanels(TutorialManager manager)
     IEnumerable<Box> Lessons() =>
         [
             Veiled(MainSteps.Inbox, Akina, Anchor.Center),
-            Hint(MainSteps.CharactersIntro, Akina, Anchor.BottomLeft, raising: "SkillsButton"),
-            Hint(MainSteps.CharactersSkills1, Akina, Anchor.BottomLeft, raising: "EvolveButton"),
+            Hint(MainSteps.CharactersIntro, Akina, Anchor.BottomLeft, raising: ControlNames.SkillsButton),
+            Hint(MainSteps.CharactersSkills1, Akina, Anchor.BottomLeft, raising: ControlNames.EvolveButton),
             Clear(MainSteps.CharactersEvolve1, Akina, Anchor.BottomLeft, Go()),
             Clear(MainSteps.Artefacts, Nikki, Anchor.BottomLeft, Go()),
-            Hint(MainSteps.EvolveMenu, Nikki, Anchor.Center, raising: "Inbox"),
+            Hint(MainSteps.EvolveMenu, Nikki, Anchor.Center, raising: ControlNames.Inbox),
             Aside(MainSteps.EvolveInbox, Nikki, Anchor.BottomLeft),
-            Hint(MainSteps.EvolveMenuToHeroes, Nikki, Anchor.Center, raising: "Heroes"),
+            Hint(MainSteps.EvolveMenuToHeroes, Nikki, Anchor.Center, raising: ControlNames.Heroes),
             Veiled(MainSteps.EvolveCharacters, Nikki, Anchor.Left),
             Hint(MainSteps.EvolveHeroAction, Nikki, Anchor.BottomLeft),
             Hint(MainSteps.EvolveHeroConfirm, Nikki, Anchor.BottomLeft).Plus(new AutoHide { timer = 6 }),
             Aside(MainSteps.NanoChipReward, Nikki, Anchor.BottomRight),
-            Hint(MainSteps.MenuNanoChip, Nikki, Anchor.Center, raising: "Heroes"),
-            Hint(MainSteps.NanoChipIntro, Nikki, Anchor.BottomLeft, raising: "RuneButton"),
+            Hint(MainSteps.MenuNanoChip, Nikki, Anchor.Center, raising: ControlNames.Heroes),
+            Hint(MainSteps.NanoChipIntro, Nikki, Anchor.BottomLeft, raising: ControlNames.RuneButton),
             Hint(MainSteps.NanoChipEquipIntro, Nikki, Anchor.BottomLeft),
             Aside(MainSteps.NanoChipEquip, Nikki, Anchor.Bottom),
             Aside(MainSteps.NanoChipImprove, Nikki, Anchor.Bottom),
@@ -114,7 +115,7 @@ sealed class StepPanels(TutorialManager manager)
                 MainSteps.FacebookSync,
                 Akina,
                 Anchor.Center,
-                Row(Choice("notNow", Palette.Idle), Choice("fbConnect", Palette.Action))
+                Row(Choice(ControlNames.NotNow, Palette.Idle), Choice("fbConnect", Palette.Action))
             ),
             Panel(MainSteps.DefeatTip, Body().Into(out Label tip)).Plus(new SetDefeatTip { tip = tip }),
         ];
@@ -122,15 +123,15 @@ sealed class StepPanels(TutorialManager manager)
     IEnumerable<Box> ArenaLesson() =>
         [
             Veiled(MainSteps.ArenaName, Paulov, Anchor.Center, NameForm()),
-            Hint(MainSteps.ArenaNameConfirm, Paulov, Anchor.Top, raising: "Defenders"),
+            Hint(MainSteps.ArenaNameConfirm, Paulov, Anchor.Top, raising: ControlNames.Defenders),
             Aside(MainSteps.ArenaDefenders, Paulov, Anchor.TopRight),
-            Hint(MainSteps.ArenaDefendersConfirm, Paulov, Anchor.Top, raising: "Safe"),
+            Hint(MainSteps.ArenaDefendersConfirm, Paulov, Anchor.Top, raising: ControlNames.Safe),
             Aside(MainSteps.ArenaSafe, Paulov, Anchor.BottomLeft),
             Aside(MainSteps.ArenaSafeConfirm, Paulov, Anchor.BottomLeft),
             Aside(MainSteps.ArenaBattle, Paulov, Anchor.BottomLeft),
             Panel(MainSteps.ArenaEnd, Body().Plus(new SetSeasonMsg())),
             Veiled(MainSteps.ArenaSeasonInfo, Paulov, Anchor.Bottom, Go())
-                .With(panel => panel.Get<TutorialCanvasOrder>()!.overlayItem = "SeasonPanel"),
+                .With(panel => panel.Get<TutorialCanvasOrder>()!.overlayItem = ControlNames.SeasonPanel),
         ];
 
     IEnumerable<Box> News() =>
@@ -219,31 +220,33 @@ sealed class StepPanels(TutorialManager manager)
         Speech(pilot, $"tutorial{step}", width, controls);
 
     ButtonEx Go(string key = "tutorialGotIt") =>
-        Button(key, manager.onClick, Palette.Confirm).Named("TutorialNext").Shiny();
+        Button(key, manager.onClick, Palette.Confirm).Named(ControlNames.TutorialNext).Shiny();
 
     ButtonEx Choice(string action, Color color) => Button(action, Act(action), color);
 
     Action Act(string action) => () => manager.onClick(action);
 
+    /// <summary>Offered only with the accounts that the host can sign in to.</summary>
     RowLayout SignIn() =>
         Row(
                 Caption("tutorialReturning").Left().FillWidth(),
-                SmallButton("tutorialFacebook", Act("fb"), Palette.Idle).Named("FB"),
-                SmallButton("tutorialGoogle", Act("gy"), Palette.Idle).Named("GY")
+                SmallButton("tutorialFacebook", Act("fb"), Palette.Idle).Named("FB").OnlyIf(Outside.OffersFacebook),
+                SmallButton("tutorialGoogle", Act("gy"), Palette.Idle).Named("GY").OnlyIf(Outside.OffersGamesService)
             )
             .Named("SocialConnect")
-            .FillWidth();
+            .FillWidth()
+            .OnlyIf(Outside.OffersFacebook || Outside.OffersGamesService);
 
     Node NameForm() =>
         Together(
             InputField("tutorialYourName", maxLength: 16)
-                .Named("ArenaNameInput")
+                .Named(ControlNames.ArenaNameInput)
                 .With(field => field.EditEnded += _ => manager.onClick("nameEntered")),
-            Line().Named("NameCheck").Tall(24).Animate(("Idle", Motions.Still()), ("Enter", Motions.Bump())),
+            Line().Named(ControlNames.NameCheck).Tall(24).Animate(("Idle", Motions.Still()), ("Enter", Motions.Bump())),
             Row(
-                Choice("notNow", Palette.Idle),
+                Choice(ControlNames.NotNow, Palette.Idle),
                 Choice("ok", Palette.Confirm)
-                    .Holding(Plate(Skins.Plain).Tint(Palette.Well.WithAlpha(.6f)).Named("ArenaOKDisabled"))
+                    .Holding(Plate(Skins.Plain).Tint(Palette.Well.WithAlpha(.6f)).Named(ControlNames.ArenaOKDisabled))
             )
         );
 }

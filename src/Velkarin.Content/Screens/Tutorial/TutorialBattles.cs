@@ -111,7 +111,7 @@ static class TutorialBattles
             .Object;
 
     static ButtonEx TipButton(string key, Action click) =>
-        Button(key, click, Palette.Confirm).Named("TutorialNext").Shiny();
+        Button(key, click, Palette.Confirm).Named(ControlNames.TutorialNext).Shiny();
 
     static SceneObject Pointing(this SceneObject tip, Component control)
     {

@@ -21,11 +21,15 @@ public sealed class MeshData
     public List<uint> Indices { get; } = [];
 }
 
-/// <summary>Geometry that is built when it is first needed, which without a window is never.</summary>
+/// <summary>
+/// Geometry that is built when it is first needed, which without a window is never. It may be built on any thread: a
+/// renderer builds the meshes that a frame lacks side by side.
+/// </summary>
 public sealed class Mesh(string name, Action<MeshData> build)
 {
     public const int MaxJoints = 80;
 
+    readonly Lock building = new();
     MeshData? data;
 
     public string Name => name;
@@ -34,18 +38,25 @@ public sealed class Mesh(string name, Action<MeshData> build)
     {
         get
         {
-            if (data is null)
+            lock (building)
             {
-                var built = new MeshData();
-                build(built);
-                data = built;
+                if (data is null)
+                {
+                    var built = new MeshData();
+                    build(built);
+                    data = built;
+                }
+                return data;
             }
-            return data;
         }
     }
 
     /// <summary>Lets go of the geometry, once the renderer has its own copy. It is built again if asked for.</summary>
-    public void Release() => data = null;
+    public void Release()
+    {
+        lock (building)
+            data = null;
+    }
 
     public override string ToString() => name;
 }

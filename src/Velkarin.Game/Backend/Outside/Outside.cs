@@ -14,6 +14,12 @@ public static class Outside
     public static IPictureDownloader Pictures => Provided<IPictureDownloader, NoPictures>();
     public static IAppStore Store => Provided<IAppStore, NoStore>();
 
+    /// <summary>Whether the host offers a Facebook account; without one a sign-in can only fail.</summary>
+    public static bool OffersFacebook => World.Platform.Find<IFacebook>() is not (null or NoFacebook);
+
+    /// <summary>Whether the host offers a games service; without one a sign-in can only fail.</summary>
+    public static bool OffersGamesService => World.Platform.Find<IGamesService>() is not (null or NoGamesService);
+
     static TService Provided<TService, TAbsent>()
         where TService : class
         where TAbsent : TService, new() =>

@@ -16,7 +16,9 @@ public sealed partial class ActorInstance
         FatalityFX fatalityFX
     )
     {
-        if (bullet.targetActor?.IsDead() != false)
+        // An area's hits still land once its own target has fallen, or a skill that hits all enemies would stop at
+        // whoever its projectile reached first. A fallen target drops the hits on itself below.
+        if (!bullet.targetActor.IsAlive())
             return null;
         App.Verbose($"<b>OnDoAttack {Name} >> {customTarget?.Name}</b>\nBullet Name: {bullet.Object.Name}");
         if (IsDead() || customTarget?.IsDead() != false)

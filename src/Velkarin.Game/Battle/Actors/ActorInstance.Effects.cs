@@ -56,7 +56,8 @@ public sealed partial class ActorInstance
 
     public void RemoveEffects(HeroEffectID id) => RemoveEffectsWhere(effect => effect.id == id);
 
-    public void RemoveEffectsByClass(bool deleteBuffs) => RemoveEffectsWhere(effect => effect.IsBuff() == deleteBuffs);
+    public void RemoveEffectsByClass(bool deleteBuffs) =>
+        RemoveEffectsWhere(deleteBuffs ? static effect => effect.IsBuff() : static effect => !effect.IsBuff());
 
     public void RemoveEffectGFX(ActorEffect? e)
     {

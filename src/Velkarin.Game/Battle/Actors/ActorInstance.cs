@@ -80,7 +80,11 @@ public sealed partial class ActorInstance : Component
     public List<ActorInstance> GetTeamList(bool includeSelf)
     {
         var team =
-            battleManager?.getActiveInstances(true).FindAll(other => other != this && other.teamID == teamID) ?? [];
+            battleManager?.getActiveInstances(
+                true,
+                this,
+                static (other, me) => other != me && other.teamID == me.teamID
+            ) ?? [];
         if (includeSelf)
             team.Insert(0, this);
         return team;

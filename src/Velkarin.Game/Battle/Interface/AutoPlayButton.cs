@@ -10,6 +10,9 @@ public sealed class AutoPlayButton : Component
     public ShinySweep? selectedFX;
     public bool isLocked;
 
+    /// <summary>Shown while the button is locked, so that it does not look like a switch that is merely off.</summary>
+    public SceneObject? lockMark;
+
     LevelCanvas? RootCanvas => Object.Root.Get<LevelCanvas>();
 
     public void onClick()
@@ -43,6 +46,7 @@ public sealed class AutoPlayButton : Component
         if (syncState)
             autoPlay = App.getSettings().AutoPlay;
         myIcon.Color = autoPlay ? activeColor : disabledColor;
+        lockMark?.SetActive(isLocked);
         if (autoPlay)
             selectedFX?.Play();
         else

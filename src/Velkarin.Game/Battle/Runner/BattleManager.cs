@@ -85,12 +85,30 @@ public sealed partial class BattleManager : Runner
 
     /// <summary>The heroes by slot, then the enemies: the order in which ties are settled.</summary>
     public List<ActorInstance> getActiveInstances(bool onlyAlive) =>
-        [
-            .. iHeroes
-                .Concat(iEnemies)
-                .OfType<ActorInstance>()
-                .Where(actor => actor.IsAlive() && !(onlyAlive && actor.IsDead())),
-        ];
+        getActiveInstances(onlyAlive, 0, static (_, _) => true);
+
+    /// <summary>
+    /// The heroes and then the enemies that pass the test, in a new list, since callers keep it. A turn asks several
+    /// times, so nothing else is allocated: the test is static and gets its state handed in.
+    /// </summary>
+    public List<ActorInstance> getActiveInstances<TState>(
+        bool onlyAlive,
+        TState state,
+        Func<ActorInstance, TState, bool> keep
+    )
+    {
+        var active = new List<ActorInstance>(iHeroes.Count + iEnemies.Count);
+        Collect(iHeroes);
+        Collect(iEnemies);
+        return active;
+
+        void Collect(List<ActorInstance?> side)
+        {
+            foreach (var actor in side)
+                if (actor.IsAlive() && !(onlyAlive && actor.IsDead()) && keep(actor, state))
+                    active.Add(actor);
+        }
+    }
 
     public List<int> getHeroInstancesStatus() => getTeamInstancesStatus(TeamEnum.heroes);
 

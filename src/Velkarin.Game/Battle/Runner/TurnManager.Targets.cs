@@ -23,8 +23,10 @@ public sealed partial class TurnManager
     /// <param name="instances">Null for all living actors.</param>
     public void DeselectPickables(List<ActorInstance>? instances = null)
     {
-        foreach (var actor in (instances ?? Living).Where(actor => actor.IsAlive()))
+        foreach (var actor in instances ?? Living)
         {
+            if (!actor.IsAlive())
+                continue;
             actor.SetLayer(BattleLayers.Unpickable);
             actor.HUD?.ShowArrow(false, Constants.SELECTION_NEUTRAL);
         }

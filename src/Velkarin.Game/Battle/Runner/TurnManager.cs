@@ -98,10 +98,18 @@ public sealed partial class TurnManager : Component
     public ActorInstance? getActiveInstance() => mActiveInstance;
 
     public List<ActorInstance> getInstanceEnemies(ActorInstance active) =>
-        Living.FindAll(other => other.teamID != active.teamID && other.teamID != TeamEnum.none);
+        mBattleManager.getActiveInstances(
+            true,
+            active.teamID,
+            static (other, team) => other.teamID != team && other.teamID != TeamEnum.none
+        );
 
     public List<ActorInstance> getInstanceAllies(ActorInstance active) =>
-        Living.FindAll(other => other.teamID == active.teamID && other.teamID != TeamEnum.none);
+        mBattleManager.getActiveInstances(
+            true,
+            active.teamID,
+            static (other, team) => other.teamID == team && other.teamID != TeamEnum.none
+        );
 
     public void countTeams(List<ActorInstance> instances, out int heroesTeam, out int enemiesTeam)
     {

@@ -12,6 +12,13 @@ public sealed class MapButton3D : Component
     public SceneObject lockIcon = null!;
     public SceneObject? newIcon;
     public StarManager? StarManager;
+
+    /// <summary>
+    /// The chapter's missions won, shown while some but not all are: the island's stars are the fewest of any mission,
+    /// so they fill only once every mission is won.
+    /// </summary>
+    public SceneObject? progressMark;
+    public Label? progress;
     public bool isChapter;
     public bool isTower;
     public Label label = null!;
@@ -91,6 +98,15 @@ public sealed class MapButton3D : Component
                 : LockedStars;
         if (save.getMission(group, index, 0) is { } first)
             IsNew = first.stars == 0;
+        ShowProgress(save.getChapterInfo(group, index));
+    }
+
+    void ShowProgress(SavedChapterInfo? record)
+    {
+        var won = record?.missions.Count(mission => mission.stars > 0) ?? 0;
+        var all = TryGetChapterDefinition()?.missions.Length ?? 0;
+        progressMark?.SetActive(!Locked && won > 0 && won < all);
+        progress?.Text = $"{won}/{all}";
     }
 
     public void SetSelectStatus(bool selected)

@@ -43,11 +43,23 @@ public sealed partial class FuseManager
         evolveReflex = null!;
     public Label evolveCostText = null!;
 
+    /// <summary>Says in levels what a bar above 100 % means.</summary>
+    public Label? xpLevels;
+
     /// <summary>The bar, in percent of a level.</summary>
     public int XP
     {
         get;
-        set => (field, xpSlider.Value, xpText.Text) = (value, value, $"{value} %");
+        set
+        {
+            (field, xpSlider.Value, xpText.Text) = (value, value, $"{value} %");
+            if (xpLevels is null)
+                return;
+            xpLevels.Object.SetActive(value >= 100);
+            xpLevels.Text = App.T(value < 200 ? "fuseXPLevel" : "fuseXPLevels")
+                .Replace("{levels}", $"{value / 100}")
+                .Replace("{percent}", $"{value % 100}");
+        }
     }
 
     public int PowerUpCost

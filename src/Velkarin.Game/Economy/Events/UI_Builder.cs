@@ -76,6 +76,7 @@ public sealed class UI_Builder : Component
         item.LoadImage(widget.file, widget.iconSize);
         item.SetDebugMode(page.debug);
         item.SetClick(widget.click);
+        item.myLock?.SetActive(item.IsAbovePlayer);
         WriteText(item, widget);
         item.SetAlign(widget.align);
     }

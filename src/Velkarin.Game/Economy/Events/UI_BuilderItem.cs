@@ -27,6 +27,9 @@ public sealed partial class UI_BuilderItem : Component
     public Image? myDebug;
     public OfferRewardItem? myListTemplate;
     public List<string>? click;
+
+    /// <summary>The lock of a button, shown while the event asks for a higher level than the player's.</summary>
+    public SceneObject? myLock;
     public EventList.Definition? myEvent;
     public string myEventName = "";
 

@@ -170,6 +170,12 @@ public sealed class TooltipReward : Component
             "clan" => (App.T(item.key + item.sub), App.T(item.key + item.sub + "Info")),
             "crystal" => (App.T(item.sub), App.T("crystalInfo")),
             "stack" => ($"{Util.getLocalNumber(item.quantity)} {App.T("q-gold")}", App.T(item.sub + "Info")),
+            "currency" when LootedGold(item) is var (listed, dropped) && dropped > 0 => (
+                App.T(item.sub),
+                App.T("goldMissionAndLoot")
+                    .Replace("{mission}", Util.getLocalNumber(listed))
+                    .Replace("{loot}", Util.getLocalNumber(dropped))
+            ),
             "cube" or "currency" => (App.T(item.sub), App.T(item.sub + "Info")),
             "token" when item.sub == "special" => (
                 App.T("tokenSpecial"),
@@ -182,6 +188,23 @@ public sealed class TooltipReward : Component
             ),
             _ => null,
         };
+
+    /// <summary>
+    /// After a campaign battle the gold line holds the mission's listed gold and what the enemies dropped, so the popup
+    /// tells the two apart.
+    /// </summary>
+    static (int Listed, int Dropped) LootedGold(RewardItem item)
+    {
+        if (
+            item.sub != "gold"
+            || BattleManager.getSceneInstance()?.mLevelSetup?.levelKey is not { } level
+            || !Util.isLevelHistory(level)
+            || App.getChapterList().getMissionInfo(level)?.rewards is not { } rewards
+        )
+            return (0, 0);
+        var listed = rewards.Where(reward => reward is { key: "currency", sub: "gold" }).Sum(reward => reward.quantity);
+        return listed > 0 ? (listed, item.quantity - listed) : (0, 0);
+    }
 
     static string SpecialTokensOwned() =>
         Owned(

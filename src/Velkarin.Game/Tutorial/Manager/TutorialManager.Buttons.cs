@@ -105,10 +105,10 @@ public partial class TutorialManager
                 ReturnToCampaign();
                 break;
             case (MainSteps.TowerComplete, _):
-                LowerAndFinish("TowerRewards");
+                LowerAndFinish(ControlNames.TowerRewards);
                 break;
             case (MainSteps.ArenaSeasonInfo, _):
-                LowerAndFinish("SeasonPanel");
+                LowerAndFinish(ControlNames.SeasonPanel);
                 break;
             case (MainSteps.FacebookSync, "fbConnect"):
                 Release();
@@ -184,7 +184,7 @@ public partial class TutorialManager
     void PostponeArena()
     {
         arenaOKDisabled.OrNull()?.SetActive(true);
-        SceneObject.Find("NameCheck")?.Get<Label>()?.Text = "";
+        SceneObject.Find(ControlNames.NameCheck)?.Get<Label>()?.Text = "";
         var cameFromMenu = ArenaManager.fromScreen == "Menu";
         if (!cameFromMenu)
             App.getAnalytics().Send_Navigation(Analytics.paramScreen.battleMap, "");

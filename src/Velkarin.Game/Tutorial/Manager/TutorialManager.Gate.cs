@@ -34,7 +34,10 @@ public partial class TutorialManager
             _ => GateShortLessons(clickEvent, item),
         };
         if (!allowed)
+        {
             attempt = earlier;
+            OnRefused();
+        }
         return allowed;
     }
 

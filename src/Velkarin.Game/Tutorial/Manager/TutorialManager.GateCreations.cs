@@ -24,7 +24,7 @@ public partial class TutorialManager
                 return true;
             case (MainSteps.MenuSecondCreation, Events.Creation, _):
                 Mark(Landmark.secondHeroMenu);
-                SetCanvasOverride(SceneObject.Find("Creation"), false);
+                SetCanvasOverride(SceneObject.Find(ControlNames.Creation), false);
                 Advance(MainSteps.SecondCreation);
                 return true;
             case (MainSteps.SecondCreation, Events.CreationXBasic, _):
@@ -58,7 +58,7 @@ public partial class TutorialManager
         switch (tutorialStep, clickEvent, subStep)
         {
             case (MainSteps.MenuThirdCreation, Events.Creation, _):
-                Lower("Creation");
+                Lower(ControlNames.Creation);
                 Advance(MainSteps.ThirdCreationIntro);
                 return true;
             case (MainSteps.ThirdCreationIntro, Events.CreationXPremium, _):

@@ -9,7 +9,7 @@ public partial class TutorialManager
         switch (tutorialStep, clickEvent, subStep)
         {
             case (MainSteps.MenuFusion, Events.Fuse, _):
-                Lower("Fusion");
+                Lower(ControlNames.Fusion);
                 Advance(MainSteps.FusionIntro);
                 return true;
             case (MainSteps.FusionMainHero, Events.Hero, _) when IsGrowingCardOf(item, "thor.blue"):
@@ -24,7 +24,7 @@ public partial class TutorialManager
                 return true;
             case (MainSteps.Fusion, Events.PowerUp, _):
                 BeginAttempt(MainSteps.FusionConfirm);
-                Lower("Powerup");
+                Lower(ControlNames.Powerup);
                 hideTutorial();
                 Mark(Landmark.firstFusionPowerup);
                 return true;
@@ -40,7 +40,7 @@ public partial class TutorialManager
         switch (tutorialStep, clickEvent, subStep)
         {
             case (MainSteps.MenuFusionSkill, Events.Fuse, _):
-                Lower("Fusion");
+                Lower(ControlNames.Fusion);
                 Advance(MainSteps.FusionSkillIntro);
                 return true;
             case (MainSteps.FusionSkillIntro, Events.Hero, SubSteps.None) when IsGrowingCardOf(item, "bowman.dark"):
@@ -58,7 +58,7 @@ public partial class TutorialManager
             case (MainSteps.FusionSkillIntro, Events.PowerUp, SubSteps.FuseSkillMaterialSelected):
                 BeginAttempt(MainSteps.FusionSkillConfirm);
                 subStep = SubSteps.None;
-                SetCanvasOverride(SceneObject.Find("Powerup"), true);
+                SetCanvasOverride(SceneObject.Find(ControlNames.Powerup), true);
                 hideTutorial();
                 Mark(Landmark.secondFusionPowerup);
                 return true;

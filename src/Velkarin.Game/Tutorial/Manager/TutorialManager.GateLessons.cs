@@ -17,11 +17,11 @@ public partial class TutorialManager
         switch (tutorialStep, clickEvent)
         {
             case (MainSteps.Inbox, Events.Inbox):
-                Lower("Inbox");
+                Lower(ControlNames.Inbox);
                 FinishAndReport();
                 return true;
             case (MainSteps.QuestMenu, Events.Quests):
-                Lower("Quest");
+                Lower(ControlNames.Quest);
                 Finish();
                 Advance(MainSteps.QuestItem);
                 return true;
@@ -31,11 +31,11 @@ public partial class TutorialManager
                 Advance(MainSteps.CharactersIntro);
                 return true;
             case (MainSteps.CharactersIntro, Events.CharactersSkills):
-                Lower("SkillsButton");
+                Lower(ControlNames.SkillsButton);
                 AdvanceAndShow(MainSteps.CharactersSkills1);
                 return true;
             case (MainSteps.CharactersSkills1, Events.CharactersEvolve):
-                Lower("EvolveButton");
+                Lower(ControlNames.EvolveButton);
                 AdvanceAndShow(MainSteps.CharactersEvolve1);
                 return true;
             case (MainSteps.MenuChapterUnlocked, Events.Map):
@@ -46,7 +46,7 @@ public partial class TutorialManager
                 return true;
             case (MainSteps.TowerComplete, Events.CompleteTower):
                 // This tap only closes the lesson; the next one completes the run.
-                Lower("TowerRewards");
+                Lower(ControlNames.TowerRewards);
                 Finish();
                 return false;
             default:
@@ -59,14 +59,14 @@ public partial class TutorialManager
         switch (tutorialStep, clickEvent, subStep)
         {
             case (MainSteps.ArenaNameConfirm, Events.Defenders, _):
-                Lower("Defenders");
+                Lower(ControlNames.Defenders);
                 AdvanceAndShow(MainSteps.ArenaDefenders);
                 return true;
             case (MainSteps.ArenaDefenders, Events.SaveDefenders, _):
                 Mark(Landmark.arenaTutorialSelectHeroes);
                 return true;
             case (MainSteps.ArenaDefendersConfirm, Events.Safe, _):
-                Lower("Safe");
+                Lower(ControlNames.Safe);
                 AdvanceAndShow(MainSteps.ArenaSafe);
                 Mark(Landmark.arenaTutorialSafe);
                 return true;
@@ -78,12 +78,12 @@ public partial class TutorialManager
                 Log.Info("ArenaSafeConfign STEP 1: SHOW BATTLE-BUTTON-GO!");
                 subStep = SubSteps.SafeBack;
                 DestroyPointer();
-                ShowPointer("Battle", Panel, doFocus: false, new(0, 10, 0));
+                ShowPointer(ControlNames.Battle, Panel, doFocus: false, new(0, 10, 0));
                 Mark(Landmark.arenaTutorialMenu);
                 return true;
             case (MainSteps.ArenaSafeConfirm, Events.BattleOpponent, SubSteps.SafeBack):
                 Log.Info("ArenaSafeConfign STEP 2 - SHOW BATTLE!");
-                Lower("Battle");
+                Lower(ControlNames.Battle);
                 DestroyPointer();
                 subStep = SubSteps.None;
                 AdvanceAndShow(MainSteps.ArenaBattle);
@@ -103,7 +103,7 @@ public partial class TutorialManager
         switch (tutorialStep, clickEvent, subStep)
         {
             case (MainSteps.EvolveMenu, Events.Inbox, _):
-                Lower("Inbox");
+                Lower(ControlNames.Inbox);
                 Advance(MainSteps.EvolveInbox, save: true);
                 return true;
             case (MainSteps.EvolveInbox, Events.InboxItem, SubSteps.None):
@@ -113,13 +113,13 @@ public partial class TutorialManager
                 OnKitClaimed();
                 return false;
             case (MainSteps.EvolveInbox, Events.Back, SubSteps.InboxBack):
-                Lower("InboxDialog");
-                Lower("CloseButton");
+                Lower(ControlNames.InboxDialog);
+                Lower(ControlNames.CloseButton);
                 subStep = SubSteps.None;
                 SaveAndHide(MainSteps.EvolveMenuToHeroes);
                 return true;
             case (MainSteps.EvolveMenuToHeroes, Events.Characters, _):
-                Lower("Heroes");
+                Lower(ControlNames.Heroes);
                 SaveAndHide(MainSteps.EvolveCharacters);
                 return true;
             case (MainSteps.EvolveCharacters, Events.CharactersHero, SubSteps.None)
@@ -162,11 +162,11 @@ public partial class TutorialManager
             case (MainSteps.NanoChipReward, Events.CloseReward, _):
                 return CloseReward(PointAtHomeAfterChest);
             case (MainSteps.MenuNanoChip, Events.Characters, _):
-                Lower("Heroes");
+                Lower(ControlNames.Heroes);
                 SaveAndHide(MainSteps.NanoChipIntro);
                 return true;
             case (MainSteps.NanoChipIntro, Events.CharactersRune, _):
-                Lower("RuneButton");
+                Lower(ControlNames.RuneButton);
                 AdvanceAndShow(MainSteps.NanoChipEquipIntro, save: true);
                 return true;
             case (MainSteps.NanoChipEquipIntro, Events.CharacterRune, _)
@@ -176,7 +176,7 @@ public partial class TutorialManager
             case (MainSteps.NanoChipEquip, Events.SelectRune, SubSteps.None)
                 when item?.Get<NanobotItem>()?.runeInfo?.p == LessonRunePosition:
                 subStep = SubSteps.RuneSelected;
-                Lower("Nanobots");
+                Lower(ControlNames.Nanobots);
                 MovePointerToEquip();
                 return true;
             case (MainSteps.NanoChipEquip, Events.RuneEquip, SubSteps.RuneSelected):
@@ -187,7 +187,7 @@ public partial class TutorialManager
                 Advance(MainSteps.NanoChipImproveAction, save: true);
                 return true;
             case (MainSteps.NanoChipImproveAction, Events.RuneUpgradeAction, _):
-                Lower("UpgradeButton");
+                Lower(ControlNames.UpgradeButton);
                 return true;
             default:
                 return false;

@@ -53,7 +53,7 @@ public partial class TutorialManager
     {
         PoseArrow(120, new(2, 1.25f, 1));
         tutorialParticles.OrNull()?.LocalPosition = new(0, 10, 0);
-        MovePointer(SceneObject.Find("Fight"));
+        MovePointer(SceneObject.Find(ControlNames.Fight));
     }
 
     void PointAtHome()
@@ -65,8 +65,8 @@ public partial class TutorialManager
     IEnumerator<Wait> iPointAtHome()
     {
         // The buttons come only when the chest has closed.
-        yield return Wait.Until(() => SceneObject.Find("Home") is not null);
-        ShowPointer("Home", Panel, doFocus: false, Vector3.Zero);
+        yield return Wait.Until(() => SceneObject.Find(ControlNames.Home) is not null);
+        ShowPointer(ControlNames.Home, Panel, doFocus: false, Vector3.Zero);
         globalSelectionArrow.OrNull()?.TopFocusCanvas();
     }
 
@@ -74,7 +74,7 @@ public partial class TutorialManager
     {
         NewPointer();
         PoseArrow(60, new(ArrowScale));
-        Later(lateReparentVictoryChest("Home", SelectionArrow.AxisMovement.Vertical, 0, 0));
+        Later(lateReparentVictoryChest(ControlNames.Home, SelectionArrow.AxisMovement.Vertical, 0, 0));
     }
 
     void PointAtSkillMaterial()
@@ -82,26 +82,26 @@ public partial class TutorialManager
         const string card = "bowman.blue";
         ShowPointer(card, Panel, doFocus: true, new(0, 100, 0));
         Raise(SceneObject.Find(card));
-        RaiseWhenShown("FuseInfo");
+        RaiseWhenShown(ControlNames.FuseInfo);
         runner.OrNull()?.OnAction("moveTo", SceneObject.Find(card));
     }
 
     void PointAtPowerup()
     {
         DestroyPointer();
-        ShowPointer("Powerup", Panel, doFocus: true, new(0, 30, 0));
-        SetCanvasOverride(SceneObject.Find("Powerup"), true);
+        ShowPointer(ControlNames.Powerup, Panel, doFocus: true, new(0, 30, 0));
+        SetCanvasOverride(SceneObject.Find(ControlNames.Powerup), true);
     }
 
     void PointAtCollect()
     {
         NewPointer();
-        Later(lateReparent("Collect", SelectionArrow.AxisMovement.Horizontal, -100, 0));
+        Later(lateReparent(ControlNames.Collect, SelectionArrow.AxisMovement.Horizontal, -100, 0));
     }
 
-    void PointAtInboxClose() => PointFromSide("CloseButton", 60, new(ArrowScale, -ArrowScale, ArrowScale));
+    void PointAtInboxClose() => PointFromSide(ControlNames.CloseButton, 60, new(ArrowScale, -ArrowScale, ArrowScale));
 
-    void PointAtEvolveButton() => PointFromSide("EvolveButton", -60, new(ArrowScale));
+    void PointAtEvolveButton() => PointFromSide(ControlNames.EvolveButton, -60, new(ArrowScale));
 
     void PointFromSide(string name, float x, Vector3 scale)
     {
@@ -116,8 +116,8 @@ public partial class TutorialManager
 
     void MovePointerToEquip()
     {
-        RaiseWhenShown("SelectedRune");
+        RaiseWhenShown(ControlNames.SelectedRune);
         PoseArrow(30, new(ArrowScale));
-        Later(lateReparentMap("Equip", SelectionArrow.AxisMovement.Vertical));
+        Later(lateReparentMap(ControlNames.Equip, SelectionArrow.AxisMovement.Vertical));
     }
 }

@@ -35,7 +35,7 @@ public partial class TutorialManager
         yield return Wait.Seconds(.01f);
         for (var tries = 0; tries < 10; tries++)
         {
-            if (SceneObject.Find("Fight") is { } fight)
+            if (SceneObject.Find(ControlNames.Fight) is { } fight)
             {
                 tutorialParticlesMap.OrNull()?.SetParent(fight);
                 globalSelectionArrow.OrNull()?.reParent(fight, AxisMovement.Vertical, 0, 0);
@@ -92,7 +92,7 @@ public partial class TutorialManager
             tutorialParticles.OrNull()?.SetParent(target);
             globalSelectionArrow.OrNull()?.reParent(target, axis, 0, 0);
         }
-        StopScrolling("MissionView");
+        StopScrolling(ControlNames.MissionView);
     }
 
     static void StopScrolling(string list) => SceneObject.Find(list)?.Get<ScrollView>()?.Vertical = false;

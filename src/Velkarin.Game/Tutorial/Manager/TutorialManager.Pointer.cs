@@ -14,7 +14,10 @@ public partial class TutorialManager
         SceneObject.FindComponents<HeroSelectionItem>().Find(card => IsGrowingCardOf(card.Object, heroKey));
 
     public static QuestItemScript? FindQuestCollectableItem() =>
-        SceneObject.Find("QuestContent")?.GetAllInChildren<QuestItemScript>().FirstOrDefault(row => row.Collectable());
+        SceneObject
+            .Find(ControlNames.QuestContent)
+            ?.GetAllInChildren<QuestItemScript>()
+            .FirstOrDefault(row => row.Collectable());
 
     public void ShowPointer(string name, SceneObject? panel, bool doFocus, Vector3 offset)
     {
@@ -43,8 +46,7 @@ public partial class TutorialManager
     public void ShowPointerBack(SceneObject? panel)
     {
         DestroyPointer();
-        var back = (App.getRunner() as FuseManager)?.closeBtt ?? App.getRunner()?.mainTopBar?.closeButton;
-        if (back is null)
+        if (BackButton() is not { } back)
         {
             Log.Warning("NOT FOUND 'BACK' BUTTON");
             return;
@@ -84,7 +86,7 @@ public partial class TutorialManager
             DestroyPointer();
             NewArrow(new(0, ArrowHeight, 0));
             tutorialParticlesMap = mapParticlesTemplate.Instantiate();
-            Later(iShowPointer("Fight"));
+            Later(iShowPointer(ControlNames.Fight));
             return true;
         }
         catch (Exception)

@@ -6,7 +6,7 @@ namespace Velkarin.Game.Tutorial;
 // What each step of a lesson adds to its panel.
 public partial class TutorialManager
 {
-    static InputField? NameInput => SceneObject.Find("ArenaNameInput")?.Get<InputField>();
+    static InputField? NameInput => SceneObject.Find(ControlNames.ArenaNameInput)?.Get<InputField>();
 
     /// <summary>The mission that follows a level: the next of its chapter, or else the first of the next chapter, or else itself.</summary>
     public static string MissionAfter(string levelKey)
@@ -45,20 +45,20 @@ public partial class TutorialManager
         switch (tutorialStep)
         {
             case MainSteps.Inbox:
-                SetCanvasOverride(SceneObject.Find("Inbox"), true);
-                Focus("Inbox", 20);
+                SetCanvasOverride(SceneObject.Find(ControlNames.Inbox), true);
+                Focus(ControlNames.Inbox, 20);
                 break;
             case MainSteps.CharactersIntro:
-                PointAtTab("SkillsButton");
+                PointAtTab(ControlNames.SkillsButton);
                 break;
             case MainSteps.CharactersSkills1:
                 PointOnHeroScreen(
                     Vector3.Zero,
-                    lateReparentCharacters("EvolveButton", AxisMovement.Horizontal, -50, 2)
+                    lateReparentCharacters(ControlNames.EvolveButton, AxisMovement.Horizontal, -50, 2)
                 );
                 break;
             case MainSteps.MenuChapterUnlocked:
-                PointAbove("Battle", ArrowHeight);
+                PointAbove(ControlNames.Battle, ArrowHeight);
                 break;
             case MainSteps.FriendsUnlocked:
                 PointWithMapHighlight(SceneObject.Find("Fnpc1"));
@@ -67,7 +67,7 @@ public partial class TutorialManager
                 Finish();
                 break;
             case MainSteps.TowerComplete:
-                if (SceneObject.Find("CompleteRun") is { } button)
+                if (SceneObject.Find(ControlNames.CompleteRun) is { } button)
                     tutorialParticlesMap = mapParticlesTemplate.Instantiate(button);
                 SyncServerStepCompleted(tutorialStep);
                 break;
@@ -86,20 +86,20 @@ public partial class TutorialManager
                 AskForName();
                 break;
             case MainSteps.ArenaNameConfirm:
-                Indicate("Defenders", 50);
+                Indicate(ControlNames.Defenders, 50);
                 break;
             case MainSteps.ArenaDefendersConfirm:
-                Indicate("Safe", 50);
+                Indicate(ControlNames.Safe, 50);
                 break;
             case MainSteps.ArenaSafe:
                 // The gate shows this step just before the safe opens.
-                ShowPointerDelay(0, "Collect", null, doFocus: false, new(0, 10, 0));
+                ShowPointerDelay(0, ControlNames.Collect, null, doFocus: false, new(0, 10, 0));
                 break;
             case MainSteps.ArenaSafeConfirm:
                 ShowPointerBack(Panel);
                 break;
             case MainSteps.ArenaBattle:
-                ShowPointerDelay(SettleSeconds, "PLAY", Panel, doFocus: false, new(0, 20, 0));
+                ShowPointerDelay(SettleSeconds, ControlNames.Play, Panel, doFocus: false, new(0, 20, 0));
                 break;
         }
     }
@@ -109,14 +109,14 @@ public partial class TutorialManager
         switch (tutorialStep)
         {
             case MainSteps.EvolveMenu:
-                PointAbove("Inbox");
+                PointAbove(ControlNames.Inbox);
                 break;
             case MainSteps.EvolveInbox:
-                StopScrolling("InboxScroll");
+                StopScrolling(ControlNames.InboxScroll);
                 PointAtCollect();
                 break;
             case MainSteps.EvolveMenuToHeroes:
-                PointAbove("Heroes", ArrowHeight);
+                PointAbove(ControlNames.Heroes, ArrowHeight);
                 break;
             case MainSteps.EvolveCharacters:
                 Later(iEvolveCharacterFocus(Panel));
@@ -124,7 +124,7 @@ public partial class TutorialManager
             case MainSteps.EvolveHeroAction:
                 NewPointer();
                 PoseArrow(50, new(ArrowScale));
-                Later(lateReparent("EvolveAction", AxisMovement.Vertical, 0, 0));
+                Later(lateReparent(ControlNames.EvolveAction, AxisMovement.Vertical, 0, 0));
                 break;
             case MainSteps.EvolveHeroConfirm:
                 Release();
@@ -137,27 +137,30 @@ public partial class TutorialManager
         switch (tutorialStep)
         {
             case MainSteps.NanoChipReward:
-                PointAbove("OkButton");
+                PointAbove(ControlNames.OkButton);
                 CharacterManager.nextMissionNanoChipReward = MissionAfter(App.GetSharedLevelData()?.levelKey ?? "");
                 break;
             case MainSteps.MenuNanoChip:
-                PointAbove("Heroes", ArrowHeight);
+                PointAbove(ControlNames.Heroes, ArrowHeight);
                 break;
             case MainSteps.NanoChipIntro:
-                PointAtTab("RuneButton");
+                PointAtTab(ControlNames.RuneButton);
                 break;
             case MainSteps.NanoChipEquipIntro:
-                PointOnHeroScreen(new(0, 50, 0), lateReparentCharacters("TopLeft", AxisMovement.Vertical, 0, 0));
+                PointOnHeroScreen(
+                    new(0, 50, 0),
+                    lateReparentCharacters(ControlNames.LessonRuneSlot, AxisMovement.Vertical, 0, 0)
+                );
                 break;
             case MainSteps.NanoChipEquip:
-                var runes = SceneObject.Find("NanoContent")?.GetAllInChildren<NanobotItem>();
+                var runes = SceneObject.Find(ControlNames.NanoContent)?.GetAllInChildren<NanobotItem>();
                 PointWithMapHighlight(runes?.FirstOrDefault(rune => rune.runeInfo?.p == LessonRunePosition)?.Object);
                 break;
             case MainSteps.NanoChipImprove:
-                PointWithMapHighlight(SceneObject.Find("Upgrade"));
+                PointWithMapHighlight(SceneObject.Find(ControlNames.Upgrade));
                 break;
             case MainSteps.NanoChipImproveAction:
-                PointWithMapHighlight(SceneObject.Find("UpgradeButton"));
+                PointWithMapHighlight(SceneObject.Find(ControlNames.UpgradeButton));
                 RaiseWhenShown("Nikki");
                 break;
         }
@@ -166,7 +169,7 @@ public partial class TutorialManager
     void AskForName()
     {
         // The cover is hidden once a name has been approved, and the step may be shown again after that.
-        arenaOKDisabled = SceneObject.Find("ArenaOKDisabled") ?? arenaOKDisabled;
+        arenaOKDisabled = SceneObject.Find(ControlNames.ArenaOKDisabled) ?? arenaOKDisabled;
         if (App.getNetworkManager().displayName is var name && name != App.T("guest"))
             NameInput?.Text = name ?? "";
         Mark(Landmark.arenaTutorialStart);

@@ -57,20 +57,20 @@ public partial class TutorialManager
                 checkWelcomeSocialStatus();
                 break;
             case MainSteps.MenuFirstCreation:
-                Indicate("Creation");
+                Indicate(ControlNames.Creation);
                 break;
             case MainSteps.MenuSecondCreation:
                 UpdateStepStatus(MainSteps.FreeCubeConfirm, Completed);
-                Focus("Creation", sparkle: .5f);
+                Focus(ControlNames.Creation, sparkle: .5f);
                 break;
             case MainSteps.MenuThirdCreation:
-                Focus("Creation");
+                Focus(ControlNames.Creation);
                 break;
             case MainSteps.MenuMap or MainSteps.MenuBackToBattle or MainSteps.MenuThirdMission:
-                Focus("Battle");
+                Focus(ControlNames.Battle);
                 break;
             case MainSteps.MenuFusion or MainSteps.MenuFusionSkill:
-                Focus("Fusion");
+                Focus(ControlNames.Fusion);
                 break;
         }
     }
@@ -80,16 +80,16 @@ public partial class TutorialManager
         switch (tutorialStep)
         {
             case MainSteps.FirstCreation:
-                Focus("ClaimFreeButton", sparkle: .5f);
+                Focus(ControlNames.ClaimFreeButton, sparkle: .5f);
                 break;
             case MainSteps.FirstCreationConfirm:
                 Advance(MainSteps.FirstBattle, save: true);
                 break;
             case MainSteps.SecondCreation:
-                Focus("Cube_Create", sparkle: .5f);
+                Focus(ControlNames.CubeCreate, sparkle: .5f);
                 break;
             case MainSteps.ThirdCreationIntro:
-                Focus("SCube_Create", sparkle: .5f);
+                Focus(ControlNames.PremiumCubeCreate, sparkle: .5f);
                 break;
             case MainSteps.SecondCreationConfirm when CreationManager.getInstance() is null:
                 Log.Warning("INVALID SECOND-CREATION-CONFIRM SCREEN");
@@ -147,11 +147,11 @@ public partial class TutorialManager
                 ShowPointerOverHeroListItem(NextHeroCard);
                 break;
             case (MainSteps.BasicHero, _):
-                Indicate("OkButton");
+                Indicate(ControlNames.OkButton);
                 ParticlesUtil.TryScale(tutorialParticles, .25f);
                 break;
             case (MainSteps.BackToBattleConfirm, _):
-                PointAbove("OkButton");
+                PointAbove(ControlNames.OkButton);
                 break;
         }
     }
@@ -161,7 +161,7 @@ public partial class TutorialManager
         switch (tutorialStep)
         {
             case MainSteps.Fusion:
-                Focus("Powerup", 30, .75f);
+                Focus(ControlNames.Powerup, 30, .75f);
                 break;
             case MainSteps.FusionConfirm:
                 Focus((App.getRunner() as FuseManager)?.okButton, 0, .75f);
@@ -173,7 +173,7 @@ public partial class TutorialManager
                 ShowPointerDelay(SettleSeconds, "bowman.dark", Panel, doFocus: true, new(0, 100, 0));
                 break;
             case MainSteps.FusionSkillConfirm:
-                ShowPointerDelay(SettleSeconds, "Ok", Panel, doFocus: true, new(0, 30, 0));
+                ShowPointerDelay(SettleSeconds, ControlNames.Ok, Panel, doFocus: true, new(0, 30, 0));
                 break;
         }
     }

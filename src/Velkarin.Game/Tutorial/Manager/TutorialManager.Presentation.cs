@@ -21,6 +21,8 @@ public partial class TutorialManager
             subStep = SubSteps.None;
         if (!applies || tutorialStep == MainSteps.Completed)
             return false;
+        if (IsResting)
+            return active = false;
         SetRunner(App.getRunner());
         if (!msgDictionary.ContainsKey(tutorialStep))
         {

@@ -25,6 +25,8 @@ public partial class TutorialManager
 
     public void SetRunner(Runner? screen)
     {
+        if (screen != runner)
+            resting = null;
         runner = screen;
         SetCamera();
     }
@@ -70,7 +72,7 @@ public partial class TutorialManager
     public void invalidDisplayName(bool invalid)
     {
         arenaOKDisabled.OrNull()?.SetActive(invalid);
-        if (SceneObject.Find("NameCheck")?.Get<Label>() is not { } verdict)
+        if (SceneObject.Find(ControlNames.NameCheck)?.Get<Label>() is not { } verdict)
             return;
         verdict.Text = App.T(invalid ? "tutorialArenaNameTaken" : "tutorialArenaNameAvailable");
         verdict.Color = invalid ? Color.Red : Color.Green;

@@ -1,7 +1,7 @@
 namespace Velkarin.Game.Tutorial;
 
 /// <summary>Lays a step's panel over the screen as a veil, and raises above it the controls that the step is about.</summary>
-public sealed class TutorialCanvasOrder : Component
+public sealed class TutorialCanvasOrder : Component, IClickHandler
 {
     /// <summary>The name of an object to raise whenever the panel shows.</summary>
     public string overlayItem = "";
@@ -45,6 +45,9 @@ public sealed class TutorialCanvasOrder : Component
         var own = target.GetOrAdd<Canvas>();
         (own.OverrideSorting, own.SortingLayer, own.SortingOrder) = (true, Sorting.ModalLayer, order);
     }
+
+    /// <summary>A tap on the veil is one that the step does not take.</summary>
+    public void OnClick(Pointer pointer) => App.getTutorialManager().OrNull()?.OnTapAside();
 
     protected override void OnStart()
     {

@@ -1,0 +1,36 @@
+using Velkarin.Game.Tutorial;
+using Velkarin.Tests.Definitions;
+using static Velkarin.Game.Tutorial.TutorialManager;
+
+namespace Velkarin.Tests.Tutorial;
+
+public class StepPlanTests : ClientTest
+{
+    /// <summary>Each step's control is built, under its name, by the screen that the step is taken on.</summary>
+    [Fact]
+    public void EveryStepsControlIsBuiltByItsScreen()
+    {
+        var missing = Plans
+            .Where(plan =>
+                !Builds(
+                    plan.Target.Holder,
+                    plan.Pointer == StepPointer.Panel ? plan.Step.ToString() : null,
+                    plan.Target.Name
+                )
+            )
+            .Select(plan => $"{plan.Step}/{plan.SubStep}: {plan.Target}");
+        Assert.Empty(missing);
+    }
+
+    /// <summary>Whether the screen builds a control of that name, inside the part of that name when one is given.</summary>
+    static bool Builds(string holder, string? part, string name)
+    {
+        var roots = Resources.Load<Template>(holder) is { } template
+            ? [template.Prototype]
+            : Template.Build(() => Resources.Require<SceneSource>(holder).Build().ToList());
+        var within = part is null ? roots : roots.Select(root => root.Descendant(part)).OfType<SceneObject>().ToList();
+        return within.Exists(root =>
+            root.Name == name || root.Descendants(includeInactive: true).Exists(found => found.Name == name)
+        );
+    }
+}

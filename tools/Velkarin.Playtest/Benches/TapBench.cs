@@ -1,0 +1,161 @@
+using Velkarin.Game.Battle;
+using Velkarin.Game.Campaign;
+using Velkarin.Game.Heroes;
+using static Velkarin.Playtest.Benches.Measures;
+
+namespace Velkarin.Playtest.Benches;
+
+/// <summary>
+/// The hoarder taps each kind of control that the journeys use, through the real hit test and with every frame drawn:
+/// each hub button and its screen's back, a tab, a popup's close, a roster tile, a team slot, a skill, a target and the
+/// victory chest. What counts is the longest frame in the second after a tap. A frame that begins under a loading
+/// cover is the loading's, but the frame that puts the cover up is the tap's.
+/// </summary>
+static class TapBench
+{
+    static readonly string[] HubButtons =
+    [
+        "Heroes",
+        "Collection",
+        "Creation",
+        "Fusion",
+        "Shop",
+        "Arena",
+        "Quest",
+        "Inbox",
+        "Daily",
+        "Events",
+        "Settings",
+        "Chat",
+    ];
+
+    [Bench("tap")]
+    static void TimesTheSlowestFrameAfterEachTap(Driver game)
+    {
+        RequireWindow(game, "a tap is answered on the screen");
+        game.PlayOnQuietHub(Account.Hoarder);
+        var taps = new TapTimes(game);
+        game.TimeFrames(
+            () =>
+            {
+                // The hub has just come up, as a player sees it before the first click.
+                game.Wait(2);
+                foreach (var button in HubButtons)
+                    VisitFromHub(game, taps, button);
+                ChooseAHeroInTheRoster(game, taps);
+                PickATeam(game, taps);
+                FightATurnByHand(game, taps);
+                OpenTheChest(game, taps);
+            },
+            taps.Frame
+        );
+        Print("tap.slowest.ms", taps.Slowest);
+        Console.WriteLine($"tap.slowest.where: {taps.Where}");
+    }
+
+    static void VisitFromHub(Driver game, TapTimes taps, string button)
+    {
+        taps.Tap(button, () => game.Tap(button));
+        game.Wait(1.5);
+        if (button == "Shop")
+            taps.Tap("a tab", () => game.Tap("essentialsTab"));
+        game.Wait(1);
+        if (Array.Find(["BackButton", "CloseButton"], game.CanReach) is { } back)
+        {
+            taps.Tap(back == "CloseButton" ? "a popup's close" : $"back from {button}", () => game.Tap(back));
+            game.Wait(1);
+        }
+        game.BackToHub();
+    }
+
+    static void ChooseAHeroInTheRoster(Driver game, TapTimes taps)
+    {
+        taps.Tap("Heroes", () => game.Tap("Heroes"));
+        var roster = game.WaitFor<CharacterManager>();
+        game.WaitUntil(() => roster.charSelected is not null && roster.addSlotButton.Object.IsActive);
+        game.Wait(1);
+        var tile = roster.mCharacterDictionary.Values.Skip(3).First();
+        taps.Tap("a roster tile", () => game.Tap(tile));
+        game.WaitUntil(() => roster.lastSelected == tile);
+        game.Wait(1);
+        game.BackToHub();
+    }
+
+    static void PickATeam(Driver game, TapTimes taps)
+    {
+        taps.Tap("Battle", () => game.Tap("Battle"));
+        game.WaitForMap();
+        var team = game.OpenMission("history-8-0");
+        game.Wait(1);
+        if (team.heroesSelected.FirstOrDefault(plate => plate is { IsFilled: true }) is { } seated)
+        {
+            taps.Tap("a team slot", () => game.Tap(seated));
+            game.Wait(1);
+        }
+        var free = team
+            .heroContent.GetAllInChildren<HeroSelectionItem>()
+            .First(tile => tile is { Selected: false, Disabled: false, heroInfo.basic: false });
+        taps.Tap("a roster tile in the team", () => game.Tap(free));
+        game.Wait(1);
+        game.Fight();
+    }
+
+    static void FightATurnByHand(Driver game, TapTimes taps)
+    {
+        var battle = game.AwaitBattle();
+        if (game.AwaitOrders() is not { } hero)
+            throw game.Failure("A hero to wait for orders");
+        var skill = battle.nodeCanvas.battleButtons.buttonList.FindLast(button =>
+            button.Object.IsActive && button.isSelectionable
+        )!;
+        taps.Tap("a skill", () => game.Tap(skill));
+        game.Wait(1);
+        var target = battle
+            .getActiveInstances(true)
+            .FindAll(actor => actor.GetLayer() == BattleLayers.Pickable)
+            .First(actor => game.CanReach(actor.Object));
+        taps.Tap("a target", () => game.Tap(target));
+        game.Check(hero.mIsAttacking, $"{hero.heroClassKey} to attack");
+        game.PlayOnAutoPlay();
+        if (SceneObject.FindComponent<ResurrectionDialog>() is not null)
+            game.Tap("giveUp");
+        game.WaitUntil(battle.isVictoryScreenOpen, 60);
+    }
+
+    static void OpenTheChest(Driver game, TapTimes taps)
+    {
+        game.WaitUntil(() => game.Sees(App.T("tapToOpen")), 30);
+        game.Wait(.5);
+        taps.Tap("the victory chest", () => game.HoldAt(Screen.Size * new Vector2(.5f, .6f), .1));
+        game.Wait(1.5);
+    }
+
+    sealed class TapTimes(Driver game)
+    {
+        const int FramesAfterATap = 60;
+
+        string? current;
+        int framesSinceTap = FramesAfterATap;
+        bool covered;
+
+        public double Slowest { get; private set; }
+        public string Where { get; private set; } = "";
+
+        public void Tap(string what, Action tap)
+        {
+            game.Wait(.2);
+            (current, framesSinceTap) = (what, 0);
+            tap();
+        }
+
+        public void Frame(double elapsed)
+        {
+            bool coveredBefore = covered;
+            covered = App.loadingScene;
+            if (current is null || framesSinceTap++ >= FramesAfterATap || coveredBefore)
+                return;
+            if (elapsed > Slowest)
+                (Slowest, Where) = (elapsed, current);
+        }
+    }
+}
