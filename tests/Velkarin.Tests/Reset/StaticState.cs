@@ -137,6 +137,9 @@ public sealed class StaticState
             return $"Random({Short(typeof(Random).GetField("_impl", BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(random)?.GetType())})";
         if (value is Delegate action)
             return PrintDelegate(action);
+        // The platform's own objects say what they hold; their insides are caches that they fill lazily.
+        if (IsPlatforms(type))
+            return $"{Short(type)}({value})";
         if (!type.IsValueType && !seen.Add(value))
             return "<seen>";
         if (depth == 0)
@@ -147,6 +150,13 @@ public sealed class StaticState
             return PrintSequence(sequence, depth, seen);
         return PrintFields(value, type, depth, seen);
     }
+
+    static bool IsPlatforms(Type type) =>
+        type.Namespace?.StartsWith("System") == true
+        && !IsCollection(type)
+        && !type.Name.StartsWith("ValueTuple")
+        && !type.Name.StartsWith("Tuple")
+        && !type.Name.StartsWith("KeyValuePair");
 
     static bool IsCollection(Type type) => type.IsArray || type.Namespace?.StartsWith("System.Collections") == true;
 
