@@ -29,6 +29,35 @@ static class TutorialJourneys
         game.Check(interrupted.Count > 40);
     }
 
+    /// <summary>
+    /// Once under each of the road's panels the session ends. The sign-in again starts at the start screen, where no
+    /// panel of the road may stay up to take taps for controls that are not there, and the road goes on after it.
+    /// </summary>
+    [Journey("tutorial-interrupted")]
+    static void TheSessionEndsUnderEveryPanel(Driver game)
+    {
+        HashSet<string> ended = [];
+        game.Restart();
+        Graduate(game, new(game) { Before = cue => !OnPanel(cue) || !ended.Add(cue.Name) || SignInAgain() });
+        game.Check(ended.Count >= 6, $"{ended.Count}: {string.Join(", ", ended)}");
+
+        bool SignInAgain()
+        {
+            game.Network.EndSession();
+            game.AnswerModal("concurrentError");
+            game.SignIn();
+            game.Check(
+                !Guide.msgs.Exists(panel => panel.IsAlive() && panel!.ActiveSelf),
+                "no panel on the start screen"
+            );
+            game.Tap("TapArea");
+            game.WaitFor(MenuManager.getSceneInstance);
+            return false;
+        }
+    }
+
+    static bool OnPanel(Cue cue) => Guide.msgs.Exists(panel => panel.IsAlive() && cue.Target.IsUnder(panel!));
+
     [Journey("tutorial-interrupted")]
     static void EveryRequestIsRefusedOnce(Driver game) =>
         SpoilEachRequestOnce(game, key => game.Network.Answer(key, Refusal));
