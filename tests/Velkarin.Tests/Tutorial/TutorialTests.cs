@@ -169,6 +169,12 @@ public class TutorialTests : ClientTest
         Assert.False(Guide.isEventAllowedNow(Events.Mission, Item("history-0-1", new MissionItem())));
         Assert.True(Guide.isEventAllowedNow(Events.Mission, Item("history-0-0", new MissionItem())));
 
+        StandAt(MainSteps.Map);
+        var island = Item("history-0", new MapButton3D());
+        Assert.False(Guide.isEventAllowedNow(Events.Chapter, Item("history-1", new MapButton3D())));
+        Assert.True(Guide.isEventAllowedNow(Events.Chapter, new SceneObject("Model", island)));
+        Assert.Equal([MainSteps.Mission], Open);
+
         StandAt(MainSteps.FusionMainHero);
         Assert.False(Guide.isEventAllowedNow(Events.Hero, Card("perro1.red")));
         Assert.False(Guide.isEventAllowedNow(Events.Hero, Card("thor.blue", level: 20)));

@@ -21,8 +21,7 @@ public partial class TutorialManager
         attempt = null;
         var allowed = tutorialStep switch
         {
-            <= MainSteps.SecondCreationConfirm => GateFirstCreations(clickEvent),
-            <= MainSteps.BasicHero => GateFirstMission(clickEvent, item),
+            <= MainSteps.BasicHero => PassPlanned(clickEvent, item),
             <= MainSteps.FusionConfirm => GateFirstFusion(clickEvent, item),
             <= MainSteps.BackToBattleConfirm => GateSecondMission(clickEvent, item),
             <= MainSteps.FusionSkillConfirm => GateSkillFusion(clickEvent, item),

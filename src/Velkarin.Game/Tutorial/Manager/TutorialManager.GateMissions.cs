@@ -6,45 +6,6 @@ public partial class TutorialManager
 {
     const string FirstIsland = "history-0";
 
-    bool GateFirstMission(Events clickEvent, SceneObject? item)
-    {
-        switch (tutorialStep, clickEvent, subStep)
-        {
-            case (MainSteps.MenuMap, Events.Map, _):
-                Mark(Landmark.firstMissionMap);
-                UpdateStepStatus(MainSteps.SecondCreationConfirm, Completed);
-                Advance(MainSteps.Map);
-                return true;
-            case (MainSteps.Map, Events.Chapter, _) when Is<MapButton3D>(item, FirstIsland):
-                AdvanceAndShow(MainSteps.Mission);
-                return true;
-            case (MainSteps.Mission, Events.Mission, _) when Is<MissionItem>(item, "history-0-0"):
-                Mark(Landmark.firstMissionLevel);
-                DestroyPointer();
-                Advance(MainSteps.RewardsHeroSelection);
-                return true;
-            case (MainSteps.HeroSelection, Events.Hero, SubSteps.None) when childPosition(HeroCards(false), item) == 0:
-                subStep = SubSteps.FirstHeroSelected;
-                MovePointer(Util.TryGetValue(item!.Parent!.Children, 1));
-                return true;
-            case (MainSteps.HeroSelection, Events.Hero, SubSteps.FirstHeroSelected)
-                when childPosition(HeroCards(false), item) == 1:
-                subStep = SubSteps.SecondHeroSelected;
-                MovePointerToFight();
-                return true;
-            case (MainSteps.HeroSelection, Events.Battle, SubSteps.SecondHeroSelected):
-                EnterBattle(Landmark.firstMissionBattle, MainSteps.BasicHero);
-                return true;
-            case (MainSteps.BasicHero, Events.Menu, _):
-                Advance(MainSteps.MenuFusion);
-                return true;
-            case (MainSteps.BasicHero, Events.CloseReward, _):
-                return CloseReward(PointAtHome);
-            default:
-                return false;
-        }
-    }
-
     bool GateSecondMission(Events clickEvent, SceneObject? item)
     {
         if (tutorialStep == MainSteps.MapBackToBattle)

@@ -1,4 +1,5 @@
 using static Velkarin.Game.Tutorial.StepTarget;
+using Landmark = Velkarin.Game.Backend.Analytics.ftueLandMark;
 using Pointer = Velkarin.Game.Tutorial.StepPointer;
 
 namespace Velkarin.Game.Tutorial;
@@ -37,36 +38,24 @@ public partial class TutorialManager
 
     static StepTarget OnArena(string name) => Named(ArenaScene, name);
 
-    static StepTarget Island(string name) =>
-        new(
-            MapScreen,
-            name,
-            () => SceneObject.FindComponents<MapButton3D>().Find(island => island.Object.Name == name)?.Object
-        );
+    static StepTarget Island(string name) => Item<MapButton3D>(MapScreen, name, island => island.Name == name);
 
     static StepTarget MissionRow(string key) =>
-        new(
-            MapScreen,
-            ControlNames.MissionView,
-            () => SceneObject.FindComponents<MissionItem>().Find(row => row.Object.Name == key)?.Object
-        );
+        Item<MissionItem>(MapScreen, ControlNames.MissionView, row => row.Name == key);
 
     static StepTarget TeamCard(int position) =>
         new(
             HeroSelectionManager.TemplatePath,
             ControlNames.HeroContent,
-            () => HeroCards(onlyVisible: true)?.Children.ElementAtOrDefault(position)
+            () => HeroCards(onlyVisible: true)?.Children.ElementAtOrDefault(position),
+            card => childPosition(HeroCards(onlyVisible: false), card) == position
         );
 
     static StepTarget FusionCard(string heroKey, bool growing) =>
-        new(
+        Item<HeroSelectionItem>(
             FuseScreen,
             ControlNames.FuseHeroes,
-            () =>
-                SceneObject
-                    .FindComponents<HeroSelectionItem>()
-                    .Find(card => growing ? IsGrowingCardOf(card.Object, heroKey) : IsCardOf(card.Object, heroKey))
-                    ?.Object
+            card => growing ? IsGrowingCardOf(card, heroKey) : IsCardOf(card, heroKey)
         );
 
     static StepTarget LessonRune =>
@@ -88,41 +77,139 @@ public partial class TutorialManager
     public static readonly IReadOnlyList<StepPlan> Plans =
     [
         new(MainSteps.Welcome, SubSteps.None, Events.None, OnPanel(), Pointer.Panel),
-        new(MainSteps.MenuFirstCreation, SubSteps.None, Events.Creation, OnMenu(ControlNames.Creation), Pointer.Arrow),
+        new(
+            MainSteps.MenuFirstCreation,
+            SubSteps.None,
+            Events.Creation,
+            OnMenu(ControlNames.Creation),
+            Pointer.Arrow,
+            Pass: new(MainSteps.FirstCreation, Marks: [Landmark.firstHeroMenu])
+        ),
         new(
             MainSteps.FirstCreation,
             SubSteps.None,
             Events.FreeCube,
             Named(CreationScreen, ControlNames.ClaimFreeButton),
-            Pointer.Focus
+            Pointer.Focus,
+            Pass: new(MainSteps.FirstCreationConfirm, Open: true, Marks: [Landmark.firstHeroCreate], Hook: HidePanel)
         ),
         new(MainSteps.FirstBattle, SubSteps.None, Events.None, OnPanel(), Pointer.Panel),
-        new(MainSteps.MenuSecondCreation, SubSteps.None, Events.Creation, OnMenu(ControlNames.Creation), Pointer.Focus),
+        new(
+            MainSteps.MenuSecondCreation,
+            SubSteps.None,
+            Events.Creation,
+            OnMenu(ControlNames.Creation),
+            Pointer.Focus,
+            Pass: new(MainSteps.SecondCreation, Marks: [Landmark.secondHeroMenu], Hook: LowerTarget)
+        ),
         new(
             MainSteps.SecondCreation,
             SubSteps.None,
             Events.CreationXBasic,
             Named(CreationScreen, ControlNames.CubeCreate),
-            Pointer.Focus
+            Pointer.Focus,
+            Pass: new(
+                MainSteps.SecondCreationConfirm,
+                Open: true,
+                Marks: [Landmark.secondHeroToken, Landmark.secondHeroBowman, Landmark.secondHeroCreate],
+                Hook: HidePanel
+            )
         ),
-        new(MainSteps.SecondCreationConfirm, SubSteps.None, Events.CreationShowOk, CreationOk, Pointer.Focus),
+        new(
+            MainSteps.SecondCreationConfirm,
+            SubSteps.None,
+            Events.CreationShowOk,
+            CreationOk,
+            Pointer.Focus,
+            Pass: new(Then: SubSteps.CreationShowBack, Show: true)
+        ),
         new(
             MainSteps.SecondCreationConfirm,
             SubSteps.CreationShowBack,
             Events.ResetCreation,
             CreationOk,
-            Pointer.Focus
+            Pointer.Focus,
+            Pass: new(Then: SubSteps.ResetSecondCreation, Hook: PointBackOfCreation)
         ),
-        new(MainSteps.SecondCreationConfirm, SubSteps.ResetSecondCreation, Events.Back, CreationBack, Pointer.Back),
-        new(MainSteps.MenuMap, SubSteps.None, Events.Map, OnMenu(ControlNames.Battle), Pointer.Focus),
-        new(MainSteps.Map, SubSteps.None, Events.Chapter, Island(FirstIsland), Pointer.Island),
-        new(MainSteps.Mission, SubSteps.None, Events.Mission, MissionRow("history-0-0"), Pointer.MissionRow),
+        new(
+            MainSteps.SecondCreationConfirm,
+            SubSteps.ResetSecondCreation,
+            Events.Back,
+            CreationBack,
+            Pointer.Back,
+            Pass: new(Then: SubSteps.None, Marks: [Landmark.secondHeroBack], Hook: CompleteTheStep)
+        ),
+        new(
+            MainSteps.MenuMap,
+            SubSteps.None,
+            Events.Map,
+            OnMenu(ControlNames.Battle),
+            Pointer.Focus,
+            Pass: new(MainSteps.Map, Marks: [Landmark.firstMissionMap], Hook: CloseTheCreations)
+        ),
+        new(
+            MainSteps.Map,
+            SubSteps.None,
+            Events.Chapter,
+            Island(FirstIsland),
+            Pointer.Island,
+            Pass: new(MainSteps.Mission, Show: true)
+        ),
+        new(
+            MainSteps.Mission,
+            SubSteps.None,
+            Events.Mission,
+            MissionRow("history-0-0"),
+            Pointer.MissionRow,
+            Pass: new(MainSteps.RewardsHeroSelection, Marks: [Landmark.firstMissionLevel], Hook: DropPointer)
+        ),
         new(MainSteps.RewardsHeroSelection, SubSteps.None, Events.None, OnPanel(), Pointer.Panel),
-        new(MainSteps.HeroSelection, SubSteps.None, Events.Hero, TeamCard(0), Pointer.TeamCard),
-        new(MainSteps.HeroSelection, SubSteps.FirstHeroSelected, Events.Hero, TeamCard(1), Pointer.TeamCard),
-        new(MainSteps.HeroSelection, SubSteps.SecondHeroSelected, Events.Battle, FightButton, Pointer.Arrow),
-        new(MainSteps.BasicHero, SubSteps.None, Events.CloseReward, PrizeOk, Pointer.Arrow),
-        new(MainSteps.BasicHero, SubSteps.None, Events.Menu, VictoryHome, Pointer.Arrow),
+        new(
+            MainSteps.HeroSelection,
+            SubSteps.None,
+            Events.Hero,
+            TeamCard(0),
+            Pointer.TeamCard,
+            Pass: new(Then: SubSteps.FirstHeroSelected, Hook: PointOnwards)
+        ),
+        new(
+            MainSteps.HeroSelection,
+            SubSteps.FirstHeroSelected,
+            Events.Hero,
+            TeamCard(1),
+            Pointer.TeamCard,
+            Pass: new(Then: SubSteps.SecondHeroSelected, Hook: PointAtFight)
+        ),
+        new(
+            MainSteps.HeroSelection,
+            SubSteps.SecondHeroSelected,
+            Events.Battle,
+            FightButton,
+            Pointer.Arrow,
+            Pass: new(
+                MainSteps.BasicHero,
+                SubSteps.None,
+                Open: true,
+                Marks: [Landmark.firstMissionBattle],
+                Hook: DropPointer
+            )
+        ),
+        new(
+            MainSteps.BasicHero,
+            SubSteps.None,
+            Events.CloseReward,
+            PrizeOk,
+            Pointer.Arrow,
+            Pass: new(Hook: CloseRewardThenPointAtHome)
+        ),
+        new(
+            MainSteps.BasicHero,
+            SubSteps.None,
+            Events.Menu,
+            VictoryHome,
+            Pointer.Arrow,
+            Pass: new(MainSteps.MenuFusion)
+        ),
         new(
             MainSteps.MenuFusion,
             SubSteps.None,
@@ -334,6 +421,24 @@ public partial class TutorialManager
         ),
         .. ChapterAnnouncements(),
         new(MainSteps.FacebookSync, SubSteps.None, Events.None, OnPanel(ControlNames.NotNow), Pointer.Panel),
+    ];
+
+    /// <summary>
+    /// Taps that the gate lets through where the step does not wait for them: nothing points at them, and the screen
+    /// that shows them is not held up when they cannot be made.
+    /// </summary>
+    static readonly IReadOnlyList<StepPlan> Allowances =
+    [
+        // The creation's panel leads on to the first battle, so the screen must stay as it is.
+        new(
+            MainSteps.FirstCreationConfirm,
+            SubSteps.None,
+            Events.CreationShowOk,
+            CreationOk,
+            Pointer.None,
+            Pass: new(Hook: ShowAgainAndRefuse)
+        ),
+        new(MainSteps.FreeCube, SubSteps.None, Events.CloseReward, PrizeOk, Pointer.None, Pass: StepPass.Stay),
     ];
 
     static StepPlan ThirdTeamPick(SubSteps position, int card) =>

@@ -1,0 +1,102 @@
+namespace Velkarin.Game.Tutorial;
+
+// The gate read from the steps' plans: a tap passes when a plan at the current position waits for it on that control.
+public partial class TutorialManager
+{
+    /// <summary>Whether a plan at the current position lets the tap through, and what passing it does.</summary>
+    bool PassPlanned(Events clickEvent, SceneObject? item)
+    {
+        var plan = Plans
+            .Concat(Allowances)
+            .FirstOrDefault(plan =>
+                plan.Pass is not null
+                && plan.Step == tutorialStep
+                && plan.SubStep == subStep
+                && plan.Awaits == clickEvent
+                && plan.Target.Admits(item)
+            );
+        return plan is not null && Pass(plan, item);
+    }
+
+    bool Pass(StepPlan plan, SceneObject? item)
+    {
+        var pass = plan.Pass!;
+        if (pass.Open)
+            BeginAttempt(pass.Next ?? tutorialStep);
+        foreach (var landmark in pass.Marks ?? [])
+            Mark(landmark);
+        if (pass.Then is { } position)
+            subStep = position;
+        if (pass.Hook?.Invoke(this, plan, item) == false)
+            return false;
+        if (pass.Next is { } next)
+            Advance(next);
+        if (pass.Show)
+            showMsg();
+        return true;
+    }
+
+    static bool HidePanel(TutorialManager tutorial, StepPlan plan, SceneObject? item)
+    {
+        tutorial.hideTutorial();
+        return true;
+    }
+
+    static bool LowerTarget(TutorialManager tutorial, StepPlan plan, SceneObject? item)
+    {
+        tutorial.Lower(plan.Target.Find());
+        return true;
+    }
+
+    static bool ShowAgainAndRefuse(TutorialManager tutorial, StepPlan plan, SceneObject? item)
+    {
+        tutorial.showMsg();
+        return false;
+    }
+
+    /// <summary>The hero is made: the arrow moves to the creation screen's way back, which closes the step.</summary>
+    static bool PointBackOfCreation(TutorialManager tutorial, StepPlan plan, SceneObject? item)
+    {
+        tutorial.hideTutorial();
+        Trace("Shows the map", tutorial.tutorialStep, tutorial.subStep);
+        CreationManager.getInstance()?.mainTopBar?.closeButton?.SetActive(true);
+        tutorial.ShowPointerBack(tutorial.Panel);
+        return true;
+    }
+
+    static bool CompleteTheStep(TutorialManager tutorial, StepPlan plan, SceneObject? item)
+    {
+        tutorial.CompleteStep();
+        return true;
+    }
+
+    /// <summary>The map's step takes over from the creations, whose last step the way back may have left open.</summary>
+    static bool CloseTheCreations(TutorialManager tutorial, StepPlan plan, SceneObject? item)
+    {
+        tutorial.UpdateStepStatus(MainSteps.SecondCreationConfirm, Completed);
+        return true;
+    }
+
+    static bool DropPointer(TutorialManager tutorial, StepPlan plan, SceneObject? item)
+    {
+        tutorial.DestroyPointer();
+        return true;
+    }
+
+    /// <summary>The arrow moves on to the control that the step's next position waits for.</summary>
+    static bool PointOnwards(TutorialManager tutorial, StepPlan plan, SceneObject? item)
+    {
+        tutorial.MovePointer(tutorial.CurrentPlans.FirstOrDefault()?.Target.Find());
+        return true;
+    }
+
+    static bool PointAtFight(TutorialManager tutorial, StepPlan plan, SceneObject? item)
+    {
+        tutorial.MovePointerToFight();
+        return true;
+    }
+
+    /// <summary>The chest's prize is closed; the arrow goes to the victory's way home once the panel is up.</summary>
+    static bool CloseRewardThenPointAtHome(TutorialManager tutorial, StepPlan plan, SceneObject? item) =>
+        tutorial.CloseReward(tutorial.PointAtHome);
+}
