@@ -199,6 +199,31 @@ public class TutorialTests : ClientTest
         Assert.True(Guide.isEventAllowedNow(tap));
     }
 
+    /// <summary>A fusion whose material is fused away behind the road's back is passed by, as the backend passes it.</summary>
+    [Theory]
+    [InlineData(MainSteps.MenuFusionSkill, SubSteps.None, "bowman.blue", MainSteps.MenuThirdCreation)]
+    [InlineData(MainSteps.FusionSkillIntro, SubSteps.FuseSkillMainSelected, "bowman.blue", MainSteps.MenuThirdCreation)]
+    public void AFusionWhoseMaterialIsGoneIsPassedBy(MainSteps step, SubSteps position, string material, MainSteps next)
+    {
+        // Without the menu there is no button for the next step's arrow.
+        Client.Log.Tolerate("Not found button");
+        StandAt(step, position);
+        Me.heroes.Remove($"road-{material}");
+        Guide.OnTapAside();
+        Assert.Equal([next], Open);
+    }
+
+    [Fact]
+    public void TheSkillFusionsOwnPowerUpDoesNotPassItBy()
+    {
+        StandAt(MainSteps.FusionSkillIntro, SubSteps.FuseSkillMaterialSelected);
+        Assert.True(Guide.isEventAllowedNow(Events.PowerUp));
+        // The answer takes the material in before the fusion screen moves the step on.
+        Me.heroes.Remove("road-bowman.blue");
+        Guide.OnTapAside();
+        Assert.Equal([MainSteps.FusionSkillIntro], Open);
+    }
+
     /// <summary>Off the screens of the road's steps the gate is open, but the shop would spend the fusions' gold.</summary>
     [Theory]
     [InlineData(MainSteps.BasicHero, false)]

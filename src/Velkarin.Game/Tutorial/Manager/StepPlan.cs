@@ -97,14 +97,16 @@ public sealed record StepPlan(
 /// <param name="Next">The step that the tap leads to.</param>
 /// <param name="Then">The position of the step that the tap leads to.</param>
 /// <param name="Show">The step reached is presented at once; otherwise the screen that the tap opens presents it.</param>
-/// <param name="Open">The tap's outcome is still open, and the step can be taken back if it does not come.</param>
+/// <param name="Opens">The step that the tap's answer leads to; until it comes, the tap can be taken back and tried again.</param>
+/// <param name="Save">The step reached is saved on the backend at once.</param>
 /// <param name="Marks">The milestones of the first session that the tap reaches.</param>
 /// <param name="Hook">What data cannot say: the panel, the arrow, or whether the screen lets the tap through.</param>
 public sealed record StepPass(
     MainSteps? Next = null,
     SubSteps? Then = null,
     bool Show = false,
-    bool Open = false,
+    MainSteps? Opens = null,
+    bool Save = false,
     IReadOnlyList<Landmark>? Marks = null,
     StepHook? Hook = null
 )

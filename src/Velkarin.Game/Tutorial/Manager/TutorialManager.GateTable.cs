@@ -21,8 +21,8 @@ public partial class TutorialManager
     bool Pass(StepPlan plan, SceneObject? item)
     {
         var pass = plan.Pass!;
-        if (pass.Open)
-            BeginAttempt(pass.Next ?? tutorialStep);
+        if (pass.Opens is { } answered)
+            BeginAttempt(answered);
         foreach (var landmark in pass.Marks ?? [])
             Mark(landmark);
         if (pass.Then is { } position)
@@ -30,7 +30,7 @@ public partial class TutorialManager
         if (pass.Hook?.Invoke(this, plan, item) == false)
             return false;
         if (pass.Next is { } next)
-            Advance(next);
+            Advance(next, pass.Save);
         if (pass.Show)
             showMsg();
         return true;
@@ -99,4 +99,82 @@ public partial class TutorialManager
     /// <summary>The chest's prize is closed; the arrow goes to the victory's way home once the panel is up.</summary>
     static bool CloseRewardThenPointAtHome(TutorialManager tutorial, StepPlan plan, SceneObject? item) =>
         tutorial.CloseReward(tutorial.PointAtHome);
+
+    static bool LeaveCard(TutorialManager tutorial, StepPlan plan, SceneObject? item)
+    {
+        tutorial.LeaveCard(item);
+        return true;
+    }
+
+    static bool LeaveCardForTheSkillMaterial(TutorialManager tutorial, StepPlan plan, SceneObject? item)
+    {
+        tutorial.LeaveCard(item);
+        tutorial.PointAtSkillMaterial();
+        return true;
+    }
+
+    static bool PointAtThePowerup(TutorialManager tutorial, StepPlan plan, SceneObject? item)
+    {
+        tutorial.PointAtPowerup();
+        return true;
+    }
+
+    static bool LowerTargetAndHidePanel(TutorialManager tutorial, StepPlan plan, SceneObject? item)
+    {
+        tutorial.Lower(plan.Target.Find());
+        tutorial.hideTutorial();
+        return true;
+    }
+
+    /// <summary>The power-up stays above the veil while its answer is awaited.</summary>
+    static bool RaiseTargetAndHidePanel(TutorialManager tutorial, StepPlan plan, SceneObject? item)
+    {
+        SetCanvasOverride(plan.Target.Find(), true);
+        tutorial.hideTutorial();
+        return true;
+    }
+
+    /// <summary>The premium creation lowers the creation screen's own button, which the step's panel raised.</summary>
+    static bool LowerCreateAndHidePanel(TutorialManager tutorial, StepPlan plan, SceneObject? item)
+    {
+        tutorial.Lower("Create");
+        tutorial.hideTutorial();
+        return true;
+    }
+
+    /// <summary>The screen's work is done: the arrow moves to its way back, which closes the step.</summary>
+    static bool PointBack(TutorialManager tutorial, StepPlan plan, SceneObject? item)
+    {
+        tutorial.hideTutorial();
+        tutorial.ShowPointerBack(tutorial.Panel);
+        return true;
+    }
+
+    static bool DropMapPointer(TutorialManager tutorial, StepPlan plan, SceneObject? item)
+    {
+        tutorial.globalSelectionArrow.OrNull()?.Object.Destroy();
+        tutorial.tutorialParticlesMap.OrNull()?.Destroy();
+        return true;
+    }
+
+    static bool CloseRewardThenPointAtHomeAfterChest(TutorialManager tutorial, StepPlan plan, SceneObject? item) =>
+        tutorial.CloseReward(tutorial.PointAtHomeAfterChest);
+
+    static bool PointAtNextCard(TutorialManager tutorial, StepPlan plan, SceneObject? item)
+    {
+        tutorial.ShowPointerOverHeroListItem(tutorial.NextHeroCard);
+        return true;
+    }
+
+    static bool PointAtBattle(TutorialManager tutorial, StepPlan plan, SceneObject? item)
+    {
+        tutorial.ShowPointerHeroSelectionBATTLE();
+        return true;
+    }
+
+    static bool WhileThePanelIsHidden(TutorialManager tutorial, StepPlan plan, SceneObject? item) =>
+        tutorial.Panel?.ActiveSelf == false;
+
+    static bool AfterADefeat(TutorialManager tutorial, StepPlan plan, SceneObject? item) =>
+        App.GetSharedLevelData() is { battleWon: false };
 }
