@@ -224,6 +224,19 @@ public class TutorialTests : ClientTest
         Assert.Equal([MainSteps.FusionSkillIntro], Open);
     }
 
+    /// <summary>The offer to link is made only where the host has the service: its sign-in could only fail elsewhere.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheOfferToLinkComesOnlyWithTheService(bool offered)
+    {
+        if (offered)
+            Client.Provide<Game.Backend.IFacebook>(new Playtest.ScriptedFacebook("fb-1"));
+        Resume(MainSteps.ThirdMissionConfirm);
+        Save.UnlockLevel(new() { chapterGroup = "history", mission = 4 });
+        Assert.Equal(offered, Guide.TutorialStepInProgress(MainSteps.FacebookSync));
+    }
+
     /// <summary>Off the screens of the road's steps the gate is open, but the shop would spend the fusions' gold.</summary>
     [Theory]
     [InlineData(MainSteps.BasicHero, false)]
