@@ -22,7 +22,7 @@ public partial class TutorialManager
         var allowed = tutorialStep switch
         {
             < MainSteps.Inbox => PassPlanned(clickEvent, item),
-            >= MainSteps.ArenaName and <= MainSteps.ArenaEnd => GateArenaLesson(clickEvent),
+            >= MainSteps.ArenaName and <= MainSteps.ArenaEnd => PassPlanned(clickEvent, item),
             >= MainSteps.EvolveMenu and <= MainSteps.EvolveHeroConfirm => GateEvolutionLesson(clickEvent, item),
             >= MainSteps.NanoChipReward and <= MainSteps.NanoChipConfirm => GateRuneLesson(clickEvent, item),
             MainSteps.Completed => true,

@@ -177,4 +177,24 @@ public partial class TutorialManager
 
     static bool AfterADefeat(TutorialManager tutorial, StepPlan plan, SceneObject? item) =>
         App.GetSharedLevelData() is { battleWon: false };
+
+    static bool LowerTargetAndDropPointer(TutorialManager tutorial, StepPlan plan, SceneObject? item)
+    {
+        tutorial.Lower(plan.Target.Find());
+        tutorial.DestroyPointer();
+        return true;
+    }
+
+    static bool PointAtArenaBattles(TutorialManager tutorial, StepPlan plan, SceneObject? item)
+    {
+        tutorial.DestroyPointer();
+        tutorial.ShowPointer(ControlNames.Battle, tutorial.Panel, doFocus: false, new(0, 10, 0));
+        return true;
+    }
+
+    static bool FinishLesson(TutorialManager tutorial, StepPlan plan, SceneObject? item)
+    {
+        tutorial.Finish();
+        return true;
+    }
 }

@@ -472,18 +472,47 @@ public partial class TutorialManager
             SubSteps.None,
             Events.Defenders,
             OnArena(ControlNames.Defenders),
-            Pointer.Arrow
+            Pointer.Arrow,
+            Pass: new(MainSteps.ArenaDefenders, Show: true, Hook: LowerTarget)
         ),
-        new(MainSteps.ArenaDefendersConfirm, SubSteps.None, Events.Safe, OnArena(ControlNames.Safe), Pointer.Arrow),
-        new(MainSteps.ArenaSafe, SubSteps.None, Events.CollectSafe, OnArena(ControlNames.Collect), Pointer.Arrow),
+        new(
+            MainSteps.ArenaDefendersConfirm,
+            SubSteps.None,
+            Events.Safe,
+            OnArena(ControlNames.Safe),
+            Pointer.Arrow,
+            Pass: new(MainSteps.ArenaSafe, Show: true, Marks: [Landmark.arenaTutorialSafe], Hook: LowerTarget)
+        ),
+        new(
+            MainSteps.ArenaSafe,
+            SubSteps.None,
+            Events.CollectSafe,
+            OnArena(ControlNames.Collect),
+            Pointer.Arrow,
+            Pass: new(Marks: [Landmark.arenaTutorialRecollect], Hook: HidePanel)
+        ),
         new(
             MainSteps.ArenaSafeConfirm,
             SubSteps.SafeBack,
             Events.BattleOpponent,
             OnArena(ControlNames.Battle),
-            Pointer.Arrow
+            Pointer.Arrow,
+            Pass: new(
+                MainSteps.ArenaBattle,
+                SubSteps.None,
+                Show: true,
+                Marks: [Landmark.arenaTutorialFight],
+                Hook: LowerTargetAndDropPointer
+            )
         ),
-        new(MainSteps.ArenaBattle, SubSteps.None, Events.BattleOpponent, OnArena(ControlNames.Play), Pointer.Arrow),
+        new(
+            MainSteps.ArenaBattle,
+            SubSteps.None,
+            Events.BattleOpponent,
+            OnArena(ControlNames.Play),
+            Pointer.Arrow,
+            Pass: new(Marks: [Landmark.arenaTutorialEnemy], Hook: FinishLesson)
+        ),
         new(MainSteps.Artefacts, SubSteps.None, Events.None, OnPanel(), Pointer.Panel),
         new(MainSteps.EvolveMenu, SubSteps.None, Events.Inbox, OnMenu(ControlNames.Inbox), Pointer.Arrow),
         new(MainSteps.EvolveInbox, SubSteps.None, Events.InboxItem, OnMenu(ControlNames.Collect), Pointer.Beside),
@@ -589,6 +618,23 @@ public partial class TutorialManager
             PrizeOk,
             Pointer.None,
             Pass: StepPass.Stay
+        ),
+        new(
+            MainSteps.ArenaDefenders,
+            SubSteps.None,
+            Events.SaveDefenders,
+            OnArena(ControlNames.Defenders),
+            Pointer.None,
+            Pass: new(Marks: [Landmark.arenaTutorialSelectHeroes])
+        ),
+        // Back from the safe, the arrow moves on to the arena's battles.
+        new(
+            MainSteps.ArenaSafeConfirm,
+            SubSteps.None,
+            Events.Back,
+            OnArena(ControlNames.BackButton),
+            Pointer.None,
+            Pass: new(Then: SubSteps.SafeBack, Marks: [Landmark.arenaTutorialMenu], Hook: PointAtArenaBattles)
         ),
         // A defeat has no chest to end the step, and the player must be able to leave and try again.
         .. from tap in (Events[])[Events.Menu, Events.Map, Events.Mission, Events.None]
