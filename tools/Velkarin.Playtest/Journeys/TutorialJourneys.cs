@@ -324,6 +324,28 @@ static class TutorialJourneys
         game.OpenShop("essentialsTab");
     }
 
+    /// <summary>
+    /// The skill fusion's material is fused away behind the road's back: the road passes the fusion by, as the backend
+    /// does, and goes on to the third creation.
+    /// </summary>
+    [Journey("tutorial-recovery")]
+    static void TheSkillFusionsMaterialIsConsumedBeforeItsStep(Driver game)
+    {
+        game.Restart();
+        var walk = new TutorialWalk(game);
+        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuFusionSkill));
+        var uid = game.Stored.heroes.Single(hero => hero.Value.key == "bowman.blue").Key;
+        game.Edit(call => call.Player.heroes.Remove(uid));
+        App.getSaveGame().getData().player.heroes.Remove(uid);
+        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuThirdCreation));
+        game.Check(
+            App.getRunner() is MenuManager && Pointed?.Name == ControlNames.Creation,
+            "the road to lead to the third creation"
+        );
+        walk.To(MainSteps.ThirdMissionConfirm);
+        game.Equal(MainSteps.ThirdMissionConfirm, game.Stored.tutorialStatus.main);
+    }
+
     /// <summary>The map closes the chapter under the arrow at its mission; the road points at the island again.</summary>
     [Journey("tutorial-recovery")]
     static void TheChapterIsClosedInMidStep(Driver game)
