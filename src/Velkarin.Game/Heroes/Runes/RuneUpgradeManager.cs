@@ -10,8 +10,7 @@ public sealed class RuneUpgradeManager : Component
 {
     public const string CallerTag = "upgradeRune";
 
-    const int SeriesLength = 10,
-        BonusEvery = 3;
+    const int SeriesLength = 10;
 
     public float waitTillResult;
     public float waitTillUpdateStats;
@@ -96,7 +95,7 @@ public sealed class RuneUpgradeManager : Component
         if (RuneOption.Parse(Util.TryGetValue(runeInfo.o, 0)) is { } main)
             nextMainOption.Text = NanoOption.Gain(main with { Value = nextValue });
         nextMainOptionGO.SetActive(!MaxLevel && nextValue != -1);
-        bonusEffect.SetActive(next % BonusEvery == 0);
+        bonusEffect.SetActive(HeroRules.AddsRuneBonus(next));
         bonusEffectText.Text = App.T(next == RuneRules.maxLevel ? "runeMainBonusEffect" : "runeBonusEffect");
         UpgradeCost = MaxLevel ? 0 : RuneRules.getUpgradeCost(runeInfo.l, runeInfo.t);
 
