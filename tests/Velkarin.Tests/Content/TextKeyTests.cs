@@ -4,13 +4,14 @@ using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Velkarin.Content.Documents;
 using Velkarin.Content.Texts;
+using Velkarin.Game;
 
 namespace Velkarin.Tests.Content;
 
 /// <summary>
-/// Every text key that the code asks for has a text in each language, and every text is asked for by someone: by a
-/// literal in the compiled game, content or server, by a string of the documents, or by one of the keys that the
-/// code builds from such a name at run time.
+/// Every text key that the code asks for, by a constant of <see cref="TextKeys"/> or by a literal, has a text in each
+/// language, and every text is asked for by someone: by a literal in the compiled game, content or server, by a
+/// string of the documents, or by one of the keys that the code builds from such a name at run time.
 /// </summary>
 public sealed partial class TextKeyTests
 {
@@ -97,12 +98,16 @@ public sealed partial class TextKeyTests
     public void EveryKeyThatTheCodeAsksForHasTextsInEveryLanguage()
     {
         var texts = TextTables.Entries().ToDictionary(entry => entry.Key, entry => entry.Texts);
+        var named = typeof(TextKeys)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(field => (File: nameof(TextKeys), Key: (string)field.GetRawConstantValue()!));
         var missing = SourceFiles()
             .SelectMany(file =>
                 (file.Contains("Velkarin.Content") ? WidgetLookup : Lookup)
                     .Matches(File.ReadAllText(file))
                     .Select(match => (File: Path.GetFileName(file), Key: match.Groups["key"].Value))
             )
+            .Concat(named)
             .Where(use =>
                 !texts.TryGetValue(use.Key, out var words)
                 || TextTables.Languages.Any(code => string.IsNullOrEmpty(words.GetValueOrDefault(code)))
