@@ -146,7 +146,7 @@ public sealed class ArtefactsScreen : IContentPack
         Page(
             "Artefacts Canvas",
             Header(
-                Title("artefacts"),
+                Title(TextKeys.Artefacts),
                 room.Back,
                 Row(
                     20,
@@ -160,15 +160,18 @@ public sealed class ArtefactsScreen : IContentPack
             Panel(
                     room.infoHeader = Title().Golden().AtMost(350),
                     room.infoBody = Body().Size(350, 84),
-                    ListRow(Caption("artefactNow").Left().FillWidth(), room.currentBonus = Heading()),
-                    ListRow(Caption("artefactNext").Left().FillWidth(), room.nextBonus = Heading().Tint(Palette.Good)),
+                    ListRow(Caption(TextKeys.ArtefactNow).Left().FillWidth(), room.currentBonus = Heading()),
+                    ListRow(
+                        Caption(TextKeys.ArtefactNext).Left().FillWidth(),
+                        room.nextBonus = Heading().Tint(Palette.Good)
+                    ),
                     Pile(
-                            room.maxLevel = Title("arenaMaxLevel").Golden(),
+                            room.maxLevel = Title(TextKeys.ArenaMaxLevel).Golden(),
                             room.requireLevel = Heading().Tint(Palette.Bad),
                             Button(
                                     room.DoBuyArtefact,
                                     Palette.Confirm,
-                                    ButtonLabel("safeUpgrade").Points(24),
+                                    ButtonLabel(TextKeys.SafeUpgrade).Points(24),
                                     Row(
                                             4,
                                             Icon("gold").Into(out room.goldCurrency),

@@ -30,7 +30,7 @@ static class ArenaBattle
                             Icon("sello", 40),
                             Column(
                                 2,
-                                Heading("defenceSeals").Points(14),
+                                Heading(TextKeys.DefenceSeals).Points(14),
                                 gauge.TurnSlider = Bar(Palette.Dark, 16, 100).Wide(150)
                             )
                         )

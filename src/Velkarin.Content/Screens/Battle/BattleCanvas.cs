@@ -56,7 +56,7 @@ public static class BattleCanvas
                         Icon("battle", 36),
                         Column(
                             -5,
-                            Heading("wave").Points(13).Tint(Palette.Muted).With(label => label.Uppercase = true),
+                            Heading(TextKeys.Wave).Points(13).Tint(Palette.Muted).With(label => label.Uppercase = true),
                             waves.round = Heading().Points(23)
                         )
                     )
@@ -112,7 +112,7 @@ public static class BattleCanvas
                         auto.myIcon = Plate(Skins.Button(Palette.Confirm))
                             .Plus(new ShinySweep { IsPlaying = false }, out var sweep),
                         Icon("auto", 24),
-                        ButtonLabel("autoPlay").Points(17)
+                        ButtonLabel(TextKeys.AutoPlay).Points(17)
                     )
                     .Named("AutoPlay")
                     .Size(104, 48)
@@ -138,7 +138,7 @@ public static class BattleCanvas
                         Pile(
                                 Glow(Palette.Gold, 190),
                                 portrait,
-                                Tag(Palette.Gold, Heading("yourTurn")).CentredAt(Anchor.Bottom, 0, 2)
+                                Tag(Palette.Gold, Heading(TextKeys.YourTurn)).CentredAt(Anchor.Bottom, 0, 2)
                             )
                             .At(Anchor.BottomLeft, Margin + 6, Margin + 10),
                         Row(

@@ -16,7 +16,7 @@ static class StoryBox
                             .Into(out story.disabled),
                         Speech(onLeft: true, out story.leftImg, out story.leftTxt).Into(out story.LeftPanel),
                         Speech(onLeft: false, out story.rightImg, out story.rightTxt).Into(out story.RightPanel),
-                        Button("skipStory", story.skipStory, Palette.Idle, "skip")
+                        Button(TextKeys.SkipStory, story.skipStory, Palette.Idle, "skip")
                             .At(Anchor.BottomRight, -16, 204)
                             .Into(out story.skipGO)
                     )

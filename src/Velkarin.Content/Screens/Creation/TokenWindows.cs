@@ -29,7 +29,7 @@ static class TokenWindows
                                         .Into(out dialog.tokenContent)
                                 )
                                 .Holding(
-                                    Body("noTokens")
+                                    Body(TextKeys.NoTokens)
                                         .Tint(Palette.Muted)
                                         .Wide(460)
                                         .CentredAt(Anchor.Center)
@@ -37,10 +37,15 @@ static class TokenWindows
                                 ),
                             Row(
                                 20,
-                                Button("sell", () => dialog.SellToken(checkConditions: true), Palette.Orange, "gold")
+                                Button(
+                                        TextKeys.Sell,
+                                        () => dialog.SellToken(checkConditions: true),
+                                        Palette.Orange,
+                                        "gold"
+                                    )
                                     .Named("Sell")
                                     .Holding(Unavailable(out dialog.btnSellDisabled)),
-                                MainButton("creationCreate", dialog.CreateHeroWithTokens, "create")
+                                MainButton(TextKeys.CreationCreate, dialog.CreateHeroWithTokens, "create")
                                     .Named("Create")
                                     .Holding(
                                         Unavailable(out dialog.btnCreateDisabled),
@@ -64,7 +69,7 @@ static class TokenWindows
                         Window(
                                 "creationSpecial",
                                 popup.Back,
-                                Body("specialNone").Fill().Hidden().Into(out popup.panelDisabled),
+                                Body(TextKeys.SpecialNone).Fill().Hidden().Into(out popup.panelDisabled),
                                 Campaign(popup).Hidden().Into(out popup.panelInfo)
                             )
                             .Size(1000, 520)
@@ -88,7 +93,7 @@ static class TokenWindows
                 Column(
                         12,
                         Row(
-                                Body("specialAbout").Left().FillWidth(),
+                                Body(TextKeys.SpecialAbout).Left().FillWidth(),
                                 Amount("clock", out popup.timer).Skin(Skins.Well).Padded((10, 4))
                             )
                             .FillWidth(),
@@ -102,7 +107,7 @@ static class TokenWindows
                                 30,
                                 Row(
                                     14,
-                                    Caption("youHave"),
+                                    Caption(TextKeys.YouHave),
                                     TopBars.Counter(HUDCoinCounter.CounterType.XTokens).Wide(110)
                                 ),
                                 PriceButton(

@@ -72,7 +72,7 @@ public sealed class DailyScreens : IContentPack
                                 .Stretch(1)
                                 .Hidden()
                                 .Into(out cell.claimedObject),
-                            Tag(Palette.Rose, Line("todayMark"))
+                            Tag(Palette.Rose, Line(TextKeys.TodayMark))
                                 .CentredAt(Anchor.TopRight, -26, -4)
                                 .Into(out cell.dateInfo)
                         )

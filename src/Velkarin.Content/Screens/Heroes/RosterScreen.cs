@@ -43,7 +43,7 @@ public sealed class RosterScreen : IContentPack
                     HeroTiles.RosterTile().Hidden().Into(out roster.tileTemplate),
                     roster.addSlotButton = AddSlots()
                 ),
-                TopBars.TopBar(Title("menuHeroes"), out roster.mainTopBar),
+                TopBars.TopBar(Title(TextKeys.MenuHeroes), out roster.mainTopBar),
                 roster.EvolvePanel.combine = Combine().Hidden()
             )
             .Into(out roster.CharacterUI);
@@ -133,8 +133,8 @@ public sealed class RosterScreen : IContentPack
                                     )
                                 )
                                 .Into(out dialog.mainInfo),
-                            Body("slotsLimitReached").Wide(420).Hidden().Into(out dialog.limitReached),
-                            SmallButton("notNow", dialog.NotNow, Palette.Idle)
+                            Body(TextKeys.SlotsLimitReached).Wide(420).Hidden().Into(out dialog.limitReached),
+                            SmallButton(TextKeys.NotNow, dialog.NotNow, Palette.Idle)
                         )
                     ),
                 Depth.Tooltip - 1,

@@ -16,7 +16,7 @@ static class SpecialMissionWindows
                             "_SpecialMissions",
                             popup.Close,
                             ScrollAcross(Row(10, IslandTile().Hidden().Into(out popup.tileTemplate))),
-                            Caption("specialMissionsHint")
+                            Caption(TextKeys.SpecialMissionsHint)
                         )
                         .Size(1024, 510),
                 Depth.ScenePopup
@@ -48,7 +48,7 @@ static class SpecialMissionWindows
                                         Panel(
                                                 Row(
                                                     14,
-                                                    Line("playsToday").Tint(Palette.Muted),
+                                                    Line(TextKeys.PlaysToday).Tint(Palette.Muted),
                                                     popup.availableText = Title()
                                                 )
                                             )

@@ -155,7 +155,7 @@ static class MenuHub
                 .OnClick(task.GoToMission)
                 .At(Anchor.TopLeft, -10)
                 .With(tip => tip.Box.Hang = Anchor.Right),
-            Button("menuArena", menu.To("Arena"), Palette.Danger)
+            Button(TextKeys.MenuArena, menu.To("Arena"), Palette.Danger)
                 .Named("Arena")
                 .Size(BattleWidth, 62)
                 .Padded((100, 0, 16, 5))
@@ -165,7 +165,7 @@ static class MenuHub
                     Hint("menuAttacked", out menu.tooltip_ArenaAttacked)
                 )
                 .Lockable(out menu.multiverseLock),
-            Button(menu.To("Map"), Palette.Confirm, ButtonLabel("menuBattle").Points(38))
+            Button(menu.To("Map"), Palette.Confirm, ButtonLabel(TextKeys.MenuBattle).Points(38))
                 .Named(ControlNames.Battle)
                 .Size(BattleWidth, DockHeight)
                 .Padded((100, 0, 16, 6))
