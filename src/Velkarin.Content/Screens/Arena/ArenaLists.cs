@@ -135,7 +135,7 @@ static class ArenaLists
                             Row(
                                     Amount("honor", out row.bountyHonor, 26).Into(out row.rewards),
                                     row.revengeBtn = SmallButton(TextKeys.Revenge, null, Palette.Danger)
-                                        .Named("Revenge")
+                                        .Named(ControlNames.Revenge)
                                         .Size(160, 46)
                                         .Into(out row.revengeBtnText)
                                         .Holding(

@@ -173,7 +173,7 @@ static class ArenaPanels
                 ButtonLabel(TextKeys.ArenaRefresh),
                 Amount("gems", out card.refreshCost, 26).Skin(Skins.Well).Padded((6, 2, 10, 2))
             )
-            .Named("Refresh")
+            .Named(ControlNames.Refresh)
             .AtLeast(200, 62)
             .Holding(
                 Row(4, Caption(TextKeys.ArenaFreeIn), card.timerText = Line().Points(14).Tint(Palette.Cyan))
@@ -209,7 +209,7 @@ static class ArenaPanels
                         Fact("clock", "safeProduction", out safe.nextProductionText),
                         Amount("honor", out safe.upgradeCostText, 32),
                         Button(TextKeys.SafeUpgrade, safe.UpgradeSafe, Palette.Orange, "up")
-                            .Named("UpgradeSafe")
+                            .Named(ControlNames.UpgradeSafe)
                             .AtLeast(200, 56)
                     )
                     .FillWidth()

@@ -122,7 +122,7 @@ public sealed class ArenaScreen : IContentPack
                     .Plus(Mark(), out arena.npcMark)
                     .At(Anchor.BottomRight, -14, DoorsMargin),
                 IconButton("chat", arena.ChatClick)
-                    .Named("Chat")
+                    .Named(ControlNames.Chat)
                     .Holding(arena.chatIcon = ChatScreens.Bubble())
                     .At(Anchor.Left, 14, 130),
                 Area().Stretch().Into(out arena.mainCameraGroup)
@@ -144,7 +144,7 @@ public sealed class ArenaScreen : IContentPack
                     .Padded((16, 0))
                     .At(Anchor.BottomLeft, 14, RosterScreen.StripHeight + 4),
                 MainButton(TextKeys.DefendersSave, () => arena.SetDefenders(true), "check")
-                    .Named("SaveDefenders")
+                    .Named(ControlNames.SaveDefenders)
                     .At(Anchor.BottomRight, -14, RosterScreen.StripHeight + 2),
                 RosterScreen.Strip(out arena.heroesContent, HeroTiles.RosterTile().Hidden().Into(out arena.template))
             )

@@ -155,8 +155,8 @@ public sealed class ArtefactsScreen : IContentPack
                     room.gemCounter = TopBars.Counter(CounterType.Gem)
                 )
             ),
-            IconButton("left", room.MoveToPrevious, size: 64).Named("Previous").At(Anchor.Left, 16, -20),
-            IconButton("right", room.MoveToNext, size: 64).Named("Next").At(Anchor.Right, -16, -20),
+            IconButton("left", room.MoveToPrevious, size: 64).Named(ControlNames.Previous).At(Anchor.Left, 16, -20),
+            IconButton("right", room.MoveToNext, size: 64).Named(ControlNames.Next).At(Anchor.Right, -16, -20),
             Panel(
                     room.infoHeader = Title().Golden().AtMost(350),
                     room.infoBody = Body().Size(350, 84),
@@ -182,7 +182,7 @@ public sealed class ArtefactsScreen : IContentPack
                                         .Skin(Skins.Well)
                                         .Padded((6, 2, 10, 2))
                                 )
-                                .Named("BuyArtefact")
+                                .Named(ControlNames.BuyArtefact)
                                 .AtLeast(280, 62)
                                 .Into(out room.upgradeBtt)
                         )

@@ -110,7 +110,7 @@ static class SeasonScreens
                             .Stretch()
                             .Solid()
                             .Plus(new ButtonEx { Clicked = popup.Close })
-                            .Named("RankContinue")
+                            .Named(ControlNames.RankContinue)
                             .Into(out popup.tapContinueGO)
                     ),
                 Depth.Dialog

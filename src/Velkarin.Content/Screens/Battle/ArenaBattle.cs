@@ -44,7 +44,7 @@ static class ArenaBattle
         Page(
                 "Rival",
                 Depth.Popup,
-                Veil(level.OnCloseNPC).Named("AnswerRival").Tint(Palette.Veil.WithAlpha(.35f)),
+                Veil(level.OnCloseNPC).Named(ControlNames.AnswerRival).Tint(Palette.Veil.WithAlpha(.35f)),
                 StoryBox
                     .Speech(onLeft: false, out level.npcImage, out level.npcText)
                     .With(speech => speech.Object.SetActive(true))

@@ -102,7 +102,7 @@ public static class BattleCanvas
         return Row(
                 8,
                 Button(speed.onClick, Palette.Action, Icon("fast", 24), speed.label = Heading())
-                    .Named("Speed")
+                    .Named(ControlNames.Speed)
                     .Size(84, 48)
                     .Padded((0, 0, 0, 4))
                     .Plus(speed),
@@ -114,15 +114,15 @@ public static class BattleCanvas
                         Icon("auto", 24),
                         ButtonLabel(TextKeys.AutoPlay).Points(17)
                     )
-                    .Named("AutoPlay")
+                    .Named(ControlNames.AutoPlay)
                     .Size(104, 48)
                     .Padded((0, 0, 0, 4))
                     .Holding(Padlock.Mark(26, 6).Into(out var padlock))
                     .Plus(auto)
                     .With(_ => auto.lockMark = padlock)
                     .With(_ => auto.selectedFX = sweep),
-                IconButton("help", help, Palette.Idle, 48).Named("SustanceHelpInGame"),
-                IconButton("pause", () => canvas.ShowConfigCanvas(true), Palette.Idle, 48).Named("Config"),
+                IconButton("help", help, Palette.Idle, 48).Named(ControlNames.SustanceHelpInGame),
+                IconButton("pause", () => canvas.ShowConfigCanvas(true), Palette.Idle, 48).Named(ControlNames.Config),
                 auto.lockToolTip!.At(Anchor.TopRight, 0, -58)
             )
             .Named("Options");

@@ -11,7 +11,7 @@ static class StoryBox
                 story =>
                     Together(
                         Veil(story.UpdateInfo)
-                            .Named("StoryNext")
+                            .Named(ControlNames.StoryNext)
                             .Tint(Palette.Veil.WithAlpha(.35f))
                             .Into(out story.disabled),
                         Speech(onLeft: true, out story.leftImg, out story.leftTxt).Into(out story.LeftPanel),

@@ -29,7 +29,8 @@ public sealed class VictoryScreens : IContentPack
                         Way(window, ControlNames.Home, "home", Palette.Idle),
                         Way(window, "Map", "map", Palette.Action),
                         Way(window, "Replay", "refresh", Palette.Action),
-                        MainButton(TextKeys.VictoryForward, Bind.To(window.onClick, "forward"), "next").Named("Forward")
+                        MainButton(TextKeys.VictoryForward, Bind.To(window.onClick, "forward"), "next")
+                            .Named(ControlNames.Forward)
                     )
                 )
             )
@@ -60,7 +61,7 @@ public sealed class VictoryScreens : IContentPack
                     window,
                     Way(window, ControlNames.Home, "home", Palette.Idle),
                     MainButton(TextKeys.VictoryForward, Bind.To(window.onClick, "endOnlineMatch"), "arena")
-                        .Named("Forward")
+                        .Named(ControlNames.Forward)
                 )
             )
         );

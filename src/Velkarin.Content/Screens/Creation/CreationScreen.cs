@@ -57,7 +57,7 @@ public sealed class CreationScreen : IContentPack
                 "Creation Canvas",
                 (m.heroInfo = NewHeroCard(m)).Hidden().Into(out m.sceneAnimController.newHeroInfo),
                 Button(TextKeys.Skip, m.skipAnim, Palette.Idle, "skip")
-                    .Named("Skip")
+                    .Named(ControlNames.Skip)
                     .At(Anchor.BottomRight, -24, 20)
                     .FadeIn()
                     .Hidden()
@@ -120,7 +120,7 @@ public sealed class CreationScreen : IContentPack
                 Together(
                     Stock("youHave", out tile.cubeAmount),
                     Create(1, tile.OnClick).Named(ControlNames.CubeCreate),
-                    Batch(tile).Named("Cube_Create10")
+                    Batch(tile).Named(ControlNames.CubeCreate10)
                 )
         );
 
@@ -150,7 +150,7 @@ public sealed class CreationScreen : IContentPack
             tile =>
                 Together(
                     Stock("tokenHeroAvailable", out tile.tokenAmount),
-                    Button(TextKeys.CreationView, tile.OnClick).Named("Tokens").FillWidth()
+                    Button(TextKeys.CreationView, tile.OnClick).Named(ControlNames.Tokens).FillWidth()
                 )
         );
 
@@ -164,7 +164,7 @@ public sealed class CreationScreen : IContentPack
             tile =>
                 Together(
                     Stock("youHave", out tile.tokenAmount),
-                    Button(TextKeys.CreationView, tile.OnClick).Named("SpecialTokens").FillWidth()
+                    Button(TextKeys.CreationView, tile.OnClick).Named(ControlNames.SpecialTokens).FillWidth()
                 )
         );
 

@@ -56,7 +56,7 @@ public sealed class FuseScreen : IContentPack
                             HUDCoinCounter.CounterType.Gold,
                             () => m.OpenShop("gold_recharge")
                         ),
-                        IconButton("help", m.OpenHelp, size: 42).Named("Help").Into(out m.helpBtt)
+                        IconButton("help", m.OpenHelp, size: 42).Named(ControlNames.Help).Into(out m.helpBtt)
                     )
                 )
                 .With(header => m.closeBtt = header.Object.Child("BackButton")!),
@@ -70,7 +70,7 @@ public sealed class FuseScreen : IContentPack
             StarMessage(m),
             SkillNotice(m),
             Button(TextKeys.Skip, m.skipAnim, Palette.Idle, "skip")
-                .Named("Skip")
+                .Named(ControlNames.Skip)
                 .At(Anchor.BottomLeft, 24, 20)
                 .Hidden()
                 .Into(out m.skipButton),
@@ -100,7 +100,7 @@ public sealed class FuseScreen : IContentPack
                 Row(
                         Pile(
                             Fusion("tier-up", () => m.Evolve(checkConditions: true), Palette.Dark, out m.evolveCostText)
-                                .Named("Tierup")
+                                .Named(ControlNames.Tierup)
                                 .Holding(
                                     Unavailable(out m.evolveDisabled),
                                     Ready(out m.evolveReflex),

@@ -43,10 +43,10 @@ static class TokenWindows
                                         Palette.Orange,
                                         "gold"
                                     )
-                                    .Named("Sell")
+                                    .Named(ControlNames.Sell)
                                     .Holding(Unavailable(out dialog.btnSellDisabled)),
                                 MainButton(TextKeys.CreationCreate, dialog.CreateHeroWithTokens, "create")
-                                    .Named("Create")
+                                    .Named(ControlNames.Create)
                                     .Holding(
                                         Unavailable(out dialog.btnCreateDisabled),
                                         Ready(out dialog.btnCreateReflex)
@@ -116,7 +116,7 @@ static class TokenWindows
                                         popup.CreateHero,
                                         "creationCreate"
                                     )
-                                    .Named("Create")
+                                    .Named(ControlNames.Create)
                                     .Into(out popup.specialCreationBtt)
                             )
                             .Into(out popup.createPanel)

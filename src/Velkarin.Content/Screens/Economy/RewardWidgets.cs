@@ -88,7 +88,7 @@ public sealed class RewardWidgets : IContentPack
                                     Row(
                                         16,
                                         Button(TextKeys.Sell, Bind.To(tooltip.SellRune, true), Palette.Orange, "gold")
-                                            .Named("SellButton")
+                                            .Named(ControlNames.SellButton)
                                             .Into(out tooltip.sellBtn),
                                         MainButton(TextKeys.Ok, tooltip.Close).Named(ControlNames.OkButton)
                                     )

@@ -144,11 +144,11 @@ public sealed class AlbumScreen : IContentPack
                     )
                     .CentredAt(Anchor.Center, 0, 238),
                 IconButton("left", () => page.MoveTo(-1), size: 52)
-                    .Named("Previous")
+                    .Named(ControlNames.Previous)
                     .At(Anchor.Left)
                     .Into(out page.leftArrow),
                 IconButton("right", () => page.MoveTo(1), size: 52)
-                    .Named("Next")
+                    .Named(ControlNames.Next)
                     .At(Anchor.Right)
                     .Into(out page.rightArrow)
             )

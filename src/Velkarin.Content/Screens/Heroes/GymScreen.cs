@@ -151,7 +151,7 @@ public sealed class GymScreen : IContentPack
                         Icon("gym", 84),
                         Body(TextKeys.GymUnlockInfo).Wide(380),
                         PriceButton("gems", out gym.unlockCost, () => gym.UnlockTreadmillAnswer(true), "gymUnlock")
-                            .Named("UnlockTreadmill")
+                            .Named(ControlNames.UnlockTreadmill)
                     )
                 )
                 .Stretch()

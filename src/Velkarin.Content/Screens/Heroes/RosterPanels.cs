@@ -126,10 +126,10 @@ static class RosterPanels
                             Row(
                                     6,
                                     IconButton("unlock", info.lockHero, Palette.Idle, 56)
-                                        .Named("Lock")
+                                        .Named(ControlNames.Lock)
                                         .With(button => info.lockIcon = button.Object.Child("icon")!.Get<Image>()!),
                                     IconButton("gym", info.trainHero, Palette.Action, 56)
-                                        .Named("Train")
+                                        .Named(ControlNames.Train)
                                         .Holding(
                                             Icon("lock", 22)
                                                 .CentredAt(Anchor.TopRight, -8, -8)
@@ -138,7 +138,7 @@ static class RosterPanels
                                                 .Into(out info.disableTrain)
                                         ),
                                     MainButton(TextKeys.RosterPowerUp, info.powerUpHero, "fuse")
-                                        .Named("PowerUp")
+                                        .Named(ControlNames.PowerUp)
                                         .Tall(56)
                                         .FillWidth()
                                 )
@@ -230,7 +230,7 @@ static class RosterPanels
                                             Row(
                                                     6,
                                                     IconButton("shop", panel.OpenShopCrystals, Palette.Orange, 56)
-                                                        .Named("CrystalShop"),
+                                                        .Named(ControlNames.CrystalShop),
                                                     Button(TextKeys.Wise, panel.Evolve, Palette.Dark, "star")
                                                         .Named(ControlNames.EvolveAction)
                                                         .Tall(56)
@@ -284,7 +284,7 @@ static class RosterPanels
                                             74,
                                             out var slots,
                                             panel.heroRuneBtn = Tile(out panel.hero, out _, 88, 88)
-                                                .Named("RuneHero")
+                                                .Named(ControlNames.RuneHero)
                                                 .OnClick(null)
                                         )
                                         .With(_ => panel.nanobots = [.. slots]),

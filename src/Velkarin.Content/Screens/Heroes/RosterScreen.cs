@@ -87,7 +87,8 @@ public sealed class RosterScreen : IContentPack
                         RewardCell(out panel.crystal2, out panel.crystal2Text, 124)
                     ),
                     panel.crystal1AmountText = Line().Tint(Palette.Muted),
-                    PriceButton("gold", out panel.goldCostText, panel.Combine, "combine").Named("CombineButton")
+                    PriceButton("gold", out panel.goldCostText, panel.Combine, "combine")
+                        .Named(ControlNames.CombineButton)
                 )
         );
 
@@ -120,7 +121,7 @@ public sealed class RosterScreen : IContentPack
                                     Row(
                                         24,
                                         PriceButton("gold", out dialog.goldText, dialog.BuyWithGold)
-                                            .Named("BuyGold")
+                                            .Named(ControlNames.BuyGold)
                                             .Wide(180),
                                         PriceButton(
                                                 "gems",
@@ -128,7 +129,7 @@ public sealed class RosterScreen : IContentPack
                                                 dialog.BuyWithGems,
                                                 color: Palette.Dark
                                             )
-                                            .Named("BuyGems")
+                                            .Named(ControlNames.BuyGems)
                                             .Wide(180)
                                     )
                                 )

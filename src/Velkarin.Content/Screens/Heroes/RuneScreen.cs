@@ -85,7 +85,7 @@ static class RuneScreen
                                 runes.filterButtomImg = Icon(28),
                                 runes.filterButton = ButtonLabel().Points(17)
                             )
-                            .Named("Filter")
+                            .Named(ControlNames.Filter)
                             .Size(160, 44)
                     )
                     .FillWidth(),
@@ -268,7 +268,7 @@ static class RuneScreen
                     .Into(out panel.bonusEffect),
                 Spacer(),
                 Row(
-                        (panel.triesToogle = Toggle(null, panel.UpgradeX10).Named("TenTries")).Into(
+                        (panel.triesToogle = Toggle(null, panel.UpgradeX10).Named(ControlNames.TenTries)).Into(
                             out panel.checkBoxMultipleTries
                         ),
                         panel.triesLabel = Line()

@@ -24,7 +24,7 @@ static class LootWindows
                                     )
                                     .Into(out popup.keysGroup),
                                 MainButton(TextKeys.QuickLootAction, popup.OnClickLoot)
-                                    .Named("Loot")
+                                    .Named(ControlNames.Loot)
                                     .Holding(
                                         Row(10, Amount("quickKey", out popup.keys), Amount("energy", out popup.energy))
                                             .Skin(Skins.Well)

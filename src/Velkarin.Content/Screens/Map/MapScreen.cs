@@ -28,7 +28,7 @@ public sealed class MapScreen : IContentPack
                     Row(12, map.btDifficulty = Difficulties(map), map.btSpecialMissions = SpecialMissions(map))
                         .At(Anchor.TopLeft, 12, -HeaderHeight - 10),
                     Button(map.ChatClick, Palette.Idle, Icon("chat", 34))
-                        .Named("Chat")
+                        .Named(ControlNames.Chat)
                         .Size(58)
                         .Padded((0, 0, 0, 4))
                         .At(Anchor.BottomLeft, 12, 12),

@@ -40,7 +40,7 @@ static class SpecialMissionWindows
                                         Area(
                                             Burst(Palette.Cyan.WithAlpha(.35f), 620),
                                             Space(0)
-                                                .Named("Avatar")
+                                                .Named(ControlNames.Avatar)
                                                 .CentredAt(Anchor.Center)
                                                 .Plus(popup.avatarRoot = new())
                                                 .With(stand => stand.Object.LocalScale = new(1.2f))
@@ -94,7 +94,7 @@ static class SpecialMissionWindows
                                 .Tall(48)
                                 .Into(out tile.buttonsPanel),
                             Plate(Skins.Plain)
-                                .Named("Lock")
+                                .Named(ControlNames.Lock)
                                 .Tint(Palette.Well.WithAlpha(.55f))
                                 .Holding(Icon("lock", 64).CentredAt(Anchor.Top, 0, -118))
                                 .Into(out tile.lockBtt)

@@ -97,7 +97,10 @@ static class TowerWindow
         Column(
                 10,
                 Button(TextKeys.MenuShop, tower.OpenShop, icon: "shop").Named("TowerShop").FillWidth(),
-                MainButton(TextKeys.TowerFight, tower.Fight, "battle").Named("FightFloor").FillWidth().Tall(76)
+                MainButton(TextKeys.TowerFight, tower.Fight, "battle")
+                    .Named(ControlNames.FightFloor)
+                    .FillWidth()
+                    .Tall(76)
             )
             .Wide(SideWidth)
             .At(Anchor.BottomRight, -12, 12);

@@ -148,7 +148,7 @@ static class MenuHub
             10,
             Tooltip(task.uiText = Body().Points(15))
                 .AtMost(BattleWidth)
-                .Named("TaskToolTip")
+                .Named(ControlNames.TaskToolTip)
                 .Plus(task)
                 .Hidden()
                 .With(tip => tip.Get<CanvasGroup>()!.BlocksPointer = true)
@@ -156,7 +156,7 @@ static class MenuHub
                 .At(Anchor.TopLeft, -10)
                 .With(tip => tip.Box.Hang = Anchor.Right),
             Button(TextKeys.MenuArena, menu.To("Arena"), Palette.Danger)
-                .Named("Arena")
+                .Named(ControlNames.Arena)
                 .Size(BattleWidth, 62)
                 .Padded((100, 0, 16, 5))
                 .Holding(
@@ -225,7 +225,7 @@ static class MenuHub
     static ButtonEx Lockable(this ButtonEx button, out SceneObject padlock) =>
         button.Holding(
             Area(Icon("lock", 34).CentredAt(Anchor.TopRight, -8, -10))
-                .Named("Lock")
+                .Named(ControlNames.Lock)
                 .Stretch()
                 .Hidden()
                 .Plus(new Padlock())

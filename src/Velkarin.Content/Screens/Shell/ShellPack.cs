@@ -70,13 +70,13 @@ public sealed class ShellPack : IContentPack
                             Row(
                                 20,
                                 panel.cancelButton = Button(TextKeys.No, null, Palette.Idle)
-                                    .Named("ModalCancel")
+                                    .Named(ControlNames.ModalCancel)
                                     .AtLeast(170, 54)
                                     .Hidden()
                                     .Into(out panel.cancelText)
                                     .Into(out panel.cancelButtonPanel),
                                 panel.okButton = Button(TextKeys.Ok, null, Palette.Idle)
-                                    .Named("ModalOk")
+                                    .Named(ControlNames.ModalOk)
                                     .AtLeast(170, 54)
                                     .Into(out panel.okText)
                                     .Into(out panel.okButtonPanel)
@@ -138,7 +138,7 @@ public sealed class ShellPack : IContentPack
                                     .Padded(16)
                                     .PopIn(.3f),
                                 Space(6),
-                                MainButton(TextKeys.Ok, popup.Close).Named("LevelUpOk")
+                                MainButton(TextKeys.Ok, popup.Close).Named(ControlNames.LevelUpOk)
                             )
                             .Named("Tab")
                             .CentredAt(Anchor.Center)

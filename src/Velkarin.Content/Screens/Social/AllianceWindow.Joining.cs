@@ -43,12 +43,12 @@ sealed partial class AllianceWindow
                                                     .Hidden()
                                             ),
                                             form.nameInput = InputField("allianceNameHint", 20)
-                                                .Named("AllianceName")
+                                                .Named(ControlNames.AllianceName)
                                                 .FillWidth()
                                                 .With(field => field.EditEnded = AllianceCreateManager.CheckName),
                                             Heading(TextKeys.AllianceMessage),
                                             form.infoInput = InputField("allianceMessageHint", 160)
-                                                .Named("AllianceMessage")
+                                                .Named(ControlNames.AllianceMessage)
                                                 .FillWidth()
                                                 .With(field => field.Changed = _ => form.checkFieldsFilled()),
                                             Heading(TextKeys.AllianceAdmission),
@@ -66,7 +66,7 @@ sealed partial class AllianceWindow
                                 .FillWidth(),
                             Space(8),
                             PriceButton("gold", out form.creationCostText, form.CreateAlliance, "allianceCreate")
-                                .Named("Found")
+                                .Named(ControlNames.Found)
                                 .Holding(NotReady().Into(out form.creationDisableGO))
                         )
                         .Padded(24)
@@ -95,10 +95,10 @@ sealed partial class AllianceWindow
                             Row(
                                     10,
                                     search.searchInput = InputField("allianceNameHint", 20)
-                                        .Named("SearchText")
+                                        .Named(ControlNames.SearchText)
                                         .FillWidth()
                                         .With(field => field.Submitted = _ => search.Search()),
-                                    IconButton("search", search.Search).Named("SearchNow")
+                                    IconButton("search", search.Search).Named(ControlNames.SearchNow)
                                 )
                                 .FillWidth()
                                 .Into(out search.searchPanel),
@@ -198,7 +198,7 @@ sealed partial class AllianceWindow
                     report.Close,
                     Body(TextKeys.AllianceReportInfo).Wide(520),
                     report.reportInput = InputField("allianceReportHint", 200)
-                        .Named("Complaint")
+                        .Named(ControlNames.Complaint)
                         .Wide(520)
                         .With(field => field.Changed = _ => report.OnEndEdit()),
                     MainButton(TextKeys.ChatSend, report.Report).Holding(NotReady().Into(out report.disabled))

@@ -153,7 +153,7 @@ sealed partial class AllianceWindow : IContentPack
             open = Toggle(null, null).Named("Open"),
             openLabel = Line(TextKeys.AllianceType0).Tint(Palette.Gold),
             Space(16),
-            byRequest = Toggle(null, null).Named("ByRequest"),
+            byRequest = Toggle(null, null).Named(ControlNames.ByRequest),
             byRequestLabel = Line(TextKeys.AllianceType1)
         );
         open.IsOn = true;
@@ -248,7 +248,7 @@ sealed partial class AllianceWindow : IContentPack
                         news.allianceNameText = Title().Golden().AsWritten(),
                         news.subTitleText = Body(TextKeys.AllianceNewsSub).Points(20).AsWritten().Wide(500),
                         news.msgText = Body(TextKeys.AllianceNewsTip).Tint(Palette.Muted).AsWritten().Wide(500),
-                        news.btn = MainButton(TextKeys.Ok, null).Named("NewsOk")
+                        news.btn = MainButton(TextKeys.Ok, null).Named(ControlNames.NewsOk)
                     ),
                 Depth.Dialog
             )
@@ -297,12 +297,12 @@ sealed partial class AllianceWindow : IContentPack
                             Row(
                                     20,
                                     card.leftBtn = Button(null, null)
-                                        .Named("Left")
+                                        .Named(ControlNames.Left)
                                         .Wide(220)
                                         .Into(out card.leftBtnText)
                                         .With(button => card.leftBtnImage = button.Image!),
                                     card.rightBtn = Button(null, null)
-                                        .Named("Right")
+                                        .Named(ControlNames.Right)
                                         .Wide(220)
                                         .Into(out card.rightBtnText)
                                         .With(button => card.rightBtnImage = button.Image!)

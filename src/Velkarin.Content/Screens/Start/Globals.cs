@@ -44,7 +44,7 @@ public sealed class Globals : IContentPack
                                     Button(TextKeys.QuitGame, network.ExitApplication, Palette.Idle)
                                         .Named("QuitConnection"),
                                     Button(TextKeys.Retry, network.RetryConnection, Palette.Confirm, "refresh")
-                                        .Named("RetryConnection")
+                                        .Named(ControlNames.RetryConnection)
                                 )
                             )
                             .Named("RetryDialog")
