@@ -234,7 +234,7 @@ static class TutorialJourneys
         game.Equal(claims + 1, game.Network.Sent("claimLevelReward").Count);
         game.Network.Break(null, Fault.NotAuthorized);
         game.Shot("LostVictory");
-        game.Tap("RetryConnection");
+        game.Tap(ControlNames.RetryConnection);
         game.WaitUntil(() => game.Network.Sent("login").Count > logins);
         walk.Until(() => game.CanReach("Forward"));
         game.WaitUntil(() => game.Network.IsQuiet);
@@ -244,15 +244,15 @@ static class TutorialJourneys
         // The sign-in brought a saved game that holds the battle's XP already; the cards count it once all the same.
         game.Check(game.CheckHeroCards(VictoryWindow.isOpen()!).Count > 0);
 
-        game.Tap("Forward");
+        game.Tap(ControlNames.Forward);
         game.WaitUntil(() => game.CanReach("BackButton"));
-        game.Tap("BackButton");
+        game.Tap(ControlNames.BackButton);
         game.WaitUntil(() => game.CanReach("Buy gems"));
         game.Tap("Buy gems");
         game.Wait(1);
         game.Check(ShopManager.Find() is null, "the shop to stay shut while the tutorial's road is unfinished");
         // The menu takes the road up again at its fusion.
-        game.Tap("BackButton");
+        game.Tap(ControlNames.BackButton);
         Graduate(game, walk);
     }
 
@@ -318,7 +318,7 @@ static class TutorialJourneys
         );
         walk.To(MainSteps.ThirdMissionConfirm);
         game.Equal(MainSteps.ThirdMissionConfirm, game.Stored.tutorialStatus.main);
-        game.Tap("Home");
+        game.Tap(ControlNames.Home);
         walk.Until(() => Guide.TutorialStepCompleted(MainSteps.Inbox));
         game.BackToHub();
         game.OpenShop("essentialsTab");
@@ -435,7 +435,7 @@ static class TutorialJourneys
         game.Equal(1, player.heroes.Values.Sum(hero => hero.skills!.Sum(level => level - 1)));
 
         walk.Before = _ => true;
-        game.Tap("Home");
+        game.Tap(ControlNames.Home);
         walk.Until(() => Guide.TutorialStepCompleted(MainSteps.Inbox));
         game.BackToHub();
         game.Check(!Guide.isActive());

@@ -69,7 +69,7 @@ public sealed class RuneUpgradeManager : Component
     public int Tries
     {
         get => tries;
-        set => triesLabel.Text = App.T("runeTriesLabel").Replace("{0}", $"{tries = value}");
+        set => triesLabel.Text = App.T(TextKeys.RuneTriesLabel).Replace("{0}", $"{tries = value}");
     }
 
     public bool MultipleTries
@@ -86,8 +86,8 @@ public sealed class RuneUpgradeManager : Component
         heroUID = uid;
         var next = runeInfo.l + 1;
         rune.Init(runeInfo);
-        currentLvlText.Text = $"{App.T("level")} {runeInfo.l}";
-        nextLvlText.Text = $"{App.T("level")} {next}";
+        currentLvlText.Text = $"{App.T(TextKeys.Level)} {runeInfo.l}";
+        nextLvlText.Text = $"{App.T(TextKeys.Level)} {next}";
         MaxLevel = runeInfo.l >= RuneRules.maxLevel;
         NanoOption.Fill(options, runeInfo);
 

@@ -60,11 +60,11 @@ public sealed partial class MenuManager
             popup.Close();
         else
             App.ShowModalPanel(
-                App.T("exitApplication"),
-                App.T("confirmExit"),
-                App.T("yes"),
+                App.T(TextKeys.ExitApplication),
+                App.T(TextKeys.ConfirmExit),
+                App.T(TextKeys.Yes),
                 App.ExitApplication,
-                App.T("no"),
+                App.T(TextKeys.No),
                 null,
                 ModalPanelManager.Avatar.COLONEL,
                 "",
