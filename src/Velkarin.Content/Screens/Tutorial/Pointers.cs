@@ -285,11 +285,13 @@ sealed class ArrowTip : Component
     static List<Rect> InTheWay(SceneObject target)
     {
         var texts = TextsAround(target);
+        var own = ScreenClearance.OnScreen(target) ?? default;
         if (SceneObject.Find("Speech") is { IsActive: true, Box: { } speech } panel && !target.IsUnder(panel))
             texts.Add(speech.ScreenRect);
         texts.AddRange(ScreenClearance.Fighters());
-        if (ScreenClearance.OnScreen(target) is { } own)
-            texts.Add(own);
+        texts.AddRange(ScreenClearance.Controls(except: target).Where(control => !control.Overlaps(own)));
+        texts.AddRange(ScreenClearance.Progress());
+        texts.Add(own);
         return texts;
     }
 }

@@ -112,7 +112,7 @@ sealed class SpeechPlace : Component
     const float ArrowRoom = 72;
 
     /// <summary>The sizes that it tries, the smallest still easy to read.</summary>
-    static readonly float[] Sizes = [1, .85f, .72f];
+    static readonly float[] Sizes = [1, .85f, .72f, .6f];
 
     (Vector2 Min, Vector2 Max, Vector2? Hang, Vector2 Offset) given,
         placed;
@@ -140,13 +140,13 @@ sealed class SpeechPlace : Component
         var obstacles = Obstacles(canvas, panel);
         var inside = new Rect(area.Rect.Min + new Vector2(Margin), area.Rect.Size - new Vector2(2 * Margin));
         (Vector2 Place, float Size) best = (home, 1);
-        float least = float.MaxValue;
+        (float Words, float Controls) least = (float.MaxValue, float.MaxValue);
         foreach (var spot in Spots(inside, home, home + now.Offset - given.Offset))
         {
-            if (Covers(footprint, spot, inside, obstacles, canvas, panel) is not { } covered || covered >= least)
+            if (Covers(footprint, spot, inside, obstacles, canvas, panel) is not { } covered || !Less(covered, least))
                 continue;
             (best, least) = (spot, covered);
-            if (covered == 0)
+            if (covered == default)
                 break;
         }
         box.Offset = given.Offset + best.Place - home;
@@ -174,16 +174,19 @@ sealed class SpeechPlace : Component
     }
 
     /// <summary>How much of the obstacles the speech covers at a place; nothing when some of it leaves the panel.</summary>
-    static float? Covers(
+    static bool Less((float Words, float Controls) one, (float Words, float Controls) other) =>
+        one.Words < other.Words || one.Words == other.Words && one.Controls < other.Controls;
+
+    static (float Words, float Controls)? Covers(
         List<Rect> footprint,
         (Vector2 Place, float Size) spot,
         Rect inside,
-        List<Rect> obstacles,
+        (List<Rect> Words, List<Rect> Controls) obstacles,
         Canvas canvas,
         SceneObject panel
     )
     {
-        float covered = 0;
+        (float Words, float Controls) covered = default;
         foreach (var local in footprint)
         {
             var there = new Rect(local.Min * spot.Size + spot.Place, local.Size * spot.Size);
@@ -193,21 +196,29 @@ sealed class SpeechPlace : Component
             )
                 return null;
             var shown = canvas.ToScreen(panel, there);
-            foreach (var obstacle in obstacles)
-                covered += ScreenClearance.Shared(shown, obstacle);
+            foreach (var obstacle in obstacles.Words)
+                covered.Words += ScreenClearance.Shared(shown, obstacle);
+            foreach (var obstacle in obstacles.Controls)
+                covered.Controls += ScreenClearance.Shared(shown, obstacle);
         }
         return covered;
     }
 
-    List<Rect> Obstacles(Canvas canvas, SceneObject panel)
+    /// <summary>
+    /// What it must leave in sight: words, heroes, explanations and what an arrow points at before all, then the other
+    /// controls, the way to a chapter's reward and the heroes' cards.
+    /// </summary>
+    (List<Rect> Words, List<Rect> Controls) Obstacles(Canvas canvas, SceneObject panel)
     {
-        var obstacles = ScreenClearance.Texts(except: Object);
-        obstacles.AddRange(ScreenClearance.Fighters());
-        obstacles.AddRange(ScreenClearance.Explanations());
+        List<Rect> first = [.. ScreenClearance.Texts(except: Object), .. ScreenClearance.Fighters()];
+        first.AddRange(ScreenClearance.Explanations());
         var room = canvas.ToScreen(panel, new Rect(0, 0, ArrowRoom, ArrowRoom)).Size;
         foreach (var (_, rect) in ScreenClearance.Pointed())
-            obstacles.Add(new Rect(rect.Min - room, rect.Size + 2 * room));
-        return obstacles;
+            first.Add(new Rect(rect.Min - room, rect.Size + 2 * room));
+        return (
+            first,
+            [.. ScreenClearance.Controls(except: Object), .. ScreenClearance.Progress(), .. ScreenClearance.Cards()]
+        );
     }
 
     /// <summary>

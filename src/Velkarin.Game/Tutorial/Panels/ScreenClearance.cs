@@ -6,6 +6,9 @@ namespace Velkarin.Game.Tutorial;
 /// </summary>
 public static class ScreenClearance
 {
+    /// <summary>The share of the screen above which a control is a backdrop that catches taps, not one to leave in sight.</summary>
+    const float LargestControl = .15f;
+
     /// <summary>The lines of every shown text, but for those under an object.</summary>
     public static List<Rect> Texts(SceneObject? except = null) =>
         [
@@ -22,7 +25,7 @@ public static class ScreenClearance
                 .Where(rect => !rect.IsEmpty),
         ];
 
-    /// <summary>The heroes in the scene: the fighters of a battle, and those on show in the menus.</summary>
+    /// <summary>The heroes in the scene: the fighters of a battle, and the figures on show in the menus.</summary>
     public static List<Rect> Fighters() =>
         [
             .. SceneObject
@@ -31,7 +34,55 @@ public static class ScreenClearance
                 .OfType<BoxCollider>()
                 .Where(body => body.Enabled && body.Object.IsActive && IsDrawn(body.Object))
                 .Select(body => Project(body.Bounds, body.Object))
-                .OfType<Rect>(),
+                .Concat(
+                    SceneObject
+                        .FindComponents<SceneFigure>()
+                        .Where(figure => figure.Object.IsActive && IsDrawn(figure.Object))
+                        .Select(figure => Project(figure.Room.Transform(figure.Object.WorldMatrix), figure.Object))
+                )
+                .OfType<Rect>()
+                .Where(rect => !IsBehindAWindow(rect.Center)),
+        ];
+
+    /// <summary>The heroes' cards that a window shows, such as those of a victory.</summary>
+    public static List<Rect> Cards() =>
+        [
+            .. SceneObject
+                .FindComponents<HeroTemplate>()
+                .Where(card => card.Object.IsActive && card.Object.Box is not null && IsShown(card.Object))
+                .Select(card => card.Object.Box!.ScreenRect),
+        ];
+
+    /// <summary>
+    /// The controls that the player can operate, but for those under an object: buttons, tabs and icons that open
+    /// something.
+    /// </summary>
+    public static List<Rect> Controls(SceneObject? except = null)
+    {
+        var most = Screen.Size.X * Screen.Size.Y * LargestControl;
+        return
+        [
+            .. SceneObject
+                .FindComponents<Control>()
+                .Where(control =>
+                    control.Enabled
+                    && control.Object.Box is not null
+                    && (except is null || !control.Object.IsUnder(except))
+                    && IsShown(control.Object)
+                )
+                .Select(control => control.Object.Box!.ScreenRect)
+                .Where(rect => !rect.IsEmpty && rect.Width * rect.Height < most),
+        ];
+    }
+
+    /// <summary>The way to a chapter's reward: its bar and the reward at its end.</summary>
+    public static List<Rect> Progress() =>
+        [
+            .. from strip in SceneObject.FindComponents<ChapterProgressReward>()
+            where strip.Object.IsActive && IsShown(strip.Object)
+            from part in new[] { strip.progressRect?.Object, strip.iconItemRoot, strip.iconAvatarRoot }
+            where part is { IsActive: true, Box: not null }
+            select part.Box!.ScreenRect,
         ];
 
     /// <summary>The explanations that are open beside a control, which are read as a whole.</summary>
@@ -98,6 +149,16 @@ public static class ScreenClearance
             : Camera.All.LastOrDefault(camera => camera.Sees(seen.Layer) && !camera.Orthographic);
 
     static bool IsDrawn(SceneObject body) => body.GetAllInChildren<Renderer>().Any(renderer => renderer.Enabled);
+
+    /// <summary>Whether a point of the scene is hidden by a window that is open over the screen.</summary>
+    static bool IsBehindAWindow(Vector2 point) =>
+        SceneObject
+            .FindComponents<PopupBase>()
+            .Exists(window =>
+                window.Object.IsActive
+                && IsShown(window.Object)
+                && window.Object.Box?.ScreenRect.Contains(point) == true
+            );
 
     /// <summary>False under a canvas that is off, or a group that has faded out.</summary>
     static bool IsShown(SceneObject node)
