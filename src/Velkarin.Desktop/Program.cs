@@ -12,28 +12,27 @@ static class Program
         using var log = new RunLog(data);
         using var reporter = new CrashReporter(data);
         AppDomain.CurrentDomain.UnhandledException += (_, e) =>
-            Console.Error.WriteLine(reporter.Report((Exception)e.ExceptionObject));
+            Notice().Crashed(reporter, (Exception)e.ExceptionObject);
         try
         {
             Play(data, log);
             return 0;
         }
-        catch (StartException exception)
+        catch (StartException failure)
         {
-            Console.Error.WriteLine($"Velkarin cannot start. {exception.Message}");
+            return Notice().CannotStart(failure);
         }
         catch (Exception exception)
         {
-            Console.Error.WriteLine(reporter.Report(exception));
+            return Notice().Crashed(reporter, exception);
         }
-        return 1;
     }
 
     static void Play(DataFolder data, RunLog log)
     {
         // The window comes first, so that a machine that cannot show the game is left without a data folder.
         using var window = GameWindow.Open();
-        using var held = Hold(data);
+        using var held = DesktopPlatform.Hold(data);
         log.Open();
         using var backend = new EmbeddedBackend(new ServerOptions(data.Path, GameDocuments.Read));
         World.Start(
@@ -47,15 +46,6 @@ static class Program
         World.Shutdown();
     }
 
-    static IDisposable Hold(DataFolder data)
-    {
-        try
-        {
-            return data.Lock();
-        }
-        catch (IOException exception)
-        {
-            throw new StartException(exception.Message, exception);
-        }
-    }
+    static FailureNotice Notice() =>
+        new(Console.Error, new SystemMessageBox(), FailureWords.For(SystemMessageBox.Language()));
 }

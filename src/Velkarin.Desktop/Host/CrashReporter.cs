@@ -16,20 +16,21 @@ public sealed class CrashReporter : IDisposable
         Log.Written += Keep;
     }
 
-    /// <summary>Writes the report, and returns the line that tells the player where it is.</summary>
-    public string Report(Exception exception)
+    /// <summary>Writes the report, and says where it is, or that it could not be written.</summary>
+    public CrashReport Report(Exception exception, FailureWords? words = null)
     {
+        words ??= FailureWords.English;
         string report;
         lock (recent)
             report = $"{DateTimeOffset.UtcNow:u}\n{exception}\n\nThe end of the log:\n{string.Join('\n', recent)}\n";
         try
         {
             data.WriteText(FileName, report);
-            return $"Velkarin has crashed. The details are in {data.PathOf(FileName)}.";
+            return new(FailureWords.Fill(words.Crashed, data.PathOf(FileName)), Written: true);
         }
         catch (IOException)
         {
-            return $"Velkarin has crashed, and {data.PathOf(FileName)} could not be written.\n{exception}";
+            return new(FailureWords.Fill(words.CrashNotWritten, data.PathOf(FileName)), Written: false);
         }
     }
 
@@ -45,3 +46,6 @@ public sealed class CrashReporter : IDisposable
         }
     }
 }
+
+/// <summary>The line that tells the player where the report is; without a report, the cause must be told as well.</summary>
+public sealed record CrashReport(string Summary, bool Written);

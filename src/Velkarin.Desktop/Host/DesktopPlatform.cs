@@ -28,6 +28,24 @@ public static class DesktopPlatform
                 )
         );
 
+    /// <summary>Holds the data folder against other copies of the game until the result is disposed.</summary>
+    /// <exception cref="StartException">Another copy holds it, or it cannot be written.</exception>
+    public static IDisposable Hold(DataFolder data)
+    {
+        try
+        {
+            return data.Lock();
+        }
+        catch (FolderInUseException exception)
+        {
+            throw new StartException(StartProblem.AlreadyRunning, data.Path, exception);
+        }
+        catch (IOException exception)
+        {
+            throw new StartException(StartProblem.FolderNotWritable, data.Path, exception);
+        }
+    }
+
     /// <summary>What is left out is the real thing.</summary>
     public static Platform Create(
         DataFolder data,

@@ -5,9 +5,6 @@ using static SDL.SDL3;
 
 namespace Velkarin.Desktop;
 
-/// <summary>The game cannot start on this machine. The message says why, in one line.</summary>
-public sealed class StartException(string message, Exception? cause = null) : Exception(message, cause);
-
 /// <summary>The window with its renderer. While it is open it keeps <see cref="Screen"/> at its size in pixels.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
@@ -31,7 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
         window = CreateWindow(width, height, hidden);
         context = SDL_GL_CreateContext(window);
         if (context is null)
-            throw Fail("OpenGL 3.3 is not available");
+            throw Fail(StartProblem.NoOpenGL);
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_GL_SetSwapInterval(hidden ? 0 : 1);
 
@@ -138,7 +135,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw Fail("No display was found");
+            throw Fail(StartProblem.NoDisplay);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -158,7 +155,7 @@ public sealed unsafe class GameWindow : IDisposable
             flags | SDL_WindowFlags.SDL_WINDOW_OPENGL
         );
         if (created is null)
-            throw Fail("A window with OpenGL 3.3 could not be opened");
+            throw Fail(StartProblem.NoOpenGL);
         if (!hidden)
         {
             SDL_SetWindowMinimumSize(created, Math.Min(MinWidth, fitted.Width), Math.Min(MinHeight, fitted.Height));
@@ -178,11 +175,11 @@ public sealed unsafe class GameWindow : IDisposable
         return ((int)(width * scale), (int)(height * scale));
     }
 
-    static StartException Fail(string problem)
+    static StartException Fail(StartProblem problem)
     {
-        string message = $"{problem} ({SDL_GetError()}).";
+        var failure = new StartException(problem, SDL_GetError() ?? "");
         SDL_Quit();
-        return new(message);
+        return failure;
     }
 
     RenderTarget MakeOutput(int width, int height)

@@ -22,11 +22,10 @@ readonly record struct Region(Texture Texture, Vector2 Origin, Vector2 Extent)
 /// is ten times slower on a software renderer. Big pictures get their own. What has not been drawn lately makes room.
 /// </summary>
 /// <remarks>
-/// Painting is done on the CPU, on any machine, so a frame paints only as much as fits its budget: what is left waits
-/// for the next frames, shown meanwhile at another size it has been painted at, or not at all. A picture that covers
-/// much of the screen never fits, so it waits for a frame that has painted nothing yet, and never the first frame that
-/// shows it: a tap that opens a screen or a cover is answered at once, and the picture follows. Glyphs are painted
-/// ahead on other threads.
+/// Painting is done on the CPU, on any machine, so a frame paints only what <see cref="Turns"/> lets it: what is left
+/// waits for the next frames, shown meanwhile at another size it has been painted at, or not at all. A picture that
+/// covers much of the screen never fits a budget, so a tap that opens a screen or a cover is answered at once and the
+/// picture follows. Glyphs are painted ahead on other threads.
 /// </remarks>
 sealed class Atlas(GL gl) : IDisposable
 {
@@ -37,9 +36,6 @@ sealed class Atlas(GL gl) : IDisposable
     const int IdleFrames = 1200,
         LooseBudget = 12_000_000;
     const float LayoutHeight = 640;
-
-    /// <summary>How long a frame may spend painting, once it has painted one picture.</summary>
-    static readonly TimeSpan PaintingBudget = TimeSpan.FromMilliseconds(6);
 
     /// <summary>The share of the screen from which a picture is large.</summary>
     const float LargeShare = .25f;
@@ -63,20 +59,15 @@ sealed class Atlas(GL gl) : IDisposable
     readonly List<Shelf> shelves = [];
     readonly Texture blank = Blank(gl);
     readonly GlyphPainter glyphs = new();
-    readonly HashSet<Sprite> largeWanted = [];
     long frame;
-    TimeSpan painted;
 
-    /// <summary>Whether the frame paints all it needs, however long that takes, as a picture that is kept must.</summary>
-    public bool Unhurried { get; set; }
-
-    /// <summary>How many pictures this frame asked for and did not get, because its budget was spent.</summary>
-    public int Deferred { get; private set; }
+    /// <summary>Which pictures a frame paints: six milliseconds of painting, and always the first picture.</summary>
+    public PaintingTurns Turns { get; } = new(TimeSpan.FromMilliseconds(6));
 
     public void NextFrame()
     {
         frame++;
-        (painted, Deferred) = (TimeSpan.Zero, 0);
+        Turns.NextFrame();
         long pixels = 0;
         foreach (var entry in loose)
             pixels += entry.Region.Texture.Width * entry.Region.Texture.Height;
@@ -150,29 +141,18 @@ sealed class Atlas(GL gl) : IDisposable
     {
         if (source is Glyph glyph && glyphs.Take(glyph) is { } ready)
             return Store(glyph, scale, ready);
-        if (!Unhurried && (painted >= PaintingBudget || source is Sprite sprite && MustWait(sprite, scale)))
-        {
-            Deferred++;
+        if (!Turns.MayPaint(source, source is Sprite sprite && IsLarge(sprite, scale)))
             return null;
-        }
         long started = Stopwatch.GetTimestamp();
         var entry = Make(source, scale);
-        painted += Stopwatch.GetElapsedTime(started);
+        Turns.Painted(Stopwatch.GetElapsedTime(started));
         return entry;
     }
 
-    // A large picture is painted alone, in a frame after the first that asked for it.
-    bool MustWait(Sprite sprite, float scale)
+    static bool IsLarge(Sprite sprite, float scale)
     {
         var size = sprite.Size * scale;
-        if (size.X * size.Y < LargeShare * Screen.Width * Screen.Height)
-            return false;
-        if (largeWanted.Add(sprite))
-            return true;
-        if (painted > TimeSpan.Zero)
-            return true;
-        largeWanted.Remove(sprite);
-        return false;
+        return size.X * size.Y >= LargeShare * Screen.Width * Screen.Height;
     }
 
     // The largest size that has been painted already, while the one that is wanted waits its turn.

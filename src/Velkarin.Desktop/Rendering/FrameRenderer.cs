@@ -35,7 +35,7 @@ sealed class FrameRenderer : IDisposable
     public void Draw(RenderTarget output, bool complete = false)
     {
         atlas.NextFrame();
-        atlas.Unhurried = complete;
+        atlas.Turns.Unhurried = complete;
         scenes.NextFrame();
         if (film is null || (film.Width, film.Height) != (output.Width, output.Height))
         {

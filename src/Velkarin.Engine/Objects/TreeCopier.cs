@@ -13,7 +13,10 @@ sealed class TreeCopier
     const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    [KeptBetweenRuns("the fields of each type, which no run can change")]
     static readonly Dictionary<Type, FieldInfo[]> fieldsByType = [];
+
+    [KeptBetweenRuns("what each type is, which no run can change")]
     static readonly Dictionary<Type, bool> sharedTypes = [];
 
     readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);

@@ -3,6 +3,9 @@ using System.Text;
 
 namespace Velkarin.Engine;
 
+/// <summary>Another copy of the game holds the data folder.</summary>
+public sealed class FolderInUseException(string message, Exception cause) : IOException(message, cause);
+
 /// <summary>The folder that holds the player's files. Failures are <see cref="IOException"/>s.</summary>
 public sealed class DataFolder(string path)
 {
@@ -11,6 +14,8 @@ public sealed class DataFolder(string path)
     public string Path { get; } = System.IO.Path.GetFullPath(path);
 
     /// <summary>Makes the folder and holds it against other copies of the game until the result is disposed.</summary>
+    /// <exception cref="FolderInUseException">Another copy holds it.</exception>
+    /// <exception cref="IOException">The folder cannot be written.</exception>
     public IDisposable Lock()
     {
         try
@@ -20,7 +25,7 @@ public sealed class DataFolder(string path)
         }
         catch (IOException exception) when (Exists("lock"))
         {
-            throw new IOException($"Another running copy of the game is using {Path}.", exception);
+            throw new FolderInUseException($"Another running copy of the game is using {Path}.", exception);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

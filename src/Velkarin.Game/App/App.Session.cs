@@ -43,16 +43,12 @@ public static partial class App
         {
             _tutorialManager.OrNull()?.hideTutorial();
             if (_networkManager is { } network)
-            {
-                network.CancelSceneChange();
                 PrepareForLogin(network);
-            }
             CloseSplash();
         });
         VResources.TryDeepGC(true);
         _sharedLevelSetup = null;
-        loadingScene = false;
-        Scenes.Load(StartScreen);
+        SceneChange.ToStartScreen();
         VResources.TryDeepGC(true);
     }
 

@@ -17,8 +17,8 @@ public static partial class App
     public static string? serverMode;
     public static string? savePath;
 
-    /// <summary>A scene change is running; screens ignore their buttons meanwhile.</summary>
-    public static bool loadingScene;
+    /// <summary>A scene change is running, until the new screen shows; every other change asked meanwhile is refused.</summary>
+    public static bool loadingScene => SceneChange.IsUnderWay;
 
     // Numbers read the same on every system.
     static readonly CultureInfo _cultureInfo = CultureInfo.InvariantCulture;
@@ -64,7 +64,7 @@ public static partial class App
     static void Forget()
     {
         nextScene = dataVersion = serverMode = savePath = null;
-        isDevMode = muteSFX = loadingScene = false;
+        isDevMode = muteSFX = false;
         (verbose, gameTimeScale, testAB, adStatus, playerConfigList) = (true, 1, 0, "all", null);
         _networkTime = new();
         _isInitialized = false;

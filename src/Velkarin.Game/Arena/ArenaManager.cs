@@ -41,14 +41,15 @@ public sealed partial class ArenaManager : Runner
 
     static int ArtefactsLevel => App.getGameConfigData().getArtefact("sello")?.require?.FirstOrDefault() ?? 0;
 
-    public static void Open(string[]? paramList)
-    {
-        openParams = paramList;
-        if (App.getRunner() is not { } runner)
-            return;
-        runner.LoadSceneAsync("Arena");
-        runner.disableFading = false;
-    }
+    public static void Open(string[]? paramList) =>
+        OpenScreen(
+            "Arena",
+            () =>
+            {
+                openParams = paramList;
+                App.getRunner()?.disableFading = false;
+            }
+        );
 
     public static ArenaManager? getInstance() => App.getRunner() as ArenaManager;
 
@@ -91,22 +92,20 @@ public sealed partial class ArenaManager : Runner
             Run(iOpenChests(division));
     }
 
-    public void OpenArtefacts()
+    public void OpenArtefacts() => LoadSceneAsync("Artefacts", accept: MayOpenArtefacts);
+
+    bool MayOpenArtefacts()
     {
-        // A second change of screen begun while one is on its way would leave two screens, or one over the other's.
-        if (App.loadingScene)
-            return;
         App.PlayUI(AudioCommon.ui_general_click);
         if (!Allows(Events.Artefacts))
-            return;
+            return false;
         if (ArtefactsLock)
             App.ShowModalPanel(
                 App.T("artefacts"),
                 App.T("artefactsLocked").Replace("{level}", $"{ArtefactsLevel}"),
                 ModalPanelManager.Avatar.COLONEL
             );
-        else
-            LoadSceneAsync("Artefacts");
+        return !ArtefactsLock;
     }
 
     public void ChatClick()
@@ -145,12 +144,9 @@ public sealed partial class ArenaManager : Runner
 
     public override bool OnAvatarUpdated(string playerID, Sprite newSprite)
     {
-        Guard.Quietly(() =>
-        {
-            matchupManager.OnAvatarUpdated(playerID, newSprite);
-            rankingManager.OnAvatarUpdated(playerID, newSprite);
-            logManager.OnAvatarUpdated(playerID, newSprite);
-        });
+        matchupManager.OnAvatarUpdated(playerID, newSprite);
+        rankingManager.OnAvatarUpdated(playerID, newSprite);
+        logManager.OnAvatarUpdated(playerID, newSprite);
         return true;
     }
 
@@ -199,11 +195,8 @@ public sealed partial class ArenaManager : Runner
             return;
         if (CloseTeamSelection() || ClosePanel())
             App.PlayUI(AudioCommon.ui_close_click);
-        else if (!App.loadingScene)
-        {
-            App.PlayUI(AudioCommon.ui_close_click);
-            LoadSceneAsync("Menu");
-        }
+        else
+            LoadSceneAsync("Menu", accept: () => Sounds(AudioCommon.ui_close_click));
     }
 
     public void ClosePopups()

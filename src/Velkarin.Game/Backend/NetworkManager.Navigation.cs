@@ -19,31 +19,23 @@ public sealed partial class NetworkManager
     public static Scene GetSharedScene() =>
         Scenes.Get(SceneChange.SharedScreen) ?? Scenes.Create(SceneChange.SharedScreen);
 
-    /// <summary>
-    /// Stops a change of screen under way, which would otherwise land over the start screen of a restart. A stopped
-    /// change never settles, so it no longer counts as loading: the start screen takes no tap while a scene loads.
-    /// </summary>
-    public void CancelSceneChange()
-    {
-        Stop(nameof(SceneChange.iLoadSceneAsync));
-        App.loadingScene = false;
-    }
+    /// <summary>Stops a change of screen under way, which would otherwise land over the start screen of a restart.</summary>
+    public void CancelSceneChange() => SceneChange.Cancel();
 
-    /// <summary>Changes the screen. The change runs on this object because it outlives the scene that asked.</summary>
-    public void LoadSceneAsync(string sceneName, bool forceUnload = false, float startDelay = 0)
+    /// <summary>
+    /// Changes the screen, unless a change is under way. The change runs on this object because it outlives the scene
+    /// that asked. What a tap does besides goes into <paramref name="accept"/>, which runs only when the change starts.
+    /// </summary>
+    /// <returns>Whether the change has begun.</returns>
+    public bool LoadSceneAsync(
+        string sceneName,
+        bool forceUnload = false,
+        float startDelay = 0,
+        Func<bool>? accept = null
+    )
     {
         if (sceneName is "Azotea" or "tower_1" or "tower_2" or "tower_3")
             sceneName = sceneName.ToLowerInvariant();
-        App.loadingScene = true;
-        try
-        {
-            Run(new SceneChange(this, sceneName, forceUnload).iLoadSceneAsync(startDelay));
-        }
-        catch (Exception failure)
-        {
-            Engine.Log.Error("LOAD SCENE ASYNC ERROR: " + failure);
-            Engine.Log.Error("LOAD SCENE ASYNC ERROR: " + failure.StackTrace);
-            App.loadingScene = false;
-        }
+        return SceneChange.Request(this, sceneName, forceUnload, startDelay, accept);
     }
 }

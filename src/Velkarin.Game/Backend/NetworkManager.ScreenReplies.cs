@@ -49,7 +49,7 @@ public sealed partial class NetworkManager
         Finish(reply);
         clearQueryCache();
         App.CloseSplash();
-        Scenes.Load(App.StartScreen);
+        SceneChange.ToStartScreen();
     }
 
     Next OnPurchase(Reply reply)

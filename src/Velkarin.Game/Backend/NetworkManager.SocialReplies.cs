@@ -88,7 +88,7 @@ public sealed partial class NetworkManager
             RefreshWelcomeStep();
         GoogleLogout();
         App.getTutorialManager().hideTutorial();
-        Scenes.Load(App.StartScreen);
+        SceneChange.ToStartScreen();
     }
 
     void OnGoogleConnected(Reply reply)
@@ -120,7 +120,7 @@ public sealed partial class NetworkManager
         App.getTutorialManager().hideTutorial();
         skip_authentication = true;
         TakeDisplayName(reply.Answer, "Authenticated with PLATFORMSOCIAL");
-        Scenes.Load(App.StartScreen);
+        SceneChange.ToStartScreen();
     }
 
     bool TakeUserName(BackendAnswer answer, out string name)

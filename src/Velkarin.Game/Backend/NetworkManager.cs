@@ -18,6 +18,8 @@ public sealed partial class NetworkManager : Component
     public static bool verbose;
     public static bool verboseInternal;
 
+    static NetworkManager() => World.OnReset(() => verbose = verboseInternal = false);
+
     public string? pushToken;
     public ChatLog.Item? chatPending;
     public double timeOutSeconds = 30;
@@ -106,7 +108,7 @@ public sealed partial class NetworkManager : Component
             loginStatus = LoginStatus.DISCONNECTED;
             // Otherwise the start screen would sit out a whole connection time-out first.
             ReconnectBackend();
-            Scenes.Load(App.StartScreen);
+            SceneChange.ToStartScreen();
         }
     }
 

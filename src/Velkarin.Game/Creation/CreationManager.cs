@@ -107,8 +107,8 @@ public sealed partial class CreationManager : Runner
             CloseTokensDialog();
         else if (SpecialTokensManager.FindAndDestroy())
             tilesScroll.SetActive(true);
-        else if (!App.loadingScene)
-            Leave();
+        else
+            LoadSceneAsync("Menu", accept: MayLeave);
     }
 
     protected override void OnCreate()
@@ -156,13 +156,10 @@ public sealed partial class CreationManager : Runner
         tilesScroll.SetActive(true);
     }
 
-    void Leave()
+    bool MayLeave()
     {
         App.getMusicManager().PlayMainAgain(music);
-        if (!Tutorial.isEventAllowedNow(Events.Back))
-            return;
-        App.PlayUI(AudioCommon.ui_close_click);
-        LoadSceneAsync("Menu");
+        return Tutorial.isEventAllowedNow(Events.Back) && Sounds(AudioCommon.ui_close_click);
     }
 
     void ShowTopBar(bool shown) => mainTopBar?.Object.SetActive(shown);

@@ -11,16 +11,27 @@ sealed class GuidedRoad : Feature
 {
     const int ThirdMissionTeam = 3;
 
+    /// <summary>The road's fusions: the position before each, the one it ends at, the hero fed and its material.</summary>
+    static readonly (MainSteps From, MainSteps To, string Fed, string Material, bool Skills)[] Fusions =
+    [
+        (MainSteps.BasicHero, MainSteps.FusionConfirm, "thor.blue", "perro1.red", false),
+        (MainSteps.BackToBattleConfirm, MainSteps.FusionSkillConfirm, "bowman.dark", "bowman.blue", true),
+    ];
+
     /// <summary>The hero that the road wants out of this cube, if it is waiting for one.</summary>
-    public static string? TakeCreation(Call call, string cube) =>
-        cube switch
+    public static string? TakeCreation(Call call, string cube)
+    {
+        if (!call.Flag("tutorial"))
+            return null;
+        SkipGoneFusion(call);
+        return cube switch
         {
-            _ when !call.Flag("tutorial") => null,
             BasicCube when Pass(call, MainSteps.Welcome, MainSteps.FirstCreationConfirm) => "thor.blue",
             BasicCube when Pass(call, MainSteps.FreeCubeConfirm, MainSteps.SecondCreationConfirm) => "bowman.dark",
             PremiumCube when Pass(call, MainSteps.FusionSkillConfirm, MainSteps.ThirdCreationConfirm) => "hotgirl.red",
             _ => null,
         };
+    }
 
     public static void OnPowerUp(Call call, SavedHeroInfo hero)
     {
@@ -34,6 +45,7 @@ sealed class GuidedRoad : Feature
     public override void OnBattleWon(Call call, BattleReport report)
     {
         var status = call.Player.tutorialStatus;
+        SkipGoneFusion(call);
         if (report.Level == "history-0-0" && Pass(call, MainSteps.SecondCreationConfirm, MainSteps.BasicHero))
             call.Grant(Rewards.Hero("perro1.red"));
         else if (report.Level == "history-0-1" && Pass(call, MainSteps.FusionConfirm, MainSteps.BackToBattleConfirm))
@@ -48,8 +60,32 @@ sealed class GuidedRoad : Feature
         var fighters = call
             .Player.heroes.Values.Select(hero => call.Definition(hero.key))
             .Where(kind => !kind.IsFood && !kind.isBasic());
+        SkipGoneFusion(call);
         if (call.Player.tutorialStatus.main == MainSteps.ThirdCreationConfirm && fighters.Count() < ThirdMissionTeam)
             call.Player.tutorialStatus.main = MainSteps.ThirdMissionConfirm;
+    }
+
+    /// <summary>
+    /// A fusion of the road that can no longer be made, because its hero cannot grow, its material is gone or its gold
+    /// is spent, is passed by as the client passes it by: the road goes on to its next mission or creation.
+    /// </summary>
+    static void SkipGoneFusion(Call call)
+    {
+        foreach (var (from, to, fed, material, skills) in Fusions)
+            if (call.Player.tutorialStatus.main == from && !CanFuse(call, fed, material, skills))
+                call.Player.tutorialStatus.main = to;
+    }
+
+    static bool CanFuse(Call call, string fed, string material, bool skills)
+    {
+        var player = call.Player;
+        var grows = player.heroes.Values.Any(hero =>
+            hero.key == fed && hero.IsBelowTopLevel && !(skills && hero.HasTopSkills(call.Definition(fed)))
+        );
+        var feeds = player.heroes.Any(hero =>
+            hero.Value.key == material && hero.Value.locked == 0 && player.defenders?.Contains(hero.Key) != true
+        );
+        return grows && feeds && call.Inventory.gold >= call.Config.fuse.getGoldInfo(2, 2);
     }
 
     internal static bool Pass(Call call, MainSteps from, MainSteps to)

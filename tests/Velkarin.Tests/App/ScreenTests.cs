@@ -1,6 +1,8 @@
 using Velkarin.Content.Texts;
 using Velkarin.Game;
+using Velkarin.Game.Backend;
 using Velkarin.Game.Social;
+using Velkarin.Playtest;
 
 namespace Velkarin.Tests.Frame;
 
@@ -37,24 +39,81 @@ public class ScreenTests : SignedInTest
     }
 
     [Fact]
-    public void AChangeOvertakenByAnotherShowsItsScreenOverTheOneThatCameMeanwhile()
+    public void AChangeAskedForWhileOneIsUnderWayIsRefusedUntilTheNewScreenShows()
+    {
+        var menu = AddProbeScenes();
+        var gateRuns = 0;
+        var backs = new BackCounter();
+        Input.HoldBack(backs);
+        Assert.True(menu.LoadSceneAsync("Map", startDelay: 1));
+        Game.Press(Keys.Escape);
+        Assert.False(menu.LoadSceneAsync("Bridge", forceUnload: true, accept: () => ++gateRuns > 0));
+        Assert.False(menu.LoadScene("Arena", accept: () => ++gateRuns > 0));
+        Assert.False(Runner.OpenScreen("Gym", prepare: () => gateRuns++));
+        Game.WaitUntil(() => !App.loadingScene);
+        var map = App.getRunner()!;
+        Assert.Equal((0f, 0, 0, "Global MapScreen"), (map.alpha, gateRuns, backs.Count, map.Object.Name));
+        Game.Press(Keys.Escape);
+        Assert.Equal(1, backs.Count);
+        Assert.Null(Scenes.Get("Bridge"));
+        Assert.False(map.LoadSceneAsync("Menu", accept: () => false));
+        Assert.False(App.loadingScene);
+        Assert.Same(menu, Go("Menu"));
+    }
+
+    [Fact]
+    public void AChangeLastsUntilTheNewScreenHasLiftedItsCoverOrHeldItTooLong()
     {
         var menu = AddProbeScenes();
         Go("Map");
-        Go("Menu");
-        menu.LoadSceneAsync("Map", startDelay: 1);
-        menu.LoadSceneAsync("Bridge", forceUnload: true);
+        ReturnToMenu();
+        menu.SetFadeSpeed(2);
+        menu.BeginFade(-1);
+        Game.Wait(0.25);
+        Assert.True(App.loadingScene);
         Game.Wait(0.5);
-        var bridge = App.getRunner()!;
-        Assert.Null(Scenes.Get("SharedScreen"));
+        Assert.False(App.loadingScene);
 
-        Game.Wait(1.5);
-        var map = App.getRunner()!;
-        Assert.Equal(("Global MapScreen", true), (map.Object.Name, map.Object.Scene?.IsLoaded));
-        Assert.False(bridge.IsRunning);
+        Go("Map");
+        ReturnToMenu();
+        Game.Wait(2.5);
+        Assert.True(App.loadingScene);
+        Game.Wait(1);
+        Assert.False(App.loadingScene);
 
-        Go("Bridge", forceUnload: true);
-        Assert.True(map.IsDestroyed);
+        void ReturnToMenu()
+        {
+            App.getRunner()!.LoadSceneAsync("Menu");
+            Game.WaitUntil(() => App.getRunner() == menu);
+            menu.SetFadeLevel(1);
+            Game.Frames(2);
+            Assert.True(App.loadingScene);
+        }
+    }
+
+    [Fact]
+    public void AStoppedChangeLandsNothingAndLetsTheNextOneThrough()
+    {
+        var menu = AddProbeScenes();
+        menu.LoadSceneAsync("Map", startDelay: 1);
+        Game.Frames(5);
+        Network.CancelSceneChange();
+        Assert.False(App.loadingScene);
+        Game.Wait(2);
+        Assert.Same(menu, App.getRunner());
+        Assert.Equal("Global GymScreen", Go("Gym").Object.Name);
+    }
+
+    [Fact]
+    public void TheStartScreenTakesDownTheSpinnerOfTheRequestsThatItForgets()
+    {
+        Game.Network.Break("lockHero", Fault.DropAnswer);
+        Network.queryEvent("lockHero", new EventAttributes { ["uid"] = "h1" }, "h1", 0.1f);
+        Game.WaitUntil(() => Network.IsUILocked());
+        Assert.True(Probe.LoadScene(App.StartScreen));
+        Game.WaitFor<StartManager>();
+        Game.Frames(2);
+        Assert.False(Network.IsUILocked() || Network.isRequestActive());
     }
 
     [Theory]
@@ -67,14 +126,16 @@ public class ScreenTests : SignedInTest
         Game.Log.Tolerate("ERROR LOADING SCENE");
         Assert.IsType<ProbeScreen>(Go(scene));
         Assert.True(App.IsOnStartScreen && Game.Log.Has($"ERROR LOADING SCENE({stage})"));
+        Assert.Equal("Global GymScreen", Go("Gym").Object.Name);
     }
 
     [Fact]
     public void AChangeThatCannotStartLeavesTheButtonsWorking()
     {
         Game.Log.Tolerate("LOAD SCENE ASYNC ERROR");
-        Probe.LoadSceneAsync(null!);
+        Assert.False(Probe.LoadSceneAsync(null!));
         Assert.True(!App.loadingScene && Game.Log.Has("LOAD SCENE ASYNC ERROR"));
+        Assert.True(Probe.LoadSceneAsync("Menu"));
     }
 
     [Fact]
@@ -235,5 +296,12 @@ public class ScreenTests : SignedInTest
         Game.WaitUntil(() => !App.loadingScene);
         Game.Frames(3);
         return App.getRunner()!;
+    }
+
+    sealed class BackCounter : IBackHandler
+    {
+        public int Count { get; private set; }
+
+        public void OnBack() => Count++;
     }
 }

@@ -94,7 +94,7 @@ public sealed class HostTests : EngineTest
         using var reporter = new CrashReporter(Data);
         Log.Info("the last thing done");
 
-        string message = reporter.Report(new InvalidOperationException("the cause"));
+        string message = reporter.Report(new InvalidOperationException("the cause")).Summary;
 
         Assert.Contains(Data.PathOf("crash.log"), message);
         Assert.Matches("(?s)the cause.*the last thing done", Data.ReadText("crash.log"));

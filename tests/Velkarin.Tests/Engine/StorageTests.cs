@@ -30,7 +30,7 @@ public class StorageTests : EngineTest
     public void TheDataFolderHasOneHolderAndNoWayOut()
     {
         using (Data.Lock())
-            Assert.Contains("Another running copy", Assert.Throws<IOException>(Data.Lock).Message);
+            Assert.Contains("Another running copy", Assert.Throws<FolderInUseException>(Data.Lock).Message);
         Data.Lock().Dispose();
         Assert.Throws<IOException>(() => Data.WriteText("../escaped", ""));
     }

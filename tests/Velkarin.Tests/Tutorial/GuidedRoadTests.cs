@@ -1,4 +1,5 @@
 using Velkarin.Playtest;
+using Velkarin.Server;
 using Velkarin.Tests.Server;
 using static Velkarin.Game.Tutorial.TutorialManager;
 
@@ -29,6 +30,30 @@ public class GuidedRoadTests
             call.Player.tutorialStatus.main = MainSteps.ThirdCreationConfirm;
             if (losesAHero)
                 call.ConsumeHero(call.Player.heroes.Keys.First());
+        });
+        player.Login();
+        Assert.Equal(resumed, player.Stored.tutorialStatus.main);
+    }
+
+    /// <summary>A fusion of the road that can no longer be made is passed by, so that the road can still be finished.</summary>
+    [Theory]
+    [InlineData(MainSteps.BasicHero, "", MainSteps.BasicHero)]
+    [InlineData(MainSteps.BasicHero, "thor.blue", MainSteps.FusionConfirm)]
+    [InlineData(MainSteps.BasicHero, "perro1.red", MainSteps.FusionConfirm)]
+    [InlineData(MainSteps.BackToBattleConfirm, "", MainSteps.BackToBattleConfirm)]
+    [InlineData(MainSteps.BackToBattleConfirm, "bowman.blue", MainSteps.FusionSkillConfirm)]
+    public void AFusionWhoseHeroIsGoneIsPassedBy(MainSteps position, string consumed, MainSteps resumed)
+    {
+        using var player = new TestPlayer(call =>
+        {
+            call.Grant(new[] { "thor.blue", "perro1.red", "bowman.dark", "bowman.blue" }.Select(Rewards.Hero));
+            call.Inventory.gold = 10_000;
+            call.Player.tutorialStatus.main = position;
+        });
+        player.Edit(call =>
+        {
+            if (call.Player.heroes.FirstOrDefault(hero => hero.Value.key == consumed) is { Key: { } uid })
+                call.ConsumeHero(uid);
         });
         player.Login();
         Assert.Equal(resumed, player.Stored.tutorialStatus.main);

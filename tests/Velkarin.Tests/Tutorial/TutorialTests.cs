@@ -32,14 +32,32 @@ public class TutorialTests : ClientTest
     static MainSteps[] Open => [.. Enum.GetValues<MainSteps>().Where(Guide.TutorialStepInProgress)];
 
     static void Resume(MainSteps main, string player = "p1") =>
-        LogIn(data => (data._id, data.player.tutorialStatus.main) = (player, main));
+        LogIn(data =>
+        {
+            WithRoadHeroes(data);
+            (data._id, data.player.tutorialStatus.main) = (player, main);
+        });
 
     static void StandAt(MainSteps step, SubSteps position = SubSteps.None)
     {
-        LogIn();
+        LogIn(WithRoadHeroes);
         Guide.SetStatus(step, false, false, true);
         Assert.True(Guide.validStatus(out Guide.tutorialStep));
         Guide.subStep = position;
+    }
+
+    /// <summary>The heroes and the gold that the road's fusions need, so that none of their steps is passed by.</summary>
+    static void WithRoadHeroes(SaveGame.SavedData data)
+    {
+        string[] road = ["thor.blue", "perro1.red", "bowman.dark", "bowman.blue"];
+        foreach (var key in road)
+            data.player.heroes[$"road-{key}"] = new SavedHeroInfo
+            {
+                key = key,
+                tier = 2,
+                level = 1,
+            };
+        data.player.inventory.gold = 100_000;
     }
 
     static SceneObject Item(string name, Component script) =>

@@ -6,6 +6,23 @@ namespace Velkarin.Playtest.Benches;
 /// <summary>What the benches share: the lines they print and the fights they time.</summary>
 static class Measures
 {
+    /// <summary>The buttons of the hub that open a screen of their own, in the order a tour takes them.</summary>
+    public static readonly string[] HubButtons =
+    [
+        "Heroes",
+        "Collection",
+        "Creation",
+        "Fusion",
+        "Shop",
+        "Arena",
+        "Quest",
+        "Inbox",
+        "Daily",
+        "Events",
+        "Settings",
+        "Chat",
+    ];
+
     public static void Print(string name, double value) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.##}"));
 
@@ -86,7 +103,7 @@ static class Measures
         if (SceneObject.FindComponent<ResurrectionDialog>() is not null)
             game.Tap("giveUp");
         game.WaitUntil(battle.isVictoryScreenOpen, 60);
-        battle.LoadSceneAsync("Menu");
+        game.ChangeScreen("Menu");
         game.WaitUntil(() => !App.loadingScene && !battle.IsAlive());
         game.Wait(1);
     }

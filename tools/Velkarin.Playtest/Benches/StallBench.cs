@@ -24,23 +24,7 @@ static class StallBench
             () =>
             {
                 game.Wait(1);
-                foreach (
-                    var button in (string[])
-                        [
-                            "Heroes",
-                            "Collection",
-                            "Creation",
-                            "Fusion",
-                            "Shop",
-                            "Arena",
-                            "Quest",
-                            "Inbox",
-                            "Daily",
-                            "Events",
-                            "Settings",
-                            "Chat",
-                        ]
-                )
+                foreach (var button in HubButtons)
                 {
                     step = button;
                     game.Tap(button);

@@ -13,22 +13,6 @@ namespace Velkarin.Playtest.Benches;
 /// </summary>
 static class TapBench
 {
-    static readonly string[] HubButtons =
-    [
-        "Heroes",
-        "Collection",
-        "Creation",
-        "Fusion",
-        "Shop",
-        "Arena",
-        "Quest",
-        "Inbox",
-        "Daily",
-        "Events",
-        "Settings",
-        "Chat",
-    ];
-
     [Bench("tap")]
     static void TimesTheSlowestFrameAfterEachTap(Driver game)
     {

@@ -73,9 +73,17 @@ public sealed partial class Driver
     public void OpenScene(string name)
     {
         Launch();
-        SignIn().LoadSceneAsync(name);
+        SignIn();
+        ChangeScreen(name);
         WaitUntil(() => !App.loadingScene);
         Frames();
+    }
+
+    /// <summary>Changes the screen as the game's own code does, once the change under way, if any, has ended.</summary>
+    public void ChangeScreen(string scene)
+    {
+        WaitUntil(() => !App.loadingScene, what: "the change of screen under way to end");
+        Check(App.getRunner()!.LoadSceneAsync(scene), $"the change to {scene} to begin");
     }
 
     /// <summary>Becomes another installation that talks to the same server.</summary>

@@ -38,6 +38,22 @@ public sealed partial class Driver
         Send(InputEvent.Press(point), InputEvent.Release(point), InputEvent.Press(point), InputEvent.Release(point));
     }
 
+    /// <summary>Taps twice in the same frames, once the control has come within reach.</summary>
+    public void DoubleTap(string name) => DoubleTap(Aim(() => Named(name), $"\"{name}\""));
+
+    void DoubleTap(Vector2 point) =>
+        Send(
+            InputEvent.Move(point),
+            InputEvent.Press(point),
+            InputEvent.Release(point),
+            InputEvent.Press(point),
+            InputEvent.Release(point)
+        );
+
+    /// <summary>Presses a key twice in the same frames, without waiting for anything.</summary>
+    public void DoublePress(Keys key) =>
+        Send(InputEvent.KeyDown(key), InputEvent.KeyUp(key), InputEvent.KeyDown(key), InputEvent.KeyUp(key));
+
     public void Hold(SceneObject target, double seconds = 1.2) => HoldAt(Aim(target), seconds);
 
     /// <summary>Presses on a control and keeps the button down, to see how it looks while pressed.</summary>
@@ -71,7 +87,12 @@ public sealed partial class Driver
 
     public void Press(Keys key) => Send(InputEvent.KeyDown(key), InputEvent.KeyUp(key));
 
-    public void Escape() => Press(Keys.Escape);
+    /// <summary>Presses Escape once the screen shows, as a player would: a change of screen under way refuses it.</summary>
+    public void Escape()
+    {
+        WaitUntil(() => !App.loadingScene, what: "the change of screen under way to end");
+        Press(Keys.Escape);
+    }
 
     /// <summary>Presses a key while a modifier such as Control is held.</summary>
     public void Press(Keys modifier, Keys key) =>

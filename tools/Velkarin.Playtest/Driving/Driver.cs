@@ -29,6 +29,9 @@ public sealed partial class Driver : IDisposable
     readonly Action? drawWindow;
     int runs;
     Action<double>? frameTimer;
+
+    /// <summary>After each frame that the driver plays.</summary>
+    public event Action? FrameDone;
     bool drawTimed;
 
     public Driver(PlayOptions? options = null)
@@ -230,6 +233,7 @@ public sealed partial class Driver : IDisposable
         Clock.Advance(FrameTime);
         var started = Stopwatch.GetTimestamp();
         World.Step(draw ?? (frameTimer is null || !drawTimed ? null : drawWindow));
+        FrameDone?.Invoke();
         frameTimer?.Invoke(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         NoteAccount();
         if (Log.Faults.Count > 0)

@@ -99,7 +99,10 @@ static class ArenaJourneys
         game.WaitUntil(() => game.Network.IsQuiet);
         game.Check(game.Network.Sent("ArenaManager").Exists(search => search.Answer?.Contains("noEnoughGems") == true));
         game.Check(!App.isActiveModal() && ShopManager.Find() is null, "the match to go on without an offer of gems");
-        game.WinOnAutoPlay();
+        // The rival found by the searches is drawn from the rating that the first win raised, and may be the stronger.
+        game.PlayOnAutoPlay();
+        var battle = BattleManager.getSceneInstance()!;
+        game.Check(battle.isVictoryScreenOpen(), "the match to come to its result");
         game.CollectVictory();
     }
 

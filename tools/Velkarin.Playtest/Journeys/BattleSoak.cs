@@ -31,7 +31,7 @@ static class BattleSoak
             var strays = SceneObject.AllActive().Where(IsStray).Select(stray => stray.Path).ToList();
             game.Check(strays is [], $"nothing left of the fight, but there is {string.Join(", ", strays)}");
 
-            battle.LoadSceneAsync("Menu");
+            game.ChangeScreen("Menu");
             game.WaitUntil(() => !App.loadingScene && !battle.IsAlive());
             game.Wait(1);
             // The alert of a quest that the battle completed is meant to follow the player.

@@ -269,6 +269,32 @@ static class TutorialJourneys
         game.Equal(MainSteps.ThirdMissionConfirm, game.Stored.tutorialStatus.main);
     }
 
+    /// <summary>
+    /// The first fusion's material is consumed before its step: the road passes the fusion by, goes on to its end, and
+    /// the shop opens.
+    /// </summary>
+    [Journey("tutorial-recovery")]
+    static void TheFirstFusionsMaterialIsConsumedBeforeItsStep(Driver game)
+    {
+        game.Restart();
+        var walk = new TutorialWalk(game);
+        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuFusion));
+        var uid = game.Stored.heroes.Single(hero => hero.Value.key == "perro1.red").Key;
+        game.Edit(call => call.Player.heroes.Remove(uid));
+        App.getSaveGame().getData().player.heroes.Remove(uid);
+        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuBackToBattle));
+        game.Check(
+            App.getRunner() is MenuManager && Pointed?.Name == ControlNames.Battle,
+            "the road to lead to the map"
+        );
+        walk.To(MainSteps.ThirdMissionConfirm);
+        game.Equal(MainSteps.ThirdMissionConfirm, game.Stored.tutorialStatus.main);
+        game.Tap("Home");
+        walk.Until(() => Guide.TutorialStepCompleted(MainSteps.Inbox));
+        game.BackToHub();
+        game.OpenShop("essentialsTab");
+    }
+
     /// <summary>The map closes the chapter under the arrow at its mission; the road points at the island again.</summary>
     [Journey("tutorial-recovery")]
     static void TheChapterIsClosedInMidStep(Driver game)

@@ -196,7 +196,7 @@ public static class BattleSteps
             }
         );
         App.SetSharedLevelData(level);
-        App.getRunner()!.LoadSceneAsync(scene);
+        game.ChangeScreen(scene);
         return game.AwaitBattle();
     }
 

@@ -29,7 +29,7 @@ public sealed class SkillRange
         setup.AddBattle(new() { enemies = [.. Extras.Select(key => new MissionEnemy(key, 1, 3, 0))] });
         setup.AddBattle(setup.battles[0]);
         App.SetSharedLevelData(setup);
-        App.getRunner()!.LoadSceneAsync("Forest");
+        game.ChangeScreen("Forest");
 
         Battle = game.WaitFor<BattleManager>();
         game.WaitUntil(() => Battle.turnManager is not null);

@@ -18,6 +18,9 @@ public partial class Runner
     public int fadeDir = -1;
     public bool useSplash;
 
+    /// <summary>The screen shows: its cover has lifted, or it draws none.</summary>
+    public bool IsUncovered => disableFading || alpha <= 0;
+
     public void BeginFade(int direction) => fadeDir = direction;
 
     public void SetFadeSpeed(float f) => fadeSpeed = f < 0.001f ? DEFAULT_FADE_SPEED : f;

@@ -50,6 +50,13 @@ public partial class Runner
             : PlayOnPool(nameof(PlayUI), clip, delay, isLoop, 1);
 
     /// <summary>The fade runs on the pool, so it also ends a sound whose screen is being left.</summary>
+    /// <summary>An interface sound as a step of a tap that changes the screen: the tap goes on, heard or not.</summary>
+    protected static bool Sounds(AudioCommon clipID)
+    {
+        App.PlayUI(clipID);
+        return true;
+    }
+
     public bool FadeOutSound(AudioClip? clip, float fadeSoundSpeed)
     {
         foreach (var source in audioSource ?? [])

@@ -87,22 +87,48 @@ public partial class Runner : Component
         {
             Log.Warning($"No saved game found in scene {Scenes.Active.Name} ({Object.Name}). Forcing login.");
             App.nextScene = Scenes.Active.Name;
-            Scenes.Load(App.StartScreen);
+            SceneChange.ToStartScreen();
             hasError = true;
             return;
         }
         Run(iDelayInit());
     }
 
-    /// <summary>Loads a scene at once, as the only one. Screens use <see cref="LoadSceneAsync"/>.</summary>
-    public void LoadScene(string sceneName)
-    {
-        App.getNetworkManager()?.internalSceneName = sceneName;
-        Scenes.Load(sceneName);
-    }
+    /// <summary>
+    /// Loads a scene at once, as the only one, unless a change of screen is under way. Screens use
+    /// <see cref="LoadSceneAsync"/>.
+    /// </summary>
+    public bool LoadScene(string sceneName, Func<bool>? accept = null) =>
+        SceneChange.RequestAtOnce(App.getNetworkManager(), sceneName, accept);
 
-    public void LoadSceneAsync(string sceneName, bool forceUnload = false, float startDelay = 0) =>
-        App.getNetworkManager().LoadSceneAsync(sceneName, forceUnload, startDelay);
+    /// <summary>
+    /// Changes the screen, unless a change is under way: then the call does nothing. <paramref name="accept"/> runs
+    /// only when the change may start, for what the tap does besides: its tutorial gate, its sound, the next screen's
+    /// parameters. When it answers false nothing changes.
+    /// </summary>
+    /// <returns>Whether the change has begun.</returns>
+    public bool LoadSceneAsync(
+        string sceneName,
+        bool forceUnload = false,
+        float startDelay = 0,
+        Func<bool>? accept = null
+    ) => App.getNetworkManager().LoadSceneAsync(sceneName, forceUnload, startDelay, accept);
+
+    /// <summary>
+    /// Opens a screen from whichever screen shows, as <see cref="LoadSceneAsync"/> does. <paramref name="prepare"/>
+    /// sets what the next screen reads, and runs after <paramref name="accept"/>, only when the change starts.
+    /// </summary>
+    /// <returns>Whether the change has begun.</returns>
+    public static bool OpenScreen(string sceneName, Action? prepare = null, Func<bool>? accept = null) =>
+        getActiveRunner()?.LoadSceneAsync(sceneName, accept: () => Accepts(accept, prepare)) == true;
+
+    static bool Accepts(Func<bool>? accept, Action? prepare)
+    {
+        if (accept?.Invoke() == false)
+            return false;
+        prepare?.Invoke();
+        return true;
+    }
 
     protected override void OnCreate()
     {

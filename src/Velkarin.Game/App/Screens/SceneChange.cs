@@ -1,12 +1,21 @@
 namespace Velkarin.Game;
 
 /// <summary>
-/// One change of screen. The menu stays loaded while it can, and six heavy screens are templates placed in one shared
-/// scene, so that the common changes load nothing.
+/// One change of screen, and the one way to ask for one. A change is under way from its request until the new screen
+/// is up and uncovered, and every request meanwhile is refused: a second tap in the same frames would otherwise start
+/// a second change, and land one screen over the other or a screen over the one that was meant. The menu stays loaded
+/// while it can, and six heavy screens are templates placed in one shared scene, so that the common changes load
+/// nothing.
 /// </summary>
 sealed class SceneChange
 {
     public const string SharedScreen = "SharedScreen";
+
+    /// <summary>How long a new screen may keep its cover before the next change is let through all the same.</summary>
+    const float UncoverSeconds = 3;
+
+    static readonly BackRefused backRefused = new();
+    static Sequence? underWay;
 
     readonly NetworkManager network;
     readonly string sceneName;
@@ -16,13 +25,15 @@ sealed class SceneChange
     readonly bool showsLoadedMenu;
     readonly string screen;
 
-    // Read once the screen is covered: a change asked for before this one may have landed meanwhile, and unloaded the
-    // scenes that were there when this one was asked for.
+    // Read once the screen is covered and the start delay is over, as the scenes are then.
     Scene currentScene = null!;
     SceneObject[] currentSceneObjects = [];
     bool joinScene;
+    Runner? arriving;
 
-    public SceneChange(NetworkManager network, string sceneName, bool forceUnload)
+    static SceneChange() => World.OnReset(() => underWay = null);
+
+    SceneChange(NetworkManager network, string sceneName, bool forceUnload)
     {
         this.network = network;
         this.sceneName = sceneName;
@@ -37,7 +48,109 @@ sealed class SceneChange
         showsLoadedMenu = screen == "menu" && overlayScene is null && Scenes.Get(sceneName) is not null;
     }
 
-    public IEnumerator<Wait> iLoadSceneAsync(float startDelay)
+    /// <summary>A change runs, from its request until the new screen shows.</summary>
+    public static bool IsUnderWay => underWay is { IsDone: false };
+
+    /// <summary>
+    /// Changes the screen, unless a change is under way: then nothing happens. <paramref name="accept"/> runs first,
+    /// and only when the change may start: the tap's gate, its sound and what the next screen reads belong there, so
+    /// that a refused tap leaves no trace. When it answers false, nothing changes either.
+    /// </summary>
+    /// <returns>Whether the change has begun.</returns>
+    public static bool Request(
+        NetworkManager network,
+        string sceneName,
+        bool forceUnload,
+        float startDelay,
+        Func<bool>? accept
+    )
+    {
+        if (IsUnderWay || accept?.Invoke() == false)
+            return false;
+        try
+        {
+            underWay = network.Run(iRun(new SceneChange(network, sceneName, forceUnload).iLoadSceneAsync(startDelay)));
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Log.Error("LOAD SCENE ASYNC ERROR: " + failure);
+            Log.Error("LOAD SCENE ASYNC ERROR: " + failure.StackTrace);
+            return false;
+        }
+    }
+
+    /// <summary>As <see cref="Request"/>, but the scene replaces all others at the end of this frame, uncovered.</summary>
+    public static bool RequestAtOnce(NetworkManager? network, string sceneName, Func<bool>? accept)
+    {
+        if (IsUnderWay || accept?.Invoke() == false)
+            return false;
+        network?.internalSceneName = sceneName;
+        var load = Scenes.Load(sceneName);
+        if (network is not null)
+            underWay = network.Run(iRun(iArrive(load, sceneName)));
+        return true;
+    }
+
+    /// <summary>
+    /// Opens a screen laid over the current one, such as the shop, unless a change of screen is under way: the screen
+    /// being left would hide its parts for it, and the next one would be told of its closing.
+    /// </summary>
+    public static bool RequestOverlay(Action open)
+    {
+        if (IsUnderWay)
+            return false;
+        open();
+        return true;
+    }
+
+    /// <summary>
+    /// Leaves for the start screen whatever is under way, for a new sign-in: the change that runs is stopped first,
+    /// or it would land its screen over the start screen.
+    /// </summary>
+    public static void ToStartScreen()
+    {
+        Cancel();
+        Scenes.Load(App.StartScreen);
+    }
+
+    /// <summary>Stops the change under way. A stopped change no longer counts, so the screens take taps again.</summary>
+    public static void Cancel()
+    {
+        underWay?.Stop();
+        underWay = null;
+        Input.ReleaseBack(backRefused);
+    }
+
+    /// <summary>The back key goes nowhere meanwhile, on the screen being left as on the one arriving.</summary>
+    static IEnumerator<Wait> iRun(IEnumerator<Wait> change)
+    {
+        Input.HoldBack(backRefused);
+        yield return Wait.For(change);
+        Input.ReleaseBack(backRefused);
+    }
+
+    static IEnumerator<Wait> iArrive(SceneOperation load, string sceneName)
+    {
+        yield return Wait.Until(() => load.IsDone);
+        yield return Wait.For(iUncover(RunnerOn(Scenes.Get(sceneName)?.Roots ?? [])));
+    }
+
+    /// <summary>The change lasts until the new screen has lifted its cover, or has gone, or has held it too long.</summary>
+    static IEnumerator<Wait> iUncover(Runner? arrived)
+    {
+        var due = Time.UnscaledElapsed + UncoverSeconds;
+        yield return Wait.Until(() =>
+            arrived is not { IsDestroyed: false, Object.IsActive: true }
+            || arrived.IsUncovered
+            || Time.UnscaledElapsed > due
+        );
+    }
+
+    static Runner? RunnerOn(IEnumerable<SceneObject> roots) =>
+        roots.Select(root => root.OrNull()?.Get<Runner>()).LastOrDefault(runner => runner is not null);
+
+    IEnumerator<Wait> iLoadSceneAsync(float startDelay)
     {
         if (myRunner is not null && !showsLoadedMenu)
             yield return Wait.For(iCover(myRunner));
@@ -48,6 +161,7 @@ sealed class SceneChange
         joinScene = !forceUnload && NetworkManager.isResidentScene(currentScene.Name);
         var newScene = overlayScene is null ? Scenes.Get(sceneName) : NetworkManager.GetSharedScene();
         yield return Wait.For(newScene is null ? iLoad() : iShow(newScene));
+        yield return Wait.For(iUncover(arriving));
     }
 
     static bool IsSceneBound(SceneObject root) => root.Name.Begins("Global");
@@ -102,14 +216,17 @@ sealed class SceneChange
 
         var shown = target.Roots.Except(dropped).ToList();
         shown.ForEach(root => root.SetActive(true));
-        shown.Select(root => root.Get<Runner>()).LastOrDefault(runner => runner is not null)?.OnStartFromMemory();
+        arriving = RunnerOn(shown);
+        arriving?.OnStartFromMemory();
     }
 
     void Settle(Scene target)
     {
         if (overlayScene is not null)
         {
-            Util.RequireTemplate(overlayScene).Instantiate().Name = "Global " + overlayScene;
+            var overlay = Util.RequireTemplate(overlayScene).Instantiate();
+            overlay.Name = "Global " + overlayScene;
+            arriving = overlay.Get<Runner>() ?? arriving;
             var light = screen switch
             {
                 "artefacts" => 0.4f,
@@ -126,7 +243,6 @@ sealed class SceneChange
             || left == SharedScreen;
         if (!isKept && currentScene != target)
             Scenes.Unload(currentScene);
-        App.loadingScene = false;
     }
 
     IEnumerator<Wait> iLoad()
@@ -135,7 +251,7 @@ sealed class SceneChange
         if (!Try('C', () => op = BeginLoad()))
             yield break;
         yield return Wait.Until(() => op!.IsDone);
-        App.loadingScene = false;
+        arriving = RunnerOn(Scenes.Get(sceneName)?.Roots ?? []);
     }
 
     SceneOperation BeginLoad()
@@ -166,5 +282,16 @@ sealed class SceneChange
     {
         foreach (var root in currentSceneObjects)
             root.OrNull()?.SetActive(false);
+    }
+
+    /// <summary>Takes the back key while a change is under way.</summary>
+    sealed class BackRefused : IBackHandler
+    {
+        // Held by a change that has ended without letting go: this press is spent, the next ones go on as before.
+        public void OnBack()
+        {
+            if (!IsUnderWay)
+                Input.ReleaseBack(this);
+        }
     }
 }

@@ -82,8 +82,12 @@ public sealed class StartManager : Runner
 
     public void onClick(string scene)
     {
-        if (!IsReady || App.loadingScene)
-            return;
+        if (IsReady)
+            LoadScene(string.IsNullOrEmpty(App.nextScene) ? scene : App.nextScene, accept: Leaves);
+    }
+
+    bool Leaves()
+    {
         FadeOutSound(splashAudioClip, 0.15f);
         App.PlaySound(AudioCommon.ui_light_click);
         if (string.IsNullOrEmpty(App.nextScene))
@@ -91,9 +95,7 @@ public sealed class StartManager : Runner
             tap.Object.SetActive(false);
             endLoading.SetActive(true);
         }
-        else
-            scene = App.nextScene;
-        LoadScene(scene);
+        return true;
     }
 
     protected override void OnStart()
@@ -102,12 +104,13 @@ public sealed class StartManager : Runner
         Time.Scale = 1;
         BeginFade(-1);
         // A battle's cover, a change of screen and the requests still out outlive scenes, and a sign-in again on the
-        // way has left them behind.
+        // way has left them behind. The spinner goes with the requests: no answer is left to take it down.
         App.CloseSplash();
         if (App.getNetworkManager().OrNull() is { } network)
         {
             network.CancelSceneChange();
             network.ForgetUnsent();
+            network.ShowLoading(false);
         }
         versionClient.Text = $"app {Constants.APP_VERSION}{Constants.APP_BUILD}";
         versionServer.Text = "";

@@ -131,7 +131,7 @@ public sealed class boot : Component
         if (StoredSettings.GetInt(ConsentKey) != 0)
         {
             Analytics.StartInstallAttribution();
-            Scenes.Load(App.StartScreen);
+            SceneChange.ToStartScreen();
             return;
         }
         privacyLink.Text = getKey("privacyLink");
@@ -146,7 +146,7 @@ public sealed class boot : Component
     {
         privacyDialog.SetActive(false);
         StoredSettings.SetInt(ConsentKey, 1);
-        Scenes.Load(App.StartScreen);
+        SceneChange.ToStartScreen();
     }
 
     public void OnPrivacyOpenURL()

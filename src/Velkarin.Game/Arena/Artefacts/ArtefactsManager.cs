@@ -73,13 +73,8 @@ public sealed class ArtefactsManager : Runner
             Send(ArenaShared.EventKey, ArenaShared.Command("buyArtefact", key), "buyArtefact", ShortSpinner);
     }
 
-    public void Back()
-    {
-        if (!Allows(Events.Back) || App.loadingScene)
-            return;
-        App.PlayUI(AudioCommon.ui_close_click);
-        LoadSceneAsync("Arena");
-    }
+    public void Back() =>
+        LoadSceneAsync("Arena", accept: () => Allows(Events.Back) && Sounds(AudioCommon.ui_close_click));
 
     public override bool OnNetworkResponse(
         string query,

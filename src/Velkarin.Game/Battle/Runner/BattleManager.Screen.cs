@@ -20,30 +20,27 @@ public sealed partial class BattleManager
                 Run(iSendLostBattle(false));
                 break;
             case "endOnlineMatch":
-                MapManager3D._missionKey = null;
-                Analytics.send_FTUELandMark(Analytics.ftueLandMark.arenaTutorialEnd);
-                Analytics.Send_Navigation(Analytics.paramScreen.menu, key);
-                LoadSceneAsync("Arena");
+                LoadSceneAsync("Arena", accept: () => EndsOnlineMatch(key));
                 break;
             case "forward" or "replay":
-                EndMission(key == "replay" ? LevelKey : NextMissionKey(), Analytics.paramScreen.missionOverview, key);
-                LoadSceneAsync("Map");
+                var next = key == "replay" ? LevelKey : NextMissionKey();
+                LoadSceneAsync("Map", accept: () => EndsMission(next, Analytics.paramScreen.missionOverview, key));
                 break;
             case "home":
-                EndMission(null, Analytics.paramScreen.menu, key);
-                if (!checkEndGameSplash(LevelKey, "Menu"))
-                    MenuManager.Open(
-                        isEvent() && LevelKey!.Split('-') is [_, var name, ..] ? ["openEvent", name] : null
-                    );
+                MenuManager.Open(
+                    isEvent() && LevelKey!.Split('-') is [_, var name, ..] ? ["openEvent", name] : null,
+                    () => EndsMission(null, Analytics.paramScreen.menu, key) && !checkEndGameSplash(LevelKey, "Menu")
+                );
                 break;
             case "map":
-                EndMission(null, Analytics.paramScreen.battleMap, key);
-                if (!checkEndGameSplash(LevelKey, "Map"))
-                    LoadSceneAsync("Map");
+                LoadSceneAsync(
+                    "Map",
+                    accept: () =>
+                        EndsMission(null, Analytics.paramScreen.battleMap, key) && !checkEndGameSplash(LevelKey, "Map")
+                );
                 break;
             case "endTower":
-                MapManager3D._missionKey = "tower";
-                LoadSceneAsync("Map");
+                OpenScreen("Map", () => MapManager3D._missionKey = "tower");
                 break;
             default:
                 App.Verbose($"<b>BattleManager OnAction({key},{sender?.Name ?? "sender?"})</b>\n");
@@ -142,11 +139,21 @@ public sealed partial class BattleManager
         return true;
     }
 
-    void EndMission(string? mapOpensAt, Analytics.paramScreen nextScreen, string button)
+    /// <summary>The mission is over and the player leaves it; the map is to open at <paramref name="mapOpensAt"/>.</summary>
+    bool EndsMission(string? mapOpensAt, Analytics.paramScreen nextScreen, string button)
     {
         MapManager3D._missionKey = mapOpensAt;
         Analytics.send_FTUEMissionResult(Analytics.ftueMissionResult.end, LevelKey);
         Analytics.Send_Navigation(nextScreen, button);
+        return true;
+    }
+
+    static bool EndsOnlineMatch(string button)
+    {
+        MapManager3D._missionKey = null;
+        Analytics.send_FTUELandMark(Analytics.ftueLandMark.arenaTutorialEnd);
+        Analytics.Send_Navigation(Analytics.paramScreen.menu, button);
+        return true;
     }
 
     string? NextMissionKey()

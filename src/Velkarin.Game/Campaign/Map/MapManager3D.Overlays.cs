@@ -24,13 +24,7 @@ public partial class MapManager3D
     public override void Close()
     {
         var network = App.getNetworkManager();
-        if (
-            App.loadingScene
-            || network.IsUILocked()
-            || App.isActiveModal()
-            || network.isRequestActive()
-            || network.isShopActive()
-        )
+        if (network.IsUILocked() || App.isActiveModal() || network.isRequestActive() || network.isShopActive())
             Log.Warning("Close Event MapManager3D");
         else if (!Allows(Events.Back))
             Log.Warning("Close Event MapManager3D BLOCKED!\nNot allowed in tutorial now...");
@@ -164,10 +158,6 @@ public partial class MapManager3D
         return isOpen;
     }
 
-    void LeaveForMenu()
-    {
-        App.PlayUI(AudioCommon.ui_close_click);
-        if (Allows(Events.Back))
-            LoadSceneAsync("Menu");
-    }
+    void LeaveForMenu() =>
+        LoadSceneAsync("Menu", accept: () => Sounds(AudioCommon.ui_close_click) && Allows(Events.Back));
 }

@@ -34,8 +34,7 @@ public sealed partial class MapManager3D : Runner
     public static void OpenMission(string missionKey)
     {
         Log.Info("MapManager - Open Mission:\n" + missionKey);
-        _missionKey = missionKey;
-        App.getRunner()?.LoadSceneAsync("map");
+        OpenScreen("map", () => _missionKey = missionKey);
     }
 
     public override void OnStartFromMemory()

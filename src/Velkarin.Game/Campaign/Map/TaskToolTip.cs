@@ -24,9 +24,14 @@ public sealed class TaskToolTip : Component
     public void GoToMission()
     {
         Log.Info("GOTO " + missionKey);
-        MapManager3D._missionKey = missionKey;
-        if (Util.isLevelHistory(missionKey))
-            App.getSaveGame().setDifficulty(0);
-        App.getRunner()?.LoadSceneAsync("Map");
+        Runner.OpenScreen(
+            "Map",
+            () =>
+            {
+                MapManager3D._missionKey = missionKey;
+                if (Util.isLevelHistory(missionKey))
+                    App.getSaveGame().setDifficulty(0);
+            }
+        );
     }
 }

@@ -31,11 +31,9 @@ public sealed partial class FuseManager : Runner
 
     public static FuseManager? getInstance() => App.getRunner() as FuseManager;
 
-    public static void Open(string[]? parameters, string? fromScreen)
-    {
-        (s_openParams, _fromScreen) = (parameters, fromScreen);
-        App.getRunner()?.LoadSceneAsync("Fuse");
-    }
+    /// <param name="accept">The tap's own gate, which runs only when the change of screen may start.</param>
+    public static bool Open(string[]? parameters, string? fromScreen, Func<bool>? accept = null) =>
+        OpenScreen("Fuse", () => (s_openParams, _fromScreen) = (parameters, fromScreen), accept);
 
     public void OpenShop(string path) => ShopManager.Open(path, true);
 
@@ -55,20 +53,22 @@ public sealed partial class FuseManager : Runner
 
     public override void Close()
     {
-        if (App.loadingScene)
-            return;
-        App.PlayUI(AudioCommon.ui_close_click);
-        if (!_forceAllowBack && !Tutorial.isEventAllowedNow(Events.Back))
-            return;
-
         var toHeroes = _fromScreen == HeroesScreen;
-        if (toHeroes && MainUid != "")
-            CharacterManager.Open([MainHeroParam, MainUid]);
-        else
-            LoadSceneAsync(toHeroes ? HeroesScreen : "Menu");
+        var left =
+            toHeroes && MainUid != ""
+                ? CharacterManager.Open([MainHeroParam, MainUid], MayClose)
+                : LoadSceneAsync(toHeroes ? HeroesScreen : "Menu", accept: MayClose);
+        if (!left)
+            return;
         if (toHeroes)
             s_openParams = null;
         _fromScreen = null;
+    }
+
+    bool MayClose()
+    {
+        App.PlayUI(AudioCommon.ui_close_click);
+        return _forceAllowBack || Tutorial.isEventAllowedNow(Events.Back);
     }
 
     public override bool isValid(MainSteps step) =>

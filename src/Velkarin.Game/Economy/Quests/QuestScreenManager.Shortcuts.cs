@@ -26,14 +26,13 @@ public sealed partial class QuestScreenManager
                 runner.LoadSceneAsync("Fuse");
                 break;
             case "tower":
-                OpenMap(runner, "tower");
+                OpenMap("tower");
                 break;
             case "islandZ" when !string.IsNullOrEmpty(quest.sub):
-                OpenMap(runner, quest.sub);
+                OpenMap(quest.sub);
                 break;
             case "mission":
-                ChooseDifficulty(quest.sub ?? "");
-                OpenMap(runner, quest.sub);
+                OpenMap(quest.sub, () => ChooseDifficulty(quest.sub ?? ""));
                 break;
             case "consume":
                 ShopManager.Open(ShopPath(quest.sub), true);
@@ -58,12 +57,16 @@ public sealed partial class QuestScreenManager
             _ => "",
         };
 
-    static void OpenMap(Runner runner, string? missionKey)
-    {
-        if (!string.IsNullOrEmpty(missionKey))
-            MapManager3D._missionKey = missionKey;
-        runner.LoadSceneAsync("Map");
-    }
+    static void OpenMap(string? missionKey, Action? prepare = null) =>
+        Runner.OpenScreen(
+            "Map",
+            () =>
+            {
+                prepare?.Invoke();
+                if (!string.IsNullOrEmpty(missionKey))
+                    MapManager3D._missionKey = missionKey;
+            }
+        );
 
     static void ChooseDifficulty(string missionKey)
     {

@@ -44,11 +44,11 @@ public sealed partial class ShopManager : Component, IBackHandler
     static TutorialManager Tutorial => App.getTutorialManager();
 
     /// <param name="path">What comes before its first "_" chooses the tab, as in "gold_recharge".</param>
-    public static void Open(string path, bool sendNavigationEvent)
+    public static void Open(string path, bool sendNavigationEvent) =>
+        SceneChange.RequestOverlay(() => Show(path, sendNavigationEvent));
+
+    static void Show(string path, bool sendNavigationEvent)
     {
-        // The screen being left would hide its parts for the shop, and the next screen would be told of its closing.
-        if (App.loadingScene)
-            return;
         if (App.getRunner() is { } runner)
         {
             if (!Tutorial.isEventAllowedNow(Events.Shop))

@@ -49,11 +49,9 @@ public sealed partial class GymManager : Runner
 
     static int UnlockPrice => App.getGameConfigData().gameData.trainUnlockCost;
 
-    public static void Open(string[]? paramList, string? fromScreen)
-    {
-        (s_openParams, GymManager.fromScreen) = (paramList, fromScreen);
-        App.getRunner()?.LoadSceneAsync("Gym");
-    }
+    /// <param name="accept">The tap's own gate, which runs only when the change of screen may start.</param>
+    public static bool Open(string[]? paramList, string? fromScreen, Func<bool>? accept = null) =>
+        OpenScreen("Gym", () => (s_openParams, GymManager.fromScreen) = (paramList, fromScreen), accept);
 
     public static GymManager? getSceneInstance() => App.getRunner() as GymManager;
 
@@ -108,17 +106,15 @@ public sealed partial class GymManager : Runner
 
     public override void Close()
     {
-        if (App.loadingScene || !Allows(Events.Back))
-            return;
-        App.PlayUI(AudioCommon.ui_close_click);
-        if (fromScreen != "Characters")
-            LoadSceneAsync("Menu");
-        else if (s_openParams is [_, var uid, ..])
-            CharacterManager.Open(["mainHero", uid]);
-        else
-            LoadSceneAsync("Characters");
-        (s_openParams, fromScreen) = (null, null);
+        var left =
+            fromScreen != "Characters" ? LoadSceneAsync("Menu", accept: MayClose)
+            : s_openParams is [_, var uid, ..] ? CharacterManager.Open(["mainHero", uid], MayClose)
+            : LoadSceneAsync("Characters", accept: MayClose);
+        if (left)
+            (s_openParams, fromScreen) = (null, null);
     }
+
+    bool MayClose() => Allows(Events.Back) && Sounds(AudioCommon.ui_close_click);
 
     public void OnHeroClick(HeroSelectionItem tile)
     {

@@ -42,11 +42,9 @@ public sealed partial class CharacterManager : Runner
     bool IsRuneUpgradeOpen => runeManager.runeUpgrade.Object.ActiveSelf;
 
     /// <param name="paramList">"mainHero" and a uid, or "rune".</param>
-    public static void Open(string[]? paramList)
-    {
-        s_openParams = paramList;
-        App.getRunner()?.LoadSceneAsync("Characters");
-    }
+    /// <param name="accept">The tap's own gate, which runs only when the change of screen may start.</param>
+    public static bool Open(string[]? paramList, Func<bool>? accept = null) =>
+        OpenScreen("Characters", () => s_openParams = paramList, accept);
 
     public void OpenShop(string tab) => ShopManager.Open(tab, true);
 
@@ -86,16 +84,15 @@ public sealed partial class CharacterManager : Runner
         Navigate(Analytics.paramScreen.heroes);
     }
 
-    public override void Close()
+    public override void Close() => LoadSceneAsync("Menu", accept: MayClose);
+
+    bool MayClose()
     {
-        if (App.loadingScene)
-            return;
         Save.getNewHeroesUIDS().Clear();
         if (!Allows(Events.Back))
-            return;
+            return false;
         s_openParams = null;
-        App.PlayUI(AudioCommon.ui_close_click);
-        LoadSceneAsync("Menu");
+        return Sounds(AudioCommon.ui_close_click);
     }
 
     public override bool OnNetworkResponse(

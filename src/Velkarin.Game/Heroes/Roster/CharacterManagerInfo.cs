@@ -89,32 +89,29 @@ public sealed class CharacterManagerInfo : Component
         Report(Gui.change, "lockHero");
     }
 
-    public void powerUpHero()
-    {
-        if (!Leaves(Events.Fuse))
-            return;
-        CharacterManager.s_openParams = null;
-        FuseManager.Open(["mainHero", uid], "Characters");
-    }
+    public void powerUpHero() =>
+        FuseManager.Open(["mainHero", uid], "Characters", () => Click(Events.Fuse) && LeavesRoster());
 
-    public void trainHero()
+    public void trainHero() =>
+        GymManager.Open(
+            ["trainHero", uid],
+            "Characters",
+            () => Click(Events.Gym) && !ExplainTrainingDisabled() && LeavesRoster()
+        );
+
+    bool ExplainTrainingDisabled()
     {
-        if (!Leaves(Events.Gym))
-            return;
         if (TrainingDisabled)
-        {
             App.ShowModalPanelLock("comingSoon");
-            return;
-        }
-        CharacterManager.s_openParams = null;
-        GymManager.Open(["trainHero", uid], "Characters");
+        return TrainingDisabled;
     }
 
-    /// <summary>
-    /// A tap that changes the screen. It is ignored while another change is on its way: a second change begun then
-    /// would land the next screen over this one, and the first one's back would take the player nowhere.
-    /// </summary>
-    static bool Leaves(TutorialManager.Events action) => !App.loadingScene && Click(action);
+    /// <summary>The roster is left for another screen, and is not to open at this hero on the way back.</summary>
+    static bool LeavesRoster()
+    {
+        CharacterManager.s_openParams = null;
+        return true;
+    }
 
     static bool Click(TutorialManager.Events action)
     {

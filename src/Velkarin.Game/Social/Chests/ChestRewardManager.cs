@@ -107,8 +107,7 @@ public sealed class ChestRewardManager : Component
 
     static bool GoToMap(string missionKey)
     {
-        MapManager3D._missionKey = missionKey;
-        App.getRunner()?.LoadSceneAsync("Map");
+        Runner.OpenScreen("Map", () => MapManager3D._missionKey = missionKey);
         return true;
     }
 

@@ -47,11 +47,17 @@ public sealed record StepTarget(string Holder, string Name, Func<SceneObject?> F
 
 /// <summary>One position of a step: the screen it is taken on, the tap it waits for, where that tap lands, and the arrow.</summary>
 /// <param name="LetGoTo">Where the road goes on when what the step needs is gone for good; without it the step rests.</param>
+/// <param name="Holds">Whether the saved game still has what the step needs; when it does not, the road goes on at once.</param>
 public sealed record StepPlan(
     MainSteps Step,
     SubSteps SubStep,
     Events Awaits,
     StepTarget Target,
     StepPointer Pointer,
-    MainSteps? LetGoTo = null
-);
+    MainSteps? LetGoTo = null,
+    Func<bool>? Holds = null
+)
+{
+    /// <summary>What the step needs is gone for good, and the road has a step to go on to without it.</summary>
+    public bool CanSkip => LetGoTo is not null && Holds?.Invoke() == false;
+}

@@ -16,6 +16,7 @@ public partial class TutorialManager
     {
         if (!active)
             return clickEvent != Events.Shop || !IsOnGuidedRoad();
+        SkipGoneStep();
         var earlier = attempt;
         attempt = null;
         var allowed = tutorialStep switch

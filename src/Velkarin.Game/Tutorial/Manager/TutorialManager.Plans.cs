@@ -123,21 +123,41 @@ public partial class TutorialManager
         new(MainSteps.HeroSelection, SubSteps.SecondHeroSelected, Events.Battle, FightButton, Pointer.Arrow),
         new(MainSteps.BasicHero, SubSteps.None, Events.CloseReward, PrizeOk, Pointer.Arrow),
         new(MainSteps.BasicHero, SubSteps.None, Events.Menu, VictoryHome, Pointer.Arrow),
-        new(MainSteps.MenuFusion, SubSteps.None, Events.Fuse, OnMenu(ControlNames.Fusion), Pointer.Focus),
-        new(MainSteps.FusionIntro, SubSteps.None, Events.None, OnPanel(), Pointer.Panel),
+        new(
+            MainSteps.MenuFusion,
+            SubSteps.None,
+            Events.Fuse,
+            OnMenu(ControlNames.Fusion),
+            Pointer.Focus,
+            MainSteps.MenuBackToBattle,
+            FirstFusionHolds
+        ),
+        new(
+            MainSteps.FusionIntro,
+            SubSteps.None,
+            Events.None,
+            OnPanel(),
+            Pointer.Panel,
+            MainSteps.MenuBackToBattle,
+            FirstFusionHolds
+        ),
         new(
             MainSteps.FusionMainHero,
             SubSteps.None,
             Events.Hero,
             FusionCard("thor.blue", growing: true),
-            Pointer.Focus
+            Pointer.Focus,
+            MainSteps.MenuBackToBattle,
+            FirstFusionHolds
         ),
         new(
             MainSteps.FusionMaterial,
             SubSteps.None,
             Events.Hero,
             FusionCard("perro1.red", growing: false),
-            Pointer.Focus
+            Pointer.Focus,
+            MainSteps.MenuBackToBattle,
+            FirstFusionHolds
         ),
         new(MainSteps.Fusion, SubSteps.None, Events.PowerUp, Named(FuseScreen, ControlNames.Powerup), Pointer.Focus),
         new(MainSteps.FusionConfirm, SubSteps.None, Events.FuseOk, FusionOk, Pointer.Focus),
@@ -325,6 +345,9 @@ public partial class TutorialManager
             Pointer.TeamCard,
             MainSteps.ThirdMissionConfirm
         );
+
+    // As the backend does, a fusion that can no longer be made is passed by, and the road goes on to its next mission.
+    static bool FirstFusionHolds() => App.getSaveGame().hasFuseTutorialRequirements();
 
     static IEnumerable<StepPlan> ChapterAnnouncements() =>
         from step in Enum.GetValues<MainSteps>()

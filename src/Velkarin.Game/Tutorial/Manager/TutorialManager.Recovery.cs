@@ -22,6 +22,7 @@ public partial class TutorialManager
 
     public void OnTapAside()
     {
+        SkipGoneStep();
         if (active)
             OnRefused();
     }
@@ -72,6 +73,16 @@ public partial class TutorialManager
             return;
         }
         LetGo(plan, screen);
+    }
+
+    /// <summary>A step whose hero was consumed behind its back goes on at once to where the road goes without it.</summary>
+    void SkipGoneStep()
+    {
+        if (!active || CurrentPlans.FirstOrDefault(plan => plan.CanSkip) is not { } gone)
+            return;
+        Log.Warning($"TUTORIAL - {tutorialStep}/{subStep}: what the step needs is gone");
+        DestroyPointer();
+        LetGo(gone, App.getRunner());
     }
 
     /// <summary>The list that holds a card or a row is up, and the card or the row is not in it.</summary>

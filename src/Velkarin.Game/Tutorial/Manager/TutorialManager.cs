@@ -64,7 +64,32 @@ public partial class TutorialManager : Component
     }
 
     void Advance(MainSteps next, bool save = false) =>
-        SetStatus(next, completeStep: true, save, updateLocalStatus: true);
+        SetStatus(PastGone(next), completeStep: true, save, updateLocalStatus: true);
+
+    /// <summary>A step in progress that can no longer be taken hands on to where the road goes without it.</summary>
+    void PassGoneSteps()
+    {
+        foreach (var step in Steps.Keys.Where(TutorialStepInProgress).ToList())
+        {
+            if (PastGone(step) is var next && next == step)
+                continue;
+            UpdateStepStatus(step, Completed);
+            SetStatus(next, completeStep: false, persistData: true, updateLocalStatus: tutorialStep == step);
+        }
+    }
+
+    /// <summary>The step itself, or where the road goes on when the saved game no longer has what the step needs.</summary>
+    static MainSteps PastGone(MainSteps step)
+    {
+        while (
+            Plans.FirstOrDefault(plan => plan.Step == step && plan.SubStep == SubSteps.None && plan.CanSkip) is { } gone
+        )
+        {
+            Trace("What the step needs is gone; the road goes on", step);
+            step = gone.LetGoTo!.Value;
+        }
+        return step;
+    }
 
     public void TryCompleteStep(MainSteps step, bool persisData, bool inactivateTutorial)
     {
@@ -81,6 +106,7 @@ public partial class TutorialManager : Component
     /// </summary>
     public bool validStatus(out MainSteps step)
     {
+        PassGoneSteps();
         var sceneName = App.getNetworkManager().getInternalSceneName();
         step = MainSteps.Completed;
         foreach (var (candidate, entry) in Steps)

@@ -15,23 +15,28 @@ public sealed partial class MenuManager
             GameModeLockCanvas.Open(mode);
             return;
         }
-        if (App.loadingScene)
-            return;
+        if (scene is "Shop" or "Market")
+            SceneChange.RequestOverlay(() =>
+            {
+                if (MayGo(scene))
+                    OpenShop(scene == "Market" ? "market" : "");
+            });
+        else
+            LoadSceneAsync(scene, accept: () => MayGo(scene));
+    }
+
+    /// <summary>Runs only when no other change of screen is under way.</summary>
+    bool MayGo(string scene)
+    {
         if (scene != "Characters")
             App.PlayUI(AudioCommon.ui_general_click);
         if (!Tutorial.isEventAllowedNow(GateEventOf(scene)))
-            return;
-
-        if (scene is "Shop" or "Market")
-        {
-            OpenShop(scene == "Market" ? "market" : "");
-            return;
-        }
+            return false;
         if (scene == "Map")
             ReportScreen(Analytics.paramScreen.battleMap);
         else if (scene == "Menu")
             ArenaManager.fromScreen = "Menu";
-        LoadSceneAsync(scene);
+        return true;
     }
 
     public void rewardsClick()

@@ -78,13 +78,17 @@ public sealed partial class MenuManager : Runner
     static TutorialManager Tutorial => App.getTutorialManager();
 
     /// <param name="paramList">"openEvent" and an event's name, or "openInbox".</param>
-    public static void Open(string[]? paramList)
-    {
-        var runner = App.getRunner();
-        runner?.disableFading = false;
-        s_openParams = paramList;
-        runner?.LoadSceneAsync("Menu");
-    }
+    /// <param name="accept">The tap's own gate, which runs only when the change of screen may start.</param>
+    public static bool Open(string[]? paramList, Func<bool>? accept = null) =>
+        OpenScreen(
+            "Menu",
+            () =>
+            {
+                App.getRunner()?.disableFading = false;
+                s_openParams = paramList;
+            },
+            accept
+        );
 
     public static MenuManager? getSceneInstance() => App.getRunner() as MenuManager;
 
