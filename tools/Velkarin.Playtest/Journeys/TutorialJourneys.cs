@@ -422,6 +422,7 @@ static class TutorialJourneys
         walk.To(MainSteps.ThirdMissionConfirm);
         game.Shot("ThirdMissionConfirm");
         CheckFarewellLeavesNamesInSight(game);
+        CheckPanelInTheClear(game, SceneObject.Find("Speech")!, null, "the farewell");
         var alert = SceneObject.FindComponent<QuestAlert>()?.Object.Child("Toast");
         game.Check(alert is { IsActive: true }, "the end of the tutorial to be announced as a quest complete");
         CheckClear(game, alert!.Box!.ScreenRect, alert, "the quest alert over the victory window");
