@@ -3,6 +3,7 @@ namespace Velkarin.Engine;
 /// <summary>The running game. A host starts it and then calls <see cref="Step"/> sixty times for each second of play.</summary>
 public static class World
 {
+    [KeptBetweenRuns("each class registers once, from its static constructor")]
     static readonly List<Action> resets = [];
     static Platform? platform;
 
@@ -38,13 +39,17 @@ public static class World
         Scheduler.Reset();
         Sequences.Reset();
         Destruction.Reset();
-        Tween.StopAll();
+        Tween.Reset();
+        Animator.Reset();
         Input.Reset();
         Canvases.Reset();
         Immediate.Reset();
         (IsPaused, IsQuitting, Audio.Muted, Log.Enabled, FrameStarting) = (false, false, false, true, null);
         for (int i = 0; i < resets.Count; i++)
             resets[i]();
+        StoredSettings.Forget();
+        Time.Forget();
+        (Rng.Source, Resources.Catalog) = (new(), new());
         platform = null;
     }
 

@@ -100,6 +100,13 @@ public sealed class Animator : Component
         ApplyPose();
     }
 
+    internal static void Reset()
+    {
+        foreach (var animator in playing)
+            animator.listed = false;
+        playing.Clear();
+    }
+
     internal static void StepAll()
     {
         for (int i = 0; i < playing.Count; i++)

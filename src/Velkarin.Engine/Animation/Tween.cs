@@ -47,6 +47,12 @@ public sealed class Tween
 
     public static void StopAll() => running.ForEach(static tween => tween.Stop());
 
+    internal static void Reset()
+    {
+        StopAll();
+        running.Clear();
+    }
+
     public void Stop() => IsDone = true;
 
     internal static void StepAll()

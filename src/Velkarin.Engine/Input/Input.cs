@@ -20,7 +20,7 @@ public static class Input
     static bool backWaiting;
 
     /// <summary>Pixels from the bottom left of the screen.</summary>
-    public static Vector2 PointerPosition { get; private set; }
+    public static Vector2 PointerPosition { get; private set; } = new(-1, -1);
 
     /// <summary>How far the pointer moved in this frame.</summary>
     public static Vector2 PointerDelta { get; private set; }
@@ -77,7 +77,7 @@ public static class Input
         keysHeld.Clear();
         backHandlers.Clear();
         Array.Clear(buttonsHeld);
-        PointerPosition = new(-1, -1);
+        (PointerPosition, PointerDelta, Wheel, change, backWaiting) = (new(-1, -1), default, 0, default, false);
         PointerEvents.Reset();
         ColliderEvents.Reset();
     }

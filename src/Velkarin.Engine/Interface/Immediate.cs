@@ -64,6 +64,7 @@ public sealed class Immediate : IDrawSource
     internal static void Reset()
     {
         commands.Clear();
+        pressedAt = default;
         DrawList.Unregister(source);
         DrawList.Register(source);
     }

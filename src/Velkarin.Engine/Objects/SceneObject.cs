@@ -56,6 +56,7 @@ public sealed partial class SceneObject : Entity
     }
 
     /// <summary>Changes whenever any object in a scene is added, removed, moved in the tree or switched.</summary>
+    [field: KeptBetweenRuns("a stamp that only ever grows, so that nothing stale can look current")]
     public static long TreeVersion { get; private set; }
 
     /// <summary>The children for loops that must not allocate and do not change the tree.</summary>

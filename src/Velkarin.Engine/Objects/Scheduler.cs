@@ -35,6 +35,8 @@ static class Scheduler
         Hook.Quit,
     ];
     static readonly List<Component>[] queues = [.. Scheduled.Select(_ => new List<Component>())];
+
+    [KeptBetweenRuns("what each type's code overrides, which no run can change")]
     static readonly Dictionary<Type, Hook> overridden = [];
 
     public static void Enlist(Component component)

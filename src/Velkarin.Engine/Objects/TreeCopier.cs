@@ -14,7 +14,10 @@ sealed class TreeCopier
     const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    [KeptBetweenRuns("the fields of each type, which no run can change")]
     static readonly Dictionary<Type, FieldInfo[]> fieldsByType = [];
+
+    [KeptBetweenRuns("what each type is, which no run can change")]
     static readonly Dictionary<Type, bool> sharedTypes = [];
     static readonly Dictionary<Type, CopyPlan> plans = [];
 

@@ -59,6 +59,7 @@ public static class Device
 }
 
 /// <summary>The drawing surface in pixels, with y up. The host keeps it current.</summary>
+[KeptBetweenRuns("the host's window, which a new run finds as it is")]
 public static class Screen
 {
     public static int Width { get; private set; } = 1280;

@@ -54,6 +54,9 @@ public static class StoredSettings
         }
     }
 
+    /// <summary>Lets go of the data folder and its values, once they are saved.</summary>
+    internal static void Forget() => (values, folder, changed) = ([], null, false);
+
     /// <summary>Makes a data folder's settings the current ones.</summary>
     public static void Load(DataFolder data)
     {

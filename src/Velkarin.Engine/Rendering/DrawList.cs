@@ -11,6 +11,7 @@ public interface IDrawSource
 /// <summary>What one pass draws, in order. The host keeps one for each pass and fills it anew every frame.</summary>
 public sealed partial class DrawList
 {
+    [KeptBetweenRuns("the engine's own sources, registered again at each start")]
     static readonly List<IDrawSource> sources = [];
 
     readonly List<DrawItem> items = [];

@@ -53,6 +53,13 @@ public static class Time
         return true;
     }
 
+    /// <summary>Goes back to how a new process finds the time, before any run.</summary>
+    internal static void Forget()
+    {
+        (clock, startedAt) = (TimeProvider.System, 0);
+        (Scale, DeltaTime, FrameCount, Elapsed, fixedElapsed) = (1, 0, 0, 0, 0);
+    }
+
     internal static void Reset(TimeProvider newClock)
     {
         clock = newClock;

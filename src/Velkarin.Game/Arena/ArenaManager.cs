@@ -144,12 +144,9 @@ public sealed partial class ArenaManager : Runner
 
     public override bool OnAvatarUpdated(string playerID, Sprite newSprite)
     {
-        Guard.Quietly(() =>
-        {
-            matchupManager.OnAvatarUpdated(playerID, newSprite);
-            rankingManager.OnAvatarUpdated(playerID, newSprite);
-            logManager.OnAvatarUpdated(playerID, newSprite);
-        });
+        matchupManager.OnAvatarUpdated(playerID, newSprite);
+        rankingManager.OnAvatarUpdated(playerID, newSprite);
+        logManager.OnAvatarUpdated(playerID, newSprite);
         return true;
     }
 

@@ -22,7 +22,7 @@ public static class LocalNotification
     public static string fullClassName = "";
     public static string mainActivityClassName = "";
 
-    static LocalNotification() => World.OnReset(() => isInitialized = false);
+    static LocalNotification() => World.OnReset(() => (isInitialized, storedNotifications) = (false, new()));
 
     public static bool Init()
     {

@@ -23,8 +23,6 @@ public sealed partial class NetworkManager
     public bool showAuthError(string? errorType, string uid, string logInfo)
     {
         LogWarning($"Error Authenticating Device: {logInfo}. UID {uid}");
-        // The re-authentication's wait runs in game time and stands still in a paused battle, so the dialog cannot
-        // count on it to take its spinner and blocker down.
         ShowLoading(false);
         if (errorType == Constants.BACKEND_ERROR_ACCOUNT_ALREADY_LINKED)
         {

@@ -83,14 +83,18 @@ public sealed partial class NetworkManager
             Run(iReauthHMB());
     }
 
+    /// <summary>
+    /// Renews the session. Its waits are in real time: the battle's options window stops game time, and the spinner
+    /// and blocker that stand while the session is renewed must not stand for good.
+    /// </summary>
     IEnumerator<Wait> iReauthHMB()
     {
         reauthenticating = true;
         ShowLoading(true);
-        yield return Wait.Seconds(1);
+        yield return Wait.RealSeconds(1);
         Authentication();
         var polls = 30;
-        do yield return Wait.Seconds(1);
+        do yield return Wait.RealSeconds(1);
         while (!backendClient.IsAuthenticated && --polls > 0);
 
         reauthenticating = false;

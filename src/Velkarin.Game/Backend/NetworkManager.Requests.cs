@@ -65,9 +65,10 @@ public sealed partial class NetworkManager
 
     public IEnumerator<Wait> iStartLogin(EventRequest request, string eventKey, string uid)
     {
-        for (var round = 1; round <= 10 && App.testAB == 0; round++)
+        const int Rounds = 10;
+        for (var round = 1; round <= Rounds && App.testAB == 0; round++)
         {
-            Log($"Waiting TestAB response ({round}/5)...");
+            Log($"Waiting TestAB response ({round}/{Rounds})...");
             yield return Wait.RealSeconds(0.5f);
         }
         SendEvent(request, eventKey, uid);

@@ -18,6 +18,8 @@ public sealed partial class NetworkManager : Component
     public static bool verbose;
     public static bool verboseInternal;
 
+    static NetworkManager() => World.OnReset(() => verbose = verboseInternal = false);
+
     public string? pushToken;
     public ChatLog.Item? chatPending;
     public double timeOutSeconds = 30;

@@ -1,5 +1,6 @@
 using Velkarin.Game;
 using Velkarin.Game.Backend;
+using Velkarin.Game.Definitions;
 using Velkarin.Game.Player;
 using Velkarin.Playtest;
 using Velkarin.Server;
@@ -18,6 +19,12 @@ public sealed class LateAnswerTests : IDisposable
 
     static NetworkManager Network => App.getNetworkManager();
 
+    // Set by the account's preparation: what the requests act on.
+    string quest = "",
+        evolving = "",
+        tierMain = "",
+        tierMaterial = "";
+
     [Theory]
     [InlineData("battle")]
     [InlineData("map")]
@@ -32,12 +39,14 @@ public sealed class LateAnswerTests : IDisposable
         // Energy falls due meanwhile, which only an answer that the client merges may bring.
         game.Clock.Advance(TimeSpan.FromMinutes(20));
         var asked = Requests().ToList();
+        Assert.Equal(AccountEvents.Keys.Order(), asked.Select(request => request.Key).Distinct().Order());
+        var (line, exchanges) = (game.Network, new List<Exchange>());
         foreach (var (key, uid, attributes) in asked)
         {
-            game.Network.Break(key, Fault.Hold);
+            line.Break(key, Fault.Hold);
             Network.queryEvent(key, attributes, uid, NetworkManager.NoSpinner);
+            exchanges.Add(line.Sent(key)[^1]);
         }
-        var (line, exchanges) = (game.Network, asked.ConvertAll(request => game.Network.Sent(request.Key).Single()));
         game.WaitUntil(() => line.Held == asked.Count);
         GoTo(screen);
 
@@ -50,21 +59,37 @@ public sealed class LateAnswerTests : IDisposable
         SavedGames.CheckAgreement(game);
     }
 
-    static void Prepare(Call call)
+    void Prepare(Call call)
     {
         call.Inventory.energy = 0;
         call.Inventory.towerCoins = 50;
         call.Credit("gems", 500);
         call.Post(Rewards.Currency("gems", 70), "inboxArenaReward");
         call.StockTowerShop("currency", "arenaTickets");
+        call.Player.dailyRewards.status[0] = SavedDailyRewards.ReadyToClaim;
+        quest = call.Catalogue.Quests.daily![0].uid!;
+
+        var kind = call.Catalogue.Heroes.All.First(hero => hero.canEvolve() && hero.tier <= 1);
+        foreach (var (crystal, count) in kind.evolve!)
+            call.Grant(new RewardItem(null, "crystal", crystal, count));
+        evolving = call.AddHero(call.NewHero(kind.key, kind.tier));
+        var main = call.NewHero(kind.key, tier: 1);
+        main.level = HeroStats.MaxLevelAt(1);
+        (tierMain, tierMaterial) = (call.AddHero(main), call.AddHero(call.NewHero(kind.key, tier: 1)));
+        // A battle lost and not yet reported, which a continue pays for.
+        call.Account.Ledger.battle = new() { level = "history-0-1" };
     }
 
-    /// <summary>One request of each kind of change: wallet, slots, heroes, a power-up, runes, inbox, timers, shops.</summary>
+    /// <summary>
+    /// One request of each event that changes the account: wallet, slots, heroes, fusions, runes, inbox, timers, shops,
+    /// quests, the calendar, creation, battles, the arena and the alliance.
+    /// </summary>
     IEnumerable<(string Key, string Uid, EventAttributes Attributes)> Requests()
     {
         var stored = game.Stored;
         var heroes = stored.heroes.OrderByDescending(hero => hero.Value.level).Select(hero => hero.Key).ToList();
-        var (main, material) = (heroes[0], heroes.Last(uid => !stored.defenders.Contains(uid)));
+        string[] taken = [evolving, tierMain, tierMaterial, .. stored.defenders];
+        var (main, material) = (heroes[0], heroes.Last(uid => !taken.Contains(uid)));
         yield return ("buyItem", "", new() { ["type"] = "gems", ["uid"] = "gold10000" });
         yield return ("expandHeroSlots", "", new() { ["currency"] = "gold" });
         yield return ("lockHero", "", new() { ["uid"] = main });
@@ -79,6 +104,23 @@ public sealed class LateAnswerTests : IDisposable
         yield return ("TowerManager", "buy-offer", new() { ["command"] = "buy", ["uid"] = "offer" });
         yield return ("fbLike", "", new());
         yield return ("syncPlayer", "", new());
+        yield return ("checkSignupBonus", "FB", new() { ["signMethod"] = "FB" });
+        yield return ("marketManager", "get", new() { ["command"] = "get" });
+        yield return ("ArenaManager", "getArena", new() { ["command"] = "getArena" });
+        yield return ("ClanManager", "CheckClanName", new() { ["command"] = "CheckClanName", ["params"] = "Patrol" });
+        yield return ("claimQuest", quest, new() { ["quid"] = quest });
+        yield return ("claimDailyReward", "0", new() { ["day"] = 0 });
+        yield return ("claimHero", "", new() { ["source"] = "XBasic", ["currency"] = "cube" });
+        yield return ("continueGame", "", new() { ["Continues"] = 0 });
+        yield return ("claimLevelReward", "", new() { ["quickLoot"] = 1, ["level"] = "history-0-0" });
+        yield return ("combineCrystal", "", new() { ["target"] = "red2" });
+        yield return ("heroTraining", "", new() { ["heroUID"] = heroes[1], ["train"] = 1 });
+        yield return ("heroWiseUp", "", new() { ["uid"] = evolving });
+        yield return (
+            "heroTierUp",
+            "",
+            new() { ["heroUID"] = tierMain, ["materials"] = Util.JSON_Serialize(new[] { tierMaterial }) }
+        );
     }
 
     void GoTo(string screen)

@@ -5,9 +5,10 @@ public sealed class LogWatch : IDisposable
 {
     const int Kept = 2000;
 
-    /// <summary>The warnings that tell of missing content.</summary>
+    /// <summary>The warnings that tell of missing content, or of a failure that the game let pass.</summary>
     static readonly string[] Alarming =
     [
+        Velkarin.Game.Guard.Ignored,
         "not found",
         "No se ha encontrado",
         "has no state",

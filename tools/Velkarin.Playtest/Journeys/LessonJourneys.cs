@@ -1,4 +1,5 @@
 using Velkarin.Game;
+using Velkarin.Game.Backend;
 using Velkarin.Game.Campaign;
 using Velkarin.Game.Definitions;
 using Velkarin.Game.Heroes;
@@ -77,6 +78,8 @@ static class LessonJourneys
     [Journey("lessons")]
     static void RunesAndThenTheOfferToLink(Driver game)
     {
+        // The link is offered only on a host that has the service.
+        game.Provide<IFacebook>(new ScriptedFacebook("friend-1"));
         var walk = Before(
             game,
             "history-0-3",

@@ -143,6 +143,7 @@ static class ShopJourneys
         game.PlayOnHub(Account.Hoarder);
         var shop = game.OpenShop("market");
         var hero = game.RenewUntil(shop, item => item.key == "hero");
+        game.WaitForShelf(shop);
         game.Tap(hero.heroCard);
         game.WaitFor<CharacterInfoModal>();
         game.Escape();

@@ -29,6 +29,35 @@ static class TutorialJourneys
         game.Check(interrupted.Count > 40);
     }
 
+    /// <summary>
+    /// Once under each of the road's panels the session ends. The sign-in again starts at the start screen, where no
+    /// panel of the road may stay up to take taps for controls that are not there, and the road goes on after it.
+    /// </summary>
+    [Journey("tutorial-interrupted")]
+    static void TheSessionEndsUnderEveryPanel(Driver game)
+    {
+        HashSet<string> ended = [];
+        game.Restart();
+        Graduate(game, new(game) { Before = cue => !OnPanel(cue) || !ended.Add(cue.Name) || SignInAgain() });
+        game.Check(ended.Count >= 6, $"{ended.Count}: {string.Join(", ", ended)}");
+
+        bool SignInAgain()
+        {
+            game.Network.EndSession();
+            game.AnswerModal("concurrentError");
+            game.SignIn();
+            game.Check(
+                !Guide.msgs.Exists(panel => panel.IsAlive() && panel!.ActiveSelf),
+                "no panel on the start screen"
+            );
+            game.Tap("TapArea");
+            game.WaitFor(MenuManager.getSceneInstance);
+            return false;
+        }
+    }
+
+    static bool OnPanel(Cue cue) => Guide.msgs.Exists(panel => panel.IsAlive() && cue.Target.IsUnder(panel!));
+
     [Journey("tutorial-interrupted")]
     static void EveryRequestIsRefusedOnce(Driver game) =>
         SpoilEachRequestOnce(game, key => game.Network.Answer(key, Refusal));
@@ -293,6 +322,28 @@ static class TutorialJourneys
         walk.Until(() => Guide.TutorialStepCompleted(MainSteps.Inbox));
         game.BackToHub();
         game.OpenShop("essentialsTab");
+    }
+
+    /// <summary>
+    /// The skill fusion's material is fused away behind the road's back: the road passes the fusion by, as the backend
+    /// does, and goes on to the third creation.
+    /// </summary>
+    [Journey("tutorial-recovery")]
+    static void TheSkillFusionsMaterialIsConsumedBeforeItsStep(Driver game)
+    {
+        game.Restart();
+        var walk = new TutorialWalk(game);
+        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuFusionSkill));
+        var uid = game.Stored.heroes.Single(hero => hero.Value.key == "bowman.blue").Key;
+        game.Edit(call => call.Player.heroes.Remove(uid));
+        App.getSaveGame().getData().player.heroes.Remove(uid);
+        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuThirdCreation));
+        game.Check(
+            App.getRunner() is MenuManager && Pointed?.Name == ControlNames.Creation,
+            "the road to lead to the third creation"
+        );
+        walk.To(MainSteps.ThirdMissionConfirm);
+        game.Equal(MainSteps.ThirdMissionConfirm, game.Stored.tutorialStatus.main);
     }
 
     /// <summary>The map closes the chapter under the arrow at its mission; the road points at the island again.</summary>

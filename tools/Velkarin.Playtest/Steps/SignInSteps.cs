@@ -13,11 +13,15 @@ public static class SignInSteps
         game.Tap(button);
     }
 
-    /// <summary>Waits until nothing of the backend client stands between the player and the screen.</summary>
+    /// <summary>
+    /// Waits until nothing of the backend client stands between the player and the screen, and nothing that it sent
+    /// is still unanswered: a request sent again a moment ago shows its spinner only when its answer is slow.
+    /// </summary>
     public static void WaitUntilUnblocked(this Driver game)
     {
         game.Wait(0.5);
-        game.WaitUntil(() => !App.getNetworkManager().isRequestActive() && !App.getNetworkManager().IsUILocked());
+        var network = App.getNetworkManager();
+        game.WaitUntil(() => !network.isRequestActive() && !network.IsUILocked() && game.Network.IsQuiet);
     }
 
     /// <summary>

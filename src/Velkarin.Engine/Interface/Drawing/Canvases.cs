@@ -13,6 +13,7 @@ sealed class Canvases : IDrawSource
     public static void Reset()
     {
         enabled.Clear();
+        ordered.Clear();
         Afterimage.Reset();
         DrawList.Unregister(source);
         DrawList.Register(source);

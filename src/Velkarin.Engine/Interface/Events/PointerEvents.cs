@@ -22,6 +22,7 @@ public static class PointerEvents
     internal static void Reset()
     {
         hovered.Clear();
+        wasHovered.Clear();
         (pressed, clickable, draggable, dragging, pointer) = (null, null, null, false, default);
         DragThreshold = DefaultDragThreshold;
     }

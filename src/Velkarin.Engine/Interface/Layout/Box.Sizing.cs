@@ -30,6 +30,7 @@ public sealed partial class Box
         wantedHeightAt = float.NaN;
 
     /// <summary>Counts the boxes laid out so far. It stands still while the screen does.</summary>
+    [field: KeptBetweenRuns("a stamp that only ever grows, read as a difference")]
     public static long LayoutCount { get; private set; }
 
     public Sizing WidthMode

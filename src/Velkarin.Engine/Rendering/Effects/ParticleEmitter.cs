@@ -28,8 +28,11 @@ public sealed class ParticleEmitter : FlatRenderer
         FadeOut = .35f,
         WarmUpStep = .1f;
 
-    // Particles are only for show, so they leave the game's random source alone.
-    static uint seed = 0x9E3779B9;
+    // Particles are only for show, so they leave the game's random source alone. Each run starts them afresh.
+    const uint FirstSeed = 0x9E3779B9;
+    static uint seed = FirstSeed;
+
+    static ParticleEmitter() => World.OnReset(() => seed = FirstSeed);
 
     [NotCopied]
     Particle[] particles = [];

@@ -25,9 +25,11 @@ public sealed class Font
         CapHeight = font.Metrics.CapHeight / MeasuredSize;
     }
 
+    [field: KeptBetweenRuns("the typeface and the glyphs drawn so far, the same in every run")]
     public static Font Body { get; } = new("Body.ttf");
 
     /// <summary>The italic of headings.</summary>
+    [field: KeptBetweenRuns("the typeface and the glyphs drawn so far, the same in every run")]
     public static Font Title { get; } = new("Title.ttf");
 
     public SKTypeface Typeface { get; }

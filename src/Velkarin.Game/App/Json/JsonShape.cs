@@ -8,6 +8,7 @@ namespace Velkarin.Game;
 /// <summary>The members of a record as JSON sees them: its public fields, in declared order.</summary>
 sealed class JsonShape
 {
+    [KeptBetweenRuns("the shape of each record type, which no run can change")]
     static readonly ConcurrentDictionary<Type, JsonShape> Known = new();
 
     readonly Type type;

@@ -16,9 +16,11 @@ sealed class JsonWriter(bool compressed)
 
     // A saved game is written after every answer, so each thread keeps its builder and the room it grew to.
     [ThreadStatic]
+    [KeptBetweenRuns("an empty builder kept for its room")]
     static StringBuilder? spare;
 
     /// <summary>For each field of a plain number or flag, a reader that writes it without boxing it; null for the rest.</summary>
+    [KeptBetweenRuns("a reader for each field of the records, which no run can change")]
     static readonly ConcurrentDictionary<FieldInfo, Action<JsonWriter, object>?> plainFields = new();
 
     readonly StringBuilder text = Borrow();

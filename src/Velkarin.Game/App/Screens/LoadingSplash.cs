@@ -11,6 +11,8 @@ public sealed class LoadingSplash : Component
         private set;
     }
 
+    static LoadingSplash() => World.OnReset(() => Instance = null);
+
     public void ShowSplash() => loadingCanvas.Object.SetActive(true);
 
     public void HideSplash() => loadingCanvas.Object.SetActive(false);

@@ -61,7 +61,7 @@ public partial class Runner
             Log.Info("CLOSE SHOP");
             ExpandSlotsDialog.FindAndSyncUI();
         }
-        Guard.Quietly(() => hideOnOverlays?.ForEach(part => part.SetActive(closed)));
+        hideOnOverlays?.ForEach(part => part.SetActive(closed));
     }
 
     /// <summary>Runs just before <see cref="OnNetworkResponse"/>, for the purchase that any screen can host.</summary>
@@ -94,17 +94,16 @@ public partial class Runner
         }
     }
 
-    public void OnNewMessage(TeamChatMessage message) => Guard.Quietly(() => OnNewMessage(new ChatLog.Item(message)));
+    public void OnNewMessage(TeamChatMessage message) => OnNewMessage(new ChatLog.Item(message));
 
     /// <summary>Shows a chat line, or keeps it for the next screen that has a chat icon.</summary>
-    public void OnNewMessage(ChatLog.Item message) =>
-        Guard.Quietly(() =>
-        {
-            if (chatIcon.IsAlive())
-                chatIcon.ShowMessage(message);
-            else
-                App.getNetworkManager().chatPending = new ChatLog.Item(message);
-        });
+    public void OnNewMessage(ChatLog.Item message)
+    {
+        if (chatIcon.IsAlive())
+            chatIcon.ShowMessage(message);
+        else
+            App.getNetworkManager().chatPending = new ChatLog.Item(message);
+    }
 
     /// <summary>Says that a currency is short, and offers the shop's tab for it, under its own picture or another item's.</summary>
     public static void OfferRecharge(

@@ -22,16 +22,15 @@ public sealed class RankingItemScript : Component
         }
     }
 
-    public void Init(ArenaPlayerInfo entry) =>
-        Guard.Quietly(() =>
-        {
-            userName.Text = entry.name;
-            level.Text = ArenaShared.LevelText(entry.level);
-            Rank = entry.rank;
-            isMyScore = entry.isClan
-                ? ClanManager.clan?.teamId is { Length: > 0 } alliance && alliance == entry.userID
-                : entry.userID == App.getSaveGame().getBackendPlayerID();
-            meMark?.SetActive(isMyScore);
-            mmr.Text = Util.getLocalNumber(entry.mmr);
-        });
+    public void Init(ArenaPlayerInfo entry)
+    {
+        userName.Text = entry.name;
+        level.Text = ArenaShared.LevelText(entry.level);
+        Rank = entry.rank;
+        isMyScore = entry.isClan
+            ? ClanManager.clan?.teamId is { Length: > 0 } alliance && alliance == entry.userID
+            : entry.userID == App.getSaveGame().getBackendPlayerID();
+        meMark?.SetActive(isMyScore);
+        mmr.Text = Util.getLocalNumber(entry.mmr);
+    }
 }

@@ -75,21 +75,20 @@ public sealed partial class SeasonPanel : Component
             RankBadge.Sprite = Util.getDivisionBadge(season.divisionID);
     }
 
-    public void SyncUI() =>
-        Guard.Quietly(() =>
-        {
-            if (Season is not { } season || GetSafeDivision(season.divisionID) is not { } division)
-                return;
-            Header.Text = App.getNetworkManager().getDisplayName();
-            RankScore.Text = $"{season.divisionScore}";
-            GamesRemaining.Text = division.games - season.divisionMatchesPlayed is >= 0 and var left ? $"{left}" : "";
-            SyncUI_ChestIcons();
-            seasonAcumPrizes.Text = $"{season.acumPrizes}";
-            Util.FillTimerCounter_Arena(season, TimeOut, "yellow");
-            ShowBar(season, division);
-            NoticeChanges(season);
-            ShowPhase(season);
-        });
+    public void SyncUI()
+    {
+        if (Season is not { } season || GetSafeDivision(season.divisionID) is not { } division)
+            return;
+        Header.Text = App.getNetworkManager().getDisplayName();
+        RankScore.Text = $"{season.divisionScore}";
+        GamesRemaining.Text = division.games - season.divisionMatchesPlayed is >= 0 and var left ? $"{left}" : "";
+        SyncUI_ChestIcons();
+        seasonAcumPrizes.Text = $"{season.acumPrizes}";
+        Util.FillTimerCounter_Arena(season, TimeOut, "yellow");
+        ShowBar(season, division);
+        NoticeChanges(season);
+        ShowPhase(season);
+    }
 
     public void SyncUI_ChestIcons()
     {

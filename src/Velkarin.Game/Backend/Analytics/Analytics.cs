@@ -20,14 +20,16 @@ public sealed partial class Analytics
 
     static Analytics() =>
         World.OnReset(() =>
-            (isInitialized, IOP, ftueVariant, newClanEmblem, newClanMsg, installAttributionStarted) = (
-                false,
-                "null",
-                -1,
-                0,
-                null,
-                false
-            )
+            (
+                isInitialized,
+                IOP,
+                ftueVariant,
+                newClanEmblem,
+                newClanMsg,
+                installAttributionStarted,
+                currentScreen,
+                isDirtyCache
+            ) = (false, "null", -1, 0, null, false, default, false)
         );
 
     public Analytics()

@@ -16,6 +16,13 @@ public sealed class HUDText : Component
     static long sortedFrame = -1,
         made;
 
+    static HUDText() =>
+        World.OnReset(() =>
+        {
+            shown.Clear();
+            (sortedFrame, made) = (-1, 0);
+        });
+
     Vector2 room;
     long number;
 

@@ -107,12 +107,11 @@ public sealed partial class EventCanvas : PopupBase, IBackHandler
         App.NotifyAction("closeEvents");
     }
 
-    public void SendCancelInteractions() =>
-        Guard.Quietly(() =>
-        {
-            foreach (var tab in tabInstances.Where(tab => tab.selected.ActiveSelf))
-                Report(Analytics.paramGuiAction.cancel, tab.Object.Name);
-        });
+    public void SendCancelInteractions()
+    {
+        foreach (var tab in tabInstances.Where(tab => tab.selected.ActiveSelf))
+            Report(Analytics.paramGuiAction.cancel, tab.Object.Name);
+    }
 
     protected override void OnCreate()
     {

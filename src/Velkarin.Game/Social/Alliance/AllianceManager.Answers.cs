@@ -18,17 +18,16 @@ public sealed partial class AllianceManager
         return true;
     }
 
-    public void OnAvatarUpdated(string userID, Sprite picture) =>
-        Guard.Quietly(() =>
-        {
-            rankingManager.OnAvatarUpdated(userID, picture);
-            members.OnAvatarUpdated(userID, picture);
-            join.OnAvatarUpdated(userID, picture);
-        });
+    public void OnAvatarUpdated(string userID, Sprite picture)
+    {
+        rankingManager.OnAvatarUpdated(userID, picture);
+        members.OnAvatarUpdated(userID, picture);
+        join.OnAvatarUpdated(userID, picture);
+    }
 
-    public void OnNewMessage(TeamChatMessage message) => Guard.Quietly(() => chat?.ShowMessage(new(message)));
+    public void OnNewMessage(TeamChatMessage message) => chat?.ShowMessage(new(message));
 
-    public void OnNewMessage(ChatLog.Item message) => Guard.Quietly(() => chat?.ShowMessage(new(message)));
+    public void OnNewMessage(ChatLog.Item message) => chat?.ShowMessage(new(message));
 
     void HandOn(string tag, ServerRewards? answer)
     {

@@ -13,6 +13,8 @@ public sealed partial class AllianceManager : Component
 
     static string?[]? s_openParams;
 
+    static AllianceManager() => World.OnReset(() => s_openParams = null);
+
     public Label title = null!;
     public SceneObject findCreate = null!;
     public AllianceSearchManager search = null!;

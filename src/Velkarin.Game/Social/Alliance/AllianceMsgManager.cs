@@ -9,6 +9,8 @@ public sealed class AllianceMsgManager : Component
 
     static string?[]? s_openParams;
 
+    static AllianceMsgManager() => World.OnReset(() => s_openParams = null);
+
     public Image emblem = null!;
     public Label allianceNameText = null!;
     public Label titleText = null!;

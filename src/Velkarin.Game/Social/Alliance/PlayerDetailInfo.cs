@@ -8,6 +8,8 @@ public sealed class PlayerDetailInfo : Component
 
     static string?[] s_openParams = [];
 
+    static PlayerDetailInfo() => World.OnReset(() => s_openParams = []);
+
     public SceneObject close = null!;
     public CharacterInfoModal heroInfoModal = null!;
     public Image avatar = null!;

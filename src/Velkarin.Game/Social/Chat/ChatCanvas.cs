@@ -30,6 +30,8 @@ public sealed class ChatCanvas : Component
 
     static ChatCanvas? runtimeChatCanvas;
 
+    static ChatCanvas() => World.OnReset(() => runtimeChatCanvas = null);
+
     public ChatItem templateMe = null!;
     public ChatItem templateOther = null!;
     public ChatItem templateOtherNews = null!;

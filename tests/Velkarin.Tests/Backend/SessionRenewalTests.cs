@@ -1,0 +1,52 @@
+using Velkarin.Game;
+using Velkarin.Game.Battle;
+using Velkarin.Playtest;
+
+namespace Velkarin.Tests.Backend;
+
+/// <summary>
+/// The session is renewed while the battle's options stop time. Whatever follows, a message with a button to go on
+/// is in reach of the pointer: the blocker stands neither for good nor over it.
+/// </summary>
+public sealed class SessionRenewalTests : IDisposable
+{
+    readonly Driver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APausedArenaBattleLeftWhileTheSessionIsRenewedKeepsTheDialogInReach(bool sessionEnds)
+    {
+        game.PlayInArena();
+        game.Challenge();
+        game.Fight();
+        var battle = game.AwaitBattle();
+        game.PlayUntil(_ => battle.turnManager.TurnID > 0);
+        game.Network.Break("claimLevelReward", Fault.NotAuthorized);
+        game.Network.Break("Authenticate", Fault.DropRequest);
+        game.Tap("Config");
+        game.Tap("exitBattle");
+        game.Tap("ModalOk");
+        game.WaitUntil(() => game.Log.Has("REAUTH PROCESS. Key = claimLevelReward"));
+        // The back key still reaches the battle, and brings its options back: time stands still again.
+        game.Escape();
+        game.WaitUntil(() => battle.nodeCanvas.nodeConfig.Object.IsActive && Time.Scale == 0);
+
+        if (sessionEnds)
+        {
+            game.Network.EndSession();
+            game.AnswerModal("concurrentError");
+            game.EnterMenu();
+            return;
+        }
+        game.WaitUntil(() => game.Log.Has("TIME-OUT Without REAUTH!"), 40);
+        game.Tap("RetryConnection");
+        // The renewal's own sign-in timed out meanwhile, and its message offers to sign in again.
+        game.AnswerModal("serverLoginError");
+        game.WaitUntil(() => game.Network.Sent("claimLevelReward").Count == 3 && game.Network.IsQuiet);
+        game.CollectVictory();
+        SavedGames.CheckAgreement(game);
+    }
+}
