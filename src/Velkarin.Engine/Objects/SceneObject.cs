@@ -6,6 +6,7 @@ namespace Velkarin.Engine;
 public sealed partial class SceneObject : Entity
 {
     // Effects end by the hundred in a battle: the lists of the last destruction are kept for the next.
+    [KeptBetweenRuns("empty lists, kept only for their room")]
     static DoomedTree? spareDoomed;
 
     readonly List<SceneObject> children = [];

@@ -19,11 +19,14 @@ sealed class TreeCopier
 
     [KeptBetweenRuns("what each type is, which no run can change")]
     static readonly Dictionary<Type, bool> sharedTypes = [];
+
+    [KeptBetweenRuns("how each type's fields are copied, which no run can change")]
     static readonly Dictionary<Type, CopyPlan> plans = [];
 
     const int MostKeptEntries = 4096;
 
     // Effects are copied many times in a battle: the maps of the last copy are kept with the room they grew to.
+    [KeptBetweenRuns("empty maps, kept only for their room")]
     static TreeCopier? spare;
 
     readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
