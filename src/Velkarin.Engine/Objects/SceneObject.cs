@@ -5,6 +5,10 @@ namespace Velkarin.Engine;
 /// <summary>A named node of the scene tree, with a pose, ordered children and ordered components.</summary>
 public sealed partial class SceneObject : Entity
 {
+    // Effects end by the hundred in a battle: the lists of the last destruction are kept for the next.
+    [KeptBetweenRuns("empty lists, kept only for their room")]
+    static DoomedTree? spareDoomed;
+
     readonly List<SceneObject> children = [];
     readonly List<Component> components = [];
     Scene? rootOf;
@@ -129,17 +133,53 @@ public sealed partial class SceneObject : Entity
     {
         if (IsDoomed)
             return;
-        var tree = Descendants(includeInactive: true).Where(member => !member.IsDoomed).ToList();
-        var parts = tree.SelectMany(member => member.components).ToList();
-        foreach (var member in tree)
+        var doomed = Interlocked.Exchange(ref spareDoomed, null) ?? new DoomedTree();
+        try
         {
-            member.IsDoomed = true;
-            member.IsActive = false;
+            doomed.Gather(this);
+            var (tree, parts) = (doomed.Members, doomed.Parts);
+            foreach (var member in tree)
+                (member.IsDoomed, member.IsActive) = (true, false);
+            for (int i = 0; i < parts.Count; i++)
+                parts[i].Retire();
+            for (int i = 0; i < parts.Count; i++)
+                parts[i].Finish();
+            foreach (var member in tree)
+                member.IsDestroyed = true;
+            Detach();
         }
-        parts.ForEach(part => part.Retire());
-        parts.ForEach(part => part.Finish());
-        tree.ForEach(member => member.IsDestroyed = true);
-        Detach();
+        finally
+        {
+            if (doomed.Members.Count <= DoomedTree.MostKept)
+                spareDoomed = doomed.Cleared();
+        }
+    }
+
+    /// <summary>The members of a tree that is being destroyed, with their components as they were when it began.</summary>
+    sealed class DoomedTree
+    {
+        public const int MostKept = 4096;
+
+        public readonly List<SceneObject> Members = [];
+        public readonly List<Component> Parts = [];
+
+        public void Gather(SceneObject node)
+        {
+            if (!node.IsDoomed)
+            {
+                Members.Add(node);
+                Parts.AddRange(node.components);
+            }
+            foreach (var child in node.children)
+                Gather(child);
+        }
+
+        public DoomedTree Cleared()
+        {
+            Members.Clear();
+            Parts.Clear();
+            return this;
+        }
     }
 
     public override string ToString() => Path;

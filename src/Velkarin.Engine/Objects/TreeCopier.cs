@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Linq.Expressions;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -19,6 +20,15 @@ sealed class TreeCopier
     [KeptBetweenRuns("what each type is, which no run can change")]
     static readonly Dictionary<Type, bool> sharedTypes = [];
 
+    [KeptBetweenRuns("how each type's fields are copied, which no run can change")]
+    static readonly Dictionary<Type, CopyPlan> plans = [];
+
+    const int MostKeptEntries = 4096;
+
+    // Effects are copied many times in a battle: the maps of the last copy are kept with the room they grew to.
+    [KeptBetweenRuns("empty maps, kept only for their room")]
+    static TreeCopier? spare;
+
     readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     readonly List<(Component Source, Component Copy)> components = [];
 
@@ -27,12 +37,26 @@ sealed class TreeCopier
         ObjectDisposedException.ThrowIf(source.IsDestroyed, source);
         return Template.Build(() =>
         {
-            var copier = new TreeCopier();
-            var root = copier.CopyStructure(source);
-            foreach (var (original, copy) in copier.components)
-                copier.CopyFields(original, copy);
-            return root;
+            var copier = Interlocked.Exchange(ref spare, null) ?? new TreeCopier();
+            try
+            {
+                var root = copier.CopyStructure(source);
+                foreach (var (original, copy) in copier.components)
+                    copier.CopyFields(original, copy);
+                return root;
+            }
+            finally
+            {
+                if (copier.copies.Count <= MostKeptEntries)
+                    (spare = copier).Clear();
+            }
         });
+    }
+
+    void Clear()
+    {
+        copies.Clear();
+        components.Clear();
     }
 
     SceneObject CopyStructure(SceneObject source)
@@ -53,9 +77,47 @@ sealed class TreeCopier
 
     void CopyFields(object source, object target)
     {
-        foreach (var field in FieldsOf(source.GetType()))
+        var plan = PlanOf(source.GetType());
+        plan.CopyPlain?.Invoke(source, target);
+        foreach (var field in plan.Remapped)
             field.SetValue(target, Remap(field.GetValue(source)));
     }
+
+    /// <summary>
+    /// How a type's fields are copied. Effects are copied many times in a battle, so the fields of plain values (numbers,
+    /// flags, vectors, colours) are copied in one compiled step instead of being boxed one by one.
+    /// </summary>
+    static CopyPlan PlanOf(Type type)
+    {
+        if (plans.TryGetValue(type, out var known))
+            return known;
+        var fields = FieldsOf(type);
+        // A boxed value would be copied into a temporary, so values keep going field by field.
+        var plain = type.IsValueType ? [] : Array.FindAll(fields, IsPlainValue);
+        return plans[type] = new(
+            plain.Length == 0 ? null : CompilePlainCopy(type, plain),
+            Array.FindAll(fields, field => !plain.Contains(field))
+        );
+    }
+
+    static bool IsPlainValue(FieldInfo field) =>
+        field.FieldType.IsValueType && !field.IsInitOnly && !MayHoldReferences(field.FieldType);
+
+    static Action<object, object> CompilePlainCopy(Type type, FieldInfo[] fields)
+    {
+        var (source, target) = (Expression.Parameter(typeof(object)), Expression.Parameter(typeof(object)));
+        var (from, to) = (Expression.Variable(type), Expression.Variable(type));
+        var body = new List<Expression>
+        {
+            Expression.Assign(from, Expression.Convert(source, type)),
+            Expression.Assign(to, Expression.Convert(target, type)),
+        };
+        foreach (var field in fields)
+            body.Add(Expression.Assign(Expression.Field(to, field), Expression.Field(from, field)));
+        return Expression.Lambda<Action<object, object>>(Expression.Block([from, to], body), source, target).Compile();
+    }
+
+    sealed record CopyPlan(Action<object, object>? CopyPlain, FieldInfo[] Remapped);
 
     object? Remap(object? value)
     {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 
 namespace Velkarin.Game;
@@ -61,12 +62,35 @@ public static partial class App
     }
 
     /// <summary>Base64 in an alphabet that is safe for file names.</summary>
-    public static string EncodeBase64(string text) =>
-        Convert
-            .ToBase64String(Encoding.UTF8.GetBytes(text), Base64FormattingOptions.InsertLineBreaks)
-            .Replace('+', '-')
-            .Replace('/', '_')
-            .Replace('=', '$');
+    /// <remarks>Progress files are written after every kill in a battle, so the text is encoded in borrowed buffers.</remarks>
+    public static string EncodeBase64(string text)
+    {
+        var bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
+        char[]? encoded = null;
+        try
+        {
+            int length = Encoding.UTF8.GetBytes(text, bytes);
+            int plain = (length + 2) / 3 * 4;
+            encoded = ArrayPool<char>.Shared.Rent(plain + plain / 76 * 2 + 2);
+            Convert.TryToBase64Chars(
+                bytes.AsSpan(0, length),
+                encoded,
+                out int written,
+                Base64FormattingOptions.InsertLineBreaks
+            );
+            var chars = encoded.AsSpan(0, written);
+            chars.Replace('+', '-');
+            chars.Replace('/', '_');
+            chars.Replace('=', '$');
+            return new string(chars);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+            if (encoded is not null)
+                ArrayPool<char>.Shared.Return(encoded);
+        }
+    }
 
     public static string DecodeBase64(string text) =>
         Encoding.UTF8.GetString(Convert.FromBase64String(text.Replace('-', '+').Replace('_', '/').Replace('$', '=')));

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
@@ -50,7 +51,21 @@ public static class Records
 
     public static string? Unpack(string? packed) => string.IsNullOrEmpty(packed) ? null : LzString.Decompress(packed);
 
-    public static string GetMD5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(text)));
+    /// <summary>Hashes in a borrowed buffer: progress files are hashed at every save, in battle too.</summary>
+    public static string GetMD5(string text)
+    {
+        var bytes = ArrayPool<byte>.Shared.Rent(Encoding.ASCII.GetMaxByteCount(text.Length));
+        try
+        {
+            Span<byte> hash = stackalloc byte[MD5.HashSizeInBytes];
+            MD5.HashData(bytes.AsSpan(0, Encoding.ASCII.GetBytes(text, bytes)), hash);
+            return Convert.ToHexStringLower(hash);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
+    }
 
     [return: NotNullIfNotNull(nameof(json))]
     public static string? CalculateHASH(string? md5, string? json)

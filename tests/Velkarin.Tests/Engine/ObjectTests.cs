@@ -102,6 +102,20 @@ public class ObjectTests : EngineTest
     }
 
     [Fact]
+    public void ACopyTakesPlainValuesFromEveryLevelButNotTheNotCopiedOnes()
+    {
+        var original = new SceneObject("gauge").Add<Gauge>();
+        original.SetLevel(7.5f);
+        (original.Offset, original.Mode, original.Scratch, original.Name) = (new(1, 2, 3), DayOfWeek.Friday, 9, "g");
+
+        foreach (var copy in new[] { original.Object.Copy(), original.Object.Copy() }.Select(o => o.Get<Gauge>()!))
+            Assert.Equal(
+                (7.5f, new Vector3(1, 2, 3), DayOfWeek.Friday, -1, "g"),
+                (copy.Level, copy.Offset, copy.Mode, copy.Scratch, copy.Name)
+            );
+    }
+
+    [Fact]
     public void PosesComposeAndSurviveAChangeOfParent()
     {
         var parent = new SceneObject { LocalEuler = new(0, 90, 0), LocalScale = new(2) };
@@ -154,6 +168,25 @@ public class ObjectTests : EngineTest
     sealed class Failing : Component
     {
         protected override void OnUpdate() => throw new InvalidOperationException("on purpose");
+    }
+
+    class Dial : Component
+    {
+        float level;
+
+        public float Level => level;
+
+        public void SetLevel(float value) => level = value;
+    }
+
+    sealed class Gauge : Dial
+    {
+        public Vector3 Offset;
+        public DayOfWeek Mode;
+        public string? Name;
+
+        [NotCopied]
+        public int Scratch = -1;
     }
 
     sealed class Holder : Component
