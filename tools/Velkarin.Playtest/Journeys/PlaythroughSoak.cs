@@ -1,6 +1,6 @@
 using static Velkarin.Game.Tutorial.TutorialManager;
 
-namespace Velkarin.Playtest;
+namespace Velkarin.Playtest.Journeys;
 
 /// <summary>
 /// A new player who plays about an hour a day, with only what the screens offer: the tutorial, the campaign on
