@@ -125,7 +125,7 @@ public static partial class Ui
             RowHeight = 38,
             RowGap = 4;
         var dropdown = Row()
-            .Named("Dropdown")
+            .Named(ControlNames.Dropdown)
             .Skin(Skins.Button(Palette.Idle))
             .Padded((14, 0, 12, 4))
             .Size(200, FieldHeight)

@@ -104,7 +104,7 @@ public static partial class Ui
             .Holding(
                 highlight = Highlight().Hidden(),
                 substance = Icon(28).Named("Substance").CentredAt(Anchor.TopLeft, 12, -12),
-                level = Line().Named("Level").Points(14).At(Anchor.BottomRight, -8, 23),
+                level = Line().Named(ControlNames.Level).Points(14).At(Anchor.BottomRight, -8, 23),
                 Stars(starCount, 15.5f, out var stars).At(Anchor.Bottom, 0, 7)
             );
         parts = new(portrait, frame, substance, level, stars, highlight);

@@ -138,14 +138,14 @@ public sealed partial class ArenaManager
             SaveDefenders();
         else if (Lessons.TutorialStepInProgress(MainSteps.ArenaDefenders))
             App.ShowModalPanel(
-                App.T("defenders"),
-                App.T("tutorialTipDefenders"),
-                App.T("ok"),
+                App.T(TextKeys.Defenders),
+                App.T(TextKeys.TutorialTipDefenders),
+                App.T(TextKeys.Ok),
                 SaveDefenders,
                 Avatar.COLONEL
             );
         else
-            Notices.Ask("defenders", App.T("emptyDefenders"), SaveDefenders);
+            Notices.Ask("defenders", App.T(TextKeys.EmptyDefenders), SaveDefenders);
     }
 
     void LeaveEditor()

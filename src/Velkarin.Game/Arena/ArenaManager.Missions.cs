@@ -105,9 +105,9 @@ public sealed partial class ArenaManager
             OfferRecharge("rechargeArenaTickets", "arenaTickets");
         else
             App.ShowModalPanel(
-                App.T("error"),
-                App.T("unableToStartLevel"),
-                App.T("ok"),
+                App.T(TextKeys.Error),
+                App.T(TextKeys.UnableToStartLevel),
+                App.T(TextKeys.Ok),
                 ModalPanelManager.Avatar.COLONELERROR
             );
     }

@@ -18,7 +18,7 @@ public sealed partial class ArenaManager
         if (query == "syncPlayer" && error is not null)
         {
             App.CloseSplash();
-            App.ShowModalPanel("Error", App.T(error), App.T("ok"), null, Avatar.COLONELERROR);
+            App.ShowModalPanel("Error", App.T(error), App.T(TextKeys.Ok), null, Avatar.COLONELERROR);
             return true;
         }
         if (uid.Begins("getRanking") && response.HasErrors)
@@ -189,19 +189,19 @@ public sealed partial class ArenaManager
     {
         if (error == "noDefenders")
             App.ShowModalPanel(
-                App.T("arena"),
+                App.T(TextKeys.Arena),
                 App.T(error),
-                App.T("ok"),
+                App.T(TextKeys.Ok),
                 () => SetDefenders(false),
                 Avatar.COLONELERROR
             );
         else if (error == "noEnoughGems")
             App.ShowModalPanel(
-                App.T("arena"),
-                App.T("rechargeGems"),
-                App.T("ok"),
+                App.T(TextKeys.Arena),
+                App.T(TextKeys.RechargeGems),
+                App.T(TextKeys.Ok),
                 () => OpenShop("gems_recharge"),
-                App.T("no"),
+                App.T(TextKeys.No),
                 null,
                 Avatar.COLONELERROR,
                 "gems"

@@ -101,8 +101,8 @@ public sealed partial class ArenaManager : Runner
             return false;
         if (ArtefactsLock)
             App.ShowModalPanel(
-                App.T("artefacts"),
-                App.T("artefactsLocked").Replace("{level}", $"{ArtefactsLevel}"),
+                App.T(TextKeys.Artefacts),
+                App.T(TextKeys.ArtefactsLocked).Replace("{level}", $"{ArtefactsLevel}"),
                 ModalPanelManager.Avatar.COLONEL
             );
         return !ArtefactsLock;

@@ -10,7 +10,7 @@ static class ArenaShared
     public static EventAttributes Command(string command, string? parameters = null) =>
         parameters is null ? new() { ["command"] = command } : new() { ["command"] = command, ["params"] = parameters };
 
-    public static string LevelText(int level) => $"{App.T("level")} {level}";
+    public static string LevelText(int level) => $"{App.T(TextKeys.Level)} {level}";
 
     /// <summary>Whether a one-time hint is still to be shown.</summary>
     public static bool IsHintDue(string setting) =>

@@ -68,9 +68,9 @@ public sealed partial class NetworkManager
         if (answer.ScriptText("newAppVersion") is not { } address)
             return false;
         App.ShowModalPanel(
-            App.T("newAppVersion_header"),
-            App.T("newAppVersion_body"),
-            App.T("downloadApp"),
+            App.T(TextKeys.NewAppVersionHeader),
+            App.T(TextKeys.NewAppVersionBody),
+            App.T(TextKeys.DownloadApp),
             Download,
             ModalPanelManager.Avatar.COLONEL
         );
@@ -91,7 +91,7 @@ public sealed partial class NetworkManager
         var texts = Util.JSON_Deserialize<Dictionary<string, string>>(json);
         var text = texts.GetValueOrDefault(Util.getLanguageCode()) ?? texts.GetValueOrDefault("en") ?? "";
         loginStatus = LoginStatus.DISCONNECTED;
-        App.ShowModalPanel(title, text, App.T("ok"), App.ExitApplication, ModalPanelManager.Avatar.WORKER);
+        App.ShowModalPanel(title, text, App.T(TextKeys.Ok), App.ExitApplication, ModalPanelManager.Avatar.WORKER);
         return true;
     }
 

@@ -59,7 +59,11 @@ public sealed partial class NetworkManager
 
         var record = reply.Response.HasErrors ? null : reply.ReadRecord();
         if (reply.Response.Error is { Length: > 0 } error)
-            App.ShowModalPanel(App.T("purchase"), string.Format(App.T(error), []), ModalPanelManager.Avatar.COLONEL);
+            App.ShowModalPanel(
+                App.T(TextKeys.Purchase),
+                string.Format(App.T(error), []),
+                ModalPanelManager.Avatar.COLONEL
+            );
         if (record is not null)
             App.getAnalytics().send_Transaction(record);
         GetShop()?.OnNetworkResponse(reply.Query, reply.Response, reply.Uid, record);

@@ -175,7 +175,7 @@ public sealed partial class NetworkManager
         return queryEvent("login", attributes, "", NoSpinner);
     }
 
-    public string getDisplayName() => string.IsNullOrEmpty(displayName) ? App.T("guest") : displayName;
+    public string getDisplayName() => string.IsNullOrEmpty(displayName) ? App.T(TextKeys.Guest) : displayName;
 
     public string getDefaultDisplayName() => "Guest Hero";
 

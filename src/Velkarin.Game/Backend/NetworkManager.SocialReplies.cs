@@ -36,16 +36,16 @@ public sealed partial class NetworkManager
             return;
         }
 
-        var warning = App.T("syncWarningInfo")
+        var warning = App.T(TextKeys.SyncWarningInfo)
             .Replace("{name}", Green(RichText.Escape(owner.displayName)))
             .Replace("{level}", Green(owner.level))
             .Replace("{heroes}", Green(owner.heroesCount));
         App.ShowModalPanel(
-            App.T("attention"),
+            App.T(TextKeys.Attention),
             warning,
-            App.T("yes"),
+            App.T(TextKeys.Yes),
             Switch,
-            App.T("no"),
+            App.T(TextKeys.No),
             Stay,
             ModalPanelManager.Avatar.COLONEL
         );
@@ -147,8 +147,8 @@ public sealed partial class NetworkManager
 
     static void ShowAlreadyLinked(string social) =>
         App.ShowModalPanel(
-            App.T("error"),
-            App.T("accountAlreadyLinked").Replace("{social}", social),
+            App.T(TextKeys.Error),
+            App.T(TextKeys.AccountAlreadyLinked).Replace("{social}", social),
             ModalPanelManager.Avatar.COLONELERROR
         );
 }

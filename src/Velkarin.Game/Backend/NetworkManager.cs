@@ -166,7 +166,7 @@ public sealed partial class NetworkManager : Component
         App.ShowModalPanel(
             App.T(titleKey),
             App.T(textKey),
-            App.T("retry"),
+            App.T(TextKeys.Retry),
             retry,
             ModalPanelManager.Avatar.COLONELERROR
         );

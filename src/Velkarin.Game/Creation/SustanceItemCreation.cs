@@ -78,7 +78,7 @@ public sealed class SustanceItemCreation : Component
         icon.Sprite = getBlueprintSprite("");
         charactersImage.Sprite = getCharactersSprite("XTokens");
         TintBackground();
-        label.Text = App.T("tokenHeroAvailable");
+        label.Text = App.T(TextKeys.TokenHeroAvailable);
         UpdateItemAmount();
     }
 

@@ -48,7 +48,7 @@ public partial class SaveGame
             return;
         if (mission == 0)
             OnChapterOpened(chapter);
-        else if ((chapter, mission) == (0, 4) && Outside.Facebook is not { IsInitialized: true, IsLoggedIn: true })
+        else if ((chapter, mission) == (0, 4) && OffersToLinkFacebook)
             StartLesson(MainSteps.FacebookSync);
     }
 
@@ -74,6 +74,10 @@ public partial class SaveGame
             6 => [MainSteps.Chapter7Unlocked],
             _ => [],
         };
+
+    /// <summary>The link is offered only where the host has the service, and while no account is linked.</summary>
+    public static bool OffersToLinkFacebook =>
+        Outside.OffersFacebook && Outside.Facebook is not { IsInitialized: true, IsLoggedIn: true };
 
     static void StartLesson(MainSteps lesson) =>
         App.getTutorialManager()?.SetStatus(lesson, completeStep: false, persistData: true, updateLocalStatus: true);

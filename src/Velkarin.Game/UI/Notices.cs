@@ -19,5 +19,16 @@ static class Notices
         Action? no = null,
         string? item = null,
         Avatar avatar = Avatar.COLONEL
-    ) => App.ShowModalPanel(App.T(titleKey), question, App.T("yes"), yes, App.T("no"), no, avatar, item, highlight);
+    ) =>
+        App.ShowModalPanel(
+            App.T(titleKey),
+            question,
+            App.T(TextKeys.Yes),
+            yes,
+            App.T(TextKeys.No),
+            no,
+            avatar,
+            item,
+            highlight
+        );
 }

@@ -1,3 +1,5 @@
+using Velkarin.Game.Arena;
+
 namespace Velkarin.Server;
 
 public sealed class ArenaTuning
@@ -117,7 +119,7 @@ public sealed class ArenaCareer
         score = Numbers.startScore;
         // An hour's gold waits, so that the first collection is worth the tap.
         safe = new() { level = 1, lastCollectTS = call.Now - (int)TimeSpan.SecondsPerHour };
-        offeredRival = Rivals.FirstOpponent;
+        offeredRival = ArenaRules.FirstOpponent;
         nextRaidTS = call.Now + Raids.Interval;
         titles = [.. call.Config.leagueDefinition.divisions.Select(_ => 0)];
         league.divisionID = titles.Count - 1;

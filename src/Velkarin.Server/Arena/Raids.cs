@@ -1,3 +1,5 @@
+using Velkarin.Game.Arena;
+
 namespace Velkarin.Server;
 
 /// <summary>The attacks that rivals make on the player's defence as time passes.</summary>
@@ -27,7 +29,7 @@ static class Raids
         );
         var beaten = career.attacks.FindLast(attack =>
             attack.closed!.result == "W"
-            && attack.rivalID != Rivals.FirstOpponent
+            && attack.rivalID != ArenaRules.FirstOpponent
             && attack.closed.ts > moment - Interval
         );
         var strikesBack = beaten is not null && call.Chance(StrikeBackChance);

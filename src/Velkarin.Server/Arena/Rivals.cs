@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Velkarin.Game.Arena;
+using Velkarin.Game.Heroes;
 
 namespace Velkarin.Server;
 
@@ -39,8 +40,6 @@ sealed record Rival(
 /// <summary>The arena's population, from beginners to veterans. It is the same at every start, so none of it is stored.</summary>
 static class Rivals
 {
-    public const string FirstOpponent = "john_doe";
-
     static readonly string[] Forenames =
     [
         "Ash",
@@ -149,7 +148,7 @@ static class Rivals
         // The two lists' lengths share no factor, so no name repeats.
         var (id, name) =
             number == 0
-                ? (FirstOpponent, "Cadet Doe")
+                ? (ArenaRules.FirstOpponent, "Cadet Doe")
                 : ($"rival{number}", Forenames[number % Forenames.Length] + Bynames[number % Bynames.Length]);
         return new(
             id,
@@ -164,8 +163,7 @@ static class Rivals
 
     static SavedHeroInfo Defender(Call call, List<HeroDefinition> fighters, double progress, Random random)
     {
-        const int TopTier = 5;
-        var rank = Math.Min(TopTier + .999, 1.3 + progress * (4.5 + random.NextDouble() * .6));
+        var rank = Math.Min(HeroRules.TopTier + .999, 1.3 + progress * (4.5 + random.NextDouble() * .6));
         var tier = (int)rank;
         var choices = fighters.FindAll(fighter => fighter.tier <= tier && fighter.tier >= tier - 2);
         var kind = choices[random.Next(choices.Count)];

@@ -1,4 +1,5 @@
 using Velkarin.Game.Creation;
+using Velkarin.Game.Heroes;
 
 namespace Velkarin.Server;
 
@@ -27,7 +28,7 @@ static class FusionEvents
     static void TierUp(Call call)
     {
         var (main, materials) = Take(call);
-        call.Require(main.tier < FuseManager.TopTier, "evolveReachMaxTier");
+        call.Require(main.tier < HeroRules.TopTier, "evolveReachMaxTier");
         call.Require(
             !main.IsBelowTopLevel
                 && materials.Count == main.tier

@@ -1,3 +1,5 @@
+using Velkarin.Game.Heroes;
+
 namespace Velkarin.Server;
 
 public sealed class RuneUpgradeTuning
@@ -9,8 +11,7 @@ public sealed class RuneUpgradeTuning
 static class RuneEvents
 {
     const string Event = "RuneManager";
-    const int BonusEvery = 3,
-        MostOptions = 5;
+    const int MostOptions = 5;
 
     /// <summary>A rune that was in the slot is lost, or taking one off would never be worth its price.</summary>
     [ServerEvent(Event, "equip")]
@@ -68,7 +69,7 @@ static class RuneEvents
 
         rune.o[0] = $"{StatOf(rune.o[0])}_{rules.getNextMainOption(rune)}";
         rune.l++;
-        if (rune.l % BonusEvery == 0 && rune.l < rules.maxLevel)
+        if (HeroRules.AddsRuneBonus(rune.l) && rune.l < rules.maxLevel)
             AddBonus(call, rune);
         var line = call.Report("rune", "upgrade", 1);
         (line.uid, line.runeInfo) = (uid, rune);

@@ -138,7 +138,7 @@ public sealed class LateAnswerTests : IDisposable
                 game.OpenShop("gemsTab");
                 break;
             case "heroes":
-                game.Tap("Heroes");
+                game.Tap(ControlNames.Heroes);
                 game.WaitFor<Velkarin.Game.Heroes.CharacterManager>();
                 break;
             case "none":

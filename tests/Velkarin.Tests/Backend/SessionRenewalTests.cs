@@ -26,9 +26,9 @@ public sealed class SessionRenewalTests : IDisposable
         game.PlayUntil(_ => battle.turnManager.TurnID > 0);
         game.Network.Break("claimLevelReward", Fault.NotAuthorized);
         game.Network.Break("Authenticate", Fault.DropRequest);
-        game.Tap("Config");
+        game.Tap(ControlNames.Config);
         game.Tap("exitBattle");
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
         game.WaitUntil(() => game.Log.Has("REAUTH PROCESS. Key = claimLevelReward"));
         // The back key still reaches the battle, and brings its options back: time stands still again.
         game.Escape();
@@ -42,7 +42,7 @@ public sealed class SessionRenewalTests : IDisposable
             return;
         }
         game.WaitUntil(() => game.Log.Has("TIME-OUT Without REAUTH!"), 40);
-        game.Tap("RetryConnection");
+        game.Tap(ControlNames.RetryConnection);
         // The renewal's own sign-in timed out meanwhile, and its message offers to sign in again.
         game.AnswerModal("serverLoginError");
         game.WaitUntil(() => game.Network.Sent("claimLevelReward").Count == 3 && game.Network.IsQuiet);

@@ -44,7 +44,7 @@ public sealed class SignInReplyTests : IDisposable
     {
         LoseWhileOffline("login");
         game.WaitUntil(() => game.CanReach("RetryConnection"), 40);
-        game.Tap("RetryConnection");
+        game.Tap(ControlNames.RetryConnection);
         game.AnswerModal("disconnectedError");
         game.SignIn();
     }
@@ -56,7 +56,7 @@ public sealed class SignInReplyTests : IDisposable
         game.Network.Break("login", Fault.Delay);
         game.DropTheConnectionUnderTheLogin(1, offline: 1);
         game.SignIn();
-        game.Tap("TapArea");
+        game.Tap(ControlNames.TapArea);
         game.AnswerModal("disconnectedError");
         game.WaitUntil(() =>
             game.Network.Sent("checkStatus") is [.., { Answer: { } answer }] && !answer.Contains("error")
@@ -102,7 +102,7 @@ public sealed class SignInReplyTests : IDisposable
     {
         game.Network.Answer("login", """{"scriptData":{"serverLock":{"de":"Zu","en":"Back at noon"}}}""");
         game.WaitForText("Back at noon");
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
         Assert.True(World.IsQuitting && App.getSaveGame() is null);
     }
 

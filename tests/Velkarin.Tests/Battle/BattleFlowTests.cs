@@ -199,7 +199,7 @@ public class BattleFlowTests
         {
             fight.Game.WaitForText(line.txt.GetValueOrDefault("en") ?? line.txt["xx"]);
             Assert.False(fight.Battle.isVictoryScreenOpen());
-            fight.Game.Tap("StoryNext");
+            fight.Game.Tap(ControlNames.StoryNext);
         }
         fight.Game.WaitUntil(fight.Battle.isVictoryScreenOpen, 3);
     }
@@ -279,7 +279,7 @@ public class BattleFlowTests
         fight.Game.Wait(1);
         fight.Enemy.actor!.Get<BoxCollider>()!.Size = new(18, 18, 18);
         fight.Game.Tap("Skill_1");
-        fight.Game.Tap("Speed");
+        fight.Game.Tap(ControlNames.Speed);
         Assert.False(fight.Hero.mIsAttacking);
     }
 

@@ -46,7 +46,7 @@ public class BattleScreenTests
         {
             game.WaitForText(line.txt.GetValueOrDefault("en") ?? line.txt["xx"]);
             Assert.Equal(0, battle.turnManager.TurnID);
-            game.Tap("StoryNext");
+            game.Tap(ControlNames.StoryNext);
         }
         game.WaitUntil(() => battle.turnManager.TurnID == 1, 2);
     }
@@ -64,7 +64,7 @@ public class BattleScreenTests
         );
         Assert.True(fight.Game.Sees("TesterStart"));
         fight.Turns.abandon = false;
-        fight.Game.Tap("AnswerRival");
+        fight.Game.Tap(ControlNames.AnswerRival);
         fight.Game.WaitUntil(() => fight.Turns.TurnID == 1, 2);
         fight.Battle.LostBattle();
         Assert.StartsWith("{\"rivalID\":\"Tester\",\"level\"", fight.Report);

@@ -48,7 +48,7 @@ public sealed class MapTests : IDisposable
         game.PlayOnHub(Account.MidGame);
         MapManager3D.OpenMission("history-8-0");
         game.Tap(game.WaitFor(() => HeroSelectionManager.Find(onlyVisible: true)).rewardButton);
-        game.Tap("Loot");
+        game.Tap(ControlNames.Loot);
 
         game.WaitForText(App.T("quickLootRequirement"));
         Assert.Empty(game.Network.Sent("claimLevelReward"));

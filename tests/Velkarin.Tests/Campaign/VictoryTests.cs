@@ -113,7 +113,7 @@ public sealed class VictoryTests : IDisposable
         {
             game.WaitUntil(() => TooltipReward.Find()?.Get<TooltipReward>()!.header.Text == header);
             Assert.Null(TooltipReward.Open(new(null, "currency", "gold", 1), false, 1));
-            game.Tap("OkButton");
+            game.Tap(ControlNames.OkButton);
         }
         game.WaitUntil(() => !parent.ActiveSelf);
     }

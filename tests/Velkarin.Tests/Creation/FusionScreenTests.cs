@@ -1,3 +1,4 @@
+using Velkarin.Game;
 using Velkarin.Playtest;
 
 namespace Velkarin.Tests.Creation;
@@ -31,7 +32,7 @@ public sealed class FusionScreenTests
         game.Choose(screen, "main", "copy");
         PowerUp(game);
         game.WaitUntil(() => screen.skipButton.IsActive);
-        game.Tap("Skip");
+        game.Tap(ControlNames.Skip);
         game.WaitUntil(() => screen.skillUpgraded.IsActive);
 
         // A reset that lands late, as after a second tap on OK, lets the player choose before the result has ended.
@@ -45,7 +46,7 @@ public sealed class FusionScreenTests
 
     static void PowerUp(Driver game)
     {
-        game.Tap("Powerup");
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.Powerup);
+        game.Tap(ControlNames.ModalOk);
     }
 }

@@ -36,7 +36,7 @@ public static class Sample
                       "ladydragon":{"tier":3,{{{Template}}} }, "snack":{"tier":1,{{{Template}}} },
                       "ogre":{"tier":4,"isBoss":true,{{{Template}}} } },
          "sustances":{"bowman.dark":{"showCard":true,"useSkills":[2,0],"evolve":{"dark1":2},{{{Stats}}} },
-                      "bowman.green":{ {{{Stats}}} }, "thor.blue":{"showCard":true,"evolve":{"blue1":1},{{{Stats}}} },
+                      "bowman.green":{ {{{Stats}}} }, "bowman.blue":{ {{{Stats}}} }, "thor.blue":{"showCard":true,"evolve":{"blue1":1},{{{Stats}}} },
                       "perro1.red":{"showCard":true,{{{Stats}}} }, "ladydragon.blue":{ {{{Stats}}} },
                       "snack.red":{"type":"food",{{{Stats}}} }, "ogre.blue":{"useSkills":[1],{{{Stats}}} } } }
         """;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velkarin.Game;
 using Velkarin.Game.Economy;
 using Velkarin.Playtest;
 
@@ -53,9 +54,9 @@ public sealed class EventPageTests : IDisposable
     {
         Open("""[{"name": "p", "hidden": true, "closeQuestion": "confirmExit"}]""");
         game.Escape();
-        game.Tap("ModalCancel");
-        game.Tap("CloseButton");
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalCancel);
+        game.Tap(ControlNames.CloseButton);
+        game.Tap(ControlNames.ModalOk);
         game.WaitGone<EventCanvas>();
     }
 

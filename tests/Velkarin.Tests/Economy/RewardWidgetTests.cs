@@ -49,9 +49,9 @@ public sealed class RewardWidgetTests : IDisposable
         var (uid, rune) = App.getSaveGame().getRunes().First();
         var (gold, price) = (game.Stored.inventory.gold, App.getGameConfigData().runes.getSellCoins(rune.t));
         TooltipReward.Open(new(null, "rune", "atk", 1) { runeInfo = rune }, true, 1);
-        game.Tap("SellButton");
+        game.Tap(ControlNames.SellButton);
         game.WaitForText($"for {Util.getLocalNumber(price)} gold");
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
         game.WaitGone<TooltipReward>();
         Assert.Equal((gold + price, false), (game.Stored.inventory.gold, game.Stored.runes.ContainsKey(uid)));
     }

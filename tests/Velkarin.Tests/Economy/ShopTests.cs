@@ -42,9 +42,9 @@ public sealed class ShopTests : IDisposable
 
         game.Network.Answer("TowerManager", """{"scriptData":{"result":{"errorKey":"noEnoughTowerCoins"}}}""");
         game.TapPrice(row);
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
         game.WaitForText(App.T("noEnoughTowerCoins"));
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
         Assert.Empty(shop.inProgressPurchase);
         Assert.False(row.purchased.ActiveSelf);
 

@@ -49,12 +49,12 @@ public sealed class TeamSelectionTests : IDisposable
     {
         game.PlayOnMap(Account.MidGame);
         Open(ThreeSlots);
-        game.Tap("Fight");
+        game.Tap(ControlNames.Fight);
         Answer("noHeroesSelected", "ModalOk");
         var uid = Tiles[1].uid;
         game.Tap(Tiles[1]);
         game.Network.Answer("syncPlayer", """{"scriptData":{"result":{"errorKey":"unknown"}}}""");
-        game.Tap("Fight");
+        game.Tap(ControlNames.Fight);
         Answer("emptyHeroSlots", "ModalOk");
         Answer("unknown", "ModalOk");
 
@@ -82,7 +82,7 @@ public sealed class TeamSelectionTests : IDisposable
         Answer("badHeroes", "ModalOk");
         Assert.True(basic.Selected);
 
-        game.Tap("Fight");
+        game.Tap(ControlNames.Fight);
         Answer("rechargeEnergy", "ModalCancel");
         Assert.Empty(Entries);
     }
@@ -102,7 +102,7 @@ public sealed class TeamSelectionTests : IDisposable
 
         game.Log.Tolerate("ower");
         game.FillTeam();
-        game.Tap("Fight");
+        game.Tap(ControlNames.Fight);
         Assert.Empty(Entries);
         Assert.Null(App.GetSharedLevelData());
     }

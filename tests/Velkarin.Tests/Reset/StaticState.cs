@@ -7,8 +7,8 @@ using System.Text;
 namespace Velkarin.Tests.Reset;
 
 /// <summary>
-/// A print of every static field of the engine, the game and the content that a run can change, so that the state a
-/// run leaves behind can be held against the state of a new process.
+/// A print of every static field of the engine, the shared rules, the game and the content that a run can change, so
+/// that the state a run leaves behind can be held against the state of a new process.
 /// </summary>
 public sealed class StaticState
 {
@@ -16,7 +16,12 @@ public sealed class StaticState
         Elements = 48,
         Longest = 160;
 
-    static readonly Assembly[] Watched = [typeof(World).Assembly, typeof(Velkarin.Game.App).Assembly];
+    static readonly Assembly[] Watched =
+    [
+        typeof(World).Assembly,
+        typeof(Velkarin.Game.Backend.AccountEvents).Assembly,
+        typeof(Velkarin.Game.App).Assembly,
+    ];
 
     static readonly IReadOnlyList<FieldInfo> Everything = FieldsOf(Watched.SelectMany(assembly => assembly.GetTypes()));
 

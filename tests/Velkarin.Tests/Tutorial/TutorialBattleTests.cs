@@ -44,7 +44,7 @@ public class TutorialBattleTests
         guide.onClick();
         game.Wait(2);
         Assert.True(App.IsOnStartScreen);
-        game.Tap("TapArea");
+        game.Tap(ControlNames.TapArea);
     }
 
     /// <summary>
@@ -75,7 +75,7 @@ public class TutorialBattleTests
         var login = game.Network.Sent("login")[^1];
         game.WaitUntil(() => Time.SinceStartup > login.SentAt + 2.4 && game.CanReach("TutorialNext"));
         Assert.Null(login.Answer);
-        game.Tap("TutorialNext");
+        game.Tap(ControlNames.TutorialNext);
         game.WaitUntil(() => login.Answer is not null);
 
         game.AwaitBattle();
@@ -90,12 +90,12 @@ public class TutorialBattleTests
         game.PlayOnHub(Account.MidGame);
         game.EnterBattle("history-0-3");
         game.AwaitOrders();
-        game.Tap("Speed");
+        game.Tap(ControlNames.Speed);
         var speed = Time.Scale;
 
-        game.Tap("SustanceHelpInGame");
+        game.Tap(ControlNames.SustanceHelpInGame);
         Assert.Equal(0, Time.Scale);
-        game.Tap("CloseButton");
+        game.Tap(ControlNames.CloseButton);
         Assert.Equal(speed, Time.Scale);
     }
 
@@ -108,7 +108,7 @@ public class TutorialBattleTests
         game.Restart();
         game.Tap("GY");
         game.WaitForText(App.T("googlePlayError"));
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
 
         game.Tap("FB");
         game.WaitUntil(() => game.StoredAccount.Identity.FacebookId == "fb-1");

@@ -169,6 +169,12 @@ public class TutorialTests : ClientTest
         Assert.False(Guide.isEventAllowedNow(Events.Mission, Item("history-0-1", new MissionItem())));
         Assert.True(Guide.isEventAllowedNow(Events.Mission, Item("history-0-0", new MissionItem())));
 
+        StandAt(MainSteps.Map);
+        var island = Item("history-0", new MapButton3D());
+        Assert.False(Guide.isEventAllowedNow(Events.Chapter, Item("history-1", new MapButton3D())));
+        Assert.True(Guide.isEventAllowedNow(Events.Chapter, new SceneObject("Model", island)));
+        Assert.Equal([MainSteps.Mission], Open);
+
         StandAt(MainSteps.FusionMainHero);
         Assert.False(Guide.isEventAllowedNow(Events.Hero, Card("perro1.red")));
         Assert.False(Guide.isEventAllowedNow(Events.Hero, Card("thor.blue", level: 20)));
@@ -191,6 +197,44 @@ public class TutorialTests : ClientTest
         Guide.RetryStep();
         Assert.Equal([step], Open);
         Assert.True(Guide.isEventAllowedNow(tap));
+    }
+
+    /// <summary>A fusion whose material is fused away behind the road's back is passed by, as the backend passes it.</summary>
+    [Theory]
+    [InlineData(MainSteps.MenuFusionSkill, SubSteps.None, "bowman.blue", MainSteps.MenuThirdCreation)]
+    [InlineData(MainSteps.FusionSkillIntro, SubSteps.FuseSkillMainSelected, "bowman.blue", MainSteps.MenuThirdCreation)]
+    public void AFusionWhoseMaterialIsGoneIsPassedBy(MainSteps step, SubSteps position, string material, MainSteps next)
+    {
+        // Without the menu there is no button for the next step's arrow.
+        Client.Log.Tolerate("Not found button");
+        StandAt(step, position);
+        Me.heroes.Remove($"road-{material}");
+        Guide.OnTapAside();
+        Assert.Equal([next], Open);
+    }
+
+    [Fact]
+    public void TheSkillFusionsOwnPowerUpDoesNotPassItBy()
+    {
+        StandAt(MainSteps.FusionSkillIntro, SubSteps.FuseSkillMaterialSelected);
+        Assert.True(Guide.isEventAllowedNow(Events.PowerUp));
+        // The answer takes the material in before the fusion screen moves the step on.
+        Me.heroes.Remove("road-bowman.blue");
+        Guide.OnTapAside();
+        Assert.Equal([MainSteps.FusionSkillIntro], Open);
+    }
+
+    /// <summary>The offer to link is made only where the host has the service: its sign-in could only fail elsewhere.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheOfferToLinkComesOnlyWithTheService(bool offered)
+    {
+        if (offered)
+            Client.Provide<Game.Backend.IFacebook>(new Playtest.ScriptedFacebook("fb-1"));
+        Resume(MainSteps.ThirdMissionConfirm);
+        Save.UnlockLevel(new() { chapterGroup = "history", mission = 4 });
+        Assert.Equal(offered, Guide.TutorialStepInProgress(MainSteps.FacebookSync));
     }
 
     /// <summary>Off the screens of the road's steps the gate is open, but the shop would spend the fusions' gold.</summary>

@@ -64,7 +64,7 @@ public sealed class MenuTests : IDisposable
 
         var popup = game.WaitFor<LevelUpCanvas>();
         Assert.Equal(($"{level}", false), (popup.textLevel.Text, popup.unlocked.Object.ActiveSelf));
-        game.Tap("LevelUpOk");
+        game.Tap(ControlNames.LevelUpOk);
         game.WaitGone<LevelUpCanvas>(2);
     }
 

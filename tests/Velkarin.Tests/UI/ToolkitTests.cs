@@ -61,7 +61,7 @@ public sealed class ToolkitTests : IDisposable
         App.ShowModalPanel("t", "second", "ok", () => App.ShowModalPanel("t", "third"));
         Assert.False(Panel.item.ActiveSelf || Panel.cancelButtonPanel.ActiveSelf);
 
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
         game.WaitForText("third");
         Assert.Single(SceneObject.FindComponents<ModalPanel>());
     }

@@ -19,7 +19,7 @@ static class MemoryBench
         game.TimeFrames(
             () =>
             {
-                game.Tap("Heroes");
+                game.Tap(ControlNames.Heroes);
                 game.Wait(3);
                 game.BackToHub();
                 var drawn = WatchFiveAgainstFive(game);

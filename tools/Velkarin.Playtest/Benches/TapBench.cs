@@ -54,7 +54,7 @@ static class TapBench
 
     static void ChooseAHeroInTheRoster(Driver game, TapTimes taps)
     {
-        taps.Tap("Heroes", () => game.Tap("Heroes"));
+        taps.Tap(ControlNames.Heroes, () => game.Tap(ControlNames.Heroes));
         var roster = game.WaitFor<CharacterManager>();
         game.WaitUntil(() => roster.charSelected is not null && roster.addSlotButton.Object.IsActive);
         game.Wait(1);
@@ -67,7 +67,7 @@ static class TapBench
 
     static void PickATeam(Driver game, TapTimes taps)
     {
-        taps.Tap("Battle", () => game.Tap("Battle"));
+        taps.Tap(ControlNames.Battle, () => game.Tap(ControlNames.Battle));
         game.WaitForMap();
         var team = game.OpenMission("history-8-0");
         game.Wait(1);

@@ -46,7 +46,7 @@ public sealed partial class Driver
     {
         WaitUntil(() => CanReach("Accept") || App.IsOnStartScreen);
         if (!App.IsOnStartScreen)
-            Tap("Accept");
+            Tap(ControlNames.Accept);
         return WaitFor(
             () => SceneObject.FindComponent<StartManager>() is { tap.Object.IsActive: true } ready ? ready : null,
             60,
@@ -58,7 +58,7 @@ public sealed partial class Driver
     public MenuManager EnterMenu()
     {
         SignIn();
-        Tap("TapArea");
+        Tap(ControlNames.TapArea);
         return WaitFor(MenuManager.getSceneInstance);
     }
 

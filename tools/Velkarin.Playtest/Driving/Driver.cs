@@ -9,11 +9,13 @@ public sealed class PlaytestFailure(string message) : Exception(message);
 
 /// <param name="Window">Draws the pictures; without one the game runs unseen.</param>
 /// <param name="Pictures">Gives the file for a picture's name, or null when that picture is not wanted.</param>
+/// <param name="Size">The screen's size when there is no window; a window has its own.</param>
 public sealed record PlayOptions(
     int Seed = 1,
     string Language = "en",
     GameWindow? Window = null,
-    Func<string, string?>? Pictures = null
+    Func<string, string?>? Pictures = null,
+    (int Width, int Height)? Size = null
 );
 
 /// <summary>Plays the real game in a data folder of its own, by pointer and keys, as fast as the frames can be made.</summary>
@@ -39,7 +41,10 @@ public sealed partial class Driver : IDisposable
         Device.Language = this.options.Language;
         Random = new(Seed);
         if (Window is null)
-            Screen.Resize(GameWindow.DefaultWidth, GameWindow.DefaultHeight);
+        {
+            var (width, height) = this.options.Size ?? (GameWindow.DefaultWidth, GameWindow.DefaultHeight);
+            Screen.Resize(width, height);
+        }
     }
 
     public int Seed => options.Seed;

@@ -10,9 +10,9 @@ static class AppGallery
         game.Launch();
         game.Network.Break("login", Fault.Delay);
         game.Shot("boot-consent");
-        game.Tap("PrivacyLink");
+        game.Tap(ControlNames.PrivacyLink);
         game.Shot("boot-privacy");
-        game.Tap("Accept");
+        game.Tap(ControlNames.Accept);
         game.Shot("start-progress", settle: 2);
         game.SignIn();
         game.Shot("start-ready");
@@ -58,11 +58,11 @@ static class AppGallery
         game.Play(Account.MidGame);
         game.OpenScene(nameof(testLeveling));
         game.Tap("Tier");
-        game.Tap("Level");
+        game.Tap(ControlNames.Level);
         game.Check(game.Sees("Tier 3") && game.Sees("Level 13"));
         game.Shot("dev-hero-levels");
         game.OpenScene(nameof(testLevelingPlayer));
-        game.Tap("Level");
+        game.Tap(ControlNames.Level);
         game.Shot("dev-player-levels");
 
         foreach (

@@ -57,7 +57,7 @@ static class ArenaGallery
                 .All(door => !door.Object.IsActive || !door.Box.ScreenRect.Overlaps(call)),
             "the call to continue to stand clear of the arena's doors"
         );
-        game.Tap("RankContinue");
+        game.Tap(ControlNames.RankContinue);
         game.Tap("Artefacts");
         game.WaitFor<ArtefactsManager>();
         Visit("artefacts", "Next", "Next", "Next", "BuyArtefact");

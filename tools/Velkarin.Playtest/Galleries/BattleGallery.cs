@@ -88,7 +88,7 @@ static class BattleGallery
                 .enemies.Select(enemy => new MissionEnemy(enemy.key, 35, 5, 0, artefacts: new() { ["sello"] = 3 })),
         ];
         game.EnterBattle(level);
-        game.Tap("AutoPlay");
+        game.Tap(ControlNames.AutoPlay);
         game.PlayUntil(battle => ((OnlineLevel)battle.mBattleEvents!).seals!.Exists(seal => seal.Object.IsActive));
         game.Shot("seals", settle: .7);
     }

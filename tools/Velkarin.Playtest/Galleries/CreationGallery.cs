@@ -7,13 +7,13 @@ static class CreationGallery
     {
         var screen = game.PlayOnCreation();
         game.Shot("tiles");
-        game.Tap("Tokens");
+        game.Tap(ControlNames.Tokens);
         game.Tap("catdude.red");
         game.Shot("tokens");
         game.Escape();
-        game.Tap("SpecialTokens");
+        game.Tap(ControlNames.SpecialTokens);
         game.Shot("special", 1.2);
-        game.Tap("Create");
+        game.Tap(ControlNames.Create);
         game.WaitUntil(() => screen.skipButton.IsActive);
         game.Shot("charging", 1.3);
         game.Shot("opening", 1.05);
@@ -32,14 +32,14 @@ static class CreationGallery
             call.Own("a", "pork.dark", tier: 2);
             call.Own("b", "cubeman.green", tier: 2);
         });
-        game.Tap("Help");
+        game.Tap(ControlNames.Help);
         game.Shot("fusion-help");
         game.Escape();
         game.Choose(screen, "main", "copy", "food", "a", "b");
         game.Shot("fusion-chosen", 1.5);
         game.Choose(screen, "a", "b");
-        game.Tap("Powerup");
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.Powerup);
+        game.Tap(ControlNames.ModalOk);
         game.WaitUntil(() => screen.skipButton.IsActive);
         game.Shot("fusion-burst", .2);
         game.Shot("fusion-skill", 1.6);
@@ -47,13 +47,13 @@ static class CreationGallery
             ValuesReachRowEnds(screen),
             "the fused hero's values, with no preview beside them, to stand at the ends of their rows"
         );
-        game.Tap("Ok");
-        game.Tap("Tierup");
+        game.Tap(ControlNames.Ok);
+        game.Tap(ControlNames.Tierup);
         game.Shot("fusion-tier-help");
         game.Escape();
         game.Choose(screen, "a", "b");
-        game.Tap("Tierup");
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.Tierup);
+        game.Tap(ControlNames.ModalOk);
         game.WaitUntil(() => screen.okButton.IsActive);
         game.Shot("fusion-new-star");
         game.Equal(1, StarRowsShown(screen), "the rows of the panel that show the new tier's stars");

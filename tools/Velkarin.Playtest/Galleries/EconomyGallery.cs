@@ -32,7 +32,7 @@ static class EconomyGallery
             "the quest alert to leave the top bar's counters in sight"
         );
         game.WaitGone<QuestAlert>();
-        game.Tap("Quest");
+        game.Tap(ControlNames.Quest);
         game.Shot("quests-daily");
         game.Tap("achievementsTab");
         game.Shot("quests-achievements");
@@ -114,7 +114,7 @@ static class EconomyGallery
         {
             TooltipReward.Open(prize, true, 1);
             game.Shot("tooltip-" + prize.key);
-            game.Tap("OkButton");
+            game.Tap(ControlNames.OkButton);
             game.WaitGone<TooltipReward>();
         }
         game.Check(

@@ -17,23 +17,23 @@ static class HeroGallery
         );
         game.ChooseHero(roster, "valkiria.light");
         game.Shot("stats");
-        game.Tap("RuneButton");
+        game.Tap(ControlNames.RuneButton);
         game.Shot("runes");
-        game.Tap("EvolveButton");
+        game.Tap(ControlNames.EvolveButton);
         game.Shot("evolved");
         game.ChooseHero(roster, "thor.blue");
-        game.Tap("SkillsButton");
+        game.Tap(ControlNames.SkillsButton);
         game.Shot("skills");
-        game.Tap("EvolveButton");
+        game.Tap(ControlNames.EvolveButton);
         game.Shot("evolve");
         game.Tap(roster.EvolvePanel.mEvolveMaterialDictionary["blue2"]);
         game.Shot("combine");
-        game.Tap("CloseButton");
+        game.Tap(ControlNames.CloseButton);
         game.Tap(roster.addSlotButton);
         game.Shot("slots");
         game.Escape();
-        game.Tap("EvolveAction");
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.EvolveAction);
+        game.Tap(ControlNames.ModalOk);
         game.WaitFor<WiseUp>();
         game.Shot("evolution-before", 2.6);
         game.Shot("evolution-after", 1.8);
@@ -44,13 +44,13 @@ static class HeroGallery
     {
         var roster = game.PlayInRoster(Account.MidGame);
         game.ChooseHero(roster, "valkiria.light");
-        game.Tap("RuneButton");
-        game.Tap("TopLeft");
+        game.Tap(ControlNames.RuneButton);
+        game.Tap(ControlNames.LessonRuneSlot);
         game.Tap(roster.runeManager.mNanoDictionary.Values.First());
         game.Shot("rune-screen");
-        game.Tap("Upgrade");
+        game.Tap(ControlNames.Upgrade);
         game.Shot("rune-upgrade");
-        game.Tap("UpgradeButton");
+        game.Tap(ControlNames.UpgradeButton);
         game.Shot("rune-upgraded", 1.5);
     }
 

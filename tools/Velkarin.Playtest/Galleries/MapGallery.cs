@@ -66,8 +66,8 @@ static class MapGallery
         game.RestartOnMap();
         game.OpenTower();
         game.Shot("tower-top", settle: 2);
-        game.Tap("CompleteRun");
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.CompleteRun);
+        game.Tap(ControlNames.ModalOk);
         game.Shot("tower-closed", settle: 1);
         game.Escape();
         game.Shot("map-tower-closed");

@@ -8,7 +8,7 @@ static class SocialGallery
     static void InboxAndProfile(Driver game)
     {
         game.PlayWithMail(SocialJourneys.PostOneOfEach);
-        game.Tap("Inbox");
+        game.Tap(ControlNames.Inbox);
         game.Shot("inbox");
         game.Tap(
             game.WaitFor(() =>
@@ -27,7 +27,7 @@ static class SocialGallery
         game.BackToHub();
         game.Tap("Settings");
         game.Shot("profile");
-        game.Tap("Avatar");
+        game.Tap(ControlNames.Avatar);
         game.Shot("avatars");
         game.BackToHub();
         foreach (var (template, name) in new[] { ("CanvasFBLike", "like"), ("CanvasRateUs", "rate") })

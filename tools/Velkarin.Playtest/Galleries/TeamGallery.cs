@@ -21,7 +21,7 @@ static class TeamGallery
         CheckNewMarksLeaveTheCornersInSight(game, team);
         game.Tap("teamColours");
         game.Shot("team-colours");
-        game.Tap("CloseButton");
+        game.Tap(ControlNames.CloseButton);
         game.Hold(team.heroContent.Children[0]);
         game.Shot("hero-info", settle: 1.5);
         game.Escape();
@@ -85,7 +85,7 @@ static class TeamGallery
         {
             TooltipReward.Open(reward, backgroundDim: true, 1);
             game.Shot("reward-" + reward.key);
-            game.Tap("OkButton");
+            game.Tap(ControlNames.OkButton);
             game.WaitGone<TooltipReward>();
         }
     }

@@ -48,7 +48,7 @@ static class TutorialGallery
         game.WaitUntil(() => battle.nodeCanvas.story.Object.IsActive);
         game.Shot("story");
         game.AwaitOrders();
-        game.Tap("SustanceHelpInGame");
+        game.Tap(ControlNames.SustanceHelpInGame);
         game.Shot("help");
     }
 

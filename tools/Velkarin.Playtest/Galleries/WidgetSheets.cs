@@ -25,7 +25,7 @@ static class WidgetSheets
         game.Drag(page.Descendant("Rows")!, new(0, 130));
         game.Tap("InputField");
         game.Shot("controls", settle: 1.2);
-        game.Tap("Dropdown");
+        game.Tap(ControlNames.Dropdown);
         game.Shot("dropdown");
         page.DestroyNow();
 

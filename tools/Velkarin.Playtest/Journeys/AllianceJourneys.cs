@@ -12,20 +12,20 @@ static class AllianceJourneys
         var window = game.OpenAlliance("noClan");
         game.Shot("alliance-chooser");
         game.Tap("allianceCreate");
-        game.Tap("Found");
+        game.Tap(ControlNames.Found);
         game.WaitForText(App.T("allianceWrongFields"));
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
 
-        game.Tap("AllianceName");
+        game.Tap(ControlNames.AllianceName);
         game.Type("?");
-        game.Tap("AllianceMessage");
+        game.Tap(ControlNames.AllianceMessage);
         game.Type("Dawn patrol");
         game.WaitForText(App.T("tutorialArenaNameTaken"));
-        game.Tap("AllianceName");
+        game.Tap(ControlNames.AllianceName);
         game.Press(Keys.End);
         game.Press(Keys.Backspace);
         game.Type("Sky Wardens");
-        game.Tap("ByRequest");
+        game.Tap(ControlNames.ByRequest);
         game.WaitUntil(() => !window.create.creationDisableGO.IsActive);
 
         game.Tap("allianceEmblem");
@@ -36,10 +36,10 @@ static class AllianceJourneys
         game.Equal(tile.icon.Sprite, window.create.emblemImg.Sprite);
         game.Shot("alliance-create");
 
-        game.Tap("Found");
+        game.Tap(ControlNames.Found);
         game.Feed("CreateClan", new() { clan = Alliance(App.getSaveGame().getPlayerID()) });
         game.Shot("alliance-created");
-        game.Tap("NewsOk");
+        game.Tap(ControlNames.NewsOk);
         game.WaitForText($"Sky Wardens - {App.T("allianceHeadquarters")}");
     }
 
@@ -68,9 +68,9 @@ static class AllianceJourneys
         );
 
         game.Tap("allianceSearch");
-        game.Tap("SearchText");
+        game.Tap(ControlNames.SearchText);
         game.Type("Sky");
-        game.Tap("SearchNow");
+        game.Tap(ControlNames.SearchNow);
         game.Feed("SearchClan", new() { clanSearch = [other.extraData!] });
         game.Tap(SceneObject.FindComponents<AllianceSearchItem>().Single());
         game.Shot("alliance-details");
@@ -79,14 +79,14 @@ static class AllianceJourneys
         game.Equal("soldier someone captain quiet", string.Join(' ', Rows().Select(row => row._memberInfo.id)));
 
         game.Tap("allianceReport");
-        game.Tap("Complaint");
+        game.Tap(ControlNames.Complaint);
         game.Type("Rude");
         game.Shot("alliance-report");
         game.Tap("chatSend");
         game.Tap("allianceJoin");
         game.Feed("JoinClan", new() { clanJoinRequest = new() { status = "pending" } });
         game.WaitForText(App.T("allianceRequestedSub").Replace("{alliance}", "Sky Wardens"));
-        game.Tap("NewsOk");
+        game.Tap(ControlNames.NewsOk);
         game.WaitGone<AllianceManager>();
     }
 
@@ -118,7 +118,7 @@ static class AllianceJourneys
         game.Shot("alliance-defender");
         game.Escape();
         game.AnswerNext("ClanManager", Outcome("soldier", "action_officer"));
-        game.Tap("Right");
+        game.Tap(ControlNames.Right);
         game.WaitUntil(() => Row("soldier")?.rank.Text == App.T("captain"));
         game.Check(
             game.Network.Sent("ClanManager")[^1].Request is EventRequest { Attributes: var sent }
@@ -126,16 +126,16 @@ static class AllianceJourneys
         );
 
         Inspect(game, "quiet");
-        game.Tap("Left");
+        game.Tap(ControlNames.Left);
         game.WaitForText(Markup);
         game.AnswerNext("ClanManager", Outcome("quiet", "action_kick"));
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
         game.WaitUntil(() => Row("quiet") is null);
         game.Equal((3, 3), (ClanManager.clan!.members!.Count, ClanManager.clan.extraData!.cachedMembers));
 
         game.Tap("allianceRequests");
         Inspect(game, "applicant");
-        game.Tap("Left");
+        game.Tap(ControlNames.Left);
         game.Feed("JoinRequestResponse", Outcome("applicant", "accepted"));
         game.WaitForText(App.T("allianceNoRequests"));
         game.Tap("allianceMembers");
@@ -180,7 +180,7 @@ static class AllianceJourneys
             if (status == "unheard of")
                 game.WaitForText(App.T("allianceNewsSub"));
             game.Shot($"alliance-news-{status.Split(' ')[0]}");
-            game.Tap("NewsOk");
+            game.Tap(ControlNames.NewsOk);
             game.WaitGone<AllianceMsgManager>();
             game.Equal(status is "quit" or "denied" or "action_kick", ClanManager.clan!.teamId is null);
         }
@@ -195,7 +195,7 @@ static class AllianceJourneys
         game.Shot("chat-bubble");
         game.Check(game.Sees("Arena tonight?"));
 
-        game.Tap("Chat");
+        game.Tap(ControlNames.Chat);
         game.WaitFor<ChatCanvas>();
         TeamChatMessage[] pushes =
         [

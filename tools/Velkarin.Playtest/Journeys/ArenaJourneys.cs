@@ -12,25 +12,25 @@ static class ArenaJourneys
     static void ANewcomerSetsDefendersAndMatchesAreWonAndLost(Driver game)
     {
         game.PlayOnHub(Account.MidGame, call => call.Player.defenders = []);
-        game.Tap("Arena");
+        game.Tap(ControlNames.Arena);
         game.WaitForText(App.T("noDefenders"));
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
         game.Tap("valkiria.light");
-        game.Tap("SaveDefenders");
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.SaveDefenders);
+        game.Tap(ControlNames.ModalOk);
         var arena = game.WaitForArena();
         game.Equal(Util.JSON_Serialize(arena.defenders), Util.JSON_Serialize(game.Stored.defenders));
 
-        game.Tap("Battle");
+        game.Tap(ControlNames.Battle);
         game.WaitUntil(() => game.CanReach("PLAY"));
         game.Check(!game.CanReach("Refresh"), "the first opponent to be the only choice");
-        game.Tap("PLAY");
+        game.Tap(ControlNames.Play);
         Match(win: true);
 
-        game.Tap("Battle");
+        game.Tap(ControlNames.Battle);
         Refresh(price: 0, after: TimeSpan.FromMinutes(11));
         Refresh(price: 5, after: TimeSpan.Zero);
-        game.Tap("PLAY");
+        game.Tap(ControlNames.Play);
         Match(win: false);
         game.Equal(2, game.Stored.inventory.arenaTickets);
 
@@ -53,7 +53,7 @@ static class ArenaJourneys
             game.Clock.Advance(after);
             game.Wait(2);
             var (gems, rival) = (game.Stored.inventory.gems, game.Career().offeredRival);
-            game.Tap("Refresh");
+            game.Tap(ControlNames.Refresh);
             game.WaitUntil(() => ArenaManager.getInstance()!.matchupManager.enemyID != rival);
             game.Equal(gems - price, App.getSaveGame().getGems());
         }
@@ -87,13 +87,13 @@ static class ArenaJourneys
         game.Challenge();
         game.PlayMatch(win: true);
         game.BackToArena();
-        game.Tap("Battle");
+        game.Tap(ControlNames.Battle);
         var searches = game.Network.Sent("ArenaManager").Count;
-        game.Tap("Refresh");
+        game.Tap(ControlNames.Refresh);
         game.WaitUntil(() => game.Network.Sent("ArenaManager").Count > searches && game.Network.IsQuiet);
         game.Network.Break("ArenaManager", Fault.Delay);
-        game.Tap("Refresh");
-        game.Tap("PLAY");
+        game.Tap(ControlNames.Refresh);
+        game.Tap(ControlNames.Play);
         game.Fight();
         game.AwaitBattle();
         game.WaitUntil(() => game.Network.IsQuiet);
@@ -111,7 +111,7 @@ static class ArenaJourneys
     {
         var arena = game.PlayInArena(call => call.Player.defenders.Add(call.Player.heroes.Keys.First()));
         var saved = game.Stored.defenders;
-        game.Tap("Defenders");
+        game.Tap(ControlNames.Defenders);
         game.WaitUntil(() => arena.mHeroModelDictionary.Count == 4);
         game.Wait(2);
         game.Tap(arena.mHeroModelDictionary[saved[1]]);
@@ -119,8 +119,8 @@ static class ArenaJourneys
         game.Equal("raydude.dark", arena.mHeroSelectionDictionary[arena.defenders[1]!].key);
 
         game.Network.Answer("ArenaManager", """{"scriptData":{"result":{"errorKey":"heroNotOwned"}}}""");
-        game.Tap("SaveDefenders");
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.SaveDefenders);
+        game.Tap(ControlNames.ModalOk);
         game.Check(
             arena is { isDirty: true, uiHeroes.IsActive: true } && App.getSaveGame().GetDefenders().SequenceEqual(saved)
         );
@@ -139,17 +139,17 @@ static class ArenaJourneys
     {
         var safe = game.PlayInArena(call => ArenaCareer.Of(call).safe!.lastCollectTS = 0).safeManager;
         var before = game.Stored.inventory;
-        game.Tap("Safe");
+        game.Tap(ControlNames.Safe);
         game.WaitForText("4,000/4,000");
         game.Wait(2);
-        game.Tap("Collect");
+        game.Tap(ControlNames.Collect);
         game.WaitUntil(() => App.getSaveGame().getGold() == before.gold + 4000);
-        game.Tap("Collect");
+        game.Tap(ControlNames.Collect);
         game.WaitForText(App.T("noGoldSafe"));
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
         game.Clock.Advance(TimeSpan.FromMinutes(6));
         game.WaitUntil(() => safe.CurrentGold >= 20, 2);
-        game.Tap("UpgradeSafe");
+        game.Tap(ControlNames.UpgradeSafe);
         game.WaitUntil(() => safe is { MaxGold: 5500, CurrentProduction: 250 });
         game.Equal(before.honor - 50, game.Stored.inventory.honor);
     }
@@ -175,7 +175,7 @@ static class ArenaJourneys
         {
             game.Tap("Log");
             game.Tap("arenaDefenses");
-            game.Tap("Revenge");
+            game.Tap(ControlNames.Revenge);
         }
     }
 
@@ -185,7 +185,7 @@ static class ArenaJourneys
         game.PlayInArena();
         var plain = HealthInBattle();
         game.Tap("Artefacts");
-        game.Tap("BuyArtefact");
+        game.Tap(ControlNames.BuyArtefact);
         game.WaitForText(App.T("artefactHeader_balsamo") + " I");
         game.Escape();
         game.WaitForArena();

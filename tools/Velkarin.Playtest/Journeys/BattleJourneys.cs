@@ -44,7 +44,7 @@ static class BattleJourneys
         game.Equal(100, (int)OnlyReport(game)["completed"]!);
 
         game.CollectVictory();
-        game.Tap("Home");
+        game.Tap(ControlNames.Home);
         game.WaitFor<MenuManager>();
         var next = game.MarchTo(ThreeWaves);
         game.Check(next.isAutoPlaying() && game.Sees("x3"));
@@ -72,7 +72,7 @@ static class BattleJourneys
         game.Equal(0, Time.Scale);
         game.Tap("battleSound");
         game.Tap("exitBattle");
-        game.Tap("ModalCancel");
+        game.Tap(ControlNames.ModalCancel);
         game.Tap("resumeBattle");
         game.Equal((1f, false), (Time.Scale, App.getSettings().SFXEnabled));
 
@@ -88,7 +88,7 @@ static class BattleJourneys
         var battle = game.MarchTo("history-0-3");
         game.AwaitOrders();
         game.Check(battle.nodeCanvas.autoPlayButton?.lockMark is { IsActive: true }, "a lock on the button");
-        game.Tap("AutoPlay");
+        game.Tap(ControlNames.AutoPlay);
         game.WaitForText(App.T("lockedFastForward"));
         game.Shot("locked");
         game.Check(!battle.isAutoPlaying());
@@ -145,7 +145,7 @@ static class BattleJourneys
         var battle = LoseAnEventLevel(game, gems: 1);
         game.Tap("revive");
         game.WaitForText(App.T("rechargeGems"));
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
         game.WaitFor<ShopManager>();
         game.Shot("shop", settle: 1);
         game.Escape();
@@ -154,7 +154,7 @@ static class BattleJourneys
 
         game.Tap("revive");
         game.WaitForText(App.T("rechargeGems"));
-        game.Tap("ModalCancel");
+        game.Tap(ControlNames.ModalCancel);
         game.WaitUntil(battle.isVictoryScreenOpen);
         OnlyReport(game);
     }

@@ -107,7 +107,7 @@ static class CampaignJourneys
         game.OpenMission("history-0-0");
         game.Fight();
         game.WaitForText(App.T("rechargeEnergy"));
-        game.Tap("ModalCancel");
+        game.Tap(ControlNames.ModalCancel);
         game.Check(game.StoredAccount.Ledger.battle is null);
 
         game.Clock.Advance(TimeSpan.FromHours(1));

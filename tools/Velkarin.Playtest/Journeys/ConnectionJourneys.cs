@@ -236,7 +236,7 @@ static class ConnectionJourneys
         game.Network.EndSession();
         // Answered at once, before the battle has come up.
         game.WaitUntil(() => game.Sees(App.T("concurrentError")) && game.CanReach("ModalOk"));
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
         game.EnterMenu();
     }
 
@@ -267,7 +267,7 @@ static class ConnectionJourneys
         game.Device.IsOnline = false;
         game.Launch();
         game.Network.Break("Register", Fault.DropAnswer);
-        game.Tap("Accept");
+        game.Tap(ControlNames.Accept);
         game.WaitUntil(App.isActiveModal);
         game.Device.IsOnline = true;
         game.AnswerModal("networkNoConnection");
@@ -284,7 +284,7 @@ static class ConnectionJourneys
             Array.ForEach(currencies, currency => call.Post(Rewards.Currency(currency, GiftSize), "inboxArenaReward"))
         );
         var before = game.Stored.inventory;
-        game.Tap("Inbox");
+        game.Tap(ControlNames.Inbox);
         game.Wait(1);
         play();
         game.WaitUntilUnblocked();
@@ -312,7 +312,7 @@ static class ConnectionJourneys
     static void ClaimAgainInTheInbox(Driver game)
     {
         game.BackToHub();
-        game.Tap("Inbox");
+        game.Tap(ControlNames.Inbox);
         Claim(game, "gems");
     }
 
@@ -320,6 +320,6 @@ static class ConnectionJourneys
     {
         game.WaitForText(App.T("networkRetryInfo"));
         game.Shot("retry");
-        game.Tap("RetryConnection");
+        game.Tap(ControlNames.RetryConnection);
     }
 }

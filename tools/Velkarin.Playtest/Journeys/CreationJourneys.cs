@@ -7,14 +7,14 @@ static class CreationJourneys
     {
         var screen = game.PlayOnCreation();
         var owned = game.Stored.heroes.Count;
-        game.Tap("ClaimFreeButton");
+        game.Tap(ControlNames.ClaimFreeButton);
         game.WaitUntil(() => screen.okButton.IsActive);
         game.Check(game.Sees(screen.heroCreated!.getHeroName()));
-        game.Tap("Ok");
+        game.Tap(ControlNames.Ok);
         game.WaitUntil(() => screen.tileFreeCube.timerGroup.IsActive);
         game.Equal(owned + 1, game.Stored.heroes.Count);
 
-        game.Tap("Tokens");
+        game.Tap(ControlNames.Tokens);
         game.Escape();
         game.Clock.Advance(TimeSpan.FromHours(5));
         game.WaitUntil(() => game.CanReach("ClaimFreeButton"));
@@ -57,7 +57,7 @@ static class CreationJourneys
         {
             game.Tap(button);
             game.WaitForText(App.T(refusal));
-            game.Tap("ModalCancel");
+            game.Tap(ControlNames.ModalCancel);
         }
         game.Equal(creations.Length, game.Network.Sent("claimHero").Count);
     }
@@ -72,27 +72,27 @@ static class CreationJourneys
                 12
             )
         );
-        game.Tap("Tokens");
+        game.Tap(ControlNames.Tokens);
         game.Tap("catdude.red");
-        game.Tap("Create");
+        game.Tap(ControlNames.Create);
         game.WaitForText(App.T("rechargeGold"));
-        game.Tap("ModalCancel");
+        game.Tap(ControlNames.ModalCancel);
         game.Check(screen.mainTopBar!.closeButton!.IsActive && !screen.tilesScroll.IsActive);
 
         game.Tap("green");
         game.Tap("zeta.green");
-        game.Tap("Create");
+        game.Tap(ControlNames.Create);
         game.WaitForText(App.T("rechargeTokens"));
-        game.Tap("ModalCancel");
-        game.Tap("Sell");
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalCancel);
+        game.Tap(ControlNames.Sell);
+        game.Tap(ControlNames.ModalOk);
         game.WaitForText(App.T("noTokens"));
         var gold = game.Stored.inventory.gold;
         game.Equal(2900 + 12 * App.getGameConfig().getData().tokens.getSellCoins(3), gold);
 
         game.Tap("red");
         game.Tap("catdude.red");
-        game.Tap("Create");
+        game.Tap(ControlNames.Create);
         game.Equal("catdude.red", game.SkipReveals(screen, 1)[0]);
         game.Equal((gold - 3000, 0), (game.Stored.inventory.gold, game.Stored.inventory.tokens["catdude_red"]));
     }
@@ -105,14 +105,14 @@ static class CreationJourneys
             call.Inventory.tokens["catdude_red"] = 25;
             call.StockMarket("token", "catdude.red", 5);
         });
-        game.Tap("Tokens");
+        game.Tap(ControlNames.Tokens);
         game.Tap("red");
         game.Tap("catdude.red");
-        game.Tap("Create");
+        game.Tap(ControlNames.Create);
         game.AnswerModal("rechargeTokens");
         game.BuyOfferAndLeave();
         game.WaitForText("30 / 30");
-        game.Tap("Create");
+        game.Tap(ControlNames.Create);
         game.Equal("catdude.red", game.SkipReveals(screen, 1)[0]);
     }
 
@@ -123,12 +123,12 @@ static class CreationJourneys
         var ads = new ScriptedAds { Result = AdResult.Skipped };
         game.Provide<IAdService>(ads);
         App.adStatus = "all";
-        game.Tap("ClaimFreeButton");
+        game.Tap(ControlNames.ClaimFreeButton);
         game.AnswerModal("videoNotAvailable");
         game.Equal(0, game.Network.Sent("claimHero").Count);
 
         ads.Result = AdResult.Finished;
-        game.Tap("ClaimFreeButton");
+        game.Tap(ControlNames.ClaimFreeButton);
         game.SkipReveals(screen, 1);
     }
 
@@ -137,20 +137,20 @@ static class CreationJourneys
     {
         var screen = game.PlayOnCreation();
         game.Edit(call => call.Inventory.tokens["special"] = 0);
-        game.Tap("SpecialTokens");
-        game.Tap("Create");
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.SpecialTokens);
+        game.Tap(ControlNames.Create);
+        game.Tap(ControlNames.ModalOk);
         game.WaitUntil(() => game.CanReach("BackButton"));
 
         game.Edit(call => call.Inventory.tokens["special"] = 50);
-        game.Tap("SpecialTokens");
+        game.Tap(ControlNames.SpecialTokens);
         var offered = game.WaitFor<SpecialTokensManager>().specialTokensCreation!.heroes;
-        game.Tap("Create");
+        game.Tap(ControlNames.Create);
         var created = game.SkipReveals(screen, 1)[0];
         game.Check(offered.Exists(hero => hero.sub == created));
 
-        game.Tap("SpecialTokens");
-        game.Tap("Create");
+        game.Tap(ControlNames.SpecialTokens);
+        game.Tap(ControlNames.Create);
         game.WaitForText(App.T("rechargeSpecialTokens"));
         game.Equal(1, game.Network.Sent("getSpecialCreations").Count);
     }
@@ -159,16 +159,16 @@ static class CreationJourneys
     static void FullSlotsOfferMoreOrSendTheHeroToTheInbox(Driver game)
     {
         game.PlayOnCreation(call => call.Player.slots = call.Player.heroes.Count + 1);
-        game.Tap("Cube_Create10");
+        game.Tap(ControlNames.CubeCreate10);
         game.WaitFor<ExpandSlotsDialog>();
         game.Escape();
         game.WaitGone<ExpandSlotsDialog>();
         game.Equal(0, game.Network.Sent("claimHero").Count);
 
         game.Edit(call => call.Player.slots--);
-        game.Tap("Cube_Create");
+        game.Tap(ControlNames.CubeCreate);
         game.WaitForText(App.T("heroSendInbox"));
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
         game.WaitUntil(() => game.CanReach("Cube_Create"));
     }
 }

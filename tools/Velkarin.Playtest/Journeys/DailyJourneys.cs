@@ -29,7 +29,7 @@ static class DailyJourneys
             game.Restart();
         }
         var cubes = game.Stored.inventory.cubes["XBasic"];
-        game.Tap("ClaimAll");
+        game.Tap(ControlNames.ClaimAll);
         game.WaitUntil(() => App.getSaveGame().getCubes("XBasic") == cubes + 3);
         game.Check(game.Stored.dailyRewards.status is [2, 2, 2, 0, ..]);
         game.Equal(gold + 4000, game.Stored.inventory.gold);
@@ -47,7 +47,7 @@ static class DailyJourneys
         game.WaitGone<QuestAlert>();
 
         var energy = game.Stored.inventory.energy;
-        game.Tap("Quest");
+        game.Tap(ControlNames.Quest);
         game.Network.Break("claimQuest", Fault.Delay);
         game.DoubleTap(quests.mQuestDictionary[Patrol].button.Object);
         game.WaitUntil(() => !quests.mQuestDictionary[Patrol].Object.ActiveSelf);
@@ -61,7 +61,7 @@ static class DailyJourneys
         game.Clock.Advance(TimeSpan.FromDays(1));
         game.Restart();
         quests = game.BackToHub().QuestManager;
-        game.Tap("Quest");
+        game.Tap(ControlNames.Quest);
         game.Check(
             quests.mQuestDictionary[Patrol].InProgress() && quests.mQuestDictionary["q1_mission_history-0_1"].Claimed()
         );
@@ -81,7 +81,7 @@ static class DailyJourneys
                 call.Catalogue.Quests.daily!.ForEach(quest => call.Player.quests.daily[quest.uid] = 1);
             }
         );
-        game.Tap("Quest");
+        game.Tap(ControlNames.Quest);
         game.WaitForText(App.T("questsResetIn"));
         game.Clock.Advance(TimeSpan.FromDays(1));
         game.WaitForText(App.getQuests().GetQuest(Spending)!.getTitle());
@@ -97,10 +97,10 @@ static class DailyJourneys
         );
         var gold = game.Stored.inventory.gold;
         game.WaitUntil(() => game.WaitFor<BeginnerRewards>().activeParticle.ActiveSelf);
-        game.Tap("Gift");
+        game.Tap(ControlNames.Gift);
         game.WaitForText(App.T("mysteryCardOpen"));
         game.Equal(gold + 1000, game.Stored.inventory.gold);
-        game.Tap("Gift");
+        game.Tap(ControlNames.Gift);
         game.Equal("energy", game.WaitFor<TooltipReward>().data?.sub);
     }
 }

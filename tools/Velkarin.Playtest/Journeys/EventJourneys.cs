@@ -35,7 +35,7 @@ static class EventJourneys
         game.CollectVictory();
         game.Equal(EventItemProgress.Done, game.Stored.eventsProgress![name][0]);
 
-        game.Tap("Home");
+        game.Tap(ControlNames.Home);
         game.WaitUntil(() =>
             SceneObject.Find("Days")?.Get<UI_BuilderItem>()!.myProgressItems[0].done!.ActiveSelf == true
         );

@@ -44,7 +44,7 @@ static class FusionJourneys
         game.Equal(hero.skills!.Length + 1, hero.skills.Sum());
         game.Check(!game.Stored.heroes.ContainsKey("copy") && !screen.mHeroSelectionDictionary.ContainsKey("food"));
 
-        game.Tap("Ok");
+        game.Tap(ControlNames.Ok);
         game.WaitUntil(() => screen.uiGroup.IsActive);
         game.Tap(screen.mHeroModelDictionary["main"]);
         game.WaitUntil(() => screen.nextSelection == 0);
@@ -84,19 +84,19 @@ static class FusionJourneys
         var overPowerUp = Driver.Reach(Driver.Named("Powerup").Single())!.Value;
         Confirm(game, "Powerup");
         game.WaitUntil(() => screen.okButton.IsActive);
-        game.Tap("Ok");
+        game.Tap(ControlNames.Ok);
         // Again, just before the button goes.
         game.Wait(.15);
-        game.Tap("Ok");
+        game.Tap(ControlNames.Ok);
 
         // A quick player starts the next power-up at once, and it runs to its own OK with nothing reset under it.
         game.WaitUntil(() => screen.uiGroup.IsActive);
         game.TapAt(overSecond);
         game.TapAt(overPowerUp);
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
         game.WaitUntil(() => screen.okButton.IsActive || screen.uiGroup.IsActive);
         game.Check(screen.okButton.IsActive && !screen.uiGroup.IsActive && !game.Stored.heroes.ContainsKey("second"));
-        game.Tap("Ok");
+        game.Tap(ControlNames.Ok);
         game.WaitUntil(() => screen.uiGroup.IsActive && screen.heroesSelected[0] == "main");
     }
 
@@ -114,17 +114,17 @@ static class FusionJourneys
         });
         game.Choose(screen, "main", "a", "b");
         Refused(game, "Tierup", "Reach level", isModal: false);
-        game.Tap("Powerup");
+        game.Tap(ControlNames.Powerup);
         game.WaitForText(App.T("fuseWastingXP"));
-        game.Tap("ModalOk");
-        game.Tap("Ok");
+        game.Tap(ControlNames.ModalOk);
+        game.Tap(ControlNames.Ok);
         game.Equal(20, game.Stored.heroes["main"].level);
 
         game.Choose(screen, "small");
         Refused(game, "Powerup", "Only another");
         Refused(game, "Tierup", "must be a 2-star");
         game.Choose(screen, "small", "c");
-        game.Tap("Tierup");
+        game.Tap(ControlNames.Tierup);
         game.WaitForText("must consume 2");
         game.Escape();
         game.Choose(screen, "d");
@@ -137,7 +137,7 @@ static class FusionJourneys
             (3, 1, gold - 4500),
             (game.Stored.heroes["main"].tier, game.Stored.heroes["main"].level, game.Stored.inventory.gold)
         );
-        game.Tap("Ok");
+        game.Tap(ControlNames.Ok);
         game.WaitUntil(() => screen.uiGroup.IsActive && screen.mHeroModelDictionary.Count == 1);
     }
 
@@ -155,7 +155,7 @@ static class FusionJourneys
         Refused(game, "Powerup", App.T("fuseSelect"), isModal: false);
         game.Choose(screen, "food");
         game.WaitForText(App.T("fuseFoodAsMain"));
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
         game.Choose(screen, "main", "dear");
         game.WaitForText(App.T("fuseFavLocked"));
         game.Choose(screen, game.Stored.defenders[0]);
@@ -165,7 +165,7 @@ static class FusionJourneys
         game.Choose(screen, "food");
         Confirm(game, "Powerup");
         game.WaitForText(App.T("rechargeGold"));
-        game.Tap("ModalCancel");
+        game.Tap(ControlNames.ModalCancel);
         game.WaitUntil(() => game.CanReach("Powerup"));
         game.Check(game.Stored.heroes.ContainsKey("food") && screen.heroesSelected[1] == "food");
     }
@@ -186,9 +186,9 @@ static class FusionJourneys
         game.WaitForText(App.T("fuseSkillsMaxLvl"));
         game.Choose(screen, "main", "copy");
         Refused(game, "Tierup", App.T("evolveReachMaxTier"), isModal: false);
-        game.Tap("Powerup");
+        game.Tap(ControlNames.Powerup);
         game.WaitForText(App.T("fuseMaxLvl"));
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
         game.WaitUntil(() => screen.okButton.IsActive);
         game.Equal((35, 2), (game.Stored.heroes["main"].level, game.Stored.heroes["main"].skills!.Max()));
     }
@@ -207,16 +207,16 @@ static class FusionJourneys
             }
         );
         game.ChooseHero(roster, "catdude.red");
-        game.Tap("PowerUp");
+        game.Tap(ControlNames.PowerUp);
         var screen = game.WaitFor<FuseManager>();
         game.WaitUntil(() => screen.mHeroModelDictionary.ContainsKey("main"));
         game.Choose(screen, "a", "b", "c");
-        game.Tap("Tierup");
+        game.Tap(ControlNames.Tierup);
         game.Shot("food-warning");
         game.AnswerModal("evolveWrongFood", "ModalCancel");
         game.Equal(0, game.Network.Sent("heroTierUp").Count);
         Confirm(game, "Tierup");
-        game.Tap("Ok");
+        game.Tap(ControlNames.Ok);
         game.Tap(screen.closeBtt);
 
         roster = game.WaitFor<CharacterManager>();
@@ -243,7 +243,7 @@ static class FusionJourneys
         game.TapAt(overModel);
         game.Wait(.5);
         if (App.isActiveModal())
-            game.Tap("ModalCancel");
+            game.Tap(ControlNames.ModalCancel);
         game.Equal("main", screen.heroesSelected[0]);
         game.BuyOfferAndLeave();
 
@@ -257,7 +257,7 @@ static class FusionJourneys
     static void Confirm(Driver game, string button)
     {
         game.Tap(button);
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
     }
 
     static void Refused(Driver game, string button, string message, bool isModal = true)
@@ -265,6 +265,6 @@ static class FusionJourneys
         game.Tap(button);
         game.WaitForText(message);
         if (isModal)
-            game.Tap("ModalOk");
+            game.Tap(ControlNames.ModalOk);
     }
 }

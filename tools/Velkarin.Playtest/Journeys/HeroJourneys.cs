@@ -24,20 +24,20 @@ static class HeroJourneys
         game.Drag(roster.showcaseScript.Object, new(120, 0));
         game.Equal(60, MathF.Round(Maths.Repeat(yaw - platform.LocalEuler.Y, 360)));
 
-        game.Tap("Lock");
+        game.Tap(ControlNames.Lock);
         game.WaitForText(App.T("toastLockedMsg"));
         game.Equal(1, game.Stored.heroes[uid].locked);
 
         // A refusal's text is shown as it stands, braces and all.
         game.Network.Answer("lockHero", """{"scriptData":{"result":{"errorKey":"runesUnEquip"}}}""");
-        game.Tap("Lock");
+        game.Tap(ControlNames.Lock);
         game.WaitForText(App.T("runesUnEquip"));
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
         game.Equal(1, game.Stored.heroes[uid].locked);
-        game.Tap("Train");
+        game.Tap(ControlNames.Train);
         game.AnswerModal("comingSoonInfo");
 
-        game.Tap("SkillsButton");
+        game.Tap(ControlNames.SkillsButton);
         game.WaitForText("Slash");
         game.Tap("Skill2");
         game.WaitForText("Cleave");
@@ -53,7 +53,7 @@ static class HeroJourneys
         var roster = game.PlayInRoster(Account.MidGame);
         game.ChooseHero(roster, "thor.blue");
         // Once visited, the fusion screen opens at once, so a second tap still finds the button.
-        game.Tap("PowerUp");
+        game.Tap(ControlNames.PowerUp);
         game.WaitFor<FuseManager>();
         game.Escape();
         game.WaitFor<CharacterManager>();
@@ -85,25 +85,25 @@ static class HeroJourneys
             call => (call.Inventory.gold, call.Inventory.crystals) = (1999, new() { ["green1"] = 3, ["blue1"] = 14 })
         );
         var uid = game.ChooseHero(roster, "thor.blue");
-        game.Tap("EvolveButton");
+        game.Tap(ControlNames.EvolveButton);
         var panel = roster.EvolvePanel;
         game.Equal(91, panel.bar.Value);
-        game.Tap("EvolveAction");
+        game.Tap(ControlNames.EvolveAction);
         game.AnswerModal("noEnoughCrystals");
         game.Tap(panel.mEvolveMaterialDictionary["blue1"]);
         game.AnswerModal("noCombinable");
 
         game.Tap(panel.mEvolveMaterialDictionary["blue2"]);
-        game.Tap("CombineButton");
+        game.Tap(ControlNames.CombineButton);
         game.AnswerModal("rechargeGold", "ModalCancel");
         game.Equal(14, game.Stored.inventory.crystals["blue1"]);
         game.Edit(call => call.Credit("gold", 1));
-        game.Tap("CombineButton");
+        game.Tap(ControlNames.CombineButton);
         game.WaitForText(App.T("youHave") + " 8");
         game.Equal(0, game.Stored.inventory.gold);
-        game.Tap("CloseButton");
+        game.Tap(ControlNames.CloseButton);
 
-        game.Tap("EvolveAction");
+        game.Tap(ControlNames.EvolveAction);
         game.AnswerModal("confirmEvolve");
         game.WaitFor<WiseUp>();
         game.Escape();
@@ -127,9 +127,9 @@ static class HeroJourneys
             game.WaitForText($"3 / {slots}");
         }
         game.Tap(roster.addSlotButton);
-        game.Tap("BuyGold");
+        game.Tap(ControlNames.BuyGold);
         game.AnswerModal("rechargeGold", "ModalCancel");
-        game.Tap("BuyGems");
+        game.Tap(ControlNames.BuyGems);
         game.AnswerModal("rechargeGems", "ModalCancel");
         game.Equal((60, 0, 0), (game.Stored.slots, game.Stored.inventory.gold, game.Stored.inventory.gems));
 
@@ -151,20 +151,20 @@ static class HeroJourneys
             }
         );
         game.ChooseHero(roster, "thor.blue");
-        game.Tap("EvolveButton");
+        game.Tap(ControlNames.EvolveButton);
         var owned = roster.EvolvePanel.mEvolveMaterialDictionary["blue1"].CurrentAmount;
-        game.Tap("CrystalShop");
+        game.Tap(ControlNames.CrystalShop);
         game.WaitFor<EventCanvas>();
         game.Shot("crystal-packs");
         game.Escape();
         game.WaitGone<EventCanvas>();
 
         game.Tap(roster.addSlotButton);
-        game.Tap("BuyGold");
+        game.Tap(ControlNames.BuyGold);
         game.AnswerModal("rechargeGold");
         game.BuyOfferAndLeave();
         game.Check(!roster.runeManager.IsRunning, "the rune screen to stay closed");
-        game.Tap("BuyGold");
+        game.Tap(ControlNames.BuyGold);
         game.AnswerModal("rechargeGold", "ModalCancel");
         game.Equal(owned + 6, roster.EvolvePanel.mEvolveMaterialDictionary["blue1"].CurrentAmount);
     }
@@ -192,9 +192,9 @@ static class HeroJourneys
 
         var page = album.collectionDetailManager;
         game.WaitForText(App.T("thor_info2"));
-        game.Tap("Next");
+        game.Tap(ControlNames.Next);
         game.Check(page.hb!.key != "thor.blue", "another hero");
-        game.Tap("Previous");
+        game.Tap(ControlNames.Previous);
         game.Tap("dark");
         game.WaitUntil(() => page.hb!.key == "thor.dark" && page.charSelected.IsAlive());
         game.Hold(page.skills[0].Object);
@@ -204,7 +204,7 @@ static class HeroJourneys
         game.Check(page.showcase.LocalRotation != before, "the model to turn");
         game.Shot("detail");
 
-        game.Tap("BackButton");
+        game.Tap(ControlNames.BackButton);
         game.WaitUntil(() => album.cardsRoot.IsActive);
         game.BackToHub();
         game.Check(!album.IsAlive(), "the album to be destroyed");
@@ -214,12 +214,12 @@ static class HeroJourneys
     static void AHoarderReachesTheEndOfEveryList(Driver game)
     {
         var roster = game.PlayInRoster(Account.Hoarder);
-        game.Tap("RuneButton");
-        game.Tap("TopLeft");
+        game.Tap(ControlNames.RuneButton);
+        game.Tap(ControlNames.LessonRuneSlot);
         game.Tap(roster.runeManager.mNanoDictionary.Values.Last());
         game.Tap("Unequip");
         game.AnswerModal("runeSlotsLimitReached");
-        game.Tap("BackButton");
+        game.Tap(ControlNames.BackButton);
         game.Tap(roster.addSlotButton);
         game.WaitForText(App.T("slotsLimitReached"));
         game.Check(!game.CanReach("BuyGold"));
@@ -235,17 +235,17 @@ static class HeroJourneys
         game.SlowestFrame(() => game.Wait(1));
         var opening = game.SlowestFrame(() =>
         {
-            game.Tap("Heroes");
+            game.Tap(ControlNames.Heroes);
             roster = game.WaitFor<CharacterManager>();
             game.WaitUntil(() => roster.addSlotButton.Object.IsActive);
         });
         var strip = roster!.content.GetInParent<ScrollView>()!.Object;
         var scrolling = game.SlowestFrame(() => Sweep(game, strip, new(-900, 0)));
 
-        game.Tap("RuneButton");
+        game.Tap(ControlNames.RuneButton);
         var runes = game.SlowestFrame(() =>
         {
-            game.Tap("TopLeft");
+            game.Tap(ControlNames.LessonRuneSlot);
             game.WaitUntil(() => roster.runeManager.mNanoDictionary.Count > 0);
             game.Wait(.5);
         });
@@ -290,10 +290,10 @@ static class HeroJourneys
         game.Equal(8, game.Stored.heroes[uid].level);
 
         game.Tap("Unlock2");
-        game.Tap("UnlockTreadmill");
+        game.Tap(ControlNames.UnlockTreadmill);
         game.WaitUntil(() => !gym.locks[2].ActiveSelf);
         game.Tap("Unlock3");
-        game.Tap("UnlockTreadmill");
+        game.Tap(ControlNames.UnlockTreadmill);
         game.AnswerModal("rechargeGems", "ModalCancel");
         game.Equal(("0,0,0,1", 0), (string.Join(',', game.Stored.trainLocked!), game.Stored.inventory.gems));
         game.Tap("catdude.green");

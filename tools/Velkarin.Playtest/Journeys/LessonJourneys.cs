@@ -1,4 +1,5 @@
 using Velkarin.Game;
+using Velkarin.Game.Backend;
 using Velkarin.Game.Campaign;
 using Velkarin.Game.Definitions;
 using Velkarin.Game.Heroes;
@@ -68,7 +69,7 @@ static class LessonJourneys
                 restarted = true;
                 game.Restart();
                 game.BackToHub();
-                game.Tap("Heroes");
+                game.Tap(ControlNames.Heroes);
                 return false;
             }
         );
@@ -77,6 +78,8 @@ static class LessonJourneys
     [Journey("lessons")]
     static void RunesAndThenTheOfferToLink(Driver game)
     {
+        // The link is offered only on a host that has the service.
+        game.Provide<IFacebook>(new ScriptedFacebook("friend-1"));
         var walk = Before(
             game,
             "history-0-3",
@@ -94,10 +97,10 @@ static class LessonJourneys
 
         game.WaitForMap();
         game.Escape();
-        game.Tap("BackButton");
+        game.Tap(ControlNames.BackButton);
         game.WaitUntil(() => Shows(MainSteps.FacebookSync));
         game.Shot("link");
-        game.Tap("notNow");
+        game.Tap(ControlNames.NotNow);
         game.WaitUntil(() => Seen(game, MainSteps.FacebookSync) && game.CanReach("Battle"));
     }
 
@@ -105,7 +108,7 @@ static class LessonJourneys
     static void SkillsAreExplainedOnce(Driver game)
     {
         var walk = Before(game, "history-0-3", MainSteps.CharactersIntro, MainSteps.Characters);
-        game.Tap("Heroes");
+        game.Tap(ControlNames.Heroes);
         walk.To(MainSteps.CharactersEvolve1);
         walk.Until(() => Seen(game, MainSteps.Characters));
 
@@ -121,7 +124,7 @@ static class LessonJourneys
             game,
             Before(game, "history-0-3", MainSteps.CharactersIntro, MainSteps.Characters)
         );
-        game.Tap("Heroes");
+        game.Tap(ControlNames.Heroes);
         walk.To(MainSteps.CharactersSkills1);
         ExpireTheSession(game);
         game.Check(
@@ -129,7 +132,7 @@ static class LessonJourneys
             "the lesson to point on from where it stood"
         );
         walk.Until(() => Seen(game, MainSteps.Characters));
-        game.Tap("BackButton");
+        game.Tap(ControlNames.BackButton);
         game.WaitFor<MenuManager>();
     }
 
@@ -195,11 +198,11 @@ static class LessonJourneys
         game.PlayOnMap(Account.MidGame, call => Unsee(call, MainSteps.TowerComplete));
         game.OpenTower();
         game.Check(!Guide.isActive(), "no lesson before the first floor");
-        game.Tap("FightFloor");
+        game.Tap(ControlNames.FightFloor);
         game.Fight();
         game.WinOnAutoPlay();
         game.CollectVictory();
-        game.Tap("Forward");
+        game.Tap(ControlNames.Forward);
         var walk = new TutorialWalk(game);
         walk.To(MainSteps.TowerComplete);
         walk.Until(() => !Guide.isActive());
@@ -211,15 +214,15 @@ static class LessonJourneys
     {
         var walk = Before(game, "history-1-6", MainSteps.ArenaName, MainSteps.ArenaBattle, MainSteps.ArenaSeasonInfo);
         Win(game, "history-1-6", "Home");
-        game.Tap("Arena");
-        game.Tap("notNow");
+        game.Tap(ControlNames.Arena);
+        game.Tap(ControlNames.NotNow);
         game.WaitForMap();
         walk.Until(() => !Guide.isActive());
         game.BackToHub();
-        game.Tap("Arena");
+        game.Tap(ControlNames.Arena);
         EnterName(game, "!", "tutorialArenaNameTaken");
         game.Tap("ok");
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
         EnterName(game, "Skylark", "tutorialArenaNameAvailable");
         game.Shot("name");
         game.Tap("ok");
@@ -227,13 +230,13 @@ static class LessonJourneys
         walk.To(MainSteps.ArenaDefenders);
         game.Tap("valkiria.light");
         game.Shot("defenders");
-        game.Tap("SaveDefenders");
+        game.Tap(ControlNames.SaveDefenders);
         walk.Until(() => Guide.TutorialStepCompleted(MainSteps.ArenaBattle));
         game.Equal("Skylark", game.StoredAccount.Identity.DisplayName);
         game.Fight();
         game.WinByTapping();
         game.CollectVictory();
-        game.Tap("Forward");
+        game.Tap(ControlNames.Forward);
         walk.To(MainSteps.ArenaSeasonInfo);
         walk.Until(() => !Shows(MainSteps.ArenaSeasonInfo));
         game.Check(Seen(game, MainSteps.ArenaSeasonInfo));
@@ -244,11 +247,11 @@ static class LessonJourneys
     {
         game.PlayOnHub(Account.MidGame);
         Guide.SetStatus(MainSteps.ArenaSafe, completeStep: false, persistData: false, updateLocalStatus: false);
-        game.Tap("Arena");
-        game.Tap("Safe");
+        game.Tap(ControlNames.Arena);
+        game.Tap(ControlNames.Safe);
         game.WaitUntil(() => Shows(MainSteps.ArenaSafe));
         game.Network.Answer("ArenaManager", TutorialJourneys.Refusal);
-        game.Tap("Collect");
+        game.Tap(ControlNames.Collect);
         new TutorialWalk(game).To(MainSteps.ArenaSafeConfirm);
     }
 
@@ -256,7 +259,7 @@ static class LessonJourneys
     static void Artefacts(Driver game)
     {
         game.PlayOnHub(Account.MidGame, call => Unsee(call, MainSteps.Artefacts));
-        game.Tap("Arena");
+        game.Tap(ControlNames.Arena);
         game.Tap("Artefacts");
         new TutorialWalk(game).Until(() => Seen(game, MainSteps.Artefacts));
         game.BackToHub();
@@ -264,7 +267,7 @@ static class LessonJourneys
 
     static void EnterName(Driver game, string name, string verdict)
     {
-        game.Tap("ArenaNameInput");
+        game.Tap(ControlNames.ArenaNameInput);
         while (InputField.Focused!.Text != "")
             game.Press(Keys.Backspace);
         game.Type(name);

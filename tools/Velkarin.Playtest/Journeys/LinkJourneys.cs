@@ -19,11 +19,11 @@ static class LinkJourneys
         game.Launch();
         game.SignIn();
         game.Check(game.Sees("already linked") && game.Backend.AccountId != account, "no switch without asking");
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
         game.EnterMenu();
 
         game.Tap("GY");
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
         game.EnterMenu();
         game.Equal(account, App.getSaveGame().getPlayerID());
 
@@ -50,12 +50,12 @@ static class LinkJourneys
         game.Tap("FB");
         game.WaitForText($"with {heroes} heroes");
         game.Shot("question");
-        game.Tap("ModalCancel");
+        game.Tap(ControlNames.ModalCancel);
         game.WaitUntil(() => !App.isActiveModal());
         game.Check(!Outside.Facebook.IsLoggedIn && game.Backend.AccountId != account, "a refusal to change nothing");
 
         game.Tap("FB");
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
         game.EnterMenu();
         game.Equal(heroes, App.getSaveGame().getHeroesCount());
         Outside.Facebook.LogOut();

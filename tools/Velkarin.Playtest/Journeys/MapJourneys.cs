@@ -24,7 +24,7 @@ static class MapJourneys
 
         game.Tap(game.MissionRow("history-0-5").bttPlay);
         game.WaitForText(App.T("completePreviousMissions"));
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
         game.Check(map.missionPanel.Object.IsActive, "the tap on the message not to reach the map behind it");
         game.BackToHub();
 
@@ -86,7 +86,7 @@ static class MapJourneys
         {
             game.Tap(button);
             if (asksFirst)
-                game.Tap("ModalOk");
+                game.Tap(ControlNames.ModalOk);
             game.WaitUntil(() => game.CanReach("gemsTab"), what: $"the shop to lie over the {place}");
             game.Shot($"shop-over-{place}");
             game.Escape();

@@ -13,7 +13,7 @@ static class MenuJourneys
     static void ALongPauseDuringAChangeOfScreenRestartsCleanly(Driver game)
     {
         game.PlayOnHub(Account.MidGame);
-        game.Tap("Fusion");
+        game.Tap(ControlNames.Fusion);
         game.Check(App.loadingScene, "the change to be under way");
         game.Pause(TimeSpan.FromHours(20));
         game.SignIn();
@@ -62,7 +62,7 @@ static class MenuJourneys
         game.PlayWithMail(call => call.Post(Rewards.Currency("gold", 5000), "inboxArenaReward"));
         var number = App.getRunner()!.mainTopBar!.goldCounter!.Object.GetInChildren<Label>()!;
         string before = number.Text;
-        game.Tap("Inbox");
+        game.Tap(ControlNames.Inbox);
 
         // Nothing on the hub gives XP, so the level is won as on another device, and arrives with the claim's answer.
         int level = game.Stored.levelInfo.level;
@@ -74,7 +74,7 @@ static class MenuJourneys
         game.WaitUntil(() => number.Text == gold);
 
         game.Equal($"{level + 1}", game.WaitFor<LevelUpCanvas>().textLevel.Text);
-        game.Tap("LevelUpOk");
+        game.Tap(ControlNames.LevelUpOk);
         game.WaitGone<LevelUpCanvas>();
         game.Equal($"{level + 1}", game.BackToHub().playerLvl.Text);
     }
@@ -85,7 +85,7 @@ static class MenuJourneys
         var menu = game.PlayOnQuietHub(Account.MidGame);
         PointAtBattle(game);
         game.Shot("hint");
-        game.Tap("TaskToolTip");
+        game.Tap(ControlNames.TaskToolTip);
         var list = game.WaitFor<MissionListModal>();
         game.Equal(App.T(menu.taskToolTip!.missionKey), list.chapterName.Text);
     }
@@ -101,7 +101,7 @@ static class MenuJourneys
         game.Wait(1);
         game.Check(App.getRunner() == menu && game.CanReach("Battle"));
 
-        game.Tap("Arena");
+        game.Tap(ControlNames.Arena);
         game.WaitForText(Util.getUnlockText("arena"));
         game.Escape();
         game.WaitGone<GameModeLockCanvas>();
@@ -118,7 +118,7 @@ static class MenuJourneys
     static void AQuestShortcutStopsAtTheLockedArenaAsItsButtonDoes(Driver game)
     {
         var menu = game.PlayOnHub(Account.PastTutorial);
-        game.Tap("Quest");
+        game.Tap(ControlNames.Quest);
         var quests = game.WaitFor<QuestScreenManager>();
         game.Tap(quests.Achievement);
         var row = game.WaitFor(() =>
@@ -141,7 +141,7 @@ static class MenuJourneys
     static void AsksOnceBeforeLeaving(Driver game)
     {
         game.PlayOnHub(Account.PastTutorial);
-        foreach (var decline in (Action[])[game.Escape, () => game.Tap("ModalCancel")])
+        foreach (var decline in (Action[])[game.Escape, () => game.Tap(ControlNames.ModalCancel)])
         {
             game.Escape();
             game.Wait(.5);
@@ -152,7 +152,7 @@ static class MenuJourneys
         }
 
         game.Escape();
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
         game.WaitUntil(() => World.IsQuitting);
     }
 

@@ -16,7 +16,7 @@ static class QuickLootJourneys
         for (int keys = 1; keys >= 0; keys--)
         {
             var before = game.Stored.inventory;
-            game.Tap("Loot");
+            game.Tap(ControlNames.Loot);
             EmptyChest(game);
             var after = game.Stored.inventory;
             game.Check(after.gold > before.gold);
@@ -26,10 +26,10 @@ static class QuickLootJourneys
             game.Equal(after.gold, map.mainTopBar!.goldCounter!.value);
         }
 
-        game.Tap("Loot");
+        game.Tap(ControlNames.Loot);
         game.WaitForText(App.T("rechargeQuickKeys"));
         game.Equal(2, game.Network.Sent("claimLevelReward").Count);
-        game.Tap("ModalCancel");
+        game.Tap(ControlNames.ModalCancel);
         game.Escape();
         game.WaitUntil(() => game.CanReach(game.MissionRow(Mission).bttPlay.Object));
 
@@ -50,7 +50,7 @@ static class QuickLootJourneys
         game.WaitForText(App.T("quickLootRequirement"));
 
         Open(game, "history-5-0");
-        game.Tap("Loot");
+        game.Tap(ControlNames.Loot);
         game.WaitForText(App.T("rechargeEnergy"));
         game.Equal(0, game.Network.Sent("claimLevelReward").Count);
     }
@@ -65,12 +65,12 @@ static class QuickLootJourneys
         );
         int level = game.Stored.levelInfo.level;
         var popup = Open(game, "history-0-2");
-        game.Tap("Loot");
+        game.Tap(ControlNames.Loot);
         game.WaitFor<LevelUpCanvas>();
         game.Wait(3);
         game.Check(!popup.chestRewards.IsActive);
 
-        game.Tap("LevelUpOk");
+        game.Tap(ControlNames.LevelUpOk);
         game.WaitGone<LevelUpCanvas>();
         EmptyChest(game);
         game.Equal(level + 1, App.getSaveGame().getPlayerLevel());
@@ -84,7 +84,7 @@ static class QuickLootJourneys
         int gold = game.Stored.inventory.gold;
         Open(game, Mission);
         game.Network.Break("claimLevelReward", Fault.Delay);
-        game.Tap("Loot");
+        game.Tap(ControlNames.Loot);
         QuickLootManager.FindAndClose();
         game.WaitUntil(() => App.getSaveGame().getGold() > gold);
         game.Equal(game.Stored.inventory.gold, App.getSaveGame().getGold());
@@ -97,7 +97,7 @@ static class QuickLootJourneys
         game.PlayOnMap(Account.MidGame);
         Open(game, Mission);
         game.Network.GoOffline();
-        game.Tap("Loot");
+        game.Tap(ControlNames.Loot);
         game.AnswerModal("disconnectedError");
         QuickLootManager.FindAndClose();
         game.Escape();

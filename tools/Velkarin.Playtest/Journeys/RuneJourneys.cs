@@ -19,14 +19,14 @@ static class RuneJourneys
         {
             game.Check(game.Sees(App.T("runeNoneEffect")));
             game.Tap(runes.mNanoDictionary[rune]);
-            game.Tap("Equip");
+            game.Tap(ControlNames.Equip);
             game.WaitForText(App.T("noRunes"));
-            game.Tap("Filter");
+            game.Tap(ControlNames.Filter);
         }
         game.Check(game.Sees("+ 12 % HP"));
         game.Shot("set");
 
-        game.Tap("BackButton");
+        game.Tap(ControlNames.BackButton);
         game.Tap("InfoButton");
         var health = Shown(roster.InfoPanel.hp);
         var attack = Shown(roster.InfoPanel.dmg);
@@ -52,19 +52,19 @@ static class RuneJourneys
     {
         var runes = OpenRunes(game, gold: 0, out var uid).runeManager;
         game.Tap(runes.mNanoDictionary["first"]);
-        game.Tap("Equip");
+        game.Tap(ControlNames.Equip);
         game.Tap("Unequip");
         game.AnswerModal("runesUnEquip");
         game.AnswerModal("rechargeGold", "ModalCancel");
-        game.Tap("Upgrade");
-        game.Tap("UpgradeButton");
+        game.Tap(ControlNames.Upgrade);
+        game.Tap(ControlNames.UpgradeButton);
         game.AnswerModal("rechargeGold", "ModalCancel");
         game.Equal(1, game.Network.Sent("RuneManager").Count);
 
-        game.Tap("BackButton");
-        game.Tap("Filter");
+        game.Tap(ControlNames.BackButton);
+        game.Tap(ControlNames.Filter);
         game.Tap(runes.mNanoDictionary["second"]);
-        game.Tap("Sell");
+        game.Tap(ControlNames.Sell);
         game.AnswerModal("runesSell");
         game.WaitUntil(() => !runes.mNanoDictionary.ContainsKey("second"));
         game.Equal(600, game.Stored.inventory.gold);
@@ -82,11 +82,11 @@ static class RuneJourneys
         var runes = OpenRunes(game, gold: 900_000, out _).runeManager;
         var panel = runes.runeUpgrade;
         game.Tap(runes.mNanoDictionary["first"]);
-        game.Tap("Upgrade");
+        game.Tap(ControlNames.Upgrade);
         game.Equal(1, Attempts());
         game.Equal(("Level 2", 899_900), (panel.currentLvlText.Text, game.Stored.inventory.gold));
 
-        game.Tap("TenTries");
+        game.Tap(ControlNames.TenTries);
         for (var i = 0; i < 10; i++)
             game.Network.Answer(
                 "RuneManager",
@@ -106,13 +106,13 @@ static class RuneJourneys
         game.Equal(4, game.Stored.runes["first"].o.Length);
         game.Shot("top-level");
         game.Escape();
-        game.Tap("Upgrade");
+        game.Tap(ControlNames.Upgrade);
         game.AnswerModal("runeMaxLvlUpgrade");
 
         int Attempts()
         {
             var before = game.Network.Sent("RuneManager").Count;
-            game.Tap("UpgradeButton");
+            game.Tap(ControlNames.UpgradeButton);
             game.Wait(.5);
             game.Escape();
             game.WaitUntil(() => !panel.upgradeInProgress, 60);
@@ -126,11 +126,11 @@ static class RuneJourneys
     {
         var runes = OpenRunes(game, gold: 100, out _).runeManager;
         game.Tap(runes.mNanoDictionary["first"]);
-        game.Tap("Upgrade");
+        game.Tap(ControlNames.Upgrade);
         game.Network.Answer("RuneManager", """{"scriptData":{"result":{"errorKey":"runeNotOwned"}}}""");
-        game.Tap("UpgradeButton");
+        game.Tap(ControlNames.UpgradeButton);
         game.AnswerModal("runeNotOwned");
-        game.Tap("BackButton");
+        game.Tap(ControlNames.BackButton);
         game.Check(runes.runePanel.IsActive);
     }
 
@@ -142,7 +142,7 @@ static class RuneJourneys
         game.BuyOfferAndLeave();
         game.Equal(("3", 3, 0), (runes.currentNanobots.Text, runes.mNanoDictionary.Count, runes.goldCounter.value));
         game.Tap(runes.mNanoDictionary.Values.First());
-        game.Tap("Equip");
+        game.Tap(ControlNames.Equip);
         game.WaitUntil(() => runes.mNanoDictionary.Count == 2);
     }
 
@@ -166,8 +166,8 @@ static class RuneJourneys
             }
         );
         heroUid = game.ChooseHero(roster, "thor.blue");
-        game.Tap("RuneButton");
-        game.Tap("RuneHero");
+        game.Tap(ControlNames.RuneButton);
+        game.Tap(ControlNames.RuneHero);
         return roster;
     }
 

@@ -40,7 +40,7 @@ static class ShopJourneys
         game.Renew(shop);
         game.TapPrice(Slot(1));
         game.WaitForText(App.T("marketWrongSlotUnlock"));
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
         game.Buy(Slot(0));
         game.Buy(Slot(1));
         game.Equal(gems - 10 - 40 - 80, game.Stored.inventory.gems);
@@ -57,7 +57,7 @@ static class ShopJourneys
         game.Edit(call => call.Inventory.towerCoins = 0);
         game.Buy(row);
         game.WaitForText(App.T("noEnoughTowerCoins"));
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
         game.Edit(call => call.Inventory.towerCoins = 1000);
         game.Buy(row);
         game.Check(row.purchased.ActiveSelf);
@@ -108,7 +108,7 @@ static class ShopJourneys
         {
             game.TapPrice(row);
             game.WaitForText(App.T(textKey));
-            game.Tap("ModalOk");
+            game.Tap(ControlNames.ModalOk);
             game.WaitUntil(() => shop.selectedTab == leadsTo && !App.isActiveModal());
         }
     }
@@ -149,7 +149,7 @@ static class ShopJourneys
         game.Escape();
         game.WaitGone<CharacterInfoModal>();
         game.Buy(hero);
-        game.Tap("notNow");
+        game.Tap(ControlNames.NotNow);
         game.Check(!hero.purchased.ActiveSelf);
 
         game.Tap("gamePacksTab");
@@ -158,7 +158,7 @@ static class ShopJourneys
         game.Equal(5, game.WaitFor<EventCanvas>().tabInstances.Count);
         game.Escape();
         game.WaitGone<EventCanvas>();
-        game.Tap("BackButton");
+        game.Tap(ControlNames.BackButton);
         game.WaitUntil(() => game.CanReach("Battle"));
     }
 }

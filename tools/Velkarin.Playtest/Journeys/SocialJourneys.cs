@@ -30,7 +30,7 @@ static class SocialJourneys
     {
         game.PlayWithMail(PostOneOfEach);
         var before = game.Stored;
-        game.Tap("Inbox");
+        game.Tap(ControlNames.Inbox);
         game.WaitForText(App.T("noExpire"));
         game.Shot("full");
 
@@ -50,7 +50,7 @@ static class SocialJourneys
 
         game.Tap(Row(game, "xpBoost").button);
         game.WaitForText("x1.5");
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
         game.WaitUntil(() => App.getSaveGame().isXPBoosterActive("battle"));
 
         game.Tap(Row(game, "chest").button);
@@ -70,7 +70,7 @@ static class SocialJourneys
             while (call.HasFreeHeroSlot)
                 call.Grant(new RewardItem(null, "hero", "perro1.red", 1));
         });
-        game.Tap("Inbox");
+        game.Tap(ControlNames.Inbox);
         var expiring = Row(game, "currency");
         game.Clock.Advance(TimeSpan.FromSeconds(100));
         game.WaitUntil(() => !expiring.IsAlive(), 2);
@@ -88,22 +88,22 @@ static class SocialJourneys
         game.Tap("Settings");
         foreach (string option in (string[])["Sound", "Music", "Notifications"])
             game.Tap(option);
-        game.Tap("Avatar");
+        game.Tap(ControlNames.Avatar);
         var tiles = game.WaitFor(() =>
             SceneObject.FindComponents<AvatarScript>() is { Count: > 1 } found ? found : null
         );
         game.Tap(tiles.First(tile => tile.Locked));
         game.WaitForText(App.T("avatarLocked"));
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
 
         var free = tiles.FindAll(tile => tile is { Locked: false, Selected: false, hb: not null });
         game.Network.Answer("setAvatar", """{"scriptData":{"result":{"errorKey":"avatarLocked"}}}""");
         game.Tap(free[0]);
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
         game.Escape();
         game.Escape();
         game.Tap("Settings");
-        game.Tap("Avatar");
+        game.Tap(ControlNames.Avatar);
         game.Check(!free[0].Selected, "a refused avatar not to be marked");
         game.Tap(free[1]);
         game.WaitUntil(() => free[1].Selected);

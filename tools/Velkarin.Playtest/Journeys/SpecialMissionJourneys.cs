@@ -48,7 +48,7 @@ static class SpecialMissionJourneys
         game.Tap("SpecialMissions");
         game.Tap("(Instance)comingSoon");
         game.WaitForText(App.T("comingSoonInfo"));
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
 
         game.Tap("(Instance)cthulhu-0");
         var first = game.WaitFor<MissionListModal_Item>();

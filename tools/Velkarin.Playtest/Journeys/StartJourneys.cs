@@ -10,14 +10,14 @@ static class StartJourneys
         using var secrets = game.WatchForSecrets();
         game.Launch();
         game.WaitUntil(() => game.CanReach("Accept"));
-        game.Tap("PrivacyLink");
+        game.Tap(ControlNames.PrivacyLink);
         game.WaitForText(boot.getKey("privacyNotice"));
         game.Shot("consent");
         game.Network.Break("login", Fault.Delay);
-        game.Tap("Accept");
+        game.Tap(ControlNames.Accept);
         game.WaitForText("app 0.7.8-126");
         game.Shot("progress", settle: 1);
-        game.Tap("TapArea");
+        game.Tap(ControlNames.TapArea);
         game.Check(App.IsOnStartScreen, "a tap before the login to do nothing");
         var jingle = game.SignIn().splashAudioClip;
         game.Check(game.Sees(App.T("tapToStart")));

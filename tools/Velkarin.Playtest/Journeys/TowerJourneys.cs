@@ -47,7 +47,7 @@ static class TowerJourneys
     {
         game.PlayOnMap(Account.MidGame);
         game.OpenTower();
-        game.Tap("FightFloor");
+        game.Tap(ControlNames.FightFloor);
         game.Fight();
         game.WinByTapping();
         game.CollectVictory();
@@ -59,7 +59,7 @@ static class TowerJourneys
         game.Edit(call => call.Account.State<TowerRun>().tower.heroes[wounded].hp = 41.7f);
         game.RestartOnMap();
         game.OpenTower();
-        game.Tap("FightFloor");
+        game.Tap(ControlNames.FightFloor);
         game.Equal(
             41,
             game.FillTeam().heroContent.GetAllInChildren<HeroSelectionItem>().Single(tile => tile.uid == wounded).HP
@@ -91,14 +91,14 @@ static class TowerJourneys
     {
         game.PlayOnMap(Account.MidGame);
         game.OpenTower();
-        game.Tap("FightFloor");
+        game.Tap(ControlNames.FightFloor);
         game.WaitFor(() => HeroSelectionManager.Find(onlyVisible: true));
         game.Escape();
         ClimbOneFloor(game);
 
         int coins = game.Stored.inventory.towerCoins;
-        game.Tap("CompleteRun");
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.CompleteRun);
+        game.Tap(ControlNames.ModalOk);
         game.WaitForText(App.T("towerOpensIn"));
         game.Equal(coins + 10, App.getSaveGame().getTowerCoins());
         game.Check(!App.getQuests().IsDone(Quest) && !game.CanReach("FightFloor"));
@@ -118,8 +118,8 @@ static class TowerJourneys
         ClimbOneFloor(game);
 
         game.Network.GoOffline();
-        game.Tap("CompleteRun");
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.CompleteRun);
+        game.Tap(ControlNames.ModalOk);
         game.AnswerModal("disconnectedError");
         for (var presses = 0; !game.Eventually(() => MenuManager.getSceneInstance() is not null, 1.5); presses++)
         {
@@ -144,18 +144,18 @@ static class TowerJourneys
         game.Network.Answer("TowerManager", """{"scriptData":{"result":{"errorKey":"towerClosed"}}}""");
         game.Tap("tower");
         game.WaitForText(App.T("towerClosed"));
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.ModalOk);
         game.OpenTower();
     }
 
     /// <summary>Fights the lit floor on auto-play, wins it and goes back up to the tower.</summary>
     static void ClimbOneFloor(Driver game)
     {
-        game.Tap("FightFloor");
+        game.Tap(ControlNames.FightFloor);
         game.Fight();
         game.WinOnAutoPlay();
         game.CollectVictory();
-        game.Tap("Forward");
+        game.Tap(ControlNames.Forward);
         game.WaitForTower();
     }
 }

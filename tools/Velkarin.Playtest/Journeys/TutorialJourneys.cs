@@ -29,6 +29,35 @@ static class TutorialJourneys
         game.Check(interrupted.Count > 40);
     }
 
+    /// <summary>
+    /// Once under each of the road's panels the session ends. The sign-in again starts at the start screen, where no
+    /// panel of the road may stay up to take taps for controls that are not there, and the road goes on after it.
+    /// </summary>
+    [Journey("tutorial-interrupted")]
+    static void TheSessionEndsUnderEveryPanel(Driver game)
+    {
+        HashSet<string> ended = [];
+        game.Restart();
+        Graduate(game, new(game) { Before = cue => !OnPanel(cue) || !ended.Add(cue.Name) || SignInAgain() });
+        game.Check(ended.Count >= 6, $"{ended.Count}: {string.Join(", ", ended)}");
+
+        bool SignInAgain()
+        {
+            game.Network.EndSession();
+            game.AnswerModal("concurrentError");
+            game.SignIn();
+            game.Check(
+                !Guide.msgs.Exists(panel => panel.IsAlive() && panel!.ActiveSelf),
+                "no panel on the start screen"
+            );
+            game.Tap("TapArea");
+            game.WaitFor(MenuManager.getSceneInstance);
+            return false;
+        }
+    }
+
+    static bool OnPanel(Cue cue) => Guide.msgs.Exists(panel => panel.IsAlive() && cue.Target.IsUnder(panel!));
+
     [Journey("tutorial-interrupted")]
     static void EveryRequestIsRefusedOnce(Driver game) =>
         SpoilEachRequestOnce(game, key => game.Network.Answer(key, Refusal));
@@ -205,7 +234,7 @@ static class TutorialJourneys
         game.Equal(claims + 1, game.Network.Sent("claimLevelReward").Count);
         game.Network.Break(null, Fault.NotAuthorized);
         game.Shot("LostVictory");
-        game.Tap("RetryConnection");
+        game.Tap(ControlNames.RetryConnection);
         game.WaitUntil(() => game.Network.Sent("login").Count > logins);
         walk.Until(() => game.CanReach("Forward"));
         game.WaitUntil(() => game.Network.IsQuiet);
@@ -215,15 +244,15 @@ static class TutorialJourneys
         // The sign-in brought a saved game that holds the battle's XP already; the cards count it once all the same.
         game.Check(game.CheckHeroCards(VictoryWindow.isOpen()!).Count > 0);
 
-        game.Tap("Forward");
+        game.Tap(ControlNames.Forward);
         game.WaitUntil(() => game.CanReach("BackButton"));
-        game.Tap("BackButton");
+        game.Tap(ControlNames.BackButton);
         game.WaitUntil(() => game.CanReach("Buy gems"));
         game.Tap("Buy gems");
         game.Wait(1);
         game.Check(ShopManager.Find() is null, "the shop to stay shut while the tutorial's road is unfinished");
         // The menu takes the road up again at its fusion.
-        game.Tap("BackButton");
+        game.Tap(ControlNames.BackButton);
         Graduate(game, walk);
     }
 
@@ -289,10 +318,32 @@ static class TutorialJourneys
         );
         walk.To(MainSteps.ThirdMissionConfirm);
         game.Equal(MainSteps.ThirdMissionConfirm, game.Stored.tutorialStatus.main);
-        game.Tap("Home");
+        game.Tap(ControlNames.Home);
         walk.Until(() => Guide.TutorialStepCompleted(MainSteps.Inbox));
         game.BackToHub();
         game.OpenShop("essentialsTab");
+    }
+
+    /// <summary>
+    /// The skill fusion's material is fused away behind the road's back: the road passes the fusion by, as the backend
+    /// does, and goes on to the third creation.
+    /// </summary>
+    [Journey("tutorial-recovery")]
+    static void TheSkillFusionsMaterialIsConsumedBeforeItsStep(Driver game)
+    {
+        game.Restart();
+        var walk = new TutorialWalk(game);
+        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuFusionSkill));
+        var uid = game.Stored.heroes.Single(hero => hero.Value.key == "bowman.blue").Key;
+        game.Edit(call => call.Player.heroes.Remove(uid));
+        App.getSaveGame().getData().player.heroes.Remove(uid);
+        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuThirdCreation));
+        game.Check(
+            App.getRunner() is MenuManager && Pointed?.Name == ControlNames.Creation,
+            "the road to lead to the third creation"
+        );
+        walk.To(MainSteps.ThirdMissionConfirm);
+        game.Equal(MainSteps.ThirdMissionConfirm, game.Stored.tutorialStatus.main);
     }
 
     /// <summary>The map closes the chapter under the arrow at its mission; the road points at the island again.</summary>
@@ -371,6 +422,7 @@ static class TutorialJourneys
         walk.To(MainSteps.ThirdMissionConfirm);
         game.Shot("ThirdMissionConfirm");
         CheckFarewellLeavesNamesInSight(game);
+        CheckPanelInTheClear(game, SceneObject.Find("Speech")!, null, "the farewell");
         var alert = SceneObject.FindComponent<QuestAlert>()?.Object.Child("Toast");
         game.Check(alert is { IsActive: true }, "the end of the tutorial to be announced as a quest complete");
         CheckClear(game, alert!.Box!.ScreenRect, alert, "the quest alert over the victory window");
@@ -384,7 +436,7 @@ static class TutorialJourneys
         game.Equal(1, player.heroes.Values.Sum(hero => hero.skills!.Sum(level => level - 1)));
 
         walk.Before = _ => true;
-        game.Tap("Home");
+        game.Tap(ControlNames.Home);
         walk.Until(() => Guide.TutorialStepCompleted(MainSteps.Inbox));
         game.BackToHub();
         game.Check(!Guide.isActive());

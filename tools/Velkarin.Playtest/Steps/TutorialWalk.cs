@@ -164,6 +164,8 @@ public sealed class TutorialWalk(Driver game)
             CheckTilesInSight(speech, cue);
             CheckSkillExplanationInSight(speech, cue);
         }
+        if (speech.IsAlive() && speech.IsActive)
+            CheckPanelInTheClear(game, speech, target.IsUnder(speech) ? null : target, cue.Name);
         CheckGlintsInSight(cue);
         CheckArrowInSight(cue);
         game.Tap(target);
@@ -188,6 +190,15 @@ public sealed class TutorialWalk(Driver game)
 
     void CheckDartClear(Rect dart, Cue cue)
     {
+        if (ScreenClearance.OnScreen(cue.Target) is { } target)
+            game.Check(
+                ScreenClearance.Shared(dart, target) <= Graze * dart.Width * dart.Height,
+                $"the arrow at {cue.Name} to leave its control in sight, but it stands at {Corners(dart)} over {Corners(target)}"
+            );
+        game.Check(
+            !ScreenClearance.Fighters().Exists(Within(dart).Overlaps),
+            $"the arrow at {cue.Name} to leave the heroes in the scene in sight"
+        );
         var hidden = Driver.LabelsWithin(dart, cue.Target).ToList();
         var covered = hidden.Sum(label =>
             label.TextScreenRect.Intersect(dart) is { IsEmpty: false } part ? part.Width * part.Height : 0
@@ -252,6 +263,33 @@ public sealed class TutorialWalk(Driver game)
             CheckClear(game, area, motes.Object, $"a glint of the highlight at {cue.Name}");
         }
     }
+
+    /// <summary>
+    /// A speech and its pilot stand clear of the control that is to be tapped, of every word on the screen and of the
+    /// heroes in the scene.
+    /// </summary>
+    public static void CheckPanelInTheClear(Driver game, SceneObject speech, SceneObject? target, string at)
+    {
+        var fighters = ScreenClearance.Fighters();
+        var pointed = target is null ? null : ScreenClearance.OnScreen(target);
+        foreach (var area in Covered(speech).Select(Within))
+        {
+            game.Check(
+                pointed is not { } shown || !area.Overlaps(shown),
+                $"the panel at {at} to leave its control in sight"
+            );
+            game.Check(
+                !fighters.Exists(area.Overlaps),
+                $"the panel at {at} to leave the heroes in the scene in sight, but it stands at {Corners(area)} over one at {Corners(fighters.Find(area.Overlaps))}"
+            );
+            CheckClear(game, area, speech, $"the panel at {at}");
+        }
+    }
+
+    static string Corners(Rect rect) => $"({rect.Min.X:F0}, {rect.Min.Y:F0})-({rect.Max.X:F0}, {rect.Max.Y:F0})";
+
+    /// <summary>A rectangle a little inside another, so that two that only touch do not count as one over the other.</summary>
+    static Rect Within(Rect area) => new(area.Min + new Vector2(2), area.Size - new Vector2(4));
 
     /// <summary>Fails when words on the screen, but for those under an object, reach into an area.</summary>
     public static void CheckClear(Driver game, Rect area, SceneObject own, string what)

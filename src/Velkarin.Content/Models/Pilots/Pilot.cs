@@ -23,6 +23,19 @@ public sealed class Pilot(string key, Action<Model> sculpt, Livery livery)
 
     public PhotoSubject Subject(Matrix4x4 world, float outline = 4) => Model.Subject(livery, Standing * world, outline);
 
+    /// <summary>The room that the figure of <see cref="Build"/> takes around its parent, in canvas units.</summary>
+    public Bounds Room
+    {
+        get
+        {
+            var (min, max) = Model.Extent;
+            return Bounds.Between(
+                new(min.X * CanvasScale, -CanvasHeight / 2, min.Z * CanvasScale),
+                new(max.X * CanvasScale, -CanvasHeight / 2 + (max.Y - min.Y) * CanvasScale, max.Z * CanvasScale)
+            );
+        }
+    }
+
     /// <summary>The animated figure, in canvas units and centred on its parent.</summary>
     public SceneObject Build()
     {

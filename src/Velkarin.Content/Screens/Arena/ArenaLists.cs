@@ -16,8 +16,12 @@ static class ArenaLists
                             Notice("search", "arenaLoading").Into(out log.searchingPanel),
                             Column(
                                     Row(
-                                            log.attackButton = Tab("arenaAttacks", null, out log.attackSelected),
-                                            log.defenseButton = Tab("arenaDefenses", null, out log.defenseSelected)
+                                            log.attackButton = Tab(TextKeys.ArenaAttacks, null, out log.attackSelected),
+                                            log.defenseButton = Tab(
+                                                TextKeys.ArenaDefenses,
+                                                null,
+                                                out log.defenseSelected
+                                            )
                                         )
                                         .FillWidth(),
                                     Scroll(Column(6, Battle().Hidden().Into(out log.template)).Into(out log.logContent))
@@ -67,7 +71,10 @@ static class ArenaLists
                         Notice("warning", "rankingError").Hidden().Into(out ranking.errorPanel),
                         Column(
                                 Each(ranking.rankDataDef, view => Board(view)),
-                                Heading("rankingEmpty").CentredAt(Anchor.Center).Hidden().Into(out ranking.noResult)
+                                Heading(TextKeys.RankingEmpty)
+                                    .CentredAt(Anchor.Center)
+                                    .Hidden()
+                                    .Into(out ranking.noResult)
                             )
                             .Fill()
                             .Hidden()
@@ -124,11 +131,11 @@ static class ArenaLists
                                 )
                                 .Hidden()
                                 .Into(out row.result),
-                            Tag(Palette.Dark, Line("revengeBack")).Hidden().Into(out row.revengeBack),
+                            Tag(Palette.Dark, Line(TextKeys.RevengeBack)).Hidden().Into(out row.revengeBack),
                             Row(
                                     Amount("honor", out row.bountyHonor, 26).Into(out row.rewards),
-                                    row.revengeBtn = SmallButton("revenge", null, Palette.Danger)
-                                        .Named("Revenge")
+                                    row.revengeBtn = SmallButton(TextKeys.Revenge, null, Palette.Danger)
+                                        .Named(ControlNames.Revenge)
                                         .Size(160, 46)
                                         .Into(out row.revengeBtnText)
                                         .Holding(

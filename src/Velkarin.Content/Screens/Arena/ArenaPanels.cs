@@ -29,7 +29,7 @@ static class ArenaPanels
                             ),
                             Pile(Burst(Palette.Gold.WithAlpha(.7f), 210), Banner().Saying("VS").Points(56)).Size(120),
                             Pile(
-                                Well(Icon("search", 72).Bobbing(), Heading("arenaSearching").AtMost(260))
+                                Well(Icon("search", 72).Bobbing(), Heading(TextKeys.ArenaSearching).AtMost(260))
                                     .Size(290, 310)
                                     .Into(out card.searchingOpponent),
                                 Fighter(
@@ -49,7 +49,8 @@ static class ArenaPanels
                                 Row(
                                         20,
                                         Refresh(card),
-                                        MainButton("arenaPlay", card.OnClickBattle, "battle").Named(ControlNames.Play)
+                                        MainButton(TextKeys.ArenaPlay, card.OnClickBattle, "battle")
+                                            .Named(ControlNames.Play)
                                     )
                                     .FadeIn()
                                     .Hidden()
@@ -69,7 +70,7 @@ static class ArenaPanels
                         "safe",
                         arena.Close,
                         Row(18, Hoard(safe), Upgrade(safe)),
-                        SmallButton("arenaLog", safe.OpenLog, Palette.Idle).Named("SafeLog")
+                        SmallButton(TextKeys.ArenaLog, safe.OpenLog, Palette.Idle).Named("SafeLog")
                     )
             )
             .With(safe => safe.arenaManager = arena);
@@ -169,13 +170,13 @@ static class ArenaPanels
                 card.clickRefresh,
                 Palette.Action,
                 Icon("refresh", 30),
-                ButtonLabel("arenaRefresh"),
+                ButtonLabel(TextKeys.ArenaRefresh),
                 Amount("gems", out card.refreshCost, 26).Skin(Skins.Well).Padded((6, 2, 10, 2))
             )
-            .Named("Refresh")
+            .Named(ControlNames.Refresh)
             .AtLeast(200, 62)
             .Holding(
-                Row(4, Caption("arenaFreeIn"), card.timerText = Line().Points(14).Tint(Palette.Cyan))
+                Row(4, Caption(TextKeys.ArenaFreeIn), card.timerText = Line().Points(14).Tint(Palette.Cyan))
                     .CentredAt(Anchor.Bottom, 0, -11)
             )
             .Into(out card.refreshBtn);
@@ -191,7 +192,7 @@ static class ArenaPanels
                         safe.maxIcon = Icon("alert", 36).CentredAt(Anchor.Right).Pulsing(.15f)
                     ),
                 Space(2),
-                MainButton("collect", safe.CollectGold)
+                MainButton(TextKeys.Collect, safe.CollectGold)
                     .Named(ControlNames.Collect)
                     .Holding(
                         Plate(Skins.Plain).Tint(Palette.Ink.WithAlpha(.55f)).Hidden().Into(out safe.collectDisabled)
@@ -203,17 +204,19 @@ static class ArenaPanels
         Well(
                 Column(
                         14,
-                        Title("safeNextLevel").Points(24),
+                        Title(TextKeys.SafeNextLevel).Points(24),
                         Fact("coins", "safeCapacity", out safe.nextMaxGoldText),
                         Fact("clock", "safeProduction", out safe.nextProductionText),
                         Amount("honor", out safe.upgradeCostText, 32),
-                        Button("safeUpgrade", safe.UpgradeSafe, Palette.Orange, "up")
-                            .Named("UpgradeSafe")
+                        Button(TextKeys.SafeUpgrade, safe.UpgradeSafe, Palette.Orange, "up")
+                            .Named(ControlNames.UpgradeSafe)
                             .AtLeast(200, 56)
                     )
                     .FillWidth()
                     .Into(out safe.nextUpgrade),
-                Column(Icon("crown", 90), Title("arenaMaxLevel").Golden()).Hidden().Into(out safe.maxLevelReached)
+                Column(Icon("crown", 90), Title(TextKeys.ArenaMaxLevel).Golden())
+                    .Hidden()
+                    .Into(out safe.maxLevelReached)
             )
             .Size(350, 370);
 

@@ -29,7 +29,7 @@ public sealed class ArenaScreen : IContentPack
         eye.LookAt(new(0, 2.3f, 0));
         arena.mainLevel = Dressings.Arena.Build(waves: 1);
         arena.heroSpots = Times(ArenaManager.Spots, index => Spot(arena.mainLevel, index));
-        var bar = TopBars.TopBar(Title("arena"), out var status, BarShows.Tickets);
+        var bar = TopBars.TopBar(Title(TextKeys.Arena), out var status, BarShows.Tickets);
         arena.mainTopBar = status;
         arena.seasonPanel = SeasonScreens.Standing(arena);
         arena.hideOnHeroSelection = [arena.mainLevel, bar.Object];
@@ -108,21 +108,21 @@ public sealed class ArenaScreen : IContentPack
                         Door("Ranking", "arenaRanking", "ranking", Palette.Idle, arena.OpenRanking),
                         Door("Rewards", "arenaRewards", "trophy", Palette.Teal, arena.OpenArenaRewards)
                             .Holding(
-                                Bubble(Line("arenaRewardsHint").Points(14))
+                                Bubble(Line(TextKeys.ArenaRewardsHint).Points(14))
                                     .Hidden()
                                     .Into(out arena.tooltipSeasonRewards)
                             )
                     )
                     .At(Anchor.BottomLeft, 14, DoorsMargin)
                     .SlideIn(0, -90),
-                Button(arena.OpenEnemies, Palette.Confirm, Icon("battle", 62), ButtonLabel("battle").Points(32))
+                Button(arena.OpenEnemies, Palette.Confirm, Icon("battle", 62), ButtonLabel(TextKeys.Battle).Points(32))
                     .Named(ControlNames.Battle)
                     .Size(280, DoorHeight)
                     .Shiny()
                     .Plus(Mark(), out arena.npcMark)
                     .At(Anchor.BottomRight, -14, DoorsMargin),
                 IconButton("chat", arena.ChatClick)
-                    .Named("Chat")
+                    .Named(ControlNames.Chat)
                     .Holding(arena.chatIcon = ChatScreens.Bubble())
                     .At(Anchor.Left, 14, 130),
                 Area().Stretch().Into(out arena.mainCameraGroup)
@@ -140,11 +140,11 @@ public sealed class ArenaScreen : IContentPack
 
     static Box Editor(ArenaManager arena) =>
         Area(
-                Tag(Palette.Panel, Line("defendersHint"))
+                Tag(Palette.Panel, Line(TextKeys.DefendersHint))
                     .Padded((16, 0))
                     .At(Anchor.BottomLeft, 14, RosterScreen.StripHeight + 4),
-                MainButton("defendersSave", () => arena.SetDefenders(true), "check")
-                    .Named("SaveDefenders")
+                MainButton(TextKeys.DefendersSave, () => arena.SetDefenders(true), "check")
+                    .Named(ControlNames.SaveDefenders)
                     .At(Anchor.BottomRight, -14, RosterScreen.StripHeight + 2),
                 RosterScreen.Strip(out arena.heroesContent, HeroTiles.RosterTile().Hidden().Into(out arena.template))
             )

@@ -146,7 +146,7 @@ public sealed class ArtefactsScreen : IContentPack
         Page(
             "Artefacts Canvas",
             Header(
-                Title("artefacts"),
+                Title(TextKeys.Artefacts),
                 room.Back,
                 Row(
                     20,
@@ -155,20 +155,23 @@ public sealed class ArtefactsScreen : IContentPack
                     room.gemCounter = TopBars.Counter(CounterType.Gem)
                 )
             ),
-            IconButton("left", room.MoveToPrevious, size: 64).Named("Previous").At(Anchor.Left, 16, -20),
-            IconButton("right", room.MoveToNext, size: 64).Named("Next").At(Anchor.Right, -16, -20),
+            IconButton("left", room.MoveToPrevious, size: 64).Named(ControlNames.Previous).At(Anchor.Left, 16, -20),
+            IconButton("right", room.MoveToNext, size: 64).Named(ControlNames.Next).At(Anchor.Right, -16, -20),
             Panel(
                     room.infoHeader = Title().Golden().AtMost(350),
                     room.infoBody = Body().Size(350, 84),
-                    ListRow(Caption("artefactNow").Left().FillWidth(), room.currentBonus = Heading()),
-                    ListRow(Caption("artefactNext").Left().FillWidth(), room.nextBonus = Heading().Tint(Palette.Good)),
+                    ListRow(Caption(TextKeys.ArtefactNow).Left().FillWidth(), room.currentBonus = Heading()),
+                    ListRow(
+                        Caption(TextKeys.ArtefactNext).Left().FillWidth(),
+                        room.nextBonus = Heading().Tint(Palette.Good)
+                    ),
                     Pile(
-                            room.maxLevel = Title("arenaMaxLevel").Golden(),
+                            room.maxLevel = Title(TextKeys.ArenaMaxLevel).Golden(),
                             room.requireLevel = Heading().Tint(Palette.Bad),
                             Button(
                                     room.DoBuyArtefact,
                                     Palette.Confirm,
-                                    ButtonLabel("safeUpgrade").Points(24),
+                                    ButtonLabel(TextKeys.SafeUpgrade).Points(24),
                                     Row(
                                             4,
                                             Icon("gold").Into(out room.goldCurrency),
@@ -179,7 +182,7 @@ public sealed class ArtefactsScreen : IContentPack
                                         .Skin(Skins.Well)
                                         .Padded((6, 2, 10, 2))
                                 )
-                                .Named("BuyArtefact")
+                                .Named(ControlNames.BuyArtefact)
                                 .AtLeast(280, 62)
                                 .Into(out room.upgradeBtt)
                         )

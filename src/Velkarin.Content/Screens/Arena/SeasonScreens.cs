@@ -18,18 +18,22 @@ static class SeasonScreens
                                     2,
                                     season.Header = Heading().AsWritten().AtMost(230),
                                     season.TimeOut = Line().Points(14).AtMost(240),
-                                    Row(6, Caption("seasonGames"), season.GamesRemaining = Line().Tint(Palette.Cyan))
+                                    Row(
+                                            6,
+                                            Caption(TextKeys.SeasonGames),
+                                            season.GamesRemaining = Line().Tint(Palette.Cyan)
+                                        )
                                         .Into(out season.statusProgressGO),
-                                    Line("seasonChampion").Golden().Hidden().Into(out season.statusWinGO),
-                                    Caption("seasonClosed").Hidden().Into(out season.statusEndGO),
-                                    Caption("seasonSoon").Hidden().Into(out season.statusStartGO)
+                                    Line(TextKeys.SeasonChampion).Golden().Hidden().Into(out season.statusWinGO),
+                                    Caption(TextKeys.SeasonClosed).Hidden().Into(out season.statusEndGO),
+                                    Caption(TextKeys.SeasonSoon).Hidden().Into(out season.statusStartGO)
                                 )
                                 .Left()
                                 .Wide(240),
                             Column(
                                     -4,
                                     season.RankScore = Title().Plus(new TextGradient(), out season.Gradient),
-                                    Caption("seasonPoints")
+                                    Caption(TextKeys.SeasonPoints)
                                 )
                                 .Wide(60),
                             ScoreBar(season),
@@ -67,10 +71,10 @@ static class SeasonScreens
                 Window(
                     "arenaRewards",
                     arena.Close,
-                    Body("seasonRules").Points(15).Tint(Palette.Muted).Wide(760),
+                    Body(TextKeys.SeasonRules).Points(15).Tint(Palette.Muted).Wide(760),
                     Column(6, Times(ArenaRewardsManager.Divisions, division => Division(arena, prizes, division)))
                         .Wide(780),
-                    Tag(Palette.Gold, Line("seasonChestHint"))
+                    Tag(Palette.Gold, Line(TextKeys.SeasonChestHint))
                         .Pulsing()
                         .CentredAt(Anchor.BottomRight, -170, 6)
                         .Hidden()
@@ -102,11 +106,11 @@ static class SeasonScreens
                             // enough to leave room for the call to continue above the arena's doors.
                             .CentredAt(Anchor.Center, 0, 20)
                             .PopIn(),
-                        Area(Heading("seasonContinue").At(Anchor.Bottom, 0, ArenaScreen.DoorsTop + 10).Pulsing())
+                        Area(Heading(TextKeys.SeasonContinue).At(Anchor.Bottom, 0, ArenaScreen.DoorsTop + 10).Pulsing())
                             .Stretch()
                             .Solid()
                             .Plus(new ButtonEx { Clicked = popup.Close })
-                            .Named("RankContinue")
+                            .Named(ControlNames.RankContinue)
                             .Into(out popup.tapContinueGO)
                     ),
                 Depth.Dialog

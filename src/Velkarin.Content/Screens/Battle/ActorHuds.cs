@@ -72,7 +72,7 @@ public sealed class ActorHuds : IContentPack
                 dress.Title = Title().Points(20).At(Anchor.TopLeft, 12, 33),
                 Row(
                         4,
-                        Line("bossLevel").Points(13).Tint(Palette.Gold),
+                        Line(TextKeys.BossLevel).Points(13).Tint(Palette.Gold),
                         hud.LevelText = Line().Points(13).Tint(Palette.Gold)
                     )
                     .At(Anchor.TopRight, 0, 27),

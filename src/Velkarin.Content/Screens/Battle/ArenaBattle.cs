@@ -30,7 +30,7 @@ static class ArenaBattle
                             Icon("sello", 40),
                             Column(
                                 2,
-                                Heading("defenceSeals").Points(14),
+                                Heading(TextKeys.DefenceSeals).Points(14),
                                 gauge.TurnSlider = Bar(Palette.Dark, 16, 100).Wide(150)
                             )
                         )
@@ -44,7 +44,7 @@ static class ArenaBattle
         Page(
                 "Rival",
                 Depth.Popup,
-                Veil(level.OnCloseNPC).Named("AnswerRival").Tint(Palette.Veil.WithAlpha(.35f)),
+                Veil(level.OnCloseNPC).Named(ControlNames.AnswerRival).Tint(Palette.Veil.WithAlpha(.35f)),
                 StoryBox
                     .Speech(onLeft: false, out level.npcImage, out level.npcText)
                     .With(speech => speech.Object.SetActive(true))

@@ -56,7 +56,7 @@ public static class BattleCanvas
                         Icon("battle", 36),
                         Column(
                             -5,
-                            Heading("wave").Points(13).Tint(Palette.Muted).With(label => label.Uppercase = true),
+                            Heading(TextKeys.Wave).Points(13).Tint(Palette.Muted).With(label => label.Uppercase = true),
                             waves.round = Heading().Points(23)
                         )
                     )
@@ -102,7 +102,7 @@ public static class BattleCanvas
         return Row(
                 8,
                 Button(speed.onClick, Palette.Action, Icon("fast", 24), speed.label = Heading())
-                    .Named("Speed")
+                    .Named(ControlNames.Speed)
                     .Size(84, 48)
                     .Padded((0, 0, 0, 4))
                     .Plus(speed),
@@ -112,17 +112,17 @@ public static class BattleCanvas
                         auto.myIcon = Plate(Skins.Button(Palette.Confirm))
                             .Plus(new ShinySweep { IsPlaying = false }, out var sweep),
                         Icon("auto", 24),
-                        ButtonLabel("autoPlay").Points(17)
+                        ButtonLabel(TextKeys.AutoPlay).Points(17)
                     )
-                    .Named("AutoPlay")
+                    .Named(ControlNames.AutoPlay)
                     .Size(104, 48)
                     .Padded((0, 0, 0, 4))
                     .Holding(Padlock.Mark(26, 6).Into(out var padlock))
                     .Plus(auto)
                     .With(_ => auto.lockMark = padlock)
                     .With(_ => auto.selectedFX = sweep),
-                IconButton("help", help, Palette.Idle, 48).Named("SustanceHelpInGame"),
-                IconButton("pause", () => canvas.ShowConfigCanvas(true), Palette.Idle, 48).Named("Config"),
+                IconButton("help", help, Palette.Idle, 48).Named(ControlNames.SustanceHelpInGame),
+                IconButton("pause", () => canvas.ShowConfigCanvas(true), Palette.Idle, 48).Named(ControlNames.Config),
                 auto.lockToolTip!.At(Anchor.TopRight, 0, -58)
             )
             .Named("Options");
@@ -138,7 +138,7 @@ public static class BattleCanvas
                         Pile(
                                 Glow(Palette.Gold, 190),
                                 portrait,
-                                Tag(Palette.Gold, Heading("yourTurn")).CentredAt(Anchor.Bottom, 0, 2)
+                                Tag(Palette.Gold, Heading(TextKeys.YourTurn)).CentredAt(Anchor.Bottom, 0, 2)
                             )
                             .At(Anchor.BottomLeft, Margin + 6, Margin + 10),
                         Row(

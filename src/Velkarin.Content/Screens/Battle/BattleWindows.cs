@@ -18,11 +18,17 @@ public sealed class BattleWindows : IContentPack
                                     40,
                                     Row(
                                         Icon("music", 34),
-                                        options.musicEnabled = Toggle("battleMusic", options.OnUpdateMusicEnabled)
+                                        options.musicEnabled = Toggle(
+                                            TextKeys.BattleMusic,
+                                            options.OnUpdateMusicEnabled
+                                        )
                                     ),
                                     Row(
                                         Icon("sound", 34),
-                                        options.soundEnabled = Toggle("battleSound", options.OnUpdateSoundEnabled)
+                                        options.soundEnabled = Toggle(
+                                            TextKeys.BattleSound,
+                                            options.OnUpdateSoundEnabled
+                                        )
                                     )
                                 )
                             )
@@ -30,8 +36,8 @@ public sealed class BattleWindows : IContentPack
                             .FillWidth(),
                         Row(
                             16,
-                            Button("exitBattle", options.ExitBattle, Palette.Danger, "exit").AtLeast(180, 62),
-                            MainButton("resumeBattle", options.Close, "play")
+                            Button(TextKeys.ExitBattle, options.ExitBattle, Palette.Danger, "exit").AtLeast(180, 62),
+                            MainButton(TextKeys.ResumeBattle, options.Close, "play")
                         )
                     )
             )
@@ -50,11 +56,11 @@ public sealed class BattleWindows : IContentPack
                             "resurrection",
                             null,
                             Pile(Burst(Palette.Rose, 220), Icon("hp", 96).Pulsing(.12f)).Tall(130),
-                            Body("resurrectionOffer").Wide(400),
+                            Body(TextKeys.ResurrectionOffer).Wide(400),
                             Row(6, Icon("gems", 26), dialog.gemsTotalCount = Line()),
                             Row(
                                 16,
-                                Button("giveUp", dialog.OnCancelBuy, Palette.Idle).AtLeast(150, 54),
+                                Button(TextKeys.GiveUp, dialog.OnCancelBuy, Palette.Idle).AtLeast(150, 54),
                                 PriceButton("gems", out dialog.gemsText, dialog.OnBuyWithGems, "revive")
                             )
                         )

@@ -11,12 +11,12 @@ static class StoryBox
                 story =>
                     Together(
                         Veil(story.UpdateInfo)
-                            .Named("StoryNext")
+                            .Named(ControlNames.StoryNext)
                             .Tint(Palette.Veil.WithAlpha(.35f))
                             .Into(out story.disabled),
                         Speech(onLeft: true, out story.leftImg, out story.leftTxt).Into(out story.LeftPanel),
                         Speech(onLeft: false, out story.rightImg, out story.rightTxt).Into(out story.RightPanel),
-                        Button("skipStory", story.skipStory, Palette.Idle, "skip")
+                        Button(TextKeys.SkipStory, story.skipStory, Palette.Idle, "skip")
                             .At(Anchor.BottomRight, -16, 204)
                             .Into(out story.skipGO)
                     )

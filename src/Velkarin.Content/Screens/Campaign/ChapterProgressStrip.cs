@@ -33,7 +33,7 @@ public static class ChapterProgressStrip
                                 )
                                 .Size(barWidth, 20),
                             Row(
-                                    Line("chapterRewardInInbox")
+                                    Line(TextKeys.ChapterRewardInInbox)
                                         .Points(14)
                                         .Tint(Palette.Good)
                                         .Hidden()

@@ -60,7 +60,7 @@ public sealed class Chests : IContentPack
                 chest.tooltipTemplate = Resources.Require<Template>(TooltipReward.TemplatePath);
                 chest.soundRewardsList = [Sound("reveal"), Sound("star"), Sound("coin")];
                 chest.instance3D = Box(colour);
-                var hint = Title("tapToOpen").Pulsing().CentredAt(Anchor.Center, 0, -200);
+                var hint = Title(TextKeys.TapToOpen).Pulsing().CentredAt(Anchor.Center, 0, -200);
                 chest.openFlash = new SceneObject("Flash")
                     .Add(
                         new FullScreenFlashEx

@@ -29,7 +29,8 @@ public sealed class VictoryScreens : IContentPack
                         Way(window, ControlNames.Home, "home", Palette.Idle),
                         Way(window, "Map", "map", Palette.Action),
                         Way(window, "Replay", "refresh", Palette.Action),
-                        MainButton("victoryForward", Bind.To(window.onClick, "forward"), "next").Named("Forward")
+                        MainButton(TextKeys.VictoryForward, Bind.To(window.onClick, "forward"), "next")
+                            .Named(ControlNames.Forward)
                     )
                 )
             )
@@ -59,7 +60,8 @@ public sealed class VictoryScreens : IContentPack
                 Buttons(
                     window,
                     Way(window, ControlNames.Home, "home", Palette.Idle),
-                    MainButton("victoryForward", Bind.To(window.onClick, "endOnlineMatch"), "arena").Named("Forward")
+                    MainButton(TextKeys.VictoryForward, Bind.To(window.onClick, "endOnlineMatch"), "arena")
+                        .Named(ControlNames.Forward)
                 )
             )
         );
@@ -81,7 +83,7 @@ public sealed class VictoryScreens : IContentPack
                                     .CentredAt(Anchor.Center, 0, 10)
                                     .Animate(("enter", Motions.Enter(0, -40)))
                                     .Into(out window.heroInstances),
-                                Tag(Palette.Orange, Line("victoryXPBoost"))
+                                Tag(Palette.Orange, Line(TextKeys.VictoryXPBoost))
                                     .CentredAt(Anchor.Center, 0, 128)
                                     .PopIn()
                                     .Into(out window.xpBoostGO)
@@ -160,7 +162,7 @@ public sealed class VictoryScreens : IContentPack
                                         .Plus(new ShinySweep { Enabled = false }),
                                     Pile(
                                             Embedded(Sparks(), 1.4f).CentredAt(Anchor.Center),
-                                            Tag(Palette.Confirm, Line("victoryLevelUp")).Pulsing(.1f)
+                                            Tag(Palette.Confirm, Line(TextKeys.VictoryLevelUp)).Pulsing(.1f)
                                         )
                                         .Plus(new Cue { Act = () => App.PlaySound(Clip("Sounds/buff")) })
                                         .CentredAt(Anchor.Top)

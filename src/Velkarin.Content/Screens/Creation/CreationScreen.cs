@@ -43,7 +43,7 @@ public sealed class CreationScreen : IContentPack
     {
         var root = new SceneObject("CreationScreen");
         var m = root.Add(new CreationManager { music = Resources.Require<AudioClip>("Music/menu") });
-        var bar = TopBars.TopBar(Title("menuCreation"), out var status, BarShows.Nothing);
+        var bar = TopBars.TopBar(Title(TextKeys.MenuCreation), out var status, BarShows.Nothing);
         m.mainTopBar = status;
         var choices = Area(
             Backdrop().Plus(new ButtonEx { Clicked = m.ClickBackground }),
@@ -56,13 +56,13 @@ public sealed class CreationScreen : IContentPack
             Page(
                 "Creation Canvas",
                 (m.heroInfo = NewHeroCard(m)).Hidden().Into(out m.sceneAnimController.newHeroInfo),
-                Button("skip", m.skipAnim, Palette.Idle, "skip")
-                    .Named("Skip")
+                Button(TextKeys.Skip, m.skipAnim, Palette.Idle, "skip")
+                    .Named(ControlNames.Skip)
                     .At(Anchor.BottomRight, -24, 20)
                     .FadeIn()
                     .Hidden()
                     .Into(out m.skipButton),
-                MainButton("ok", () => m.ResetScene(hardReset: true))
+                MainButton(TextKeys.Ok, () => m.ResetScene(hardReset: true))
                     .Named(ControlNames.Ok)
                     .Wide(260)
                     .At(Anchor.BottomRight, -40, 30)
@@ -98,10 +98,10 @@ public sealed class CreationScreen : IContentPack
             SampleHero.Fan("chicken.red", "cubeman.green", "pork.light"),
             tile =>
                 Together(
-                    Well(Caption("creationNextFree"), Amount("clock", out tile.timerValue, 32))
+                    Well(Caption(TextKeys.CreationNextFree), Amount("clock", out tile.timerValue, 32))
                         .FillWidth()
                         .Into(out tile.timerGroup),
-                    MainButton("free", tile.OnClick)
+                    MainButton(TextKeys.Free, tile.OnClick)
                         .Named(ControlNames.ClaimFreeButton)
                         .FillWidth()
                         .Pulsing(.03f)
@@ -120,7 +120,7 @@ public sealed class CreationScreen : IContentPack
                 Together(
                     Stock("youHave", out tile.cubeAmount),
                     Create(1, tile.OnClick).Named(ControlNames.CubeCreate),
-                    Batch(tile).Named("Cube_Create10")
+                    Batch(tile).Named(ControlNames.CubeCreate10)
                 )
         );
 
@@ -150,7 +150,7 @@ public sealed class CreationScreen : IContentPack
             tile =>
                 Together(
                     Stock("tokenHeroAvailable", out tile.tokenAmount),
-                    Button("creationView", tile.OnClick).Named("Tokens").FillWidth()
+                    Button(TextKeys.CreationView, tile.OnClick).Named(ControlNames.Tokens).FillWidth()
                 )
         );
 
@@ -164,7 +164,7 @@ public sealed class CreationScreen : IContentPack
             tile =>
                 Together(
                     Stock("youHave", out tile.tokenAmount),
-                    Button("creationView", tile.OnClick).Named("SpecialTokens").FillWidth()
+                    Button(TextKeys.CreationView, tile.OnClick).Named(ControlNames.SpecialTokens).FillWidth()
                 )
         );
 

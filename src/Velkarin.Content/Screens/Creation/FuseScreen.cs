@@ -48,7 +48,7 @@ public sealed class FuseScreen : IContentPack
         m.fuseCanvas = Page(
             "Fuse Canvas",
             Header(
-                    Title("menuFusion"),
+                    Title(TextKeys.MenuFusion),
                     m.Close,
                     Row(
                         24,
@@ -56,11 +56,11 @@ public sealed class FuseScreen : IContentPack
                             HUDCoinCounter.CounterType.Gold,
                             () => m.OpenShop("gold_recharge")
                         ),
-                        IconButton("help", m.OpenHelp, size: 42).Named("Help").Into(out m.helpBtt)
+                        IconButton("help", m.OpenHelp, size: 42).Named(ControlNames.Help).Into(out m.helpBtt)
                     )
                 )
                 .With(header => m.closeBtt = header.Object.Child("BackButton")!),
-            Beside(Panel(Icon("fuse", 110).Bobbing(), Body("fuseIntro").Tint(Palette.Muted).FillWidth()))
+            Beside(Panel(Icon("fuse", 110).Bobbing(), Body(TextKeys.FuseIntro).Tint(Palette.Muted).FillWidth()))
                 .Into(out m.noHeroSelectedPanel),
             Beside(Info(m))
                 .Named(ControlNames.FuseInfo)
@@ -69,12 +69,12 @@ public sealed class FuseScreen : IContentPack
             Controls(m).Into(out m.uiGroup),
             StarMessage(m),
             SkillNotice(m),
-            Button("skip", m.skipAnim, Palette.Idle, "skip")
-                .Named("Skip")
+            Button(TextKeys.Skip, m.skipAnim, Palette.Idle, "skip")
+                .Named(ControlNames.Skip)
                 .At(Anchor.BottomLeft, 24, 20)
                 .Hidden()
                 .Into(out m.skipButton),
-            MainButton("ok", m.ResetScene)
+            MainButton(TextKeys.Ok, m.ResetScene)
                 .Named(ControlNames.Ok)
                 .Wide(PanelWidth)
                 .At(Anchor.BottomRight, -Margin, 140)
@@ -100,7 +100,7 @@ public sealed class FuseScreen : IContentPack
                 Row(
                         Pile(
                             Fusion("tier-up", () => m.Evolve(checkConditions: true), Palette.Dark, out m.evolveCostText)
-                                .Named("Tierup")
+                                .Named(ControlNames.Tierup)
                                 .Holding(
                                     Unavailable(out m.evolveDisabled),
                                     Ready(out m.evolveReflex),
@@ -182,7 +182,7 @@ public sealed class FuseScreen : IContentPack
                             .Into(out m.NextInfo)
                     )
                     .FillWidth(),
-                Row(Icon("nova", 26), Line("fuseSkillUp"), m.skillUpNext = Heading().Tint(Palette.Good))
+                Row(Icon("nova", 26), Line(TextKeys.FuseSkillUp), m.skillUpNext = Heading().Tint(Palette.Good))
                     .PopIn()
                     .Into(out m.skillUpObject),
                 Line().Saying("MAX").Golden().Hidden().Into(out m.Maxed)
@@ -231,7 +231,7 @@ public sealed class FuseScreen : IContentPack
                     )
                 ),
                 Space(340),
-                Banner("fuseTierReached").PopIn(.5f)
+                Banner(TextKeys.FuseTierReached).PopIn(.5f)
             )
             .At(Anchor.Top, StageX, -HeaderHeight - 16)
             .Hidden()
@@ -243,10 +243,10 @@ public sealed class FuseScreen : IContentPack
                 Pile(Burst(Palette.Gold, 190), m.skillIcon = Icon(80)),
                 Column(
                         2,
-                        Title("fuseSkillUp").Golden(),
+                        Title(TextKeys.FuseSkillUp).Golden(),
                         Row(
                             m.skillName = Heading(),
-                            Line("lvlShort").Tint(Palette.Muted),
+                            Line(TextKeys.LvlShort).Tint(Palette.Muted),
                             m.skillLvlText = Title().Tint(Palette.Good)
                         )
                     )

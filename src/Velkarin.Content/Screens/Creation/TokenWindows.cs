@@ -29,7 +29,7 @@ static class TokenWindows
                                         .Into(out dialog.tokenContent)
                                 )
                                 .Holding(
-                                    Body("noTokens")
+                                    Body(TextKeys.NoTokens)
                                         .Tint(Palette.Muted)
                                         .Wide(460)
                                         .CentredAt(Anchor.Center)
@@ -37,11 +37,16 @@ static class TokenWindows
                                 ),
                             Row(
                                 20,
-                                Button("sell", () => dialog.SellToken(checkConditions: true), Palette.Orange, "gold")
-                                    .Named("Sell")
+                                Button(
+                                        TextKeys.Sell,
+                                        () => dialog.SellToken(checkConditions: true),
+                                        Palette.Orange,
+                                        "gold"
+                                    )
+                                    .Named(ControlNames.Sell)
                                     .Holding(Unavailable(out dialog.btnSellDisabled)),
-                                MainButton("creationCreate", dialog.CreateHeroWithTokens, "create")
-                                    .Named("Create")
+                                MainButton(TextKeys.CreationCreate, dialog.CreateHeroWithTokens, "create")
+                                    .Named(ControlNames.Create)
                                     .Holding(
                                         Unavailable(out dialog.btnCreateDisabled),
                                         Ready(out dialog.btnCreateReflex)
@@ -64,7 +69,7 @@ static class TokenWindows
                         Window(
                                 "creationSpecial",
                                 popup.Back,
-                                Body("specialNone").Fill().Hidden().Into(out popup.panelDisabled),
+                                Body(TextKeys.SpecialNone).Fill().Hidden().Into(out popup.panelDisabled),
                                 Campaign(popup).Hidden().Into(out popup.panelInfo)
                             )
                             .Size(1000, 520)
@@ -88,7 +93,7 @@ static class TokenWindows
                 Column(
                         12,
                         Row(
-                                Body("specialAbout").Left().FillWidth(),
+                                Body(TextKeys.SpecialAbout).Left().FillWidth(),
                                 Amount("clock", out popup.timer).Skin(Skins.Well).Padded((10, 4))
                             )
                             .FillWidth(),
@@ -102,7 +107,7 @@ static class TokenWindows
                                 30,
                                 Row(
                                     14,
-                                    Caption("youHave"),
+                                    Caption(TextKeys.YouHave),
                                     TopBars.Counter(HUDCoinCounter.CounterType.XTokens).Wide(110)
                                 ),
                                 PriceButton(
@@ -111,7 +116,7 @@ static class TokenWindows
                                         popup.CreateHero,
                                         "creationCreate"
                                     )
-                                    .Named("Create")
+                                    .Named(ControlNames.Create)
                                     .Into(out popup.specialCreationBtt)
                             )
                             .Into(out popup.createPanel)

@@ -24,7 +24,7 @@ public sealed class DailyScreens : IContentPack
                                     Palette.Confirm,
                                     calendar.claimText = ButtonLabel()
                                 )
-                                .Named("ClaimAll")
+                                .Named(ControlNames.ClaimAll)
                                 .AtLeast(240, 54)
                         )
                         .CentredAt(Anchor.Center, 0, -44),
@@ -49,7 +49,7 @@ public sealed class DailyScreens : IContentPack
                             ),
                             gift.timeOut = Line().Points(13).Tint(Palette.Cyan)
                         )
-                        .Named("Gift")
+                        .Named(ControlNames.Gift)
                         .OnClick(gift.OnClick)
             )
             .With(gift =>
@@ -72,7 +72,7 @@ public sealed class DailyScreens : IContentPack
                                 .Stretch(1)
                                 .Hidden()
                                 .Into(out cell.claimedObject),
-                            Tag(Palette.Rose, Line("todayMark"))
+                            Tag(Palette.Rose, Line(TextKeys.TodayMark))
                                 .CentredAt(Anchor.TopRight, -26, -4)
                                 .Into(out cell.dateInfo)
                         )

@@ -47,7 +47,7 @@ public sealed class EventScreens : IContentPack
                             Row(
                                 12,
                                 Column(
-                                        Title("events"),
+                                        Title(TextKeys.Events),
                                         Scroll(Column(6, screen.eventTab = PageTab(screen))).Named("EventTabs")
                                     )
                                     .Size(236, PageHeight)

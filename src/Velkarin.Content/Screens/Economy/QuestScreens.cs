@@ -19,9 +19,13 @@ public sealed class QuestScreens : IContentPack
                             "questsTitle",
                             menu.Close,
                             Row(
-                                    screen.Daily = Tab("dailyQuestsTab", null, out screen.DailySelectedGO)
+                                    screen.Daily = Tab(TextKeys.DailyQuestsTab, null, out screen.DailySelectedGO)
                                         .Plus(TabMark(), out screen.markDaily),
-                                    screen.Achievement = Tab("achievementsTab", null, out screen.AchievementSelectedGO)
+                                    screen.Achievement = Tab(
+                                            TextKeys.AchievementsTab,
+                                            null,
+                                            out screen.AchievementSelectedGO
+                                        )
                                         .Plus(TabMark(), out screen.markAchievement),
                                     IconButton("gamepad", screen.showGoogleAchievements)
                                         .Into(out screen.GoogleAchivement)
@@ -36,9 +40,9 @@ public sealed class QuestScreens : IContentPack
                                         .Named("QuestScroll"),
                                     Well(
                                             Icon("trophy", 120).Bobbing(),
-                                            Title("questsAllDone"),
+                                            Title(TextKeys.QuestsAllDone),
                                             Row(
-                                                    Line("questsResetIn").Tint(Palette.Muted),
+                                                    Line(TextKeys.QuestsResetIn).Tint(Palette.Muted),
                                                     Icon("clock", 26),
                                                     screen.timer = Heading().Golden()
                                                 )
@@ -94,7 +98,7 @@ public sealed class QuestScreens : IContentPack
                                 3,
                                 Row(
                                     row.title = Heading().Golden(),
-                                    Tag(Palette.Danger, Line("new")).Hidden().Into(out row.newMark)
+                                    Tag(Palette.Danger, Line(TextKeys.New)).Hidden().Into(out row.newMark)
                                 ),
                                 row.info = Line().Points(15).Left().FillWidth(),
                                 Row((row.progress = Bar(Palette.Gold, 14, max: 100)))
@@ -133,7 +137,7 @@ public sealed class QuestScreens : IContentPack
                             Pile(Burst(Palette.Gold, 60), alert.icon = Icon(34)),
                             Column(
                                     0,
-                                    Caption("questDone").Points(12).Tint(Palette.Good),
+                                    Caption(TextKeys.QuestDone).Points(12).Tint(Palette.Good),
                                     alert.title = Heading().Points(16).Golden().AtMost(230),
                                     alert.info = Line().Points(13).AtMost(230)
                                 )

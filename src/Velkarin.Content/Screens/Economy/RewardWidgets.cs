@@ -87,10 +87,10 @@ public sealed class RewardWidgets : IContentPack
                                     Pile(ItemWindow(tooltip), HeroWindow(tooltip), RuneWindow(tooltip)),
                                     Row(
                                         16,
-                                        Button("sell", Bind.To(tooltip.SellRune, true), Palette.Orange, "gold")
-                                            .Named("SellButton")
+                                        Button(TextKeys.Sell, Bind.To(tooltip.SellRune, true), Palette.Orange, "gold")
+                                            .Named(ControlNames.SellButton)
                                             .Into(out tooltip.sellBtn),
-                                        MainButton("ok", tooltip.Close).Named(ControlNames.OkButton)
+                                        MainButton(TextKeys.Ok, tooltip.Close).Named(ControlNames.OkButton)
                                     )
                                 )
                                 .PopIn()

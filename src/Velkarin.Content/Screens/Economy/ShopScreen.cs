@@ -26,7 +26,7 @@ public sealed class ShopScreen : IContentPack
                 shop.nanobotInfoModal = RunePanel(shop)
             ),
             shop.topStatusCanvas = TopBars.TopBar(
-                Title("shopTitle"),
+                Title(TextKeys.ShopTitle),
                 out shop.topStatus,
                 BarShows.Energy | BarShows.TowerCoins
             )
@@ -76,7 +76,7 @@ public sealed class ShopScreen : IContentPack
                 shop.infoLabel = Line().Tint(Palette.Muted),
                 Row(
                         Icon("clock", 28),
-                        Line("shopRenewsIn").Tint(Palette.Muted),
+                        Line(TextKeys.ShopRenewsIn).Tint(Palette.Muted),
                         shop.timeLeft = Heading().Golden().Left().Wide(110)
                     )
                     .Hidden()
@@ -162,7 +162,7 @@ public sealed class ShopScreen : IContentPack
                             .Into(out card.textAnim),
                         Pile(
                                 Plate(Skins.Plain).Tint(Palette.Veil),
-                                Ribbon(Title("shopSoldOut"), Palette.Danger)
+                                Ribbon(Title(TextKeys.ShopSoldOut), Palette.Danger)
                                     .Size(CardWidth, 56)
                                     .Padded((24, 0, 24, 7))
                                     .Turned(10)
@@ -222,7 +222,7 @@ public sealed class ShopScreen : IContentPack
                         Area().Stretch().Solid().Plus(new ButtonEx { Clicked = card.Close }),
                         Column(
                                 14,
-                                Title("shop-mystery-1-title"),
+                                Title(TextKeys.ShopMystery1Title),
                                 Pile(
                                     Burst(Palette.Gold, 720),
                                     card.cardSprite = Icon(280),
@@ -235,7 +235,7 @@ public sealed class ShopScreen : IContentPack
                             .CentredAt(Anchor.Center, 0, 16)
                             .Into(out card.Badge),
                         // On a plate of its own, so that the words under the reveal never run through it.
-                        Row(Line("tapToClose").OneLine())
+                        Row(Line(TextKeys.TapToClose).OneLine())
                             .Named("Tap")
                             .Skin(Skins.Pill(Palette.Panel))
                             .Padded((18, 0))

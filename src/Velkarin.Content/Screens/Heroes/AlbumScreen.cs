@@ -52,7 +52,7 @@ public sealed class AlbumScreen : IContentPack
                         Backdrop(),
                         Area(
                                 Header(
-                                    Title("menuCollection"),
+                                    Title(TextKeys.MenuCollection),
                                     album.CloseAndDestroy,
                                     Row(
                                         4,
@@ -108,7 +108,7 @@ public sealed class AlbumScreen : IContentPack
                     Together(
                         BelowHeader(Story(page), Stage(page), Abilities(page)),
                         Header(
-                            Title("menuCollection"),
+                            Title(TextKeys.MenuCollection),
                             album.CloseCollectionDetail,
                             Tabs(out page.substances).Wide(380)
                         )
@@ -144,11 +144,11 @@ public sealed class AlbumScreen : IContentPack
                     )
                     .CentredAt(Anchor.Center, 0, 238),
                 IconButton("left", () => page.MoveTo(-1), size: 52)
-                    .Named("Previous")
+                    .Named(ControlNames.Previous)
                     .At(Anchor.Left)
                     .Into(out page.leftArrow),
                 IconButton("right", () => page.MoveTo(1), size: 52)
-                    .Named("Next")
+                    .Named(ControlNames.Next)
                     .At(Anchor.Right)
                     .Into(out page.rightArrow)
             )
@@ -160,13 +160,13 @@ public sealed class AlbumScreen : IContentPack
     static ColumnLayout Abilities(CollectionDetailManager page) =>
         Panel(
                 page.type = Title().Points(24),
-                Row(5, Line("albumAtLevel").Tint(Palette.Muted), page.maxLvl = Heading()),
+                Row(5, Line(TextKeys.AlbumAtLevel).Tint(Palette.Muted), page.maxLvl = Heading()),
                 RosterPanels.Stat("hp", "heroCard-hp", out page.hp, 42),
                 RosterPanels.Stat("atk", "heroCard-atk", out page.attack, 42),
                 RosterPanels.Stat("def", "heroCard-def", out page.def, 42),
                 RosterPanels.Stat("spd", "heroCard-spd", out page.spd, 42),
                 Spacer(),
-                Heading("rosterTab-skills"),
+                Heading(TextKeys.RosterTabSkills),
                 Row(4, Each(page.skills = Times(4, Skill), icon => icon.Object.Parent))
                     .Holding(
                         Bubble(
@@ -176,7 +176,7 @@ public sealed class AlbumScreen : IContentPack
                             .Hidden()
                             .Into(out page.skillTooltip)
                     ),
-                Caption("holdSkillHint").Points(13).FillWidth()
+                Caption(TextKeys.HoldSkillHint).Points(13).FillWidth()
             )
             .Padded(14)
             .Size(300, 500);

@@ -83,7 +83,7 @@ public sealed class GymScreen : IContentPack
         var padlock = Signboard(
             $"Lock{index}",
             SignScale,
-            Button(() => gym.UnlockTreadmill(index), Palette.Dark, Icon("lock", 40), ButtonLabel("gymUnlock"))
+            Button(() => gym.UnlockTreadmill(index), Palette.Dark, Icon("lock", 40), ButtonLabel(TextKeys.GymUnlock))
                 .Named($"Unlock{index}")
                 .Tall(62)
         );
@@ -105,11 +105,11 @@ public sealed class GymScreen : IContentPack
                     (overlay.xpSlider = Bar(Palette.Action, out overlay.xpText, 24, 100))
                         .Wide(140)
                         .Into(out overlay.xpGO),
-                    Row(Icon("up", 28), Heading("gymLevelUp").Tint(Palette.Good))
+                    Row(Icon("up", 28), Heading(TextKeys.GymLevelUp).Tint(Palette.Good))
                         .Pulsing(.1f)
                         .Hidden()
                         .Into(out overlay.lvlUpGO),
-                    Heading("runeMaxLevel").Golden().Hidden().Into(out overlay.maxLvlGO)
+                    Heading(TextKeys.RuneMaxLevel).Golden().Hidden().Into(out overlay.maxLvlGO)
                 )
                 .CentredAt(Anchor.Center, 0, 28)
                 .Into(out overlay.visibleObject)
@@ -122,7 +122,7 @@ public sealed class GymScreen : IContentPack
         Page(
             "Gym Canvas",
             Header(
-                    Title("gym"),
+                    Title(TextKeys.Gym),
                     gym.Close,
                     Row(
                         20,
@@ -138,7 +138,9 @@ public sealed class GymScreen : IContentPack
                 )
                 .With(header => gym.close = header.Object.Child("BackButton")!),
             XPBoostBadges.XPBoostBadge(XPBoost.XPBoostType.GYM).At(Anchor.TopRight, -18, -HeaderHeight - 14),
-            Tag(Palette.Panel, Line("gymHint")).Padded((16, 0)).At(Anchor.Bottom, 0, RosterScreen.StripHeight + 4),
+            Tag(Palette.Panel, Line(TextKeys.GymHint))
+                .Padded((16, 0))
+                .At(Anchor.Bottom, 0, RosterScreen.StripHeight + 4),
             RosterScreen.Strip(out gym.heroesContent, HeroTiles.RosterTile().Hidden().Into(out gym.template)),
             Area().Stretch().Into(out gym.progressBarPanel),
             Area(
@@ -147,9 +149,9 @@ public sealed class GymScreen : IContentPack
                         "gym",
                         () => gym.UnlockTreadmillAnswer(false),
                         Icon("gym", 84),
-                        Body("gymUnlockInfo").Wide(380),
+                        Body(TextKeys.GymUnlockInfo).Wide(380),
                         PriceButton("gems", out gym.unlockCost, () => gym.UnlockTreadmillAnswer(true), "gymUnlock")
-                            .Named("UnlockTreadmill")
+                            .Named(ControlNames.UnlockTreadmill)
                     )
                 )
                 .Stretch()

@@ -24,7 +24,7 @@ public sealed class HeroInfoCards : IContentPack
                             card.heroName = Title(),
                             card.CloseAndDestroy,
                             Details(card, default),
-                            Caption("holdSkillHint")
+                            Caption(TextKeys.HoldSkillHint)
                         ),
                         Area()
                             .Size(0)
@@ -51,7 +51,7 @@ public sealed class HeroInfoCards : IContentPack
                     Row(
                             card.type = Heading().Tint(Palette.Cyan),
                             Spacer().Tall(0),
-                            Line("level").Tint(Palette.Muted),
+                            Line(TextKeys.Level).Tint(Palette.Muted),
                             card.level = Heading().Points(24)
                         )
                         .FillWidth(),

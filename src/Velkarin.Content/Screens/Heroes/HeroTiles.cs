@@ -49,7 +49,11 @@ public sealed class HeroTiles : IContentPack
 
     // Small, under the colour badge and above the pilot, where it hides neither them nor the tick.
     static RowLayout NewMark() =>
-        Tag(Palette.Danger, Line("new").Points(11)).Padded((5, 0)).AtLeast(0, 20).At(Anchor.TopLeft, 3, -28).Hidden();
+        Tag(Palette.Danger, Line(TextKeys.New).Points(11))
+            .Padded((5, 0))
+            .AtLeast(0, 20)
+            .At(Anchor.TopLeft, 3, -28)
+            .Hidden();
 
     /// <summary>A slot that starts empty.</summary>
     public static HeroSelectedItem LineupPlate() =>
@@ -102,7 +106,12 @@ public sealed class HeroTiles : IContentPack
                         1
                     )
                     .CentredAt(Anchor.Bottom, 0, 44),
-                Row(2, plate.icon = Icon(22).Hidden(), Line("lvlShort").Points(11), plate.level = Line().Points(15))
+                Row(
+                        2,
+                        plate.icon = Icon(22).Hidden(),
+                        Line(TextKeys.LvlShort).Points(11),
+                        plate.level = Line().Points(15)
+                    )
                     .Skin(Skins.Pill(Palette.Well))
                     .Padded((20, 0, 8, 0))
                     .Size(88, 27)
@@ -167,7 +176,8 @@ public sealed class HeroTiles : IContentPack
         Tile(out portrait, out var frame)
             .Holding(
                 tile.sustance = Icon(28).Named("Substance").CentredAt(Anchor.TopLeft, 12, -12),
-                Row(2, Line("lvlShort").Points(11), tile.level = Line().Points(15)).At(Anchor.BottomRight, -8, 23),
+                Row(2, Line(TextKeys.LvlShort).Points(11), tile.level = Line().Points(15))
+                    .At(Anchor.BottomRight, -8, 23),
                 Line().Saying("MAX").Points(12).Golden().At(Anchor.BottomRight, -8, 41).Hidden().Into(out tile.max),
                 StarRow(16, out tile.stars).At(Anchor.Bottom, 0, 6)
             )

@@ -68,7 +68,7 @@ static class RosterPanels
                 Space(2),
                 Row(
                     6,
-                    Row(5, Line("level").Points(14), info.levelHeader = Line().Points(15))
+                    Row(5, Line(TextKeys.Level).Points(14), info.levelHeader = Line().Points(15))
                         .Skin(Skins.Pill(Palette.Action))
                         .Padded((12, 0))
                         .Tall(30),
@@ -77,7 +77,7 @@ static class RosterPanels
                 Spacer(),
                 Tile(out roster.avatar128, out var frame, 104, 104)
                     .With(_ => frame.Color = Palette.Gold)
-                    .Holding(Tag(Palette.Panel, Line("rosterPilot")).CentredAt(Anchor.Bottom)),
+                    .Holding(Tag(Palette.Panel, Line(TextKeys.RosterPilot)).CentredAt(Anchor.Bottom)),
                 Space(10)
             )
             .Align(Anchor.TopLeft)
@@ -95,10 +95,10 @@ static class RosterPanels
                             // of words for the arrow that points at one of them.
                             Column(
                                     0,
-                                    Row(5, Heading("level"), info.currentLvl = Heading()).Tall(24),
+                                    Row(5, Heading(TextKeys.Level), info.currentLvl = Heading()).Tall(24),
                                     Row(
                                             4,
-                                            Line("rosterMaxLevel").Points(14).Tint(Palette.Muted),
+                                            Line(TextKeys.RosterMaxLevel).Points(14).Tint(Palette.Muted),
                                             info.maxLvl = Line().Points(14).Tint(Palette.Muted)
                                         )
                                         .Tall(16)
@@ -126,10 +126,10 @@ static class RosterPanels
                             Row(
                                     6,
                                     IconButton("unlock", info.lockHero, Palette.Idle, 56)
-                                        .Named("Lock")
+                                        .Named(ControlNames.Lock)
                                         .With(button => info.lockIcon = button.Object.Child("icon")!.Get<Image>()!),
                                     IconButton("gym", info.trainHero, Palette.Action, 56)
-                                        .Named("Train")
+                                        .Named(ControlNames.Train)
                                         .Holding(
                                             Icon("lock", 22)
                                                 .CentredAt(Anchor.TopRight, -8, -8)
@@ -137,8 +137,8 @@ static class RosterPanels
                                                 .Plus(new Padlock())
                                                 .Into(out info.disableTrain)
                                         ),
-                                    MainButton("rosterPowerUp", info.powerUpHero, "fuse")
-                                        .Named("PowerUp")
+                                    MainButton(TextKeys.RosterPowerUp, info.powerUpHero, "fuse")
+                                        .Named(ControlNames.PowerUp)
                                         .Tall(56)
                                         .FillWidth()
                                 )
@@ -160,7 +160,7 @@ static class RosterPanels
                         Well(
                                 Row(
                                         panel.Title = Heading().Points(22).Golden().Left().FillWidth(),
-                                        Line("lvlShort").Tint(Palette.Cyan),
+                                        Line(TextKeys.LvlShort).Tint(Palette.Cyan),
                                         panel.SkillLevelText = Heading().Tint(Palette.Cyan)
                                     )
                                     .FillWidth(),
@@ -224,14 +224,14 @@ static class RosterPanels
                                             Spacer(),
                                             Row(10).Into(out panel.evolveMaterials),
                                             Crystal().Hidden().Into(out panel.materialTemplate),
-                                            Caption("evolveCombineHint").Points(13).Wide(TextWidth),
+                                            Caption(TextKeys.EvolveCombineHint).Points(13).Wide(TextWidth),
                                             Spacer(),
                                             panel.bar = Bar(Palette.Dark, 20, 100),
                                             Row(
                                                     6,
                                                     IconButton("shop", panel.OpenShopCrystals, Palette.Orange, 56)
-                                                        .Named("CrystalShop"),
-                                                    Button("wise", panel.Evolve, Palette.Dark, "star")
+                                                        .Named(ControlNames.CrystalShop),
+                                                    Button(TextKeys.Wise, panel.Evolve, Palette.Dark, "star")
                                                         .Named(ControlNames.EvolveAction)
                                                         .Tall(56)
                                                         .FillWidth()
@@ -245,8 +245,8 @@ static class RosterPanels
                                     Well(
                                             Pile(Burst(Palette.Dark, 260), Icon("UI/StarEvoHD", 110)),
                                             Space(16),
-                                            Title("evolved").Golden(),
-                                            Caption("evolveDone").Wide(TextWidth)
+                                            Title(TextKeys.Evolved).Golden(),
+                                            Caption(TextKeys.EvolveDone).Wide(TextWidth)
                                         )
                                         .Fill()
                                         .Hidden()
@@ -284,7 +284,7 @@ static class RosterPanels
                                             74,
                                             out var slots,
                                             panel.heroRuneBtn = Tile(out panel.hero, out _, 88, 88)
-                                                .Named("RuneHero")
+                                                .Named(ControlNames.RuneHero)
                                                 .OnClick(null)
                                         )
                                         .With(_ => panel.nanobots = [.. slots]),

@@ -43,7 +43,7 @@ public sealed class RosterScreen : IContentPack
                     HeroTiles.RosterTile().Hidden().Into(out roster.tileTemplate),
                     roster.addSlotButton = AddSlots()
                 ),
-                TopBars.TopBar(Title("menuHeroes"), out roster.mainTopBar),
+                TopBars.TopBar(Title(TextKeys.MenuHeroes), out roster.mainTopBar),
                 roster.EvolvePanel.combine = Combine().Hidden()
             )
             .Into(out roster.CharacterUI);
@@ -87,7 +87,8 @@ public sealed class RosterScreen : IContentPack
                         RewardCell(out panel.crystal2, out panel.crystal2Text, 124)
                     ),
                     panel.crystal1AmountText = Line().Tint(Palette.Muted),
-                    PriceButton("gold", out panel.goldCostText, panel.Combine, "combine").Named("CombineButton")
+                    PriceButton("gold", out panel.goldCostText, panel.Combine, "combine")
+                        .Named(ControlNames.CombineButton)
                 )
         );
 
@@ -120,7 +121,7 @@ public sealed class RosterScreen : IContentPack
                                     Row(
                                         24,
                                         PriceButton("gold", out dialog.goldText, dialog.BuyWithGold)
-                                            .Named("BuyGold")
+                                            .Named(ControlNames.BuyGold)
                                             .Wide(180),
                                         PriceButton(
                                                 "gems",
@@ -128,13 +129,13 @@ public sealed class RosterScreen : IContentPack
                                                 dialog.BuyWithGems,
                                                 color: Palette.Dark
                                             )
-                                            .Named("BuyGems")
+                                            .Named(ControlNames.BuyGems)
                                             .Wide(180)
                                     )
                                 )
                                 .Into(out dialog.mainInfo),
-                            Body("slotsLimitReached").Wide(420).Hidden().Into(out dialog.limitReached),
-                            SmallButton("notNow", dialog.NotNow, Palette.Idle)
+                            Body(TextKeys.SlotsLimitReached).Wide(420).Hidden().Into(out dialog.limitReached),
+                            SmallButton(TextKeys.NotNow, dialog.NotNow, Palette.Idle)
                         )
                     ),
                 Depth.Tooltip - 1,

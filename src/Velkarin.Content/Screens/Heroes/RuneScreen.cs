@@ -48,7 +48,8 @@ static class RuneScreen
                     Tile(out runes.heroIcon, out var frame, 112, 130)
                         .Holding(
                             runes.heroSubstance = Icon(32).CentredAt(Anchor.TopLeft, 12, -12),
-                            Row(2, Line("lvlShort").Points(12), runes.heroLvl = Line()).At(Anchor.BottomRight, -8, 27),
+                            Row(2, Line(TextKeys.LvlShort).Points(12), runes.heroLvl = Line())
+                                .At(Anchor.BottomRight, -8, 27),
                             Line()
                                 .Saying("MAX")
                                 .Points(13)
@@ -84,7 +85,7 @@ static class RuneScreen
                                 runes.filterButtomImg = Icon(28),
                                 runes.filterButton = ButtonLabel().Points(17)
                             )
-                            .Named("Filter")
+                            .Named(ControlNames.Filter)
                             .Size(160, 44)
                     )
                     .FillWidth(),
@@ -94,7 +95,7 @@ static class RuneScreen
                             .Into(out runes.nanoContent)
                     )
                     .Into(out runes.runeScroll),
-                Well(Icon("rune:slate", 72).Alpha(.5f), Caption("noRunes").Points(16).Wide(260))
+                Well(Icon("rune:slate", 72).Alpha(.5f), Caption(TextKeys.NoRunes).Points(16).Wide(260))
                     .Fill()
                     .Hidden()
                     .Into(out runes.noRunes)
@@ -182,7 +183,7 @@ static class RuneScreen
         Area(
                 Embedded(new SceneObject("Pilot").Add(new TankPilot { UI_Load = "Nikki" }).Object, .95f)
                     .CentredAt(Anchor.Center, 0, -70),
-                Panel(Heading("runeTipTitle").Golden(), Body("runeTip").Points(15).FillWidth())
+                Panel(Heading(TextKeys.RuneTipTitle).Golden(), Body(TextKeys.RuneTip).Points(15).FillWidth())
                     .Wide(230)
                     .At(Anchor.Top)
                     .PopIn(.2f)
@@ -206,8 +207,13 @@ static class RuneScreen
                 Pile(Burst(Palette.Cyan.WithAlpha(.35f), 380), panel.rune = RuneIcon(230).Untouchable())
                     .Named("Stone")
                     .CentredAt(Anchor.Center, 0, 20),
-                Banner("runeSuccess").Named("Won").Alpha(0).CentredAt(Anchor.Center, 0, 200),
-                Title("runeFailed").Points(40).Tint(Palette.Bad).Named("Lost").Alpha(0).CentredAt(Anchor.Center, 0, 200)
+                Banner(TextKeys.RuneSuccess).Named("Won").Alpha(0).CentredAt(Anchor.Center, 0, 200),
+                Title(TextKeys.RuneFailed)
+                    .Points(40)
+                    .Tint(Palette.Bad)
+                    .Named("Lost")
+                    .Alpha(0)
+                    .CentredAt(Anchor.Center, 0, 200)
             )
             .Size(390, 520)
             .Animate(
@@ -250,10 +256,10 @@ static class RuneScreen
                     )
                     .Tall(44)
                     .Into(out panel.lvlProgress),
-                Title("runeMaxLevel").Golden().Tall(44).Hidden().Into(out panel.maxLvlGO),
+                Title(TextKeys.RuneMaxLevel).Golden().Tall(44).Hidden().Into(out panel.maxLvlGO),
                 Options(out panel.options, 24).Tall(186).FillWidth(),
                 Row(
-                        Line("runeNextValue").Tint(Palette.Muted),
+                        Line(TextKeys.RuneNextValue).Tint(Palette.Muted),
                         Icon("up", 24),
                         panel.nextMainOption = Heading().Points(22).Tint(Palette.Good)
                     )
@@ -262,7 +268,7 @@ static class RuneScreen
                     .Into(out panel.bonusEffect),
                 Spacer(),
                 Row(
-                        (panel.triesToogle = Toggle(null, panel.UpgradeX10).Named("TenTries")).Into(
+                        (panel.triesToogle = Toggle(null, panel.UpgradeX10).Named(ControlNames.TenTries)).Into(
                             out panel.checkBoxMultipleTries
                         ),
                         panel.triesLabel = Line()
@@ -275,7 +281,7 @@ static class RuneScreen
                     .Shiny()
                     .Holding(Greyer(out panel.upgradeDisabled))
                     .Into(out panel.upgradeButtonGO),
-                Button("runeStop", panel.StopUpgradeRune, Palette.Danger)
+                Button(TextKeys.RuneStop, panel.StopUpgradeRune, Palette.Danger)
                     .Named("Stop")
                     .Tall(62)
                     .FillWidth()

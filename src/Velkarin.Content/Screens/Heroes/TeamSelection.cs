@@ -116,14 +116,14 @@ public sealed class TeamSelection : IContentPack
     {
         var locker = team.fightButtonLocker = new();
         return Panel(
-                Caption("teamHint").FillWidth(),
+                Caption(TextKeys.TeamHint).FillWidth(),
                 Spacer(),
-                Button("teamLoot", team.OnClickDrop, icon: "chest:gold").FillWidth().Into(out team.rewardButton),
-                Button("teamColours", team.Help, Palette.Idle, "help").FillWidth(),
+                Button(TextKeys.TeamLoot, team.OnClickDrop, icon: "chest:gold").FillWidth().Into(out team.rewardButton),
+                Button(TextKeys.TeamColours, team.Help, Palette.Idle, "help").FillWidth(),
                 locker.buttonLinked = Button(
                         Bind.To(team.Fight, true),
                         Palette.Confirm,
-                        ButtonLabel("teamFight").Points(28),
+                        ButtonLabel(TextKeys.TeamFight).Points(28),
                         Amount("energy", out team.energy, 30)
                             .Skin(Skins.Well)
                             .Padded((4, 2, 10, 2))
@@ -163,7 +163,7 @@ public sealed class TeamSelection : IContentPack
                     close,
                     Well(Chain("red", "green", "blue", "red")).FillWidth(),
                     Well(Chain("light", "dark", "light")).FillWidth(),
-                    Body("teamColoursInfo").Wide(460)
+                    Body(TextKeys.TeamColoursInfo).Wide(460)
                 )
             )
             .Stretch()

@@ -87,7 +87,7 @@ static class Archipelago
                     .CentredAt(Anchor.Bottom, 92, -10)
                     .Hidden()
                     .Into(out island.progressMark),
-                Tag(Palette.Danger, Line("new"))
+                Tag(Palette.Danger, Line(TextKeys.New))
                     .AtLeast(72, 30)
                     .Pulsing(.12f)
                     .CentredAt(Anchor.Bottom, 0, -8)

@@ -53,7 +53,7 @@ static class ChapterPanel
                                 .AtLeast(128, 54)
                                 .Padded((10, 0, 10, 5)),
                             Plate(Skins.Plain)
-                                .Named("Lock")
+                                .Named(ControlNames.Lock)
                                 .Tint(Palette.Well.WithAlpha(.62f))
                                 .Holding(Icon("lock", 40).CentredAt(Anchor.Center, -4))
                                 .Hidden()

@@ -15,23 +15,23 @@ static class LootWindows
                             "quickLoot",
                             popup.CloseAndDestroyQuickLoot,
                             popup.infoModal = ShellPack.ItemExplanation(),
-                            Caption("quickLootInfo").Wide(560),
+                            Caption(TextKeys.QuickLootInfo).Wide(560),
                             Row(
                                 28,
                                 Row(
-                                        Line("quickLootKeysOwned").Tint(Palette.Muted),
+                                        Line(TextKeys.QuickLootKeysOwned).Tint(Palette.Muted),
                                         Amount("quickKey", out popup.keyCount, 34)
                                     )
                                     .Into(out popup.keysGroup),
-                                MainButton("quickLootAction", popup.OnClickLoot)
-                                    .Named("Loot")
+                                MainButton(TextKeys.QuickLootAction, popup.OnClickLoot)
+                                    .Named(ControlNames.Loot)
                                     .Holding(
                                         Row(10, Amount("quickKey", out popup.keys), Amount("energy", out popup.energy))
                                             .Skin(Skins.Well)
                                             .Padded((8, 3, 12, 3))
                                     )
                                     .Into(out popup.keysBtt),
-                                Body("quickLootNotAllowed").Tint(Palette.Bad).Into(out popup.keysNotAllowed)
+                                Body(TextKeys.QuickLootNotAllowed).Tint(Palette.Bad).Into(out popup.keysNotAllowed)
                             )
                         ),
                         popup.infoModal,
@@ -66,7 +66,7 @@ static class LootWindows
             Window(
                 titleKey,
                 close,
-                Heading("possibleDrops"),
+                Heading(TextKeys.PossibleDrops),
                 Well(
                         Grid(6, 88, 110, drops.template = RewardWidgets.RewardIcon(88, chance: true).Hidden().Object)
                             .Into(out drops.instances)

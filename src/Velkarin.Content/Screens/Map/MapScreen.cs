@@ -28,7 +28,7 @@ public sealed class MapScreen : IContentPack
                     Row(12, map.btDifficulty = Difficulties(map), map.btSpecialMissions = SpecialMissions(map))
                         .At(Anchor.TopLeft, 12, -HeaderHeight - 10),
                     Button(map.ChatClick, Palette.Idle, Icon("chat", 34))
-                        .Named("Chat")
+                        .Named(ControlNames.Chat)
                         .Size(58)
                         .Padded((0, 0, 0, 4))
                         .At(Anchor.BottomLeft, 12, 12),
@@ -37,7 +37,7 @@ public sealed class MapScreen : IContentPack
                 .Into(out map.canvasMap),
             map.specialMissions = SpecialMissionWindows.Islands().Hidden(),
             map.towerManager = TowerWindow.Build(out var towerCoins).Hidden(),
-            TopBar(Title("campaign"), out var bar, BarShows.Energy | BarShows.Keys)
+            TopBar(Title(TextKeys.Campaign), out var bar, BarShows.Energy | BarShows.Keys)
         );
         (map.mainTopBar, bar.towerCounter) = (bar, towerCoins);
         return map;
@@ -87,7 +87,7 @@ public sealed class MapScreen : IContentPack
                         map.onClickSpecialMissions,
                         Palette.Dark,
                         Icon("crystal3:ice", 52).Bobbing(2),
-                        ButtonLabel("_SpecialMissions").Points(17).Wrapped().Size(112, 50),
+                        ButtonLabel(TextKeys.SpecialMissions).Points(17).Wrapped().Size(112, 50),
                         LockMark(out marks.lockPanel).Plus(new Padlock()),
                         NewMark(out marks.newIcon)
                     )
@@ -99,7 +99,7 @@ public sealed class MapScreen : IContentPack
         Icon("lock", 28).CentredAt(Anchor.TopRight, -8, -6).Hidden().Into(out mark);
 
     static RowLayout NewMark(out SceneObject mark) =>
-        Tag(Palette.Danger, Line("new")).CentredAt(Anchor.Bottom, 0, -6).Hidden().Into(out mark);
+        Tag(Palette.Danger, Line(TextKeys.New)).CentredAt(Anchor.Bottom, 0, -6).Hidden().Into(out mark);
 
     static GameModeLockCanvas ModeLock() =>
         Popup<GameModeLockCanvas>(
@@ -111,7 +111,7 @@ public sealed class MapScreen : IContentPack
                         Pile(Glow(Palette.Gold.WithAlpha(.6f), 190), Icon("lock", 84)),
                         popup.description = Body().Wide(460),
                         Well(popup.lockText = Body().Tint(Palette.Gold).Wide(440)).Padded((10, 12)),
-                        Button("ok", popup.CloseAndDestroy, Palette.Confirm)
+                        Button(TextKeys.Ok, popup.CloseAndDestroy, Palette.Confirm)
                     ),
                 Depth.Dialog
             )

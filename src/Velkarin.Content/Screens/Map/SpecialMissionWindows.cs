@@ -16,7 +16,7 @@ static class SpecialMissionWindows
                             "_SpecialMissions",
                             popup.Close,
                             ScrollAcross(Row(10, IslandTile().Hidden().Into(out popup.tileTemplate))),
-                            Caption("specialMissionsHint")
+                            Caption(TextKeys.SpecialMissionsHint)
                         )
                         .Size(1024, 510),
                 Depth.ScenePopup
@@ -40,7 +40,7 @@ static class SpecialMissionWindows
                                         Area(
                                             Burst(Palette.Cyan.WithAlpha(.35f), 620),
                                             Space(0)
-                                                .Named("Avatar")
+                                                .Named(ControlNames.Avatar)
                                                 .CentredAt(Anchor.Center)
                                                 .Plus(popup.avatarRoot = new())
                                                 .With(stand => stand.Object.LocalScale = new(1.2f))
@@ -48,7 +48,7 @@ static class SpecialMissionWindows
                                         Panel(
                                                 Row(
                                                     14,
-                                                    Line("playsToday").Tint(Palette.Muted),
+                                                    Line(TextKeys.PlaysToday).Tint(Palette.Muted),
                                                     popup.availableText = Title()
                                                 )
                                             )
@@ -94,7 +94,7 @@ static class SpecialMissionWindows
                                 .Tall(48)
                                 .Into(out tile.buttonsPanel),
                             Plate(Skins.Plain)
-                                .Named("Lock")
+                                .Named(ControlNames.Lock)
                                 .Tint(Palette.Well.WithAlpha(.55f))
                                 .Holding(Icon("lock", 64).CentredAt(Anchor.Top, 0, -118))
                                 .Into(out tile.lockBtt)

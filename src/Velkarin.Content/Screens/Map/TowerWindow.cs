@@ -19,7 +19,7 @@ static class TowerWindow
                     Area(
                             Cover(Skies.Heights).Solid(),
                             Floors(tower),
-                            Panel(Heading("tower"), Caption("tower_gameInfo").FillWidth(), counter)
+                            Panel(Heading(TextKeys.Tower), Caption(TextKeys.TowerGameInfo).FillWidth(), counter)
                                 .Wide(SideWidth)
                                 .At(Anchor.TopRight, -12, -HeaderHeight - 12),
                             Area(Prizes(tower), Actions(tower)).Named("Buttons").Stretch().Into(out tower.buttonsGO),
@@ -82,10 +82,10 @@ static class TowerWindow
 
     static ColumnLayout Prizes(TowerManager tower) =>
         Panel(
-                Heading("towerPrizes"),
+                Heading(TextKeys.TowerPrizes),
                 Column(6, PrizeAmounts()).FillWidth(),
-                Caption("towerPrizesInfo").FillWidth(),
-                Button("towerEndRun", Bind.To(tower.CompleteRun, true), Palette.Orange)
+                Caption(TextKeys.TowerPrizesInfo).FillWidth(),
+                Button(TextKeys.TowerEndRun, Bind.To(tower.CompleteRun, true), Palette.Orange)
                     .Named(ControlNames.CompleteRun)
                     .FillWidth()
             )
@@ -96,8 +96,11 @@ static class TowerWindow
     static ColumnLayout Actions(TowerManager tower) =>
         Column(
                 10,
-                Button("menuShop", tower.OpenShop, icon: "shop").Named("TowerShop").FillWidth(),
-                MainButton("towerFight", tower.Fight, "battle").Named("FightFloor").FillWidth().Tall(76)
+                Button(TextKeys.MenuShop, tower.OpenShop, icon: "shop").Named("TowerShop").FillWidth(),
+                MainButton(TextKeys.TowerFight, tower.Fight, "battle")
+                    .Named(ControlNames.FightFloor)
+                    .FillWidth()
+                    .Tall(76)
             )
             .Wide(SideWidth)
             .At(Anchor.BottomRight, -12, 12);
@@ -109,11 +112,11 @@ static class TowerWindow
                 Window(
                     "towerClosedTitle",
                     null,
-                    Heading("towerPrizesWon"),
+                    Heading(TextKeys.TowerPrizesWon),
                     Row(PrizeAmounts()).Wide(460),
-                    Line("towerOpensIn").Tint(Palette.Muted),
+                    Line(TextKeys.TowerOpensIn).Tint(Palette.Muted),
                     Row(Icon("hourglass", 44), tower.timer = Banner().Points(40).Wide(210)),
-                    Button("menuShop", tower.OpenShop, icon: "shop").Named("TowerShop")
+                    Button(TextKeys.MenuShop, tower.OpenShop, icon: "shop").Named("TowerShop")
                 )
             );
 

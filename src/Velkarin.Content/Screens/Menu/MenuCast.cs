@@ -1,4 +1,5 @@
 using Velkarin.Content.Models;
+using Velkarin.Game.Tutorial;
 
 namespace Velkarin.Content.Screens;
 
@@ -51,6 +52,8 @@ public sealed class MenuCast : Component
         figure.Renderer.Material.Livery = Liveries.Of(member.Colour) ?? Liveries.Blue;
         figure.Regalia.SetActive(member.Evolved);
         (figure.Root.LocalPosition, figure.Root.LocalEuler) = (at, new(0, yaw, 0));
+        float across = body.Radius * 1.6f + .4f;
+        figure.Root.Add(new SceneFigure { Room = new(new(0, body.Height / 2, 0), new(across, body.Height, across)) });
 
         // Each keeps its own time, or they would breathe in step.
         figure.Root.Add(
@@ -69,6 +72,7 @@ public sealed class MenuCast : Component
         float scale = alone ? PilotScale * 1.5f : PilotScale;
         (pilot.LocalPosition, pilot.LocalScale) = (new(alone ? 0 : -1.3f, PilotHalfHeight * scale, -3), new(scale));
         pilot.GetInChildren<MeshRenderer>(includeInactive: true)!.CastsShadow = true;
+        pilot.Add(new SceneFigure { Room = Pilots.Find(key)?.Room ?? Pilots.Of(Guide).Room });
         return pilot;
     }
 

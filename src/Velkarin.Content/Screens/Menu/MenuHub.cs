@@ -148,15 +148,15 @@ static class MenuHub
             10,
             Tooltip(task.uiText = Body().Points(15))
                 .AtMost(BattleWidth)
-                .Named("TaskToolTip")
+                .Named(ControlNames.TaskToolTip)
                 .Plus(task)
                 .Hidden()
                 .With(tip => tip.Get<CanvasGroup>()!.BlocksPointer = true)
                 .OnClick(task.GoToMission)
                 .At(Anchor.TopLeft, -10)
                 .With(tip => tip.Box.Hang = Anchor.Right),
-            Button("menuArena", menu.To("Arena"), Palette.Danger)
-                .Named("Arena")
+            Button(TextKeys.MenuArena, menu.To("Arena"), Palette.Danger)
+                .Named(ControlNames.Arena)
                 .Size(BattleWidth, 62)
                 .Padded((100, 0, 16, 5))
                 .Holding(
@@ -165,7 +165,7 @@ static class MenuHub
                     Hint("menuAttacked", out menu.tooltip_ArenaAttacked)
                 )
                 .Lockable(out menu.multiverseLock),
-            Button(menu.To("Map"), Palette.Confirm, ButtonLabel("menuBattle").Points(38))
+            Button(menu.To("Map"), Palette.Confirm, ButtonLabel(TextKeys.MenuBattle).Points(38))
                 .Named(ControlNames.Battle)
                 .Size(BattleWidth, DockHeight)
                 .Padded((100, 0, 16, 6))
@@ -225,7 +225,7 @@ static class MenuHub
     static ButtonEx Lockable(this ButtonEx button, out SceneObject padlock) =>
         button.Holding(
             Area(Icon("lock", 34).CentredAt(Anchor.TopRight, -8, -10))
-                .Named("Lock")
+                .Named(ControlNames.Lock)
                 .Stretch()
                 .Hidden()
                 .Plus(new Padlock())

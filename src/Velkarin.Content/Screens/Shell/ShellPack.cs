@@ -26,8 +26,8 @@ public sealed class ShellPack : IContentPack
         Func<Component>[] marks =
         [
             () => Badge(),
-            () => Tag(Palette.Danger, Line("new")),
-            () => Tag(Palette.Confirm, Line("free")),
+            () => Tag(Palette.Danger, Line(TextKeys.New)),
+            () => Tag(Palette.Confirm, Line(TextKeys.Free)),
             () => Badge().Skin(Skins.Pill(Palette.Confirm)),
             () => Badge().Skin(Skins.Pill(Palette.Gold)),
             () => Icon("up", 30).Bobbing(3),
@@ -51,7 +51,7 @@ public sealed class ShellPack : IContentPack
                 modal.title = Title(),
                 modal.Close,
                 modal.info = Body().Wide(420),
-                Button("ok", modal.Close, Palette.Confirm)
+                Button(TextKeys.Ok, modal.Close, Palette.Confirm)
             )
         );
     }
@@ -69,14 +69,14 @@ public sealed class ShellPack : IContentPack
                             panel.modalText = Body().Points(18).AtLeast(0, 56).AtMost(520, 320),
                             Row(
                                 20,
-                                panel.cancelButton = Button("no", null, Palette.Idle)
-                                    .Named("ModalCancel")
+                                panel.cancelButton = Button(TextKeys.No, null, Palette.Idle)
+                                    .Named(ControlNames.ModalCancel)
                                     .AtLeast(170, 54)
                                     .Hidden()
                                     .Into(out panel.cancelText)
                                     .Into(out panel.cancelButtonPanel),
-                                panel.okButton = Button("ok", null, Palette.Idle)
-                                    .Named("ModalOk")
+                                panel.okButton = Button(TextKeys.Ok, null, Palette.Idle)
+                                    .Named(ControlNames.ModalOk)
                                     .AtLeast(170, 54)
                                     .Into(out panel.okText)
                                     .Into(out panel.okButtonPanel)
@@ -125,7 +125,7 @@ public sealed class ShellPack : IContentPack
                                     )
                                     .Pulsing()
                                     .PopIn(.1f),
-                                Banner("levelUpTitle").PopIn(.2f),
+                                Banner(TextKeys.LevelUpTitle).PopIn(.2f),
                                 Panel(
                                         Row(
                                             12,
@@ -138,7 +138,7 @@ public sealed class ShellPack : IContentPack
                                     .Padded(16)
                                     .PopIn(.3f),
                                 Space(6),
-                                MainButton("ok", popup.Close).Named("LevelUpOk")
+                                MainButton(TextKeys.Ok, popup.Close).Named(ControlNames.LevelUpOk)
                             )
                             .Named("Tab")
                             .CentredAt(Anchor.Center)

@@ -31,27 +31,27 @@ sealed partial class AllianceWindow
                                     Column(
                                         8,
                                         form.emblemImg = Icon(160),
-                                        SmallButton("allianceEmblem", form.OpenEmblems)
+                                        SmallButton(TextKeys.AllianceEmblem, form.OpenEmblems)
                                     ),
                                     Column(
                                             8,
                                             Row(
                                                 12,
-                                                Heading("allianceName"),
+                                                Heading(TextKeys.AllianceName),
                                                 form.nameCheck = Line()
                                                     .Animate(("idle", Motions.Still()), ("Enter", Motions.Bump()))
                                                     .Hidden()
                                             ),
                                             form.nameInput = InputField("allianceNameHint", 20)
-                                                .Named("AllianceName")
+                                                .Named(ControlNames.AllianceName)
                                                 .FillWidth()
                                                 .With(field => field.EditEnded = AllianceCreateManager.CheckName),
-                                            Heading("allianceMessage"),
+                                            Heading(TextKeys.AllianceMessage),
                                             form.infoInput = InputField("allianceMessageHint", 160)
-                                                .Named("AllianceMessage")
+                                                .Named(ControlNames.AllianceMessage)
                                                 .FillWidth()
                                                 .With(field => field.Changed = _ => form.checkFieldsFilled()),
-                                            Heading("allianceAdmission"),
+                                            Heading(TextKeys.AllianceAdmission),
                                             Admission(
                                                 form.OnValueChanged,
                                                 out form.openRequest,
@@ -66,7 +66,7 @@ sealed partial class AllianceWindow
                                 .FillWidth(),
                             Space(8),
                             PriceButton("gold", out form.creationCostText, form.CreateAlliance, "allianceCreate")
-                                .Named("Found")
+                                .Named(ControlNames.Found)
                                 .Holding(NotReady().Into(out form.creationDisableGO))
                         )
                         .Padded(24)
@@ -89,16 +89,16 @@ sealed partial class AllianceWindow
                                         null,
                                         out search.recommendedSelected
                                     ),
-                                    search.searchBtn = Tab("allianceSearch", null, out search.searchSelected)
+                                    search.searchBtn = Tab(TextKeys.AllianceSearch, null, out search.searchSelected)
                                 )
                                 .FillWidth(),
                             Row(
                                     10,
                                     search.searchInput = InputField("allianceNameHint", 20)
-                                        .Named("SearchText")
+                                        .Named(ControlNames.SearchText)
                                         .FillWidth()
                                         .With(field => field.Submitted = _ => search.Search()),
-                                    IconButton("search", search.Search).Named("SearchNow")
+                                    IconButton("search", search.Search).Named(ControlNames.SearchNow)
                                 )
                                 .FillWidth()
                                 .Into(out search.searchPanel),
@@ -107,12 +107,12 @@ sealed partial class AllianceWindow
                                     Column(
                                             0,
                                             search.pendingClanName = Heading().AsWritten(),
-                                            Caption("allianceRequested").Tint(Palette.Gold)
+                                            Caption(TextKeys.AllianceRequested).Tint(Palette.Gold)
                                         )
                                         .Left()
                                         .FillWidth(),
                                     Amount("team", out search.pendingMembers),
-                                    SmallButton("cancel", AllianceSearchManager.CancelRequest, Palette.Danger)
+                                    SmallButton(TextKeys.Cancel, AllianceSearchManager.CancelRequest, Palette.Danger)
                                 )
                                 .Hidden()
                                 .Into(out search.pendingPanel),
@@ -120,7 +120,9 @@ sealed partial class AllianceWindow
                                 .Fill()
                                 .Hidden()
                                 .Into(out search.elementsPanel),
-                            Well(search.emptyText = Heading("allianceSearching")).Fill().Into(out search.emptyPanel)
+                            Well(search.emptyText = Heading(TextKeys.AllianceSearching))
+                                .Fill()
+                                .Into(out search.emptyPanel)
                         )
                         .Wide(PanelWidth)
                         .FillHeight()
@@ -151,8 +153,8 @@ sealed partial class AllianceWindow
                     Panel(
                             Row(
                                     10,
-                                    join.infoBtn = Tab("allianceInfo", null, out join.infoSelected),
-                                    join.membersBtn = Tab("allianceMembers", null, out join.membersSelected)
+                                    join.infoBtn = Tab(TextKeys.AllianceInfo, null, out join.infoSelected),
+                                    join.membersBtn = Tab(TextKeys.AllianceMembers, null, out join.membersSelected)
                                 )
                                 .FillWidth(),
                             Well(
@@ -177,8 +179,8 @@ sealed partial class AllianceWindow
                                 .Into(out join.membersPanel),
                             Row(
                                 20,
-                                Button("allianceReport", join.Report, Palette.Danger, "warning"),
-                                MainButton("allianceJoin", join.Join)
+                                Button(TextKeys.AllianceReport, join.Report, Palette.Danger, "warning"),
+                                MainButton(TextKeys.AllianceJoin, join.Join)
                             )
                         )
                         .Wide(PanelWidth)
@@ -194,12 +196,12 @@ sealed partial class AllianceWindow
                 Window(
                     "allianceReport",
                     report.Close,
-                    Body("allianceReportInfo").Wide(520),
+                    Body(TextKeys.AllianceReportInfo).Wide(520),
                     report.reportInput = InputField("allianceReportHint", 200)
-                        .Named("Complaint")
+                        .Named(ControlNames.Complaint)
                         .Wide(520)
                         .With(field => field.Changed = _ => report.OnEndEdit()),
-                    MainButton("chatSend", report.Report).Holding(NotReady().Into(out report.disabled))
+                    MainButton(TextKeys.ChatSend, report.Report).Holding(NotReady().Into(out report.disabled))
                 ),
             Depth.Dialog
         );

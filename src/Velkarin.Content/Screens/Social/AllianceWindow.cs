@@ -65,7 +65,7 @@ sealed partial class AllianceWindow : IContentPack
                                     .Into(out main.timerGO),
                                 Row(
                                     12,
-                                    Button("seasonChests", window.OpenChestRewards, Palette.Orange),
+                                    Button(TextKeys.SeasonChests, window.OpenChestRewards, Palette.Orange),
                                     IconButton("info", window.OpenChestInfo).Named("PointSources")
                                 )
                             )
@@ -118,7 +118,7 @@ sealed partial class AllianceWindow : IContentPack
                                         .FillWidth()
                                 )
                                 .FillWidth(),
-                            Heading("allianceMessage"),
+                            Heading(TextKeys.AllianceMessage),
                             Well(profile.allianceMsgText = Body().AsWritten().FillWidth())
                                 .FillWidth()
                                 .AtLeast(0, 90)
@@ -151,10 +151,10 @@ sealed partial class AllianceWindow : IContentPack
         var row = Row(
             10,
             open = Toggle(null, null).Named("Open"),
-            openLabel = Line("allianceType0").Tint(Palette.Gold),
+            openLabel = Line(TextKeys.AllianceType0).Tint(Palette.Gold),
             Space(16),
-            byRequest = Toggle(null, null).Named("ByRequest"),
-            byRequestLabel = Line("allianceType1")
+            byRequest = Toggle(null, null).Named(ControlNames.ByRequest),
+            byRequestLabel = Line(TextKeys.AllianceType1)
         );
         open.IsOn = true;
         (open.Group, byRequest.Group, byRequest.Changed) = (row.Object, row.Object, byRequestChanged);
@@ -168,15 +168,15 @@ sealed partial class AllianceWindow : IContentPack
                     Panel(
                             Row(
                                     10,
-                                    list.membersBtn = Tab("allianceMembers", null, out list.membersSelected),
-                                    list.requestsBtn = Tab("allianceRequests", null, out list.requestsSelected)
+                                    list.membersBtn = Tab(TextKeys.AllianceMembers, null, out list.membersSelected),
+                                    list.requestsBtn = Tab(TextKeys.AllianceRequests, null, out list.requestsSelected)
                                         .Plus(new NotificationMark { pos = new(110, 16) }, out list.requestsMark)
                                 )
                                 .FillWidth(),
                             Well(Scroll(Column(6, list.template = Member().Hidden()).Into(out list.contentPanel)))
                                 .Fill()
                                 .Into(out list.elementsScroll),
-                            Well(Heading("allianceNoRequests")).Fill().Hidden().Into(out list.noRequests)
+                            Well(Heading(TextKeys.AllianceNoRequests)).Fill().Hidden().Into(out list.noRequests)
                         )
                         .Wide(PanelWidth)
                         .FillHeight()
@@ -195,7 +195,7 @@ sealed partial class AllianceWindow : IContentPack
                         row.rankIcon = Icon(34),
                         row.rank = Line().Left().Wide(130),
                         Amount("star", out row.points).Wide(130).Into(out row.pointsPanel),
-                        Tag(Palette.Gold, Line("allianceWantsToJoin")).Hidden().Into(out row.requestPanel)
+                        Tag(Palette.Gold, Line(TextKeys.AllianceWantsToJoin)).Hidden().Into(out row.requestPanel)
                     )
             )
             .FillWidth()
@@ -241,14 +241,14 @@ sealed partial class AllianceWindow : IContentPack
                 news =>
                     Window(
                         // At rest the popup speaks of news in general, which is what news of an unknown kind shows.
-                        news.titleText = Title("allianceNews"),
+                        news.titleText = Title(TextKeys.AllianceNews),
                         null,
                         Pile(Burst(Palette.Gold, 240).CentredAt(Anchor.Center), news.emblem = Icon("alliance", 150))
                             .Size(200, 170),
                         news.allianceNameText = Title().Golden().AsWritten(),
-                        news.subTitleText = Body("allianceNewsSub").Points(20).AsWritten().Wide(500),
-                        news.msgText = Body("allianceNewsTip").Tint(Palette.Muted).AsWritten().Wide(500),
-                        news.btn = MainButton("ok", null).Named("NewsOk")
+                        news.subTitleText = Body(TextKeys.AllianceNewsSub).Points(20).AsWritten().Wide(500),
+                        news.msgText = Body(TextKeys.AllianceNewsTip).Tint(Palette.Muted).AsWritten().Wide(500),
+                        news.btn = MainButton(TextKeys.Ok, null).Named(ControlNames.NewsOk)
                     ),
                 Depth.Dialog
             )
@@ -275,7 +275,7 @@ sealed partial class AllianceWindow : IContentPack
                                             Tile(out card.avatar, out _, 96, 96).With(_ => Faceless(card.avatar)),
                                             Column(
                                                     2,
-                                                    card.nameText = Title("guest").AsWritten().AtMost(300, 40),
+                                                    card.nameText = Title(TextKeys.Guest).AsWritten().AtMost(300, 40),
                                                     card.levelText = Line()
                                                 )
                                                 .Left()
@@ -286,7 +286,7 @@ sealed partial class AllianceWindow : IContentPack
                                         )
                                         .FillWidth(),
                                     Well(
-                                            Heading("allianceDefenders"),
+                                            Heading(TextKeys.AllianceDefenders),
                                             Row(14, card.defenders = Times(4, _ => HeroTiles.LineupPlate()))
                                         )
                                         .FillWidth()
@@ -297,12 +297,12 @@ sealed partial class AllianceWindow : IContentPack
                             Row(
                                     20,
                                     card.leftBtn = Button(null, null)
-                                        .Named("Left")
+                                        .Named(ControlNames.Left)
                                         .Wide(220)
                                         .Into(out card.leftBtnText)
                                         .With(button => card.leftBtnImage = button.Image!),
                                     card.rightBtn = Button(null, null)
-                                        .Named("Right")
+                                        .Named(ControlNames.Right)
                                         .Wide(220)
                                         .Into(out card.rightBtnText)
                                         .With(button => card.rightBtnImage = button.Image!)

@@ -38,7 +38,7 @@ sealed class ChatScreens : IContentPack
                                 chat.scrollRect = Scroll(
                                     Column(
                                         8,
-                                        Caption("chatIntro"),
+                                        Caption(TextKeys.ChatIntro),
                                         chat.templateOther = Message(Palette.Idle, Anchor.Left),
                                         chat.templateMe = Message(Palette.Teal, Anchor.Right),
                                         chat.templateSystem = Item<ChatItem>(
@@ -57,7 +57,7 @@ sealed class ChatScreens : IContentPack
                                     .Named("ChatInput")
                                     .FillWidth()
                                     .With(input => input.Submitted = chat.Chat),
-                                Button("chatSend", () => chat.Chat(chat.inputBox.Text), Palette.Confirm)
+                                Button(TextKeys.ChatSend, () => chat.Chat(chat.inputBox.Text), Palette.Confirm)
                             )
                             .FillWidth()
                     )
@@ -92,9 +92,13 @@ sealed class ChatScreens : IContentPack
                         "likeTitle",
                         prompt.NotNow,
                         Icon("like", 96),
-                        Body("likeText").Wide(440),
+                        Body(TextKeys.LikeText).Wide(440),
                         Amount("gems", out prompt.rewardAmount, 40),
-                        Row(20, Button("promptNotNow", prompt.NotNow, Palette.Idle), MainButton("likeYes", prompt.Like))
+                        Row(
+                            20,
+                            Button(TextKeys.PromptNotNow, prompt.NotNow, Palette.Idle),
+                            MainButton(TextKeys.LikeYes, prompt.Like)
+                        )
                     ),
                 Depth.Tooltip
             )
@@ -108,8 +112,12 @@ sealed class ChatScreens : IContentPack
                         "rateTitle",
                         prompt.NotNow,
                         Stars(5, 56, out _),
-                        Body("rateText").Wide(440),
-                        Row(20, Button("promptNotNow", prompt.NotNow, Palette.Idle), MainButton("rateYes", prompt.Rate))
+                        Body(TextKeys.RateText).Wide(440),
+                        Row(
+                            20,
+                            Button(TextKeys.PromptNotNow, prompt.NotNow, Palette.Idle),
+                            MainButton(TextKeys.RateYes, prompt.Rate)
+                        )
                     ),
                 Depth.Tooltip
             )

@@ -20,7 +20,7 @@ static class InboxScreen
                                 )
                                 .Fill()
                                 .Into(out inbox.InboxItems),
-                            Well(Icon("inbox", 110).Alpha(.6f), Heading("inboxEmpty"))
+                            Well(Icon("inbox", 110).Alpha(.6f), Heading(TextKeys.InboxEmpty))
                                 .Fill()
                                 .Hidden()
                                 .Into(out inbox.NoElementsObject),
@@ -68,7 +68,9 @@ static class InboxScreen
                                     row.amount = Line().Points(15).At(Anchor.Bottom, 0, 2)
                                 )
                                 .Size(78, 72),
-                            row.button = Button("collect", null, Palette.Confirm).Named(ControlNames.Collect).Wide(150)
+                            row.button = Button(TextKeys.Collect, null, Palette.Confirm)
+                                .Named(ControlNames.Collect)
+                                .Wide(150)
                         )
                         .Into(out row.panel)
             )

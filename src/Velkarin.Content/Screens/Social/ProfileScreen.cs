@@ -41,7 +41,8 @@ static class ProfileScreen
                     Disc(Palette.Gold, 44, profile.playerLvl = Heading()),
                     profile.playerXP = Bar(Palette.Action, out profile.xpText, max: 100).Wide(200)
                 ),
-                Button("avatarChange", profile.OpenAvatarsDialog, Palette.Action, "profile").Named("Avatar")
+                Button(TextKeys.AvatarChange, profile.OpenAvatarsDialog, Palette.Action, "profile")
+                    .Named(ControlNames.Avatar)
             )
             .Wide(320)
             .FillHeight();

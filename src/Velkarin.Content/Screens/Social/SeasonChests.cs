@@ -50,7 +50,7 @@ public static class SeasonChests
                                 4,
                                 row.chestLvlText = Title(),
                                 Amount("star", out row.points).Into(out row.pointsGO),
-                                row.chestGuaranteedText = Caption("chestGuaranteed").Hidden()
+                                row.chestGuaranteedText = Caption(TextKeys.ChestGuaranteed).Hidden()
                             )
                             .Wide(170)
                             .Hidden()
@@ -84,7 +84,7 @@ public static class SeasonChests
                             row.title = Heading(),
                             Spacer(),
                             Amount("star", out row.amount),
-                            row.btn = SmallButton("allianceGo", null)
+                            row.btn = SmallButton(TextKeys.AllianceGo, null)
                         )
                         .Padded((12, 6))
                         .FillWidth()

@@ -36,14 +36,15 @@ public sealed class Globals : IContentPack
                                 Row(
                                         18,
                                         Icon("globe", 76).Holding(Icon("warning", 38).At(Anchor.BottomRight, 8, -6)),
-                                        Body("networkRetryInfo").Wide(330).Left()
+                                        Body(TextKeys.NetworkRetryInfo).Wide(330).Left()
                                     )
                                     .Padded((0, 6)),
                                 Row(
                                     16,
-                                    Button("quitGame", network.ExitApplication, Palette.Idle).Named("QuitConnection"),
-                                    Button("retry", network.RetryConnection, Palette.Confirm, "refresh")
-                                        .Named("RetryConnection")
+                                    Button(TextKeys.QuitGame, network.ExitApplication, Palette.Idle)
+                                        .Named("QuitConnection"),
+                                    Button(TextKeys.Retry, network.RetryConnection, Palette.Confirm, "refresh")
+                                        .Named(ControlNames.RetryConnection)
                                 )
                             )
                             .Named("RetryDialog")

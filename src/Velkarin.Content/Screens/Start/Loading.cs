@@ -67,7 +67,7 @@ public sealed class Loading : IContentPack
                     Together(
                         Backdrop(),
                         cover.splashList = Times(Pictures, index => Illustration(index).Object),
-                        Row(12, Heading("loading"), Spinner(48)).At(Anchor.BottomRight, -28, 22)
+                        Row(12, Heading(TextKeys.Loading), Spinner(48)).At(Anchor.BottomRight, -28, 22)
                     ),
                 CoverOrder + 1,
                 Layer
@@ -78,7 +78,7 @@ public sealed class Loading : IContentPack
         Area(
                 Cover(Resources.Load<Sprite>($"Art/Loading{index}")),
                 Footing(190),
-                Column(2, Heading("loadingTip").Golden(), Body($"loadingTip{index}").Wide(620).Left())
+                Column(2, Heading(TextKeys.LoadingTip).Golden(), Body($"loadingTip{index}").Wide(620).Left())
                     .Left()
                     .At(Anchor.BottomLeft, 32, 24)
             )

@@ -26,11 +26,13 @@ public sealed class StartScenes : IContentPack
                                 Icon("safe", 72),
                                 scene.privacyText = Body().Wide(460),
                                 Row(6, Icon("globe", 24), scene.privacyLink = Line().Tint(Palette.Cyan))
-                                    .Named("PrivacyLink")
+                                    .Named(ControlNames.PrivacyLink)
                                     .Padded(4)
                                     .OnClick(scene.OnPrivacyOpenURL),
                                 scene.privacyNotice = Body().Wide(460).Tint(Palette.Cyan).Hidden(),
-                                MainButton(null, scene.OnPrivacyClick).Named("Accept").Into(out scene.privacyOK)
+                                MainButton(null, scene.OnPrivacyClick)
+                                    .Named(ControlNames.Accept)
+                                    .Into(out scene.privacyOK)
                             )
                             .CentredAt(Anchor.Center, 0, -66)
                             .Hidden()
@@ -59,7 +61,7 @@ public sealed class StartScenes : IContentPack
                         Cover(Resources.Load<Sprite>("Art/Title")).FadeIn(),
                         Loading.Footing(200),
                         Area()
-                            .Named("TapArea")
+                            .Named(ControlNames.TapArea)
                             .Stretch()
                             .Solid()
                             .Plus(new ButtonEx { Clicked = Bind.To(screen.onClick, "Menu") }),

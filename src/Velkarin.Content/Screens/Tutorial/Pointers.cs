@@ -130,16 +130,29 @@ sealed class ArrowTip : Component
     /// <summary>The share of the dart that may lie over the control, when the room beside it is short.</summary>
     const float Overlap = .3f;
 
-    /// <summary>The ways in, in the order of preference; the first two swap when the other end is nearer.</summary>
-    static readonly (int Axis, int From, bool Over)[] Sides =
+    /// <summary>
+    /// The ways in, in the order of preference: along its own line from either end, then across it, each at full size
+    /// and then smaller where the room beside the control is short; only then with the tip over the control's edge.
+    /// The ends of its own line swap when the other one is nearer.
+    /// </summary>
+    static readonly Way[] Sides =
     [
-        (0, -1, false),
-        (0, 1, false),
-        (0, -1, true),
-        (0, 1, true),
-        (1, -1, false),
-        (1, 1, false),
+        .. from size in (float[])[1, .75f, .55f]
+        from way in (Way[])
+            [new(0, -1, false, size), new(0, 1, false, size), new(1, -1, false, size), new(1, 1, false, size)]
+        select way,
+        new(0, -1, true, 1),
+        new(0, 1, true, 1),
     ];
+
+    /// <summary>The order in which to try the ways, for each nearer end of the arrow's own line.</summary>
+    static readonly int[][] Orders =
+    [
+        [.. Enumerable.Range(0, Sides.Length)],
+        [.. Sides.Select(way => Array.IndexOf(Sides, way.Axis == 0 ? way with { From = -way.From } : way))],
+    ];
+
+    readonly record struct Way(int Axis, int From, bool Over, float Size);
 
     public Image Picture = null!;
 
@@ -165,7 +178,7 @@ sealed class ArrowTip : Component
     }
 
     /// <summary>Puts the picture at one side of the control, for where the bob has taken the arrow now.</summary>
-    void Place(SceneObject target, SelectionArrow arrow, Rect rect, (int Axis, int From, bool Over) way)
+    void Place(SceneObject target, SelectionArrow arrow, Rect rect, Way way)
     {
         // The rectangle stands still in the arrow's space while the arrow bobs; the bob becomes a poke toward it.
         var bob = Object.LocalPosition - arrow.p;
@@ -176,21 +189,21 @@ sealed class ArrowTip : Component
         var half = Vector2.Abs(new Vector2(one.X - other.X, one.Y - other.Y)) / 2;
         float nudge = Math.Abs(poke.X) >= Math.Abs(poke.Y) ? poke.X : poke.Y;
         var stillCentre = centre - poke;
-        float length = Picture.Box.Width * (way.Over ? .5f - Overlap : .5f) + (way.Over ? 0 : Clearance);
+        float length = Picture.Box.Width * way.Size * (way.Over ? .5f - Overlap : .5f) + (way.Over ? 0 : Clearance);
         var picture = Picture.Object;
         if (way.Axis == 0)
         {
             (picture.LocalPosition, picture.LocalEuler, picture.LocalScale) = (
                 new(centre.X + way.From * (half.X + length), centre.Y, 0),
                 Vector3.Zero,
-                new(-way.From, 1, 1)
+                new Vector3(-way.From, 1, 1) * way.Size
             );
             return;
         }
         (picture.LocalPosition, picture.LocalEuler, picture.LocalScale) = (
             new(stillCentre.X, stillCentre.Y + way.From * (half.Y + length) + nudge, 0),
             new(0, 0, -90 * way.From),
-            Vector3.One
+            new(way.Size)
         );
 
         Vector3 InOwnSpace(Vector2 corner, Vector3 shift) =>
@@ -210,9 +223,8 @@ sealed class ArrowTip : Component
         int preferred = centre.X >= 0 ? 0 : 1;
         int best = preferred;
         float least = float.MaxValue;
-        for (int turn = 0; turn < Sides.Length; turn++)
+        foreach (int index in Orders[preferred])
         {
-            int index = turn < 4 ? turn / 2 * 2 + (preferred + turn) % 2 : turn;
             if (Swept(target, arrow, rect, Sides[index], screen) is not var (swept, dart))
                 continue;
             float covered = 0;
@@ -232,13 +244,7 @@ sealed class ArrowTip : Component
     /// nothing when some of it would leave the screen. The bob moves it along its own line, so the two ends span all of
     /// it.
     /// </summary>
-    (Rect Swept, float Dart)? Swept(
-        SceneObject target,
-        SelectionArrow arrow,
-        Rect rect,
-        (int, int, bool) way,
-        Rect screen
-    )
+    (Rect Swept, float Dart)? Swept(SceneObject target, SelectionArrow arrow, Rect rect, Way way, Rect screen)
     {
         Rect? swept = null;
         float area = 0;
@@ -272,12 +278,20 @@ sealed class ArrowTip : Component
             .Select(label => label.TextScreenRect)
             .ToList();
 
-    /// <summary>The texts around the control, and a step's speech: the arrow is drawn over it, and would cut into it.</summary>
+    /// <summary>
+    /// The texts around the control, a step's speech, which the arrow is drawn over and would cut into, the heroes in the
+    /// scene, and the control itself.
+    /// </summary>
     static List<Rect> InTheWay(SceneObject target)
     {
         var texts = TextsAround(target);
+        var own = ScreenClearance.OnScreen(target) ?? default;
         if (SceneObject.Find("Speech") is { IsActive: true, Box: { } speech } panel && !target.IsUnder(panel))
             texts.Add(speech.ScreenRect);
+        texts.AddRange(ScreenClearance.Fighters());
+        texts.AddRange(ScreenClearance.Controls(except: target).Where(control => !control.Overlaps(own)));
+        texts.AddRange(ScreenClearance.Progress());
+        texts.Add(own);
         return texts;
     }
 }

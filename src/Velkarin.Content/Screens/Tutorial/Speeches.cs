@@ -1,4 +1,6 @@
+using Velkarin.Content.Models;
 using Velkarin.Game.Campaign;
+using Velkarin.Game.Tutorial;
 using static Velkarin.Content.Theme.Ui;
 
 namespace Velkarin.Content.Screens;
@@ -39,7 +41,8 @@ static class Speeches
             .Skin(Skins.Panel)
             .Padded((14, 12, 18, 16))
             .Wide(width)
-            .PopIn();
+            .PopIn()
+            .Plus(new SpeechPlace());
     }
 
     /// <summary>Puts a speech against a corner or an edge of the screen, clear of the top bar.</summary>
@@ -86,4 +89,162 @@ sealed class Speaker : Component
 
     protected override void OnStart() =>
         Resources.Require<Template>($"_TANK/Pilots/{Pilot}/DBpilot").Instantiate(Object).LocalScale = new(Scale);
+}
+
+/// <summary>
+/// Keeps a speech and its pilot clear of every word on the screen, of the heroes in the scene and of the controls that
+/// an arrow points at, with room for that arrow. It stands where its panel puts it while that place is clear; else it
+/// stays where it stood, if that is clear; else it slides to the nearest place that is, anywhere on the screen, and
+/// where none is, it tries again a little smaller. Where no place is clear at any size it takes the one that covers
+/// least.
+/// </summary>
+sealed class SpeechPlace : Component
+{
+    const int FramesPerCheck = 10;
+
+    /// <summary>The distance between the places that it tries, in the panel's units.</summary>
+    const float Stride = 16;
+
+    /// <summary>How far from the screen's edges it keeps, in the panel's units.</summary>
+    const float Margin = 8;
+
+    /// <summary>The room around a pointed control that its arrow needs, in the panel's units.</summary>
+    const float ArrowRoom = 72;
+
+    /// <summary>The sizes that it tries, the smallest still easy to read.</summary>
+    static readonly float[] Sizes = [1, .85f, .72f, .6f];
+
+    (Vector2 Min, Vector2 Max, Vector2? Hang, Vector2 Offset) given,
+        placed;
+    float size = 1;
+    int framesToCheck;
+
+    protected override void OnEnable() => framesToCheck = 0;
+
+    protected override void OnLateUpdate()
+    {
+        if (
+            --framesToCheck > 0
+            || Object.Box is not { } box
+            || Object.Parent is not { Box: { } area } panel
+            || Canvas.Of(panel) is not { } canvas
+        )
+            return;
+        framesToCheck = FramesPerCheck;
+        var now = (box.AnchorMin, box.AnchorMax, box.Hang, box.Offset);
+        if (now != placed)
+            given = now;
+        (box.AnchorMin, box.AnchorMax, box.Hang, box.Offset) = given;
+        var home = Object.LocalPosition.AsVector2();
+        var footprint = Footprint(box);
+        var obstacles = Obstacles(canvas, panel);
+        var inside = new Rect(area.Rect.Min + new Vector2(Margin), area.Rect.Size - new Vector2(2 * Margin));
+        (Vector2 Place, float Size) best = (home, 1);
+        (float Words, float Controls) least = (float.MaxValue, float.MaxValue);
+        foreach (var spot in Spots(inside, home, home + now.Offset - given.Offset))
+        {
+            if (Covers(footprint, spot, inside, obstacles, canvas, panel) is not { } covered || !Less(covered, least))
+                continue;
+            (best, least) = (spot, covered);
+            if (covered == default)
+                break;
+        }
+        box.Offset = given.Offset + best.Place - home;
+        Object.LocalScale *= best.Size / size;
+        size = best.Size;
+        placed = (box.AnchorMin, box.AnchorMax, box.Hang, box.Offset);
+    }
+
+    /// <summary>
+    /// The place its panel gives, the one where it stands, then every other from the nearest to the first, at each size
+    /// in turn.
+    /// </summary>
+    IEnumerable<(Vector2 Place, float Size)> Spots(Rect inside, Vector2 home, Vector2 standing)
+    {
+        yield return (home, 1);
+        yield return (standing, size);
+        List<Vector2> grid = [];
+        for (float x = inside.Min.X; x <= inside.Max.X; x += Stride)
+        for (float y = inside.Min.Y; y <= inside.Max.Y; y += Stride)
+            grid.Add(new(x, y));
+        grid.Sort((one, other) => Vector2.DistanceSquared(one, home).CompareTo(Vector2.DistanceSquared(other, home)));
+        foreach (var scale in Sizes)
+        foreach (var place in grid)
+            yield return (place, scale);
+    }
+
+    /// <summary>How much of the obstacles the speech covers at a place; nothing when some of it leaves the panel.</summary>
+    static bool Less((float Words, float Controls) one, (float Words, float Controls) other) =>
+        one.Words < other.Words || one.Words == other.Words && one.Controls < other.Controls;
+
+    static (float Words, float Controls)? Covers(
+        List<Rect> footprint,
+        (Vector2 Place, float Size) spot,
+        Rect inside,
+        (List<Rect> Words, List<Rect> Controls) obstacles,
+        Canvas canvas,
+        SceneObject panel
+    )
+    {
+        (float Words, float Controls) covered = default;
+        foreach (var local in footprint)
+        {
+            var there = new Rect(local.Min * spot.Size + spot.Place, local.Size * spot.Size);
+            if (
+                !Vector2.GreaterThanOrEqualAll(there.Min, inside.Min)
+                || !Vector2.LessThanOrEqualAll(there.Max, inside.Max)
+            )
+                return null;
+            var shown = canvas.ToScreen(panel, there);
+            foreach (var obstacle in obstacles.Words)
+                covered.Words += ScreenClearance.Shared(shown, obstacle);
+            foreach (var obstacle in obstacles.Controls)
+                covered.Controls += ScreenClearance.Shared(shown, obstacle);
+        }
+        return covered;
+    }
+
+    /// <summary>
+    /// What it must leave in sight: words, heroes, explanations and what an arrow points at before all, then the other
+    /// controls, the way to a chapter's reward and the heroes' cards.
+    /// </summary>
+    (List<Rect> Words, List<Rect> Controls) Obstacles(Canvas canvas, SceneObject panel)
+    {
+        List<Rect> first = [.. ScreenClearance.Texts(except: Object), .. ScreenClearance.Fighters()];
+        first.AddRange(ScreenClearance.Explanations());
+        var room = canvas.ToScreen(panel, new Rect(0, 0, ArrowRoom, ArrowRoom)).Size;
+        foreach (var (_, rect) in ScreenClearance.Pointed())
+            first.Add(new Rect(rect.Min - room, rect.Size + 2 * room));
+        return (
+            first,
+            [.. ScreenClearance.Controls(except: Object), .. ScreenClearance.Progress(), .. ScreenClearance.Cards()]
+        );
+    }
+
+    /// <summary>
+    /// What the speech covers at its full size, in the panel's units around its own position: its box, and its pilot,
+    /// who stands out of it.
+    /// </summary>
+    List<Rect> Footprint(Box box)
+    {
+        List<Rect> areas = [box.Rect];
+        var figure = Object.GetAllInChildren<MeshRenderer>().Select(renderer => renderer.Object).FirstOrDefault();
+        if (
+            figure?.Parent is not { } root
+            || Pilots.Find(root.Name) is not { } pilot
+            || !Matrix4x4.Invert(Object.WorldMatrix, out var toSpeech)
+        )
+            return areas;
+        var toLocal = figure.WorldMatrix * toSpeech;
+        var (min, max) = pilot.Model.Extent;
+        List<Vector2> corners =
+        [
+            .. from x in new[] { min.X, max.X }
+            from y in new[] { 0, max.Y - min.Y }
+            from z in new[] { min.Z, max.Z }
+            select Vector3.Transform(new Vector3(x, y, z), toLocal).AsVector2(),
+        ];
+        areas.Add(Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)));
+        return areas;
+    }
 }

@@ -80,7 +80,7 @@ public partial class Runner
                 SyncUI(sReward, true);
                 if (App.getNetworkManager().isShopActive())
                     App.getNetworkManager().GetShop()!.SyncUI(sReward, true);
-                ToastManager.Show(App.T("expandSlotsConfirm"), false);
+                ToastManager.Show(App.T(TextKeys.ExpandSlotsConfirm), false);
                 break;
             case "noEnoughGold":
                 OfferRecharge("rechargeGold", "gold");
@@ -89,7 +89,11 @@ public partial class Runner
                 OfferRecharge("rechargeGems", "gems");
                 break;
             default:
-                App.ShowModalPanel(App.T("expandSlots"), App.T(response.Error), ModalPanelManager.Avatar.COLONELERROR);
+                App.ShowModalPanel(
+                    App.T(TextKeys.ExpandSlots),
+                    App.T(response.Error),
+                    ModalPanelManager.Avatar.COLONELERROR
+                );
                 break;
         }
     }
@@ -114,11 +118,11 @@ public partial class Runner
         bool reportsNavigation = true
     ) =>
         App.ShowModalPanel(
-            App.T("error"),
+            App.T(TextKeys.Error),
             App.T(textKey),
             App.T(okKey),
             () => ShopManager.Open(currency + "_recharge", reportsNavigation),
-            App.T("no"),
+            App.T(TextKeys.No),
             null,
             ModalPanelManager.Avatar.COLONELERROR,
             item ?? currency

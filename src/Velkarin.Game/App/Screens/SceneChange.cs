@@ -106,11 +106,13 @@ sealed class SceneChange
 
     /// <summary>
     /// Leaves for the start screen whatever is under way, for a new sign-in: the change that runs is stopped first,
-    /// or it would land its screen over the start screen.
+    /// or it would land its screen over the start screen. The tutorial's panel goes too: the tutorial outlives the
+    /// screens, and a step's panel left up would take taps for controls that the start screen does not have.
     /// </summary>
     public static void ToStartScreen()
     {
         Cancel();
+        App.getTutorialManager().OrNull()?.hideTutorial();
         Scenes.Load(App.StartScreen);
     }
 

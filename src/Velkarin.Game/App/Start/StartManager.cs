@@ -64,7 +64,7 @@ public sealed class StartManager : Runner
     {
         ResetProgress();
         tap.Object.SetActive(false);
-        SetStatus(App.T("appInitializing"), 10);
+        SetStatus(App.T(TextKeys.AppInitializing), 10);
         Run(iConnect(playSound: false));
     }
 
@@ -131,9 +131,9 @@ public sealed class StartManager : Runner
         }
         if (sliderValue > 98)
         {
-            loadingText.Text = App.T("_slowNetwork");
+            loadingText.Text = App.T(TextKeys.SlowNetwork);
             progressSlider.Value = sliderValue;
-            ProgressNumber.Text = App.T("_connecting");
+            ProgressNumber.Text = App.T(TextKeys.Connecting);
         }
     }
 
@@ -209,14 +209,14 @@ public sealed class StartManager : Runner
         App.getAnalytics().send_FTUELandMark(Analytics.ftueLandMark.downloadStart);
         App.getAnalytics().send_FTUELandMark(Analytics.ftueLandMark.downloadEnd);
         App.getAvatarCache().QueryAvatarInfo(App.getSaveGame().getPlayerID(), App.getSaveGame().getPlayerAvatar());
-        SetStatus(App.T("appChecking"), 88);
+        SetStatus(App.T(TextKeys.AppChecking), 88);
         yield return Wait.Frames(2);
         VResources.Load<Template>("UI/Canvas/EventCanvas");
-        SetStatus(App.T("appAudio"), 90);
+        SetStatus(App.T(TextKeys.AppAudio), 90);
         yield return Wait.Frames(2);
         GC.Collect();
         yield return Wait.Frames(2);
-        SetStatus(App.T("appAudio"), 94);
+        SetStatus(App.T(TextKeys.AppAudio), 94);
         loaded_data = true;
     }
 
@@ -224,9 +224,9 @@ public sealed class StartManager : Runner
 
     void ShowConnectionError(string textKey) =>
         App.ShowModalPanel(
-            App.T("networkError"),
+            App.T(TextKeys.NetworkError),
             App.T(textKey),
-            App.T("retry"),
+            App.T(TextKeys.Retry),
             retryConnect,
             ModalPanelManager.Avatar.COLONELERROR
         );

@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Security.Cryptography;
-using System.Text;
 using System.Text.Json;
 
 namespace Velkarin.Game;
@@ -8,54 +6,23 @@ namespace Velkarin.Game;
 /// <summary>Small helpers that every area shares, one file for each subject.</summary>
 public static partial class Util
 {
-    /// <summary>Writes a record's public fields (bar those marked <c>[JsonIgnore]</c>), a list or a map.</summary>
-    public static string JSON_Serialize(object? value, bool compressMode = true)
-    {
-        var writer = new JsonWriter(compressMode);
-        writer.Write(value);
-        if (writer.Problems.Count > 0)
-            Log.Error("<b>JSON Serialize error.</b>\n" + string.Join('\n', writer.Problems));
-        return writer.Finish();
-    }
+    /// <inheritdoc cref="Records.Serialize"/>
+    public static string JSON_Serialize(object? value, bool compressMode = true) =>
+        Records.Serialize(value, compressMode);
 
     /// <exception cref="JsonException">The text is not JSON, or not of the kind that T needs.</exception>
-    public static T JSON_Deserialize<T>(string? text)
-    {
-        using var document = JsonDocument.Parse(text ?? "");
-        if (JsonReader.Read(document.RootElement, typeof(T)) is T value)
-            return value;
-        Log.Error("<b>JSON Deserialize error.</b>\n" + text);
-        throw new JsonException("Corrupted JSON");
-    }
+    public static T JSON_Deserialize<T>(string? text) => Records.Deserialize<T>(text);
 
-    /// <summary>For a text that may not be JSON at all: null unless it is an object that fits T.</summary>
+    /// <inheritdoc cref="Records.DeserializeSafe"/>
     public static T? JSON_DeserializeSafe<T>(string? text)
-        where T : class
-    {
-        if (text is null || !text.TrimStart(' ').StartsWith('{'))
-            return null;
-        try
-        {
-            return JSON_Deserialize<T>(text);
-        }
-        catch (Exception)
-        {
-            return null;
-        }
-    }
+        where T : class => Records.DeserializeSafe<T>(text);
 
-    public static T? TryGetValue<T>(IReadOnlyList<T>? list, int index) =>
-        list is not null && index >= 0 && index < list.Count ? list[index] : default;
+    public static T? TryGetValue<T>(IReadOnlyList<T>? list, int index) => Records.At(list, index);
 
-    public static string? Unpack(string? packed) => string.IsNullOrEmpty(packed) ? null : LzString.Decompress(packed);
+    public static string? Unpack(string? packed) => Records.Unpack(packed);
 
-    public static string GetMD5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(text)));
+    public static string GetMD5(string text) => Records.GetMD5(text);
 
     [return: NotNullIfNotNull(nameof(json))]
-    public static string? CalculateHASH(string? md5, string? json)
-    {
-        if (!string.IsNullOrEmpty(md5))
-            return md5;
-        return json is null ? null : GetMD5(json);
-    }
+    public static string? CalculateHASH(string? md5, string? json) => Records.CalculateHASH(md5, json);
 }

@@ -52,7 +52,7 @@ public static partial class Util
     public static string GetTimeSpanFormat(TimeSpan span, string label, string color)
     {
         if (span.TotalSeconds < 60)
-            return $"{label}  {App.T("less1min")}";
+            return $"{label}  {App.T(TextKeys.Less1min)}";
         var digits =
             span.Days == 0
                 ? $"{span.Hours}<size=16> H, </size>{span.Minutes:D2}<size=16> M </size>"
@@ -67,7 +67,7 @@ public static partial class Util
         if (hasBegun)
             clock.SecondsTo(status.seasonID + (long)(status.seasonDays * 24 * 60 * 60), out span);
         var label = App.T(hasBegun ? "eventTimeOut" : "eventTimeStart");
-        counter.Text = span < TimeSpan.Zero ? App.T("seasonClosed") : GetTimeSpanFormat(span, label, color);
+        counter.Text = span < TimeSpan.Zero ? App.T(TextKeys.SeasonClosed) : GetTimeSpanFormat(span, label, color);
     }
 
     /// <summary>Why a feature is still locked.</summary>
@@ -85,7 +85,7 @@ public static partial class Util
             "cthulhu" => ChapterLock("SM_GoldLocked", unlocks.cthulhu),
             "cosmus" => ChapterLock("SM_CrystalLocked", unlocks.cosmus),
             "arena" => ChapterLock("arenaLocked", unlocks.arena),
-            "comingSoon" => App.T("comingSoonInfo"),
+            "comingSoon" => App.T(TextKeys.ComingSoonInfo),
             _ => "",
         };
     }

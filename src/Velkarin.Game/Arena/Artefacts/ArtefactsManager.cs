@@ -66,9 +66,14 @@ public sealed class ArtefactsManager : Runner
         Log.Info($"BUY ARTEFACT:{key}\nCOST:{cost}");
         App.PlayUI(AudioCommon.ui_spend_click);
         if (artefact.currency == "honor" && Save.getHonor() < cost)
-            App.ShowModalPanel(App.T("artefactHeader_" + key), App.T("noEnoughHonor"), Avatar.COLONEL, "mojoCoin");
+            App.ShowModalPanel(
+                App.T("artefactHeader_" + key),
+                App.T(TextKeys.NoEnoughHonor),
+                Avatar.COLONEL,
+                "mojoCoin"
+            );
         else if (artefact.currency == "gold" && Save.getGold() < cost)
-            App.ShowModalPanel(App.T("artefactHeader_" + key), App.T("noEnoughGold"), Avatar.COLONEL, "gold");
+            App.ShowModalPanel(App.T("artefactHeader_" + key), App.T(TextKeys.NoEnoughGold), Avatar.COLONEL, "gold");
         else
             Send(ArenaShared.EventKey, ArenaShared.Command("buyArtefact", key), "buyArtefact", ShortSpinner);
     }
@@ -88,7 +93,7 @@ public sealed class ArtefactsManager : Runner
         if (response is { HasErrors: true, Error: { Length: > 0 } error })
         {
             Log.Info("ERROR:" + error);
-            App.ShowModalPanel(App.T("artefacts"), App.T(error), App.T("ok"), null, Avatar.COLONEL);
+            App.ShowModalPanel(App.T(TextKeys.Artefacts), App.T(error), App.T(TextKeys.Ok), null, Avatar.COLONEL);
         }
         else
             SyncUI(serverReward, true);

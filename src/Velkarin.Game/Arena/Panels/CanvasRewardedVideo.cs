@@ -26,8 +26,8 @@ public sealed class CanvasRewardedVideo : Component
     {
         if (type != 0)
             return;
-        (modalTitle.Text, modalText.Text) = (App.T("safeDoubleReward"), App.T("safeDoubleRewardInfo"));
-        (okText.Text, cancelText.Text) = (App.T("see"), App.T("collect"));
+        (modalTitle.Text, modalText.Text) = (App.T(TextKeys.SafeDoubleReward), App.T(TextKeys.SafeDoubleRewardInfo));
+        (okText.Text, cancelText.Text) = (App.T(TextKeys.See), App.T(TextKeys.Collect));
         quantity.Text = Util.getLocalNumber(reward.quantity);
         quantityExtra.Text = Util.getLocalNumber((long)reward.quantity * App.getGameConfigData().safe.adMultiplier);
     }

@@ -49,7 +49,7 @@ public sealed class LogItemScript : Component
         lvl.Text = ArenaShared.LevelText(entry.rivalLevel);
         if (entry.closed is not { } outcome)
             return;
-        timeAgo.Text = App.T("timeAgo").Replace("{time}", App.getTime().SecondsElapsedToString(outcome.ts));
+        timeAgo.Text = App.T(TextKeys.TimeAgo).Replace("{time}", App.getTime().SecondsElapsedToString(outcome.ts));
         var won = outcome.result == "W";
         battleResult.Color = won ? Constants.COLOR_ARENA_SUCCESS : Constants.COLOR_ARENA_FAILED;
         if (type == LogManager.ResultType.Defense)

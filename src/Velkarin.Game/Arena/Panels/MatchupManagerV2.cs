@@ -6,7 +6,6 @@ namespace Velkarin.Game.Arena;
 /// <summary>The card on which the player meets the one opponent on offer.</summary>
 public sealed class MatchupManagerV2 : Component
 {
-    const string FirstOpponent = "john_doe";
     const int MostRefreshes = 3;
 
     public ArenaManager arenaManager = null!;
@@ -67,7 +66,7 @@ public sealed class MatchupManagerV2 : Component
         enemyBadges.SetValues(info);
         App.getAvatarCache().QueryAvatarInfo(info.userID, info.avatar);
         UpdateTimer();
-        refreshBtn.SetActive(info.userID != FirstOpponent);
+        refreshBtn.SetActive(info.userID != ArenaRules.FirstOpponent);
         After(1, ShowOpponent);
     }
 

@@ -54,7 +54,7 @@ public sealed class SafeManager : Component
     public int CurrentProduction
     {
         get => currentProduction;
-        set => currentProductionText.Text = $"{Util.getLocalNumber(currentProduction = value)}/{App.T("hr")}";
+        set => currentProductionText.Text = $"{Util.getLocalNumber(currentProduction = value)}/{App.T(TextKeys.Hr)}";
     }
 
     public int NextMaxGold
@@ -132,7 +132,12 @@ public sealed class SafeManager : Component
             return;
         if (Save.getHonor() < UpgradeCost)
         {
-            App.ShowModalPanel(App.T("safe"), App.T("noEnoughHonor"), ModalPanelManager.Avatar.COLONEL, "mojoCoin");
+            App.ShowModalPanel(
+                App.T(TextKeys.Safe),
+                App.T(TextKeys.NoEnoughHonor),
+                ModalPanelManager.Avatar.COLONEL,
+                "mojoCoin"
+            );
             return;
         }
         App.PlayUI(AudioCommon.ui_spend_click);

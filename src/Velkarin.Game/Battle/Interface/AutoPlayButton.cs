@@ -20,7 +20,7 @@ public sealed class AutoPlayButton : Component
         App.PlayUI(AudioCommon.ui_general_click);
         if (isLocked && lockToolTip is not null)
         {
-            lockToolTip.SetHeaderAndInfo(App.T("lockedFeature"), App.T("lockedFastForward"));
+            lockToolTip.SetHeaderAndInfo(App.T(TextKeys.LockedFeature), App.T(TextKeys.LockedFastForward));
             lockToolTip.Object.SetActive(true);
             return;
         }

@@ -37,11 +37,11 @@ public sealed class ConfigWindow : Component
 
     public void ExitBattle() =>
         App.ShowModalPanel(
-            App.T("exitBattle"),
-            App.T("sureExitBattle"),
-            App.T("yes"),
+            App.T(TextKeys.ExitBattle),
+            App.T(TextKeys.SureExitBattle),
+            App.T(TextKeys.Yes),
             Leave,
-            App.T("no"),
+            App.T(TextKeys.No),
             Stay,
             ModalPanelManager.Avatar.COLONEL,
             null,

@@ -51,7 +51,7 @@ public sealed class ResurrectionDialog : Component
         continues = BattleManager.getSceneInstance()?.continues ?? 0;
         gemCost = App.getGameConfigData().gameData.revivalCostGems * (IsEventLevel ? 2 : 1) * (continues + 1);
         gemsText.Text = $"{gemCost}";
-        gemsTotalCount?.Text = $"{App.T("gems")}: <color=#55ff55>{App.getSaveGame().getGems()}</color>";
+        gemsTotalCount?.Text = $"{App.T(TextKeys.Gems)}: <color=#55ff55>{App.getSaveGame().getGems()}</color>";
         Note(Analytics.paramGuiAction.show);
     }
 

@@ -203,11 +203,11 @@ public sealed partial class BattleManager
     {
         App.Verbose("No EnoughGems. Send to store");
         App.ShowModalPanel(
-            App.T("error"),
-            App.T("rechargeGems"),
-            App.T("yes"),
+            App.T(TextKeys.Error),
+            App.T(TextKeys.RechargeGems),
+            App.T(TextKeys.Yes),
             () => ShopManager.Open("gems_recharge", true),
-            App.T("no"),
+            App.T(TextKeys.No),
             () => OnAction("noContinueGame"),
             ModalPanelManager.Avatar.COLONELERROR,
             "gems"

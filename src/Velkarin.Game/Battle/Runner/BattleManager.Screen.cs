@@ -132,7 +132,7 @@ public sealed partial class BattleManager
         App.ShowModalPanel(
             App.T(text + "_Title"),
             App.T(text + "_Body"),
-            App.T("ok"),
+            App.T(TextKeys.Ok),
             () => LoadSceneAsync(nextScreen),
             ModalPanelManager.Avatar.COLONEL
         );

@@ -71,8 +71,8 @@ public sealed partial class BattleManager
         {
             App.ShowModalPanel(
                 "Error",
-                App.T("ErrNoHeroSelected"),
-                App.T("ok"),
+                App.T(TextKeys.ErrNoHeroSelected),
+                App.T(TextKeys.Ok),
                 () => LoadSceneAsync("Menu"),
                 ModalPanelManager.Avatar.COLONELERROR
             );

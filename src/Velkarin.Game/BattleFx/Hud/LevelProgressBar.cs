@@ -39,7 +39,7 @@ public sealed class LevelProgressBar : Component
             return;
         Object.SetActive(true);
         anm.Play(state);
-        text?.Text = $"{App.T("wave")} {wave} / {waves}";
+        text?.Text = $"{App.T(TextKeys.Wave)} {wave} / {waves}";
         ingameButton?.UpdateData(wave, waves);
     }
 }

@@ -19,11 +19,11 @@ public partial class MapManager3D
         {
             case "syncPlayer" when error is not null:
                 App.CloseSplash();
-                App.ShowModalPanel("Error", App.T(error), App.T("ok"), () => { }, Avatar.COLONELERROR);
+                App.ShowModalPanel("Error", App.T(error), App.T(TextKeys.Ok), () => { }, Avatar.COLONELERROR);
                 App.getTutorialManager().RetryStep();
                 return true;
             case "marketManager" when error is not null:
-                App.ShowModalPanel(App.T("market"), App.T(error), Avatar.COLONELERROR);
+                App.ShowModalPanel(App.T(TextKeys.Market), App.T(error), Avatar.COLONELERROR);
                 break;
             case "marketManager":
                 missionPanel.SyncUI();
@@ -44,7 +44,7 @@ public partial class MapManager3D
                 TooltipReward.FindAndClose();
                 break;
             case "ClanManager" when error is not null:
-                App.ShowModalPanel(App.T("alliance"), App.T(error), Avatar.COLONEL);
+                App.ShowModalPanel(App.T(TextKeys.Alliance), App.T(error), Avatar.COLONEL);
                 break;
         }
         return base.OnNetworkResponse(query, response, uid, serverReward);
@@ -86,7 +86,7 @@ public partial class MapManager3D
 
     void OnTowerRefused(string error, string uid)
     {
-        App.ShowModalPanel(App.T("tower"), App.T(error), Avatar.COLONEL);
+        App.ShowModalPanel(App.T(TextKeys.Tower), App.T(error), Avatar.COLONEL);
         if (uid != "getTower")
             return;
         Stop(nameof(iOpenTower));
@@ -109,6 +109,6 @@ public partial class MapManager3D
         else if (error == "noEnoughQuickKey")
             OfferRecharge("rechargeQuickKeys", "quickKey", "yes");
         else
-            App.ShowModalPanel(App.T("quickLoot"), App.T(error), Avatar.COLONELERROR);
+            App.ShowModalPanel(App.T(TextKeys.QuickLoot), App.T(error), Avatar.COLONELERROR);
     }
 }

@@ -83,7 +83,7 @@ public partial class MapManager3D
         if (button.isTower)
             GameModeLockCanvas.Open(TowerKey);
         else
-            ToastManager.Show(App.T("completePreviousChapter"), true);
+            ToastManager.Show(App.T(TextKeys.CompletePreviousChapter), true);
     }
 
     void Select(MapButton3D button)

@@ -48,7 +48,7 @@ public sealed class MissionListModal_Item : Component
         Log.Info("ON MISSION LIST MODAL CLICK:\n" + header.Text);
         if (Lock || !hasTickets)
         {
-            ToastManager.Show(Lock ? descriptionStr : App.T("outOfGameModeTickets"), true);
+            ToastManager.Show(Lock ? descriptionStr : App.T(TextKeys.OutOfGameModeTickets), true);
             return;
         }
         MissionListModal.SendToBackground();

@@ -53,8 +53,8 @@ public sealed class MissionPanel : Component
             return;
         if (row.MissionLock.ActiveSelf)
             App.ShowModalPanel(
-                App.T("missionLocked"),
-                App.T("completePreviousMissions"),
+                App.T(TextKeys.MissionLocked),
+                App.T(TextKeys.CompletePreviousMissions),
                 ModalPanelManager.Avatar.COLONEL
             );
         else if (App.getTutorialManager().isEventAllowedNow(TutorialManager.Events.Mission, row.Object))
@@ -69,7 +69,7 @@ public sealed class MissionPanel : Component
         )
             return;
         if (record.stars < QuickLootManager.StarsNeeded)
-            ToastManager.Show(App.T("quickLootRequirement"), true);
+            ToastManager.Show(App.T(TextKeys.QuickLootRequirement), true);
         else
             QuickLootManager.Open(null, mission);
     }

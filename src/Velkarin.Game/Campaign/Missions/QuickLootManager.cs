@@ -106,7 +106,7 @@ public sealed class QuickLootManager : PopupBase
         if (_missionInfo is not { } mission)
             Log.Warning("INVALID MISSION INFO FOR QUICK-LOOT!");
         else if (mission.GetSavedMissionInfo() is not { stars: >= StarsNeeded })
-            ToastManager.Show(App.T("quickLootRequirement"), true);
+            ToastManager.Show(App.T(TextKeys.QuickLootRequirement), true);
         else if (save.getQuickKeys() <= 0)
             Runner.OfferRecharge("rechargeQuickKeys", "quickKey");
         else if (save.getEnergy() < mission.GetEnergy())

@@ -14,7 +14,7 @@ public sealed class TowerFloor : Component
 
     public void Init(HeroSelectionItem template, Tower.Data tower, int index)
     {
-        title.Text = $"{App.T("floor")} {index + 1}";
+        title.Text = $"{App.T(TextKeys.Floor)} {index + 1}";
         floorDef = tower.getFloorInfo(index);
         if (floorDef?.enemies is not { Length: > 0 } enemies)
             return;

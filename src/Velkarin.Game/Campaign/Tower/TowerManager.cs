@@ -135,11 +135,11 @@ public sealed partial class TowerManager : PopupBase
         if (checkConditions)
         {
             App.ShowModalPanel(
-                App.T("tower"),
-                App.T("towerCompleteConfirm"),
-                App.T("yes"),
+                App.T(TextKeys.Tower),
+                App.T(TextKeys.TowerCompleteConfirm),
+                App.T(TextKeys.Yes),
                 () => CompleteRun(false),
-                App.T("no"),
+                App.T(TextKeys.No),
                 null,
                 ModalPanelManager.Avatar.COLONEL
             );

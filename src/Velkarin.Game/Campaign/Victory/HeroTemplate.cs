@@ -36,7 +36,7 @@ public sealed class HeroTemplate : Component
         var atTop = info.nextXP <= 0;
         LevelSlider.Value = atTop ? 100 : info.nextProgress;
         LevelInfo.Text = atTop ? "MAX" : $"{info.nextProgress} %";
-        LevelText.Text = $"{App.T("level")} {info.level}";
+        LevelText.Text = $"{App.T(TextKeys.Level)} {info.level}";
     }
 
     protected override void OnCreate()

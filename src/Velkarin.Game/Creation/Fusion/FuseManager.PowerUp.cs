@@ -104,9 +104,9 @@ public sealed partial class FuseManager
         else
         {
             if (wastingXP)
-                Notices.Ask("watchOut", App.T("fuseWastingXP"), SendPowerUp, "cancel", CancelPowerup);
+                Notices.Ask("watchOut", App.T(TextKeys.FuseWastingXP), SendPowerUp, "cancel", CancelPowerup);
             else
-                Notices.Ask("power-up", App.T("fuseConfirm"), SendPowerUp, no: CancelPowerup);
+                Notices.Ask("power-up", App.T(TextKeys.FuseConfirm), SendPowerUp, no: CancelPowerup);
             Report(GuiAction.show, PowerUpId);
         }
         return false;
@@ -117,8 +117,8 @@ public sealed partial class FuseManager
         if (WrongMaterial())
         {
             App.ShowModalPanel(
-                App.T("oops"),
-                App.T("fuseMaxLvlWrongHero").Replace("{hero}", App.T(main.name)),
+                App.T(TextKeys.Oops),
+                App.T(TextKeys.FuseMaxLvlWrongHero).Replace("{hero}", App.T(main.name)),
                 Avatar.COLONELERROR
             );
             _forceAllowBack = true;
@@ -126,7 +126,7 @@ public sealed partial class FuseManager
         else if (Save.areSkillsMax(MainUid))
             Notices.Error("oops", "fuseSkillsMaxLvl");
         else
-            Notices.Ask("power-up", App.T("fuseMaxLvl"), SendPowerUp);
+            Notices.Ask("power-up", App.T(TextKeys.FuseMaxLvl), SendPowerUp);
     }
 
     void SendPowerUp() => PowerUp(checkConditions: false);

@@ -3,7 +3,7 @@ namespace Velkarin.Game.Creation;
 public sealed partial class FuseManager
 {
     public const int Slots = 5,
-        TopTier = 5;
+        TopTier = HeroRules.TopTier;
 
     public Label hint = null!;
     public AudioClip? snd_fuseUnselect;

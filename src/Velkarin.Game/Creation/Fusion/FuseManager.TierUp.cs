@@ -48,14 +48,14 @@ public sealed partial class FuseManager
             Toast("evolveReachMaxTier");
         else if (!IsAtTopLevel(main))
             ToastManager.Show(
-                App.T("evolveReachMaxLvl")
+                App.T(TextKeys.EvolveReachMaxLvl)
                     .Replace("{level}", $"<color=yellow> {main.calculateStats().maxLevel} </color>"),
                 isNegative: true
             );
         else if (materials.Exists(material => material.tier != main.tier))
             App.ShowModalPanel(
-                App.T("error"),
-                App.T("evolveWrongMaterial").Replace("{tier}", $"{main.tier}"),
+                App.T(TextKeys.Error),
+                App.T(TextKeys.EvolveWrongMaterial).Replace("{tier}", $"{main.tier}"),
                 Avatar.COLONEL
             );
         else if (materials.Count != main.tier)
@@ -63,7 +63,7 @@ public sealed partial class FuseManager
         else if (materials.FindLast(material => material.food) is { } food)
             Notices.Ask(
                 "error",
-                App.T("evolveWrongFood"),
+                App.T(TextKeys.EvolveWrongFood),
                 SendTierUp,
                 "cancel",
                 CancelTierUp,
@@ -72,7 +72,7 @@ public sealed partial class FuseManager
             );
         else
         {
-            Notices.Ask("tier-up", App.T("fuseConfirm"), SendTierUp, no: CancelTierUp);
+            Notices.Ask("tier-up", App.T(TextKeys.FuseConfirm), SendTierUp, no: CancelTierUp);
             Report(GuiAction.show, TierUpId);
         }
     }

@@ -135,7 +135,7 @@ public sealed partial class FuseManager : Runner
         FillRoster();
         PowerUpCost = EvolveCost = 0;
         LockHeroes(null, false);
-        hint.Text = App.T("fuseHintMain");
+        hint.Text = App.T(TextKeys.FuseHintMain);
         Run(iOpenParams());
     }
 

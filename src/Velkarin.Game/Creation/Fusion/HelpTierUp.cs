@@ -15,11 +15,13 @@ public sealed class HelpTierUp : Component
         CleanMaterials();
         Object.SetActive(true);
         var tier = card.tier;
-        hint.Text = App.T("evolveTip")
+        hint.Text = App.T(TextKeys.EvolveTip)
             .Replace("{quantity}", $"{tier}")
             .Replace("{tier}", $"{tier}")
             .Replace("{hero}", App.T(card.name));
-        remiderText.Text = App.T("fuseHelpTier").Replace("{tier}", $"{tier}").Replace("{tierLow}", $"{tier - 1}");
+        remiderText.Text = App.T(TextKeys.FuseHelpTier)
+            .Replace("{tier}", $"{tier}")
+            .Replace("{tierLow}", $"{tier - 1}");
 
         var raised = card.Clone();
         (raised.tier, raised.level) = (tier + 1, 1);

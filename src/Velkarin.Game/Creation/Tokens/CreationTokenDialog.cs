@@ -88,7 +88,7 @@ public sealed partial class CreationTokenDialog : Component
     void ConfirmSale(TokenItem row, int price) =>
         Notices.Ask(
             "tokens",
-            App.T("tokenSell")
+            App.T(TextKeys.TokenSell)
                 .Replace("{price}", Util.getLocalNumber(price))
                 .Replace("{amount}", Util.getLocalNumber(row.Amount)),
             () => SellToken(checkConditions: false),

@@ -117,9 +117,9 @@ public sealed class SpecialTokensManager : PopupBase
         var request = CreationManager.GetSpecialCreationInfo();
         if (request.amount < request.tokensNeeded)
             App.ShowModalPanel(
-                App.T("error"),
-                App.T("rechargeSpecialTokens"),
-                App.T("ok"),
+                App.T(TextKeys.Error),
+                App.T(TextKeys.RechargeSpecialTokens),
+                App.T(TextKeys.Ok),
                 ModalPanelManager.Avatar.COLONELERROR,
                 "token_" + request.key
             );

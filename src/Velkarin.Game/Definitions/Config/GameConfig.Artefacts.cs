@@ -46,7 +46,7 @@ public partial class GameConfig
                 sBonus = BonusText(bonus),
                 currency = currency,
                 iRequire = require?[level] ?? 0,
-                sRequire = require is null ? null : $"{App.T("requireLvl")} {require[level]}",
+                sRequire = require is null ? null : $"{App.T(TextKeys.RequireLvl)} {require[level]}",
             };
         }
 
@@ -54,7 +54,7 @@ public partial class GameConfig
             key switch
             {
                 "balsamo" => $"{bonus} % <color=#00ff00ff>HP</color>",
-                "pila" => $"{App.T("energy").ToUpperInvariant()} MAX +{bonus}",
+                "pila" => $"{App.T(TextKeys.Energy).ToUpperInvariant()} MAX +{bonus}",
                 "generador" => MinutesAndSeconds((int)App.getGameConfigData().energy.reloadInterval - bonus),
                 "guante" => $" + {bonus}% <color=#ffa500ff>ATK</color>",
                 "medallon" => $" + {bonus}% <color=#ffa500ff>DEF</color>",

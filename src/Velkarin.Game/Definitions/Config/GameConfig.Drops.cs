@@ -22,7 +22,7 @@ public partial class GameConfig
         {
             if (p < random.Next(100))
                 return 0;
-            var (least, limit) = (Util.TryGetValue(range, 0), Util.TryGetValue(range, 1));
+            var (least, limit) = (Records.At(range, 0), Records.At(range, 1));
             return Amount(random.Next(least, Math.Max(least, limit)), level, tier);
         }
     }

@@ -74,10 +74,10 @@ public class HeroSkill
         Util.TryGetValue(evolution, currentLevel - 1) switch
         {
             null => "MAX",
-            { chance: > 0.001 } gain => $"{App.T("chance")} +{(int)gain.chance}%",
-            { coolDown: > 0.001 } gain => $"{App.T("cooldownNextLvl")} -{(int)gain.coolDown}",
-            { damage: > 0.001 } gain => $"{App.T("damage")} +{(int)gain.damage}%",
-            { power: > 0.001 } gain => $"{App.T("power")} +{(int)gain.power}%",
+            { chance: > 0.001 } gain => $"{App.T(TextKeys.Chance)} +{(int)gain.chance}%",
+            { coolDown: > 0.001 } gain => $"{App.T(TextKeys.CooldownNextLvl)} -{(int)gain.coolDown}",
+            { damage: > 0.001 } gain => $"{App.T(TextKeys.Damage)} +{(int)gain.damage}%",
+            { power: > 0.001 } gain => $"{App.T(TextKeys.Power)} +{(int)gain.power}%",
             _ => "?",
         };
 

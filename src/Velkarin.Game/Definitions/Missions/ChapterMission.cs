@@ -41,7 +41,7 @@ public class ChapterMission
 
     public string GetName() =>
         Util.isLevelHistory(key) && key.Split('-') is [_, _, var number, ..] && Parsing.TryInt(number, out var index)
-            ? $"{App.T("mission")} {index + 1}"
+            ? $"{App.T(TextKeys.Mission)} {index + 1}"
             : App.T(key);
 
     /// <summary>The energy price: one more on hard, two more on hell.</summary>

@@ -36,27 +36,31 @@ public partial class QuestItem
     public string getInfo() =>
         (key, sub) switch
         {
-            ("mission", null or "") => App.T("q_mission").Replace("{quantity}", Util.getLocalNumber(quantity)),
+            ("mission", null or "") => App.T(TextKeys.QMission).Replace("{quantity}", Util.getLocalNumber(quantity)),
             ("mission", _) when IsStoryMission => StoryMissionInfo(),
             ("mission", "tower") => Counted("q_mission_tower"),
             ("mission", _) => Counted("q_mission_specific").Replace("{mission}", SubName),
             ("specialMission", _) => SpecialMissionInfo(),
             ("islandZ", _) => Counted("q_islandZ")
-                .Replace("{boss}", $"<color=#00aaff>{(sub == "cthulhu-0" ? App.T("cthulhu") : SubName)}</color>"),
+                .Replace(
+                    "{boss}",
+                    $"<color=#00aaff>{(sub == "cthulhu-0" ? App.T(TextKeys.Cthulhu) : SubName)}</color>"
+                ),
             ("defeat", _) => Counted("q_defeat_hero").Replace("{hero}", SubName),
             ("create", _) => Counted("q_create"),
             ("tierup", _) => Counted("q_tierup"),
             ("levelup", "player") => Counted("q_levelup_player"),
             ("levelup", _) => Counted(Qualified("q_levelup", "max")),
-            ("collect", "hero") when quantity >= 2 => Counted("q_collect_hero").Replace("{item}", App.T("heroes")),
-            ("collect", _) => Counted("q_collect").Replace("{item}", sub == "gold" ? App.T("q-gold") : SubName),
+            ("collect", "hero") when quantity >= 2 => Counted("q_collect_hero")
+                .Replace("{item}", App.T(TextKeys.Heroes)),
+            ("collect", _) => Counted("q_collect").Replace("{item}", sub == "gold" ? App.T(TextKeys.QGold) : SubName),
             ("consume", "shop") => Counted("q_consume_shop"),
             ("consume", _) => Counted("q_consume").Replace("{currency}", SubName),
             ("rune", "enhance") => Counted(Qualified("q_rune_enhance", "max")),
             ("rune", "set") => Counted("q_rune_set"),
-            ("tower", "complete") => App.T("q_tower_complete"),
+            ("tower", "complete") => App.T(TextKeys.QTowerComplete),
             ("arenaTitle" or "arenaPromo", _) => App.T($"q_{key}").Replace("{division}", Green(SubName)),
-            ("daily", _) => App.T("q_daily"),
+            ("daily", _) => App.T(TextKeys.QDaily),
             _ => "",
         };
 
@@ -64,7 +68,7 @@ public partial class QuestItem
     {
         var (mission, mode) = sub!.Split('_') switch
         {
-            [_] => (SubName, App.T("normal")),
+            [_] => (SubName, App.T(TextKeys.Normal)),
             [var group, var rest, ..] when rest.Split('-') is [var difficulty, var chapter, ..] => (
                 App.T($"{group}-{chapter}"),
                 App.T(difficulty == "1" ? "hard" : "hell")

@@ -27,10 +27,10 @@ public abstract class RotatingOffer
     protected virtual string? Title(Shop.ShopItem item) =>
         item.key switch
         {
-            "rune" => App.T("nanochip"),
-            "hero" => App.T("hero"),
+            "rune" => App.T(TextKeys.Nanochip),
+            "hero" => App.T(TextKeys.Hero),
             "crystal" or "cube" => App.T(item.sub),
-            "token" => $"{App.T("token")}\n{App.T(Util.getHeroBase(item.sub)!)}",
+            "token" => $"{App.T(TextKeys.Token)}\n{App.T(Util.getHeroBase(item.sub)!)}",
             _ => item.title,
         };
 }

@@ -51,7 +51,7 @@ public class Shop : DefinitionDocument
             sub = $"{slot}";
             currency = "gems";
             cost = App.getGameConfigData().gameData.MarketSlotCost(slot);
-            title = App.T("marketSlot");
+            title = App.T(TextKeys.MarketSlot);
         }
     }
 

@@ -27,7 +27,7 @@ public class Tower : ReplaceableRecord<Tower.Data>
         /// <summary>Whether the run has changed since the tower screen drew it.</summary>
         public bool isDirty;
 
-        public ChapterMission? getFloorInfo(int index) => Util.TryGetValue(floors, index);
+        public ChapterMission? getFloorInfo(int index) => Records.At(floors, index);
 
         public bool isTowerComplete() => floor >= floors.Count;
 

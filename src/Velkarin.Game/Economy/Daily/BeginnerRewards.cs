@@ -57,7 +57,7 @@ public sealed class BeginnerRewards : Component
 
     public void ShowRedeemInfo()
     {
-        ToastManager.Show(App.T("mysteryCardOpen"), true);
+        ToastManager.Show(App.T(TextKeys.MysteryCardOpen), true);
         redeemFX?.Copy(Object).SetActive(true);
     }
 

@@ -28,7 +28,7 @@ public sealed class DailyRewardManager : PopupBase
         cellTemplate = Util.RequireTemplate(CellPath);
         (mDailyRewardDictionary, inProgressRewards) = ([], []);
         DailyRewards = App.getDailyReward();
-        Title.Text = App.getSaveGame().getMonthDailyRewards() + App.T("dailyRewardsTitle");
+        Title.Text = App.getSaveGame().getMonthDailyRewards() + App.T(TextKeys.DailyRewardsTitle);
     }
 
     public void InitItem(RewardItem item, int day0)

@@ -87,11 +87,11 @@ public sealed partial class EventCanvas : PopupBase, IBackHandler
             FinalClose();
         else
             App.ShowModalPanel(
-                App.T("market"),
+                App.T(TextKeys.Market),
                 App.T(s_askConfirmClose),
-                App.T("ok"),
+                App.T(TextKeys.Ok),
                 FinalClose,
-                App.T("no"),
+                App.T(TextKeys.No),
                 null,
                 ModalPanelManager.Avatar.COLONELERROR,
                 "promoSkip",

@@ -58,8 +58,8 @@ public sealed partial class UI_BuilderItem
 
     static string TimeLeftText(TimeSpan left) =>
         left.Days < 1
-            ? $"<size=24>{App.T("eventLastDay")}</size>\n{left.Hours:D2}<size=18> H, </size>{left.Minutes:D2}<size=18> M,</size> {left.Seconds:D2}<size=18> S.</size>"
-            : $"{App.T("eventTimeOut")}\n<size=24>{left.Days}<size=18> D, </size>{left.Hours:D2}<size=18> H, </size>{left.Minutes:D2}<size=18> M.</size></size>";
+            ? $"<size=24>{App.T(TextKeys.EventLastDay)}</size>\n{left.Hours:D2}<size=18> H, </size>{left.Minutes:D2}<size=18> M,</size> {left.Seconds:D2}<size=18> S.</size>"
+            : $"{App.T(TextKeys.EventTimeOut)}\n<size=24>{left.Days}<size=18> D, </size>{left.Hours:D2}<size=18> H, </size>{left.Minutes:D2}<size=18> M.</size></size>";
 
     long SecondsToStart(out string? text)
     {
@@ -90,7 +90,7 @@ public sealed partial class UI_BuilderItem
     {
         while (true)
         {
-            fillData(App.T("day").ToUpperInvariant());
+            fillData(App.T(TextKeys.Day).ToUpperInvariant());
             yield return Wait.RealSeconds(5);
         }
     }
@@ -113,7 +113,7 @@ public sealed partial class UI_BuilderItem
             if (SecondsToStart(out var countdown) > 0)
             {
                 hasWaited = true;
-                ShowNotice($"{App.T("timeToStartEvent")} {countdown}");
+                ShowNotice($"{App.T(TextKeys.TimeToStartEvent)} {countdown}");
             }
             else if (hasWaited)
             {
@@ -121,7 +121,7 @@ public sealed partial class UI_BuilderItem
                 yield break;
             }
             else if (SecondsLeft <= 0)
-                ShowNotice(App.T("eventClosedTimeOut"));
+                ShowNotice(App.T(TextKeys.EventClosedTimeOut));
             yield return Wait.RealSeconds(1);
         }
     }

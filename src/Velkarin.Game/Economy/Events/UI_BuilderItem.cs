@@ -55,7 +55,7 @@ public sealed partial class UI_BuilderItem : Component
         if (definition is null)
             return true;
         if (type == UI_WidgetType.dayProgress)
-            fillData(App.T("day"));
+            fillData(App.T(TextKeys.Day));
         return definition.TryGetTimeOut(out var end) && SetTimeOut(end);
     }
 
@@ -120,7 +120,7 @@ public sealed partial class UI_BuilderItem : Component
     {
         Log.Info("CLICK UI-BUILDER:" + Util.JSON_Serialize(click));
         if (IsAbovePlayer)
-            App.ShowModalPanel(App.T("events"), App.T("notReadyYet"), Avatar.COLONEL);
+            App.ShowModalPanel(App.T(TextKeys.Events), App.T(TextKeys.NotReadyYet), Avatar.COLONEL);
         else if (click is ["arena", "duels", ..])
             LeaveFor(() => ArenaManager.Open(["fromMenu", "npcs"]));
         else if (click is ["minimap", ..] && myEvent is not null)
@@ -147,6 +147,11 @@ public sealed partial class UI_BuilderItem : Component
         else if (Save.getEventNextOpenDay(myEventName) is >= 0 and var day)
             LeaveFor(() => MapManager3D.OpenMission($"event-{myEventName}-{day}"));
         else
-            App.ShowModalPanel(App.T("event"), App.T("eventClosedOrCompleted"), App.T("ok"), Avatar.COLONEL);
+            App.ShowModalPanel(
+                App.T(TextKeys.Event),
+                App.T(TextKeys.EventClosedOrCompleted),
+                App.T(TextKeys.Ok),
+                Avatar.COLONEL
+            );
     }
 }

@@ -104,7 +104,7 @@ public sealed partial class QuestScreenManager : PopupBase
         if (serverRewards?.syncDB?.quests is null)
             return;
         if (showOverlayToast)
-            ToastManager.Show(App.T("questCollected"), false);
+            ToastManager.Show(App.T(TextKeys.QuestCollected), false);
         SyncRows();
         if (Object.ActiveSelf)
             SwitchTab(DailySelected ? QuestType.Daily : QuestType.Achievement, false);

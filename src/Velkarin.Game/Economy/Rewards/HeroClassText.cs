@@ -6,5 +6,7 @@ static class HeroClassText
     static readonly Color Gold = new(1, .97f, 0, 1);
 
     public static void Show(Label label, HeroBasicInfo hero) =>
-        (label.Text, label.Color) = hero.basic ? (App.T("silverHero"), Silver) : (App.T("goldHero"), Gold);
+        (label.Text, label.Color) = hero.basic
+            ? (App.T(TextKeys.SilverHero), Silver)
+            : (App.T(TextKeys.GoldHero), Gold);
 }

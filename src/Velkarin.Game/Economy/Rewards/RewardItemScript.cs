@@ -82,7 +82,7 @@ public sealed class RewardItemScript : Component
         Util.DeleteChilds(stars, starPrefab);
         TierStars.Copy(starPrefab, stars, heroInfo.tier, heroInfo.getStar(true));
         Description =
-            $"{App.T("fullHero")} {App.T(heroInfo.name)} {App.T("sustance-" + Util.getSustanceKey(heroInfo.substance))}";
+            $"{App.T(TextKeys.FullHero)} {App.T(heroInfo.name)} {App.T("sustance-" + Util.getSustanceKey(heroInfo.substance))}";
     }
 
     void ShowRune(string sub)
@@ -105,7 +105,7 @@ public sealed class RewardItemScript : Component
             Show(true, runeSet);
         }
         key = name + "RuneSet";
-        Description = App.T(key) + (position is null ? "" : $" - {App.T("type")} {position + 1}");
+        Description = App.T(key) + (position is null ? "" : $" - {App.T(TextKeys.Type)} {position + 1}");
     }
 
     void ShowRandomRune(string[] sets, int? position)
@@ -151,7 +151,7 @@ public sealed class RewardItemScript : Component
     void DescribeToken(string sub)
     {
         key = "token_" + Util.getHeroBase(sub);
-        Description = sub == "special" ? App.T("tokenSpecial") : TokenText.Of("tokenSpecific", sub);
+        Description = sub == "special" ? App.T(TextKeys.TokenSpecial) : TokenText.Of("tokenSpecific", sub);
         if (sub == "special")
             itemIcon.Object.LocalScale = new(.9f);
     }

@@ -83,11 +83,11 @@ public sealed class TooltipReward : Component
         }
         var price = Util.getLocalNumber(App.getGameConfigData().runes.getSellCoins(rune.t));
         App.ShowModalPanel(
-            App.T("nanoBots"),
-            App.T("runesSell").Replace("{price}", price),
-            App.T("yes"),
+            App.T(TextKeys.NanoBots),
+            App.T(TextKeys.RunesSell).Replace("{price}", price),
+            App.T(TextKeys.Yes),
             () => SellRune(false),
-            App.T("no"),
+            App.T(TextKeys.No),
             null,
             highlightBtn: "cancel"
         );
@@ -111,7 +111,8 @@ public sealed class TooltipReward : Component
 
     static string HeroKeyOf(RewardItem item) => item.sub.Replace('_', '.');
 
-    static string Owned(object have, object needed) => $"\n<color=#AAFFAA>{App.T("youHave")} {have}/{needed}</color>";
+    static string Owned(object have, object needed) =>
+        $"\n<color=#AAFFAA>{App.T(TextKeys.YouHave)} {have}/{needed}</color>";
 
     bool ShowRune(RewardItem item)
     {
@@ -168,18 +169,18 @@ public sealed class TooltipReward : Component
         item.key switch
         {
             "clan" => (App.T(item.key + item.sub), App.T(item.key + item.sub + "Info")),
-            "crystal" => (App.T(item.sub), App.T("crystalInfo")),
-            "stack" => ($"{Util.getLocalNumber(item.quantity)} {App.T("q-gold")}", App.T(item.sub + "Info")),
+            "crystal" => (App.T(item.sub), App.T(TextKeys.CrystalInfo)),
+            "stack" => ($"{Util.getLocalNumber(item.quantity)} {App.T(TextKeys.QGold)}", App.T(item.sub + "Info")),
             "currency" when LootedGold(item) is var (listed, dropped) && dropped > 0 => (
                 App.T(item.sub),
-                App.T("goldMissionAndLoot")
+                App.T(TextKeys.GoldMissionAndLoot)
                     .Replace("{mission}", Util.getLocalNumber(listed))
                     .Replace("{loot}", Util.getLocalNumber(dropped))
             ),
             "cube" or "currency" => (App.T(item.sub), App.T(item.sub + "Info")),
             "token" when item.sub == "special" => (
-                App.T("tokenSpecial"),
-                App.T("tokenSpecialInfo") + SpecialTokensOwned()
+                App.T(TextKeys.TokenSpecial),
+                App.T(TextKeys.TokenSpecialInfo) + SpecialTokensOwned()
             ),
             "token" when Util.getHeroBase(HeroKeyOf(item)) == "" => ("", ""),
             "token" => (

@@ -81,8 +81,8 @@ public sealed class ShopItemScript : Component
             currencyImage.Object.SetActive(isFree && App.areAdsActive("freeCard"));
             notificationMark?.Show = isFree;
             costText.Text = isFree
-                ? $"<color=#00FF21FF>{App.T("free")}</color>"
-                : $"<size=24>{App.T("freeIn")}</size>\n<color=white>{text}</color>";
+                ? $"<color=#00FF21FF>{App.T(TextKeys.Free)}</color>"
+                : $"<size=24>{App.T(TextKeys.FreeIn)}</size>\n<color=white>{text}</color>";
             textAnim.Enabled = false;
             yield return Wait.Seconds(1);
         }
@@ -98,7 +98,7 @@ public sealed class ShopItemScript : Component
             case "rune":
                 nanochip.SetActive(true);
                 nanochip.Get<NanobotItem>()?.Init(info.runeInfo);
-                ShowPriceText(App.T("info"));
+                ShowPriceText(App.T(TextKeys.Info));
                 break;
             case "hero" when App.getHeroList().Item(info.sub) is { } hero:
                 heroCard.Object.SetActive(true);
@@ -154,7 +154,7 @@ public sealed class ShopItemScript : Component
         if (info.openEvents is not { Count: > 1 } pages)
             return;
         if (pages.Select(App.getShopDef().getIAPItem).MinBy(offer => offer?.costIAP)?.costString is { } lowest)
-            costText.Text = $"{App.T("fromShop")} {lowest}";
+            costText.Text = $"{App.T(TextKeys.FromShop)} {lowest}";
     }
 
     void ShowPicture(string key, string sub)

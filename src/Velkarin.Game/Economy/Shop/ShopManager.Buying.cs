@@ -64,7 +64,7 @@ public sealed partial class ShopManager
     {
         if (Analytics.isVideoAborted(status))
         {
-            App.ShowModalPanel(App.T("error"), App.T("videoNotAvailable"), Avatar.COLONELERROR);
+            App.ShowModalPanel(App.T(TextKeys.Error), App.T(TextKeys.VideoNotAvailable), Avatar.COLONELERROR);
             return false;
         }
         var isEarned =
@@ -105,7 +105,7 @@ public sealed partial class ShopManager
             || slot == Save.getMarketSlots()
         )
             return true;
-        App.ShowModalPanel(App.T("error"), App.T("marketWrongSlotUnlock"), Avatar.COLONELERROR);
+        App.ShowModalPanel(App.T(TextKeys.Error), App.T(TextKeys.MarketWrongSlotUnlock), Avatar.COLONELERROR);
         return false;
     }
 
@@ -114,7 +114,12 @@ public sealed partial class ShopManager
         if (Save.getBadgeStatus(FreeCard))
             App.getAnalytics().PlayRewardedAd(FreeCard);
         else
-            App.ShowModalPanel(App.T("shop-mystery-1-title"), App.T("waitForFreeCard"), App.T("ok"), Avatar.COLONEL);
+            App.ShowModalPanel(
+                App.T(TextKeys.ShopMystery1Title),
+                App.T(TextKeys.WaitForFreeCard),
+                App.T(TextKeys.Ok),
+                Avatar.COLONEL
+            );
     }
 
     // A rune may be looked at without the gold for it; its panel checks later.
@@ -142,7 +147,12 @@ public sealed partial class ShopManager
     {
         if (Save.getTowerCoins() >= cost)
             return true;
-        App.ShowModalPanel(App.T("error"), App.T("noEnoughTowerCoins"), Avatar.COLONELERROR, "towerCoins");
+        App.ShowModalPanel(
+            App.T(TextKeys.Error),
+            App.T(TextKeys.NoEnoughTowerCoins),
+            Avatar.COLONELERROR,
+            "towerCoins"
+        );
         return false;
     }
 
@@ -154,11 +164,11 @@ public sealed partial class ShopManager
             ShowRunePanel(row);
         else
             App.ShowModalPanel(
-                App.T("purchase"),
-                string.Format(App.T("askPurchase"), row.title.Text),
-                App.T("yes"),
+                App.T(TextKeys.Purchase),
+                string.Format(App.T(TextKeys.AskPurchase), row.title.Text),
+                App.T(TextKeys.Yes),
                 () => DoPurchase(row, false),
-                App.T("no"),
+                App.T(TextKeys.No),
                 () => CancelPurchase(row)
             );
     }

@@ -123,7 +123,7 @@ public sealed partial class GymManager : Runner
         if (tile.Selected)
             OnTrainingHeroClick(tile);
         else if (isLevelMax(tile))
-            App.ShowModalPanel(App.T("gym"), App.T("gymMaxLvl"));
+            App.ShowModalPanel(App.T(TextKeys.Gym), App.T(TextKeys.GymMaxLvl));
         else if (nextSelection != NoTreadmill)
         {
             App.PlayUI(AudioCommon.ui_light_click);
@@ -154,11 +154,11 @@ public sealed partial class GymManager : Runner
         if (proceed && Save.getGems() < UnlockPrice)
         {
             App.ShowModalPanel(
-                App.T("error"),
-                App.T("rechargeGems"),
-                App.T("ok"),
+                App.T(TextKeys.Error),
+                App.T(TextKeys.RechargeGems),
+                App.T(TextKeys.Ok),
                 () => OpenShop("gems_recharge"),
-                App.T("no"),
+                App.T(TextKeys.No),
                 CloseRechargeQ,
                 item: "gems"
             );

@@ -23,7 +23,7 @@ public sealed class TrainOverlayXP : Component
     public int Level
     {
         get => level;
-        set => levelText.Text = $"{App.T("level")} {level = value}";
+        set => levelText.Text = $"{App.T(TextKeys.Level)} {level = value}";
     }
 
     int xp;

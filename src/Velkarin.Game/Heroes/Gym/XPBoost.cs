@@ -65,16 +65,16 @@ public sealed class XPBoost : Component
             return;
         App.PlayUI(AudioCommon.ui_appear_panel);
         if (Active)
-            App.ShowModalPanel(App.T(Kind), App.T("xpBoosterActive"));
+            App.ShowModalPanel(App.T(Kind), App.T(TextKeys.XpBoosterActive));
         else if (!App.getInbox().existPack(Pack))
             OpenOffer();
         else
             App.ShowModalPanel(
                 App.T(type == XPBoostType.BATTLE ? "inbox" : Kind),
-                App.T("xpBoosterAlready"),
-                App.T("ok"),
+                App.T(TextKeys.XpBoosterAlready),
+                App.T(TextKeys.Ok),
                 () => MenuManager.Open(["openInbox"]),
-                App.T("notNow"),
+                App.T(TextKeys.NotNow),
                 null
             );
     }

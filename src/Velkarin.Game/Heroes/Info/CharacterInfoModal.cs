@@ -169,7 +169,7 @@ public sealed class CharacterInfoModal : PopupBase
         App.PlayUI(AudioCommon.ui_skill_select);
         TitleTooltip.Text = item.skillTitle;
         DescriptionTooltip.Text = item.skillDescription;
-        skillLvlText.Text = $"{App.T("lvlShort")} {item.lvl}";
+        skillLvlText.Text = $"{App.T(TextKeys.LvlShort)} {item.lvl}";
         App.getAnalytics().Send_GuiInteraction(Analytics.paramGuiAction.info, $"skill-{item.index}");
     }
 

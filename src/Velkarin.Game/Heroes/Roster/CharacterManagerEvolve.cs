@@ -101,7 +101,7 @@ public sealed class CharacterManagerEvolve : Component
             ConfirmEvolveQuery();
         else
         {
-            Notices.Ask("wise", App.T("confirmEvolve"), ConfirmEvolveQuery, no: CancelEvolveQuery);
+            Notices.Ask("wise", App.T(TextKeys.ConfirmEvolve), ConfirmEvolveQuery, no: CancelEvolveQuery);
             Report(Gui.show, "evolve-" + uid);
         }
     }

@@ -37,7 +37,7 @@ public sealed class CombineCrystals : Component
         get => crystalAmount;
         set
         {
-            crystal1AmountText.Text = $"{App.T("youHave")} {crystalAmount = value}";
+            crystal1AmountText.Text = $"{App.T(TextKeys.YouHave)} {crystalAmount = value}";
             crystal1Text.Color = value < CrystalRequired ? Color.Red : Color.White;
         }
     }
@@ -66,8 +66,8 @@ public sealed class CombineCrystals : Component
         if (CrystalAmount < CrystalRequired)
         {
             App.ShowModalPanel(
-                App.T("combine"),
-                App.T("notEnoughCombine").Replace("{0}", App.T(crystal1Key + "Short")),
+                App.T(TextKeys.Combine),
+                App.T(TextKeys.NotEnoughCombine).Replace("{0}", App.T(crystal1Key + "Short")),
                 ModalPanelManager.Avatar.COLONEL
             );
             return;

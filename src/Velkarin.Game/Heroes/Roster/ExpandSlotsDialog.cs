@@ -113,7 +113,7 @@ public sealed class ExpandSlotsDialog : PopupBase
         var prices = App.getGameConfigData().heroSlots;
         Max = Save.getHeroSlots();
         Current = Save.getHeroesCount();
-        mainMsg.Text = App.T("expandSlotsMsg").Replace("{slots}", $"{prices.slotsIncrease}");
+        mainMsg.Text = App.T(TextKeys.ExpandSlotsMsg).Replace("{slots}", $"{prices.slotsIncrease}");
         Gold = prices.getGoldCost(Max);
         Gems = prices.getGemsCost(Max);
         Report(Gui.show, "heroSlots");

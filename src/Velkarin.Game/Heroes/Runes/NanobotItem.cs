@@ -54,6 +54,6 @@ public sealed class NanobotItem : Component
     void ShowLevel()
     {
         if (runeInfo is { } rune)
-            SetLevelText(shortModeLevel ? $"L{rune.l}" : $"{App.T("level")} {rune.l}");
+            SetLevelText(shortModeLevel ? $"L{rune.l}" : $"{App.T(TextKeys.Level)} {rune.l}");
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class RuneManager
         var rune = lastSelected?.runeInfo;
         if (checkConditions && rune is not null && nanobotsEquipped[rune.p].runeInfo is not null)
         {
-            Confirm(App.T("runeEquipped"), "ok", () => EquipRune(false), "cancel");
+            Confirm(App.T(TextKeys.RuneEquipped), "ok", () => EquipRune(false), "cancel");
             return;
         }
         App.PlayUI(equipRuneClip);
@@ -66,7 +66,7 @@ public sealed partial class RuneManager
             Notices.Error("error", "runeSlotsLimitReached");
         else if (!checkGold)
             Confirm(
-                App.T("runesUnEquip").Replace("{cost}", Util.getLocalNumber(price)),
+                App.T(TextKeys.RunesUnEquip).Replace("{cost}", Util.getLocalNumber(price)),
                 "yes",
                 () => UnEquipRune(true),
                 "no"
@@ -83,7 +83,7 @@ public sealed partial class RuneManager
             return;
         if (checkConditions)
             Confirm(
-                App.T("runesSell").Replace("{price}", Util.getLocalNumber(RuneRules.getSellCoins(rune.t))),
+                App.T(TextKeys.RunesSell).Replace("{price}", Util.getLocalNumber(RuneRules.getSellCoins(rune.t))),
                 "yes",
                 () => SellRune(false),
                 "no"
@@ -126,7 +126,7 @@ public sealed partial class RuneManager
 
     static void Confirm(string question, string okKey, Action confirmed, string cancelKey) =>
         App.ShowModalPanel(
-            App.T("nanoBots"),
+            App.T(TextKeys.NanoBots),
             question,
             App.T(okKey),
             confirmed,

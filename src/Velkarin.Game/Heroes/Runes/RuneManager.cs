@@ -250,7 +250,7 @@ public sealed partial class RuneManager : Component
         var showsAll = filterPos == AllPositions;
         foreach (var tile in mNanoDictionary.Values)
             tile.Object.SetActive(showsAll || tile.runeInfo?.p == filterPos);
-        filterButton.Text = showsAll ? App.T("all") : $"{App.T("type")} {filterPos + 1}";
+        filterButton.Text = showsAll ? App.T(TextKeys.All) : $"{App.T(TextKeys.Type)} {filterPos + 1}";
         filterButtomImg.Sprite = Resources.Load<Sprite>(
             showsAll ? "Items/rune/runeSet" : $"Items/rune/{filterPos}_NORMAL"
         );

@@ -35,6 +35,9 @@ public static class RuneSets
                 var line = $"<color=#00dd00>+ {active.Bonus} % {ShortName(active.Set)}</color>";
                 return IsCritical(active.Set) ? $"<size={criticalSize}>{line}</size>" : line;
             });
-        return string.Join('\n', [App.T("runeSetBonus"), .. lines.DefaultIfEmpty(App.T("runeNoneEffect"))]);
+        return string.Join(
+            '\n',
+            [App.T(TextKeys.RuneSetBonus), .. lines.DefaultIfEmpty(App.T(TextKeys.RuneNoneEffect))]
+        );
     }
 }

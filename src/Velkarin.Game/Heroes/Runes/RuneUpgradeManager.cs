@@ -10,8 +10,7 @@ public sealed class RuneUpgradeManager : Component
 {
     public const string CallerTag = "upgradeRune";
 
-    const int SeriesLength = 10,
-        BonusEvery = 3;
+    const int SeriesLength = 10;
 
     public float waitTillResult;
     public float waitTillUpdateStats;
@@ -70,7 +69,7 @@ public sealed class RuneUpgradeManager : Component
     public int Tries
     {
         get => tries;
-        set => triesLabel.Text = App.T("runeTriesLabel").Replace("{0}", $"{tries = value}");
+        set => triesLabel.Text = App.T(TextKeys.RuneTriesLabel).Replace("{0}", $"{tries = value}");
     }
 
     public bool MultipleTries
@@ -87,8 +86,8 @@ public sealed class RuneUpgradeManager : Component
         heroUID = uid;
         var next = runeInfo.l + 1;
         rune.Init(runeInfo);
-        currentLvlText.Text = $"{App.T("level")} {runeInfo.l}";
-        nextLvlText.Text = $"{App.T("level")} {next}";
+        currentLvlText.Text = $"{App.T(TextKeys.Level)} {runeInfo.l}";
+        nextLvlText.Text = $"{App.T(TextKeys.Level)} {next}";
         MaxLevel = runeInfo.l >= RuneRules.maxLevel;
         NanoOption.Fill(options, runeInfo);
 
@@ -96,7 +95,7 @@ public sealed class RuneUpgradeManager : Component
         if (RuneOption.Parse(Util.TryGetValue(runeInfo.o, 0)) is { } main)
             nextMainOption.Text = NanoOption.Gain(main with { Value = nextValue });
         nextMainOptionGO.SetActive(!MaxLevel && nextValue != -1);
-        bonusEffect.SetActive(next % BonusEvery == 0);
+        bonusEffect.SetActive(HeroRules.AddsRuneBonus(next));
         bonusEffectText.Text = App.T(next == RuneRules.maxLevel ? "runeMainBonusEffect" : "runeBonusEffect");
         UpgradeCost = MaxLevel ? 0 : RuneRules.getUpgradeCost(runeInfo.l, runeInfo.t);
 

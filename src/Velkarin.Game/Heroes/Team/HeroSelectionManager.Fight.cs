@@ -66,14 +66,20 @@ public sealed partial class HeroSelectionManager
     bool CheckLineup()
     {
         if (CheckNoHeroesSelected())
-            App.ShowModalPanel(App.T("battle"), App.T("noHeroesSelected"), App.T("ok"), DrawAttention, Avatar.COLONEL);
+            App.ShowModalPanel(
+                App.T(TextKeys.Battle),
+                App.T(TextKeys.NoHeroesSelected),
+                App.T(TextKeys.Ok),
+                DrawAttention,
+                Avatar.COLONEL
+            );
         else if (CheckEmptyHeroSlots())
             App.ShowModalPanel(
-                App.T("battle"),
-                App.T("emptyHeroSlots"),
-                App.T("yes"),
+                App.T(TextKeys.Battle),
+                App.T(TextKeys.EmptyHeroSlots),
+                App.T(TextKeys.Yes),
                 () => Fight(false),
-                App.T("no"),
+                App.T(TextKeys.No),
                 DrawAttention,
                 Avatar.COLONELERROR,
                 null,

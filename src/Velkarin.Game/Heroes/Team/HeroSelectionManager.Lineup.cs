@@ -64,11 +64,11 @@ public sealed partial class HeroSelectionManager
 
     static void AskAboutBasicHero(string picture, Action confirmed) =>
         App.ShowModalPanel(
-            App.T("badHeroesTitle"),
-            App.T("badHeroes"),
-            App.T("yes"),
+            App.T(TextKeys.BadHeroesTitle),
+            App.T(TextKeys.BadHeroes),
+            App.T(TextKeys.Yes),
             confirmed,
-            App.T("no"),
+            App.T(TextKeys.No),
             null,
             Avatar.COLONELERROR,
             picture,

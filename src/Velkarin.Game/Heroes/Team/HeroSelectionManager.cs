@@ -236,7 +236,7 @@ public sealed partial class HeroSelectionManager : PopupBase
         if (Util.isLevelTower(mKey))
         {
             ShowTowerHealth();
-            return (App.T("tower") + ":", title);
+            return (App.T(TextKeys.Tower) + ":", title);
         }
         if (Util.isLevelOnline(mKey))
         {
@@ -247,7 +247,7 @@ public sealed partial class HeroSelectionManager : PopupBase
         }
         App.getAnalytics().send_FTUEMissionInfo(getLevelKey(), overview: true, battle: false);
         if (Util.getLevelSpecialMission(mKey) is not null)
-            return (App.T("_SpecialMissions"), title);
+            return (App.T(TextKeys.SpecialMissions), title);
         if (!Util.isLevelEvent(mKey))
             return (title, Mission.GetName());
         UpdateSpecialFeatures(Mission);

@@ -61,7 +61,7 @@ public sealed partial class AllianceManager
                     members.SyncUI(outcome);
                 break;
             case "ReportClan":
-                ToastManager.Show(App.T("allianceReportConfirm"), isNegative: true);
+                ToastManager.Show(App.T(TextKeys.AllianceReportConfirm), isNegative: true);
                 break;
         }
     }

@@ -99,13 +99,13 @@ public sealed partial class AllianceManager : Component
     public void SyncTitle(string screen) =>
         title.Text = screen switch
         {
-            "findCreate" => App.T("alliance"),
-            "create" => App.T("allianceCreate"),
-            "find" => App.T("allianceFind"),
-            "join" => App.T("allianceInfo"),
-            "profile" => App.T("allianceProfile"),
+            "findCreate" => App.T(TextKeys.Alliance),
+            "create" => App.T(TextKeys.AllianceCreate),
+            "find" => App.T(TextKeys.AllianceFind),
+            "join" => App.T(TextKeys.AllianceInfo),
+            "profile" => App.T(TextKeys.AllianceProfile),
             "members" => ClanManager.clan?.teamName ?? "",
-            "main" => $"{ClanManager.clan?.teamName} - {App.T("allianceHeadquarters")}",
+            "main" => $"{ClanManager.clan?.teamName} - {App.T(TextKeys.AllianceHeadquarters)}",
             _ => title.Text,
         };
 

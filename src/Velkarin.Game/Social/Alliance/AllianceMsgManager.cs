@@ -95,7 +95,15 @@ public sealed class AllianceMsgManager : Component
                 );
                 return () => OpenAllianceMainPanel("allianceJoin", cleanRequest: true);
             case "quit":
-                Show(null, Own with { Message = App.T("allianceQuitTip") }, "allianceQuitTitle", "allianceQuitSub");
+                Show(
+                    null,
+                    Own with
+                    {
+                        Message = App.T(TextKeys.AllianceQuitTip),
+                    },
+                    "allianceQuitTitle",
+                    "allianceQuitSub"
+                );
                 return () => CloseAlliance(cleanRequest: true);
             case "pending":
                 ShowPending();

@@ -58,7 +58,7 @@ public sealed class PlayerDetailInfo : Component
             UpdateInfo(player);
             return;
         }
-        emptyText.Text = App.T("playerNoInfo");
+        emptyText.Text = App.T(TextKeys.PlayerNoInfo);
         if (failed)
             Notices.Error("playerInfo", response.Error!);
     }
@@ -103,7 +103,7 @@ public sealed class PlayerDetailInfo : Component
         if (checkCondition)
             Notices.Ask(
                 "alliance",
-                App.T("allianceKickConfirm").Replace("{name}", RichText.Escape(nameText.Text)),
+                App.T(TextKeys.AllianceKickConfirm).Replace("{name}", RichText.Escape(nameText.Text)),
                 () => Kick(false),
                 "cancel"
             );
@@ -138,7 +138,7 @@ public sealed class PlayerDetailInfo : Component
         App.PlayUI(AudioCommon.ui_appear_panel);
         _playerID = s_openParams[1]!;
         SetUpButtons(s_openParams[0]);
-        emptyText.Text = App.T("searchingPlayerInfo");
+        emptyText.Text = App.T(TextKeys.SearchingPlayerInfo);
         App.getNetworkManager().queryEvent("getPlayerInfo", new EventAttributes { ["id"] = _playerID }, _playerID, 0);
     }
 
@@ -179,7 +179,7 @@ public sealed class PlayerDetailInfo : Component
         var card = player.info;
         if (!string.IsNullOrEmpty(card.name))
             nameText.Text = card.name;
-        levelText.Text = $"{App.T("level")} {card.level}";
+        levelText.Text = $"{App.T(TextKeys.Level)} {card.level}";
         if (card.badges is [var first, var second, var third, ..])
             (firstDivision.Text, secondDivision.Text, thirdDivision.Text) = ($"{first}", $"{second}", $"{third}");
         foreach (var (defender, widget) in (player.defenders ?? []).Zip(defenders))

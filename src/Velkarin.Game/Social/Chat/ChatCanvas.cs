@@ -148,8 +148,8 @@ public sealed class ChatCanvas : Component
         var clock = App.getTime();
         string age =
             clock.SecondsElapsed(when / 1000) > SecondsThatAreNow
-                ? App.T("timeAgo").Replace("{time}", clock.SecondsElapsedToString(when / 1000))
-                : App.T("chatNow");
+                ? App.T(TextKeys.TimeAgo).Replace("{time}", clock.SecondsElapsedToString(when / 1000))
+                : App.T(TextKeys.ChatNow);
         return $"{name} <size=18><color=#aaaaaa>({age})</color></size>";
     }
 
@@ -173,13 +173,13 @@ public sealed class ChatCanvas : Component
         };
         string? text = notice is null ? RichText.Escape(item.Message) : notice.TextOr(item.Message);
         if (notice is { IsSystem: true, s: "join" } && ChatIcon.IsRelatedToMe(notice))
-            text = App.T("clanWelcome");
+            text = App.T(TextKeys.ClanWelcome);
 
         var row = template.AddCopy(template.Object.Parent!);
         try
         {
             row.Set(
-                Header(template == templateMe ? App.T("chatMe") : RichText.Escape(item.Who), item.When),
+                Header(template == templateMe ? App.T(TextKeys.ChatMe) : RichText.Escape(item.Who), item.When),
                 text ?? ""
             );
             if (notice?.hero is { } hero)

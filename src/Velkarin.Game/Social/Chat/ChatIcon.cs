@@ -36,7 +36,7 @@ public sealed class ChatIcon : Component
     public void UpdateText(ChatLog.Item item, ChatCanvas.ChatMessageEx? notice)
     {
         Who.Text =
-            notice is { IsSystem: true } ? App.T("clanSystemChat")
+            notice is { IsSystem: true } ? App.T(TextKeys.ClanSystemChat)
             : item.Who == ChatItem.Me ? item.Who
             : RichText.Escape(item.Who);
         string? text = notice is null ? RichText.Escape(item.Message) : notice.TextOr(item.Message);

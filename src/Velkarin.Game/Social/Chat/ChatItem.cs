@@ -9,7 +9,7 @@ public sealed class ChatItem : Component
     public Label? message;
     public HeroSelectionItem? heroItem;
 
-    public static string Me => $"<i><color=#00FF2BFF>{App.T("chatMe")}</color></i>";
+    public static string Me => $"<i><color=#00FF2BFF>{App.T(TextKeys.ChatMe)}</color></i>";
 
     /// <summary>A hero's name as chat messages show it; null for one that the catalogue lacks.</summary>
     public static string? NameOf(SavedHeroInfo hero) =>

@@ -42,7 +42,7 @@ public sealed class ChestRewardItem : Component
             AddWidget(reward).guaranteed.SetActive(true);
         if (chest.random is { } pool)
         {
-            randomText.Text = App.T("rewardsChestRandom").Replace("{quantity}", $"{chest.items}");
+            randomText.Text = App.T(TextKeys.RewardsChestRandom).Replace("{quantity}", $"{chest.items}");
             Arrange(pool).ForEach(reward => AddWidget(reward));
         }
         template.Object.SetActive(false);
@@ -50,7 +50,7 @@ public sealed class ChestRewardItem : Component
 
     void ShowAllianceLevel(int level)
     {
-        chestLvlText.Text = $"{App.T("level")} {level}";
+        chestLvlText.Text = $"{App.T(TextKeys.Level)} {level}";
         pointsGO.SetActive(level != 1);
         chestGuaranteedText.Object.SetActive(level == 1);
         if (level != 1)

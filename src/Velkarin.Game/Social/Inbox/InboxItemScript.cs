@@ -59,7 +59,7 @@ public sealed class InboxItemScript : Component
     public static string getCustomText(Dictionary<string, string>? texts)
     {
         string? text = texts?.GetValueOrDefault(Util.getLanguageCode()) ?? texts?.GetValueOrDefault("xx");
-        return string.IsNullOrEmpty(text) ? App.T("brevikBearGift") : text;
+        return string.IsNullOrEmpty(text) ? App.T(TextKeys.BrevikBearGift) : text;
     }
 
     /// <summary>The chapter that a message like "history-2" or "history_1-4" stands for.</summary>
@@ -110,8 +110,10 @@ public sealed class InboxItemScript : Component
         Gift = entry.gift;
         message.Text = entry switch
         {
-            { chapter3Stars: true } => App.T("inboxChapter3Stars").Replace("{chapter}", ChapterName(entry.message)),
-            { chapterReward: true } => App.T("inboxChapterReward").Replace("{chapter}", ChapterName(entry.message)),
+            { chapter3Stars: true } => App.T(TextKeys.InboxChapter3Stars)
+                .Replace("{chapter}", ChapterName(entry.message)),
+            { chapterReward: true } => App.T(TextKeys.InboxChapterReward)
+                .Replace("{chapter}", ChapterName(entry.message)),
             { pack: true } => PackText(entry.message),
             _ => App.T(entry.message),
         };
@@ -121,8 +123,8 @@ public sealed class InboxItemScript : Component
 
     static string PackText(string page) =>
         App.getEvents().GetByName(page) is null
-            ? App.T("inboxPackMsgDefault")
-            : App.T("inboxPackMsg").Replace("{pack}", App.getEvents().GetHeader(page));
+            ? App.T(TextKeys.InboxPackMsgDefault)
+            : App.T(TextKeys.InboxPackMsg).Replace("{pack}", App.getEvents().GetHeader(page));
 
     /// <returns>False for a hero that the catalogue lacks.</returns>
     bool ShowGoods(InboxItem entry)
@@ -158,7 +160,7 @@ public sealed class InboxItemScript : Component
             return false;
         item.Sprite = definition.getIcon("ico256", entry.evolve);
         if (!HasOwnMessage)
-            message.Text = App.T("inboxNewHero").Replace("{hero}", App.T(definition.name));
+            message.Text = App.T(TextKeys.InboxNewHero).Replace("{hero}", App.T(definition.name));
         FillStars(new HeroBasicInfo(definition, entry.evolve > 0));
         return true;
     }
@@ -167,7 +169,7 @@ public sealed class InboxItemScript : Component
     {
         runeType.Object.SetActive(true);
         if (!HasOwnMessage)
-            message.Text = App.T("inboxNewRune");
+            message.Text = App.T(TextKeys.InboxNewRune);
         if (entry.runeInfo is { } rune)
             Util.setNanobot(item, runeType, rune);
     }
@@ -185,7 +187,7 @@ public sealed class InboxItemScript : Component
     {
         var (picture, level, textKey) = entry.sub switch
         {
-            "alliance" => ("Icons/icoAlianza", $"{App.T("level")} {entry.quantity}", "chestAlliance"),
+            "alliance" => ("Icons/icoAlianza", $"{App.T(TextKeys.Level)} {entry.quantity}", "chestAlliance"),
             "arena" => ("Icons/icoOnline", App.T($"seasonDivision{entry.quantity}"), "chestArena"),
             _ => (null, amount.Text, "chest"),
         };
@@ -200,7 +202,7 @@ public sealed class InboxItemScript : Component
     {
         while (active)
         {
-            string left = App.T("noExpire");
+            string left = App.T(TextKeys.NoExpire);
             if (mInboxInfo.expireTS == Never)
                 active = false;
             else if (App.getTime().SecondsTo(mInboxInfo.expireTS, ref left, shortStringToDay: true) <= 0)

@@ -175,11 +175,11 @@ public sealed class InboxManager : PopupBase
             !save.isXPBoosterActive(entry.sub)
             || save.TryGetXPBoostInfo(entry.sub) is not { tsInterval: [_, var end, ..] } running
         )
-            return App.T("xpBoostQuestion").Replace("{power}", power).Replace("{time}", duration);
+            return App.T(TextKeys.XpBoostQuestion).Replace("{power}", power).Replace("{time}", duration);
 
         string timeLeft = "";
         App.getTime().SecondsTo(end, ref timeLeft);
-        return App.T("xpBoostActiveQuestion")
+        return App.T(TextKeys.XpBoostActiveQuestion)
             .Replace("{power}", InboxItemScript.BoostPower(running.xpAmount))
             .Replace("{time}", timeLeft)
             .Replace("{newPower}", power)
@@ -189,7 +189,7 @@ public sealed class InboxManager : PopupBase
     void Build()
     {
         Template.Object.SetActive(false);
-        ExpirationMessage.Text = App.T("inboxExpiration")
+        ExpirationMessage.Text = App.T(TextKeys.InboxExpiration)
             .Replace("{expiration}", $"{App.getGameConfig().getData().inbox.expiration}");
         foreach (var entry in Inbox.getData().list.ToList())
         {

@@ -90,7 +90,7 @@ public sealed partial class PlayerConfigManager : PopupBase
     {
         var level = save.getPlayerInfo();
         playerLvl.Text = $"{level.level}";
-        playerName.Text = string.IsNullOrEmpty(Network.displayName) ? App.T("guest") : Network.displayName;
+        playerName.Text = string.IsNullOrEmpty(Network.displayName) ? App.T(TextKeys.Guest) : Network.displayName;
         XPValue = App.getGameConfig().getData().playerLeveling.getInfo(level.level, level.xp).nextProgress;
         App.getAvatarCache().QueryAvatarInfo(save.getPlayerID(), save.getPlayerAvatar());
     }

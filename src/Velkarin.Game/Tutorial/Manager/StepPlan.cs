@@ -1,4 +1,5 @@
 using static Velkarin.Game.Tutorial.TutorialManager;
+using Landmark = Velkarin.Game.Backend.Analytics.ftueLandMark;
 
 namespace Velkarin.Game.Tutorial;
 
@@ -28,15 +29,40 @@ public enum StepPointer
 
     /// <summary>An arrow and a glow on a card of the team's list.</summary>
     TeamCard,
+
+    /// <summary>Nothing: the gate lets the tap through without the step waiting for it.</summary>
+    None,
 }
 
 /// <summary>
 /// The control a step waits for: found on the screen by <see cref="Find"/>, and built by the screen's template
-/// <see cref="Holder"/> under the name <see cref="Name"/> (for a card or a row, the list that holds it).
+/// <see cref="Holder"/> under the name <see cref="Name"/> (for a card or a row, the list that holds it, and
+/// <see cref="IsItem"/> tells which of the list's items it is).
 /// </summary>
-public sealed record StepTarget(string Holder, string Name, Func<SceneObject?> Find)
+public sealed record StepTarget(
+    string Holder,
+    string Name,
+    Func<SceneObject?> Find,
+    Func<SceneObject, bool>? IsItem = null
+)
 {
     public static StepTarget Named(string holder, string name) => new(holder, name, () => SceneObject.Find(name));
+
+    /// <summary>The item of a list that <paramref name="isItem"/> picks out, among the screen's items of that kind.</summary>
+    public static StepTarget Item<T>(string holder, string list, Func<SceneObject, bool> isItem)
+        where T : Component =>
+        new(holder, list, () => SceneObject.FindComponents<T>().Find(found => isItem(found.Object))?.Object, isItem);
+
+    /// <summary>Whether a tap on <paramref name="item"/> lands on the control: it is the item or lies inside it.</summary>
+    public bool Admits(SceneObject? item)
+    {
+        if (IsItem is null)
+            return true;
+        for (var part = item; part is not null; part = part.Parent)
+            if (IsItem(part))
+                return true;
+        return false;
+    }
 
     /// <summary>A button of the step's own panel, which moves the step on.</summary>
     public static StepTarget OnPanel(string button = ControlNames.TutorialNext) =>
@@ -48,6 +74,7 @@ public sealed record StepTarget(string Holder, string Name, Func<SceneObject?> F
 /// <summary>One position of a step: the screen it is taken on, the tap it waits for, where that tap lands, and the arrow.</summary>
 /// <param name="LetGoTo">Where the road goes on when what the step needs is gone for good; without it the step rests.</param>
 /// <param name="Holds">Whether the saved game still has what the step needs; when it does not, the road goes on at once.</param>
+/// <param name="Pass">What the gate does with the tap; a step without one is moved on by its panel's own button.</param>
 public sealed record StepPlan(
     MainSteps Step,
     SubSteps SubStep,
@@ -55,9 +82,38 @@ public sealed record StepPlan(
     StepTarget Target,
     StepPointer Pointer,
     MainSteps? LetGoTo = null,
-    Func<bool>? Holds = null
+    Func<bool>? Holds = null,
+    StepPass? Pass = null
 )
 {
     /// <summary>What the step needs is gone for good, and the road has a step to go on to without it.</summary>
     public bool CanSkip => LetGoTo is not null && Holds?.Invoke() == false;
 }
+
+/// <summary>
+/// What the gate does with a step's tap that a screen asks about. The tap passes when the hook, where there is one,
+/// lets it; a pass without a next step or position leaves the step where it is.
+/// </summary>
+/// <param name="Next">The step that the tap leads to.</param>
+/// <param name="Then">The position of the step that the tap leads to.</param>
+/// <param name="Show">The step reached is presented at once; otherwise the screen that the tap opens presents it.</param>
+/// <param name="Opens">The step that the tap's answer leads to; until it comes, the tap can be taken back and tried again.</param>
+/// <param name="Save">The step reached is saved on the backend at once.</param>
+/// <param name="Marks">The milestones of the first session that the tap reaches.</param>
+/// <param name="Hook">What data cannot say: the panel, the arrow, or whether the screen lets the tap through.</param>
+public sealed record StepPass(
+    MainSteps? Next = null,
+    SubSteps? Then = null,
+    bool Show = false,
+    MainSteps? Opens = null,
+    bool Save = false,
+    IReadOnlyList<Landmark>? Marks = null,
+    StepHook? Hook = null
+)
+{
+    /// <summary>The tap passes, and the step stays where it is.</summary>
+    public static readonly StepPass Stay = new();
+}
+
+/// <summary>The part of a step's pass that is not data; false refuses the tap.</summary>
+public delegate bool StepHook(TutorialManager tutorial, StepPlan plan, SceneObject? item);

@@ -21,14 +21,8 @@ public partial class TutorialManager
         attempt = null;
         var allowed = tutorialStep switch
         {
-            <= MainSteps.SecondCreationConfirm => GateFirstCreations(clickEvent),
-            <= MainSteps.BasicHero => GateFirstMission(clickEvent, item),
-            <= MainSteps.FusionConfirm => GateFirstFusion(clickEvent, item),
-            <= MainSteps.BackToBattleConfirm => GateSecondMission(clickEvent, item),
-            <= MainSteps.FusionSkillConfirm => GateSkillFusion(clickEvent, item),
-            <= MainSteps.ThirdCreationConfirm => GateThirdCreation(clickEvent),
-            <= MainSteps.ThirdMissionConfirm => GateThirdMission(clickEvent, item),
-            >= MainSteps.ArenaName and <= MainSteps.ArenaEnd => GateArenaLesson(clickEvent),
+            < MainSteps.Inbox => PassPlanned(clickEvent, item),
+            >= MainSteps.ArenaName and <= MainSteps.ArenaEnd => PassPlanned(clickEvent, item),
             >= MainSteps.EvolveMenu and <= MainSteps.EvolveHeroConfirm => GateEvolutionLesson(clickEvent, item),
             >= MainSteps.NanoChipReward and <= MainSteps.NanoChipConfirm => GateRuneLesson(clickEvent, item),
             MainSteps.Completed => true,
@@ -67,6 +61,9 @@ public partial class TutorialManager
 
     void BeginAttempt(MainSteps next) => attempt = (tutorialStep, subStep, next);
 
+    /// <summary>Whether a tap is waiting for the answer that leads to the step.</summary>
+    bool Awaits(MainSteps next) => attempt?.Next == next;
+
     void AdvanceAndShow(MainSteps next, bool save = false)
     {
         Advance(next, save);
@@ -82,9 +79,6 @@ public partial class TutorialManager
     }
 
     static void Mark(Landmark landmark) => App.getAnalytics().send_FTUELandMark(landmark);
-
-    static bool Is<T>(SceneObject? item, string name)
-        where T : Component => item?.Name == name && item.Get<T>() is not null;
 
     static bool IsCardOf(SceneObject? item, string heroKey) => item?.Get<HeroSelectionItem>()?.heroInfo?.key == heroKey;
 

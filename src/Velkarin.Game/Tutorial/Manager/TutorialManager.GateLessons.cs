@@ -54,50 +54,6 @@ public partial class TutorialManager
         }
     }
 
-    bool GateArenaLesson(Events clickEvent)
-    {
-        switch (tutorialStep, clickEvent, subStep)
-        {
-            case (MainSteps.ArenaNameConfirm, Events.Defenders, _):
-                Lower(ControlNames.Defenders);
-                AdvanceAndShow(MainSteps.ArenaDefenders);
-                return true;
-            case (MainSteps.ArenaDefenders, Events.SaveDefenders, _):
-                Mark(Landmark.arenaTutorialSelectHeroes);
-                return true;
-            case (MainSteps.ArenaDefendersConfirm, Events.Safe, _):
-                Lower(ControlNames.Safe);
-                AdvanceAndShow(MainSteps.ArenaSafe);
-                Mark(Landmark.arenaTutorialSafe);
-                return true;
-            case (MainSteps.ArenaSafe, Events.CollectSafe, _):
-                hideTutorial();
-                Mark(Landmark.arenaTutorialRecollect);
-                return true;
-            case (MainSteps.ArenaSafeConfirm, Events.Back, SubSteps.None):
-                Log.Info("ArenaSafeConfign STEP 1: SHOW BATTLE-BUTTON-GO!");
-                subStep = SubSteps.SafeBack;
-                DestroyPointer();
-                ShowPointer(ControlNames.Battle, Panel, doFocus: false, new(0, 10, 0));
-                Mark(Landmark.arenaTutorialMenu);
-                return true;
-            case (MainSteps.ArenaSafeConfirm, Events.BattleOpponent, SubSteps.SafeBack):
-                Log.Info("ArenaSafeConfign STEP 2 - SHOW BATTLE!");
-                Lower(ControlNames.Battle);
-                DestroyPointer();
-                subStep = SubSteps.None;
-                AdvanceAndShow(MainSteps.ArenaBattle);
-                Mark(Landmark.arenaTutorialFight);
-                return true;
-            case (MainSteps.ArenaBattle, Events.BattleOpponent, _):
-                Finish();
-                Mark(Landmark.arenaTutorialEnemy);
-                return true;
-            default:
-                return false;
-        }
-    }
-
     bool GateEvolutionLesson(Events clickEvent, SceneObject? item)
     {
         switch (tutorialStep, clickEvent, subStep)

@@ -1,4 +1,5 @@
 using static Velkarin.Game.Tutorial.StepTarget;
+using Landmark = Velkarin.Game.Backend.Analytics.ftueLandMark;
 using Pointer = Velkarin.Game.Tutorial.StepPointer;
 
 namespace Velkarin.Game.Tutorial;
@@ -30,6 +31,7 @@ public partial class TutorialManager
     static readonly StepTarget PrizeOk = Named(TooltipReward.TemplatePath, ControlNames.OkButton);
     static readonly StepTarget VictoryHome = Named(VictoryWindow, ControlNames.Home);
     static readonly StepTarget FightButton = Named(HeroSelectionManager.TemplatePath, ControlNames.Fight);
+    static readonly StepTarget TeamList = Named(HeroSelectionManager.TemplatePath, ControlNames.HeroContent);
 
     static StepTarget OnMenu(string name) => Named(MenuScene, name);
 
@@ -37,36 +39,24 @@ public partial class TutorialManager
 
     static StepTarget OnArena(string name) => Named(ArenaScene, name);
 
-    static StepTarget Island(string name) =>
-        new(
-            MapScreen,
-            name,
-            () => SceneObject.FindComponents<MapButton3D>().Find(island => island.Object.Name == name)?.Object
-        );
+    static StepTarget Island(string name) => Item<MapButton3D>(MapScreen, name, island => island.Name == name);
 
     static StepTarget MissionRow(string key) =>
-        new(
-            MapScreen,
-            ControlNames.MissionView,
-            () => SceneObject.FindComponents<MissionItem>().Find(row => row.Object.Name == key)?.Object
-        );
+        Item<MissionItem>(MapScreen, ControlNames.MissionView, row => row.Name == key);
 
     static StepTarget TeamCard(int position) =>
         new(
             HeroSelectionManager.TemplatePath,
             ControlNames.HeroContent,
-            () => HeroCards(onlyVisible: true)?.Children.ElementAtOrDefault(position)
+            () => HeroCards(onlyVisible: true)?.Children.ElementAtOrDefault(position),
+            card => childPosition(HeroCards(onlyVisible: false), card) == position
         );
 
     static StepTarget FusionCard(string heroKey, bool growing) =>
-        new(
+        Item<HeroSelectionItem>(
             FuseScreen,
             ControlNames.FuseHeroes,
-            () =>
-                SceneObject
-                    .FindComponents<HeroSelectionItem>()
-                    .Find(card => growing ? IsGrowingCardOf(card.Object, heroKey) : IsCardOf(card.Object, heroKey))
-                    ?.Object
+            card => growing ? IsGrowingCardOf(card, heroKey) : IsCardOf(card, heroKey)
         );
 
     static StepTarget LessonRune =>
@@ -88,41 +78,144 @@ public partial class TutorialManager
     public static readonly IReadOnlyList<StepPlan> Plans =
     [
         new(MainSteps.Welcome, SubSteps.None, Events.None, OnPanel(), Pointer.Panel),
-        new(MainSteps.MenuFirstCreation, SubSteps.None, Events.Creation, OnMenu(ControlNames.Creation), Pointer.Arrow),
+        new(
+            MainSteps.MenuFirstCreation,
+            SubSteps.None,
+            Events.Creation,
+            OnMenu(ControlNames.Creation),
+            Pointer.Arrow,
+            Pass: new(MainSteps.FirstCreation, Marks: [Landmark.firstHeroMenu])
+        ),
         new(
             MainSteps.FirstCreation,
             SubSteps.None,
             Events.FreeCube,
             Named(CreationScreen, ControlNames.ClaimFreeButton),
-            Pointer.Focus
+            Pointer.Focus,
+            Pass: new(
+                MainSteps.FirstCreationConfirm,
+                Opens: MainSteps.FirstCreationConfirm,
+                Marks: [Landmark.firstHeroCreate],
+                Hook: HidePanel
+            )
         ),
         new(MainSteps.FirstBattle, SubSteps.None, Events.None, OnPanel(), Pointer.Panel),
-        new(MainSteps.MenuSecondCreation, SubSteps.None, Events.Creation, OnMenu(ControlNames.Creation), Pointer.Focus),
+        new(
+            MainSteps.MenuSecondCreation,
+            SubSteps.None,
+            Events.Creation,
+            OnMenu(ControlNames.Creation),
+            Pointer.Focus,
+            Pass: new(MainSteps.SecondCreation, Marks: [Landmark.secondHeroMenu], Hook: LowerTarget)
+        ),
         new(
             MainSteps.SecondCreation,
             SubSteps.None,
             Events.CreationXBasic,
             Named(CreationScreen, ControlNames.CubeCreate),
-            Pointer.Focus
+            Pointer.Focus,
+            Pass: new(
+                MainSteps.SecondCreationConfirm,
+                Opens: MainSteps.SecondCreationConfirm,
+                Marks: [Landmark.secondHeroToken, Landmark.secondHeroBowman, Landmark.secondHeroCreate],
+                Hook: HidePanel
+            )
         ),
-        new(MainSteps.SecondCreationConfirm, SubSteps.None, Events.CreationShowOk, CreationOk, Pointer.Focus),
+        new(
+            MainSteps.SecondCreationConfirm,
+            SubSteps.None,
+            Events.CreationShowOk,
+            CreationOk,
+            Pointer.Focus,
+            Pass: new(Then: SubSteps.CreationShowBack, Show: true)
+        ),
         new(
             MainSteps.SecondCreationConfirm,
             SubSteps.CreationShowBack,
             Events.ResetCreation,
             CreationOk,
-            Pointer.Focus
+            Pointer.Focus,
+            Pass: new(Then: SubSteps.ResetSecondCreation, Hook: PointBackOfCreation)
         ),
-        new(MainSteps.SecondCreationConfirm, SubSteps.ResetSecondCreation, Events.Back, CreationBack, Pointer.Back),
-        new(MainSteps.MenuMap, SubSteps.None, Events.Map, OnMenu(ControlNames.Battle), Pointer.Focus),
-        new(MainSteps.Map, SubSteps.None, Events.Chapter, Island(FirstIsland), Pointer.Island),
-        new(MainSteps.Mission, SubSteps.None, Events.Mission, MissionRow("history-0-0"), Pointer.MissionRow),
+        new(
+            MainSteps.SecondCreationConfirm,
+            SubSteps.ResetSecondCreation,
+            Events.Back,
+            CreationBack,
+            Pointer.Back,
+            Pass: new(Then: SubSteps.None, Marks: [Landmark.secondHeroBack], Hook: CompleteTheStep)
+        ),
+        new(
+            MainSteps.MenuMap,
+            SubSteps.None,
+            Events.Map,
+            OnMenu(ControlNames.Battle),
+            Pointer.Focus,
+            Pass: new(MainSteps.Map, Marks: [Landmark.firstMissionMap], Hook: CloseTheCreations)
+        ),
+        new(
+            MainSteps.Map,
+            SubSteps.None,
+            Events.Chapter,
+            Island(FirstIsland),
+            Pointer.Island,
+            Pass: new(MainSteps.Mission, Show: true)
+        ),
+        new(
+            MainSteps.Mission,
+            SubSteps.None,
+            Events.Mission,
+            MissionRow("history-0-0"),
+            Pointer.MissionRow,
+            Pass: new(MainSteps.RewardsHeroSelection, Marks: [Landmark.firstMissionLevel], Hook: DropPointer)
+        ),
         new(MainSteps.RewardsHeroSelection, SubSteps.None, Events.None, OnPanel(), Pointer.Panel),
-        new(MainSteps.HeroSelection, SubSteps.None, Events.Hero, TeamCard(0), Pointer.TeamCard),
-        new(MainSteps.HeroSelection, SubSteps.FirstHeroSelected, Events.Hero, TeamCard(1), Pointer.TeamCard),
-        new(MainSteps.HeroSelection, SubSteps.SecondHeroSelected, Events.Battle, FightButton, Pointer.Arrow),
-        new(MainSteps.BasicHero, SubSteps.None, Events.CloseReward, PrizeOk, Pointer.Arrow),
-        new(MainSteps.BasicHero, SubSteps.None, Events.Menu, VictoryHome, Pointer.Arrow),
+        new(
+            MainSteps.HeroSelection,
+            SubSteps.None,
+            Events.Hero,
+            TeamCard(0),
+            Pointer.TeamCard,
+            Pass: new(Then: SubSteps.FirstHeroSelected, Hook: PointOnwards)
+        ),
+        new(
+            MainSteps.HeroSelection,
+            SubSteps.FirstHeroSelected,
+            Events.Hero,
+            TeamCard(1),
+            Pointer.TeamCard,
+            Pass: new(Then: SubSteps.SecondHeroSelected, Hook: PointAtFight)
+        ),
+        new(
+            MainSteps.HeroSelection,
+            SubSteps.SecondHeroSelected,
+            Events.Battle,
+            FightButton,
+            Pointer.Arrow,
+            Pass: new(
+                MainSteps.BasicHero,
+                SubSteps.None,
+                Opens: MainSteps.BasicHero,
+                Marks: [Landmark.firstMissionBattle],
+                Hook: DropPointer
+            )
+        ),
+        new(
+            MainSteps.BasicHero,
+            SubSteps.None,
+            Events.CloseReward,
+            PrizeOk,
+            Pointer.Arrow,
+            Pass: new(Hook: CloseRewardThenPointAtHome)
+        ),
+        new(
+            MainSteps.BasicHero,
+            SubSteps.None,
+            Events.Menu,
+            VictoryHome,
+            Pointer.Arrow,
+            Pass: new(MainSteps.MenuFusion)
+        ),
         new(
             MainSteps.MenuFusion,
             SubSteps.None,
@@ -130,7 +223,8 @@ public partial class TutorialManager
             OnMenu(ControlNames.Fusion),
             Pointer.Focus,
             MainSteps.MenuBackToBattle,
-            FirstFusionHolds
+            FirstFusionHolds,
+            new(MainSteps.FusionIntro, Hook: LowerTarget)
         ),
         new(
             MainSteps.FusionIntro,
@@ -148,7 +242,8 @@ public partial class TutorialManager
             FusionCard("thor.blue", growing: true),
             Pointer.Focus,
             MainSteps.MenuBackToBattle,
-            FirstFusionHolds
+            FirstFusionHolds,
+            new(MainSteps.FusionMaterial, Show: true, Marks: [Landmark.firstFusionThor], Hook: LeaveCard)
         ),
         new(
             MainSteps.FusionMaterial,
@@ -157,78 +252,202 @@ public partial class TutorialManager
             FusionCard("perro1.red", growing: false),
             Pointer.Focus,
             MainSteps.MenuBackToBattle,
-            FirstFusionHolds
+            FirstFusionHolds,
+            new(MainSteps.Fusion, Show: true, Marks: [Landmark.firstFusionDog], Hook: LeaveCard)
         ),
-        new(MainSteps.Fusion, SubSteps.None, Events.PowerUp, Named(FuseScreen, ControlNames.Powerup), Pointer.Focus),
-        new(MainSteps.FusionConfirm, SubSteps.None, Events.FuseOk, FusionOk, Pointer.Focus),
-        new(MainSteps.FusionConfirm, SubSteps.FuseBack, Events.Back, FusionBack, Pointer.Back),
-        new(MainSteps.MenuBackToBattle, SubSteps.None, Events.Map, OnMenu(ControlNames.Battle), Pointer.Focus),
-        new(MainSteps.MapBackToBattle, SubSteps.None, Events.Chapter, Island(FirstIsland), Pointer.Island),
+        new(
+            MainSteps.Fusion,
+            SubSteps.None,
+            Events.PowerUp,
+            Named(FuseScreen, ControlNames.Powerup),
+            Pointer.Focus,
+            Pass: new(
+                Opens: MainSteps.FusionConfirm,
+                Marks: [Landmark.firstFusionPowerup],
+                Hook: LowerTargetAndHidePanel
+            )
+        ),
+        FusionOkPlan(MainSteps.FusionConfirm, Landmark.firstFusionEnd),
+        FusionBackPlan(MainSteps.FusionConfirm, MainSteps.MenuBackToBattle),
+        new(
+            MainSteps.MenuBackToBattle,
+            SubSteps.None,
+            Events.Map,
+            OnMenu(ControlNames.Battle),
+            Pointer.Focus,
+            Pass: new(MainSteps.MapBackToBattle)
+        ),
+        IslandPlan(MainSteps.MapBackToBattle),
         new(
             MainSteps.MapBackToBattle,
             SubSteps.ChapterSelection,
             Events.Mission,
             MissionRow("history-0-1"),
-            Pointer.MissionRow
+            Pointer.MissionRow,
+            Pass: new(
+                MainSteps.HeroSelectionBackToBattle,
+                SubSteps.None,
+                Marks: [Landmark.secondMissionLevel],
+                Hook: DropMapPointer
+            )
         ),
-        new(MainSteps.HeroSelectionBackToBattle, SubSteps.None, Events.Battle, FightButton, Pointer.Arrow),
-        new(MainSteps.BackToBattleConfirm, SubSteps.None, Events.CloseReward, PrizeOk, Pointer.Arrow),
-        new(MainSteps.BackToBattleConfirm, SubSteps.None, Events.Menu, VictoryHome, Pointer.Arrow),
-        new(MainSteps.MenuFusionSkill, SubSteps.None, Events.Fuse, OnMenu(ControlNames.Fusion), Pointer.Focus),
+        new(
+            MainSteps.HeroSelectionBackToBattle,
+            SubSteps.None,
+            Events.Battle,
+            FightButton,
+            Pointer.Arrow,
+            Pass: new(Opens: MainSteps.BackToBattleConfirm)
+        ),
+        new(
+            MainSteps.BackToBattleConfirm,
+            SubSteps.None,
+            Events.CloseReward,
+            PrizeOk,
+            Pointer.Arrow,
+            Pass: new(Hook: CloseRewardThenPointAtHomeAfterChest)
+        ),
+        new(
+            MainSteps.BackToBattleConfirm,
+            SubSteps.None,
+            Events.Menu,
+            VictoryHome,
+            Pointer.Arrow,
+            Pass: new(MainSteps.MenuFusionSkill, Marks: [Landmark.secondFusionStart])
+        ),
+        new(
+            MainSteps.MenuFusionSkill,
+            SubSteps.None,
+            Events.Fuse,
+            OnMenu(ControlNames.Fusion),
+            Pointer.Focus,
+            MainSteps.MenuThirdCreation,
+            SkillFusionHolds,
+            new(MainSteps.FusionSkillIntro, Hook: LowerTarget)
+        ),
         new(
             MainSteps.FusionSkillIntro,
             SubSteps.None,
             Events.Hero,
             FusionCard("bowman.dark", growing: true),
-            Pointer.Focus
+            Pointer.Focus,
+            MainSteps.MenuThirdCreation,
+            SkillFusionHolds,
+            new(
+                Then: SubSteps.FuseSkillMainSelected,
+                Marks: [Landmark.secondFusionBow1],
+                Hook: LeaveCardForTheSkillMaterial
+            )
         ),
         new(
             MainSteps.FusionSkillIntro,
             SubSteps.FuseSkillMainSelected,
             Events.Hero,
             FusionCard("bowman.blue", growing: false),
-            Pointer.Focus
+            Pointer.Focus,
+            MainSteps.MenuThirdCreation,
+            SkillFusionHolds,
+            new(Then: SubSteps.FuseSkillMaterialSelected, Marks: [Landmark.secondFusionBow2], Hook: PointAtThePowerup)
         ),
         new(
             MainSteps.FusionSkillIntro,
             SubSteps.FuseSkillMaterialSelected,
             Events.PowerUp,
             Named(FuseScreen, ControlNames.Powerup),
-            Pointer.Focus
+            Pointer.Focus,
+            Pass: new(
+                Then: SubSteps.None,
+                Opens: MainSteps.FusionSkillConfirm,
+                Marks: [Landmark.secondFusionPowerup],
+                Hook: RaiseTargetAndHidePanel
+            )
         ),
-        new(MainSteps.FusionSkillConfirm, SubSteps.None, Events.FuseOk, FusionOk, Pointer.Focus),
-        new(MainSteps.FusionSkillConfirm, SubSteps.FuseBack, Events.Back, FusionBack, Pointer.Back),
-        new(MainSteps.MenuThirdCreation, SubSteps.None, Events.Creation, OnMenu(ControlNames.Creation), Pointer.Focus),
+        FusionOkPlan(MainSteps.FusionSkillConfirm, Landmark.secondFusionEnd),
+        FusionBackPlan(MainSteps.FusionSkillConfirm, MainSteps.MenuThirdCreation),
+        new(
+            MainSteps.MenuThirdCreation,
+            SubSteps.None,
+            Events.Creation,
+            OnMenu(ControlNames.Creation),
+            Pointer.Focus,
+            Pass: new(MainSteps.ThirdCreationIntro, Hook: LowerTarget)
+        ),
         new(
             MainSteps.ThirdCreationIntro,
             SubSteps.None,
             Events.CreationXPremium,
             Named(CreationScreen, ControlNames.PremiumCubeCreate),
-            Pointer.Focus
+            Pointer.Focus,
+            Pass: new(
+                Opens: MainSteps.ThirdCreationConfirm,
+                Marks: [Landmark.thirdHeroCreate],
+                Hook: LowerCreateAndHidePanel
+            )
         ),
-        new(MainSteps.ThirdCreationConfirm, SubSteps.None, Events.CreationShowOk, CreationOk, Pointer.Focus),
-        new(MainSteps.ThirdCreationConfirm, SubSteps.CreationShowBack, Events.ResetCreation, CreationOk, Pointer.Focus),
-        new(MainSteps.ThirdCreationConfirm, SubSteps.ResetSecondCreation, Events.Back, CreationBack, Pointer.Back),
-        new(MainSteps.MenuThirdMission, SubSteps.None, Events.Map, OnMenu(ControlNames.Battle), Pointer.Focus),
-        new(MainSteps.MapThirdMission, SubSteps.None, Events.Chapter, Island(FirstIsland), Pointer.Island),
+        new(
+            MainSteps.ThirdCreationConfirm,
+            SubSteps.None,
+            Events.CreationShowOk,
+            CreationOk,
+            Pointer.Focus,
+            Pass: new(Then: SubSteps.CreationShowBack, Show: true)
+        ),
+        new(
+            MainSteps.ThirdCreationConfirm,
+            SubSteps.CreationShowBack,
+            Events.ResetCreation,
+            CreationOk,
+            Pointer.Focus,
+            Pass: new(Then: SubSteps.ResetSecondCreation, Hook: PointBack)
+        ),
+        new(
+            MainSteps.ThirdCreationConfirm,
+            SubSteps.ResetSecondCreation,
+            Events.Back,
+            CreationBack,
+            Pointer.Back,
+            Pass: new(MainSteps.MenuThirdMission, SubSteps.None)
+        ),
+        new(
+            MainSteps.MenuThirdMission,
+            SubSteps.None,
+            Events.Map,
+            OnMenu(ControlNames.Battle),
+            Pointer.Focus,
+            Pass: new(MainSteps.MapThirdMission)
+        ),
+        IslandPlan(MainSteps.MapThirdMission),
         new(
             MainSteps.MapThirdMission,
             SubSteps.ChapterSelection,
             Events.Mission,
             MissionRow("history-0-2"),
-            Pointer.MissionRow
+            Pointer.MissionRow,
+            Pass: new(
+                MainSteps.HeroSelectionThirdMission,
+                SubSteps.None,
+                Marks: [Landmark.thirdMissionLevel],
+                Hook: DropPointer
+            )
         ),
         // The team is the one the road's creations made; once fewer fight, the road ends as a lost mission ends it.
-        ThirdTeamPick(SubSteps.None, 0),
-        ThirdTeamPick(SubSteps.FirstHeroSelected, 1),
-        ThirdTeamPick(SubSteps.SecondHeroSelected, 2),
+        ThirdTeamPick(SubSteps.None, 0, SubSteps.FirstHeroSelected, PointAtNextCard),
+        ThirdTeamPick(SubSteps.FirstHeroSelected, 1, SubSteps.SecondHeroSelected, PointAtNextCard),
+        ThirdTeamPick(SubSteps.SecondHeroSelected, 2, SubSteps.ThirdHeroSelected, PointAtBattle),
         new(
             MainSteps.HeroSelectionThirdMission,
             SubSteps.ThirdHeroSelected,
             Events.Battle,
             FightButton,
             Pointer.Arrow,
-            MainSteps.ThirdMissionConfirm
+            MainSteps.ThirdMissionConfirm,
+            Pass: new(
+                MainSteps.ThirdMissionConfirm,
+                SubSteps.None,
+                Opens: MainSteps.ThirdMissionConfirm,
+                Marks: [Landmark.thirdMissionBattle],
+                Hook: DropPointer
+            )
         ),
         new(MainSteps.Inbox, SubSteps.None, Events.Inbox, OnMenu(ControlNames.Inbox), Pointer.Focus),
         new(MainSteps.QuestItem, SubSteps.None, Events.QuestCollect, CollectableQuest, Pointer.Arrow),
@@ -253,18 +472,47 @@ public partial class TutorialManager
             SubSteps.None,
             Events.Defenders,
             OnArena(ControlNames.Defenders),
-            Pointer.Arrow
+            Pointer.Arrow,
+            Pass: new(MainSteps.ArenaDefenders, Show: true, Hook: LowerTarget)
         ),
-        new(MainSteps.ArenaDefendersConfirm, SubSteps.None, Events.Safe, OnArena(ControlNames.Safe), Pointer.Arrow),
-        new(MainSteps.ArenaSafe, SubSteps.None, Events.CollectSafe, OnArena(ControlNames.Collect), Pointer.Arrow),
+        new(
+            MainSteps.ArenaDefendersConfirm,
+            SubSteps.None,
+            Events.Safe,
+            OnArena(ControlNames.Safe),
+            Pointer.Arrow,
+            Pass: new(MainSteps.ArenaSafe, Show: true, Marks: [Landmark.arenaTutorialSafe], Hook: LowerTarget)
+        ),
+        new(
+            MainSteps.ArenaSafe,
+            SubSteps.None,
+            Events.CollectSafe,
+            OnArena(ControlNames.Collect),
+            Pointer.Arrow,
+            Pass: new(Marks: [Landmark.arenaTutorialRecollect], Hook: HidePanel)
+        ),
         new(
             MainSteps.ArenaSafeConfirm,
             SubSteps.SafeBack,
             Events.BattleOpponent,
             OnArena(ControlNames.Battle),
-            Pointer.Arrow
+            Pointer.Arrow,
+            Pass: new(
+                MainSteps.ArenaBattle,
+                SubSteps.None,
+                Show: true,
+                Marks: [Landmark.arenaTutorialFight],
+                Hook: LowerTargetAndDropPointer
+            )
         ),
-        new(MainSteps.ArenaBattle, SubSteps.None, Events.BattleOpponent, OnArena(ControlNames.Play), Pointer.Arrow),
+        new(
+            MainSteps.ArenaBattle,
+            SubSteps.None,
+            Events.BattleOpponent,
+            OnArena(ControlNames.Play),
+            Pointer.Arrow,
+            Pass: new(Marks: [Landmark.arenaTutorialEnemy], Hook: FinishLesson)
+        ),
         new(MainSteps.Artefacts, SubSteps.None, Events.None, OnPanel(), Pointer.Panel),
         new(MainSteps.EvolveMenu, SubSteps.None, Events.Inbox, OnMenu(ControlNames.Inbox), Pointer.Arrow),
         new(MainSteps.EvolveInbox, SubSteps.None, Events.InboxItem, OnMenu(ControlNames.Collect), Pointer.Beside),
@@ -336,18 +584,111 @@ public partial class TutorialManager
         new(MainSteps.FacebookSync, SubSteps.None, Events.None, OnPanel(ControlNames.NotNow), Pointer.Panel),
     ];
 
-    static StepPlan ThirdTeamPick(SubSteps position, int card) =>
+    /// <summary>
+    /// Taps that the gate lets through where the step does not wait for them: nothing points at them, and the screen
+    /// that shows them is not held up when they cannot be made.
+    /// </summary>
+    static readonly IReadOnlyList<StepPlan> Allowances =
+    [
+        // The creation's panel leads on to the first battle, so the screen must stay as it is.
+        new(
+            MainSteps.FirstCreationConfirm,
+            SubSteps.None,
+            Events.CreationShowOk,
+            CreationOk,
+            Pointer.None,
+            Pass: new(Hook: ShowAgainAndRefuse)
+        ),
+        new(MainSteps.FreeCube, SubSteps.None, Events.CloseReward, PrizeOk, Pointer.None, Pass: StepPass.Stay),
+        // The panel is hidden when there is no stored team, and the player then has to pick one.
+        .. from tap in Enum.GetValues<Events>()
+        where tap != Events.Battle
+        select new StepPlan(
+            MainSteps.HeroSelectionBackToBattle,
+            SubSteps.None,
+            tap,
+            TeamList,
+            Pointer.None,
+            Pass: new(Hook: WhileThePanelIsHidden)
+        ),
+        new(
+            MainSteps.ThirdMissionConfirm,
+            SubSteps.None,
+            Events.CloseReward,
+            PrizeOk,
+            Pointer.None,
+            Pass: StepPass.Stay
+        ),
+        new(
+            MainSteps.ArenaDefenders,
+            SubSteps.None,
+            Events.SaveDefenders,
+            OnArena(ControlNames.Defenders),
+            Pointer.None,
+            Pass: new(Marks: [Landmark.arenaTutorialSelectHeroes])
+        ),
+        // Back from the safe, the arrow moves on to the arena's battles.
+        new(
+            MainSteps.ArenaSafeConfirm,
+            SubSteps.None,
+            Events.Back,
+            OnArena(ControlNames.BackButton),
+            Pointer.None,
+            Pass: new(Then: SubSteps.SafeBack, Marks: [Landmark.arenaTutorialMenu], Hook: PointAtArenaBattles)
+        ),
+        // A defeat has no chest to end the step, and the player must be able to leave and try again.
+        .. from tap in (Events[])[Events.Menu, Events.Map, Events.Mission, Events.None]
+        select new StepPlan(
+            MainSteps.ThirdMissionConfirm,
+            SubSteps.None,
+            tap,
+            VictoryHome,
+            Pointer.None,
+            Pass: new(Hook: AfterADefeat)
+        ),
+    ];
+
+    static StepPlan ThirdTeamPick(SubSteps position, int card, SubSteps then, StepHook pointOnwards) =>
         new(
             MainSteps.HeroSelectionThirdMission,
             position,
             Events.Hero,
             TeamCard(card),
             Pointer.TeamCard,
-            MainSteps.ThirdMissionConfirm
+            MainSteps.ThirdMissionConfirm,
+            Pass: new(Then: then, Hook: pointOnwards)
         );
+
+    static StepPlan IslandPlan(MainSteps step) =>
+        new(
+            step,
+            SubSteps.None,
+            Events.Chapter,
+            Island(FirstIsland),
+            Pointer.Island,
+            Pass: new(Then: SubSteps.ChapterSelection, Show: true)
+        );
+
+    static StepPlan FusionOkPlan(MainSteps step, Landmark end) =>
+        new(
+            step,
+            SubSteps.None,
+            Events.FuseOk,
+            FusionOk,
+            Pointer.Focus,
+            Pass: new(Then: SubSteps.FuseBack, Marks: [end], Hook: PointBack)
+        );
+
+    static StepPlan FusionBackPlan(MainSteps step, MainSteps next) =>
+        new(step, SubSteps.FuseBack, Events.Back, FusionBack, Pointer.Back, Pass: new(next, SubSteps.None, Save: true));
 
     // As the backend does, a fusion that can no longer be made is passed by, and the road goes on to its next mission.
     static bool FirstFusionHolds() => App.getSaveGame().hasFuseTutorialRequirements();
+
+    // The power-up's answer takes the material before the fusion's step moves on, which must not count as it gone.
+    static bool SkillFusionHolds() =>
+        App.getSaveGame().hasFuseSkillTutorialRequirements()
+        || App.getTutorialManager().OrNull()?.Awaits(MainSteps.FusionSkillConfirm) == true;
 
     static IEnumerable<StepPlan> ChapterAnnouncements() =>
         from step in Enum.GetValues<MainSteps>()

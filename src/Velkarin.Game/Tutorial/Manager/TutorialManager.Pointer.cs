@@ -8,6 +8,9 @@ public partial class TutorialManager
     const float ArrowScale = 1.3f;
     const float ArrowHeight = 80;
 
+    /// <summary>How far above an island's top its arrow's middle stands, in the island's units.</summary>
+    const float IslandArrowLift = 4;
+
     static readonly Vector3 Downwards = new(0, 0, -90);
 
     public static HeroSelectionItem? FindHeroSelectionItem(string heroKey) =>
@@ -66,7 +69,9 @@ public partial class TutorialManager
         island.Get<MapButton3D>()?.islandMaterial.Color = Color.Bytes(255, 227, 0, 178);
         tutorialParticles = Util.InstancePrefab(mapParticlesTemplate, new(.2f, 5, -.65f), new(90, 0, 0), island);
         ParticlesUtil.TryScale(tutorialParticles, 6);
-        var arrow = NewArrow(new(.25f, 8, 0));
+        // Above all of the island that takes taps, so that the arrow hides none of it.
+        float top = island.Get<BoxCollider>() is { } body ? body.Center.Y + body.Size.Y / 2 : 8;
+        var arrow = NewArrow(new(.25f, top + IslandArrowLift, 0));
         (arrow.Object.LocalEuler, arrow.Object.LocalScale, arrow.yScale) = (Downwards, new(.07f, .04f, .07f), .2f);
         arrow.reParent(island, AxisMovement.Vertical, 0, 0);
     }

@@ -19,7 +19,11 @@ public sealed partial class MenuManager
             return;
         if (AllianceLocked)
         {
-            App.ShowModalPanel(App.T("alliance"), Util.getUnlockText("alliance"), ModalPanelManager.Avatar.COLONEL);
+            App.ShowModalPanel(
+                App.T(TextKeys.Alliance),
+                Util.getUnlockText("alliance"),
+                ModalPanelManager.Avatar.COLONEL
+            );
             return;
         }
         Stop(nameof(iOpenAlliance));
@@ -60,7 +64,7 @@ public sealed partial class MenuManager
         if (!response.HasErrors)
             TakeAlliance(uid, clan);
         else if (uid == "ChatLog")
-            App.ShowModalPanel(App.T("alliance"), App.T(response.Error), ModalPanelManager.Avatar.COLONEL);
+            App.ShowModalPanel(App.T(TextKeys.Alliance), App.T(response.Error), ModalPanelManager.Avatar.COLONEL);
         else if (uid == "GetClan")
         {
             Stop(nameof(iOpenAlliance));

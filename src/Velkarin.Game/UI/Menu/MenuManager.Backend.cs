@@ -155,7 +155,7 @@ public sealed partial class MenuManager
         InboxManager.inProgressInboxRewards.Remove(uid);
         if (item is not ["chest", ..])
         {
-            ToastManager.Show(App.T("inboxCollected"), false);
+            ToastManager.Show(App.T(TextKeys.InboxCollected), false);
             return true;
         }
         if (result?.rewards is not { } rewards)

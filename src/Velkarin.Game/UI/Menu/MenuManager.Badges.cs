@@ -45,7 +45,7 @@ public sealed partial class MenuManager
         mainTopBar?.SyncUI(showFX);
         clockOfferButton.UpdateInfo();
         playerLvl.Text = $"{Save.getPlayerLevel()}";
-        playerName.Text = Network.getDisplayName() is { Length: > 0 } name ? name : App.T("guest");
+        playerName.Text = Network.getDisplayName() is { Length: > 0 } name ? name : App.T(TextKeys.Guest);
         QueryAvatar();
         if (serverRewards is not null)
             TakeResult(serverRewards, showFX);

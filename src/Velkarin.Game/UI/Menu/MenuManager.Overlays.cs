@@ -60,11 +60,11 @@ public sealed partial class MenuManager
             popup.Close();
         else
             App.ShowModalPanel(
-                App.T("exitApplication"),
-                App.T("confirmExit"),
-                App.T("yes"),
+                App.T(TextKeys.ExitApplication),
+                App.T(TextKeys.ConfirmExit),
+                App.T(TextKeys.Yes),
                 App.ExitApplication,
-                App.T("no"),
+                App.T(TextKeys.No),
                 null,
                 ModalPanelManager.Avatar.COLONEL,
                 "",
@@ -107,17 +107,18 @@ public sealed partial class MenuManager
 
     static void ReportScreen(Analytics.paramScreen screen) => App.getAnalytics().Send_Navigation(screen, "");
 
-    /// <summary>The lesson is offered once, so it counts as done as soon as it may show.</summary>
+    /// <summary>
+    /// The lesson is offered once, so it counts as done as soon as it may show. Where the host has no such service, its
+    /// sign-in could only fail, and the lesson is let go unseen.
+    /// </summary>
     bool TakeFacebookLesson()
     {
-        if (
-            Tutorial.TutorialStepInProgress(MainSteps.MenuNanoChip)
-            || isPopUpActive()
-            || Outside.Facebook is { IsInitialized: true, IsLoggedIn: true }
-        )
+        if (Tutorial.TutorialStepInProgress(MainSteps.MenuNanoChip) || isPopUpActive())
             return false;
-        Tutorial.TryCompleteStep(MainSteps.FacebookSync, persisData: true, inactivateTutorial: false);
-        return true;
+        var offered = SaveGame.OffersToLinkFacebook;
+        if (offered || !Outside.OffersFacebook)
+            Tutorial.TryCompleteStep(MainSteps.FacebookSync, persisData: true, inactivateTutorial: false);
+        return offered;
     }
 
     void OnOverlayOpened(OverlayType kind)

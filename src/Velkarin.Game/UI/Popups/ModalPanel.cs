@@ -69,8 +69,8 @@ public sealed class ModalPanel : Component, IBackHandler
     public void Reset()
     {
         cancelButtonPanel.SetActive(false);
-        okText.Text = App.T("ok");
-        cancelText.Text = App.T("no");
+        okText.Text = App.T(TextKeys.Ok);
+        cancelText.Text = App.T(TextKeys.No);
         item.SetActive(false);
         okBtnImage.Sprite = cancelBtnImage.Sprite = neutroBtn;
     }

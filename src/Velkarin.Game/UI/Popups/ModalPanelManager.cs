@@ -17,7 +17,7 @@ public sealed class ModalPanelManager
     ModalPanel? panel;
 
     public void Show(string? title, string? text, Avatar avatar, string? item) =>
-        Show(title, text, App.T("ok"), avatar, item);
+        Show(title, text, App.T(TextKeys.Ok), avatar, item);
 
     public void Show(string? title, string? text, string? okButton, Avatar avatar, string? item) =>
         Attach(avatar)?.Show(title, text, okButton, item);

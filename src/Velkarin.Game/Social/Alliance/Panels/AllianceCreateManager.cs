@@ -55,9 +55,9 @@ public sealed class AllianceCreateManager : Component
             Notices.Error("alliance", "allianceWrongFields");
         else if (creationDisableGO.ActiveSelf && !validName)
             App.ShowModalPanel(
-                App.T("alliance"),
-                App.T("allianceInvalidName"),
-                App.T("ok"),
+                App.T(TextKeys.Alliance),
+                App.T(TextKeys.AllianceInvalidName),
+                App.T(TextKeys.Ok),
                 SelectName,
                 ModalPanelManager.Avatar.COLONELERROR
             );

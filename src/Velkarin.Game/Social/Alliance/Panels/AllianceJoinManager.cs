@@ -65,7 +65,7 @@ public sealed class AllianceJoinManager : AllianceRosterPanel
         if (members.Count == 0)
         {
             ClanManager.queryGetClanMembers(_allianceInfo._id);
-            searchingText.Text = App.T("allianceSearchingMembers");
+            searchingText.Text = App.T(TextKeys.AllianceSearchingMembers);
         }
         else if (_lastIdShown != _allianceInfo._id)
         {
@@ -85,7 +85,7 @@ public sealed class AllianceJoinManager : AllianceRosterPanel
             ShowMembers();
         }
         else
-            searchingText.Text = App.T("allianceSearchingMembersError");
+            searchingText.Text = App.T(TextKeys.AllianceSearchingMembersError);
     }
 
     public override void ShowMemberInfo(AllianceMemberItem row) =>

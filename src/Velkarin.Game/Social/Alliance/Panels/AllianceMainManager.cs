@@ -26,7 +26,7 @@ public sealed class AllianceMainManager : Component
         set
         {
             chestLvl = value;
-            chestMainLevel.Text = $"{App.T("level")} {value}/{ClanManager.Config.maxChestLevel}";
+            chestMainLevel.Text = $"{App.T(TextKeys.Level)} {value}/{ClanManager.Config.maxChestLevel}";
             chestImg.Sprite = Util.getChestSprite("alliance", value, hd: true);
         }
     }

@@ -46,6 +46,6 @@ public sealed class AllianceMemberItem : Component
     {
         (_memberInfo, _type) = (player, type);
         playerName.Text = player.displayName ?? "";
-        level.Text = $"{App.T("level")} {player.getSharedInfo().level}";
+        level.Text = $"{App.T(TextKeys.Level)} {player.getSharedInfo().level}";
     }
 }

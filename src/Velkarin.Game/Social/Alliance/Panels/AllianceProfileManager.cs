@@ -50,7 +50,12 @@ public sealed class AllianceProfileManager : Component
     public static void QuitAlliance(bool checkConditions)
     {
         if (checkConditions)
-            Notices.Ask("alliance", App.T("allianceQuitConfirm"), () => QuitAlliance(checkConditions: false), "cancel");
+            Notices.Ask(
+                "alliance",
+                App.T(TextKeys.AllianceQuitConfirm),
+                () => QuitAlliance(checkConditions: false),
+                "cancel"
+            );
         else
             ClanManager.queryExitClan();
     }
@@ -93,12 +98,12 @@ public sealed class AllianceProfileManager : Component
         {
             requestEditing = false;
             ToggleUpdate(tempRequestMode);
-            ToastManager.Show(App.T("allianceRequestUpdated"), isNegative: true);
+            ToastManager.Show(App.T(TextKeys.AllianceRequestUpdated), isNegative: true);
         }
         if (!string.IsNullOrEmpty(tempMsg))
         {
             (allianceMsgText.Text, tempMsg) = (tempMsg, null);
-            ToastManager.Show(App.T("allianceMsgUpdated"), isNegative: true);
+            ToastManager.Show(App.T(TextKeys.AllianceMsgUpdated), isNegative: true);
         }
     }
 

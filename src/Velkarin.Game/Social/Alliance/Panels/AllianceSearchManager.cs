@@ -82,7 +82,7 @@ public sealed class AllianceSearchManager : Component
         switch (command)
         {
             case "GetClanRequestInfo" when sRewards is null:
-                emptyText.Text = App.T("allianceNoRecommedations");
+                emptyText.Text = App.T(TextKeys.AllianceNoRecommedations);
                 break;
             case "GetClanRequestInfo":
                 ShowPending(sRewards.clan);
@@ -132,7 +132,7 @@ public sealed class AllianceSearchManager : Component
     void ShowRecommended(List<ClanExtraData>? alliances)
     {
         if (alliances is null)
-            emptyText.Text = App.T("allianceNoRecommendations");
+            emptyText.Text = App.T(TextKeys.AllianceNoRecommendations);
         else
             AddRows(alliances, SearchTab.Recommended, mListRecommended);
     }
@@ -142,7 +142,7 @@ public sealed class AllianceSearchManager : Component
         CleanSearch();
         if (alliances is null or [])
         {
-            emptyText.Text = App.T("allianceNoResults");
+            emptyText.Text = App.T(TextKeys.AllianceNoResults);
             return;
         }
         AddRows(alliances, SearchTab.Search, mListSearch);

@@ -8,7 +8,7 @@ public class XPBoostInfo
     /// <summary>The start and the end, in server seconds.</summary>
     public List<int>? tsInterval;
 
-    public int End => Util.TryGetValue(tsInterval, 1);
+    public int End => Records.At(tsInterval, 1);
 
     public bool IsActiveAt(long now) => tsInterval is not null && now < End;
 

@@ -25,6 +25,4 @@ public class RewardItem
 
     /// <summary>A copy without the rune and the duration.</summary>
     public RewardItem Clone() => new(uid, key, sub, quantity) { tier = tier, evolve = evolve };
-
-    public Sprite? getSprite() => Util.getItemSprite(key, sub);
 }

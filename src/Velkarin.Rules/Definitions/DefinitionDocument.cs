@@ -8,7 +8,5 @@ public abstract class DefinitionDocument
     /// <summary>Answers false for a text that cannot be used; nothing of such a text is kept.</summary>
     public abstract bool Load(string? json, string? md5 = null);
 
-    public bool LoadFromFile(string name) => Util.LoadBundledText(name) is { } json && Load(json);
-
-    protected void SetHash(string? hash, string? json) => md5 = Util.CalculateHASH(hash, json);
+    protected void SetHash(string? hash, string? json) => md5 = Records.CalculateHASH(hash, json);
 }

@@ -11,8 +11,6 @@ public class UI_Text
     public string? pt;
     public string? xx;
 
-    public string getLanguage() => getLanguage(Util.getLanguageCode());
-
     public string getLanguage(string code) =>
         code switch
         {

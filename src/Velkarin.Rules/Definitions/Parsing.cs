@@ -18,7 +18,7 @@ public static class Parsing
     {
         try
         {
-            return Util.JSON_Deserialize<T>(json);
+            return Records.Deserialize<T>(json);
         }
         catch (Exception)
         {
