@@ -116,7 +116,7 @@ static class PlaythroughSoak
             game.Restart();
             var walk = new TutorialWalk(game);
             walk.To(MainSteps.ThirdMissionConfirm);
-            game.Tap("Home");
+            game.Tap(ControlNames.Home);
             walk.Until(() => TutorialWalk.Guide.TutorialStepCompleted(MainSteps.Inbox));
             Settle();
         }

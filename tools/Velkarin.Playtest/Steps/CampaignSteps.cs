@@ -13,8 +13,8 @@ public static class CampaignSteps
     {
         game.CloseOffers();
         var map = game.OpenMap();
-        while (game.Eventually(() => game.CanReach("TutorialNext"), 1))
-            game.Tap("TutorialNext");
+        while (game.Eventually(() => game.CanReach(ControlNames.TutorialNext), 1))
+            game.Tap(ControlNames.TutorialNext);
         // A panel that opened over the map, such as the events, is closed first.
         for (var tries = 0; tries < 3 && !game.Eventually(() => game.CanReach(NormalCampaign), 1); tries++)
             game.Escape();
@@ -37,9 +37,9 @@ public static class CampaignSteps
     {
         game.OpenMission(missionKey);
         game.Fight();
-        if (game.Eventually(() => game.CanReach("ModalCancel"), 1))
+        if (game.Eventually(() => game.CanReach(ControlNames.ModalCancel), 1))
         {
-            game.Tap("ModalCancel");
+            game.Tap(ControlNames.ModalCancel);
             return null;
         }
         return game.AwaitBattle();
@@ -51,7 +51,7 @@ public static class CampaignSteps
         if (game.Eventually(() => TutorialWalk.Pointed is { } pointed && game.CanReach(pointed), 1))
             game.Tap(TutorialWalk.Pointed!);
         else
-            game.Tap("Home");
+            game.Tap(ControlNames.Home);
     }
 
     /// <summary>From the map to the crystal islands open today, by their keys.</summary>

@@ -36,8 +36,8 @@ public static class HubSteps
                 game.Tap(way);
             else if (game.Sees(App.T("tapToOpen")))
                 game.HoldAt(Screen.Size * new Vector2(.5f, .8f), .2);
-            else if (game.CanReach("Home"))
-                game.Tap("Home");
+            else if (game.CanReach(ControlNames.Home))
+                game.Tap(ControlNames.Home);
             else
                 game.Escape();
             game.Wait(.3);
@@ -81,8 +81,8 @@ public static class HubSteps
         game.Tap("Daily");
         var daily = game.WaitFor<DailyRewardManager>();
         game.Wait(1);
-        if (game.CanReach("ClaimAll"))
-            game.Tap("ClaimAll");
+        if (game.CanReach(ControlNames.ClaimAll))
+            game.Tap(ControlNames.ClaimAll);
         else if (
             daily.mDailyRewardDictionary.Values.FirstOrDefault(gift => game.CanReach(gift.button.Object)) is { } today
         )
@@ -93,9 +93,9 @@ public static class HubSteps
     /// <summary>Collects every finished quest, daily and lasting; false when the quests are not open yet.</summary>
     public static bool ClaimQuests(this Driver game)
     {
-        if (!game.CanReach("Quest"))
+        if (!game.CanReach(ControlNames.Quest))
             return false;
-        game.Tap("Quest");
+        game.Tap(ControlNames.Quest);
         var quests = MenuManager.getSceneInstance()!.QuestManager;
         foreach (var tab in (string[])["dailyQuestsTab", "achievementsTab"])
         {

@@ -11,7 +11,7 @@ public static class ImprovementSteps
 
     public static CharacterManager OpenRoster(this Driver game)
     {
-        game.Tap("Heroes");
+        game.Tap(ControlNames.Heroes);
         var roster = game.WaitFor<CharacterManager>();
         game.WaitUntil(() => roster.charSelected is not null);
         game.CloseOffers();
@@ -40,19 +40,19 @@ public static class ImprovementSteps
         var slots = game.Stored.slots;
         var roster = game.OpenRoster();
         game.Tap(roster.addSlotButton);
-        game.Tap("BuyGold");
-        if (!game.Eventually(() => game.Stored.slots > slots, 5) && game.CanReach("ModalCancel"))
-            game.Tap("ModalCancel");
+        game.Tap(ControlNames.BuyGold);
+        if (!game.Eventually(() => game.Stored.slots > slots, 5) && game.CanReach(ControlNames.ModalCancel))
+            game.Tap(ControlNames.ModalCancel);
     }
 
     /// <summary>Evolves the hero that the roster shows.</summary>
     public static void Evolve(this Driver game, CharacterManager roster, string uid)
     {
-        game.Tap("EvolveButton");
+        game.Tap(ControlNames.EvolveButton);
         game.WaitUntil(() => roster.EvolvePanel.uid == uid);
-        game.Tap("EvolveAction");
+        game.Tap(ControlNames.EvolveAction);
         if (game.Eventually(() => game.Sees(App.T("confirmEvolve")), 2))
-            game.Tap("ModalOk");
+            game.Tap(ControlNames.ModalOk);
         game.WaitUntil(() => game.Stored.heroes[uid].evolve > 0, 30);
         game.WaitForText(App.T("evolveDone"), 30);
     }
@@ -65,8 +65,8 @@ public static class ImprovementSteps
         Func<SavedRuneInfo?> next
     )
     {
-        game.Tap("RuneButton");
-        game.Tap("RuneHero");
+        game.Tap(ControlNames.RuneButton);
+        game.Tap(ControlNames.RuneHero);
         var runes = roster.runeManager;
         game.WaitUntil(() => runes.heroUID == uid);
         for (var tries = 0; tries < RunesPerVisit && next() is { } rune; tries++)
@@ -74,9 +74,9 @@ public static class ImprovementSteps
             game.Tap(runes.nanobotsEquipped[rune.p]);
             game.WaitUntil(() => runes.mNanoDictionary.ContainsKey(rune.uid));
             game.Tap(runes.mNanoDictionary[rune.uid]);
-            game.Tap("Equip");
+            game.Tap(ControlNames.Equip);
             if (game.Eventually(() => game.Sees(App.T("runeEquipped")), 1))
-                game.Tap("ModalOk");
+                game.Tap(ControlNames.ModalOk);
             game.WaitUntil(() => !game.Stored.runes.ContainsKey(rune.uid), 10);
         }
         return runes;
@@ -100,12 +100,14 @@ public static class ImprovementSteps
                 continue;
             game.Tap(runes.nanobotsEquipped[position]);
             var current = SceneObject.Find("CurrentRune")!;
-            game.Tap(Driver.Named("Upgrade").First(button => button.IsUnder(current) && game.CanReach(button)));
+            game.Tap(
+                Driver.Named(ControlNames.Upgrade).First(button => button.IsUnder(current) && game.CanReach(button))
+            );
             var panel = runes.runeUpgrade;
             game.WaitUntil(() => panel.Object.ActiveSelf);
             for (var attempt = 0; attempt < UpgradesPerRune && !panel.MaxLevel && affordable(); attempt++)
             {
-                game.Tap("UpgradeButton");
+                game.Tap(ControlNames.UpgradeButton);
                 game.Wait(.5);
                 game.Escape();
                 game.WaitUntil(() => !panel.upgradeInProgress, 60);
@@ -118,7 +120,7 @@ public static class ImprovementSteps
     /// <summary>On the fusion screen: the main hero, then the materials, then the button; false if one can't be chosen.</summary>
     public static bool Fuse(this Driver game, string main, string[] materials, string button)
     {
-        game.Tap("Fusion");
+        game.Tap(ControlNames.Fusion);
         var screen = game.WaitFor<FuseManager>();
         game.WaitUntil(() => App.getRunner() == screen && screen.alpha == 0);
         game.WaitUntil(() => screen.mHeroSelectionDictionary.Count > 0);
@@ -137,17 +139,17 @@ public static class ImprovementSteps
                 return false;
         }
         game.Tap(button);
-        if (game.Eventually(() => game.CanReach("ModalOk"), 1))
-            game.Tap("ModalOk");
-        if (game.Eventually(() => game.CanReach("Ok"), 10))
-            game.Tap("Ok");
+        if (game.Eventually(() => game.CanReach(ControlNames.ModalOk), 1))
+            game.Tap(ControlNames.ModalOk);
+        if (game.Eventually(() => game.CanReach(ControlNames.Ok), 10))
+            game.Tap(ControlNames.Ok);
         return true;
     }
 
     /// <summary>On the creation screen, taps each cube's button while it can be paid for and the roster has room.</summary>
     public static void CreateWhile(this Driver game, (string Cube, string Button)[] cubes, Func<string, bool> canPay)
     {
-        game.Tap("Creation");
+        game.Tap(ControlNames.Creation);
         var screen = game.WaitFor<CreationManager>();
         game.WaitUntil(() => App.getRunner() == screen && screen.alpha == 0);
         game.CloseOffers();

@@ -4,7 +4,7 @@ using Velkarin.Playtest.Journeys;
 using Velkarin.Tests.Definitions;
 using static Velkarin.Playtest.Journeys.PlaythroughStrategy;
 
-namespace Velkarin.Tests.Playtest;
+namespace Velkarin.Tests.Playthrough;
 
 /// <summary>The playthrough's decisions, on the sample heroes and their campaign of four chapters of two missions.</summary>
 public sealed class PlaythroughStrategyTests : ClientTest
