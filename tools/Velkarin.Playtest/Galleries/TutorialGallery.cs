@@ -1,4 +1,5 @@
 using Velkarin.Game.Tutorial;
+using Velkarin.Playtest.Journeys;
 using static Velkarin.Game.Tutorial.TutorialManager;
 using static Velkarin.Playtest.TutorialWalk;
 

@@ -5,7 +5,7 @@ using Velkarin.Game.Battle;
 using Velkarin.Game.Economy;
 using Velkarin.Game.UI;
 
-namespace Velkarin.Playtest;
+namespace Velkarin.Playtest.Journeys;
 
 static class BattleJourneys
 {

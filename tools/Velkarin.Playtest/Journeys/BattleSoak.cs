@@ -6,7 +6,7 @@ using Velkarin.Game.Definitions;
 using Velkarin.Game.Economy;
 using Velkarin.Game.Player;
 
-namespace Velkarin.Playtest;
+namespace Velkarin.Playtest.Journeys;
 
 static class BattleSoak
 {

@@ -6,7 +6,7 @@ using Velkarin.Game.UI;
 using Velkarin.Playtest.Journeys;
 using Velkarin.Server;
 
-namespace Velkarin.Playtest;
+namespace Velkarin.Playtest.Journeys;
 
 // Most requests here claim a gift from the inbox, where a quick hand can put two in flight before the spinner comes.
 static class ConnectionJourneys

@@ -1,7 +1,7 @@
 using Velkarin.Game.Economy;
 using Velkarin.Game.Tutorial;
 
-namespace Velkarin.Playtest;
+namespace Velkarin.Playtest.Journeys;
 
 static class DailyJourneys
 {

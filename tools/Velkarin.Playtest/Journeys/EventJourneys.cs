@@ -1,6 +1,6 @@
 using Velkarin.Game.Economy;
 
-namespace Velkarin.Playtest;
+namespace Velkarin.Playtest.Journeys;
 
 static class EventJourneys
 {

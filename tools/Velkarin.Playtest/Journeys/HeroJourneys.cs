@@ -2,7 +2,7 @@ using Velkarin.Game;
 using Velkarin.Game.Creation;
 using Velkarin.Game.Heroes;
 
-namespace Velkarin.Playtest;
+namespace Velkarin.Playtest.Journeys;
 
 static class HeroJourneys
 {

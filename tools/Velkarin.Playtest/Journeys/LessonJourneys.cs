@@ -7,7 +7,7 @@ using Velkarin.Server;
 using static Velkarin.Game.Tutorial.TutorialManager;
 using static Velkarin.Playtest.TutorialWalk;
 
-namespace Velkarin.Playtest;
+namespace Velkarin.Playtest.Journeys;
 
 /// <summary>The guided road's journeys end with the inbox lesson too, opened there by the mail that the road brings.</summary>
 static class LessonJourneys

@@ -1,7 +1,7 @@
 using Velkarin.Game;
 using Velkarin.Game.Backend;
 
-namespace Velkarin.Playtest;
+namespace Velkarin.Playtest.Journeys;
 
 static class LinkJourneys
 {

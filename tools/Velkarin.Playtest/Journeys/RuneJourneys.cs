@@ -5,7 +5,7 @@ using Velkarin.Game.Heroes;
 using Velkarin.Game.Player;
 using Velkarin.Server;
 
-namespace Velkarin.Playtest;
+namespace Velkarin.Playtest.Journeys;
 
 static class RuneJourneys
 {

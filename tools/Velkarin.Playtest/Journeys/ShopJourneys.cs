@@ -2,7 +2,7 @@ using Velkarin.Game.Economy;
 using Velkarin.Game.Heroes;
 using ShopTab = Velkarin.Game.Economy.ShopManager.ShopTab;
 
-namespace Velkarin.Playtest;
+namespace Velkarin.Playtest.Journeys;
 
 static class ShopJourneys
 {

@@ -1,6 +1,6 @@
 using Velkarin.Game;
 
-namespace Velkarin.Playtest;
+namespace Velkarin.Playtest.Journeys;
 
 static class StartJourneys
 {

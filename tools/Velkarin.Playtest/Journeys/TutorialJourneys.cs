@@ -4,7 +4,7 @@ using Velkarin.Game.Campaign;
 using static Velkarin.Game.Tutorial.TutorialManager;
 using static Velkarin.Playtest.TutorialWalk;
 
-namespace Velkarin.Playtest;
+namespace Velkarin.Playtest.Journeys;
 
 static class TutorialJourneys
 {
