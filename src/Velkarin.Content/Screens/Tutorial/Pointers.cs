@@ -137,7 +137,7 @@ sealed class ArrowTip : Component
     /// </summary>
     static readonly Way[] Sides =
     [
-        .. from size in (float[])[1, .75f, .55f]
+        .. from size in (float[])[1, .75f, .55f, .4f]
         from way in (Way[])
             [new(0, -1, false, size), new(0, 1, false, size), new(1, -1, false, size), new(1, 1, false, size)]
         select way,
