@@ -11,11 +11,6 @@ namespace Velkarin.Tests.Frame;
 /// </summary>
 public class SceneLoadSweep
 {
-    static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(field => (OpCode)field.GetValue(null)!)
-        .ToDictionary(code => code.Value);
-
     [Fact]
     public void OnlyTheEntryForChangesOfScreenLoadsAScene()
     {
@@ -53,23 +48,11 @@ public class SceneLoadSweep
     }
 
     /// <summary>The methods that a method's code calls, or takes the address of for a delegate.</summary>
-    static IEnumerable<MethodBase> Calls(MethodBase method)
-    {
-        if (method.GetMethodBody()?.GetILAsByteArray() is not { } code)
-            yield break;
-        for (var at = 0; at < code.Length; )
-        {
-            var value = code[at] == 0xFE ? (short)(0xFE00 | code[at + 1]) : code[at];
-            var opCode = OpCodesByValue[value];
-            at += opCode.Size;
-            if (
-                opCode.OperandType == OperandType.InlineMethod
-                && Resolve(method, BitConverter.ToInt32(code, at)) is { } called
-            )
-                yield return called;
-            at += OperandSize(opCode.OperandType, code, at);
-        }
-    }
+    static IEnumerable<MethodBase> Calls(MethodBase method) =>
+        CompiledCode
+            .Tokens(method, OperandType.InlineMethod)
+            .Select(token => Resolve(method, token))
+            .OfType<MethodBase>();
 
     static MethodBase? Resolve(MethodBase method, int token)
     {
@@ -86,15 +69,4 @@ public class SceneLoadSweep
             return null;
         }
     }
-
-    static int OperandSize(OperandType type, byte[] code, int at) =>
-        type switch
-        {
-            OperandType.InlineNone => 0,
-            OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-            OperandType.InlineVar => 2,
-            OperandType.InlineI8 or OperandType.InlineR => 8,
-            OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(code, at),
-            _ => 4,
-        };
 }

@@ -15,19 +15,7 @@ namespace Velkarin.Tests.Content;
 /// </summary>
 public sealed partial class TextKeyTests
 {
-    static readonly string[] Documents =
-    [
-        "campaign",
-        "dailyReward",
-        "events",
-        "gameConfig",
-        "heroes",
-        "quests",
-        "s3config",
-        "shop",
-        "story",
-        "tutorial",
-    ];
+    static readonly string[] Documents = CompiledCode.Documents;
 
     /// <summary>
     /// The keys that the code builds, with <c>#</c> for a number and <c>*</c> for names and numbers joined by
@@ -196,37 +184,9 @@ public sealed partial class TextKeyTests
         | BindingFlags.Static
         | BindingFlags.DeclaredOnly;
 
-    static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(field => (OpCode)field.GetValue(null)!)
-        .ToDictionary(code => code.Value);
-
     /// <summary>The strings that a method's compiled code loads.</summary>
-    static IEnumerable<string> LiteralsOf(MethodBase method)
-    {
-        if (method.GetMethodBody()?.GetILAsByteArray() is not { } code)
-            yield break;
-        for (var at = 0; at < code.Length; )
-        {
-            var value = code[at] == 0xFE ? (short)(0xFE00 | code[at + 1]) : code[at];
-            var opCode = OpCodesByValue[value];
-            at += opCode.Size;
-            if (opCode.OperandType == OperandType.InlineString)
-                yield return method.Module.ResolveString(BitConverter.ToInt32(code, at));
-            at += OperandSize(opCode.OperandType, code, at);
-        }
-    }
-
-    static int OperandSize(OperandType type, byte[] code, int at) =>
-        type switch
-        {
-            OperandType.InlineNone => 0,
-            OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-            OperandType.InlineVar => 2,
-            OperandType.InlineI8 or OperandType.InlineR => 8,
-            OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(code, at),
-            _ => 4,
-        };
+    static IEnumerable<string> LiteralsOf(MethodBase method) =>
+        CompiledCode.Tokens(method, OperandType.InlineString).Select(method.Module.ResolveString);
 
     [GeneratedRegex(@"(?<![\w.])App\.T\(""(?<key>[^""{}\\]+)""\s*\)")]
     private static partial Regex LookupCall();

@@ -8,19 +8,7 @@ namespace Velkarin.Tests.Content;
 /// <summary>What a player reads: the words of a mouse, one spelling, and one name for each thing.</summary>
 public sealed partial class WordingTests
 {
-    static readonly string[] Documents =
-    [
-        "campaign",
-        "dailyReward",
-        "events",
-        "gameConfig",
-        "heroes",
-        "quests",
-        "s3config",
-        "shop",
-        "story",
-        "tutorial",
-    ];
+    static readonly string[] Documents = CompiledCode.Documents;
 
     /// <summary>American spellings, each with the British one that the texts use.</summary>
     static readonly (string Word, string British)[] Spellings =
