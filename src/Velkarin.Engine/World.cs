@@ -59,29 +59,42 @@ public static class World
     /// <summary>Plays one frame. <paramref name="draw"/> is called at the moment when the frame is fit to be seen.</summary>
     public static void Step(Action? draw = null)
     {
+        FramePhases.BeginFrame();
         Time.BeginFrame();
         Guard(FrameStarting);
         Input.BeginFrame();
         Scheduler.RunStarts();
+        FramePhases.Mark(FramePhase.Starts);
         RunFixedSteps();
+        FramePhases.Mark(FramePhase.FixedSteps);
         Scheduler.Run(Hook.Update);
+        FramePhases.Mark(FramePhase.Update);
         Sequences.Run(WaitKind.Frame);
+        FramePhases.Mark(FramePhase.Sequences);
         Tween.StepAll();
         Animator.StepAll();
+        FramePhases.Mark(FramePhase.Animation);
 
         // What this frame made starts before it is first drawn.
         Scheduler.RunStarts();
         Scheduler.Run(Hook.LateUpdate);
+        FramePhases.Mark(FramePhase.LateUpdate);
         Canvases.LayOut();
+        FramePhases.Mark(FramePhase.Layout);
         Immediate.BeginFrame();
         Scheduler.Run(Hook.Immediate);
+        FramePhases.Mark(FramePhase.Immediate);
         draw?.Invoke();
+        FramePhases.Mark(FramePhase.Present);
 
         Sequences.Run(WaitKind.EndOfFrame);
+        FramePhases.Mark(FramePhase.EndOfFrame);
         Destruction.Run();
+        FramePhases.Mark(FramePhase.Destruction);
         Scenes.RunPending();
         Sequences.Sweep();
         StoredSettings.Save();
+        FramePhases.Mark(FramePhase.SceneLoads);
     }
 
     /// <summary>Tells the components that the window was minimised or restored.</summary>

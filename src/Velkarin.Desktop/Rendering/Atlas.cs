@@ -145,7 +145,9 @@ sealed class Atlas(GL gl) : IDisposable
             return null;
         long started = Stopwatch.GetTimestamp();
         var entry = Make(source, scale);
-        Turns.Painted(Stopwatch.GetElapsedTime(started));
+        var time = Stopwatch.GetElapsedTime(started);
+        Turns.Painted(time);
+        FramePhases.Noted(source, time);
         return entry;
     }
 

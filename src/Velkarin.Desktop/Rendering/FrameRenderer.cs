@@ -123,7 +123,9 @@ sealed class FrameRenderer : IDisposable
     void DrawPass(Camera? camera, Film film, RenderTarget output)
     {
         pass.List.Collect(camera);
+        FramePhases.Mark(FramePhase.Collect);
         pass.Resolve(atlas);
+        FramePhases.Mark(FramePhase.Paint);
         var items = pass.List.Items;
         var background = pass.List.View.Background;
 
@@ -137,7 +139,9 @@ sealed class FrameRenderer : IDisposable
         }
         else
             scenes.Draw(pass, items[..sceneEnd], background, film, output);
+        FramePhases.Mark(FramePhase.Scene);
         DrawInOrder(items[sceneEnd..], film, output);
+        FramePhases.Mark(FramePhase.Interface);
     }
 
     void DrawBareSky(Color? background, RenderTarget output)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -84,7 +85,11 @@ sealed class MeshCache(GL gl) : IDisposable
             if (item.Mesh is { } mesh && !meshes.ContainsKey(mesh) && !missing.Contains(mesh))
                 missing.Add(mesh);
         if (missing.Count > 1)
+        {
+            long started = Stopwatch.GetTimestamp();
             Parallel.ForEach(missing, static mesh => _ = mesh.Data);
+            FramePhases.Aside(FramePhase.Meshes, Stopwatch.GetElapsedTime(started));
+        }
         missing.Clear();
     }
 
@@ -94,9 +99,13 @@ sealed class MeshCache(GL gl) : IDisposable
         {
             if (!meshes.TryGetValue(mesh, out var uploaded))
             {
+                long started = Stopwatch.GetTimestamp();
                 meshes[mesh] = uploaded = new(gl, mesh.Data);
                 vertexCount += uploaded.VertexCount;
                 mesh.Release();
+                var time = Stopwatch.GetElapsedTime(started);
+                FramePhases.Aside(FramePhase.Meshes, time);
+                FramePhases.Noted(mesh, time);
             }
             uploaded.LastUsed = frame;
             return uploaded;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Velkarin.Desktop;
@@ -137,8 +138,9 @@ sealed class MeshPainter(GL gl, Quality quality) : IDisposable
     {
         if (shaders.TryGetValue((pass, figure, shadows), out var shader))
             return shader;
+        long started = Stopwatch.GetTimestamp();
         string name = pass.ToString();
-        return shaders[(pass, figure, shadows)] = new(
+        shader = shaders[(pass, figure, shadows)] = new(
             gl,
             "mesh.vert",
             $"{name.ToLowerInvariant()}.frag",
@@ -146,5 +148,9 @@ sealed class MeshPainter(GL gl, Quality quality) : IDisposable
             $"JOINTS {(figure ? Mesh.MaxJoints : 1)}",
             $"SHADOW_TAPS {(!shadows ? 0 : quality == Quality.Fine ? 6 : 1)}"
         );
+        var time = Stopwatch.GetElapsedTime(started);
+        FramePhases.Aside(FramePhase.Shaders, time);
+        FramePhases.Noted($"{name} shader", time);
+        return shader;
     }
 }

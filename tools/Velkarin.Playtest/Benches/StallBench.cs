@@ -1,12 +1,18 @@
+using Velkarin.Game.Arena;
+using Velkarin.Game.Heroes;
 using static Velkarin.Playtest.Benches.Measures;
 
 namespace Velkarin.Playtest.Benches;
 
 static class StallBench
 {
+    /// <summary>Scenes that the tour leaves out: start-up's, which the start bench times, and the developers' own.</summary>
+    static readonly string[] NotToured = ["boot", App.StartScreen];
+
     /// <summary>
-    /// The longest game frame while the hoarder opens every screen of the hub and then fights a mission from the map.
-    /// Frames under a loading cover, while a scene changes, do not count, and the frames are not drawn.
+    /// The longest game frame while the hoarder opens every screen of the game once: each of the hub's, the gym and
+    /// the artefacts, the map, a mission's team, its battle and victory, then each battle scene left. Frames under a
+    /// loading cover, while a scene changes, do not count, and the frames are not drawn.
     /// </summary>
     [Bench("stall")]
     static void TimesTheSlowestFrameOfATour(Driver game) => Tour(game, drawn: false, "stall.max.ms");
@@ -18,8 +24,10 @@ static class StallBench
     static void Tour(Driver game, bool drawn, string name)
     {
         game.PlayOnQuietHub(Account.Hoarder);
-        var (slowest, where, step) = (0.0, "", "");
+        var (slowest, where, step, phases) = (0.0, "", "", "");
+        var opened = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
         var covered = true;
+        FramePhases.Enabled = true;
         game.TimeFrames(
             () =>
             {
@@ -31,6 +39,19 @@ static class StallBench
                     game.Wait(2);
                     game.BackToHub();
                 }
+                step = "gym";
+                GymManager.Open(null, null);
+                game.WaitFor<GymManager>();
+                game.Wait(2);
+                game.BackToHub();
+                step = "artefacts";
+                game.Tap("Arena");
+                game.WaitForArena();
+                game.Tap("Artefacts");
+                game.WaitFor<ArtefactsManager>();
+                game.Wait(2);
+                game.BackToHub();
+
                 step = "map and team";
                 game.OpenMap();
                 game.OpenMission("history-8-0");
@@ -43,18 +64,104 @@ static class StallBench
                 step = "victory";
                 game.WaitUntil(battle.isVictoryScreenOpen, 60);
                 game.Wait(3);
+                Leave(game, battle);
+
+                foreach (var scene in BattleScenes().Where(scene => !opened.Contains(scene)))
+                {
+                    step = scene;
+                    OpenBattle(game, scene);
+                }
             },
             elapsed =>
             {
                 // A frame that begins or ends under the cover is the loading's.
                 bool coveredNow = App.loadingScene;
+                if (!coveredNow)
+                    NoteScreen(opened);
                 if (!covered && !coveredNow && elapsed > slowest)
-                    (slowest, where) = (elapsed, step);
+                    (slowest, where, phases) = (elapsed, step, FramePhases.Describe());
                 covered = coveredNow;
             },
             drawn
         );
         Print(name, slowest);
         Console.WriteLine($"{name}.where: {where}");
+        Console.WriteLine($"{name}.phases: {phases}");
+        var screens = Screens().ToList();
+        Console.WriteLine($"{name}.screens: {screens.Count}");
+        var missed = screens.Where(screen => !opened.Contains(screen)).ToList();
+        game.Check(missed.Count == 0, $"the tour to open every screen, but it missed {string.Join(", ", missed)}");
+    }
+
+    /// <summary>Every scene of the content, and every screen that is laid over the hub's scene.</summary>
+    static IEnumerable<string> Screens()
+    {
+        var catalog = Resources.Catalog;
+        return catalog
+            .PathsOf<SceneSource>()
+            .Where(scene => !NotToured.Contains(scene) && !IsDevelopers(scene))
+            .Concat(
+                catalog
+                    .PathsOf<Template>()
+                    .Where(path => !path.Contains('/') && path.EndsWith("Screen") && path != App.StartScreen)
+                    .Select(path => path[..^"Screen".Length])
+            );
+    }
+
+    static bool IsDevelopers(string scene) => scene.StartsWith("test", StringComparison.Ordinal);
+
+    static void NoteScreen(HashSet<string> opened)
+    {
+        opened.Add(Scenes.Active.Name);
+        if (App.getNetworkManager()?.getInternalSceneName() is { } screen)
+            opened.Add(screen);
+    }
+
+    /// <summary>The battle scenes, which are the scenes that hold a battle's runner when built.</summary>
+    static List<string> BattleScenes() =>
+        [
+            .. Screens()
+                .Where(scene => Resources.Load<SceneSource>(scene) is not null && scene is not ("Menu" or "Arena")),
+        ];
+
+    /// <summary>Goes into the battle of a scene, past the map, looks at it for two seconds and goes back.</summary>
+    static void OpenBattle(Driver game, string scene)
+    {
+        var battle =
+            scene == "TutorialAlpha" ? OpenMockBattle(game, scene) : game.EnterBattle(Level(game, scene), scene);
+        game.Wait(2);
+        game.ChangeScreen("Menu");
+        game.WaitUntil(() => !App.loadingScene && !battle.IsAlive());
+        game.Wait(1);
+    }
+
+    // The tutorial's first battle brings its own heroes.
+    static BattleManager OpenMockBattle(Driver game, string scene)
+    {
+        App.SetSharedLevelData(null);
+        game.ChangeScreen(scene);
+        return game.AwaitBattle();
+    }
+
+    static LevelSetup Level(Driver game, string scene)
+    {
+        var level = game.Muster("history-8-0");
+        return scene switch
+        {
+            "tower" => level.As("tower-1"),
+            "Online" => level.As(Constants.LEVELKEY_ONLINE),
+            _ => Campaign(scene) is { } key ? game.Muster(key) : level,
+        };
+    }
+
+    /// <summary>The first mission that the campaign fights in the scene.</summary>
+    static string? Campaign(string scene)
+    {
+        var chapters = App.getChapterList().Chapters("history");
+        for (int chapter = 0; chapter < chapters.Length; chapter++)
+        for (int mission = 0; mission < chapters[chapter].missions.Length; mission++)
+            if (chapters[chapter].missions[mission].scene == scene)
+                return $"history-{chapter}-{mission}";
+        return null;
     }
 }

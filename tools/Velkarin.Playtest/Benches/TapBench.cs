@@ -19,6 +19,7 @@ static class TapBench
         RequireWindow(game, "a tap is answered on the screen");
         game.PlayOnQuietHub(Account.Hoarder);
         var taps = new TapTimes(game);
+        FramePhases.Enabled = true;
         game.TimeFrames(
             () =>
             {
@@ -35,6 +36,9 @@ static class TapBench
         );
         Print("tap.slowest.ms", taps.Slowest);
         Console.WriteLine($"tap.slowest.where: {taps.Where}");
+        Console.WriteLine($"tap.slowest.phases: {taps.Phases}");
+        foreach (var (what, (slowest, phases)) in taps.Each)
+            Console.WriteLine(FormattableString.Invariant($"tap.each: {what} {slowest:0} ms ({phases})"));
     }
 
     static void VisitFromHub(Driver game, TapTimes taps, string button)
@@ -124,6 +128,10 @@ static class TapBench
 
         public double Slowest { get; private set; }
         public string Where { get; private set; } = "";
+        public string Phases { get; private set; } = "";
+
+        /// <summary>The slowest frame after each tap, and where its time went.</summary>
+        public Dictionary<string, (double Slowest, string Phases)> Each { get; } = [];
 
         public void Tap(string what, Action tap)
         {
@@ -138,8 +146,10 @@ static class TapBench
             covered = App.loadingScene;
             if (current is null || framesSinceTap++ >= FramesAfterATap || coveredBefore)
                 return;
+            if (elapsed > Each.GetValueOrDefault(current).Slowest)
+                Each[current] = (elapsed, FramePhases.Describe());
             if (elapsed > Slowest)
-                (Slowest, Where) = (elapsed, current);
+                (Slowest, Where, Phases) = (elapsed, current, Each[current].Phases);
         }
     }
 }

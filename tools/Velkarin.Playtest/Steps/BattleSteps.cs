@@ -180,10 +180,10 @@ public static class BattleSteps
         return level;
     }
 
-    /// <summary>Goes straight into a battle, past the map and the team selection.</summary>
-    public static BattleManager EnterBattle(this Driver game, LevelSetup level)
+    /// <summary>Goes straight into a battle, past the map and the team selection; by default in the forest.</summary>
+    public static BattleManager EnterBattle(this Driver game, LevelSetup level, string? scene = null)
     {
-        var scene =
+        scene ??=
             Util.isLevelOnline(level.levelKey) ? "Online"
             : Util.isLevelTower(level.levelKey) ? "tower"
             : "Forest";

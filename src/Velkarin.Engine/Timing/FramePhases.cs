@@ -1,0 +1,104 @@
+using System.Diagnostics;
+
+namespace Velkarin.Engine;
+
+/// <summary>The parts of a frame, in the order in which they run.</summary>
+public enum FramePhase
+{
+    Starts,
+    FixedSteps,
+    Update,
+    Sequences,
+    Animation,
+    LateUpdate,
+    Layout,
+    Immediate,
+    Collect,
+    Paint,
+    Meshes,
+    Shaders,
+    Scene,
+    Interface,
+    Present,
+    EndOfFrame,
+    Destruction,
+    SceneLoads,
+}
+
+/// <summary>
+/// Where the time of the last frame went, phase by phase, while <see cref="Enabled"/>. Each mark gives the time since
+/// the one before to its phase, so it costs a clock reading and nothing else, and nothing at all when off.
+/// </summary>
+public static class FramePhases
+{
+    public static readonly int Count = Enum.GetValues<FramePhase>().Length;
+
+    static readonly long[] ticks = new long[Count];
+    static long last;
+    static (object? What, TimeSpan Time) slowestWork;
+
+    static FramePhases() =>
+        World.OnReset(() =>
+        {
+            Enabled = false;
+            Array.Clear(ticks);
+            (last, slowestWork) = (0, default);
+        });
+
+    public static bool Enabled { get; set; }
+
+    public static void BeginFrame()
+    {
+        if (!Enabled)
+            return;
+        Array.Clear(ticks);
+        slowestWork = default;
+        last = Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>
+    /// Gives work that ran inside another phase, such as the meshes that a scene builds as it draws, a phase of its
+    /// own: the phase under way does not count it.
+    /// </summary>
+    public static void Aside(FramePhase phase, TimeSpan time)
+    {
+        if (!Enabled)
+            return;
+        ticks[(int)phase] += time.Ticks * Stopwatch.Frequency / TimeSpan.TicksPerSecond;
+        last += time.Ticks * Stopwatch.Frequency / TimeSpan.TicksPerSecond;
+    }
+
+    /// <summary>Notes a piece of work inside a phase, such as a picture painted, of which the longest is told.</summary>
+    public static void Noted(object what, TimeSpan time)
+    {
+        if (Enabled && time > slowestWork.Time)
+            slowestWork = (what, time);
+    }
+
+    /// <summary>Ends a phase: what ran since the last mark was <paramref name="phase"/>.</summary>
+    public static void Mark(FramePhase phase)
+    {
+        if (!Enabled)
+            return;
+        long now = Stopwatch.GetTimestamp();
+        ticks[(int)phase] += now - last;
+        last = now;
+    }
+
+    public static double Milliseconds(FramePhase phase) => ticks[(int)phase] * 1000.0 / Stopwatch.Frequency;
+
+    /// <summary>The last frame's phases, longest first, those under a millisecond left out.</summary>
+    public static string Describe()
+    {
+        var phases = string.Join(
+            ", ",
+            Enum.GetValues<FramePhase>()
+                .Where(phase => Milliseconds(phase) >= 1)
+                .OrderByDescending(Milliseconds)
+                .Select(phase => FormattableString.Invariant($"{phase} {Milliseconds(phase):0}"))
+        );
+        return slowestWork.What is { } work
+            ? FormattableString.Invariant($"{phases}; longest piece {work} {slowestWork.Time.TotalMilliseconds:0}")
+            : phases;
+    }
+}
