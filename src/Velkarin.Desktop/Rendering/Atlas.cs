@@ -25,9 +25,10 @@ readonly record struct Region(Texture Texture, Vector2 Origin, Vector2 Extent)
 /// Painting is done on the CPU, on any machine, so a frame paints only what <see cref="Turns"/> lets it: what is left
 /// waits for the next frames, shown meanwhile at another size it has been painted at, or not at all. A picture that
 /// covers much of the screen never fits a budget, so a tap that opens a screen or a cover is answered at once and the
-/// picture follows. Glyphs are painted ahead on other threads.
+/// picture follows. Glyphs are painted ahead on other threads, and so are the meshes of a photograph, which waits for
+/// them in the frames after.
 /// </remarks>
-sealed class Atlas(GL gl) : IDisposable
+sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph) : IDisposable
 {
     const int Side = 4096,
         LargestShared = 512,
@@ -143,6 +144,16 @@ sealed class Atlas(GL gl) : IDisposable
             return Store(glyph, scale, ready);
         if (!Turns.MayPaint(source, source is Sprite sprite && IsLarge(sprite, scale)))
             return null;
+        if (
+            !Turns.Unhurried
+            && source is Sprite photographed
+            && photographed.Stage() is { } photo
+            && !canPhotograph(photo)
+        )
+        {
+            Turns.Postpone();
+            return null;
+        }
         long started = Stopwatch.GetTimestamp();
         var entry = Make(source, scale);
         var time = Stopwatch.GetElapsedTime(started);

@@ -26,8 +26,9 @@ sealed class FrameRenderer : IDisposable
     public FrameRenderer(GL gl, Quality quality)
     {
         (this.gl, this.quality) = (gl, quality);
-        (atlas, quads, finisher) = (new(gl), new(gl), new(gl));
+        (quads, finisher) = (new(gl), new(gl));
         scenes = new(gl, quads, finisher, quality);
+        atlas = new(gl, scenes.IsReady);
     }
 
     /// <summary>Draws to an output of the size of the engine's screen.</summary>

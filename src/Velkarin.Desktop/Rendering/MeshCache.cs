@@ -70,6 +70,7 @@ sealed class MeshCache(GL gl) : IDisposable
         VertexBudget = 800_000;
 
     readonly Dictionary<Mesh, UploadedMesh> meshes = [];
+    readonly Dictionary<Mesh, Task> buildingAhead = [];
     readonly List<Mesh> missing = [];
     long frame;
     int vertexCount;
@@ -93,6 +94,25 @@ sealed class MeshCache(GL gl) : IDisposable
         missing.Clear();
     }
 
+    /// <summary>
+    /// Whether the photo's meshes are on the GPU or built, so that taking it costs no building. Those that are not
+    /// start building on other threads. A build that failed counts as ready, so that the photo logs its failure.
+    /// </summary>
+    public bool IsReady(Photo photo)
+    {
+        bool ready = true;
+        foreach (var subject in photo.Subjects)
+        {
+            var mesh = subject.Mesh;
+            if (meshes.ContainsKey(mesh) || mesh.IsBuilt)
+                continue;
+            if (!buildingAhead.TryGetValue(mesh, out var build))
+                buildingAhead[mesh] = build = Task.Run(() => _ = mesh.Data);
+            ready &= build.IsFaulted;
+        }
+        return ready;
+    }
+
     public UploadedMesh this[Mesh mesh]
     {
         get
@@ -103,6 +123,7 @@ sealed class MeshCache(GL gl) : IDisposable
                 meshes[mesh] = uploaded = new(gl, mesh.Data);
                 vertexCount += uploaded.VertexCount;
                 mesh.Release();
+                buildingAhead.Remove(mesh);
                 var time = Stopwatch.GetElapsedTime(started);
                 FramePhases.Aside(FramePhase.Meshes, time);
                 FramePhases.Noted(mesh, time);

@@ -30,6 +30,9 @@ public sealed class PaintingTurns(TimeSpan budget)
 
     public void Painted(TimeSpan time) => Spent += time;
 
+    /// <summary>Counts a picture that was let paint but is not ready to, and is asked for again later.</summary>
+    public void Postpone() => Deferred++;
+
     bool TakeLargeTurn(object picture)
     {
         if (largeWaiting.Add(picture) || Spent > TimeSpan.Zero)

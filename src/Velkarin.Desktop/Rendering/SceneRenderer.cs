@@ -25,6 +25,9 @@ sealed class SceneRenderer(GL gl, QuadBatch quads, Finisher finisher, Quality qu
 
     public void NextFrame() => meshes.NextFrame();
 
+    /// <inheritdoc cref="MeshCache.IsReady"/>
+    public bool IsReady(Photo photo) => meshes.IsReady(photo);
+
     /// <inheritdoc cref="MeshCache.Prepare"/>
     public void Prepare(ReadOnlySpan<DrawItem> items) => meshes.Prepare(items);
 

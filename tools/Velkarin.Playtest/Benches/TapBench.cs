@@ -75,18 +75,22 @@ static class TapBench
         game.WaitForMap();
         var team = game.OpenMission("history-8-0");
         game.Wait(1);
-        if (team.heroesSelected.FirstOrDefault(plate => plate is { IsFilled: true }) is { } seated)
-        {
-            taps.Tap("a team slot", () => game.Tap(seated));
-            game.Wait(1);
-        }
-        var free = team
-            .heroContent.GetAllInChildren<HeroSelectionItem>()
-            .First(tile => tile is { Selected: false, Disabled: false, heroInfo.basic: false });
-        taps.Tap("a roster tile in the team", () => game.Tap(free));
+        // The hero that fills the team is the costliest to add, since every other tile then turns grey.
+        while (team.heroesSelected.Count(plate => plate is { IsEmpty: true }) > 1)
+            game.Tap(FreeTile(team));
+        game.Wait(1);
+        taps.Tap("a roster tile in the team", () => game.Tap(FreeTile(team)));
+        game.Wait(1);
+        var seated = team.heroesSelected.First(plate => plate is { IsFilled: true })!;
+        taps.Tap("a team slot", () => game.Tap(seated));
         game.Wait(1);
         game.Fight();
     }
+
+    static HeroSelectionItem FreeTile(HeroSelectionManager team) =>
+        team
+            .heroContent.GetAllInChildren<HeroSelectionItem>()
+            .First(tile => tile is { Selected: false, Disabled: false, heroInfo.basic: false });
 
     static void FightATurnByHand(Driver game, TapTimes taps)
     {

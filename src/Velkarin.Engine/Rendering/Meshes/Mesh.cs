@@ -34,6 +34,9 @@ public sealed class Mesh(string name, Action<MeshData> build)
 
     public string Name => name;
 
+    /// <summary>Whether the geometry is there to be taken. It never waits for a build under way.</summary>
+    public bool IsBuilt => Volatile.Read(ref data) is not null;
+
     public MeshData Data
     {
         get
@@ -44,7 +47,7 @@ public sealed class Mesh(string name, Action<MeshData> build)
                 {
                     var built = new MeshData();
                     build(built);
-                    data = built;
+                    Volatile.Write(ref data, built);
                 }
                 return data;
             }

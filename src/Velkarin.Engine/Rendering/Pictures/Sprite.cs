@@ -79,6 +79,9 @@ public sealed class Sprite : INamed
             Develop(stage(), canvas);
     }
 
+    /// <summary>What a photographed sprite is a picture of, staged anew; null for a painted one.</summary>
+    public Photo? Stage() => stage?.Invoke();
+
     public override string ToString() => Name;
 
     void Develop(Photo photo, SKCanvas canvas)
