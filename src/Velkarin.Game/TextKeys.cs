@@ -1,3 +1,6 @@
+using Velkarin.Game.Arena;
+using Velkarin.Game.Social;
+
 namespace Velkarin.Game;
 
 /// <summary>
@@ -39,6 +42,7 @@ public static class TextKeys
     public const string AllianceProfile = "allianceProfile";
     public const string AllianceQuitConfirm = "allianceQuitConfirm";
     public const string AllianceQuitTip = "allianceQuitTip";
+    public const string AllianceRanking = "allianceRanking";
     public const string AllianceReport = "allianceReport";
     public const string AllianceReportConfirm = "allianceReportConfirm";
     public const string AllianceReportInfo = "allianceReportInfo";
@@ -70,6 +74,8 @@ public static class TextKeys
     public const string Artefacts = "artefacts";
     public const string ArtefactsLocked = "artefactsLocked";
     public const string AskPurchase = "askPurchase";
+    public const string AttackFailed = "attackFailed";
+    public const string AttackSuccessful = "attackSuccessful";
     public const string Attention = "attention";
     public const string AutoPlay = "autoPlay";
     public const string AvatarChange = "avatarChange";
@@ -89,8 +95,10 @@ public static class TextKeys
     public const string ChatNow = "chatNow";
     public const string ChatSend = "chatSend";
     public const string ChestGuaranteed = "chestGuaranteed";
+    public const string ClaimAll = "claimAll";
     public const string ClanSystemChat = "clanSystemChat";
     public const string ClanWelcome = "clanWelcome";
+    public const string Close = "close";
     public const string Collect = "collect";
     public const string Combine = "combine";
     public const string ComingSoonInfo = "comingSoonInfo";
@@ -98,6 +106,7 @@ public static class TextKeys
     public const string CompletePreviousMissions = "completePreviousMissions";
     public const string ConfirmEvolve = "confirmEvolve";
     public const string ConfirmExit = "confirmExit";
+    public const string Connected = "connected";
     public const string CooldownNextLvl = "cooldownNextLvl";
     public const string CreationCreate = "creationCreate";
     public const string CreationNextFree = "creationNextFree";
@@ -112,18 +121,25 @@ public static class TextKeys
     public const string Defenders = "defenders";
     public const string DefendersHint = "defendersHint";
     public const string DefendersSave = "defendersSave";
+    public const string DefenseFailed = "defenseFailed";
+    public const string DefenseSuccessful = "defenseSuccessful";
+    public const string Disconnected = "disconnected";
     public const string DownloadApp = "downloadApp";
     public const string EmptyDefenders = "emptyDefenders";
     public const string EmptyHeroSlots = "emptyHeroSlots";
     public const string Energy = "energy";
     public const string ErrNoHeroSelected = "ErrNoHeroSelected";
     public const string Error = "error";
+    public const string EssentialsTab = "essentialsTab";
     public const string Event = "event";
     public const string EventClosedOrCompleted = "eventClosedOrCompleted";
     public const string EventClosedTimeOut = "eventClosedTimeOut";
+    public const string EventComeBack = "eventComeBack";
+    public const string EventFinished = "eventFinished";
     public const string EventLastDay = "eventLastDay";
     public const string Events = "events";
     public const string EventTimeOut = "eventTimeOut";
+    public const string EventTimeStart = "eventTimeStart";
     public const string EvolveCombineHint = "evolveCombineHint";
     public const string Evolved = "evolved";
     public const string EvolveDone = "evolveDone";
@@ -144,13 +160,18 @@ public static class TextKeys
     public const string FuseConfirm = "fuseConfirm";
     public const string FuseHelpTier = "fuseHelpTier";
     public const string FuseHintMain = "fuseHintMain";
+    public const string FuseHintMaterial = "fuseHintMaterial";
     public const string FuseIntro = "fuseIntro";
     public const string FuseMaxLvl = "fuseMaxLvl";
     public const string FuseMaxLvlWrongHero = "fuseMaxLvlWrongHero";
     public const string FuseSkillUp = "fuseSkillUp";
     public const string FuseTierReached = "fuseTierReached";
     public const string FuseWastingXP = "fuseWastingXP";
+    public const string FuseXPLevel = "fuseXPLevel";
+    public const string FuseXPLevels = "fuseXPLevels";
+    public const string GamePacksTab = "gamePacksTab";
     public const string Gems = "gems";
+    public const string GemsTab = "gemsTab";
     public const string GiveUp = "giveUp";
     public const string GoldHero = "goldHero";
     public const string GoldMissionAndLoot = "goldMissionAndLoot";
@@ -161,10 +182,13 @@ public static class TextKeys
     public const string GymMaxLvl = "gymMaxLvl";
     public const string GymUnlock = "gymUnlock";
     public const string GymUnlockInfo = "gymUnlockInfo";
+    public const string Hard = "hard";
+    public const string Hell = "hell";
     public const string Hero = "hero";
     public const string Heroes = "heroes";
     public const string HoldSkillHint = "holdSkillHint";
     public const string Hr = "hr";
+    public const string Inbox = "inbox";
     public const string InboxChapter3Stars = "inboxChapter3Stars";
     public const string InboxChapterReward = "inboxChapterReward";
     public const string InboxCollected = "inboxCollected";
@@ -177,7 +201,9 @@ public static class TextKeys
     public const string Info = "info";
     public const string Less1min = "less1min";
     public const string Level = "level";
+    public const string LevelDefeat = "levelDefeat";
     public const string LevelUpTitle = "levelUpTitle";
+    public const string LevelVictory = "levelVictory";
     public const string LikeText = "likeText";
     public const string LikeYes = "likeYes";
     public const string Loading = "loading";
@@ -206,6 +232,7 @@ public static class TextKeys
     public const string NewAppVersionBody = "newAppVersion_body";
     public const string NewAppVersionHeader = "newAppVersion_header";
     public const string No = "no";
+    public const string NoDefenders = "noDefenders";
     public const string NoEnoughGold = "noEnoughGold";
     public const string NoEnoughHonor = "noEnoughHonor";
     public const string NoEnoughTowerCoins = "noEnoughTowerCoins";
@@ -252,13 +279,18 @@ public static class TextKeys
     public const string Retry = "retry";
     public const string Revenge = "revenge";
     public const string RevengeBack = "revengeBack";
+    public const string RevengeFailed = "revengeFailed";
+    public const string RevengeSuccessful = "revengeSuccessful";
+    public const string Revive = "revive";
     public const string RewardsChestRandom = "rewardsChestRandom";
     public const string RosterMaxLevel = "rosterMaxLevel";
     public const string RosterPilot = "rosterPilot";
     public const string RosterPowerUp = "rosterPowerUp";
     public const string RosterTabSkills = "rosterTab-skills";
+    public const string RuneBonusEffect = "runeBonusEffect";
     public const string RuneEquipped = "runeEquipped";
     public const string RuneFailed = "runeFailed";
+    public const string RuneMainBonusEffect = "runeMainBonusEffect";
     public const string RuneMaxLevel = "runeMaxLevel";
     public const string RuneNextValue = "runeNextValue";
     public const string RuneNoneEffect = "runeNoneEffect";
@@ -281,20 +313,29 @@ public static class TextKeys
     public const string SeasonChests = "seasonChests";
     public const string SeasonClosed = "seasonClosed";
     public const string SeasonContinue = "seasonContinue";
+    public const string SeasonDemoted = "seasonDemoted";
     public const string SeasonGames = "seasonGames";
+    public const string SeasonNewRank = "seasonNewRank";
     public const string SeasonPoints = "seasonPoints";
+    public const string SeasonReset = "seasonReset";
     public const string SeasonRules = "seasonRules";
     public const string SeasonSoon = "seasonSoon";
     public const string See = "see";
     public const string Sell = "sell";
     public const string ShopMystery1Title = "shop-mystery-1-title";
+    public const string ShopBuy = "shopBuy";
+    public const string ShopRenew = "shopRenew";
     public const string ShopRenewsIn = "shopRenewsIn";
     public const string ShopSoldOut = "shopSoldOut";
     public const string ShopTitle = "shopTitle";
     public const string SilverHero = "silverHero";
+    public const string SkillMaxLvl = "skillMaxLvl";
+    public const string SkillNextLvl = "skillNextLvl";
     public const string Skip = "skip";
     public const string SkipStory = "skipStory";
     public const string SlotsLimitReached = "slotsLimitReached";
+    public const string SlotsMax = "slotsMax";
+    public const string SlotsNum = "slotsNum";
     public const string SpecialAbout = "specialAbout";
     public const string SpecialMissionsHint = "specialMissionsHint";
     public const string SpecialNone = "specialNone";
@@ -324,6 +365,9 @@ public static class TextKeys
     public const string TowerPrizes = "towerPrizes";
     public const string TowerPrizesInfo = "towerPrizesInfo";
     public const string TowerPrizesWon = "towerPrizesWon";
+    public const string TowerShopTab = "towerShopTab";
+    public const string TutorialArenaNameAvailable = "tutorialArenaNameAvailable";
+    public const string TutorialArenaNameTaken = "tutorialArenaNameTaken";
     public const string TutorialFacebook = "tutorialFacebook";
     public const string TutorialGoogle = "tutorialGoogle";
     public const string TutorialReturning = "tutorialReturning";
@@ -344,4 +388,97 @@ public static class TextKeys
     public const string Yes = "yes";
     public const string YouHave = "youHave";
     public const string YourTurn = "yourTurn";
+
+    // Keys built from a name or a number: each kind of key is built by one of these.
+
+    /// <summary>The label of a tab of the rankings.</summary>
+    public static string RankingTab(RankType type) => $"ranking{type}";
+
+    /// <summary>The name of a kind of hero, such as a tank's.</summary>
+    public static string HeroType(string type) => $"{type}Type";
+
+    /// <summary>One of the paragraphs of a hero's story in the album, counted from 1.</summary>
+    public static string HeroStory(string heroName, int part) => $"{heroName}_info{part}";
+
+    /// <summary>The name of a hero's skill, by the skill's key.</summary>
+    public static string SkillHeader(string skill) => $"hero-{skill}-header";
+
+    /// <summary>What a hero's skill does, by the skill's key.</summary>
+    public static string SkillInfo(string skill) => $"hero-{skill}-info";
+
+    /// <summary>The explanation that goes with a named thing: a reward, a currency, a rule or a source of points.</summary>
+    public static string InfoOf(string key) => $"{key}Info";
+
+    /// <summary>Where a reward is found.</summary>
+    public static string Drop(string key) => $"{key}Drop";
+
+    /// <summary>The short name of a crystal or a currency.</summary>
+    public static string Short(string key) => $"{key}Short";
+
+    /// <summary>The name of an arena division, counted from 1.</summary>
+    public static string SeasonDivision(int division) => $"seasonDivision{division}";
+
+    /// <summary>What a level of the player unlocks.</summary>
+    public static string LevelUnlock(int level) => $"lvlUp-{level}";
+
+    /// <summary>The name of a month, counted from 1.</summary>
+    public static string Month(int month) => $"month{month}";
+
+    /// <summary>A currency that the tower's shop sells.</summary>
+    public static string TowerGoods(string currency) => $"tower-{currency}";
+
+    /// <summary>The title of a quest, by its id.</summary>
+    public static string QuestTitle(string uid) => $"{uid}_title";
+
+    /// <summary>The goal of a quest of the arena, by its key.</summary>
+    public static string QuestGoal(string key) => $"q_{key}";
+
+    /// <summary>The title of a chapter of a group of missions, such as "history-3".</summary>
+    public static string ChapterTitle(string group, int chapter) => $"{group}-{chapter}";
+
+    public static string ChapterTitle(string group, string chapter) => $"{group}-{chapter}";
+
+    /// <summary>The title of a battle's notice, and its body.</summary>
+    public static string NoticeTitle(string notice) => $"{notice}_Title";
+
+    public static string NoticeBody(string notice) => $"{notice}_Body";
+
+    /// <summary>What a locked game mode holds, under its title.</summary>
+    public static string GameModeInfo(string mode) => $"{mode}_gameInfo";
+
+    /// <summary>The toast that a difficulty of the map shows while it is locked.</summary>
+    public static string DifficultyToast(string difficulty) => $"{difficulty}Toast";
+
+    /// <summary>What a special mission is about.</summary>
+    public static string SpecialMissionInfo(string mission) => $"{mission}-info";
+
+    /// <summary>How an alliance admits new members.</summary>
+    public static string AllianceType(ClanType admission) => $"allianceType{(int)admission}";
+
+    /// <summary>The label of a button of the menu.</summary>
+    public static string Menu(string button) => $"menu{button}";
+
+    /// <summary>A tip of the loading screen, counted from 0.</summary>
+    public static string LoadingTipOf(int index) => $"loadingTip{index}";
+
+    /// <summary>The body of a reminder that the system shows while the game is closed.</summary>
+    public static string ReminderBody(string reminder) => $"{reminder}Body";
+
+    /// <summary>A stat on a hero's card.</summary>
+    public static string HeroCardStat(string stat) => $"heroCard-{stat}";
+
+    /// <summary>A tab of a hero's page in the roster.</summary>
+    public static string RosterTab(string panel) => $"rosterTab-{panel}";
+
+    /// <summary>What a kind of creation makes.</summary>
+    public static string CreationAbout(string kind) => $"creationAbout-{kind}";
+
+    /// <summary>A topic of the fusion's help.</summary>
+    public static string FuseHelp(string topic) => $"fuseHelp-{topic}";
+
+    /// <summary>A way on from the end of a battle: home, the map or another try.</summary>
+    public static string VictoryWay(string way) => $"victory{way}";
+
+    /// <summary>The name of one who speaks in the tutorial.</summary>
+    public static string Speaker(string pilot) => $"speaker{pilot}";
 }

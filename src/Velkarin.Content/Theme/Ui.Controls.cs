@@ -161,7 +161,7 @@ public static partial class Ui
 
     public static InputField InputField(string? placeholderKey = null, int maxLength = 0)
     {
-        var field = New<InputField>("InputField").Skin(Skins.Well).FillWidth().Tall(FieldHeight).Solid();
+        var field = New<InputField>(ControlNames.InputField).Skin(Skins.Well).FillWidth().Tall(FieldHeight).Solid();
         field.MaxLength = maxLength;
         field.Label = Line().AsWritten().Left().Stretch((4, 0)).With(label => label.LeastScale = 1);
         field.Placeholder = Line(placeholderKey)

@@ -133,17 +133,11 @@ public sealed partial class ArenaManager
     {
         checkDefenders(out var noDefenders, out var emptySlots);
         if (noDefenders)
-            Notices.Explain("defenders", "noDefenders");
+            Notices.Explain(TextKeys.Defenders, TextKeys.NoDefenders);
         else if (!emptySlots)
             SaveDefenders();
         else if (Lessons.TutorialStepInProgress(MainSteps.ArenaDefenders))
-            App.ShowModalPanel(
-                App.T(TextKeys.Defenders),
-                App.T(TextKeys.TutorialTipDefenders),
-                App.T(TextKeys.Ok),
-                SaveDefenders,
-                Avatar.COLONEL
-            );
+            Notices.Explain(TextKeys.Defenders, TextKeys.TutorialTipDefenders, SaveDefenders);
         else
             Notices.Ask("defenders", App.T(TextKeys.EmptyDefenders), SaveDefenders);
     }
@@ -168,7 +162,7 @@ public sealed partial class ArenaManager
                 Lessons.isActive()
             );
             item.button.Clicked += () => OnHeroClick(item);
-            item.Object.Name = hero.key;
+            item.Object.Name = ControlNames.HeroTile(hero.key);
             mHeroSelectionDictionary[uid] = item;
         }
     }

@@ -59,7 +59,7 @@ static class ArenaLists
                                     ranking.rankDataDef,
                                     view =>
                                         Tab(
-                                                $"ranking{view.rankType}",
+                                                ControlNames.RankingTab(view.rankType),
                                                 () => ranking.SetTab(view.rankType),
                                                 out view.tabSelected
                                             )

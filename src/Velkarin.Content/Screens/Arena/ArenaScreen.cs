@@ -95,7 +95,7 @@ public sealed class ArenaScreen : IContentPack
                         ),
                         Door(ControlNames.Safe, "safe", "safe", Palette.Orange, arena.OpenSafe)
                             .Plus(Mark(), out arena.safeBoxMark),
-                        Door("Artefacts", "artefacts", "artefacts", Palette.Dark, arena.OpenArtefacts)
+                        Door(ControlNames.Artefacts, "artefacts", "artefacts", Palette.Dark, arena.OpenArtefacts)
                             .Plus(Mark(), out arena.artefactsMark)
                             .Holding(
                                 Icon("lock", 34)
@@ -104,8 +104,9 @@ public sealed class ArenaScreen : IContentPack
                                     .Hidden()
                                     .Into(out arena.artefactLock)
                             ),
-                        Door("Log", "arenaLog", "log", Palette.Idle, arena.OpenLog).Plus(Mark(), out arena.logsMark),
-                        Door("Ranking", "arenaRanking", "ranking", Palette.Idle, arena.OpenRanking),
+                        Door(ControlNames.Log, "arenaLog", "log", Palette.Idle, arena.OpenLog)
+                            .Plus(Mark(), out arena.logsMark),
+                        Door(ControlNames.Ranking, "arenaRanking", "ranking", Palette.Idle, arena.OpenRanking),
                         Door("Rewards", "arenaRewards", "trophy", Palette.Teal, arena.OpenArenaRewards)
                             .Holding(
                                 Bubble(Line(TextKeys.ArenaRewardsHint).Points(14))

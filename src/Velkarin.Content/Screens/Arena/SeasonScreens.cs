@@ -146,7 +146,7 @@ static class SeasonScreens
         prizes.rewardsVisualInfo.Add(marks);
         return ListRow(
                 Medal(division, 60),
-                Heading($"seasonDivision{division}").Left().FillWidth().With(prizes.DivisionTitles.Add),
+                Heading(TextKeys.SeasonDivision(division)).Left().FillWidth().With(prizes.DivisionTitles.Add),
                 Prize("seasonPromotion", Amount("gems", out var gems, 34), out marks.promo, out marks.promo_check)
                     .With(prize => prize.Object.SetActive(division > 0)),
                 Prize("seasonTitle", Chest(division, 54), out marks.title, out marks.title_check)

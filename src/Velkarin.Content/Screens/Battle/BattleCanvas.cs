@@ -161,7 +161,7 @@ public static class BattleCanvas
 
     static BattleButton Skill(AttackEnum slot, BattleManager battle) =>
         Item<BattleButton>(
-                slot.ToString(),
+                ControlNames.SkillButton(slot),
                 button =>
                     Pile(
                             button.background = Plate(Skins.Disc(Palette.Idle)),

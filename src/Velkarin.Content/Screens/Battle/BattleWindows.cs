@@ -61,7 +61,7 @@ public sealed class BattleWindows : IContentPack
                             Row(
                                 16,
                                 Button(TextKeys.GiveUp, dialog.OnCancelBuy, Palette.Idle).AtLeast(150, 54),
-                                PriceButton("gems", out dialog.gemsText, dialog.OnBuyWithGems, "revive")
+                                PriceButton("gems", out dialog.gemsText, dialog.OnBuyWithGems, TextKeys.Revive)
                             )
                         )
                 )

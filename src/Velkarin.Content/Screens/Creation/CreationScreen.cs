@@ -183,7 +183,7 @@ public sealed class CreationScreen : IContentPack
                                         .CentredAt(Anchor.Bottom, 0, CubeLift)
                                 )
                                 .Size(TileWidth - 24, PicturesHeight),
-                            Well(Body("creationAbout-" + key).Points(15).FillWidth()).Padded(6).Fill(),
+                            Well(Body(TextKeys.CreationAbout(key)).Points(15).FillWidth()).Padded(6).Fill(),
                             controls(tile)
                         )
                         .Padded((12, TileTop, 12, 16))

@@ -266,7 +266,7 @@ public sealed class FuseScreen : IContentPack
         Window(
                 "menuFusion",
                 m.CloseHelp,
-                Each(HelpTopics, topic => ListRow(Icon(topic, 48), Body("fuseHelp-" + topic).Left().FillWidth()))
+                Each(HelpTopics, topic => ListRow(Icon(topic, 48), Body(TextKeys.FuseHelp(topic)).Left().FillWidth()))
             )
             .Wide(720);
 

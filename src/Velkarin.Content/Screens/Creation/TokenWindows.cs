@@ -128,7 +128,9 @@ static class TokenWindows
     static CollectionSustance ColourTab(HeroSustance colour)
     {
         var tab = new CollectionSustance { key = colour };
-        return Tab(tab.icon = Icon($"{colour}", 30), null, out tab.highlight).Named($"{colour}").Object.Add(tab);
+        return Tab(tab.icon = Icon($"{colour}", 30), null, out tab.highlight)
+            .Named(ControlNames.ColourTab(colour))
+            .Object.Add(tab);
     }
 
     public static TokenItem TokenRow()

@@ -95,7 +95,7 @@ public sealed class AlbumScreen : IContentPack
                             null,
                             out tab.highlight
                         )
-                        .Named($"{colour}")
+                        .Named(ControlNames.ColourTab(colour))
                         .Object.Add(tab);
                 }),
             ]
@@ -184,7 +184,7 @@ public sealed class AlbumScreen : IContentPack
     static Image Skill(int index)
     {
         var tooltip = new SkillTooltip();
-        var icon = Icon(54).Named($"Skill{index + 1}").Solid().Plus(tooltip);
+        var icon = Icon(54).Named(ControlNames.Skill(index + 1)).Solid().Plus(tooltip);
         Disc(Palette.Well, 65, Glow(Palette.Gold, 120).Hidden().Into(out tooltip.highlight), icon)
             .Animate(RosterPanels.Swelling())
             .Into(out tooltip.animator);

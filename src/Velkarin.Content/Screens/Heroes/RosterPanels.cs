@@ -13,7 +13,7 @@ static class RosterPanels
         var tabs = Panel(
                 Row(
                         5,
-                        Tab(roster, "info", "InfoButton", out roster.infoSelected),
+                        Tab(roster, "info", ControlNames.InfoButton, out roster.infoSelected),
                         Tab(roster, "skills", ControlNames.SkillsButton, out roster.skillsSelected),
                         Tab(roster, "evolve", ControlNames.EvolveButton, out roster.evolveSelected),
                         Tab(roster, "rune", ControlNames.RuneButton, out roster.runeSelected)
@@ -55,7 +55,7 @@ static class RosterPanels
             .OnFlag("Highlighted", false, "Normal", "Chosen");
 
     static ButtonEx Tab(CharacterManager roster, string panel, string name, out SceneObject selected) =>
-        Ui.Tab(ButtonLabel("rosterTab-" + panel).Points(15), () => roster.SwitchPanel(panel), out selected)
+        Ui.Tab(ButtonLabel(TextKeys.RosterTab(panel)).Points(15), () => roster.SwitchPanel(panel), out selected)
             .Named(name)
             .Padded((6, 0, 6, 4));
 
@@ -194,7 +194,7 @@ static class RosterPanels
 
     static CharacterSkillItem Skill(CharacterManagerSkills panel, int index) =>
         Item<CharacterSkillItem>(
-                $"Skill{index + 1}",
+                ControlNames.Skill(index + 1),
                 slot =>
                     Pile(
                             Glow(Palette.Gold, 150).Hidden().Into(out slot.highlight),

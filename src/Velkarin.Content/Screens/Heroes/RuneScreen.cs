@@ -111,7 +111,12 @@ static class RuneScreen
                         runes.currentNanobot = RuneDetails(
                             _ =>
                                 Row(
-                                        Action("runeUnequip", "Unequip", () => runes.UnEquipRune(false), Palette.Idle),
+                                        Action(
+                                            "runeUnequip",
+                                            ControlNames.Unequip,
+                                            () => runes.UnEquipRune(false),
+                                            Palette.Idle
+                                        ),
                                         Action(
                                             "runeUpgrade",
                                             ControlNames.Upgrade,
@@ -123,7 +128,7 @@ static class RuneScreen
                             "runeSlotEmpty"
                         )
                     )
-                    .Named("CurrentRune"),
+                    .Named(ControlNames.CurrentRune),
                 Detail(
                         "runeSelected",
                         runes.selectedNanobot = RuneDetails(

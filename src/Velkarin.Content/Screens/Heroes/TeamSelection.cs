@@ -159,7 +159,7 @@ public sealed class TeamSelection : IContentPack
         Area(
                 Veil(close),
                 Window(
-                    "teamColours",
+                    TextKeys.TeamColours,
                     close,
                     Well(Chain("red", "green", "blue", "red")).FillWidth(),
                     Well(Chain("light", "dark", "light")).FillWidth(),

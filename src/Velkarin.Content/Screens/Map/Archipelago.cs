@@ -69,7 +69,7 @@ static class Archipelago
     {
         var place = Dressings.Chapters[index];
         var land = place.BuildIsland();
-        var island = Island($"history-{index}", land, Place(index), height: 6, beat: 5 + index * .37f);
+        var island = Island(ControlNames.Chapter(index), land, Place(index), height: 6, beat: 5 + index * .37f);
         (island.isChapter, island.snapOffset) = (true, SelectedX - Place(index).X);
         new SceneObject("Weather", land) { LocalPosition = new(0, 3, 0) }.Add(
             place.Weather.Emitter(new(4.5f, 2.5f, 4))
@@ -105,7 +105,7 @@ static class Archipelago
         foreach (int side in (int[])[-1, 1])
             Put(Dressings.Tower.Tall[0], land, (side * 3.5, 0, -.6), .9);
 
-        var island = Island("tower", land, new(33.5f, -11f, 50), height: 13, beat: 8);
+        var island = Island(ControlNames.Tower, land, new(33.5f, -11f, 50), height: 13, beat: 8);
         island.isTower = true;
 
         // The name is drawn over the islands that pass before the tower, so it takes taps in front of them too.

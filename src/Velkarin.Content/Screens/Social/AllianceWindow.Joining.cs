@@ -8,9 +8,9 @@ sealed partial class AllianceWindow
     static RowLayout Chooser(AllianceManager window) =>
         Row(
             40,
-            Choice("search", "allianceFind", "allianceFindInfo", window.FindAlliance, Palette.Action)
+            Choice("search", TextKeys.AllianceFind, "allianceFindInfo", window.FindAlliance, Palette.Action)
                 .Plus(new NotificationMark { pos = new(170, 190) }, out window.pendingRequest),
-            Choice("alliance", "allianceCreate", "allianceCreateInfo", window.CreateAlliance, Palette.Confirm)
+            Choice("alliance", TextKeys.AllianceCreate, "allianceCreateInfo", window.CreateAlliance, Palette.Confirm)
         );
 
     static ColumnLayout Choice(string icon, string key, string explanation, Action choose, Color colour) =>
@@ -65,7 +65,7 @@ sealed partial class AllianceWindow
                                 )
                                 .FillWidth(),
                             Space(8),
-                            PriceButton("gold", out form.creationCostText, form.CreateAlliance, "allianceCreate")
+                            PriceButton("gold", out form.creationCostText, form.CreateAlliance, TextKeys.AllianceCreate)
                                 .Named(ControlNames.Found)
                                 .Holding(NotReady().Into(out form.creationDisableGO))
                         )
@@ -194,7 +194,7 @@ sealed partial class AllianceWindow
             "ReportCanvas",
             report =>
                 Window(
-                    "allianceReport",
+                    TextKeys.AllianceReport,
                     report.Close,
                     Body(TextKeys.AllianceReportInfo).Wide(520),
                     report.reportInput = InputField("allianceReportHint", 200)

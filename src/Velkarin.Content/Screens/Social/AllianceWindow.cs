@@ -66,16 +66,16 @@ sealed partial class AllianceWindow : IContentPack
                                 Row(
                                     12,
                                     Button(TextKeys.SeasonChests, window.OpenChestRewards, Palette.Orange),
-                                    IconButton("info", window.OpenChestInfo).Named("PointSources")
+                                    IconButton("info", window.OpenChestInfo).Named(ControlNames.PointSources)
                                 )
                             )
                             .Size(500, 500),
                         Column(
                             18,
-                            Door("allianceProfile", "alliance", window.OpenAllianceProfile),
-                            Door("allianceMembers", "team", window.OpenAllianceMembers)
+                            Door(TextKeys.AllianceProfile, "alliance", window.OpenAllianceProfile),
+                            Door(TextKeys.AllianceMembers, "team", window.OpenAllianceMembers)
                                 .Plus(new NotificationMark { pos = new(14, -14) }, out main.pendingRequests),
-                            Door("allianceRanking", "ranking", window.OpenRanking)
+                            Door(TextKeys.AllianceRanking, "ranking", window.OpenRanking)
                         )
                     )
             )
@@ -206,7 +206,7 @@ sealed partial class AllianceWindow : IContentPack
                 "Emblems",
                 picker =>
                     Window(
-                        "allianceEmblem",
+                        TextKeys.AllianceEmblem,
                         () => picker.Close(playUI: true),
                         Well(
                             Grid(

@@ -67,14 +67,14 @@ static class ProfileScreen
                 Link(
                         Icon("team", 36),
                         "linkSocial",
-                        Button(null, () => profile.FacebookLogin(fbSync: false)).Named("Facebook"),
+                        Button(null, () => profile.FacebookLogin(fbSync: false)).Named(ControlNames.Facebook),
                         out profile.facebook
                     )
                     .OnlyIf(Outside.OffersFacebook),
                 Link(
                         profile.icon_googlePlay = Icon("gamepad", 36),
                         "linkGames",
-                        Button(null, profile.GoogleLogin).Named("Google"),
+                        Button(null, profile.GoogleLogin).Named(ControlNames.Google),
                         out profile.google
                     )
                     .OnlyIf(Outside.OffersGamesService)

@@ -11,7 +11,7 @@ public static class SeasonChests
                 chests =>
                     Together(
                         Window(
-                                "seasonChests",
+                                TextKeys.SeasonChests,
                                 () => chests.Close(playUI: true),
                                 Well(
                                         Scroll(

@@ -230,8 +230,12 @@ sealed class StepPanels(TutorialManager manager)
     RowLayout SignIn() =>
         Row(
                 Caption("tutorialReturning").Left().FillWidth(),
-                SmallButton("tutorialFacebook", Act("fb"), Palette.Idle).Named("FB").OnlyIf(Outside.OffersFacebook),
-                SmallButton("tutorialGoogle", Act("gy"), Palette.Idle).Named("GY").OnlyIf(Outside.OffersGamesService)
+                SmallButton("tutorialFacebook", Act("fb"), Palette.Idle)
+                    .Named(ControlNames.SignInFacebook)
+                    .OnlyIf(Outside.OffersFacebook),
+                SmallButton("tutorialGoogle", Act("gy"), Palette.Idle)
+                    .Named(ControlNames.SignInGoogle)
+                    .OnlyIf(Outside.OffersGamesService)
             )
             .Named("SocialConnect")
             .FillWidth()

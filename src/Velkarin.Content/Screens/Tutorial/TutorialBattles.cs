@@ -90,7 +90,7 @@ static class TutorialBattles
     }
 
     static Canvas Tips(BattleManager battle, TutorialLevel level) =>
-        Page("Tips", Depth.ScenePopup, level.tips.ToArray()).Plus(new AfterOpening { Battle = battle });
+        Page(ControlNames.Tips, Depth.ScenePopup, level.tips.ToArray()).Plus(new AfterOpening { Battle = battle });
 
     /// <summary>
     /// A tip without a button stands over the turn's portrait, so that the explanation of a chosen skill, which opens

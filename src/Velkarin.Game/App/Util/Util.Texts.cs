@@ -66,7 +66,7 @@ public static partial class Util
         var hasBegun = clock.SecondsTo(status.seasonID, out var span) <= 0;
         if (hasBegun)
             clock.SecondsTo(status.seasonID + (long)(status.seasonDays * 24 * 60 * 60), out span);
-        var label = App.T(hasBegun ? "eventTimeOut" : "eventTimeStart");
+        var label = App.T(hasBegun ? TextKeys.EventTimeOut : TextKeys.EventTimeStart);
         counter.Text = span < TimeSpan.Zero ? App.T(TextKeys.SeasonClosed) : GetTimeSpanFormat(span, label, color);
     }
 

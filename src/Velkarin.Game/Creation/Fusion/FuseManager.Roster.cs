@@ -59,7 +59,7 @@ public sealed partial class FuseManager
             return null;
         }
         tile.button.Clicked += () => OnHeroClick(tile);
-        tile.Object.Name = hero.key;
+        tile.Object.Name = ControlNames.HeroTile(hero.key);
         return mHeroSelectionDictionary[uid] = tile;
     }
 

@@ -71,7 +71,7 @@ public sealed partial class FuseManager
         nextSelection = Array.FindIndex(heroesSelected, string.IsNullOrEmpty);
         DisableHeroes(nextSelection != 0);
         if (nextSelection != -1)
-            hint.Text = App.T(nextSelection == 0 ? "fuseHintMain" : "fuseHintMaterial");
+            hint.Text = App.T(nextSelection == 0 ? TextKeys.FuseHintMain : TextKeys.FuseHintMaterial);
     }
 
     static void Toast(string textKey) => ToastManager.Show(App.T(textKey), isNegative: true);

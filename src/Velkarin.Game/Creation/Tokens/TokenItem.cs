@@ -50,7 +50,7 @@ public sealed class TokenItem : Component
             return false;
         heroInfo = new(hero, evolved: false);
         (key, sustanceName) = (tokenKey, "X-" + hero.name);
-        Object.Name = HeroKey;
+        Object.Name = ControlNames.HeroTile(HeroKey);
         icon.Sprite = Util.getHeroSprite(heroInfo, "blueprint");
         miniIcon?.Sprite = Util.getHeroSprite(heroInfo, "icon");
         substance.Sprite = Util.getSustanceSprite(heroInfo.substance);

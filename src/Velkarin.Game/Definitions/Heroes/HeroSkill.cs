@@ -84,8 +84,8 @@ public class HeroSkill
     public bool GetDescription(out string header, out string info, bool inBattle)
     {
         var colour = inBattle ? "green" : "#55FF55";
-        header = App.T($"hero-{key}-header") + (inBattle && tier >= 1 ? $" L{tier}" : "");
-        info = App.T($"hero-{key}-info")
+        header = App.T(TextKeys.SkillHeader(key)) + (inBattle && tier >= 1 ? $" L{tier}" : "");
+        info = App.T(TextKeys.SkillInfo(key))
             .Replace("{power}", Emphasised(values.power))
             .Replace("{damage}", Emphasised(values.damage))
             .Replace("{chance}", Emphasised(values.chance));

@@ -103,7 +103,7 @@ public class ChapterList : DefinitionDocument
             "cosmus" or "cthulhu" => (group, "cosmus"),
             _ => (group, ""),
         };
-        chapterTitle = App.T($"{titleGroup}-{chapter}");
+        chapterTitle = App.T(TextKeys.ChapterTitle(titleGroup, chapter));
         return getMissionInfo(key);
     }
 

@@ -18,7 +18,7 @@ public partial class QuestItem
             if (extra.Contains("3Stars"))
                 return Numbered($"q_mission_{group}_{extra[0]}_title", ordinal);
         }
-        return App.T($"{uid}_title");
+        return App.T(TextKeys.QuestTitle(uid));
     }
 
     static string Numbered(string textKey, string ordinal) => App.T(textKey).Replace("{ordinal}", ordinal);
@@ -59,7 +59,7 @@ public partial class QuestItem
             ("rune", "enhance") => Counted(Qualified("q_rune_enhance", "max")),
             ("rune", "set") => Counted("q_rune_set"),
             ("tower", "complete") => App.T(TextKeys.QTowerComplete),
-            ("arenaTitle" or "arenaPromo", _) => App.T($"q_{key}").Replace("{division}", Green(SubName)),
+            ("arenaTitle" or "arenaPromo", _) => App.T(TextKeys.QuestGoal(key)).Replace("{division}", Green(SubName)),
             ("daily", _) => App.T(TextKeys.QDaily),
             _ => "",
         };
@@ -70,8 +70,8 @@ public partial class QuestItem
         {
             [_] => (SubName, App.T(TextKeys.Normal)),
             [var group, var rest, ..] when rest.Split('-') is [var difficulty, var chapter, ..] => (
-                App.T($"{group}-{chapter}"),
-                App.T(difficulty == "1" ? "hard" : "hell")
+                App.T(TextKeys.ChapterTitle(group, chapter)),
+                App.T(difficulty == "1" ? TextKeys.Hard : TextKeys.Hell)
             ),
             _ => ("", ""),
         };

@@ -7,7 +7,7 @@ public class TowerShopManager
         protected override string DefaultCurrency => "towerCoins";
 
         protected override string? Title(Shop.ShopItem item) =>
-            item.key == "currency" ? App.T($"tower-{item.sub}") : base.Title(item);
+            item.key == "currency" ? App.T(TextKeys.TowerGoods(item.sub)) : base.Title(item);
     }
 
     public TowerShop? towerShop;

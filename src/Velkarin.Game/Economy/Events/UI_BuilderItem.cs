@@ -48,7 +48,12 @@ public sealed partial class UI_BuilderItem : Component
         EventList.Definition? definition
     )
     {
-        (type, Object.Name, myEvent, myEventName) = (kind, name ?? $"{kind}", definition, eventName);
+        (type, Object.Name, myEvent, myEventName) = (
+            kind,
+            ControlNames.EventPage(name ?? $"{kind}"),
+            definition,
+            eventName
+        );
         Object.SetParent(parent);
         if (size is not null && Object.Box is { } box)
             Place(box, size);

@@ -139,7 +139,7 @@ public sealed class RewardItemScript : Component
         else
         {
             key = sub;
-            Description = App.T(sub + "Drop");
+            Description = App.T(TextKeys.Drop(sub));
             if (sub.Contains("XBasic") || sub.Contains("XPremium"))
                 sub += "Drop";
         }

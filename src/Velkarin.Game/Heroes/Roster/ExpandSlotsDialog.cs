@@ -46,7 +46,7 @@ public sealed class ExpandSlotsDialog : PopupBase
         set
         {
             currentText.Text = $"{current = value}";
-            label.Text = App.T(value < Max ? "slotsNum" : "slotsMax");
+            label.Text = App.T(value < Max ? TextKeys.SlotsNum : TextKeys.SlotsMax);
             if (value >= Max)
                 label.Color = currentText.Color = separator.Color = maxText.Color = Color.Red;
         }

@@ -96,7 +96,9 @@ public sealed class RuneUpgradeManager : Component
             nextMainOption.Text = NanoOption.Gain(main with { Value = nextValue });
         nextMainOptionGO.SetActive(!MaxLevel && nextValue != -1);
         bonusEffect.SetActive(HeroRules.AddsRuneBonus(next));
-        bonusEffectText.Text = App.T(next == RuneRules.maxLevel ? "runeMainBonusEffect" : "runeBonusEffect");
+        bonusEffectText.Text = App.T(
+            next == RuneRules.maxLevel ? TextKeys.RuneMainBonusEffect : TextKeys.RuneBonusEffect
+        );
         UpgradeCost = MaxLevel ? 0 : RuneRules.getUpgradeCost(runeInfo.l, runeInfo.t);
 
         if (upgradeInProgress && MaxLevel)

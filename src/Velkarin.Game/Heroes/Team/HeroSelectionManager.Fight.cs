@@ -66,13 +66,7 @@ public sealed partial class HeroSelectionManager
     bool CheckLineup()
     {
         if (CheckNoHeroesSelected())
-            App.ShowModalPanel(
-                App.T(TextKeys.Battle),
-                App.T(TextKeys.NoHeroesSelected),
-                App.T(TextKeys.Ok),
-                DrawAttention,
-                Avatar.COLONEL
-            );
+            Notices.Explain(TextKeys.Battle, TextKeys.NoHeroesSelected, DrawAttention);
         else if (CheckEmptyHeroSlots())
             App.ShowModalPanel(
                 App.T(TextKeys.Battle),

@@ -107,6 +107,6 @@ public sealed partial class PlayerConfigManager
         if (!awake)
             return;
         button.Sprite = isConnected ? greenButton : redButton;
-        status?.Text = App.T(isConnected ? "connected" : "disconnected");
+        status?.Text = App.T(isConnected ? TextKeys.Connected : TextKeys.Disconnected);
     }
 }

@@ -42,7 +42,7 @@ public sealed class AllianceCreateManager : Component
     public void CheckValidName(bool valid)
     {
         validName = valid;
-        nameCheck.Text = App.T(valid ? "tutorialArenaNameAvailable" : "tutorialArenaNameTaken");
+        nameCheck.Text = App.T(valid ? TextKeys.TutorialArenaNameAvailable : TextKeys.TutorialArenaNameTaken);
         nameCheck.Color = valid ? new(0, .9f, 0) : new(1, .35f, .35f);
         nameCheck.Object.SetActive(true);
         nameCheck.Get<Animator>()?.SetTrigger("Enter");
