@@ -1,4 +1,5 @@
 using Velkarin.Game.Arena;
+using Velkarin.Game.Battle;
 using Velkarin.Game.Social;
 
 namespace Velkarin.Game;
@@ -343,6 +344,7 @@ public static class TextKeys
     public const string SyncWarningInfo = "syncWarningInfo";
     public const string TapToClose = "tapToClose";
     public const string TapToOpen = "tapToOpen";
+    public const string TaskOpenCosmusMultiple = "taskOpenCosmusMultiple";
     public const string TeamColours = "teamColours";
     public const string TeamColoursInfo = "teamColoursInfo";
     public const string TeamFight = "teamFight";
@@ -481,4 +483,57 @@ public static class TextKeys
 
     /// <summary>The name of one who speaks in the tutorial.</summary>
     public static string Speaker(string pilot) => $"speaker{pilot}";
+
+    /// <summary>The name of a hero's substance, in a token's text.</summary>
+    public static string Substance(string substance) => $"sustance-{substance}";
+
+    /// <summary>The name of an artefact of the arena, and what it does.</summary>
+    public static string ArtefactHeader(string artefact) => $"artefactHeader_{artefact}";
+
+    public static string ArtefactBody(string artefact) => $"artefactBody_{artefact}";
+
+    /// <summary>The name of a set of runes.</summary>
+    public static string RuneSet(string set) => $"{set}RuneSet";
+
+    /// <summary>What a rival of the arena says as a battle starts, or when it is won or lost.</summary>
+    public static string RivalLine(string rival, RivalMoment moment) => $"{rival}{moment}";
+
+    /// <summary>The name of a boss of the special missions.</summary>
+    public static string BossName(string boss) => $"{boss}Name";
+
+    /// <summary>A joke of a hero, that the menu shows now and then.</summary>
+    public static string Joke(int number) => $"jokeHero{number}";
+
+    /// <summary>The title of a good of the shop, by its kind and amount, and what it gives.</summary>
+    public static string GoodsTitle(string kind, int quantity) => $"shop-{kind}-{quantity}-title";
+
+    public static string GoodsInfo(string kind, int quantity) => $"shop-{kind}-{quantity}-info";
+
+    /// <summary>The titles of the quests that count a kind of thing, or the missions of a group, or their stars.</summary>
+    public static string QuestKindTitle(string kind) => $"q_{kind}_title";
+
+    public static string MissionQuestTitle(string group) => $"q_mission_{group}_title";
+
+    public static string MissionQuestTitle(string group, string goal) => $"q_mission_{group}_{goal}_title";
+
+    /// <summary>The title of the kind of match that a mission of the arena is.</summary>
+    public static string MatchTitle(string level) => $"{level}Match";
+
+    /// <summary>The question that offers to buy more of a currency.</summary>
+    public static string Recharge(string currency) => $"recharge{currency}";
+
+    /// <summary>A hero's own token.</summary>
+    public static string HeroToken(string heroName) => $"X-{heroName}";
+
+    /// <summary>The task that opens one of the special missions' islands.</summary>
+    public static string CosmusTask(int island) => $"taskOpenCosmus{island}";
+
+    /// <summary>What the tutorial says at one of its steps.</summary>
+    public static string TutorialStep(string step) => $"tutorial{step}";
+
+    /// <summary>A mission of a chapter, counted from 0, whose key is also the key of its title, such as "history-3-0".</summary>
+    public static string MissionOf(string chapter, int index) => $"{chapter}-{index}";
+
+    /// <summary>The mission of a day of an event, whose key is also the key of its title, such as "event-harvest-2".</summary>
+    public static string EventMission(string eventName, int day) => $"event-{eventName}-{day}";
 }

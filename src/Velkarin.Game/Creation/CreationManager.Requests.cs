@@ -102,7 +102,7 @@ public sealed partial class CreationManager
         if (info.currency == Gems)
             OfferRecharge("rechargeGems", "gems");
         else if (info.currency is BasicCube or PremiumCube)
-            OfferRecharge("recharge" + info.currency, info.currency.ToLowerInvariant(), item: info.currency);
+            OfferRecharge(TextKeys.Recharge(info.currency), info.currency.ToLowerInvariant(), item: info.currency);
         return false;
     }
 

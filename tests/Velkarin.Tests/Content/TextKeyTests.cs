@@ -9,74 +9,14 @@ using Velkarin.Game;
 namespace Velkarin.Tests.Content;
 
 /// <summary>
-/// Every text key that the code asks for, by a constant of <see cref="TextKeys"/> or by a literal, has a text in each
-/// language, and every text is asked for by someone: by a literal in the compiled game, content or server, by a
-/// string of the documents, or by one of the keys that the code builds from such a name at run time.
+/// Every text key that the code asks for, by a constant of <see cref="TextKeys"/>, by one of its helpers or by a
+/// literal, has a text in each language, and every text is asked for by someone: by a literal in the compiled game,
+/// content or server, by a string of the documents, or by a helper of <see cref="TextKeys"/> that the code calls to
+/// build a key from such a name at run time.
 /// </summary>
 public sealed partial class TextKeyTests
 {
     static readonly string[] Documents = CompiledCode.Documents;
-
-    /// <summary>
-    /// The keys that the code builds, with <c>#</c> for a number and <c>*</c> for names and numbers joined by
-    /// underscores, where a name is a literal, a string of the documents or a member of an enum.
-    /// </summary>
-    static readonly string[] BuiltKeys =
-    [
-        // Heroes: names, stories, kinds, skills and substances.
-        "*_info#",
-        "*Type",
-        "*Name",
-        "X-*",
-        "hero-*-header",
-        "hero-*-info",
-        "sustance-*",
-        "artefactHeader_*",
-        "artefactBody_*",
-        // Rewards, currencies, runes and their tooltips.
-        "*Info",
-        "*Drop",
-        "*Short",
-        "*#Short",
-        "*#Info",
-        "*RuneSet",
-        "*RuneSetInfo",
-        "recharge*",
-        "creationAbout-*",
-        "shop-*-#-title",
-        "shop-*-#-info",
-        // Campaign, events and quests.
-        "*-#-#",
-        "*-#-info",
-        "*-info",
-        "event-*-#",
-        "*_title",
-        "q_*",
-        "*_max",
-        "*_win",
-        "*_gameInfo",
-        // Screens: menu entries, tabs, steps of the tutorial and its speakers.
-        "menu*",
-        "rosterTab-*",
-        "fuseHelp-*",
-        "ranking*",
-        "ranking*#",
-        "tutorial*",
-        "speaker*",
-        "victory*",
-        "jokeHero#",
-        "loadingTip#",
-        "month#",
-        "lvlUp-#",
-        "taskOpenCosmus#",
-        "q#_*_title",
-        "q_mission_*_title",
-        "*Match",
-        "*Toast",
-        "*_Title",
-        "*_Body",
-        "*Body",
-    ];
 
     /// <summary>The calls that look a text up by a key written out as a literal: the game's and the content's.</summary>
     static readonly Regex Lookup = LookupCall(),
@@ -89,6 +29,11 @@ public sealed partial class TextKeyTests
         var named = typeof(TextKeys)
             .GetFields(BindingFlags.Public | BindingFlags.Static)
             .Select(field => (File: nameof(TextKeys), Key: (string)field.GetRawConstantValue()!));
+        var built = Helpers()
+            .Where(helper => helper.IsClosed)
+            .SelectMany(helper =>
+                helper.Keys.Select(key => (File: $"{nameof(TextKeys)}.{helper.Method.Name}", Key: key))
+            );
         var missing = SourceFiles()
             .SelectMany(file =>
                 (file.Contains("Velkarin.Content") ? WidgetLookup : Lookup)
@@ -96,6 +41,7 @@ public sealed partial class TextKeyTests
                     .Select(match => (File: Path.GetFileName(file), Key: match.Groups["key"].Value))
             )
             .Concat(named)
+            .Concat(built)
             .Where(use =>
                 !texts.TryGetValue(use.Key, out var words)
                 || TextTables.Languages.Any(code => string.IsNullOrEmpty(words.GetValueOrDefault(code)))
@@ -109,33 +55,95 @@ public sealed partial class TextKeyTests
     public void EveryTextIsReachedByTheCode()
     {
         var names = Literals().Concat(DocumentStrings()).Concat(EnumNames()).ToHashSet();
-        var built = BuiltKeys.Select(Pattern).ToList();
+        var helpers = Helpers().ToList();
+        var code = SourceFiles().Select(File.ReadAllText).ToList();
+        var unused = helpers
+            .Where(helper => !code.Any(text => Regex.IsMatch(text, $@"\bTextKeys\.{helper.Method.Name}\b")))
+            .Select(helper => $"{nameof(TextKeys)}.{helper.Method.Name}, which nothing calls")
+            .Distinct()
+            .ToList();
+        var shapes = helpers
+            .Where(helper => !unused.Contains($"{nameof(TextKeys)}.{helper.Method.Name}, which nothing calls"))
+            .ToList();
+        names.UnionWith(shapes.Where(helper => helper.IsClosed).SelectMany(helper => helper.Keys));
         var unreached = TextTables
             .Entries()
-            .Where(entry => !names.Contains(entry.Key))
-            .Where(entry => !built.Any(pattern => Reaches(pattern, entry.Key, names)))
+            .Where(entry => !Reaches(shapes, entry.Key, names, depth: 2))
             .Select(entry => $"{entry.Key} in {entry.File}");
-        None(unreached);
+        None(unused.Concat(unreached));
     }
+
+    /// <summary>
+    /// What a helper of <see cref="TextKeys"/> builds: the keys themselves where it takes only enums, and otherwise
+    /// the shape of its keys, with a name for each string that it takes and digits for each number.
+    /// </summary>
+    sealed record Helper(MethodInfo Method, bool IsClosed, IReadOnlyList<string> Keys, IReadOnlyList<Regex> Shapes);
+
+    const string NameMark = "\u0001",
+        NumberMark = "917263";
+
+    static IEnumerable<Helper> Helpers() =>
+        typeof(TextKeys)
+            .GetMethods(BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly)
+            .Where(method => method.ReturnType == typeof(string))
+            .Select(Read);
+
+    static Helper Read(MethodInfo method)
+    {
+        var choices = method.GetParameters().Select(parameter => Choices(parameter.ParameterType)).ToList();
+        var keys = choices
+            .Aggregate(
+                (IEnumerable<object[]>)
+                    [
+                        [],
+                    ],
+                (calls, values) => calls.SelectMany(call => values.Select(value => (object[])[.. call, value]))
+            )
+            .Select(arguments => (string)method.Invoke(null, arguments)!)
+            .Distinct()
+            .ToList();
+        var isClosed = method.GetParameters().All(parameter => parameter.ParameterType.IsEnum);
+        return new(method, isClosed, keys, isClosed ? [] : [.. keys.Select(Shape)]);
+    }
+
+    static object[] Choices(Type type) =>
+        type.IsEnum ? [.. Enum.GetValues(type).Cast<object>()]
+        : type == typeof(int) ? [int.Parse(NumberMark)]
+        : type == typeof(string) ? [NameMark]
+        : throw new NotSupportedException($"A key built from a {type.Name}");
+
+    static Regex Shape(string key) =>
+        new(
+            "^"
+                + Regex.Escape(key).Replace(Regex.Escape(NameMark), "(?<name>.+)").Replace(NumberMark, "-?[0-9]+")
+                + "$",
+            RegexOptions.ExplicitCapture
+        );
+
+    /// <summary>
+    /// Whether a key is a name that the code holds, or a shape of a helper filled with such names: each name is a
+    /// literal, a string of the documents, a member of an enum, names joined by underscores, or itself a built key.
+    /// </summary>
+    static bool Reaches(List<Helper> helpers, string key, HashSet<string> names, int depth) =>
+        names.Contains(key)
+        || depth > 0
+            && helpers
+                .SelectMany(helper => helper.Shapes)
+                .Any(shape =>
+                    shape.Match(key) is { Success: true } match
+                    && match.Groups["name"].Captures.All(name => IsName(helpers, name.Value, names, depth - 1))
+                );
+
+    static bool IsName(List<Helper> helpers, string name, HashSet<string> names, int depth) =>
+        names.Contains(name)
+        || name.Split('_').All(part => names.Contains(part) || part.All(char.IsAsciiDigit))
+        || Reaches(helpers, name, names, depth);
 
     static void None(IEnumerable<string> faults)
     {
         var all = faults.ToList();
         Assert.True(all.Count == 0, string.Join('\n', all));
     }
-
-    static Regex Pattern(string template) =>
-        new(
-            "^" + Regex.Escape(template).Replace(@"\*", "(?<name>.+)").Replace("\\#", "[0-9]+") + "$",
-            RegexOptions.ExplicitCapture
-        );
-
-    static bool Reaches(Regex pattern, string key, HashSet<string> names) =>
-        pattern.Match(key) is { Success: true } match
-        && (
-            names.Contains(match.Groups["name"].Value)
-            || match.Groups["name"].Value.Split('_').All(part => names.Contains(part) || part.All(char.IsAsciiDigit))
-        );
 
     static IEnumerable<string> SourceFiles()
     {

@@ -217,7 +217,7 @@ sealed class StepPanels(TutorialManager manager)
         Area(content).Named(step.ToString()).Stretch().Plus(new TutorialCanvasOrder { overlayItem = raising }).Hidden();
 
     static RowLayout Say(MainSteps step, string pilot, float width, params Node[] controls) =>
-        Speech(pilot, $"tutorial{step}", width, controls);
+        Speech(pilot, TextKeys.TutorialStep($"{step}"), width, controls);
 
     ButtonEx Go(string key = "tutorialGotIt") =>
         Button(key, manager.onClick, Palette.Confirm).Named(ControlNames.TutorialNext).Shiny();

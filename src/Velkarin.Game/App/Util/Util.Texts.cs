@@ -96,6 +96,6 @@ public static partial class Util
     static string ChapterLock(string textKey, string? rule)
     {
         int.TryParse(rule?.Length > 8 ? rule[8..] : "", CultureInfo.InvariantCulture, out var chapter);
-        return App.T(textKey).Replace("{chapterName}", App.T($"history-{chapter - 1}"));
+        return App.T(textKey).Replace("{chapterName}", App.T(TextKeys.ChapterTitle("history", chapter - 1)));
     }
 }

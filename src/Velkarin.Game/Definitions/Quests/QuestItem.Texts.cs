@@ -9,14 +9,14 @@ public partial class QuestItem
     public string getTitle()
     {
         if (key is "arenaPromo" or "arenaTitle")
-            return Numbered($"q_{key}_title", DivisionOrdinal());
+            return Numbered(TextKeys.QuestKindTitle(key), DivisionOrdinal());
         if (IsStoryMission && quantity == 1 && sub!.Split('-') is [var group, var chapter, ..])
         {
             var ordinal = Util.NumberToRoman(Parsing.IntOrZero(chapter) + 1);
             if (extra.Count == 0)
-                return Numbered($"q_mission_{group}_title", ordinal);
+                return Numbered(TextKeys.MissionQuestTitle(group), ordinal);
             if (extra.Contains("3Stars"))
-                return Numbered($"q_mission_{group}_{extra[0]}_title", ordinal);
+                return Numbered(TextKeys.MissionQuestTitle(group, extra[0]), ordinal);
         }
         return App.T(TextKeys.QuestTitle(uid));
     }

@@ -67,8 +67,8 @@ public class Shop : DefinitionDocument
             return false;
         foreach (var item in loaded.gems)
         {
-            item.title = $"shop-{item.key}-{item.quantity}-title";
-            item.info = $"shop-{item.key}-{item.quantity}-info";
+            item.title = TextKeys.GoodsTitle(item.key, item.quantity);
+            item.info = TextKeys.GoodsInfo(item.key, item.quantity);
         }
         data = loaded;
         SetHash(md5, json);

@@ -104,7 +104,7 @@ public sealed class RewardItemScript : Component
             (runeIcon.Sprite, runeSet.Sprite) = (Util.getItemSprite("runeSet", name), SetPicture(name));
             Show(true, runeSet);
         }
-        key = name + "RuneSet";
+        key = TextKeys.RuneSet(name);
         Description = App.T(key) + (position is null ? "" : $" - {App.T(TextKeys.Type)} {position + 1}");
     }
 

@@ -44,7 +44,7 @@ public sealed class InfoModal : Component
             text = text.Replace("{hero}", App.T(hero));
             return hero == ""
                 ? text
-                : text.Replace("{substance}", substance == "" ? "" : App.T("sustance-" + substance));
+                : text.Replace("{substance}", substance == "" ? "" : App.T(TextKeys.Substance(substance)));
         }
     }
 }
