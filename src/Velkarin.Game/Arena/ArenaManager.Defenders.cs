@@ -139,7 +139,7 @@ public sealed partial class ArenaManager
         else if (Lessons.TutorialStepInProgress(MainSteps.ArenaDefenders))
             Notices.Explain(TextKeys.Defenders, TextKeys.TutorialTipDefenders, SaveDefenders);
         else
-            Notices.Ask("defenders", App.T(TextKeys.EmptyDefenders), SaveDefenders);
+            Notices.Ask(TextKeys.Defenders, App.T(TextKeys.EmptyDefenders), SaveDefenders);
     }
 
     void LeaveEditor()

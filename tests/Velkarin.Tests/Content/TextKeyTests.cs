@@ -74,6 +74,145 @@ public sealed partial class TextKeyTests
     }
 
     /// <summary>
+    /// A key is written out as a string nowhere: not to <c>App.T</c> or a widget of the theme, nor to a parameter that
+    /// holds a key, such as a <c>titleKey</c> or a <c>textKey</c>. It is a constant of <see cref="TextKeys"/> or
+    /// comes from one of its helpers, so that the checks above see every key that the code uses.
+    /// </summary>
+    [Fact]
+    public void NoKeyIsWrittenOutAsAString()
+    {
+        var takers = Assemblies[..2]
+            .SelectMany(assembly => assembly.GetTypes())
+            .SelectMany(type => type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+            .Select(method =>
+                (
+                    Name: method.IsConstructor ? method.DeclaringType!.Name : method.Name,
+                    Parameters: method.GetParameters()
+                )
+            )
+            .Where(method => method.Parameters.Any(parameter => KeyParameter().IsMatch(parameter.Name ?? "")))
+            .ToLookup(method => method.Name, method => method.Parameters);
+        var literals = SourceFiles()
+            .Where(file => Path.GetFileName(file) != "TextKeys.cs")
+            .SelectMany(file =>
+            {
+                var code = File.ReadAllText(file);
+                var written = (file.Contains("Velkarin.Content") ? WidgetLookup : Lookup)
+                    .Matches(code)
+                    .Select(match => (At: match.Index, Key: match.Groups["key"].Value));
+                var passed = KeyCall(takers)
+                    .Matches(code)
+                    .SelectMany(match =>
+                        KeyArguments(takers[match.Groups["name"].Value], Arguments(code, match.Index + match.Length))
+                            .Select(key => (At: match.Index, Key: key))
+                    );
+                var chosen = LookupStart()
+                    .Matches(code)
+                    .SelectMany(match =>
+                        Arguments(code, match.Index + match.Length)
+                            .Take(1)
+                            .SelectMany(argument => TopLevelLiteral().Matches(Flat(argument)))
+                            .Select(literal => (At: match.Index, Key: literal.Groups["text"].Value))
+                    );
+                return written
+                    .Concat(passed)
+                    .Concat(chosen)
+                    .Select(use =>
+                        $"\"{use.Key}\" at {Path.GetFileName(file)}:{code[..use.At].Count(c => c == '\n') + 1}"
+                    );
+            })
+            .Distinct();
+        None(literals);
+    }
+
+    static Regex KeyCall(ILookup<string, ParameterInfo[]> takers) =>
+        new($@"(?<![\w])(?<name>{string.Join("|", takers.Select(group => Regex.Escape(group.Key)))})\(");
+
+    /// <summary>The string literals among the arguments that some overload of the call takes as keys.</summary>
+    static IEnumerable<string> KeyArguments(IEnumerable<ParameterInfo[]> overloads, List<string> arguments) =>
+        overloads
+            .Where(parameters =>
+                arguments.Count <= parameters.Length
+                && arguments.Count >= parameters.Count(parameter => !parameter.IsOptional && !IsParams(parameter))
+            )
+            .SelectMany(parameters =>
+                parameters
+                    .Take(arguments.Count)
+                    .Select((parameter, index) => (parameter, Argument: arguments[index]))
+                    .Where(pair => KeyParameter().IsMatch(pair.parameter.Name ?? ""))
+                    .Select(pair => StringLiteral().Match(pair.Argument))
+                    .Where(match => match.Success)
+                    .Select(match => match.Groups["text"].Value)
+            )
+            .Distinct();
+
+    /// <summary>An expression with what it passes to calls left out.</summary>
+    static string Flat(string expression)
+    {
+        for (var flat = Nested().Replace(expression, "[]"); ; flat = Nested().Replace(expression, "[]"))
+        {
+            if (flat == expression)
+                return flat;
+            expression = flat;
+        }
+    }
+
+    static bool IsParams(ParameterInfo parameter) => parameter.IsDefined(typeof(ParamArrayAttribute), false);
+
+    /// <summary>The arguments of a call whose list opens just before <paramref name="at"/>, split at its own commas.</summary>
+    static List<string> Arguments(string code, int at)
+    {
+        var (arguments, depth, start) = (new List<string>(), 0, at);
+        for (var i = at; i < code.Length; i++)
+        {
+            switch (code[i])
+            {
+                case '"':
+                    i = code.IndexOf('"', i + 1);
+                    while (i > 0 && code[i - 1] == '\\')
+                        i = code.IndexOf('"', i + 1);
+                    if (i < 0)
+                        return arguments;
+                    break;
+                case '(' or '[' or '{':
+                    depth++;
+                    break;
+                case ')' or ']' or '}' when depth > 0:
+                    depth--;
+                    break;
+                case ')' or ']' or '}':
+                    if (i > start || arguments.Count > 0)
+                        arguments.Add(code[start..i].Trim());
+                    return arguments;
+                case ',' when depth == 0:
+                    arguments.Add(code[start..i].Trim());
+                    start = i + 1;
+                    break;
+            }
+        }
+        return arguments;
+    }
+
+    [GeneratedRegex(
+        @"^(?:text|title|ok|cancel|placeholder|one|many|info|header|error|empty|button|body|shortage|label)Key$"
+    )]
+    private static partial Regex KeyParameter();
+
+    [GeneratedRegex(@"^""(?<text>[^""\\]*)""$")]
+    private static partial Regex StringLiteral();
+
+    [GeneratedRegex(@"(?<![\w.])App\.T\(")]
+    private static partial Regex LookupStart();
+
+    /// <summary>A call's own list of arguments, innermost first: what a helper is given is not a key.</summary>
+    [GeneratedRegex(@"\((?:[^()]*)\)")]
+    private static partial Regex Nested();
+
+    /// <summary>A string that the expression gives, not one that it compares with, nor an empty one.</summary>
+    [GeneratedRegex(@"(?<![\w$@""]|(?:==|!=|\bis|\bor|\band|\bnot)\s*)""(?<text>[^""\\]+)""(?!\s*(?:==|!=|=>))")]
+    private static partial Regex TopLevelLiteral();
+
+    /// <summary>
     /// What a helper of <see cref="TextKeys"/> builds: the keys themselves where it takes only enums, and otherwise
     /// the shape of its keys, with a name for each string that it takes and digits for each number.
     /// </summary>

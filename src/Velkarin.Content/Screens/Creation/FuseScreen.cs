@@ -264,7 +264,7 @@ public sealed class FuseScreen : IContentPack
 
     static ColumnLayout Help(FuseManager m) =>
         Window(
-                "menuFusion",
+                TextKeys.MenuFusion,
                 m.CloseHelp,
                 Each(HelpTopics, topic => ListRow(Icon(topic, 48), Body(TextKeys.FuseHelp(topic)).Left().FillWidth()))
             )

@@ -127,7 +127,7 @@ public sealed class RewardWidgets : IContentPack
     }
 
     static ColumnLayout RuneWindow(TooltipReward tooltip) =>
-        Window("newRuneReward", null, RuneWidgets.RuneDetails().Size(400, 200))
+        Window(TextKeys.NewRuneReward, null, RuneWidgets.RuneDetails().Size(400, 200))
             .With(window => window.Box.Floating = false)
             .Hidden()
             .Into(out tooltip.runeWindow);

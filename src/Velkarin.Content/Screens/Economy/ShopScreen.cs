@@ -132,7 +132,7 @@ public sealed class ShopScreen : IContentPack
         shop.runeCurrency = details.shopBuy!.Object.Descendant("icon")!.Get<Image>()!;
         var parts = details.Object.Children.ToArray();
         return details
-            .Holding(Veil(shop.CloseRunePanel), Window("nanochip", shop.CloseRunePanel, parts))
+            .Holding(Veil(shop.CloseRunePanel), Window(TextKeys.Nanochip, shop.CloseRunePanel, parts))
             .Stretch()
             .Hidden();
     }

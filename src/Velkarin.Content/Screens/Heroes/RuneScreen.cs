@@ -16,7 +16,7 @@ static class RuneScreen
                     Together(
                         Backdrop(Palette.Dark),
                         Area(
-                                Bar("nanoBots", roster, out runes.goldCounter),
+                                Bar(TextKeys.NanoBots, roster, out runes.goldCounter),
                                 BelowHeader(
                                     Wearer(runes).SlideIn(-60, 0),
                                     Inventory(runes).FadeIn(),
@@ -107,7 +107,7 @@ static class RuneScreen
         Column(
                 10,
                 Detail(
-                        "runeCurrent",
+                        TextKeys.RuneCurrent,
                         runes.currentNanobot = RuneDetails(
                             _ =>
                                 Row(
@@ -125,12 +125,12 @@ static class RuneScreen
                                         )
                                     )
                                     .Wide(296),
-                            "runeSlotEmpty"
+                            TextKeys.RuneSlotEmpty
                         )
                     )
                     .Named(ControlNames.CurrentRune),
                 Detail(
-                        "runeSelected",
+                        TextKeys.RuneSelected,
                         runes.selectedNanobot = RuneDetails(
                             _ =>
                                 Row(
@@ -150,7 +150,7 @@ static class RuneScreen
                                         )
                                     )
                                     .Wide(296),
-                            "runeChoose"
+                            TextKeys.RuneChoose
                         )
                     )
                     .Named(ControlNames.SelectedRune)
@@ -169,7 +169,7 @@ static class RuneScreen
                 "RuneUpgrade",
                 panel =>
                     Together(
-                        Bar("runeUpgradeTitle", roster, out panel.goldCounter),
+                        Bar(TextKeys.RuneUpgradeTitle, roster, out panel.goldCounter),
                         BelowHeader(Mechanic(), Forge(panel), Outcome(panel).SlideIn(60, 0))
                     )
             )

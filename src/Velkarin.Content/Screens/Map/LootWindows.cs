@@ -53,7 +53,7 @@ static class LootWindows
         return Page(
             "DropInfoModal",
             Depth.Dialog,
-            Drops("rewards", () => DropInfoModal.FindAndClose(), explanation),
+            Drops(TextKeys.Rewards, () => DropInfoModal.FindAndClose(), explanation),
             explanation
         );
     }

@@ -118,7 +118,7 @@ static class MenuHub
                 Column(
                     14,
                     Side(ControlNames.Settings, "settings", menu.ConfigClick),
-                    Side("Chat", "chat", menu.ChatClick).Holding(menu.chatIcon = ChatScreens.Bubble()),
+                    Side(ControlNames.Chat, "chat", menu.ChatClick).Holding(menu.chatIcon = ChatScreens.Bubble()),
                     Side(ControlNames.Alliance, "alliance", menu.allianceClick)
                         .Marked(out menu.allianceMark)
                         .Lockable(out menu.allianceLock)

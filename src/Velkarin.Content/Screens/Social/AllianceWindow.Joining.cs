@@ -42,12 +42,12 @@ sealed partial class AllianceWindow
                                                     .Animate(("idle", Motions.Still()), ("Enter", Motions.Bump()))
                                                     .Hidden()
                                             ),
-                                            form.nameInput = InputField("allianceNameHint", 20)
+                                            form.nameInput = InputField(TextKeys.AllianceNameHint, 20)
                                                 .Named(ControlNames.AllianceName)
                                                 .FillWidth()
                                                 .With(field => field.EditEnded = AllianceCreateManager.CheckName),
                                             Heading(TextKeys.AllianceMessage),
-                                            form.infoInput = InputField("allianceMessageHint", 160)
+                                            form.infoInput = InputField(TextKeys.AllianceMessageHint, 160)
                                                 .Named(ControlNames.AllianceMessage)
                                                 .FillWidth()
                                                 .With(field => field.Changed = _ => form.checkFieldsFilled()),
@@ -94,7 +94,7 @@ sealed partial class AllianceWindow
                                 .FillWidth(),
                             Row(
                                     10,
-                                    search.searchInput = InputField("allianceNameHint", 20)
+                                    search.searchInput = InputField(TextKeys.AllianceNameHint, 20)
                                         .Named(ControlNames.SearchText)
                                         .FillWidth()
                                         .With(field => field.Submitted = _ => search.Search()),
@@ -197,7 +197,7 @@ sealed partial class AllianceWindow
                     TextKeys.AllianceReport,
                     report.Close,
                     Body(TextKeys.AllianceReportInfo).Wide(520),
-                    report.reportInput = InputField("allianceReportHint", 200)
+                    report.reportInput = InputField(TextKeys.AllianceReportHint, 200)
                         .Named(ControlNames.Complaint)
                         .Wide(520)
                         .With(field => field.Changed = _ => report.OnEndEdit()),

@@ -124,7 +124,7 @@ sealed partial class AllianceWindow : IContentPack
                                 .AtLeast(0, 90)
                                 .Into(out profile.infoPanelGO),
                             (
-                                profile.msgField = InputField("allianceMessageHint", 160)
+                                profile.msgField = InputField(TextKeys.AllianceMessageHint, 160)
                                     .FillWidth()
                                     .With(field => field.EditEnded = profile.EndEditMsg)
                             ).Into(out profile.infoEditPanelGO),

@@ -53,7 +53,7 @@ sealed class ChatScreens : IContentPack
                             .Fill(),
                         Row(
                                 10,
-                                chat.inputBox = InputField("chatWrite", 200)
+                                chat.inputBox = InputField(TextKeys.ChatWrite, 200)
                                     .Named("ChatInput")
                                     .FillWidth()
                                     .With(input => input.Submitted = chat.Chat),

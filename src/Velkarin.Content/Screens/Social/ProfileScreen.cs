@@ -19,7 +19,7 @@ static class ProfileScreen
                             .Size(820, 480)
                             .CentredAt(Anchor.Center, 0, -40)
                             .Into(out profile.mainDialog),
-                        Window("avatarSelection", menu.Close, Well(Scroll(Avatars(profile))).Fill())
+                        Window(TextKeys.AvatarSelection, menu.Close, Well(Scroll(Avatars(profile))).Fill())
                             .Size(880, 510)
                             .CentredAt(Anchor.Center, 0, -44)
                             .Hidden()

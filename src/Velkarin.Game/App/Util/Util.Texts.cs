@@ -76,15 +76,15 @@ public static partial class Util
         var unlocks = App.getGameConfigData().unlocks;
         return feature switch
         {
-            "gym" => LevelLock("gymLocked", unlocks.gym),
-            "hardMode" => LevelLock("hardModeLocked", unlocks.hardMode),
-            "hellMode" => LevelLock("hellModeLocked", unlocks.hellMode),
-            "dailyQuest" => LevelLock("dailyQuestLocked", unlocks.dailyQuest),
-            "tower" => LevelLock("towerLocked", unlocks.tower),
-            "alliance" => LevelLock("allianceLocked", unlocks.alliance),
-            "cthulhu" => ChapterLock("SM_GoldLocked", unlocks.cthulhu),
-            "cosmus" => ChapterLock("SM_CrystalLocked", unlocks.cosmus),
-            "arena" => ChapterLock("arenaLocked", unlocks.arena),
+            "gym" => LevelLock(TextKeys.GymLocked, unlocks.gym),
+            "hardMode" => LevelLock(TextKeys.HardModeLocked, unlocks.hardMode),
+            "hellMode" => LevelLock(TextKeys.HellModeLocked, unlocks.hellMode),
+            "dailyQuest" => LevelLock(TextKeys.DailyQuestLocked, unlocks.dailyQuest),
+            "tower" => LevelLock(TextKeys.TowerLocked, unlocks.tower),
+            "alliance" => LevelLock(TextKeys.AllianceLocked, unlocks.alliance),
+            "cthulhu" => ChapterLock(TextKeys.SMGoldLocked, unlocks.cthulhu),
+            "cosmus" => ChapterLock(TextKeys.SMCrystalLocked, unlocks.cosmus),
+            "arena" => ChapterLock(TextKeys.ArenaLocked, unlocks.arena),
             "comingSoon" => App.T(TextKeys.ComingSoonInfo),
             _ => "",
         };

@@ -67,7 +67,7 @@ public sealed partial class FuseManager
     {
         if (!string.IsNullOrEmpty(response.Error))
         {
-            Notices.Error("market", response.Error);
+            Notices.Error(TextKeys.Market, response.Error);
             return;
         }
         foreach (var (uid, hero) in Util.JSON_Deserialize<ServerRewards>(response.Data)?.heroes ?? [])

@@ -29,7 +29,7 @@ public sealed partial class FuseManager
             Toast(refusal);
         else if (nextSelection == 0 && tile.heroInfo!.food)
         {
-            Notices.Explain("error", "fuseFoodAsMain");
+            Notices.Explain(TextKeys.Error, TextKeys.FuseFoodAsMain);
             return;
         }
         else if (nextSelection != -1)

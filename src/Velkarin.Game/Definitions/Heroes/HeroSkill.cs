@@ -90,9 +90,9 @@ public class HeroSkill
             .Replace("{damage}", Emphasised(values.damage))
             .Replace("{chance}", Emphasised(values.chance));
         if (values.damage > 0)
-            info += Line("damageBonus", $"{values.damage:0}%");
+            info += Line(TextKeys.DamageBonus, $"{values.damage:0}%");
         if (values.coolDown >= 2)
-            info += Line("cooldown", $"{values.coolDown:0}");
+            info += Line(TextKeys.Cooldown, $"{values.coolDown:0}");
         return true;
 
         string Emphasised(double percent) => $"<color={colour}><size=20>{percent:0}%</size></color>";

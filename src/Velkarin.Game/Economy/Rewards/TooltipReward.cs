@@ -187,8 +187,8 @@ public sealed class TooltipReward : Component
             ),
             "token" when Util.getHeroBase(HeroKeyOf(item)) == "" => ("", ""),
             "token" => (
-                TokenText.Of("tokenSpecific", HeroKeyOf(item)),
-                TokenText.Of("tokenSpecificInfo", HeroKeyOf(item))
+                TokenText.Of(TextKeys.TokenSpecific, HeroKeyOf(item)),
+                TokenText.Of(TextKeys.TokenSpecificInfo, HeroKeyOf(item))
             ),
             _ => null,
         };

@@ -94,9 +94,9 @@ public sealed class ExpandSlotsDialog : PopupBase
 
     public override void SyncUI() => topStatus.SyncUI(false);
 
-    public void BuyWithGold() => Buy("gold", Save.getGold() >= Gold, "rechargeGold", "heroSlotsGold");
+    public void BuyWithGold() => Buy("gold", Save.getGold() >= Gold, TextKeys.RechargeGold, "heroSlotsGold");
 
-    public void BuyWithGems() => Buy("gems", Save.getGems() >= Gems, "rechargeGems", "heroSlotsGems");
+    public void BuyWithGems() => Buy("gems", Save.getGems() >= Gems, TextKeys.RechargeGems, "heroSlotsGems");
 
     public void NotNow()
     {

@@ -112,12 +112,12 @@ public sealed class RuneUpgradeManager : Component
             return;
         if (MaxLevel)
         {
-            Notices.Error("nanoBots", "runeMaxLvlUpgrade");
+            Notices.Error(TextKeys.NanoBots, TextKeys.RuneMaxLvlUpgrade);
             return;
         }
         if (Save.getGold() < UpgradeCost)
         {
-            Runner.OfferRecharge("rechargeGold", "gold");
+            Runner.OfferRecharge(TextKeys.RechargeGold, "gold");
             ResetUpgradeOptions();
             return;
         }
@@ -149,7 +149,7 @@ public sealed class RuneUpgradeManager : Component
             Run(iRuneUpgrade(upgraded, false));
         else
         {
-            Notices.Error("error", "runeGenericError");
+            Notices.Error(TextKeys.Error, TextKeys.RuneGenericError);
             UpgradeFailed();
         }
         goldCounter.CountTo(Save.getGold(), true);

@@ -52,7 +52,7 @@ public sealed class AllianceCreateManager : Component
     public void CreateAlliance()
     {
         if (creationDisableGO.ActiveSelf && !IsFilled)
-            Notices.Error("alliance", "allianceWrongFields");
+            Notices.Error(TextKeys.Alliance, TextKeys.AllianceWrongFields);
         else if (creationDisableGO.ActiveSelf && !validName)
             App.ShowModalPanel(
                 App.T(TextKeys.Alliance),
@@ -62,7 +62,7 @@ public sealed class AllianceCreateManager : Component
                 ModalPanelManager.Avatar.COLONELERROR
             );
         else if (App.getSaveGame().getGold() < ClanManager.Config.creationCost)
-            Runner.OfferRecharge("rechargeGold", "gold");
+            Runner.OfferRecharge(TextKeys.RechargeGold, "gold");
         else
         {
             App.PlayUI(AudioCommon.ui_general_click);
