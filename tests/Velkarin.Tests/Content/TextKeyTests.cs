@@ -81,7 +81,18 @@ public sealed partial class TextKeyTests
     [Fact]
     public void NoKeyIsWrittenOutAsAString()
     {
-        var takers = Assemblies[..2]
+        var literals = SourceFiles()
+            .Where(file => Path.GetFileName(file) != "TextKeys.cs")
+            .SelectMany(file =>
+                LiteralKeys(file, Takers(file.Contains("Velkarin.Content") ? Assemblies[..2] : Assemblies[..1]))
+            )
+            .Distinct();
+        None(literals);
+    }
+
+    /// <summary>The methods that a file can call that take a key, by name: the file's own project's, and those below it.</summary>
+    static ILookup<string, ParameterInfo[]> Takers(Assembly[] assemblies) =>
+        assemblies
             .SelectMany(assembly => assembly.GetTypes())
             .SelectMany(type => type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
             .Select(method =>
@@ -92,37 +103,31 @@ public sealed partial class TextKeyTests
             )
             .Where(method => method.Parameters.Any(parameter => KeyParameter().IsMatch(parameter.Name ?? "")))
             .ToLookup(method => method.Name, method => method.Parameters);
-        var literals = SourceFiles()
-            .Where(file => Path.GetFileName(file) != "TextKeys.cs")
-            .SelectMany(file =>
-            {
-                var code = File.ReadAllText(file);
-                var written = (file.Contains("Velkarin.Content") ? WidgetLookup : Lookup)
-                    .Matches(code)
-                    .Select(match => (At: match.Index, Key: match.Groups["key"].Value));
-                var passed = KeyCall(takers)
-                    .Matches(code)
-                    .SelectMany(match =>
-                        KeyArguments(takers[match.Groups["name"].Value], Arguments(code, match.Index + match.Length))
-                            .Select(key => (At: match.Index, Key: key))
-                    );
-                var chosen = LookupStart()
-                    .Matches(code)
-                    .SelectMany(match =>
-                        Arguments(code, match.Index + match.Length)
-                            .Take(1)
-                            .SelectMany(argument => TopLevelLiteral().Matches(Flat(argument)))
-                            .Select(literal => (At: match.Index, Key: literal.Groups["text"].Value))
-                    );
-                return written
-                    .Concat(passed)
-                    .Concat(chosen)
-                    .Select(use =>
-                        $"\"{use.Key}\" at {Path.GetFileName(file)}:{code[..use.At].Count(c => c == '\n') + 1}"
-                    );
-            })
-            .Distinct();
-        None(literals);
+
+    static IEnumerable<string> LiteralKeys(string file, ILookup<string, ParameterInfo[]> takers)
+    {
+        var code = File.ReadAllText(file);
+        var written = (file.Contains("Velkarin.Content") ? WidgetLookup : Lookup)
+            .Matches(code)
+            .Select(match => (At: match.Index, Key: match.Groups["key"].Value));
+        var passed = KeyCall(takers)
+            .Matches(code)
+            .SelectMany(match =>
+                KeyArguments(takers[match.Groups["name"].Value], Arguments(code, match.Index + match.Length))
+                    .Select(key => (At: match.Index, Key: key))
+            );
+        var chosen = LookupStart()
+            .Matches(code)
+            .SelectMany(match =>
+                Arguments(code, match.Index + match.Length)
+                    .Take(1)
+                    .SelectMany(argument => TopLevelLiteral().Matches(Flat(argument)))
+                    .Select(literal => (At: match.Index, Key: literal.Groups["text"].Value))
+            );
+        return written
+            .Concat(passed)
+            .Concat(chosen)
+            .Select(use => $"\"{use.Key}\" at {Path.GetFileName(file)}:{code[..use.At].Count(c => c == '\n') + 1}");
     }
 
     static Regex KeyCall(ILookup<string, ParameterInfo[]> takers) =>
@@ -132,8 +137,14 @@ public sealed partial class TextKeyTests
     static IEnumerable<string> KeyArguments(IEnumerable<ParameterInfo[]> overloads, List<string> arguments) =>
         overloads
             .Where(parameters =>
-                arguments.Count <= parameters.Length
+                (arguments.Count <= parameters.Length || parameters is [.., var last] && IsParams(last))
                 && arguments.Count >= parameters.Count(parameter => !parameter.IsOptional && !IsParams(parameter))
+                && arguments
+                    .Select(
+                        (argument, index) =>
+                            argument.StartsWith("out ") == (index < parameters.Length && parameters[index].IsOut)
+                    )
+                    .All(fits => fits)
             )
             .SelectMany(parameters =>
                 parameters

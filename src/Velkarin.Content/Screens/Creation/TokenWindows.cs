@@ -20,7 +20,7 @@ static class TokenWindows
                 "TokenDialog",
                 dialog =>
                     Window(
-                            "XToken",
+                            TextKeys.XToken,
                             m.Close,
                             Row(dialog.sustances = Array.ConvertAll(Tabs, ColourTab)).FillWidth(),
                             Scroll(
@@ -67,7 +67,7 @@ static class TokenWindows
                     Together(
                         Veil(popup.Back).Plus(new BlurredBackdrop()).Into(out popup.blurRoot),
                         Window(
-                                "creationSpecial",
+                                TextKeys.CreationSpecial,
                                 popup.Back,
                                 Body(TextKeys.SpecialNone).Fill().Hidden().Into(out popup.panelDisabled),
                                 Campaign(popup).Hidden().Into(out popup.panelInfo)

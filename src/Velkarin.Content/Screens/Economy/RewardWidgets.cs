@@ -120,7 +120,7 @@ public sealed class RewardWidgets : IContentPack
     {
         var card = HeroInfoCards.HeroCard();
         tooltip.characterCard = card.Object.Descendant("Portrait")!.Get<Image>()!;
-        return Window("newHeroReward", null, card, tooltip.characterClass = Heading())
+        return Window(TextKeys.NewHeroReward, null, card, tooltip.characterClass = Heading())
             .With(window => window.Box.Floating = false)
             .Hidden()
             .Into(out tooltip.heroWindow);

@@ -48,8 +48,8 @@ public sealed class ShopScreen : IContentPack
             )
             .FillWidth();
 
-    static ButtonEx ShopTab(string key, string icon, out SceneObject selected) =>
-        Tab(Row(Icon(icon, 32), ButtonLabel(key).Points(18)), null, out selected).Named(key).Tall(52);
+    static ButtonEx ShopTab(string textKey, string icon, out SceneObject selected) =>
+        Tab(Row(Icon(icon, 32), ButtonLabel(textKey).Points(18)), null, out selected).Named(textKey).Tall(52);
 
     static NotificationMark TabMark() => new() { pos = new(84, 22) };
 

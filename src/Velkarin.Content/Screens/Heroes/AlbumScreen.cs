@@ -161,10 +161,10 @@ public sealed class AlbumScreen : IContentPack
         Panel(
                 page.type = Title().Points(24),
                 Row(5, Line(TextKeys.AlbumAtLevel).Tint(Palette.Muted), page.maxLvl = Heading()),
-                RosterPanels.Stat("hp", "heroCard-hp", out page.hp, 42),
-                RosterPanels.Stat("atk", "heroCard-atk", out page.attack, 42),
-                RosterPanels.Stat("def", "heroCard-def", out page.def, 42),
-                RosterPanels.Stat("spd", "heroCard-spd", out page.spd, 42),
+                RosterPanels.Stat("hp", TextKeys.HeroCardHp, out page.hp, 42),
+                RosterPanels.Stat("atk", TextKeys.HeroCardAtk, out page.attack, 42),
+                RosterPanels.Stat("def", TextKeys.HeroCardDef, out page.def, 42),
+                RosterPanels.Stat("spd", TextKeys.HeroCardSpd, out page.spd, 42),
                 Spacer(),
                 Heading(TextKeys.RosterTabSkills),
                 Row(4, Each(page.skills = Times(4, Skill), icon => icon.Object.Parent))

@@ -146,7 +146,7 @@ public sealed class GymScreen : IContentPack
             Area(
                     Veil(),
                     Window(
-                        "gym",
+                        TextKeys.Gym,
                         () => gym.UnlockTreadmillAnswer(false),
                         Icon("gym", 84),
                         Body(TextKeys.GymUnlockInfo).Wide(380),

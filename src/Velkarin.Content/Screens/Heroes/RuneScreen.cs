@@ -112,13 +112,13 @@ static class RuneScreen
                             _ =>
                                 Row(
                                         Action(
-                                            "runeUnequip",
+                                            TextKeys.RuneUnequip,
                                             ControlNames.Unequip,
                                             () => runes.UnEquipRune(false),
                                             Palette.Idle
                                         ),
                                         Action(
-                                            "runeUpgrade",
+                                            TextKeys.RuneUpgrade,
                                             ControlNames.Upgrade,
                                             () => runes.UpgradeRune("current"),
                                             Palette.Action
@@ -135,15 +135,15 @@ static class RuneScreen
                             _ =>
                                 Row(
                                         5,
-                                        Action("runeSell", "Sell", () => runes.SellRune(true), Palette.Danger),
+                                        Action(TextKeys.RuneSell, "Sell", () => runes.SellRune(true), Palette.Danger),
                                         Action(
-                                            "runeUpgrade",
+                                            TextKeys.RuneUpgrade,
                                             ControlNames.Upgrade,
                                             () => runes.UpgradeRune("selected"),
                                             Palette.Action
                                         ),
                                         Action(
-                                            "runeEquip",
+                                            TextKeys.RuneEquip,
                                             ControlNames.Equip,
                                             () => runes.EquipRune(true),
                                             Palette.Confirm
@@ -161,8 +161,8 @@ static class RuneScreen
     static ColumnLayout Detail(string titleKey, NanobotInfo details) =>
         Panel(Heading(titleKey).Tint(Palette.Cyan), details.FillHeight()).Fill();
 
-    static ButtonEx Action(string key, string name, Action click, Color color) =>
-        SmallButton(key, click, color).Named(name).Padded((8, 0, 8, 4)).Tall(44).FillWidth();
+    static ButtonEx Action(string textKey, string name, Action click, Color color) =>
+        SmallButton(textKey, click, color).Named(name).Padded((8, 0, 8, 4)).Tall(44).FillWidth();
 
     static RuneUpgradeManager Upgrade(CharacterManager roster) =>
         Item<RuneUpgradeManager>(

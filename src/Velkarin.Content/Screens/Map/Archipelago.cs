@@ -117,7 +117,7 @@ static class Archipelago
             Sign(
                 new(0, -2.6f, -5),
                 1.85f,
-                NamePlate(island, "tower", Icon("tower", 34)),
+                NamePlate(island, TextKeys.Tower, Icon("tower", 34)),
                 Tag(Palette.Panel, island.timer = Line())
                     .AtLeast(96, 26)
                     .CentredAt(Anchor.Bottom, 0, -8)
@@ -146,8 +146,13 @@ static class Archipelago
             .Holding(land);
     }
 
-    static RowLayout NamePlate(MapButton3D island, string key, Node emblem) =>
-        Row(8, emblem, island.label = Heading(key).Points(19).AtMost(210), Icon("lock", 34).Into(out island.lockIcon))
+    static RowLayout NamePlate(MapButton3D island, string textKey, Node emblem) =>
+        Row(
+                8,
+                emblem,
+                island.label = Heading(textKey).Points(19).AtMost(210),
+                Icon("lock", 34).Into(out island.lockIcon)
+            )
             .Skin(Skins.Panel)
             .Padded((8, 6, 14, 10));
 

@@ -12,7 +12,7 @@ static class LootWindows
                 popup =>
                     Together(
                         popup.dropInfoModal = Drops(
-                            "quickLoot",
+                            TextKeys.QuickLoot,
                             popup.CloseAndDestroyQuickLoot,
                             popup.infoModal = ShellPack.ItemExplanation(),
                             Caption(TextKeys.QuickLootInfo).Wide(560),

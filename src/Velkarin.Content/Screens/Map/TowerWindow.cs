@@ -110,7 +110,7 @@ static class TowerWindow
             .Named("TowerClosed")
             .Holding(
                 Window(
-                    "towerClosedTitle",
+                    TextKeys.TowerClosedTitle,
                     null,
                     Heading(TextKeys.TowerPrizesWon),
                     Row(PrizeAmounts()).Wide(460),

@@ -98,12 +98,12 @@ static class MenuHub
             Docked(ControlNames.Heroes, "heroes", Palette.Action, menu.To("Characters")).Marked(out menu.heroesMark),
             Docked(ControlNames.Creation, "create", Palette.Dark, menu.To("Creation"))
                 .Marked(out menu.creationMark)
-                .Holding(Hint("menuFreeHero", out menu.tooltip_FreeCreation)),
+                .Holding(Hint(TextKeys.MenuFreeHero, out menu.tooltip_FreeCreation)),
             Docked(ControlNames.Fusion, "fuse", Palette.Teal, menu.To("Fuse")).Into(out menu.fuseButton),
             Docked(ControlNames.Collection, "book", Palette.Idle, menu.collectionClick),
             Docked(ControlNames.Shop, "shop", Palette.Orange, menu.To("Shop"))
                 .Marked(out menu.shopMark)
-                .Holding(Hint("menuFreeCard", out menu.tooltip_FreeCard))
+                .Holding(Hint(TextKeys.MenuFreeCard, out menu.tooltip_FreeCard))
         );
 
     static RowLayout Company(MenuManager menu) =>
@@ -161,8 +161,8 @@ static class MenuHub
                 .Padded((100, 0, 16, 5))
                 .Holding(
                     Icon("arena", 46).At(Anchor.Left, 33, 3),
-                    Hint("menuSafeFull", out menu.tooltip_SafeBox),
-                    Hint("menuAttacked", out menu.tooltip_ArenaAttacked)
+                    Hint(TextKeys.MenuSafeFull, out menu.tooltip_SafeBox),
+                    Hint(TextKeys.MenuAttacked, out menu.tooltip_ArenaAttacked)
                 )
                 .Lockable(out menu.multiverseLock),
             Button(menu.To(ControlNames.Map), Palette.Confirm, ButtonLabel(TextKeys.MenuBattle).Points(38))
@@ -216,8 +216,8 @@ static class MenuHub
             .Named(name)
             .Size(size.X, size.Y);
 
-    static ColumnLayout Hint(string key, out SceneObject hint) =>
-        Bubble(Line(key).Points(14).Tint(Palette.Good)).Bobbing(2).Hidden().Into(out hint);
+    static ColumnLayout Hint(string textKey, out SceneObject hint) =>
+        Bubble(Line(textKey).Points(14).Tint(Palette.Good)).Bobbing(2).Hidden().Into(out hint);
 
     static ButtonEx Marked(this ButtonEx button, out NotificationMark mark) =>
         button.Plus(new NotificationMark { pos = button.Box.Size / 2 - new Vector2(6) }, out mark);

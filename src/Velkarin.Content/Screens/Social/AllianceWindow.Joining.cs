@@ -13,11 +13,11 @@ sealed partial class AllianceWindow
             Choice("alliance", TextKeys.AllianceCreate, "allianceCreateInfo", window.CreateAlliance, Palette.Confirm)
         );
 
-    static ColumnLayout Choice(string icon, string key, string explanation, Action choose, Color colour) =>
+    static ColumnLayout Choice(string icon, string textKey, string explanation, Action choose, Color colour) =>
         Panel(
                 Pile(Burst(colour, 260).CentredAt(Anchor.Center), Icon(icon, 150)).Size(220, 200),
                 Body(explanation).Size(300, 80),
-                Button(key, choose, colour).Wide(280)
+                Button(textKey, choose, colour).Wide(280)
             )
             .Size(370, 410);
 
@@ -85,7 +85,7 @@ sealed partial class AllianceWindow
                             Row(
                                     10,
                                     search.recommendedBtn = Tab(
-                                        "allianceRecommended",
+                                        TextKeys.AllianceRecommended,
                                         null,
                                         out search.recommendedSelected
                                     ),

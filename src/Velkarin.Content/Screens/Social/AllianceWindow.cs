@@ -81,9 +81,9 @@ sealed partial class AllianceWindow : IContentPack
             )
             .With(main => main.allianceManager = window);
 
-    static ButtonEx Door(string key, string icon, Action open) =>
-        Button(open, Palette.Action, Icon(icon, 72), Title(key).Points(24).Left().FillWidth())
-            .Named(key)
+    static ButtonEx Door(string textKey, string icon, Action open) =>
+        Button(open, Palette.Action, Icon(icon, 72), Title(textKey).Points(24).Left().FillWidth())
+            .Named(textKey)
             .Size(360, 120);
 
     static AllianceProfileManager Profile(AllianceManager window) =>
@@ -129,7 +129,7 @@ sealed partial class AllianceWindow : IContentPack
                                     .With(field => field.EditEnded = profile.EndEditMsg)
                             ).Into(out profile.infoEditPanelGO),
                             Button(
-                                "allianceQuit",
+                                TextKeys.AllianceQuit,
                                 () => AllianceProfileManager.QuitAlliance(checkConditions: true),
                                 Palette.Danger,
                                 "exit"
@@ -265,7 +265,7 @@ sealed partial class AllianceWindow : IContentPack
             card =>
                 Together(
                     Window(
-                            "playerInfo",
+                            TextKeys.PlayerInfo,
                             card.Close,
                             Well(card.emptyText = Heading()).Size(620, 300).Into(out card.emptyPanel),
                             Column(
