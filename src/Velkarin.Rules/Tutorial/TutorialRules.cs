@@ -5,4 +5,7 @@ public static class TutorialRules
 {
     /// <summary>The position of the rune that the rune lesson equips.</summary>
     public const int LessonRunePosition = 5;
+
+    /// <summary>The level of the mock battle that opens the game.</summary>
+    public const string FirstBattleLevel = "tutorialAlpha";
 }

@@ -1,4 +1,4 @@
-using static Velkarin.Game.Creation.CreationManager;
+using static Velkarin.Game.Creation.CreationRules;
 
 namespace Velkarin.Server;
 
@@ -99,16 +99,14 @@ sealed class GuidedRoad : Feature
 /// <summary>The battle that the client stages by itself after the first creation.</summary>
 sealed class MockBattle : LevelKind
 {
-    const int AllStars = 3;
-
     public override bool NeedsEntry => false;
 
-    public override bool Covers(string level) => level == TutorialAlpha.LevelKey;
+    public override bool Covers(string level) => level == TutorialRules.FirstBattleLevel;
 
     public override void Settle(Call call, BattleReport report)
     {
         call.Require(report.Won && GuidedRoad.Pass(call, MainSteps.FirstCreationConfirm, MainSteps.FreeCubeConfirm));
-        call.Report("missionStars", report.Level, AllStars);
+        call.Report("missionStars", report.Level, CampaignRules.MostStars);
         Spoils.GrantHeroXP(call, report.Team, 0);
         call.Grant(Rewards.Cube(BasicCube));
     }

@@ -2,7 +2,7 @@ namespace Velkarin.Game.Creation;
 
 public sealed partial class FuseManager
 {
-    public const int Slots = 5,
+    public const int Slots = CreationRules.FuseSlots,
         TopTier = HeroRules.TopTier;
 
     public Label hint = null!;
