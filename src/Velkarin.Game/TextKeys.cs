@@ -674,11 +674,6 @@ public static class TextKeys
     /// <summary>A joke of a hero, that the menu shows now and then.</summary>
     public static string Joke(int number) => $"jokeHero{number}";
 
-    /// <summary>The title of a good of the shop, by its kind and amount, and what it gives.</summary>
-    public static string GoodsTitle(string kind, int quantity) => $"shop-{kind}-{quantity}-title";
-
-    public static string GoodsInfo(string kind, int quantity) => $"shop-{kind}-{quantity}-info";
-
     /// <summary>The titles of the quests that count a kind of thing, or the missions of a group, or their stars.</summary>
     public static string QuestKindTitle(string kind) => $"q_{kind}_title";
 

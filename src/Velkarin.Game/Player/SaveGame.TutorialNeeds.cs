@@ -12,8 +12,8 @@ public partial class SaveGame
             FuseFailure,
             () =>
                 CanPayTutorialFusion()
-                && Owned("thor.blue").Any(hero => hero.Value.IsBelowTopLevel)
-                && HasMaterial("perro1.red")
+                && Owned(TutorialRules.FirstHero).Any(hero => hero.Value.IsBelowTopLevel)
+                && HasMaterial(TutorialRules.FirstMaterial)
         );
 
     public bool hasFuseSkillTutorialRequirements() =>
@@ -21,16 +21,16 @@ public partial class SaveGame
             SkillFailure,
             () =>
                 CanPayTutorialFusion()
-                && Owned("bowman.dark").Any(hero => hero.Value.IsBelowTopLevel && !areSkillsMax(hero.Key))
-                && HasMaterial("bowman.blue")
+                && Owned(TutorialRules.SecondHero).Any(hero => hero.Value.IsBelowTopLevel && !areSkillsMax(hero.Key))
+                && HasMaterial(TutorialRules.SecondMaterial)
         );
 
     public bool hasEvolveTutorialRequirementes() =>
         Holds(
             SkillFailure,
             () =>
-                Owned("bowman.dark").Any(hero => hero.Value.evolve < 1)
-                && App.getHeroList().Item("bowman.dark")?.evolve is { Count: > 0 } cost
+                Owned(TutorialRules.SecondHero).Any(hero => hero.Value.evolve < 1)
+                && App.getHeroList().Item(TutorialRules.SecondHero)?.evolve is { Count: > 0 } cost
                 && cost.All(crystal => getCrystal(crystal.Key) >= crystal.Value)
         );
 

@@ -5,6 +5,7 @@ using System.Text.RegularExpressions;
 using Velkarin.Content.Documents;
 using Velkarin.Content.Texts;
 using Velkarin.Game;
+using Velkarin.Game.Definitions;
 
 namespace Velkarin.Tests.Content;
 
@@ -31,9 +32,7 @@ public sealed partial class TextKeyTests
             .Select(field => (File: nameof(TextKeys), Key: (string)field.GetRawConstantValue()!));
         var built = Helpers()
             .Where(helper => helper.IsClosed)
-            .SelectMany(helper =>
-                helper.Keys.Select(key => (File: $"{nameof(TextKeys)}.{helper.Method.Name}", Key: key))
-            );
+            .SelectMany(helper => helper.Keys.Select(key => (File: Named(helper), Key: key)));
         var missing = SourceFiles()
             .SelectMany(file =>
                 (file.Contains("Velkarin.Content") ? WidgetLookup : Lookup)
@@ -58,13 +57,11 @@ public sealed partial class TextKeyTests
         var helpers = Helpers().ToList();
         var code = SourceFiles().Select(File.ReadAllText).ToList();
         var unused = helpers
-            .Where(helper => !code.Any(text => Regex.IsMatch(text, $@"\bTextKeys\.{helper.Method.Name}\b")))
-            .Select(helper => $"{nameof(TextKeys)}.{helper.Method.Name}, which nothing calls")
+            .Where(helper => !code.Any(text => Regex.IsMatch(text, $@"\b{Named(helper)}\b")))
+            .Select(helper => $"{Named(helper)}, which nothing calls")
             .Distinct()
             .ToList();
-        var shapes = helpers
-            .Where(helper => !unused.Contains($"{nameof(TextKeys)}.{helper.Method.Name}, which nothing calls"))
-            .ToList();
+        var shapes = helpers.Where(helper => !unused.Contains($"{Named(helper)}, which nothing calls")).ToList();
         names.UnionWith(shapes.Where(helper => helper.IsClosed).SelectMany(helper => helper.Keys));
         var unreached = TextTables
             .Entries()
@@ -82,7 +79,7 @@ public sealed partial class TextKeyTests
     public void NoKeyIsWrittenOutAsAString()
     {
         var literals = SourceFiles()
-            .Where(file => Path.GetFileName(file) != "TextKeys.cs")
+            .Where(file => Path.GetFileName(file) != "TextKeys.cs" && !file.Contains("Velkarin.Rules"))
             .SelectMany(file =>
                 LiteralKeys(file, Takers(file.Contains("Velkarin.Content") ? Assemblies[..2] : Assemblies[..1]))
             )
@@ -232,9 +229,14 @@ public sealed partial class TextKeyTests
     const string NameMark = "\u0001",
         NumberMark = "917263";
 
+    /// <summary>The classes whose methods build keys: the game's, and the shared rules' for the shop's goods.</summary>
+    static readonly Type[] KeyBuilders = [typeof(TextKeys), typeof(GoodsKeys)];
+
+    static string Named(Helper helper) => $"{helper.Method.DeclaringType!.Name}.{helper.Method.Name}";
+
     static IEnumerable<Helper> Helpers() =>
-        typeof(TextKeys)
-            .GetMethods(BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly)
+        KeyBuilders
+            .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly))
             .Where(method => method.ReturnType == typeof(string))
             .Select(Read);
 
@@ -300,7 +302,7 @@ public sealed partial class TextKeyTests
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (root.GetFiles("*.slnx").Length == 0)
             root = root.Parent ?? throw new DirectoryNotFoundException("No solution above the tests");
-        return ((string[])["Velkarin.Game", "Velkarin.Content"]).SelectMany(project =>
+        return ((string[])["Velkarin.Game", "Velkarin.Content", "Velkarin.Rules"]).SelectMany(project =>
             Directory
                 .EnumerateFiles(Path.Combine(root.FullName, "src", project), "*.cs", SearchOption.AllDirectories)
                 .Where(file => !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
@@ -312,6 +314,7 @@ public sealed partial class TextKeyTests
         typeof(Velkarin.Game.App).Assembly,
         typeof(TextTables).Assembly,
         typeof(Velkarin.Server.GameServer).Assembly,
+        typeof(GoodsKeys).Assembly,
     ];
 
     static IEnumerable<string> DocumentStrings() =>

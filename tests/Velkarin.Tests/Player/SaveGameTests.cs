@@ -95,7 +95,7 @@ public class SaveGameTests : ClientTest
         Me.inventory.gold = 499;
         Assert.False(Save.hasFuseTutorialRequirements());
 
-        Me.heroes["3"] = new("bowman.dark") { skills = [2, 2, 1] };
+        Me.heroes["3"] = new("bowman.dark", App.getHeroList().Item("bowman.dark")) { skills = [2, 2, 1] };
         Me.inventory.crystals["dark1"] = 1;
         Assert.False(Save.hasEvolveTutorialRequirementes());
         Me.inventory.crystals["dark1"] = 2;

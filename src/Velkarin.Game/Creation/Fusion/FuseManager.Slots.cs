@@ -2,7 +2,7 @@ namespace Velkarin.Game.Creation;
 
 public sealed partial class FuseManager
 {
-    public const int Slots = 5,
+    public const int Slots = CreationRules.FuseSlots,
         TopTier = HeroRules.TopTier;
 
     public Label hint = null!;
@@ -21,7 +21,7 @@ public sealed partial class FuseManager
 
     public void OnHeroClick(HeroSelectionItem tile)
     {
-        if (!Tutorial.isEventAllowedNow(TutorialManager.Events.Hero, tile.Object))
+        if (!Tutorial.isEventAllowedNow(Events.Hero, tile.Object))
             return;
         if (tile.Selected)
             Deselect(tile);

@@ -1,6 +1,5 @@
 using static Velkarin.Game.Heroes.HeroScreens;
-using Events = Velkarin.Game.Tutorial.TutorialManager.Events;
-using Steps = Velkarin.Game.Tutorial.TutorialManager.MainSteps;
+using Steps = Velkarin.Game.Tutorial.MainSteps;
 
 namespace Velkarin.Game.Heroes;
 
@@ -156,7 +155,7 @@ public sealed partial class CharacterManager : Runner
         }
     }
 
-    public override bool isValid(TutorialManager.MainSteps step) =>
+    public override bool isValid(MainSteps step) =>
         s_openParams is null
         && step switch
         {
@@ -165,9 +164,7 @@ public sealed partial class CharacterManager : Runner
             or Steps.CharactersEvolve1
             or Steps.CharactersEvolve2
             or Steps.Characters => !IsRuneScreenOpen
-                && !Enum.GetValues<TutorialManager.MainSteps>()
-                    .Where(IsRuneOrEvolveStep)
-                    .Any(Lessons.TutorialStepInProgress),
+                && !Enum.GetValues<MainSteps>().Where(IsRuneOrEvolveStep).Any(Lessons.TutorialStepInProgress),
             Steps.EvolveCharacters or Steps.EvolveHeroAction => Save.hasEvolveTutorialRequirementes(),
             Steps.EvolveHeroConfirm => true,
             Steps.NanoChipIntro or Steps.NanoChipEquipIntro => Save.hasTutorialNanochips(),
@@ -258,7 +255,7 @@ public sealed partial class CharacterManager : Runner
             Close();
     }
 
-    static bool IsRuneOrEvolveStep(TutorialManager.MainSteps step) =>
+    static bool IsRuneOrEvolveStep(MainSteps step) =>
         step
             is >= Steps.NanoChipIntro
                 and <= Steps.NanoChipConfirm
