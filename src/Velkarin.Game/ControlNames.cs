@@ -78,6 +78,11 @@ public static class ControlNames
     public const string ArenaNameInput = "ArenaNameInput";
     public const string ArenaOKDisabled = "ArenaOKDisabled";
     public const string NameCheck = "NameCheck";
+    public const string TutorialOk = TextKeys.Ok;
+    public const string Speech = "Speech";
+
+    /// <summary>The friend on the map that the friends' lesson points at. No screen of this game builds one.</summary>
+    public const string FriendNpc = "Fnpc1";
 
     // Further controls that the screens name and the journeys tap.
     public const string Accept = "Accept";
@@ -157,6 +162,7 @@ public static class ControlNames
     public const string Tower = "tower";
     public const string TowerShop = "TowerShop";
     public const string Replay = "Replay";
+    public const string SkillTooltip = "SkillTooltip";
     public const string Tips = "Tips";
 
     // The alliance's points.

@@ -24,7 +24,8 @@ public sealed partial class ControlNameTests
     static readonly string[] Players = ["Journeys", "Steps", "Monkey", "Benches", "Driving", "Accounts", "Services"];
 
     /// <summary>Every name, and every helper that builds names from data, is used by a screen's builder, or by the
-    /// documents that name their widgets; <see cref="ControlNames.Path"/> only joins names.</summary>
+    /// documents that name their widgets; <see cref="ControlNames.Path"/> only joins names, and no screen builds
+    /// the <see cref="ControlNames.FriendNpc"/> that a lesson looks for.</summary>
     [Fact]
     public void EveryNameIsGivenByAScreen()
     {
@@ -39,7 +40,7 @@ public sealed partial class ControlNameTests
             .Where(member => member is FieldInfo or MethodInfo { IsSpecialName: false })
             .Select(member => member.Name)
             .Distinct()
-            .Where(name => name != nameof(ControlNames.Path))
+            .Where(name => name is not (nameof(ControlNames.Path) or nameof(ControlNames.FriendNpc)))
             .Where(name =>
                 !builders.Any(code =>
                     Mentions(code, $"ControlNames.{name}")
@@ -52,18 +53,12 @@ public sealed partial class ControlNameTests
         None(unbuilt);
     }
 
-    /// <summary>The tutorial's own code and its journeys, which its own work is changing still.</summary>
-    static bool IsPending(string file) =>
-        IsUnder(file, Drivers[1])
-        || Path.GetFileName(file) is var name && (name.StartsWith("Tutorial") || name == "LessonJourneys.cs");
-
     [Fact]
     public void TheDriversNameNoControlByAString()
     {
         var names = ControlNameValues().Except(TextTables.Entries().Select(entry => entry.Key)).ToHashSet();
         var literals = Drivers
             .SelectMany(folder => SourceFiles(folder))
-            .Where(file => !IsPending(file))
             .SelectMany(file =>
                 File.ReadAllLines(file)
                     .Select((line, index) => (File: file, Line: index + 1, Text: line))
@@ -86,8 +81,8 @@ public sealed partial class ControlNameTests
         None(literals);
     }
 
-    static bool IsPlayer(string file) =>
-        !IsUnder(file, Drivers[0]) || Players.Any(folder => IsUnder(file, Path.Combine(Drivers[0], folder)));
+    /// <summary>The tutorial's own code opens scenes whose names are those of the buttons that lead there.</summary>
+    static bool IsPlayer(string file) => Players.Any(folder => IsUnder(file, Path.Combine(Drivers[0], folder)));
 
     static bool Mentions(string code, string member) => Regex.IsMatch(code, $@"(?<![\w.]){Regex.Escape(member)}(?!\w)");
 

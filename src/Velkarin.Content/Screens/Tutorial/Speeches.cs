@@ -36,7 +36,7 @@ static class Speeches
                     .Left()
                     .FillWidth()
             )
-            .Named("Speech")
+            .Named(ControlNames.Speech)
             .Align(Anchor.BottomLeft)
             .Skin(Skins.Panel)
             .Padded((14, 12, 18, 16))

@@ -61,7 +61,7 @@ public partial class TutorialManager
                 PointAbove(ControlNames.Battle, ArrowHeight);
                 break;
             case MainSteps.FriendsUnlocked:
-                PointWithMapHighlight(SceneObject.Find("Fnpc1"));
+                PointWithMapHighlight(SceneObject.Find(ControlNames.FriendNpc));
                 break;
             case MainSteps.DefeatTip:
                 Finish();
