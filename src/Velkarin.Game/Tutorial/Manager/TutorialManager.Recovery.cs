@@ -75,9 +75,14 @@ public partial class TutorialManager
         LetGo(plan, screen);
     }
 
-    /// <summary>A step whose hero was consumed behind its back goes on at once to where the road goes without it.</summary>
+    /// <summary>
+    /// A step whose hero was consumed behind its back goes on at once to where the road goes without it; a position
+    /// whose screen lost what it stands on goes back at once to the tap that makes it again.
+    /// </summary>
     void SkipGoneStep()
     {
+        if (LostNeed() is not null)
+            GoBackToWhatTheScreenLost();
         if (!active || CurrentPlans.FirstOrDefault(plan => plan.CanSkip) is not { } gone)
             return;
         Log.Warning($"TUTORIAL - {tutorialStep}/{subStep}: what the step needs is gone");
