@@ -414,6 +414,30 @@ static class TutorialJourneys
         Graduate(game, walk);
     }
 
+    /// <summary>
+    /// The fusion screen shows the skill fusion's material as a favourite that the saved game does not hold, so the
+    /// screen refuses with a toast every tap that the road lets through. The refusals count as the gate's do: the road
+    /// takes the fusion up again once, then lets it go, and goes on to the third creation and its end.
+    /// </summary>
+    [Journey("tutorial-recovery")]
+    static void TheScreenRefusesTheStepsTap(Driver game)
+    {
+        game.Restart();
+        var walk = new TutorialWalk(game);
+        walk.Until(() =>
+            Guide is { tutorialStep: MainSteps.FusionSkillIntro, subStep: SubSteps.FuseSkillMainSelected }
+        );
+        var material = ((FuseManager)App.getRunner()!).mHeroSelectionDictionary.Values.Single(tile =>
+            tile.heroInfo?.key == "bowman.blue"
+        );
+        material.FavLock = true;
+        walk.Until(() => !Guide.isActive());
+        game.Check(Guide.TutorialStepInProgress(MainSteps.MenuThirdCreation), "the road to let the fusion go");
+        game.Tap(ControlNames.BackButton);
+        walk.To(MainSteps.ThirdMissionConfirm);
+        game.Equal(MainSteps.ThirdMissionConfirm, game.Stored.tutorialStatus.main);
+    }
+
     /// <summary>A player shut in does the same again and again.</summary>
     static void RepeatUntilFreed(Driver game, Action again, Func<bool> freed)
     {

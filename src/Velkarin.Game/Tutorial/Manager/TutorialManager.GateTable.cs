@@ -33,6 +33,7 @@ public partial class TutorialManager
             Advance(next, pass.Save);
         if (pass.Show)
             showMsg();
+        passedAt = Time.FrameCount;
         return true;
     }
 

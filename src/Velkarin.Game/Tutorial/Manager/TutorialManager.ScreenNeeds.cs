@@ -14,6 +14,9 @@ public partial class TutorialManager
     /// <summary>Since when the screen has lacked what this position needs.</summary>
     (MainSteps Step, SubSteps SubStep, double Since)? lacking;
 
+    /// <summary>The frame in which the gate last let a step's tap through.</summary>
+    long passedAt = -1;
+
     /// <summary>Since when the screen has refused the taps that the gate let through at this position.</summary>
     (MainSteps Step, SubSteps SubStep, Runner? Screen, double Since)? screenRefused;
 
@@ -67,12 +70,12 @@ public partial class TutorialManager
     }
 
     /// <summary>
-    /// Called when a screen refuses a tap that the gate let through, with a toast or a message. A position whose taps
-    /// the screen keeps refusing is taken up again as one whose control is out of reach.
+    /// Called when a screen refuses a tap with a toast. When the gate let that tap through for the step, and the screen
+    /// keeps refusing the step's taps, the position is taken up again as one whose control is out of reach.
     /// </summary>
     public void OnScreenRefused()
     {
-        if (!active || CurrentPlans.FirstOrDefault() is null)
+        if (!active || passedAt != Time.FrameCount || CurrentPlans.FirstOrDefault() is null)
             return;
         var now = Time.UnscaledElapsed;
         var screen = App.getRunner();
@@ -87,7 +90,7 @@ public partial class TutorialManager
         if (now - since < PatienceSeconds)
             return;
         screenRefused = null;
-        Recover();
+        Recover("is refused by its screen");
     }
 
     static void LowerQuietly(SceneObject? raised)
