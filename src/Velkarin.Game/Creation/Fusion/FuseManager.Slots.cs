@@ -19,6 +19,11 @@ public sealed partial class FuseManager
     List<string> MaterialUids => [.. heroesSelected.Skip(1).OfType<string>().Where(uid => uid != "")];
     List<HeroBasicInfo> Materials => [.. MaterialUids.Select(uid => TileOf(uid)?.heroInfo).OfType<HeroBasicInfo>()];
 
+    /// <summary>Whether a hero of <paramref name="mainKey"/> is the main one, and one of <paramref name="materialKey"/>, when given, a material.</summary>
+    public bool Holds(string mainKey, string? materialKey = null) =>
+        MainTile?.heroInfo?.key == mainKey
+        && (materialKey is null || Materials.Exists(hero => hero.key == materialKey));
+
     public void OnHeroClick(HeroSelectionItem tile)
     {
         if (!Tutorial.isEventAllowedNow(Events.Hero, tile.Object))
