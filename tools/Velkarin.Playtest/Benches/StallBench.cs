@@ -45,9 +45,9 @@ static class StallBench
                 game.Wait(2);
                 game.BackToHub();
                 step = "artefacts";
-                game.Tap("Arena");
+                game.Tap(ControlNames.Arena);
                 game.WaitForArena();
-                game.Tap("Artefacts");
+                game.Tap(ControlNames.Artefacts);
                 game.WaitFor<ArtefactsManager>();
                 game.Wait(2);
                 game.BackToHub();
@@ -60,7 +60,7 @@ static class StallBench
                 step = "battle";
                 game.PlayOnAutoPlay();
                 if (SceneObject.FindComponent<ResurrectionDialog>() is not null)
-                    game.Tap("giveUp");
+                    game.Tap(ControlNames.GiveUp);
                 step = "victory";
                 game.WaitUntil(battle.isVictoryScreenOpen, 60);
                 game.Wait(3);
