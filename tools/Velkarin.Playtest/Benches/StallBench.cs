@@ -66,7 +66,7 @@ static class StallBench
                 game.Wait(3);
                 Leave(game, battle);
 
-                foreach (var scene in BattleScenes().Where(scene => !opened.Contains(scene)))
+                foreach (var scene in SceneNames().Where(scene => !opened.Contains(scene)))
                 {
                     step = scene;
                     OpenBattle(game, scene);
@@ -117,12 +117,8 @@ static class StallBench
             opened.Add(screen);
     }
 
-    /// <summary>The battle scenes, which are the scenes that hold a battle's runner when built.</summary>
-    static List<string> BattleScenes() =>
-        [
-            .. Screens()
-                .Where(scene => Resources.Load<SceneSource>(scene) is not null && scene is not ("Menu" or "Arena")),
-        ];
+    /// <summary>The scenes of the content. Those that the screens' buttons do not lead to are battles.</summary>
+    static List<string> SceneNames() => [.. Screens().Where(scene => Resources.Load<SceneSource>(scene) is not null)];
 
     /// <summary>Goes into the battle of a scene, past the map, looks at it for two seconds and goes back.</summary>
     static void OpenBattle(Driver game, string scene)
