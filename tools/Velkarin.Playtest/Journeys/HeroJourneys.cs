@@ -235,12 +235,21 @@ static class HeroJourneys
         CharacterManager? roster = null;
         // The hub's first drawing is not the roster's.
         game.SlowestFrame(() => game.Wait(1));
-        var opening = game.SlowestFrame(() =>
-        {
-            game.Tap(ControlNames.Heroes);
-            roster = game.WaitFor<CharacterManager>();
-            game.WaitUntil(() => roster.addSlotButton.Object.IsActive);
-        });
+        var (opening, openingPhases) = (0.0, "");
+        FramePhases.Enabled = true;
+        game.TimeFrames(
+            () =>
+            {
+                game.Tap(ControlNames.Heroes);
+                roster = game.WaitFor<CharacterManager>();
+                game.WaitUntil(() => roster.addSlotButton.Object.IsActive);
+            },
+            elapsed =>
+            {
+                if (elapsed > opening)
+                    (opening, openingPhases) = (elapsed, FramePhases.Describe());
+            }
+        );
         var strip = roster!.content.GetInParent<ScrollView>()!.Object;
         var scrolling = game.SlowestFrame(() => Sweep(game, strip, new(-900, 0)));
 
@@ -254,6 +263,7 @@ static class HeroJourneys
         var runeScrolling = game.SlowestFrame(() => Sweep(game, roster.runeManager.runeScroll, new(0, -500)));
 
         Console.WriteLine($"heroes.roster.open.slowest.ms: {opening:F1}");
+        Console.WriteLine($"heroes.roster.open.slowest.phases: {openingPhases}");
         Console.WriteLine($"heroes.roster.scroll.slowest.ms: {scrolling:F1}");
         Console.WriteLine($"heroes.runes.open.slowest.ms: {runes:F1}");
         Console.WriteLine($"heroes.runes.scroll.slowest.ms: {runeScrolling:F1}");
