@@ -93,6 +93,12 @@ public partial class TutorialManager
     {
         retaken = null;
         subStep = SubSteps.None;
+        if (plan.LetGoTo == MainSteps.Completed)
+        {
+            // The lesson cannot be taught without what is gone: it ends, and the screen is the player's again.
+            Finish();
+            return;
+        }
         if (plan.LetGoTo is { } next)
         {
             Advance(next, save: true);
