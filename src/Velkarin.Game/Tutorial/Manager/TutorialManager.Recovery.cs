@@ -72,7 +72,7 @@ public partial class TutorialManager
             showMsg();
             return;
         }
-        LetGo(plan, screen);
+        LetGo(plan, screen, gone: false);
     }
 
     /// <summary>A step whose hero was consumed behind its back goes on at once to where the road goes without it.</summary>
@@ -82,21 +82,25 @@ public partial class TutorialManager
             return;
         Log.Warning($"TUTORIAL - {tutorialStep}/{subStep}: what the step needs is gone");
         DestroyPointer();
-        LetGo(gone, App.getRunner());
+        LetGo(gone, App.getRunner(), gone: true);
     }
 
     /// <summary>The list that holds a card or a row is up, and the card or the row is not in it.</summary>
     static bool IsGone(StepTarget target) =>
         target.Find() is null && SceneObject.Find(target.Name) is { IsActive: true };
 
-    void LetGo(StepPlan plan, Runner? screen)
+    /// <param name="gone">What the step needs is gone for good, rather than out of reach on this screen.</param>
+    void LetGo(StepPlan plan, Runner? screen, bool gone)
     {
         retaken = null;
         subStep = SubSteps.None;
         if (plan.LetGoTo == MainSteps.Completed)
         {
-            // The lesson cannot be taught without what is gone: it ends, and the screen is the player's again.
-            Finish();
+            // A lesson cannot be taught without its hero or its rune, and ends; a control out of reach may come back.
+            if (gone)
+                Finish();
+            else
+                Rest(screen);
             return;
         }
         if (plan.LetGoTo is { } next)
@@ -105,6 +109,11 @@ public partial class TutorialManager
             showMsg();
             return;
         }
+        Rest(screen);
+    }
+
+    void Rest(Runner? screen)
+    {
         resting = (tutorialStep, screen);
         active = false;
         hideTutorial();
