@@ -384,15 +384,7 @@ static class TutorialJourneys
     [Journey("tutorial-recovery")]
     static void TheLessonsRuneIsSoldInMidLesson(Driver game)
     {
-        var walk = LessonJourneys.Ready(
-            game,
-            "history-0-3",
-            MainSteps.NanoChipReward,
-            MainSteps.MenuNanoChip,
-            MainSteps.NanoChipIntro
-        );
-        LessonJourneys.Win(game, "history-0-3", "Forward");
-        game.Fight();
+        var walk = LessonJourneys.ToTheRuneLesson(game);
         walk.Until(() => Shows(MainSteps.NanoChipEquip) && Pointed is not null);
         TakeAway(game, player => Remove(player.runes, rune => rune.p == LessonRunePosition));
         LeaveForTheHub(game, MainSteps.NanoChipEquip);
@@ -405,15 +397,7 @@ static class TutorialJourneys
     [Journey("tutorial-recovery")]
     static void TheRuneLessonsTabIsHidden(Driver game)
     {
-        var walk = LessonJourneys.Ready(
-            game,
-            "history-0-3",
-            MainSteps.NanoChipReward,
-            MainSteps.MenuNanoChip,
-            MainSteps.NanoChipIntro
-        );
-        LessonJourneys.Win(game, "history-0-3", "Forward");
-        game.Fight();
+        var walk = LessonJourneys.ToTheRuneLesson(game);
         walk.Until(() => Shows(MainSteps.NanoChipIntro) && Pointed?.Name == ControlNames.RuneButton);
         var tab = SceneObject.Find(ControlNames.RuneButton)!;
         tab.SetActive(false);
@@ -462,7 +446,7 @@ static class TutorialJourneys
     }
 
     /// <summary>A player shut in does the same again and again.</summary>
-    static void RepeatUntilFreed(Driver game, Action again, Func<bool> freed)
+    internal static void RepeatUntilFreed(Driver game, Action again, Func<bool> freed)
     {
         for (var tries = 0; !freed(); tries++)
         {

@@ -322,14 +322,7 @@ public partial class TutorialManager
             Pointer.Arrow,
             Pass: new(Opens: MainSteps.BackToBattleConfirm)
         ),
-        new(
-            MainSteps.BackToBattleConfirm,
-            SubSteps.None,
-            Events.CloseReward,
-            PrizeOk,
-            Pointer.Arrow,
-            Pass: new(Hook: CloseRewardThenPointAtHomeAfterChest)
-        ),
+        ChestClosed(MainSteps.BackToBattleConfirm),
         new(
             MainSteps.BackToBattleConfirm,
             SubSteps.None,
@@ -638,14 +631,7 @@ public partial class TutorialManager
             EvolutionHolds,
             new(Opens: MainSteps.EvolveHeroConfirm)
         ),
-        new(
-            MainSteps.NanoChipReward,
-            SubSteps.None,
-            Events.CloseReward,
-            PrizeOk,
-            Pointer.Arrow,
-            Pass: new(Hook: CloseRewardThenPointAtHomeAfterChest)
-        ),
+        ChestClosed(MainSteps.NanoChipReward),
         new(
             MainSteps.NanoChipReward,
             SubSteps.None,
@@ -835,6 +821,17 @@ public partial class TutorialManager
             Pointer.TeamCard,
             MainSteps.ThirdMissionConfirm,
             Pass: new(Then: then, Hook: pointOnwards)
+        );
+
+    /// <summary>The victory's chest is closed; the arrow goes on to the victory's way home.</summary>
+    static StepPlan ChestClosed(MainSteps step) =>
+        new(
+            step,
+            SubSteps.None,
+            Events.CloseReward,
+            PrizeOk,
+            Pointer.Arrow,
+            Pass: new(Hook: CloseRewardThenPointAtHomeAfterChest)
         );
 
     static StepPlan IslandPlan(MainSteps step) =>
