@@ -173,7 +173,7 @@ public sealed partial class NetworkManager
         ShowLoading(false);
         GetRunner()?.SetFadeLevel(0);
         if (reply.Query is "login" or "authentication")
-            ShowErrorWithRetry("networkError", "serverLoginError", retryLogin);
+            ShowErrorWithRetry(TextKeys.NetworkError, TextKeys.ServerLoginError, retryLogin);
         else
             OfferRetry(reply.Request);
         if (reply.Query == "authentication")

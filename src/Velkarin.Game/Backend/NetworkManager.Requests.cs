@@ -108,7 +108,7 @@ public sealed partial class NetworkManager
         if (!App.isActiveModal())
             unsent.Clear();
         unsent.Add(sendAgain);
-        ShowErrorWithRetry("error", "disconnectedError", Reconnect);
+        ShowErrorWithRetry(TextKeys.Error, TextKeys.DisconnectedError, Reconnect);
 
         void Reconnect()
         {

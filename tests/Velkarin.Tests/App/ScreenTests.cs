@@ -244,7 +244,7 @@ public class ScreenTests : SignedInTest
     [Fact]
     public void TheConsoleKeepsTheLatestLinesWithoutTheirTags()
     {
-        var console = SceneObject.Find("Global - DevConsole")!.Get<DevConsole>()!;
+        var console = SceneObject.Find(ControlNames.DevConsole)!.Get<DevConsole>()!;
         for (var line = 0; line < DevConsole.KeptLines; line++)
             Log.Info($"old {line}");
         Log.Warning("<b><color=#00AA00>S3Config DEV Mode</color></b>: desktop\nfile:///data");

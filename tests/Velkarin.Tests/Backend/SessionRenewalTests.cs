@@ -27,7 +27,7 @@ public sealed class SessionRenewalTests : IDisposable
         game.Network.Break("claimLevelReward", Fault.NotAuthorized);
         game.Network.Break("Authenticate", Fault.DropRequest);
         game.Tap(ControlNames.Config);
-        game.Tap("exitBattle");
+        game.Tap(ControlNames.ExitBattle);
         game.Tap(ControlNames.ModalOk);
         game.WaitUntil(() => game.Log.Has("REAUTH PROCESS. Key = claimLevelReward"));
         // The back key still reaches the battle, and brings its options back: time stands still again.

@@ -83,10 +83,10 @@ public partial class Runner
                 ToastManager.Show(App.T(TextKeys.ExpandSlotsConfirm), false);
                 break;
             case "noEnoughGold":
-                OfferRecharge("rechargeGold", "gold");
+                OfferRecharge(TextKeys.RechargeGold, "gold");
                 break;
             case "noEnoughGems":
-                OfferRecharge("rechargeGems", "gems");
+                OfferRecharge(TextKeys.RechargeGems, "gems");
                 break;
             default:
                 App.ShowModalPanel(

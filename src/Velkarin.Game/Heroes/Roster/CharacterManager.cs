@@ -118,7 +118,11 @@ public sealed partial class CharacterManager : Runner
                 SyncUI(serverReward);
                 if (!string.IsNullOrEmpty(uid))
                     ToastManager.Show(
-                        App.T(Save.getSavedHeroInfo(uid)?.locked == 1 ? "toastLockedMsg" : "toastUnlockedMsg"),
+                        App.T(
+                            Save.getSavedHeroInfo(uid)?.locked == 1
+                                ? TextKeys.ToastLockedMsg
+                                : TextKeys.ToastUnlockedMsg
+                        ),
                         true
                     );
                 break;
@@ -277,9 +281,9 @@ public sealed partial class CharacterManager : Runner
         if (query is "buyItem" or "TowerManager")
             return;
         if (error == "noEnoughGold")
-            OfferRecharge("rechargeGold", "gold");
+            OfferRecharge(TextKeys.RechargeGold, "gold");
         else if (error == "noEnoughGems")
-            OfferRecharge("rechargeGems", "gems");
+            OfferRecharge(TextKeys.RechargeGems, "gems");
         else
             Notices.Error(query, error);
 

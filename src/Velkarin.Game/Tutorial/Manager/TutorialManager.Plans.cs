@@ -59,8 +59,6 @@ public partial class TutorialManager
             card => growing ? IsGrowingCardOf(card, heroKey) : IsCardOf(card, heroKey)
         );
 
-    const string Friend = "Fnpc1";
-
     static StepTarget LessonRune =>
         new(
             RosterScreen,
@@ -829,7 +827,12 @@ public partial class TutorialManager
             MainSteps.FriendsUnlocked,
             SubSteps.None,
             Events.Friend,
-            new(MapScreen, Friend, () => SceneObject.Find(Friend), friend => friend.Name == Friend),
+            new(
+                MapScreen,
+                ControlNames.FriendNpc,
+                () => SceneObject.Find(ControlNames.FriendNpc),
+                friend => friend.Name == ControlNames.FriendNpc
+            ),
             Pointer.None,
             Pass: new(Hook: FinishAndReport)
         ),
