@@ -83,7 +83,7 @@ static class LessonJourneys
     static void TheInboxClosesInMidLesson(Driver game)
     {
         var walk = Ready(game, "history-2-6", MainSteps.EvolveCharacters, MainSteps.EvolveHeroAction);
-        Win(game, "history-2-6", "Home");
+        Win(game, "history-2-6", ControlNames.Home);
         walk.Until(() => Shows(MainSteps.EvolveInbox) && Pointed is not null);
         var inbox = SceneObject.FindComponent<InboxManager>()!;
         inbox.Close();
@@ -320,7 +320,7 @@ static class LessonJourneys
     public static TutorialWalk ToTheRuneLesson(Driver game)
     {
         var walk = Ready(game, "history-0-3", RuneLesson);
-        Win(game, "history-0-3", "Forward");
+        Win(game, "history-0-3", ControlNames.Forward);
         game.Fight();
         return walk;
     }

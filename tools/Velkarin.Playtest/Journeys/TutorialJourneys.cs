@@ -374,7 +374,7 @@ static class TutorialJourneys
     static void TheEvolutionsHeroIsConsumedInMidLesson(Driver game)
     {
         var walk = LessonJourneys.Ready(game, "history-2-6", MainSteps.EvolveCharacters, MainSteps.EvolveHeroAction);
-        LessonJourneys.Win(game, "history-2-6", "Home");
+        LessonJourneys.Win(game, "history-2-6", ControlNames.Home);
         walk.Until(() => Shows(MainSteps.EvolveCharacters) && Pointed is not null);
         TakeAway(game, player => Remove(player.heroes, hero => hero is { key: "bowman.dark", evolve: 0 }));
         LeaveForTheHub(game, MainSteps.EvolveCharacters);
