@@ -100,7 +100,7 @@ public sealed partial class ArenaManager
             LeaveEditor();
             if (AdvanceLesson(MainSteps.ArenaDefenders, MainSteps.ArenaDefendersConfirm))
                 Send(
-                    "tutorialEvent",
+                    ServerEvents.TutorialEvent,
                     new() { ["tutorialStep"] = nameof(MainSteps.ArenaDefendersConfirm) },
                     "",
                     NetworkManager.NoSpinner

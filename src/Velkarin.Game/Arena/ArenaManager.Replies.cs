@@ -14,7 +14,7 @@ public sealed partial class ArenaManager
     )
     {
         var error = string.IsNullOrEmpty(response.Error) ? null : response.Error;
-        if (query == "syncPlayer" && error is not null)
+        if (query == ServerEvents.SyncPlayer && error is not null)
         {
             App.CloseSplash();
             App.ShowModalPanel("Error", App.T(error), App.T(TextKeys.Ok), null, Avatar.COLONELERROR);
@@ -27,10 +27,10 @@ public sealed partial class ArenaManager
         }
         switch (query)
         {
-            case "checkDisplayName" or "changeDisplayName" when response.HasErrors:
-                OnNameRefused(query == "checkDisplayName" ? "Checking" : "Changing", response);
+            case ServerEvents.CheckDisplayName or "changeDisplayName" when response.HasErrors:
+                OnNameRefused(query == ServerEvents.CheckDisplayName ? "Checking" : "Changing", response);
                 break;
-            case "checkDisplayName" when IsNaming:
+            case ServerEvents.CheckDisplayName when IsNaming:
                 Lessons.invalidDisplayName(false);
                 break;
             case "changeDisplayName":
@@ -42,7 +42,7 @@ public sealed partial class ArenaManager
             case ArenaShared.EventKey:
                 OnArenaRefused(uid, error);
                 break;
-            case "ClanManager" when error is not null:
+            case ServerEvents.ClanManager when error is not null:
                 Notices.Explain("alliance", error);
                 break;
         }

@@ -3,7 +3,7 @@ namespace Velkarin.Game.Arena;
 /// <summary>What the arena's screens and panels have in common.</summary>
 static class ArenaShared
 {
-    public const string EventKey = "ArenaManager";
+    public const string EventKey = ServerEvents.ArenaManager;
 
     public static ArenaPlayer Record => App.getArenaPlayer();
 

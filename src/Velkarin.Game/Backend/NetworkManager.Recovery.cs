@@ -34,7 +34,7 @@ public sealed partial class NetworkManager
     }
 
     public void SendForensic(string tag, BackendAnswer? response, Exception? e, string uid) =>
-        Guard.Quietly(() => queryEvent("forensic", Report(tag, response, e, uid), "", NoSpinner));
+        Guard.Quietly(() => queryEvent(ServerEvents.Forensic, Report(tag, response, e, uid), "", NoSpinner));
 
     EventAttributes Report(string tag, BackendAnswer? response, Exception? failure, string uid)
     {

@@ -44,7 +44,7 @@ public sealed partial class NetworkManager
         {
             eventID = parameters["eventID"] as string,
         };
-        if (eventKey != "forensic")
+        if (eventKey != ServerEvents.Forensic)
             currentRequest = request;
         inFlight.Add(request);
         SendEvent(new EventRequest(eventKey, Sendable(parameters)), eventKey, request.uid, request);
@@ -82,18 +82,18 @@ public sealed partial class NetworkManager
 
     void AddExtras(string eventKey, IDictionary<string, object?> parameters)
     {
-        if (eventKey == "ArenaManager")
+        if (eventKey == ServerEvents.ArenaManager)
             parameters["sid"] = arenaVersion;
         if (eventKey == "clan")
             parameters["appPlatform"] = Device.Current.OperatingSystem;
-        if (eventKey is "ArenaManager" or "clan")
+        if (eventKey is ServerEvents.ArenaManager or "clan")
             parameters["clientVersion"] = Constants.APP_VERSION;
         // A re-sent map keeps its id, by which the backend knows not to act twice and this client not to merge twice.
         if (!parameters.ContainsKey("eventID"))
             parameters["eventID"] = "NR" + App.getNID();
-        if (eventKey == "login")
+        if (eventKey == ServerEvents.Login)
             parameters["language"] = Util.getLanguageCode();
-        if (eventKey == "claimHero")
+        if (eventKey == ServerEvents.ClaimHero)
             parameters["appPlatform"] = Device.Current.OperatingSystem;
     }
 

@@ -37,7 +37,7 @@ public sealed partial class NetworkManager
 
     /// <summary>A "syncPlayer" answer from a server of another version: the game starts again before it merges anything.</summary>
     bool IsFromNewServer(Reply reply) =>
-        reply is { Query: "syncPlayer", Answer.HasErrors: false, Response.HasErrors: false }
+        reply is { Query: ServerEvents.SyncPlayer, Answer.HasErrors: false, Response.HasErrors: false }
         && reply.Answer.ScriptText("sv") is { Length: > 0 } version
         && version != serverVersion;
 

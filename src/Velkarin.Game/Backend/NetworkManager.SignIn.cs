@@ -172,7 +172,7 @@ public sealed partial class NetworkManager
             ["appPlatform"] = Device.Current.OperatingSystem,
             ["hash"] = Util.JSON_Serialize(hashes),
         };
-        return queryEvent("login", attributes, "", NoSpinner);
+        return queryEvent(ServerEvents.Login, attributes, "", NoSpinner);
     }
 
     public string getDisplayName() => string.IsNullOrEmpty(displayName) ? App.T(TextKeys.Guest) : displayName;

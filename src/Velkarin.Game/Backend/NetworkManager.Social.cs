@@ -127,7 +127,7 @@ public sealed partial class NetworkManager
         {
             Log("FBLIKE: Intentando abrir facebook web");
             Device.OpenUrl(Constants.FACEBOOK_PAGE_WEB);
-            queryEvent("fbLike", null, "", NoSpinner);
+            queryEvent(ServerEvents.FbLike, null, "", NoSpinner);
         }
         catch (Exception failure)
         {
@@ -161,7 +161,7 @@ public sealed partial class NetworkManager
 
     void LookUpSocialAccount(string command, string socialId, float loadingThreshold) =>
         queryEvent(
-            "socialManager",
+            ServerEvents.SocialManager,
             new EventAttributes { ["command"] = command, ["params"] = socialId },
             command,
             loadingThreshold

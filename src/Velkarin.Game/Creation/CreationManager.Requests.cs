@@ -71,7 +71,7 @@ public sealed partial class CreationManager
             ["multiple"] = info.multiple ? 1 : 0,
         };
         GC.Collect();
-        App.getNetworkManager().queryEvent("claimHero", attributes, "", 2);
+        App.getNetworkManager().queryEvent(ServerEvents.ClaimHero, attributes, "", 2);
         return true;
     }
 

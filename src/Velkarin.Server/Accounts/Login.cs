@@ -2,7 +2,7 @@ namespace Velkarin.Server;
 
 static class Login
 {
-    public const string Key = "login";
+    public const string Key = ServerEvents.Login;
     const string ServerVersion = "1";
 
     [ServerEvent(Key)]

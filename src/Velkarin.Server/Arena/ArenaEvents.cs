@@ -5,7 +5,7 @@ namespace Velkarin.Server;
 /// <summary>The defence team, the rival on offer, the log and the rankings.</summary>
 static class ArenaEvents
 {
-    public const string Key = "ArenaManager";
+    public const string Key = ServerEvents.ArenaManager;
     const int TopPlaces = 50,
         Neighbours = 10;
 
@@ -93,7 +93,7 @@ static class ArenaEvents
     [ServerEvent(Key, "getRanking_TopAlliances")]
     static void GetAlliances(Call call) => call.Result.ranking_TopAlliances = [];
 
-    [ServerEvent("getPlayerInfo")]
+    [ServerEvent(ServerEvents.GetPlayerInfo)]
     static void GetPlayerInfo(Call call)
     {
         var (career, id) = (call.Account.State<ArenaCareer>(), call.Text("id"));

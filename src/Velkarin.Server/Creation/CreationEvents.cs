@@ -19,7 +19,7 @@ static class CreationEvents
 {
     static CreationTuning Rules => Tuning.Of<CreationTuning>();
 
-    [ServerEvent("claimHero")]
+    [ServerEvent(ServerEvents.ClaimHero)]
     static void Claim(Call call)
     {
         var source = call.Text("source");
@@ -34,7 +34,7 @@ static class CreationEvents
     }
 
     // The next campaign comes along because the client asks only once a run.
-    [ServerEvent("getSpecialCreations")]
+    [ServerEvent(ServerEvents.GetSpecialCreations)]
     static void ListCampaigns(Call call) => call.Result.specialTokens = [Campaign(call), Campaign(call, ahead: 1)];
 
     /// <summary>The key of the hero that comes out of a cube.</summary>

@@ -5,7 +5,7 @@ namespace Velkarin.Server;
 
 static class FusionEvents
 {
-    [ServerEvent("heroBoostXP")]
+    [ServerEvent(ServerEvents.HeroBoostXP)]
     static void PowerUp(Call call)
     {
         var (main, materials) = Take(call);
@@ -24,7 +24,7 @@ static class FusionEvents
         GuidedRoad.OnPowerUp(call, main);
     }
 
-    [ServerEvent("heroTierUp")]
+    [ServerEvent(ServerEvents.HeroTierUp)]
     static void TierUp(Call call)
     {
         var (main, materials) = Take(call);

@@ -9,7 +9,7 @@ static class DailyRewardEvents
 {
     const string BeginnerTimer = "nextBeginnerReward";
 
-    [ServerEvent("claimDailyReward")]
+    [ServerEvent(ServerEvents.ClaimDailyReward)]
     static void Claim(Call call)
     {
         if (call.OptionalText("type") == "beginnerReward")

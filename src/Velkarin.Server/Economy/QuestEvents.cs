@@ -3,7 +3,7 @@ namespace Velkarin.Server;
 static class QuestEvents
 {
     /// <summary>Progress is counted on the device, so all that can be checked here is that a quest pays once.</summary>
-    [ServerEvent("claimQuest")]
+    [ServerEvent(ServerEvents.ClaimQuest)]
     static void Claim(Call call)
     {
         var uid = call.Text("quid");

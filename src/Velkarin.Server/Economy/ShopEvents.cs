@@ -26,7 +26,7 @@ sealed class ShopEvents : Feature
 
     static ShopStock Stock(Call call) => call.Account.State<ShopStock>();
 
-    [ServerEvent("buyItem")]
+    [ServerEvent(ServerEvents.BuyItem)]
     static void BuyItem(Call call)
     {
         var item = call.Catalogue.Shop.gems.Find(item => item.uid == call.Text("uid"));
@@ -39,8 +39,8 @@ sealed class ShopEvents : Feature
         );
     }
 
-    [ServerEvent("marketManager", "get")]
-    [ServerEvent("marketManager", "renew")]
+    [ServerEvent(ServerEvents.MarketManager, "get")]
+    [ServerEvent(ServerEvents.MarketManager, "renew")]
     static void ShowMarket(Call call)
     {
         var (market, prices) = (Stock(call).market, call.Config.gameData);
@@ -62,7 +62,7 @@ sealed class ShopEvents : Feature
         };
     }
 
-    [ServerEvent("marketManager", "buy")]
+    [ServerEvent(ServerEvents.MarketManager, "buy")]
     static void BuyInMarket(Call call)
     {
         var uid = call.Text("uid");
@@ -83,8 +83,8 @@ sealed class ShopEvents : Feature
         call.Result.market = market;
     }
 
-    [ServerEvent("TowerManager", "getShop")]
-    [ServerEvent("TowerManager", "renewShop")]
+    [ServerEvent(ServerEvents.TowerManager, "getShop")]
+    [ServerEvent(ServerEvents.TowerManager, "renewShop")]
     static void ShowTowerShop(Call call)
     {
         var (shop, tuning) = (Stock(call).tower, Tuning.Of<TowerShopTuning>());
@@ -101,6 +101,6 @@ sealed class ShopEvents : Feature
         };
     }
 
-    [ServerEvent("TowerManager", "buy")]
+    [ServerEvent(ServerEvents.TowerManager, "buy")]
     static void BuyInTowerShop(Call call) => Shelves.Sell(call, Stock(call).tower, call.Text("uid"));
 }

@@ -6,10 +6,10 @@ static class HeroEvents
     const int Treadmills = 4,
         NotTraining = -1;
 
-    [ServerEvent("lockHero")]
+    [ServerEvent(ServerEvents.LockHero)]
     static void Lock(Call call) => call.ChangeHero(call.Text("uid")).locked ^= 1;
 
-    [ServerEvent("heroWiseUp")]
+    [ServerEvent(ServerEvents.HeroWiseUp)]
     static void Evolve(Call call)
     {
         var hero = call.ChangeHero(call.Text("uid"));
@@ -21,7 +21,7 @@ static class HeroEvents
         call.Player.AddToCollection(hero);
     }
 
-    [ServerEvent("combineCrystal")]
+    [ServerEvent(ServerEvents.CombineCrystal)]
     static void Combine(Call call)
     {
         var (target, prices) = (call.Text("target"), call.Config.combine);
@@ -36,7 +36,7 @@ static class HeroEvents
         call.Grant(new RewardItem(null, "crystal", target, 1));
     }
 
-    [ServerEvent("expandHeroSlots")]
+    [ServerEvent(ServerEvents.ExpandHeroSlots)]
     static void ExpandSlots(Call call)
     {
         var (currency, prices, slots) = (call.Text("currency"), call.Config.heroSlots, call.Player.slots);
@@ -46,7 +46,7 @@ static class HeroEvents
         call.Player.slots = Math.Min(slots + prices.slotsIncrease, prices.maxSlots);
     }
 
-    [ServerEvent("heroTraining")]
+    [ServerEvent(ServerEvents.HeroTraining)]
     static void Train(Call call)
     {
         Action<Call>[] commands = [Rest, StartTraining, TakeLevel, UnlockTreadmill];

@@ -10,7 +10,7 @@ public sealed class RuneUpgradeTuning
 
 static class RuneEvents
 {
-    const string Event = "RuneManager";
+    const string Event = ServerEvents.RuneManager;
     const int MostOptions = 5;
 
     /// <summary>A rune that was in the slot is lost, or taking one off would never be worth its price.</summary>

@@ -32,7 +32,7 @@ static class Battles
         kind.OnEntered(call, battle);
     }
 
-    [ServerEvent("claimLevelReward")]
+    [ServerEvent(ServerEvents.ClaimLevelReward)]
     static void Claim(Call call)
     {
         if (call.Flag("quickLoot"))
@@ -55,7 +55,7 @@ static class Battles
             Feature.Each(feature => feature.OnBattleWon(call, report));
     }
 
-    [ServerEvent("continueGame")]
+    [ServerEvent(ServerEvents.ContinueGame)]
     static void Continue(Call call)
     {
         var battle = call.Account.Ledger.battle ?? throw new Refusal(Refusal.Invalid);

@@ -42,7 +42,7 @@ static class TowerRuns
         return call.Account.State<TowerRun>().tower;
     }
 
-    [ServerEvent("TowerManager", "get")]
+    [ServerEvent(ServerEvents.TowerManager, "get")]
     static void Get(Call call)
     {
         call.Require(!call.IsLocked(call.Config.unlocks.tower), "missionNotOpen");
@@ -61,7 +61,7 @@ static class TowerRuns
         call.Result.tower = run.tower;
     }
 
-    [ServerEvent("TowerManager", "complete")]
+    [ServerEvent(ServerEvents.TowerManager, "complete")]
     static void Complete(Call call)
     {
         var tower = call.Result.tower = Current(call);

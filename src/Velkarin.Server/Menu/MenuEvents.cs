@@ -12,26 +12,26 @@ static class MenuEvents
 
     static readonly string[] ReportFields = ["version", "model", "scene", "tutorialStep", "text", "stack", "json"];
 
-    [ServerEvent("checkStatus")]
+    [ServerEvent(ServerEvents.CheckStatus)]
     static void CheckStatus(Call call) => Feature.Each(feature => feature.OnStatusCheck(call));
 
-    [ServerEvent("checkSignupBonus")]
+    [ServerEvent(ServerEvents.CheckSignupBonus)]
     static void CheckSignupBonus(Call call)
     {
         if (call.Text("signMethod") == "FB" && call.Account.Identity.FacebookId is not null)
             GiveOnce(call, "inboxLinkBonus", Tuning.Of<GiftsTuning>().facebookLinkGems);
     }
 
-    [ServerEvent("fbLike")]
+    [ServerEvent(ServerEvents.FbLike)]
     static void Like(Call call) => GiveOnce(call, "inboxLikeBonus", call.Config.gameData.fbLikeReward);
 
-    [ServerEvent("socialManager", "facebookGetInfo")]
+    [ServerEvent(ServerEvents.SocialManager, "facebookGetInfo")]
     static void FacebookOwner(Call call) => DescribeOwner(call, SocialNetwork.Facebook);
 
-    [ServerEvent("socialManager", "googleGetInfo")]
+    [ServerEvent(ServerEvents.SocialManager, "googleGetInfo")]
     static void GoogleOwner(Call call) => DescribeOwner(call, SocialNetwork.Google);
 
-    [ServerEvent("forensic")]
+    [ServerEvent(ServerEvents.Forensic)]
     static void LogReport(Call call)
     {
         var lines =

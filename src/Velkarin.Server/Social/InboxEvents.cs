@@ -10,7 +10,7 @@ public sealed class SeasonChestsTuning
 
 static class InboxEvents
 {
-    [ServerEvent("claimInbox")]
+    [ServerEvent(ServerEvents.ClaimInbox)]
     static void Claim(Call call)
     {
         string uid = call.Text("uid");

@@ -2,7 +2,7 @@ namespace Velkarin.Server;
 
 static class ProfileEvents
 {
-    [ServerEvent("setAvatar")]
+    [ServerEvent(ServerEvents.SetAvatar)]
     static void SetAvatar(Call call)
     {
         string id = call.Text("id");
@@ -14,10 +14,10 @@ static class ProfileEvents
     }
 
     // There are no alliances here: any well-formed name is free, and nobody has members to act on.
-    [ServerEvent("ClanManager", "CheckClanName")]
+    [ServerEvent(ServerEvents.ClanManager, "CheckClanName")]
     static void CheckClanName(Call call) => call.Require(DisplayNames.IsValid(call.Text("params")), "invalidTeamName");
 
-    [ServerEvent("ClanManager", "PlayerAction")]
+    [ServerEvent(ServerEvents.ClanManager, "PlayerAction")]
     static void ActOnMember(Call call) => throw new Refusal("allianceNotPermission");
 
     static string Collected(Call call, string id)

@@ -14,7 +14,7 @@ static class PassingTime
         return isNewDay;
     }
 
-    [ServerEvent("syncPlayer")]
+    [ServerEvent(ServerEvents.SyncPlayer)]
     static void Sync(Call call)
     {
         call.SendsQuests = CatchUp(call);

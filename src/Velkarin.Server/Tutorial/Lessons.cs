@@ -14,7 +14,7 @@ sealed class Lessons : Feature
             call.Result.tutorialSteps = [MainSteps.ArenaSeasonInfo];
     }
 
-    [ServerEvent("tutorialEvent")]
+    [ServerEvent(ServerEvents.TutorialEvent)]
     static void Record(Call call)
     {
         var name = call.Text("tutorialStep");

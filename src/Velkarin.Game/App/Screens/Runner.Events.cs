@@ -72,7 +72,7 @@ public partial class Runner
         string uid
     )
     {
-        if (query != "expandHeroSlots")
+        if (query != ServerEvents.ExpandHeroSlots)
             return;
         switch (response.Error)
         {

@@ -3,7 +3,7 @@ namespace Velkarin.Game.Battle;
 // What the backend is told of a battle, and its answers.
 public sealed partial class BattleManager
 {
-    const string ClaimEvent = "claimLevelReward";
+    const string ClaimEvent = ServerEvents.ClaimLevelReward;
     const string NoLevel = "test";
     const int DebugTeamSize = 5;
 
@@ -53,17 +53,17 @@ public sealed partial class BattleManager
             case (null or "", ClaimEvent):
                 TakeClaim(response, uid);
                 break;
-            case (null or "", "continueGame"):
+            case (null or "", ServerEvents.ContinueGame):
                 TakeResurrection(response);
                 break;
-            case (null or "", "RuneManager"):
+            case (null or "", ServerEvents.RuneManager):
                 TooltipReward.Find()?.Get<TooltipReward>()?.Close();
                 break;
-            case ("noEnoughGems", "continueGame"):
+            case ("noEnoughGems", ServerEvents.ContinueGame):
                 OfferGems();
                 break;
             // A refusal of a request that an earlier screen sent and that is answered here is not the battle's to answer.
-            case (not (null or ""), ClaimEvent or "continueGame" or "RuneManager"):
+            case (not (null or ""), ClaimEvent or ServerEvents.ContinueGame or ServerEvents.RuneManager):
                 App.getNetworkManager().ShowRetryModal();
                 break;
         }

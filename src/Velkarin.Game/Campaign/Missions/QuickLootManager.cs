@@ -165,7 +165,7 @@ public sealed class QuickLootManager : PopupBase
             ["abandon"] = 0,
             ["quickLoot"] = 1,
         };
-        App.getNetworkManager().queryEvent("claimLevelReward", claim, setup.levelKey, 0);
+        App.getNetworkManager().queryEvent(ServerEvents.ClaimLevelReward, claim, setup.levelKey, 0);
     }
 
     /// <summary>The result was merged as it came; a level that it raised is celebrated before the chest opens.</summary>

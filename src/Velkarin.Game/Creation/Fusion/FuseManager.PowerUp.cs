@@ -6,7 +6,7 @@ namespace Velkarin.Game.Creation;
 
 public sealed partial class FuseManager
 {
-    const string PowerUpEvent = "heroBoostXP",
+    const string PowerUpEvent = ServerEvents.HeroBoostXP,
         PowerUpId = "powerup";
 
     /// <summary>Whether one of the materials would add nothing, the others already reaching the top level.</summary>

@@ -72,7 +72,7 @@ public sealed partial class CreationTokenDialog : Component
         if (!checkConditions)
             App.getNetworkManager()
                 .queryEvent(
-                    "claimHero",
+                    ServerEvents.ClaimHero,
                     new EventAttributes { ["command"] = "sell", ["source"] = tokenKeySelected.Replace('_', '.') },
                     SaleTag,
                     0

@@ -50,7 +50,7 @@ public sealed class BeginnerRewards : Component
             return;
         }
         var attributes = new EventAttributes { ["day"] = 0, ["type"] = ClaimType };
-        App.getNetworkManager().queryEvent("claimDailyReward", attributes, ClaimType, .2f);
+        App.getNetworkManager().queryEvent(ServerEvents.ClaimDailyReward, attributes, ClaimType, .2f);
         if (sndRedeem is not null)
             App.PlayUI(sndRedeem);
     }

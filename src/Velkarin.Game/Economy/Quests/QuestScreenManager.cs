@@ -175,6 +175,6 @@ public sealed partial class QuestScreenManager : PopupBase
             return;
         App.PlayUI(AudioCommon.ui_spend_click);
         var attributes = new EventAttributes { ["quid"] = uid, ["tutorial"] = Tutorial.isActive() ? 1 : 0 };
-        App.getNetworkManager().queryEvent("claimQuest", attributes, uid, .2f);
+        App.getNetworkManager().queryEvent(ServerEvents.ClaimQuest, attributes, uid, .2f);
     }
 }

@@ -78,7 +78,7 @@ public sealed class TooltipReward : Component
         if (!checkConditions)
         {
             var attributes = new EventAttributes { ["command"] = "sell", ["runeUID"] = rune.uid };
-            App.getNetworkManager().queryEvent("RuneManager", attributes, "sellRune", 0);
+            App.getNetworkManager().queryEvent(ServerEvents.RuneManager, attributes, "sellRune", 0);
             return;
         }
         var price = Util.getLocalNumber(App.getGameConfigData().runes.getSellCoins(rune.t));

@@ -74,7 +74,7 @@ public sealed partial class ShopManager
     {
         if (!forceRefresh || HasGems(Prices.renewMarketCostGems))
             Network.queryEvent(
-                "marketManager",
+                ServerEvents.MarketManager,
                 new EventAttributes { ["command"] = forceRefresh ? "renew" : "get" },
                 "",
                 0
@@ -85,7 +85,7 @@ public sealed partial class ShopManager
     {
         if (!forceRefresh || HasGems(Prices.renewTowerShopCostGems))
             Network.queryEvent(
-                "TowerManager",
+                ServerEvents.TowerManager,
                 new EventAttributes { ["command"] = forceRefresh ? "renewShop" : "getShop" },
                 TowerOfferTag,
                 0

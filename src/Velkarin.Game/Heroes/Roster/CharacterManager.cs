@@ -108,13 +108,13 @@ public sealed partial class CharacterManager : Runner
         }
         switch (query)
         {
-            case "combineCrystal":
+            case ServerEvents.CombineCrystal:
                 SyncUI(serverReward, true);
                 break;
-            case "heroWiseUp":
+            case ServerEvents.HeroWiseUp:
                 OnEvolved(serverReward);
                 break;
-            case "lockHero":
+            case ServerEvents.LockHero:
                 SyncUI(serverReward);
                 if (!string.IsNullOrEmpty(uid))
                     ToastManager.Show(
@@ -122,10 +122,10 @@ public sealed partial class CharacterManager : Runner
                         true
                     );
                 break;
-            case "RuneManager" or "marketManager":
+            case ServerEvents.RuneManager or ServerEvents.MarketManager:
                 if (IsRuneScreenOpen)
                     runeManager.SyncUI(serverReward);
-                if (query == "marketManager")
+                if (query == ServerEvents.MarketManager)
                     ShowPurchase();
                 break;
         }
@@ -274,7 +274,7 @@ public sealed partial class CharacterManager : Runner
     void OnError(string query, string error, string tag)
     {
         // A purchase in the shop over this screen has had its refusal told by the shop's own answer.
-        if (query is "buyItem" or "TowerManager")
+        if (query is ServerEvents.BuyItem or ServerEvents.TowerManager)
             return;
         if (error == "noEnoughGold")
             OfferRecharge("rechargeGold", "gold");
@@ -283,9 +283,9 @@ public sealed partial class CharacterManager : Runner
         else
             Notices.Error(query, error);
 
-        if (query == "heroWiseUp")
+        if (query == ServerEvents.HeroWiseUp)
             EvolvePanel.ShowScene(true);
-        else if (query == "RuneManager" && tag == RuneUpgradeManager.CallerTag)
+        else if (query == ServerEvents.RuneManager && tag == RuneUpgradeManager.CallerTag)
             runeManager.RuneManagerFailed();
     }
 }

@@ -109,7 +109,7 @@ public sealed class CharacterManagerEvolve : Component
     {
         App.PlayUI(AudioCommon.ui_general_click);
         ShowScene(false);
-        Send("heroWiseUp", new() { ["uid"] = uid, ["tutorial"] = TutorialFlag }, "", ShortSpinner);
+        Send(ServerEvents.HeroWiseUp, new() { ["uid"] = uid, ["tutorial"] = TutorialFlag }, "", ShortSpinner);
         Report(Gui.buy, "evolve-" + uid);
     }
 

@@ -142,7 +142,7 @@ public sealed partial class RuneManager
             attributes["runeUID"] = rune.uid;
         if (wearer is not null)
             attributes["heroUID"] = wearer;
-        Send("RuneManager", attributes, tag, 0);
+        Send(ServerEvents.RuneManager, attributes, tag, 0);
         Report(Gui.info, tag);
     }
 }

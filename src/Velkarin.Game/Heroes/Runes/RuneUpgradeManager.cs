@@ -123,7 +123,7 @@ public sealed class RuneUpgradeManager : Component
             upgradeAnimator.SetTrigger("Idle");
         App.PlayUI(AudioCommon.ui_spend_click);
         Send(
-            "RuneManager",
+            ServerEvents.RuneManager,
             new()
             {
                 ["command"] = "upgrade",

@@ -107,7 +107,8 @@ public sealed partial class HeroSelectionManager
         {
             Log.Info("Mision incompleta. Pidiendo info extra\nArenaManager ");
             var attributes = new EventAttributes { ["command"] = "getRivalDefenders", ["params"] = offered.rivalID };
-            App.getNetworkManager().queryEvent("ArenaManager", attributes, "getRivalDefenders", DefendersSpinnerDelay);
+            App.getNetworkManager()
+                .queryEvent(ServerEvents.ArenaManager, attributes, "getRivalDefenders", DefendersSpinnerDelay);
             return false;
         }
         Mission.enemies = offered.enemies;

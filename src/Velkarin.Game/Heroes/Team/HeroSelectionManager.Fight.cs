@@ -35,7 +35,7 @@ public sealed partial class HeroSelectionManager
         CommitLineup(setup);
         var attributes = EntryAttributes();
         App.ShowSplash(-1);
-        App.getNetworkManager().queryEvent("syncPlayer", attributes, "", NetworkManager.NoSpinner);
+        App.getNetworkManager().queryEvent(ServerEvents.SyncPlayer, attributes, "", NetworkManager.NoSpinner);
     }
 
     public bool CheckNoHeroesSelected() => !Slots.Any(slot => slot.IsFilled && !slot.Friend);

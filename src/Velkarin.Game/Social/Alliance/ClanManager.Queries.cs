@@ -64,7 +64,7 @@ public sealed partial class ClanManager
     {
         App.getNetworkManager()
             .queryEvent(
-                "ClanManager",
+                ServerEvents.ClanManager,
                 new EventAttributes { ["command"] = command, ["params"] = parameters },
                 command,
                 0

@@ -106,7 +106,7 @@ public sealed class InboxManager : PopupBase
             ["uid"] = uid,
             ["tutorial"] = App.getTutorialManager().isActive() ? 1 : 0,
         };
-        App.getNetworkManager().queryEvent("claimInbox", attributes, uid, 0.2f);
+        App.getNetworkManager().queryEvent(ServerEvents.ClaimInbox, attributes, uid, 0.2f);
     }
 
     /// <summary>Takes a claimed entry off the list.</summary>

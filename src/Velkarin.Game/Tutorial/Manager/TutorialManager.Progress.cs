@@ -300,7 +300,7 @@ public partial class TutorialManager
     public void SyncServerStepCompleted(MainSteps step) =>
         App.getNetworkManager()
             .queryEvent(
-                "tutorialEvent",
+                ServerEvents.TutorialEvent,
                 new Dictionary<string, object?> { ["tutorialStep"] = step.ToString() },
                 "",
                 -1

@@ -1,0 +1,84 @@
+using System.Reflection;
+using Velkarin.Game.Backend;
+using Velkarin.Server;
+
+namespace Velkarin.Tests.Backend;
+
+/// <summary>
+/// The client and the server spell each key of the protocol once, by the shared constant, so that a key cannot drift
+/// on one side; and every event that the client may send has its handler on the server.
+/// </summary>
+public sealed class ProtocolKeyTests
+{
+    /// <summary>The shared classes that hold the protocol's keys.</summary>
+    static readonly Type[] KeyClasses = [typeof(ServerEvents)];
+
+    /// <summary>The code of the client and the server, without the shared keys themselves.</summary>
+    static readonly string[] Folders =
+    [
+        "src/Velkarin.Game",
+        "src/Velkarin.Content",
+        "src/Velkarin.Server",
+        "src/Velkarin.Rules",
+    ];
+
+    const string KeysFolder = "src/Velkarin.Rules/Backend/Protocol/";
+
+    /// <summary>Literals that are spelled as a key of the protocol but name something else, by the file's name.</summary>
+    static readonly (string File, string Text)[] SameSpelling =
+    [
+        // The title of the dialog that buys hero slots, a text key.
+        ("TextKeys.cs", ServerEvents.ExpandSlots),
+        ("RosterScreen.cs", ServerEvents.ExpandSlots),
+        // What the analytics call the player's actions.
+        ("CharacterManagerInfo.cs", ServerEvents.LockHero),
+        ("ServerPrompts.cs", ServerEvents.FbLike),
+    ];
+
+    /// <summary>Events that the client can send and the server refuses by design.</summary>
+    static readonly string[] Unserved = [ServerEvents.ExpandSlots];
+
+    static IEnumerable<string> Keys(Type holder) =>
+        holder
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.IsLiteral && field.FieldType == typeof(string))
+            .Select(field => (string)field.GetRawConstantValue()!);
+
+    [Fact]
+    public void TheClientAndTheServerWriteEveryKeyByItsConstant()
+    {
+        var keys = KeyClasses.SelectMany(Keys).ToHashSet();
+        var written = Folders
+            .SelectMany(SourceLiterals.Files)
+            .SelectMany(SourceLiterals.In)
+            .Where(literal => keys.Contains(literal.Value) && !literal.File.StartsWith(KeysFolder))
+            .Where(literal => !SameSpelling.Contains((Path.GetFileName(literal.File), literal.Value)))
+            .Select(literal => $"\"{literal.Value}\" in {literal.File}:{literal.Line}")
+            .ToList();
+        Assert.True(written.Count == 0, "Written out in place of the constant:\n" + string.Join('\n', written));
+    }
+
+    [Fact]
+    public void EveryEventHasItsHandlerOnTheServer()
+    {
+        var served = typeof(GameServer)
+            .Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .SelectMany(method => method.GetCustomAttributes<ServerEventAttribute>())
+            .Select(served => served.Key)
+            .ToHashSet();
+        var events = Keys(typeof(ServerEvents)).ToHashSet();
+        Assert.Empty(events.Except(Unserved).Except(served));
+        Assert.Empty(served.Except(events));
+        Assert.Empty(AccountEvents.Keys.Except(served));
+    }
+
+    [Theory]
+    [InlineData("""Send("lockHero", 'x');""", "lockHero")]
+    [InlineData("""var s = @"a""b" + "c\"d";""", "a\"b|c\\\"d")]
+    [InlineData("// \"no\"\n/* \"nor\" */ var q = '\"'; var t = \"yes\";", "yes")]
+    [InlineData("""var s = $"{(x ? "in" : "out")}-words {{not}} {x:N0}";""", "in|out")]
+    [InlineData("var s = \"\"\"\n  {\"raw\": 1}\n  \"\"\" + \"after\";", "after")]
+    public void TheSweepFindsEachPlainLiteral(string code, string literals) =>
+        Assert.Equal(literals, string.Join('|', SourceLiterals.Of(code).Select(found => found.Value)));
+}
