@@ -6,7 +6,18 @@ namespace Velkarin.Game;
 /// </summary>
 public static class TextKeys
 {
+    public const string AllianceNotPermission = ErrorKeys.AllianceNotPermission;
+    public const string AvatarLocked = ErrorKeys.AvatarLocked;
     public const string Connecting = "_connecting";
+    public const string EvolveImpossible = ErrorKeys.EvolveImpossible;
+    public const string EvolveReachMaxTier = ErrorKeys.EvolveReachMaxTier;
+    public const string FuseFoodAsMain = ErrorKeys.FuseFoodAsMain;
+    public const string NoDefenders = ErrorKeys.NoDefenders;
+    public const string NoEnoughCrystals = ErrorKeys.NoEnoughCrystals;
+    public const string RevengeAlready = ErrorKeys.RevengeAlready;
+    public const string RuneMaxLvlUpgrade = ErrorKeys.RuneMaxLvlUpgrade;
+    public const string RunesDisabled = ErrorKeys.RunesDisabled;
+    public const string RuneSlotsLimitReached = ErrorKeys.RuneSlotsLimitReached;
     public const string SlowNetwork = "_slowNetwork";
     public const string SpecialMissions = "_SpecialMissions";
     public const string AccountAlreadyLinked = "accountAlreadyLinked";
@@ -119,14 +130,14 @@ public static class TextKeys
     public const string ErrNoHeroSelected = "ErrNoHeroSelected";
     public const string Error = "error";
     public const string Event = "event";
-    public const string EventClosedOrCompleted = "eventClosedOrCompleted";
+    public const string EventClosedOrCompleted = ErrorKeys.EventClosedOrCompleted;
     public const string EventClosedTimeOut = "eventClosedTimeOut";
     public const string EventLastDay = "eventLastDay";
     public const string Events = "events";
     public const string EventTimeOut = "eventTimeOut";
     public const string EvolveCombineHint = "evolveCombineHint";
     public const string Evolved = "evolved";
-    public const string EvolveDone = "evolveDone";
+    public const string EvolveDone = ErrorKeys.EvolveDone;
     public const string EvolveReachMaxLvl = "evolveReachMaxLvl";
     public const string EvolveTip = "evolveTip";
     public const string EvolveWrongFood = "evolveWrongFood";
@@ -158,7 +169,7 @@ public static class TextKeys
     public const string Gym = "gym";
     public const string GymHint = "gymHint";
     public const string GymLevelUp = "gymLevelUp";
-    public const string GymMaxLvl = "gymMaxLvl";
+    public const string GymMaxLvl = ErrorKeys.GymMaxLvl;
     public const string GymUnlock = "gymUnlock";
     public const string GymUnlockInfo = "gymUnlockInfo";
     public const string Hero = "hero";
@@ -187,7 +198,7 @@ public static class TextKeys
     public const string LvlShort = "lvlShort";
     public const string Market = "market";
     public const string MarketSlot = "marketSlot";
-    public const string MarketWrongSlotUnlock = "marketWrongSlotUnlock";
+    public const string MarketWrongSlotUnlock = ErrorKeys.MarketWrongSlotUnlock;
     public const string MenuArena = "menuArena";
     public const string MenuBattle = "menuBattle";
     public const string MenuCollection = "menuCollection";
@@ -206,9 +217,9 @@ public static class TextKeys
     public const string NewAppVersionBody = "newAppVersion_body";
     public const string NewAppVersionHeader = "newAppVersion_header";
     public const string No = "no";
-    public const string NoEnoughGold = "noEnoughGold";
-    public const string NoEnoughHonor = "noEnoughHonor";
-    public const string NoEnoughTowerCoins = "noEnoughTowerCoins";
+    public const string NoEnoughGold = ErrorKeys.NoEnoughGold;
+    public const string NoEnoughHonor = ErrorKeys.NoEnoughHonor;
+    public const string NoEnoughTowerCoins = ErrorKeys.NoEnoughTowerCoins;
     public const string NoExpire = "noExpire";
     public const string NoHeroesSelected = "noHeroesSelected";
     public const string Normal = "normal";
@@ -216,11 +227,11 @@ public static class TextKeys
     public const string NotEnoughCombine = "notEnoughCombine";
     public const string NotNow = "notNow";
     public const string NoTokens = "noTokens";
-    public const string NotReadyYet = "notReadyYet";
+    public const string NotReadyYet = ErrorKeys.NotReadyYet;
     public const string Ok = "ok";
     public const string Oops = "oops";
-    public const string OutOfGameModeTickets = "outOfGameModeTickets";
-    public const string PlayerNoInfo = "playerNoInfo";
+    public const string OutOfGameModeTickets = ErrorKeys.OutOfGameModeTickets;
+    public const string PlayerNoInfo = ErrorKeys.PlayerNoInfo;
     public const string PlaysToday = "playsToday";
     public const string PossibleDrops = "possibleDrops";
     public const string Power = "power";
@@ -239,7 +250,7 @@ public static class TextKeys
     public const string QuickLootInfo = "quickLootInfo";
     public const string QuickLootKeysOwned = "quickLootKeysOwned";
     public const string QuickLootNotAllowed = "quickLootNotAllowed";
-    public const string QuickLootRequirement = "quickLootRequirement";
+    public const string QuickLootRequirement = ErrorKeys.QuickLootRequirement;
     public const string QuitGame = "quitGame";
     public const string RankingEmpty = "rankingEmpty";
     public const string RateText = "rateText";
@@ -294,7 +305,7 @@ public static class TextKeys
     public const string SilverHero = "silverHero";
     public const string Skip = "skip";
     public const string SkipStory = "skipStory";
-    public const string SlotsLimitReached = "slotsLimitReached";
+    public const string SlotsLimitReached = ErrorKeys.SlotsLimitReached;
     public const string SpecialAbout = "specialAbout";
     public const string SpecialMissionsHint = "specialMissionsHint";
     public const string SpecialNone = "specialNone";

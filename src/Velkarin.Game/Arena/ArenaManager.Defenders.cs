@@ -131,7 +131,7 @@ public sealed partial class ArenaManager
     {
         checkDefenders(out var noDefenders, out var emptySlots);
         if (noDefenders)
-            Notices.Explain("defenders", "noDefenders");
+            Notices.Explain("defenders", TextKeys.NoDefenders);
         else if (!emptySlots)
             SaveDefenders();
         else if (Lessons.TutorialStepInProgress(MainSteps.ArenaDefenders))

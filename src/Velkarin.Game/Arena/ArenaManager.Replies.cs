@@ -82,7 +82,7 @@ public sealed partial class ArenaManager
     static void OnNameRefused(string doing, NetworkManager.NetworkResponse response)
     {
         Log.Warning($"Error {doing} Name\n{response.JSONString}");
-        if (response.Error != "invalidDisplayName")
+        if (response.Error != ErrorKeys.InvalidDisplayName)
             Notices.Error("displayName", string.IsNullOrEmpty(response.Error) ? "unknown" : response.Error);
         else if (IsNaming)
             Lessons.invalidDisplayName(true);
@@ -186,7 +186,7 @@ public sealed partial class ArenaManager
 
     void ShowRefusal(string error)
     {
-        if (error == "noDefenders")
+        if (error == ErrorKeys.NoDefenders)
             App.ShowModalPanel(
                 App.T(TextKeys.Arena),
                 App.T(error),
@@ -194,7 +194,7 @@ public sealed partial class ArenaManager
                 () => SetDefenders(false),
                 Avatar.COLONELERROR
             );
-        else if (error == "noEnoughGems")
+        else if (error == ErrorKeys.NoEnoughGems)
             App.ShowModalPanel(
                 App.T(TextKeys.Arena),
                 App.T(TextKeys.RechargeGems),

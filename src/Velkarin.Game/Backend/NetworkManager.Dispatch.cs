@@ -60,7 +60,7 @@ public sealed partial class NetworkManager
         }
 
         var isSignIn = query is ServerEvents.Login or "authentication" or "facebookLogin" or "googleLogin";
-        if (!isSignIn && reply.Response.Error == "resync")
+        if (!isSignIn && reply.Response.Error == ErrorKeys.Resync)
         {
             Log("Resync needed!");
             Finish(reply);

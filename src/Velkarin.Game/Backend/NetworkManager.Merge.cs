@@ -44,7 +44,7 @@ public sealed partial class NetworkManager
     /// <summary>A claim re-sent after a reconnection finds the entry already paid and gone.</summary>
     static void TakeOutClaimedEntry(string query, string uid, string? error)
     {
-        if (query == ServerEvents.ClaimInbox && error is null or "" or "inboxItemGone")
+        if (query == ServerEvents.ClaimInbox && error is null or "" or ErrorKeys.InboxItemGone)
             App.getInbox().RemoveItem(uid);
     }
 

@@ -53,7 +53,7 @@ public sealed partial class CreationManager
 
     void OnCreationRefused(string error)
     {
-        if (error == "noEnoughGold")
+        if (error == ErrorKeys.NoEnoughGold)
             OfferRecharge("rechargeGold", "gold");
         else
             Notices.Error("createHero", error);

@@ -10,5 +10,5 @@ static class DisplayNames
         && name.All(letter => char.IsLetterOrDigit(letter) || letter is ' ' or '_' or '-' or '.');
 
     [ServerEvent(ServerEvents.CheckDisplayName)]
-    static void Check(Call call) => call.Require(IsValid(call.Text("displayName")), "invalidDisplayName");
+    static void Check(Call call) => call.Require(IsValid(call.Text("displayName")), ErrorKeys.InvalidDisplayName);
 }

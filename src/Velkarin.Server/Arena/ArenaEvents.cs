@@ -30,7 +30,7 @@ static class ArenaEvents
     {
         var spots = call.Json<List<string>>("defenders");
         var team = spots.FindAll(uid => uid is not null);
-        call.Require(team.Count > 0, "noDefenders");
+        call.Require(team.Count > 0, ErrorKeys.NoDefenders);
         call.Require(spots.Count <= ArenaRules.DefenderSpots && team.Distinct().Count() == team.Count);
         call.Require(team.TrueForAll(uid => !call.Definition(call.Hero(uid).key).IsFood));
         // The attacks so far met the old team.

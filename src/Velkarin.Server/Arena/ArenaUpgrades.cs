@@ -11,7 +11,7 @@ static class ArenaUpgrades
     static void Upgrade(Call call)
     {
         var safe = Empty(call);
-        call.Require(call.Config.safe.CanUpgrade(safe.level), "arenaTopLevel");
+        call.Require(call.Config.safe.CanUpgrade(safe.level), ErrorKeys.ArenaTopLevel);
         call.Charge("honor", call.Config.safe.NextUpgradeCost(safe.level++));
     }
 
@@ -21,8 +21,8 @@ static class ArenaUpgrades
         var key = call.Text("params");
         var artefact = call.Config.getArtefact(key) ?? throw new Refusal(Refusal.Invalid);
         var level = call.Inventory.artefacts.GetValueOrDefault(key, -1) + 1;
-        var bonus = artefact.BonusAt(level) ?? throw new Refusal("arenaTopLevel");
-        call.Require(call.Player.levelInfo.level >= (artefact.require?[level] ?? 0), "artefactLevelTooLow");
+        var bonus = artefact.BonusAt(level) ?? throw new Refusal(ErrorKeys.ArenaTopLevel);
+        call.Require(call.Player.levelInfo.level >= (artefact.require?[level] ?? 0), ErrorKeys.ArtefactLevelTooLow);
         call.Charge(artefact.currency, artefact.cost[level]);
         call.Inventory.artefacts[key] = level;
         if (key == "pila")

@@ -74,7 +74,7 @@ static class CreationEvents
     static void TakeFreeCube(Call call, string cube)
     {
         var timer = cube == BasicCube ? "freeCube" : "freeSuperCube";
-        call.Require(call.Player.timers.GetValueOrDefault(timer) <= call.Now, "freeCubeNotDue");
+        call.Require(call.Player.timers.GetValueOrDefault(timer) <= call.Now, ErrorKeys.FreeCubeNotDue);
         call.Player.timers[timer] = call.Now + Rules.freeCubeHours[cube] * 3600;
     }
 
@@ -106,7 +106,7 @@ static class CreationEvents
         call.Require(call.Text("command") == "sell");
         var price = call.Config.tokens.getSellCoins(call.Definition(heroKey).tier);
         var owned = call.Inventory.tokens.GetValueOrDefault(heroKey.Replace('.', '_'));
-        call.Require(owned > 0, "noEnoughTokens");
+        call.Require(owned > 0, ErrorKeys.NoEnoughTokens);
         call.Charge("token", heroKey, owned);
         call.Grant(Rewards.Currency("gold", (int)Math.Min((long)owned * price, int.MaxValue)));
     }

@@ -12,7 +12,7 @@ static class FusionEvents
         var copies = materials.Count(material => HeroKeys.getHeroBase(material.key) == HeroKeys.getHeroBase(main.key));
         call.Require(
             main.IsBelowTopLevel || (copies == materials.Count && !main.HasTopSkills(call.Definition(main.key))),
-            "fuseNothingToGain"
+            ErrorKeys.FuseNothingToGain
         );
         call.Charge("gold", materials.Sum(material => call.Config.fuse.getGoldInfo(main.tier, material.tier)));
 
@@ -28,12 +28,12 @@ static class FusionEvents
     static void TierUp(Call call)
     {
         var (main, materials) = Take(call);
-        call.Require(main.tier < HeroRules.TopTier, "evolveReachMaxTier");
+        call.Require(main.tier < HeroRules.TopTier, ErrorKeys.EvolveReachMaxTier);
         call.Require(
             !main.IsBelowTopLevel
                 && materials.Count == main.tier
                 && materials.All(material => material.tier == main.tier),
-            "evolveNotReady"
+            ErrorKeys.EvolveNotReady
         );
         call.Charge("gold", call.Config.fuse.getEvolveInfo(main.tier));
         (main.tier, main.level, main.xp) = (main.tier + 1, 1, 0);
@@ -46,15 +46,15 @@ static class FusionEvents
         var uids = call.Json<List<string?>>("materials");
         call.Require(uids.Count is > 0 and < CreationRules.FuseSlots && !uids.Contains(mainUid));
         var main = call.ChangeHero(mainUid);
-        call.Require(!call.Definition(main.key).IsFood, "fuseFoodAsMain");
+        call.Require(!call.Definition(main.key).IsFood, ErrorKeys.FuseFoodAsMain);
         return (main, uids.ConvertAll(uid => Consume(call, uid ?? "")));
     }
 
     static SavedHeroInfo Consume(Call call, string uid)
     {
         var hero = call.Hero(uid);
-        call.Require(!call.Player.defenders.Contains(uid), "fuseDefenderLocked");
-        call.Require(hero.locked != 1, "fuseFavLocked");
+        call.Require(!call.Player.defenders.Contains(uid), ErrorKeys.FuseDefenderLocked);
+        call.Require(hero.locked != 1, ErrorKeys.FuseFavLocked);
         call.ConsumeHero(uid);
 
         // The screen gives no warning about worn runes, so they must not be lost.

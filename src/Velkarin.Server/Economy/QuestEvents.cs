@@ -9,7 +9,7 @@ static class QuestEvents
         var uid = call.Text("quid");
         var quest = call.Catalogue.Quests.All().FirstOrDefault(quest => quest.uid == uid);
         call.Require(quest is not null);
-        call.Require(!call.Player.IsQuestClaimed(uid), "questAlreadyClaimed");
+        call.Require(!call.Player.IsQuestClaimed(uid), ErrorKeys.QuestAlreadyClaimed);
         var isDaily = call.Catalogue.Quests.daily?.Contains(quest) == true;
         (isDaily ? call.Player.quests.daily : call.Player.quests.others)[uid] = 1;
         call.Grant(quest.rewards);

@@ -76,7 +76,7 @@ sealed class ShopEvents : Feature
     {
         var (market, prices, slot) = (Stock(call).market, call.Config.gameData, call.Player.marketExtraSlots);
         call.Require(market.list is not null && prices.marketBaseSlots + slot < prices.marketMaxSlots);
-        call.Require(uid == SlotPrefix + slot, "marketWrongSlotUnlock");
+        call.Require(uid == SlotPrefix + slot, ErrorKeys.MarketWrongSlotUnlock);
         call.Charge("gems", prices.MarketSlotCost(slot));
         market.list.Add(Shelves.Draw(call, Tuning.Of<MarketTuning>()));
         call.Report("marketSlot", $"{++call.Player.marketExtraSlots}", 1);

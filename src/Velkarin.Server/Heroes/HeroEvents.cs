@@ -13,8 +13,8 @@ static class HeroEvents
     static void Evolve(Call call)
     {
         var hero = call.ChangeHero(call.Text("uid"));
-        var costs = call.Definition(hero.key).evolve ?? throw new Refusal("evolveImpossible");
-        call.Require(hero.evolve <= 0, "evolveDone");
+        var costs = call.Definition(hero.key).evolve ?? throw new Refusal(ErrorKeys.EvolveImpossible);
+        call.Require(hero.evolve <= 0, ErrorKeys.EvolveDone);
         foreach (var (crystal, count) in costs)
             call.Charge("crystal", crystal, count);
         hero.evolve = 1;
@@ -41,7 +41,7 @@ static class HeroEvents
     {
         var (currency, prices, slots) = (call.Text("currency"), call.Config.heroSlots, call.Player.slots);
         call.Require(currency is "gold" or "gems");
-        call.Require(slots < prices.maxSlots, "slotsLimitReached");
+        call.Require(slots < prices.maxSlots, ErrorKeys.SlotsLimitReached);
         call.Charge(currency, currency == "gold" ? prices.getGoldCost(slots) : prices.getGemsCost(slots));
         call.Player.slots = Math.Min(slots + prices.slotsIncrease, prices.maxSlots);
     }
@@ -57,11 +57,11 @@ static class HeroEvents
     {
         var hero = call.ChangeHero(call.Text("heroUID"));
         call.Require(hero.training <= 0 && !call.Definition(hero.key).IsFood);
-        call.Require(hero.IsBelowTopLevel, "gymMaxLvl");
+        call.Require(hero.IsBelowTopLevel, ErrorKeys.GymMaxLvl);
         var open = Treadmills - (call.Player.trainLocked?.Count(state => state == 1) ?? 0);
         call.Require(
             call.Player.heroes.Values.Count(other => other.training > 0 && other.IsBelowTopLevel) < open,
-            "gymFull"
+            ErrorKeys.GymFull
         );
         hero.training = call.Now;
     }
@@ -73,7 +73,7 @@ static class HeroEvents
         var hero = call.ChangeHero(call.Text("heroUID"));
         var level = hero.level;
         BankXP(call, hero);
-        call.Require(hero.level > level, "gymNotReady");
+        call.Require(hero.level > level, ErrorKeys.GymNotReady);
         if (hero.IsBelowTopLevel)
             hero.training = call.Now;
     }

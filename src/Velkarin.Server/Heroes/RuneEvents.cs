@@ -19,7 +19,7 @@ static class RuneEvents
     {
         var (uid, hero) = (call.Text("runeUID"), call.ChangeHero(call.Text("heroUID")));
         var kind = call.Definition(hero.key);
-        call.Require(!kind.isBasic() && !kind.IsFood, "runesDisabled");
+        call.Require(!kind.isBasic() && !kind.IsFood, ErrorKeys.RunesDisabled);
         var rune = Stored(call, uid);
         call.Player.runes.Remove(uid);
         Array.Resize(ref hero.runes, Call.RunePositions);
@@ -32,7 +32,7 @@ static class RuneEvents
     {
         var hero = call.ChangeHero(call.Text("heroUID"));
         var rune = Worn(hero, call.Text("runeUID"));
-        call.Require(call.HasFreeRuneSlot, "runeSlotsLimitReached");
+        call.Require(call.HasFreeRuneSlot, ErrorKeys.RuneSlotsLimitReached);
         call.Charge("gold", call.Config.runes.getRemoveCost(rune.t));
         hero.runes![Array.IndexOf(hero.runes, rune)] = null;
         call.Player.runes[rune.uid] = rune;
@@ -59,7 +59,7 @@ static class RuneEvents
             ? Worn(call.ChangeHero(wearer), uid)
             : Stored(call, uid);
         var (rules, chances) = (call.Config.runes, Tuning.Of<RuneUpgradeTuning>().successChance);
-        call.Require(rune.l < rules.maxLevel, "runeMaxLvlUpgrade");
+        call.Require(rune.l < rules.maxLevel, ErrorKeys.RuneMaxLvlUpgrade);
         call.Charge("gold", rules.getUpgradeCost(rune.l, rune.t));
         if (!call.Chance(chances[Math.Min(rune.l, chances.Length) - 1]))
         {
@@ -92,8 +92,8 @@ static class RuneEvents
     static string StatOf(string? option) => option!.Split('_')[0];
 
     static SavedRuneInfo Stored(Call call, string uid) =>
-        call.Player.runes.GetValueOrDefault(uid) ?? throw new Refusal("runeNotOwned");
+        call.Player.runes.GetValueOrDefault(uid) ?? throw new Refusal(ErrorKeys.RuneNotOwned);
 
     static SavedRuneInfo Worn(SavedHeroInfo hero, string uid) =>
-        hero.runes?.FirstOrDefault(rune => rune?.uid == uid) ?? throw new Refusal("runeNotOwned");
+        hero.runes?.FirstOrDefault(rune => rune?.uid == uid) ?? throw new Refusal(ErrorKeys.RuneNotOwned);
 }

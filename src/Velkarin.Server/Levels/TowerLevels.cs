@@ -38,8 +38,8 @@ sealed class TowerLevels : LevelKind
     static ChapterMission Floor(Call call, string level)
     {
         var tower = TowerRuns.Current(call);
-        call.Require(level == $"tower-{tower.floor}", "missionNotOpen");
-        return tower.getFloorInfo(tower.floor) ?? throw new Refusal("missionNotOpen");
+        call.Require(level == $"tower-{tower.floor}", ErrorKeys.MissionNotOpen);
+        return tower.getFloorInfo(tower.floor) ?? throw new Refusal(ErrorKeys.MissionNotOpen);
     }
 
     static void Climb(Call call, Tower.Data tower)

@@ -8,17 +8,18 @@ static class ProfileEvents
         string id = call.Text("id");
         call.Player.avatar =
             id == "FB"
-                ? $"ZB03{call.Account.Identity.FacebookId ?? throw new Refusal("avatarNotLinked")}"
+                ? $"ZB03{call.Account.Identity.FacebookId ?? throw new Refusal(ErrorKeys.AvatarNotLinked)}"
                 : Collected(call, id);
         call.Data = new Dictionary<string, string> { ["avatar"] = call.Player.avatar };
     }
 
     // There are no alliances here: any well-formed name is free, and nobody has members to act on.
     [ServerEvent(ServerEvents.ClanManager, "CheckClanName")]
-    static void CheckClanName(Call call) => call.Require(DisplayNames.IsValid(call.Text("params")), "invalidTeamName");
+    static void CheckClanName(Call call) =>
+        call.Require(DisplayNames.IsValid(call.Text("params")), ErrorKeys.InvalidTeamName);
 
     [ServerEvent(ServerEvents.ClanManager, "PlayerAction")]
-    static void ActOnMember(Call call) => throw new Refusal("allianceNotPermission");
+    static void ActOnMember(Call call) => throw new Refusal(ErrorKeys.AllianceNotPermission);
 
     static string Collected(Call call, string id)
     {
@@ -26,7 +27,7 @@ static class ProfileEvents
             id.Split('_') is [var hero, "0"]
                 && Constants.AVATARS.Contains(hero)
                 && call.Player.collection.Any(entry => entry.StartsWith($"{HeroKeys.getHeroBase(hero)}_")),
-            "avatarLocked"
+            ErrorKeys.AvatarLocked
         );
         return id;
     }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Velkarin.Content.Texts;
 using Velkarin.Game.Backend;
 using Velkarin.Server;
 
@@ -11,7 +12,7 @@ namespace Velkarin.Tests.Backend;
 public sealed class ProtocolKeyTests
 {
     /// <summary>The shared classes that hold the protocol's keys.</summary>
-    static readonly Type[] KeyClasses = [typeof(ServerEvents)];
+    static readonly Type[] KeyClasses = [typeof(ServerEvents), typeof(ErrorKeys)];
 
     /// <summary>The code of the client and the server, without the shared keys themselves.</summary>
     static readonly string[] Folders =
@@ -71,6 +72,19 @@ public sealed class ProtocolKeyTests
         Assert.Empty(events.Except(Unserved).Except(served));
         Assert.Empty(served.Except(events));
         Assert.Empty(AccountEvents.Keys.Except(served));
+    }
+
+    [Fact]
+    public void EveryErrorHasItsTextInEveryLanguage()
+    {
+        var texts = TextTables.Entries().ToDictionary(entry => entry.Key, entry => entry.Texts);
+        var untold = Keys(typeof(ErrorKeys))
+            .Where(key => key != ErrorKeys.Resync)
+            .Where(key =>
+                !texts.TryGetValue(key, out var words)
+                || TextTables.Languages.Any(language => string.IsNullOrEmpty(words.GetValueOrDefault(language)))
+            );
+        Assert.Empty(untold);
     }
 
     [Theory]

@@ -254,7 +254,7 @@ static class RosterPanels
                                 )
                                 .Fill()
                                 .Into(out panel.evolveEnabled),
-                            Notice("evolve", "evolveImpossible").Into(out panel.evolveDisabled)
+                            Notice("evolve", TextKeys.EvolveImpossible).Into(out panel.evolveDisabled)
                         )
                         .Fill()
                         .FadeIn()
@@ -295,7 +295,7 @@ static class RosterPanels
                                 )
                                 .Fill()
                                 .Into(out panel.nanobotsGO),
-                            Notice("rune:slate", "runesDisabled").Into(out panel.disabled)
+                            Notice("rune:slate", TextKeys.RunesDisabled).Into(out panel.disabled)
                         )
                         .Fill()
                         .FadeIn()

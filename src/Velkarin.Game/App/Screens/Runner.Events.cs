@@ -82,10 +82,10 @@ public partial class Runner
                     App.getNetworkManager().GetShop()!.SyncUI(sReward, true);
                 ToastManager.Show(App.T(TextKeys.ExpandSlotsConfirm), false);
                 break;
-            case "noEnoughGold":
+            case ErrorKeys.NoEnoughGold:
                 OfferRecharge("rechargeGold", "gold");
                 break;
-            case "noEnoughGems":
+            case ErrorKeys.NoEnoughGems:
                 OfferRecharge("rechargeGems", "gems");
                 break;
             default:

@@ -106,7 +106,7 @@ public sealed class LogManager : Component
         if (!Allows(Events.BattleOpponent))
             return;
         if (row.Locked)
-            Notices.Explain("revenge", "revengeAlready");
+            Notices.Explain("revenge", TextKeys.RevengeAlready);
         else
             arenaManager.OpenHeroSelection(row.logInfo!);
     }

@@ -59,7 +59,7 @@ public sealed partial class BattleManager
             case (null or "", ServerEvents.RuneManager):
                 TooltipReward.Find()?.Get<TooltipReward>()?.Close();
                 break;
-            case ("noEnoughGems", ServerEvents.ContinueGame):
+            case (ErrorKeys.NoEnoughGems, ServerEvents.ContinueGame):
                 OfferGems();
                 break;
             // A refusal of a request that an earlier screen sent and that is answered here is not the battle's to answer.

@@ -104,9 +104,9 @@ public partial class MapManager3D
 
     static void OnQuickLootRefused(string error)
     {
-        if (error == "noEnoughEnergy")
+        if (error == ErrorKeys.NoEnoughEnergy)
             OfferRecharge("rechargeEnergy", "energy", "yes");
-        else if (error == "noEnoughQuickKey")
+        else if (error == ErrorKeys.NoEnoughQuickKey)
             OfferRecharge("rechargeQuickKeys", "quickKey", "yes");
         else
             App.ShowModalPanel(App.T(TextKeys.QuickLoot), App.T(error), Avatar.COLONELERROR);

@@ -29,7 +29,7 @@ public sealed partial class FuseManager
             Toast(refusal);
         else if (nextSelection == 0 && tile.heroInfo!.food)
         {
-            Notices.Explain("error", "fuseFoodAsMain");
+            Notices.Explain("error", TextKeys.FuseFoodAsMain);
             return;
         }
         else if (nextSelection != -1)
@@ -84,8 +84,8 @@ public sealed partial class FuseManager
 
     string? RefusalOf(HeroSelectionItem tile) =>
         isFullyMax(tile) ? "fuseSkillsMaxLvl"
-        : tile.DefenderLock ? "fuseDefenderLocked"
-        : tile.FavLock ? "fuseFavLocked"
+        : tile.DefenderLock ? ErrorKeys.FuseDefenderLocked
+        : tile.FavLock ? ErrorKeys.FuseFavLocked
         : null;
 
     /// <returns>The loading of the hero's model.</returns>

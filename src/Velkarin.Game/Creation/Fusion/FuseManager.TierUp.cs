@@ -45,7 +45,7 @@ public sealed partial class FuseManager
         if (MainTile?.heroInfo is not { } main)
             Toast("fuseSelect");
         else if (main.tier == TopTier)
-            Toast("evolveReachMaxTier");
+            Toast(TextKeys.EvolveReachMaxTier);
         else if (!IsAtTopLevel(main))
             ToastManager.Show(
                 App.T(TextKeys.EvolveReachMaxLvl)

@@ -276,9 +276,9 @@ public sealed partial class CharacterManager : Runner
         // A purchase in the shop over this screen has had its refusal told by the shop's own answer.
         if (query is ServerEvents.BuyItem or ServerEvents.TowerManager)
             return;
-        if (error == "noEnoughGold")
+        if (error == ErrorKeys.NoEnoughGold)
             OfferRecharge("rechargeGold", "gold");
-        else if (error == "noEnoughGems")
+        else if (error == ErrorKeys.NoEnoughGems)
             OfferRecharge("rechargeGems", "gems");
         else
             Notices.Error(query, error);

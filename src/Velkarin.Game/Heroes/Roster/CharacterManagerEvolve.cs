@@ -95,7 +95,7 @@ public sealed class CharacterManagerEvolve : Component
         if (!Allows(Events.HeroEvolve))
             return;
         if (!evolveButtonAnim.Enabled)
-            Notices.Explain("wise", "noEnoughCrystals");
+            Notices.Explain("wise", TextKeys.NoEnoughCrystals);
         else if (Lessons.isActive())
             ConfirmEvolveQuery();
         else

@@ -62,7 +62,7 @@ public sealed partial class RuneManager
             return;
         var price = RuneRules.getRemoveCost(rune.t);
         if (!Save.freeRuneSlots())
-            Notices.Error("error", "runeSlotsLimitReached");
+            Notices.Error("error", TextKeys.RuneSlotsLimitReached);
         else if (!checkGold)
             Confirm(
                 App.T(TextKeys.RunesUnEquip).Replace("{cost}", Util.getLocalNumber(price)),
@@ -99,7 +99,7 @@ public sealed partial class RuneManager
             return;
         if (rune.l >= RuneRules.maxLevel)
         {
-            Notices.Error("nanoBots", "runeMaxLvlUpgrade");
+            Notices.Error("nanoBots", TextKeys.RuneMaxLvlUpgrade);
             return;
         }
         App.PlayUI(AudioCommon.ui_appear_panel);

@@ -109,7 +109,7 @@ public sealed class RuneUpgradeManager : Component
             return;
         if (MaxLevel)
         {
-            Notices.Error("nanoBots", "runeMaxLvlUpgrade");
+            Notices.Error("nanoBots", TextKeys.RuneMaxLvlUpgrade);
             return;
         }
         if (Save.getGold() < UpgradeCost)

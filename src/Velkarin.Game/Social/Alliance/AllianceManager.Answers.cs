@@ -9,7 +9,7 @@ public sealed partial class AllianceManager
         ServerRewards? sReward
     )
     {
-        if (uid == "CheckClanName" || (uid, response.Error) is ("CreateClan", "invalidTeamName"))
+        if (uid == "CheckClanName" || (uid, response.Error) is ("CreateClan", ErrorKeys.InvalidTeamName))
             create.CheckValidName(string.IsNullOrEmpty(response.Error));
         else if (!string.IsNullOrEmpty(response.Error))
             Notices.Error("alliance", response.Error);

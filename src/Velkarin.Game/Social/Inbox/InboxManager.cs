@@ -89,7 +89,7 @@ public sealed class InboxManager : PopupBase
         if (entry.key == "hero" && !App.getSaveGame().freeHeroSlots())
             ExpandSlotsDialog.Open();
         else if (entry.key == "rune" && !App.getSaveGame().freeRuneSlots())
-            Notices.Error("error", "runeSlotsLimitReached");
+            Notices.Error("error", TextKeys.RuneSlotsLimitReached);
         else if (entry.key == "xpBoost")
             Notices.Ask("inbox", BoostQuestion(entry), () => QueryClaim(row));
         else

@@ -44,7 +44,7 @@ public sealed partial class PlayerConfigManager
     {
         if (tile.Locked)
         {
-            Notices.Error("avatar", "avatarLocked");
+            Notices.Error("avatar", TextKeys.AvatarLocked);
             return;
         }
         if (tile.key == avatarSelected?.key)
