@@ -24,7 +24,7 @@ sealed record Decision(string Answer)
     {
         Dictionary<string, object?> answer = new() { ["scriptData"] = scriptData };
         if (displayName is not null)
-            answer["displayName"] = displayName;
+            answer[ProtocolFields.DisplayName] = displayName;
         return new(Records.Serialize(answer));
     }
 }

@@ -59,7 +59,7 @@ public sealed partial class GameServer
             return Decision.Failure("displayName", "INVALID");
 
         account.Identity = account.Identity with { DisplayName = displayName };
-        return Saving(account, Decision.Script(new() { ["displayName"] = displayName }));
+        return Saving(account, Decision.Script(new() { [ProtocolFields.DisplayName] = displayName }));
     }
 
     static Decision SignIn(Identity identity, bool withUserName = true) =>

@@ -6,7 +6,8 @@ namespace Velkarin.Tests;
 /// </summary>
 static class SourceLiterals
 {
-    public sealed record Literal(string File, int Line, string Value);
+    /// <summary>A literal, with the words of its line before and after it.</summary>
+    public sealed record Literal(string File, int Line, string Value, string Before, string After);
 
     /// <summary>The repository's root, the folder of the solution.</summary>
     public static readonly string Root = FindRoot();
@@ -21,22 +22,34 @@ static class SourceLiterals
     {
         var text = File.ReadAllText(file);
         var name = Path.GetRelativePath(Root, file).Replace('\\', '/');
-        return Of(text).Select(found => new Literal(name, Line(text, found.At), found.Value));
+        return Of(text)
+            .Select(found =>
+            {
+                var start = text.LastIndexOf('\n', Math.Max(found.At - 1, 0)) + 1;
+                var end = text.IndexOf('\n', found.End) is var stop and >= 0 ? stop : text.Length;
+                return new Literal(
+                    name,
+                    Line(text, found.At),
+                    found.Value,
+                    text[start..found.At],
+                    text[found.End..end].TrimEnd('\r')
+                );
+            });
     }
 
     /// <summary>
-    /// The plain and verbatim literals of a text, with where each begins, and those inside the holes of interpolated
+    /// The plain and verbatim literals of a text, with where each begins and ends, and those inside the holes of interpolated
     /// strings. The words of an interpolated or raw string are not a literal of their own.
     /// </summary>
-    public static List<(int At, string Value)> Of(string text)
+    public static List<(int At, int End, string Value)> Of(string text)
     {
-        var found = new List<(int, string)>();
+        var found = new List<(int, int, string)>();
         var at = 0;
         Code(text, ref at, inHole: false, found);
         return found;
     }
 
-    static void Code(string text, ref int at, bool inHole, List<(int, string)> found)
+    static void Code(string text, ref int at, bool inHole, List<(int, int, string)> found)
     {
         var depth = 0;
         while (at < text.Length)
@@ -84,7 +97,7 @@ static class SourceLiterals
         return end + 1;
     }
 
-    static int StringLiteral(string text, int at, int quote, List<(int, string)> found)
+    static int StringLiteral(string text, int at, int quote, List<(int, int, string)> found)
     {
         var prefix = text[at..quote];
         var quotes = 0;
@@ -129,7 +142,7 @@ static class SourceLiterals
             }
         }
         if (!interpolated)
-            found.Add((at, value.ToString()));
+            found.Add((at, end + 1, value.ToString()));
         return end + 1;
     }
 

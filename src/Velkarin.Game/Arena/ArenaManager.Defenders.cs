@@ -101,7 +101,7 @@ public sealed partial class ArenaManager
             if (AdvanceLesson(MainSteps.ArenaDefenders, MainSteps.ArenaDefendersConfirm))
                 Send(
                     ServerEvents.TutorialEvent,
-                    new() { ["tutorialStep"] = nameof(MainSteps.ArenaDefendersConfirm) },
+                    new() { [ProtocolFields.TutorialStep] = nameof(MainSteps.ArenaDefendersConfirm) },
                     "",
                     NetworkManager.NoSpinner
                 );
@@ -113,8 +113,8 @@ public sealed partial class ArenaManager
         teamBeforeSaving ??= [.. Save.GetDefenders() ?? []];
         Save.SetDefenders(defenders!);
         var request = ArenaShared.Command("setDefenders");
-        request["defenders"] = Util.JSON_Serialize(defenders);
-        request["tutorial"] = TutorialFlag;
+        request[ProtocolFields.Defenders] = Util.JSON_Serialize(defenders);
+        request[ProtocolFields.Tutorial] = TutorialFlag;
         Send(ArenaShared.EventKey, request, "setDefenders", ShortSpinner);
         isDirty = false;
     }

@@ -8,7 +8,9 @@ static class ArenaShared
     public static ArenaPlayer Record => App.getArenaPlayer();
 
     public static EventAttributes Command(string command, string? parameters = null) =>
-        parameters is null ? new() { ["command"] = command } : new() { ["command"] = command, ["params"] = parameters };
+        parameters is null
+            ? new() { [ProtocolFields.Command] = command }
+            : new() { [ProtocolFields.Command] = command, [ProtocolFields.Params] = parameters };
 
     public static string LevelText(int level) => $"{App.T(TextKeys.Level)} {level}";
 

@@ -126,7 +126,7 @@ public sealed partial class NetworkManager
 
     void TakeDisplayName(BackendAnswer answer, string logHeader)
     {
-        if (answer.Field("displayName") is not { } name)
+        if (answer.Field(ProtocolFields.DisplayName) is not { } name)
             return;
         displayName = name;
         Log($"<color=green>{logHeader}: </color>{displayName} | userId:{playerId}");

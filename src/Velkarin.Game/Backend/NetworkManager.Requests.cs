@@ -42,7 +42,7 @@ public sealed partial class NetworkManager
         AddExtras(eventKey, parameters);
         var request = new NetworkRequest(eventKey, parameters, uid ?? "", loadingThreshold)
         {
-            eventID = parameters["eventID"] as string,
+            eventID = parameters[ProtocolFields.EventID] as string,
         };
         if (eventKey != ServerEvents.Forensic)
             currentRequest = request;
@@ -89,8 +89,8 @@ public sealed partial class NetworkManager
         if (eventKey is ServerEvents.ArenaManager or "clan")
             parameters["clientVersion"] = Constants.APP_VERSION;
         // A re-sent map keeps its id, by which the backend knows not to act twice and this client not to merge twice.
-        if (!parameters.ContainsKey("eventID"))
-            parameters["eventID"] = "NR" + App.getNID();
+        if (!parameters.ContainsKey(ProtocolFields.EventID))
+            parameters[ProtocolFields.EventID] = "NR" + App.getNID();
         if (eventKey == ServerEvents.Login)
             parameters["language"] = Util.getLanguageCode();
         if (eventKey == ServerEvents.ClaimHero)

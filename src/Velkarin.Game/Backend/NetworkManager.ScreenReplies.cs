@@ -75,7 +75,7 @@ public sealed partial class NetworkManager
         if (reply.Answer.HasErrors)
             LogWarning("Error changing the player's name\n" + reply.Answer.Json);
         else
-            displayName = reply.Answer.ScriptText("displayName") ?? displayName;
+            displayName = reply.Answer.ScriptText(ProtocolFields.DisplayName) ?? displayName;
         TellRunner(reply);
     }
 

@@ -158,7 +158,7 @@ public sealed partial class NetworkManager
             ["campaign"] = App.getChapterList().md5,
             ["quests"] = App.getQuests().md5,
             ["dailyReward"] = App.getDailyReward().md5,
-            ["tutorial"] = App.getTutorialDef().md5,
+            [ProtocolFields.Tutorial] = App.getTutorialDef().md5,
             ["shop"] = App.getShopDef().md5,
             ["events"] = App.getEvents().md5,
             ["testAB"] = $"{App.testAB}",
@@ -170,7 +170,7 @@ public sealed partial class NetworkManager
             ["appLogin"] = "160",
             ["appVersion"] = Constants.APP_VERSION,
             ["appPlatform"] = Device.Current.OperatingSystem,
-            ["hash"] = Util.JSON_Serialize(hashes),
+            [ProtocolFields.Hash] = Util.JSON_Serialize(hashes),
         };
         return queryEvent(ServerEvents.Login, attributes, "", NoSpinner);
     }

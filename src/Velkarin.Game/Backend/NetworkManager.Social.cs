@@ -162,7 +162,7 @@ public sealed partial class NetworkManager
     void LookUpSocialAccount(string command, string socialId, float loadingThreshold) =>
         queryEvent(
             ServerEvents.SocialManager,
-            new EventAttributes { ["command"] = command, ["params"] = socialId },
+            new EventAttributes { [ProtocolFields.Command] = command, [ProtocolFields.Params] = socialId },
             command,
             loadingThreshold
         );

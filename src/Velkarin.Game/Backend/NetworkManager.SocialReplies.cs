@@ -80,7 +80,12 @@ public sealed partial class NetworkManager
         GetRunner()?.OnAction("facebookLogin", null);
         if (!TakeUserName(reply.Answer, out var name))
         {
-            queryEvent(ServerEvents.CheckSignupBonus, new EventAttributes { ["signMethod"] = "FB" }, "FB", NoSpinner);
+            queryEvent(
+                ServerEvents.CheckSignupBonus,
+                new EventAttributes { [ProtocolFields.SignMethod] = "FB" },
+                "FB",
+                NoSpinner
+            );
             return;
         }
         Log("AUTHENTICATED USERNAME (FB): " + DeviceAccount.Hidden);

@@ -10,5 +10,6 @@ static class DisplayNames
         && name.All(letter => char.IsLetterOrDigit(letter) || letter is ' ' or '_' or '-' or '.');
 
     [ServerEvent(ServerEvents.CheckDisplayName)]
-    static void Check(Call call) => call.Require(IsValid(call.Text("displayName")), ErrorKeys.InvalidDisplayName);
+    static void Check(Call call) =>
+        call.Require(IsValid(call.Text(ProtocolFields.DisplayName)), ErrorKeys.InvalidDisplayName);
 }

@@ -27,7 +27,7 @@ static class Login
 
     static void SendChangedDocuments(Call call)
     {
-        var hashes = call.OptionalJson<Dictionary<string, string>>("hash") ?? [];
+        var hashes = call.OptionalJson<Dictionary<string, string>>(ProtocolFields.Hash) ?? [];
         foreach (var name in Catalogue.DocumentNames)
         {
             var json = call.Document(name);

@@ -13,7 +13,7 @@ static class ArenaEvents
     static void GetArena(Call call)
     {
         var arena = Overview(call, ArenaCareer.Of(call));
-        if (call.OptionalText("params") != "compact")
+        if (call.OptionalText(ProtocolFields.Params) != "compact")
             arena.rewards = Tuning.Of<SeasonChestsTuning>().arena;
     }
 
@@ -28,7 +28,7 @@ static class ArenaEvents
     [ServerEvent(Key, "setDefenders")]
     static void SetDefenders(Call call)
     {
-        var spots = call.Json<List<string>>("defenders");
+        var spots = call.Json<List<string>>(ProtocolFields.Defenders);
         var team = spots.FindAll(uid => uid is not null);
         call.Require(team.Count > 0, ErrorKeys.NoDefenders);
         call.Require(spots.Count <= ArenaRules.DefenderSpots && team.Distinct().Count() == team.Count);
@@ -45,7 +45,7 @@ static class ArenaEvents
     {
         var career = ArenaCareer.Of(call);
         var isDue = call.Now >= career.freeRefreshTS;
-        var pays = call.Text("params") == "pay" && !isDue;
+        var pays = call.Text(ProtocolFields.Params) == "pay" && !isDue;
         if (pays)
             call.Charge("gems", call.Config.arena.updateCost);
         if (pays || isDue)
@@ -59,7 +59,7 @@ static class ArenaEvents
     [ServerEvent(Key, "getRivalDefenders")]
     static void GetRivalDefenders(Call call)
     {
-        var rival = Rivals.Get(call, call.Text("params"));
+        var rival = Rivals.Get(call, call.Text(ProtocolFields.Params));
         call.Result.arena = new()
         {
             serverTag = "RIVAL",
@@ -96,7 +96,7 @@ static class ArenaEvents
     [ServerEvent(ServerEvents.GetPlayerInfo)]
     static void GetPlayerInfo(Call call)
     {
-        var (career, id) = (call.Account.State<ArenaCareer>(), call.Text("id"));
+        var (career, id) = (call.Account.State<ArenaCareer>(), call.Text(ProtocolFields.Id));
         var rival = id == call.Account.Id ? null : Rivals.Get(call, id);
         call.Result.playerInfo = rival is null
             ? new() { info = career.Card(call), defenders = ArenaCareer.Defenders(call) }

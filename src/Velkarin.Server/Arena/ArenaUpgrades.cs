@@ -18,7 +18,7 @@ static class ArenaUpgrades
     [ServerEvent(ArenaEvents.Key, "buyArtefact")]
     static void BuyArtefact(Call call)
     {
-        var key = call.Text("params");
+        var key = call.Text(ProtocolFields.Params);
         var artefact = call.Config.getArtefact(key) ?? throw new Refusal(Refusal.Invalid);
         var level = call.Inventory.artefacts.GetValueOrDefault(key, -1) + 1;
         var bonus = artefact.BonusAt(level) ?? throw new Refusal(ErrorKeys.ArenaTopLevel);

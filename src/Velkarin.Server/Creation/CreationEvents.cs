@@ -22,8 +22,8 @@ static class CreationEvents
     [ServerEvent(ServerEvents.ClaimHero)]
     static void Claim(Call call)
     {
-        var source = call.Text("source");
-        if (call.Has("command"))
+        var source = call.Text(ProtocolFields.Source);
+        if (call.Has(ProtocolFields.Command))
             Sell(call, source);
         else if (source is BasicCube or PremiumCube)
             OpenCubes(call, source);
@@ -59,10 +59,10 @@ static class CreationEvents
 
     static void OpenCubes(Call call, string cube)
     {
-        var count = call.Flag("multiple") ? Batch : 1;
-        if (call.Flag("free") && count == 1)
+        var count = call.Flag(ProtocolFields.Multiple) ? Batch : 1;
+        if (call.Flag(ProtocolFields.Free) && count == 1)
             TakeFreeCube(call, cube);
-        else if (call.Text("currency") == Gems)
+        else if (call.Text(ProtocolFields.Currency) == Gems)
             call.Charge("gems", GemPrice(call.Config.gameData, cube, count));
         else
             call.Charge("cube", cube, count);
@@ -103,7 +103,7 @@ static class CreationEvents
 
     static void Sell(Call call, string heroKey)
     {
-        call.Require(call.Text("command") == "sell");
+        call.Require(call.Text(ProtocolFields.Command) == "sell");
         var price = call.Config.tokens.getSellCoins(call.Definition(heroKey).tier);
         var owned = call.Inventory.tokens.GetValueOrDefault(heroKey.Replace('.', '_'));
         call.Require(owned > 0, ErrorKeys.NoEnoughTokens);

@@ -42,8 +42,8 @@ static class FusionEvents
     /// <summary>The hero that is about to change, and the materials, which have left the roster.</summary>
     static (SavedHeroInfo Main, List<SavedHeroInfo> Materials) Take(Call call)
     {
-        var mainUid = call.Text("heroUID");
-        var uids = call.Json<List<string?>>("materials");
+        var mainUid = call.Text(ProtocolFields.HeroUID);
+        var uids = call.Json<List<string?>>(ProtocolFields.Materials);
         call.Require(uids.Count is > 0 and < CreationRules.FuseSlots && !uids.Contains(mainUid));
         var main = call.ChangeHero(mainUid);
         call.Require(!call.Definition(main.key).IsFood, ErrorKeys.FuseFoodAsMain);

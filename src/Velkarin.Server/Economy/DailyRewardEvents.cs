@@ -12,10 +12,10 @@ static class DailyRewardEvents
     [ServerEvent(ServerEvents.ClaimDailyReward)]
     static void Claim(Call call)
     {
-        if (call.OptionalText("type") == "beginnerReward")
+        if (call.OptionalText(ProtocolFields.Type) == "beginnerReward")
             ClaimBeginnerReward(call);
         else
-            ClaimDays(call, call.Int("day"));
+            ClaimDays(call, call.Int(ProtocolFields.Day));
     }
 
     static void ClaimDays(Call call, int asked)

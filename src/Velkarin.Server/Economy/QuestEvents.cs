@@ -6,7 +6,7 @@ static class QuestEvents
     [ServerEvent(ServerEvents.ClaimQuest)]
     static void Claim(Call call)
     {
-        var uid = call.Text("quid");
+        var uid = call.Text(ProtocolFields.Quid);
         var quest = call.Catalogue.Quests.All().FirstOrDefault(quest => quest.uid == uid);
         call.Require(quest is not null);
         call.Require(!call.Player.IsQuestClaimed(uid), ErrorKeys.QuestAlreadyClaimed);

@@ -29,8 +29,8 @@ sealed class ShopEvents : Feature
     [ServerEvent(ServerEvents.BuyItem)]
     static void BuyItem(Call call)
     {
-        var item = call.Catalogue.Shop.gems.Find(item => item.uid == call.Text("uid"));
-        call.Require(item is not null && call.Text("type") == "gems");
+        var item = call.Catalogue.Shop.gems.Find(item => item.uid == call.Text(ProtocolFields.Uid));
+        call.Require(item is not null && call.Text(ProtocolFields.Type) == "gems");
         call.Charge(item.currency, item.cost);
         call.Grant(
             call.Inventory.cubes.ContainsKey(item.key)
@@ -44,7 +44,7 @@ sealed class ShopEvents : Feature
     static void ShowMarket(Call call)
     {
         var (market, prices) = (Stock(call).market, call.Config.gameData);
-        var isPaid = call.Text("command") == "renew";
+        var isPaid = call.Text(ProtocolFields.Command) == "renew";
         if (isPaid)
             call.Charge("gems", prices.renewMarketCostGems);
         if (isPaid || Shelves.IsDue(call, market))
@@ -65,7 +65,7 @@ sealed class ShopEvents : Feature
     [ServerEvent(ServerEvents.MarketManager, "buy")]
     static void BuyInMarket(Call call)
     {
-        var uid = call.Text("uid");
+        var uid = call.Text(ProtocolFields.Uid);
         if (uid.Begins(SlotPrefix))
             BuySlot(call, uid);
         else
@@ -88,7 +88,7 @@ sealed class ShopEvents : Feature
     static void ShowTowerShop(Call call)
     {
         var (shop, tuning) = (Stock(call).tower, Tuning.Of<TowerShopTuning>());
-        var isPaid = call.Text("command") == "renewShop";
+        var isPaid = call.Text(ProtocolFields.Command) == "renewShop";
         if (isPaid)
             call.Charge("gems", call.Config.gameData.renewTowerShopCostGems);
         if (isPaid || Shelves.IsDue(call, shop))
@@ -102,5 +102,5 @@ sealed class ShopEvents : Feature
     }
 
     [ServerEvent(ServerEvents.TowerManager, "buy")]
-    static void BuyInTowerShop(Call call) => Shelves.Sell(call, Stock(call).tower, call.Text("uid"));
+    static void BuyInTowerShop(Call call) => Shelves.Sell(call, Stock(call).tower, call.Text(ProtocolFields.Uid));
 }

@@ -7,12 +7,12 @@ static class HeroEvents
         NotTraining = -1;
 
     [ServerEvent(ServerEvents.LockHero)]
-    static void Lock(Call call) => call.ChangeHero(call.Text("uid")).locked ^= 1;
+    static void Lock(Call call) => call.ChangeHero(call.Text(ProtocolFields.Uid)).locked ^= 1;
 
     [ServerEvent(ServerEvents.HeroWiseUp)]
     static void Evolve(Call call)
     {
-        var hero = call.ChangeHero(call.Text("uid"));
+        var hero = call.ChangeHero(call.Text(ProtocolFields.Uid));
         var costs = call.Definition(hero.key).evolve ?? throw new Refusal(ErrorKeys.EvolveImpossible);
         call.Require(hero.evolve <= 0, ErrorKeys.EvolveDone);
         foreach (var (crystal, count) in costs)
@@ -24,7 +24,7 @@ static class HeroEvents
     [ServerEvent(ServerEvents.CombineCrystal)]
     static void Combine(Call call)
     {
-        var (target, prices) = (call.Text("target"), call.Config.combine);
+        var (target, prices) = (call.Text(ProtocolFields.Target), call.Config.combine);
         var (ingredient, count, gold) = target switch
         {
             [.. var colour, '2'] => (colour + 1, prices.mediumCrystalCost, prices.mediumGoldCost),
@@ -39,7 +39,7 @@ static class HeroEvents
     [ServerEvent(ServerEvents.ExpandHeroSlots)]
     static void ExpandSlots(Call call)
     {
-        var (currency, prices, slots) = (call.Text("currency"), call.Config.heroSlots, call.Player.slots);
+        var (currency, prices, slots) = (call.Text(ProtocolFields.Currency), call.Config.heroSlots, call.Player.slots);
         call.Require(currency is "gold" or "gems");
         call.Require(slots < prices.maxSlots, ErrorKeys.SlotsLimitReached);
         call.Charge(currency, currency == "gold" ? prices.getGoldCost(slots) : prices.getGemsCost(slots));
@@ -50,12 +50,12 @@ static class HeroEvents
     static void Train(Call call)
     {
         Action<Call>[] commands = [Rest, StartTraining, TakeLevel, UnlockTreadmill];
-        commands[call.Int("train", 0, commands.Length - 1)](call);
+        commands[call.Int(ProtocolFields.Train, 0, commands.Length - 1)](call);
     }
 
     static void StartTraining(Call call)
     {
-        var hero = call.ChangeHero(call.Text("heroUID"));
+        var hero = call.ChangeHero(call.Text(ProtocolFields.HeroUID));
         call.Require(hero.training <= 0 && !call.Definition(hero.key).IsFood);
         call.Require(hero.IsBelowTopLevel, ErrorKeys.GymMaxLvl);
         var open = Treadmills - (call.Player.trainLocked?.Count(state => state == 1) ?? 0);
@@ -66,11 +66,11 @@ static class HeroEvents
         hero.training = call.Now;
     }
 
-    static void Rest(Call call) => BankXP(call, call.ChangeHero(call.Text("heroUID")));
+    static void Rest(Call call) => BankXP(call, call.ChangeHero(call.Text(ProtocolFields.HeroUID)));
 
     static void TakeLevel(Call call)
     {
-        var hero = call.ChangeHero(call.Text("heroUID"));
+        var hero = call.ChangeHero(call.Text(ProtocolFields.HeroUID));
         var level = hero.level;
         BankXP(call, hero);
         call.Require(hero.level > level, ErrorKeys.GymNotReady);
@@ -91,7 +91,7 @@ static class HeroEvents
 
     static void UnlockTreadmill(Call call)
     {
-        var index = call.Int("heroUID", 0, Treadmills - 1);
+        var index = call.Int(ProtocolFields.HeroUID, 0, Treadmills - 1);
         call.Require(Records.At(call.Player.trainLocked, index) == 1);
         call.Charge("gems", call.Config.gameData.trainUnlockCost);
         call.Player.trainLocked![index] = 0;

@@ -17,7 +17,7 @@ static class RuneEvents
     [ServerEvent(Event, "equip")]
     static void Equip(Call call)
     {
-        var (uid, hero) = (call.Text("runeUID"), call.ChangeHero(call.Text("heroUID")));
+        var (uid, hero) = (call.Text(ProtocolFields.RuneUID), call.ChangeHero(call.Text(ProtocolFields.HeroUID)));
         var kind = call.Definition(hero.key);
         call.Require(!kind.isBasic() && !kind.IsFood, ErrorKeys.RunesDisabled);
         var rune = Stored(call, uid);
@@ -30,8 +30,8 @@ static class RuneEvents
     [ServerEvent(Event, "unequip")]
     static void Unequip(Call call)
     {
-        var hero = call.ChangeHero(call.Text("heroUID"));
-        var rune = Worn(hero, call.Text("runeUID"));
+        var hero = call.ChangeHero(call.Text(ProtocolFields.HeroUID));
+        var rune = Worn(hero, call.Text(ProtocolFields.RuneUID));
         call.Require(call.HasFreeRuneSlot, ErrorKeys.RuneSlotsLimitReached);
         call.Charge("gold", call.Config.runes.getRemoveCost(rune.t));
         hero.runes![Array.IndexOf(hero.runes, rune)] = null;
@@ -42,7 +42,7 @@ static class RuneEvents
     [ServerEvent(Event, "sell")]
     static void Sell(Call call)
     {
-        var uid = call.Text("runeUID");
+        var uid = call.Text(ProtocolFields.RuneUID);
         var letter = call.Account.Inbox.Find(entry => entry.uid == uid && entry.runeInfo is not null);
         var rune = letter?.runeInfo ?? Stored(call, uid);
         call.Account.Inbox.RemoveAll(entry => entry == letter);
@@ -54,8 +54,8 @@ static class RuneEvents
     [ServerEvent(Event, "upgrade", ErrorTag = "upgradeRune")]
     static void Upgrade(Call call)
     {
-        var uid = call.Text("runeUID");
-        var rune = call.OptionalText("heroUID") is { Length: > 0 } wearer
+        var uid = call.Text(ProtocolFields.RuneUID);
+        var rune = call.OptionalText(ProtocolFields.HeroUID) is { Length: > 0 } wearer
             ? Worn(call.ChangeHero(wearer), uid)
             : Stored(call, uid);
         var (rules, chances) = (call.Config.runes, Tuning.Of<RuneUpgradeTuning>().successChance);

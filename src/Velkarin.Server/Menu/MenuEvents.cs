@@ -10,7 +10,16 @@ static class MenuEvents
 {
     const int LongestReportField = 4000;
 
-    static readonly string[] ReportFields = ["version", "model", "scene", "tutorialStep", "text", "stack", "json"];
+    static readonly string[] ReportFields =
+    [
+        ProtocolFields.Version,
+        ProtocolFields.Model,
+        ProtocolFields.Scene,
+        ProtocolFields.TutorialStep,
+        ProtocolFields.Text,
+        ProtocolFields.Stack,
+        ProtocolFields.Json,
+    ];
 
     [ServerEvent(ServerEvents.CheckStatus)]
     static void CheckStatus(Call call) => Feature.Each(feature => feature.OnStatusCheck(call));
@@ -18,7 +27,7 @@ static class MenuEvents
     [ServerEvent(ServerEvents.CheckSignupBonus)]
     static void CheckSignupBonus(Call call)
     {
-        if (call.Text("signMethod") == "FB" && call.Account.Identity.FacebookId is not null)
+        if (call.Text(ProtocolFields.SignMethod) == "FB" && call.Account.Identity.FacebookId is not null)
             GiveOnce(call, "inboxLinkBonus", Tuning.Of<GiftsTuning>().facebookLinkGems);
     }
 
@@ -52,14 +61,17 @@ static class MenuEvents
     static void DescribeOwner(Call call, SocialNetwork network)
     {
         call.Data = null;
-        if (call.Store.FindBySocialId(network, call.Text("params")) is not { } owner || owner.Id == call.Account.Id)
+        if (
+            call.Store.FindBySocialId(network, call.Text(ProtocolFields.Params)) is not { } owner
+            || owner.Id == call.Account.Id
+        )
             return;
 
         var player = new PlayerAccount(owner, call.Store.ReadStates(owner.Id)).Player;
         call.Data = new Dictionary<string, object>
         {
-            ["displayName"] = owner.DisplayName,
-            ["level"] = player.levelInfo.level,
+            [ProtocolFields.DisplayName] = owner.DisplayName,
+            [ProtocolFields.Level] = player.levelInfo.level,
             ["heroesCount"] = player.heroes.Count,
         };
     }

@@ -13,7 +13,7 @@ static class InboxEvents
     [ServerEvent(ServerEvents.ClaimInbox)]
     static void Claim(Call call)
     {
-        string uid = call.Text("uid");
+        string uid = call.Text(ProtocolFields.Uid);
         var entry =
             call.Account.Inbox.Find(waiting =>
                 waiting.uid == uid && (waiting.expireTS == -1 || waiting.expireTS > call.Now)

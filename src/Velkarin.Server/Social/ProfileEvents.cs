@@ -5,7 +5,7 @@ static class ProfileEvents
     [ServerEvent(ServerEvents.SetAvatar)]
     static void SetAvatar(Call call)
     {
-        string id = call.Text("id");
+        string id = call.Text(ProtocolFields.Id);
         call.Player.avatar =
             id == "FB"
                 ? $"ZB03{call.Account.Identity.FacebookId ?? throw new Refusal(ErrorKeys.AvatarNotLinked)}"
@@ -16,7 +16,7 @@ static class ProfileEvents
     // There are no alliances here: any well-formed name is free, and nobody has members to act on.
     [ServerEvent(ServerEvents.ClanManager, "CheckClanName")]
     static void CheckClanName(Call call) =>
-        call.Require(DisplayNames.IsValid(call.Text("params")), ErrorKeys.InvalidTeamName);
+        call.Require(DisplayNames.IsValid(call.Text(ProtocolFields.Params)), ErrorKeys.InvalidTeamName);
 
     [ServerEvent(ServerEvents.ClanManager, "PlayerAction")]
     static void ActOnMember(Call call) => throw new Refusal(ErrorKeys.AllianceNotPermission);

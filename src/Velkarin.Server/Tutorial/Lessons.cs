@@ -17,7 +17,7 @@ sealed class Lessons : Feature
     [ServerEvent(ServerEvents.TutorialEvent)]
     static void Record(Call call)
     {
-        var name = call.Text("tutorialStep");
+        var name = call.Text(ProtocolFields.TutorialStep);
         call.Require(Enum.IsDefined(typeof(MainSteps), name));
         var step = Enum.Parse<MainSteps>(name);
         MarkSeen(call, step);

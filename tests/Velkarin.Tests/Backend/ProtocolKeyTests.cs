@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 using Velkarin.Content.Texts;
 using Velkarin.Game.Backend;
 using Velkarin.Server;
@@ -11,8 +12,18 @@ namespace Velkarin.Tests.Backend;
 /// </summary>
 public sealed class ProtocolKeyTests
 {
-    /// <summary>The shared classes that hold the protocol's keys.</summary>
+    /// <summary>The shared classes of keys that are spelled nowhere else: events and errors.</summary>
     static readonly Type[] KeyClasses = [typeof(ServerEvents), typeof(ErrorKeys)];
+
+    /// <summary>
+    /// The names of attributes and answer fields are common words, so they count where they name one: as the index of
+    /// a set of attributes or an answer, or as what the server's call or the client's answer is asked for.
+    /// </summary>
+    static readonly Regex FieldBefore = new(
+        @"(\[\s*|\b(Text|OptionalText|Int|OptionalInt|Has|Flag|Json|OptionalJson|ScriptText|Field|AddWhenKnown|ContainsKey)(<[^()""]*>)?\(\s*)$"
+    );
+
+    static readonly Regex FieldAfter = new(@"^\s*(\]\s*(=[^=>]|as\b)|[,)])");
 
     /// <summary>The code of the client and the server, without the shared keys themselves.</summary>
     static readonly string[] Folders =
@@ -25,15 +36,15 @@ public sealed class ProtocolKeyTests
 
     const string KeysFolder = "src/Velkarin.Rules/Backend/Protocol/";
 
-    /// <summary>Literals that are spelled as a key of the protocol but name something else, by the file's name.</summary>
-    static readonly (string File, string Text)[] SameSpelling =
+    /// <summary>Literals that are spelled as a key but name something else: the file, the key and words of its line.</summary>
+    static readonly (string File, string Text, string Line)[] SameSpelling =
     [
         // The title of the dialog that buys hero slots, a text key.
-        ("TextKeys.cs", ServerEvents.ExpandSlots),
-        ("RosterScreen.cs", ServerEvents.ExpandSlots),
+        ("TextKeys.cs", ServerEvents.ExpandSlots, "ExpandSlots ="),
+        ("RosterScreen.cs", ServerEvents.ExpandSlots, ""),
         // What the analytics call the player's actions.
-        ("CharacterManagerInfo.cs", ServerEvents.LockHero),
-        ("ServerPrompts.cs", ServerEvents.FbLike),
+        ("CharacterManagerInfo.cs", ServerEvents.LockHero, "Report(Gui.change"),
+        ("ServerPrompts.cs", ServerEvents.FbLike, ": ServerPrompt("),
     ];
 
     /// <summary>Events that the client can send and the server refuses by design.</summary>
@@ -49,15 +60,29 @@ public sealed class ProtocolKeyTests
     public void TheClientAndTheServerWriteEveryKeyByItsConstant()
     {
         var keys = KeyClasses.SelectMany(Keys).ToHashSet();
+        var fields = Keys(typeof(ProtocolFields)).ToHashSet();
         var written = Folders
             .SelectMany(SourceLiterals.Files)
+            .Where(file => !Path.GetRelativePath(SourceLiterals.Root, file).Replace('\\', '/').StartsWith(KeysFolder))
             .SelectMany(SourceLiterals.In)
-            .Where(literal => keys.Contains(literal.Value) && !literal.File.StartsWith(KeysFolder))
-            .Where(literal => !SameSpelling.Contains((Path.GetFileName(literal.File), literal.Value)))
+            .Where(literal =>
+                keys.Contains(literal.Value) && !IsSameSpelling(literal)
+                || fields.Contains(literal.Value) && NamesAField(literal)
+            )
             .Select(literal => $"\"{literal.Value}\" in {literal.File}:{literal.Line}")
             .ToList();
         Assert.True(written.Count == 0, "Written out in place of the constant:\n" + string.Join('\n', written));
     }
+
+    static bool IsSameSpelling(SourceLiterals.Literal literal) =>
+        SameSpelling.Any(other =>
+            other.File == Path.GetFileName(literal.File)
+            && other.Text == literal.Value
+            && literal.Before.Contains(other.Line, StringComparison.Ordinal)
+        );
+
+    static bool NamesAField(SourceLiterals.Literal literal) =>
+        FieldBefore.IsMatch(literal.Before) && FieldAfter.IsMatch(literal.After) && !literal.File.Contains("Content/");
 
     [Fact]
     public void EveryEventHasItsHandlerOnTheServer()

@@ -118,10 +118,10 @@ public sealed class SafeManager : Component
         App.PlayUI(AudioCommon.ui_spend_click);
         if (!Allows(Events.CollectSafe))
             return;
-        var request = new EventAttributes { ["tutorial"] = TutorialFlag };
+        var request = new EventAttributes { [ProtocolFields.Tutorial] = TutorialFlag };
         if (ad)
-            request["params"] = "ad";
-        request["command"] = "collectSafe";
+            request[ProtocolFields.Params] = "ad";
+        request[ProtocolFields.Command] = "collectSafe";
         Send(ArenaShared.EventKey, request, "collectSafe", ShortSpinner);
     }
 

@@ -22,7 +22,7 @@ public sealed class ResurrectionDialog : Component
         App.getNetworkManager()
             .queryEvent(
                 ContinueEvent,
-                new EventAttributes { ["Continues"] = continues, ["Event"] = IsEventLevel ? 1 : 0 },
+                new EventAttributes { [ProtocolFields.Continues] = continues, ["Event"] = IsEventLevel ? 1 : 0 },
                 "",
                 0.2f
             );

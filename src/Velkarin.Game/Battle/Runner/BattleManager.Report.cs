@@ -97,7 +97,7 @@ public sealed partial class BattleManager
         var level = LevelKey ?? NoLevel;
         var report = LevelKindAttributes(won: false);
         AddOutcome(report, level, isTutorial: false, abandon, completed);
-        report["abandon"] = abandon ? 1 : 0;
+        report[ProtocolFields.Abandon] = abandon ? 1 : 0;
         Send(report, level);
     }
 
@@ -116,26 +116,26 @@ public sealed partial class BattleManager
     EventAttributes LevelKindAttributes(bool won) =>
         LevelKey switch
         {
-            Constants.LEVELKEY_ONLINE_NPC => new() { ["rivalID"] = OnlineLevel.RivalKey(mLevelSetup) },
+            Constants.LEVELKEY_ONLINE_NPC => new() { [ProtocolFields.RivalID] = OnlineLevel.RivalKey(mLevelSetup) },
             Constants.LEVELKEY_ONLINE or Constants.LEVELKEY_ONLINE_REVENGE => new()
             {
-                ["rivalID"] = mLevelSetup.rivalID ?? "",
-                ["arenaMatchID"] = mLevelSetup.arenaMatchID ?? "",
+                [ProtocolFields.RivalID] = mLevelSetup.rivalID ?? "",
+                [ProtocolFields.ArenaMatchID] = mLevelSetup.arenaMatchID ?? "",
             },
             _ when isTower() => new()
             {
-                ["towerHeroes"] = Util.JSON_Serialize(TowerHeroes()),
-                ["towerEnemies"] = Util.JSON_Serialize(TowerEnemies(won)),
+                [ProtocolFields.TowerHeroes] = Util.JSON_Serialize(TowerHeroes()),
+                [ProtocolFields.TowerEnemies] = Util.JSON_Serialize(TowerEnemies(won)),
             },
             _ => new(),
         };
 
     void AddOutcome(EventAttributes report, string level, bool isTutorial, bool abandon, int completed)
     {
-        report["level"] = level;
-        report["tutorial"] = isTutorial ? 1 : 0;
-        report["drops"] = mLevelSetup is null ? "{}" : Util.JSON_Serialize(mLevelSetup.drops);
-        report["heroList"] = getJSON_HeroesStatus(abandon);
+        report[ProtocolFields.Level] = level;
+        report[ProtocolFields.Tutorial] = isTutorial ? 1 : 0;
+        report[ProtocolFields.Drops] = mLevelSetup is null ? "{}" : Util.JSON_Serialize(mLevelSetup.drops);
+        report[ProtocolFields.HeroList] = getJSON_HeroesStatus(abandon);
         report["completed"] = completed;
     }
 

@@ -147,7 +147,12 @@ public sealed partial class TowerManager : PopupBase
         }
         isClaimingFinishedRun = App.getTower().isTowerComplete();
         App.getNetworkManager()
-            .queryEvent(ServerEvents.TowerManager, new EventAttributes { ["command"] = "complete" }, "completeRun", 0);
+            .queryEvent(
+                ServerEvents.TowerManager,
+                new EventAttributes { [ProtocolFields.Command] = "complete" },
+                "completeRun",
+                0
+            );
     }
 
     /// <summary>The backend has ended the run.</summary>

@@ -73,7 +73,11 @@ public sealed partial class CreationTokenDialog : Component
             App.getNetworkManager()
                 .queryEvent(
                     ServerEvents.ClaimHero,
-                    new EventAttributes { ["command"] = "sell", ["source"] = tokenKeySelected.Replace('_', '.') },
+                    new EventAttributes
+                    {
+                        [ProtocolFields.Command] = "sell",
+                        [ProtocolFields.Source] = tokenKeySelected.Replace('_', '.'),
+                    },
                     SaleTag,
                     0
                 );

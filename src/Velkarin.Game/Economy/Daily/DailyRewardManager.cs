@@ -72,7 +72,12 @@ public sealed class DailyRewardManager : PopupBase
     {
         App.PlayUI(AudioCommon.ui_spend_click);
         App.getNetworkManager()
-            .queryEvent(ServerEvents.ClaimDailyReward, new EventAttributes { ["day"] = day }, $"{day}", .2f);
+            .queryEvent(
+                ServerEvents.ClaimDailyReward,
+                new EventAttributes { [ProtocolFields.Day] = day },
+                $"{day}",
+                .2f
+            );
     }
 
     IEnumerator<Wait> iRefresh()

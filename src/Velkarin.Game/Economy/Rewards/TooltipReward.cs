@@ -77,7 +77,11 @@ public sealed class TooltipReward : Component
             return;
         if (!checkConditions)
         {
-            var attributes = new EventAttributes { ["command"] = "sell", ["runeUID"] = rune.uid };
+            var attributes = new EventAttributes
+            {
+                [ProtocolFields.Command] = "sell",
+                [ProtocolFields.RuneUID] = rune.uid,
+            };
             App.getNetworkManager().queryEvent(ServerEvents.RuneManager, attributes, "sellRune", 0);
             return;
         }

@@ -34,7 +34,12 @@ public sealed partial class ShopManager
     {
         var item = row.shopInfo;
         if (row.Type == ShopTab.Gems)
-            SendPurchase(row, ServerEvents.BuyItem, new() { ["uid"] = row.UID, ["type"] = "gems" }, row.UID);
+            SendPurchase(
+                row,
+                ServerEvents.BuyItem,
+                new() { [ProtocolFields.Uid] = row.UID, [ProtocolFields.Type] = "gems" },
+                row.UID
+            );
         if (row.Type is not (ShopTab.Market or ShopTab.Tower))
             return;
 
@@ -50,7 +55,7 @@ public sealed partial class ShopManager
         var (query, tag) = isMarket
             ? (ServerEvents.MarketManager, row.UID)
             : (ServerEvents.TowerManager, TowerBuyPrefix + row.UID);
-        SendPurchase(row, query, new() { ["uid"] = row.UID, ["command"] = "buy" }, tag);
+        SendPurchase(row, query, new() { [ProtocolFields.Uid] = row.UID, [ProtocolFields.Command] = "buy" }, tag);
     }
 
     public void CancelPurchase(ShopItemScript row) =>

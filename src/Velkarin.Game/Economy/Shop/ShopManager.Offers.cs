@@ -75,7 +75,7 @@ public sealed partial class ShopManager
         if (!forceRefresh || HasGems(Prices.renewMarketCostGems))
             Network.queryEvent(
                 ServerEvents.MarketManager,
-                new EventAttributes { ["command"] = forceRefresh ? "renew" : "get" },
+                new EventAttributes { [ProtocolFields.Command] = forceRefresh ? "renew" : "get" },
                 "",
                 0
             );
@@ -86,7 +86,7 @@ public sealed partial class ShopManager
         if (!forceRefresh || HasGems(Prices.renewTowerShopCostGems))
             Network.queryEvent(
                 ServerEvents.TowerManager,
-                new EventAttributes { ["command"] = forceRefresh ? "renewShop" : "getShop" },
+                new EventAttributes { [ProtocolFields.Command] = forceRefresh ? "renewShop" : "getShop" },
                 TowerOfferTag,
                 0
             );

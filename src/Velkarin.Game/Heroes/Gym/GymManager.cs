@@ -166,7 +166,7 @@ public sealed partial class GymManager : Runner
         if (proceed)
             Send(
                 ServerEvents.HeroTraining,
-                new() { ["heroUID"] = treadmillUnlocking, ["train"] = (int)Training.Unlock },
+                new() { [ProtocolFields.HeroUID] = treadmillUnlocking, [ProtocolFields.Train] = (int)Training.Unlock },
                 $"{UnlockTag}_{treadmillUnlocking}",
                 0
             );
@@ -263,7 +263,12 @@ public sealed partial class GymManager : Runner
     }
 
     static void Request(HeroSelectionItem tile, Training change, string tag) =>
-        Send(ServerEvents.HeroTraining, new() { ["heroUID"] = tile.uid!, ["train"] = (int)change }, tag, 0);
+        Send(
+            ServerEvents.HeroTraining,
+            new() { [ProtocolFields.HeroUID] = tile.uid!, [ProtocolFields.Train] = (int)change },
+            tag,
+            0
+        );
 
     static bool isLevelMax(HeroSelectionItem tile) =>
         tile.heroInfo is { } hero

@@ -126,10 +126,10 @@ public sealed class RuneUpgradeManager : Component
             ServerEvents.RuneManager,
             new()
             {
-                ["command"] = "upgrade",
-                ["runeUID"] = rune.runeInfo!.uid,
-                ["heroUID"] = heroUID,
-                ["tutorial"] = TutorialFlag,
+                [ProtocolFields.Command] = "upgrade",
+                [ProtocolFields.RuneUID] = rune.runeInfo!.uid,
+                [ProtocolFields.HeroUID] = heroUID,
+                [ProtocolFields.Tutorial] = TutorialFlag,
             },
             CallerTag,
             0

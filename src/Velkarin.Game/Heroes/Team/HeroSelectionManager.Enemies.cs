@@ -106,7 +106,11 @@ public sealed partial class HeroSelectionManager
         if (offered.CountEnemies() == 0)
         {
             Log.Info("Mision incompleta. Pidiendo info extra\nArenaManager ");
-            var attributes = new EventAttributes { ["command"] = "getRivalDefenders", ["params"] = offered.rivalID };
+            var attributes = new EventAttributes
+            {
+                [ProtocolFields.Command] = "getRivalDefenders",
+                [ProtocolFields.Params] = offered.rivalID,
+            };
             App.getNetworkManager()
                 .queryEvent(ServerEvents.ArenaManager, attributes, "getRivalDefenders", DefendersSpinnerDelay);
             return false;

@@ -65,7 +65,7 @@ public sealed partial class ClanManager
         App.getNetworkManager()
             .queryEvent(
                 ServerEvents.ClanManager,
-                new EventAttributes { ["command"] = command, ["params"] = parameters },
+                new EventAttributes { [ProtocolFields.Command] = command, [ProtocolFields.Params] = parameters },
                 command,
                 0
             );

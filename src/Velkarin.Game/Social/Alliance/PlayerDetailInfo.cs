@@ -138,7 +138,12 @@ public sealed class PlayerDetailInfo : Component
         SetUpButtons(s_openParams[0]);
         emptyText.Text = App.T(TextKeys.SearchingPlayerInfo);
         App.getNetworkManager()
-            .queryEvent(ServerEvents.GetPlayerInfo, new EventAttributes { ["id"] = _playerID }, _playerID, 0);
+            .queryEvent(
+                ServerEvents.GetPlayerInfo,
+                new EventAttributes { [ProtocolFields.Id] = _playerID },
+                _playerID,
+                0
+            );
     }
 
     protected override void OnDestroy() => App.getNetworkManager().OrNull()?.SetPlayerDetailInfoManager(null);

@@ -175,7 +175,7 @@ public partial class TutorialManager
             case ("nameEntered", { Length: > 0 } name):
                 Network.queryEvent(
                     ServerEvents.CheckDisplayName,
-                    new EventAttributes { ["displayName"] = name },
+                    new EventAttributes { [ProtocolFields.DisplayName] = name },
                     "",
                     .2f
                 );

@@ -301,7 +301,7 @@ public partial class TutorialManager
         App.getNetworkManager()
             .queryEvent(
                 ServerEvents.TutorialEvent,
-                new Dictionary<string, object?> { ["tutorialStep"] = step.ToString() },
+                new Dictionary<string, object?> { [ProtocolFields.TutorialStep] = step.ToString() },
                 "",
                 -1
             );

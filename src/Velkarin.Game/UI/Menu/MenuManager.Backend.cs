@@ -61,14 +61,14 @@ public sealed partial class MenuManager
         Network.queryEventOptimized(
             Hourly,
             ServerEvents.CheckSignupBonus,
-            new EventAttributes { ["signMethod"] = "FB" },
+            new EventAttributes { [ProtocolFields.SignMethod] = "FB" },
             "FB",
             NoSpinner
         );
         Network.queryEventOptimized(
             Hourly,
             ServerEvents.ArenaManager,
-            new EventAttributes { ["command"] = "menuInfo", ["params"] = "" },
+            new EventAttributes { [ProtocolFields.Command] = "menuInfo", [ProtocolFields.Params] = "" },
             "menuInfo",
             NoSpinner
         );
