@@ -112,10 +112,10 @@ public sealed partial class ArenaManager
             return;
         teamBeforeSaving ??= [.. Save.GetDefenders() ?? []];
         Save.SetDefenders(defenders!);
-        var request = ArenaShared.Command("setDefenders");
+        var request = ArenaShared.Command(EventCommands.SetDefenders);
         request[ProtocolFields.Defenders] = Util.JSON_Serialize(defenders);
         request[ProtocolFields.Tutorial] = TutorialFlag;
-        Send(ArenaShared.EventKey, request, "setDefenders", ShortSpinner);
+        Send(ArenaShared.EventKey, request, EventCommands.SetDefenders, ShortSpinner);
         isDirty = false;
     }
 

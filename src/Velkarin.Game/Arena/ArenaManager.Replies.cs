@@ -112,26 +112,26 @@ public sealed partial class ArenaManager
         }
         switch (tag)
         {
-            case "setDefenders":
+            case EventCommands.SetDefenders:
                 OnDefendersSaved();
                 break;
-            case "collectSafe" or "upgradeSafe":
+            case EventCommands.CollectSafe or EventCommands.UpgradeSafe:
                 SyncUI(result, true);
                 safeManager.Init();
-                if (tag == "collectSafe")
+                if (tag == EventCommands.CollectSafe)
                     AdvanceLesson(MainSteps.ArenaSafe, MainSteps.ArenaSafeConfirm);
                 break;
-            case "getRivalDefenders":
+            case EventCommands.GetRivalDefenders:
                 SyncUI(result, true);
                 break;
-            case "getLog" when result?.arena?.logs is { } logs:
+            case EventCommands.GetLog when result?.arena?.logs is { } logs:
                 ArenaShared.Record.SetLog(logs);
                 logManager.Init();
                 break;
             case "getNPCRivals" when result?.npcRivals is { } rivals:
                 ArenaShared.Record.SetNPCRivals(rivals);
                 break;
-            case not ("getLog" or "getNPCRivals") when result is not null:
+            case not (EventCommands.GetLog or "getNPCRivals") when result is not null:
                 RefreshPanels(result);
                 break;
         }
@@ -142,7 +142,7 @@ public sealed partial class ArenaManager
         teamBeforeSaving = null;
         LeaveEditor();
         if (ArenaShared.Record.data.info is null)
-            RequestArena("getArena", 0);
+            RequestArena(EventCommands.GetArena, 0);
         AdvanceLesson(MainSteps.ArenaDefenders, MainSteps.ArenaDefendersConfirm);
     }
 
@@ -167,9 +167,9 @@ public sealed partial class ArenaManager
     void OnArenaRefused(string tag, string error)
     {
         App.CloseSplash();
-        if (tag == "getRivalDefenders")
+        if (tag == EventCommands.GetRivalDefenders)
             HeroSelectionManager.FindAndClose();
-        var wasSaving = tag == "setDefenders";
+        var wasSaving = tag == EventCommands.SetDefenders;
         if (wasSaving && teamBeforeSaving is not null)
             Save.SetDefenders(teamBeforeSaving);
         if (!IsNaming)

@@ -87,7 +87,7 @@ public sealed partial class NetworkManager
     static bool IsBackground(string query, string uid) =>
         (query, uid)
             is
-                (ServerEvents.ArenaManager, "menuInfo")
+                (ServerEvents.ArenaManager, EventCommands.MenuInfo)
                 or
                 (ServerEvents.ClanManager, "MenuInfo")
                 or
@@ -104,7 +104,9 @@ public sealed partial class NetworkManager
             ServerEvents.CheckSignupBonus or ServerEvents.FbLike => Only(OnBonus, reply),
             ServerEvents.SyncPlayer => OnSyncPlayer(reply),
             ServerEvents.BuyItem or ServerEvents.MarketManager => OnPurchase(reply),
-            ServerEvents.TowerManager when reply.Uid == "getShop" || reply.Uid.Begins("buy") => OnPurchase(reply),
+            ServerEvents.TowerManager when reply.Uid == EventCommands.GetShop || reply.Uid.Begins("buy") => OnPurchase(
+                reply
+            ),
             "changeDisplayName" => Only(OnDisplayNameChanged, reply),
             ServerEvents.CheckStatus => OnStatus(reply),
             ServerEvents.TutorialEvent => Only(Finish, reply),

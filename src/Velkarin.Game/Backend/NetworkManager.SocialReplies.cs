@@ -10,12 +10,12 @@ public sealed partial class NetworkManager
             LogWarning("Error Facebook Authenticating Device: " + json);
             ShowError("networkError", "serverLoginError");
         }
-        else if (reply.Uid == "facebookGetInfo")
+        else if (reply.Uid == EventCommands.FacebookGetInfo)
         {
             Log("RESULT SOCIAL FACEBOOK GETINFO: " + json);
             LinkOrOfferSwitch(reply, "facebookLogin", FacebookAuthentication, FacebookLogout, "");
         }
-        else if (reply.Uid == "googleGetInfo")
+        else if (reply.Uid == EventCommands.GoogleGetInfo)
         {
             Log("RESULT SOCIAL GOOGLE GETINFO: \n" + json);
             const string next = ".\nGOTO PlatformSocial Auth...";

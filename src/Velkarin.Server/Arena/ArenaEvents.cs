@@ -9,7 +9,7 @@ static class ArenaEvents
     const int TopPlaces = 50,
         Neighbours = 10;
 
-    [ServerEvent(Key, "getArena")]
+    [ServerEvent(Key, EventCommands.GetArena)]
     static void GetArena(Call call)
     {
         var arena = Overview(call, ArenaCareer.Of(call));
@@ -18,14 +18,14 @@ static class ArenaEvents
     }
 
     // The rankings of the alliance window need the player's card.
-    [ServerEvent(Key, "menuInfo")]
+    [ServerEvent(Key, EventCommands.MenuInfo)]
     static void MenuInfo(Call call)
     {
         if (call.Account.State<ArenaCareer>().safe is not null)
             Summary(call, ArenaCareer.Of(call));
     }
 
-    [ServerEvent(Key, "setDefenders")]
+    [ServerEvent(Key, EventCommands.SetDefenders)]
     static void SetDefenders(Call call)
     {
         var spots = call.Json<List<string>>(ProtocolFields.Defenders);
@@ -40,7 +40,7 @@ static class ArenaEvents
     }
 
     /// <summary>A free refresh that is not due yet leaves the offer as it is.</summary>
-    [ServerEvent(Key, "getMatches")]
+    [ServerEvent(Key, EventCommands.GetMatches)]
     static void GetMatches(Call call)
     {
         var career = ArenaCareer.Of(call);
@@ -56,7 +56,7 @@ static class ArenaEvents
         Overview(call, career);
     }
 
-    [ServerEvent(Key, "getRivalDefenders")]
+    [ServerEvent(Key, EventCommands.GetRivalDefenders)]
     static void GetRivalDefenders(Call call)
     {
         var rival = Rivals.Get(call, call.Text(ProtocolFields.Params));
@@ -68,7 +68,7 @@ static class ArenaEvents
         };
     }
 
-    [ServerEvent(Key, "getLog")]
+    [ServerEvent(Key, EventCommands.GetLog)]
     static void GetLog(Call call)
     {
         var career = ArenaCareer.Of(call);
@@ -79,10 +79,10 @@ static class ArenaEvents
         };
     }
 
-    [ServerEvent(Key, "getRanking_Top50")]
+    [ServerEvent(Key, EventCommands.GetRanking_Top50)]
     static void GetTop(Call call) => call.Result.ranking = Ranking(call)[..TopPlaces];
 
-    [ServerEvent(Key, "getRanking_MyRank")]
+    [ServerEvent(Key, EventCommands.GetRanking_MyRank)]
     static void GetNeighbours(Call call)
     {
         var ranking = Ranking(call);
@@ -90,7 +90,7 @@ static class ArenaEvents
         call.Result.ranking_MyRank = [.. ranking.Skip(own - Neighbours).Take(2 * Neighbours + 1)];
     }
 
-    [ServerEvent(Key, "getRanking_TopAlliances")]
+    [ServerEvent(Key, EventCommands.GetRanking_TopAlliances)]
     static void GetAlliances(Call call) => call.Result.ranking_TopAlliances = [];
 
     [ServerEvent(ServerEvents.GetPlayerInfo)]

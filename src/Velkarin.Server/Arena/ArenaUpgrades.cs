@@ -3,11 +3,11 @@ namespace Velkarin.Server;
 /// <summary>The safe and the artefacts.</summary>
 static class ArenaUpgrades
 {
-    [ServerEvent(ArenaEvents.Key, "collectSafe")]
+    [ServerEvent(ArenaEvents.Key, EventCommands.CollectSafe)]
     static void Collect(Call call) => Empty(call);
 
     /// <summary>The gold so far is paid first, or it would be counted at the new rate.</summary>
-    [ServerEvent(ArenaEvents.Key, "upgradeSafe")]
+    [ServerEvent(ArenaEvents.Key, EventCommands.UpgradeSafe)]
     static void Upgrade(Call call)
     {
         var safe = Empty(call);
@@ -15,7 +15,7 @@ static class ArenaUpgrades
         call.Charge("honor", call.Config.safe.NextUpgradeCost(safe.level++));
     }
 
-    [ServerEvent(ArenaEvents.Key, "buyArtefact")]
+    [ServerEvent(ArenaEvents.Key, EventCommands.BuyArtefact)]
     static void BuyArtefact(Call call)
     {
         var key = call.Text(ProtocolFields.Params);

@@ -103,7 +103,7 @@ static class CreationEvents
 
     static void Sell(Call call, string heroKey)
     {
-        call.Require(call.Text(ProtocolFields.Command) == "sell");
+        call.Require(call.Text(ProtocolFields.Command) == EventCommands.Sell);
         var price = call.Config.tokens.getSellCoins(call.Definition(heroKey).tier);
         var owned = call.Inventory.tokens.GetValueOrDefault(heroKey.Replace('.', '_'));
         call.Require(owned > 0, ErrorKeys.NoEnoughTokens);

@@ -39,12 +39,12 @@ sealed class ShopEvents : Feature
         );
     }
 
-    [ServerEvent(ServerEvents.MarketManager, "get")]
-    [ServerEvent(ServerEvents.MarketManager, "renew")]
+    [ServerEvent(ServerEvents.MarketManager, EventCommands.Get)]
+    [ServerEvent(ServerEvents.MarketManager, EventCommands.Renew)]
     static void ShowMarket(Call call)
     {
         var (market, prices) = (Stock(call).market, call.Config.gameData);
-        var isPaid = call.Text(ProtocolFields.Command) == "renew";
+        var isPaid = call.Text(ProtocolFields.Command) == EventCommands.Renew;
         if (isPaid)
             call.Charge("gems", prices.renewMarketCostGems);
         if (isPaid || Shelves.IsDue(call, market))
@@ -62,7 +62,7 @@ sealed class ShopEvents : Feature
         };
     }
 
-    [ServerEvent(ServerEvents.MarketManager, "buy")]
+    [ServerEvent(ServerEvents.MarketManager, EventCommands.Buy)]
     static void BuyInMarket(Call call)
     {
         var uid = call.Text(ProtocolFields.Uid);
@@ -83,12 +83,12 @@ sealed class ShopEvents : Feature
         call.Result.market = market;
     }
 
-    [ServerEvent(ServerEvents.TowerManager, "getShop")]
-    [ServerEvent(ServerEvents.TowerManager, "renewShop")]
+    [ServerEvent(ServerEvents.TowerManager, EventCommands.GetShop)]
+    [ServerEvent(ServerEvents.TowerManager, EventCommands.RenewShop)]
     static void ShowTowerShop(Call call)
     {
         var (shop, tuning) = (Stock(call).tower, Tuning.Of<TowerShopTuning>());
-        var isPaid = call.Text(ProtocolFields.Command) == "renewShop";
+        var isPaid = call.Text(ProtocolFields.Command) == EventCommands.RenewShop;
         if (isPaid)
             call.Charge("gems", call.Config.gameData.renewTowerShopCostGems);
         if (isPaid || Shelves.IsDue(call, shop))
@@ -101,6 +101,6 @@ sealed class ShopEvents : Feature
         };
     }
 
-    [ServerEvent(ServerEvents.TowerManager, "buy")]
+    [ServerEvent(ServerEvents.TowerManager, EventCommands.Buy)]
     static void BuyInTowerShop(Call call) => Shelves.Sell(call, Stock(call).tower, call.Text(ProtocolFields.Uid));
 }

@@ -14,7 +14,7 @@ static class RuneEvents
     const int MostOptions = 5;
 
     /// <summary>A rune that was in the slot is lost, or taking one off would never be worth its price.</summary>
-    [ServerEvent(Event, "equip")]
+    [ServerEvent(Event, EventCommands.Equip)]
     static void Equip(Call call)
     {
         var (uid, hero) = (call.Text(ProtocolFields.RuneUID), call.ChangeHero(call.Text(ProtocolFields.HeroUID)));
@@ -27,7 +27,7 @@ static class RuneEvents
         call.Report("rune", "equip", 1).uid = uid;
     }
 
-    [ServerEvent(Event, "unequip")]
+    [ServerEvent(Event, EventCommands.Unequip)]
     static void Unequip(Call call)
     {
         var hero = call.ChangeHero(call.Text(ProtocolFields.HeroUID));
@@ -39,7 +39,7 @@ static class RuneEvents
         call.Report("rune", "equip", -1).uid = rune.uid;
     }
 
-    [ServerEvent(Event, "sell")]
+    [ServerEvent(Event, EventCommands.Sell)]
     static void Sell(Call call)
     {
         var uid = call.Text(ProtocolFields.RuneUID);
@@ -51,7 +51,7 @@ static class RuneEvents
         call.Report("rune", "sell", -1).uid = uid;
     }
 
-    [ServerEvent(Event, "upgrade", ErrorTag = "upgradeRune")]
+    [ServerEvent(Event, EventCommands.Upgrade, ErrorTag = "upgradeRune")]
     static void Upgrade(Call call)
     {
         var uid = call.Text(ProtocolFields.RuneUID);

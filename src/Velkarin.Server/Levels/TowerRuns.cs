@@ -42,7 +42,7 @@ static class TowerRuns
         return call.Account.State<TowerRun>().tower;
     }
 
-    [ServerEvent(ServerEvents.TowerManager, "get")]
+    [ServerEvent(ServerEvents.TowerManager, EventCommands.Get)]
     static void Get(Call call)
     {
         call.Require(!call.IsLocked(call.Config.unlocks.tower), ErrorKeys.MissionNotOpen);
@@ -61,7 +61,7 @@ static class TowerRuns
         call.Result.tower = run.tower;
     }
 
-    [ServerEvent(ServerEvents.TowerManager, "complete")]
+    [ServerEvent(ServerEvents.TowerManager, EventCommands.Complete)]
     static void Complete(Call call)
     {
         var tower = call.Result.tower = Current(call);

@@ -34,10 +34,10 @@ static class MenuEvents
     [ServerEvent(ServerEvents.FbLike)]
     static void Like(Call call) => GiveOnce(call, "inboxLikeBonus", call.Config.gameData.fbLikeReward);
 
-    [ServerEvent(ServerEvents.SocialManager, "facebookGetInfo")]
+    [ServerEvent(ServerEvents.SocialManager, EventCommands.FacebookGetInfo)]
     static void FacebookOwner(Call call) => DescribeOwner(call, SocialNetwork.Facebook);
 
-    [ServerEvent(ServerEvents.SocialManager, "googleGetInfo")]
+    [ServerEvent(ServerEvents.SocialManager, EventCommands.GoogleGetInfo)]
     static void GoogleOwner(Call call) => DescribeOwner(call, SocialNetwork.Google);
 
     [ServerEvent(ServerEvents.Forensic)]

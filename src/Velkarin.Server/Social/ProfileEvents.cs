@@ -14,11 +14,11 @@ static class ProfileEvents
     }
 
     // There are no alliances here: any well-formed name is free, and nobody has members to act on.
-    [ServerEvent(ServerEvents.ClanManager, "CheckClanName")]
+    [ServerEvent(ServerEvents.ClanManager, EventCommands.CheckClanName)]
     static void CheckClanName(Call call) =>
         call.Require(DisplayNames.IsValid(call.Text(ProtocolFields.Params)), ErrorKeys.InvalidTeamName);
 
-    [ServerEvent(ServerEvents.ClanManager, "PlayerAction")]
+    [ServerEvent(ServerEvents.ClanManager, EventCommands.PlayerAction)]
     static void ActOnMember(Call call) => throw new Refusal(ErrorKeys.AllianceNotPermission);
 
     static string Collected(Call call, string id)

@@ -8,7 +8,7 @@ namespace Velkarin.Tests.Backend;
 
 /// <summary>
 /// The client and the server spell each key of the protocol once, by the shared constant, so that a key cannot drift
-/// on one side; and every event that the client may send has its handler on the server.
+/// on one side; and every event and command that the client may send has its handler on the server.
 /// </summary>
 public sealed class ProtocolKeyTests
 {
@@ -21,6 +21,11 @@ public sealed class ProtocolKeyTests
     /// </summary>
     static readonly Regex FieldBefore = new(
         @"(\[\s*|\b(Text|OptionalText|Int|OptionalInt|Has|Flag|Json|OptionalJson|ScriptText|Field|AddWhenKnown|ContainsKey)(<[^()""]*>)?\(\s*)$"
+    );
+
+    /// <summary>A command that is a common word, such as "buy", counts where it is a command.</summary>
+    static readonly Regex CommandBefore = new(
+        @"(\[ProtocolFields\.Command\]\s*=.*|ServerEvent\(.*,\s*|ProtocolFields\.Command\)\s*==\s*)$"
     );
 
     static readonly Regex FieldAfter = new(@"^\s*(\]\s*(=[^=>]|as\b)|[,)])");
@@ -61,6 +66,16 @@ public sealed class ProtocolKeyTests
     {
         var keys = KeyClasses.SelectMany(Keys).ToHashSet();
         var fields = Keys(typeof(ProtocolFields)).ToHashSet();
+        var (words, commands) = Keys(typeof(EventCommands))
+            .Aggregate(
+                (Words: new HashSet<string>(), Names: new HashSet<string>()),
+                (sets, command) =>
+                {
+                    (command.All(char.IsAsciiLetterLower) ? sets.Words : sets.Names).Add(command);
+                    return sets;
+                }
+            );
+        keys.UnionWith(commands);
         var written = Folders
             .SelectMany(SourceLiterals.Files)
             .Where(file => !Path.GetRelativePath(SourceLiterals.Root, file).Replace('\\', '/').StartsWith(KeysFolder))
@@ -68,6 +83,7 @@ public sealed class ProtocolKeyTests
             .Where(literal =>
                 keys.Contains(literal.Value) && !IsSameSpelling(literal)
                 || fields.Contains(literal.Value) && NamesAField(literal)
+                || words.Contains(literal.Value) && CommandBefore.IsMatch(literal.Before)
             )
             .Select(literal => $"\"{literal.Value}\" in {literal.File}:{literal.Line}")
             .ToList();
@@ -91,12 +107,19 @@ public sealed class ProtocolKeyTests
             .Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
             .SelectMany(method => method.GetCustomAttributes<ServerEventAttribute>())
-            .Select(served => served.Key)
-            .ToHashSet();
-        var events = Keys(typeof(ServerEvents)).ToHashSet();
-        Assert.Empty(events.Except(Unserved).Except(served));
-        Assert.Empty(served.Except(events));
-        Assert.Empty(AccountEvents.Keys.Except(served));
+            .ToList();
+        var (events, keys) = (
+            Keys(typeof(ServerEvents)).ToHashSet(),
+            served.Select(handler => handler.Key).ToHashSet()
+        );
+        Assert.Empty(events.Except(Unserved).Except(keys));
+        Assert.Empty(keys.Except(events));
+        Assert.Empty(AccountEvents.Keys.Except(keys));
+        var (commands, servedCommands) = (
+            Keys(typeof(EventCommands)).ToHashSet(),
+            served.Select(handler => handler.Command).OfType<string>().ToHashSet()
+        );
+        Assert.Equal(commands.Order(), servedCommands.Order());
     }
 
     [Fact]

@@ -74,7 +74,12 @@ public sealed class ArtefactsManager : Runner
         else if (artefact.currency == "gold" && Save.getGold() < cost)
             App.ShowModalPanel(App.T("artefactHeader_" + key), App.T(TextKeys.NoEnoughGold), Avatar.COLONEL, "gold");
         else
-            Send(ArenaShared.EventKey, ArenaShared.Command("buyArtefact", key), "buyArtefact", ShortSpinner);
+            Send(
+                ArenaShared.EventKey,
+                ArenaShared.Command(EventCommands.BuyArtefact, key),
+                EventCommands.BuyArtefact,
+                ShortSpinner
+            );
     }
 
     public void Back() =>

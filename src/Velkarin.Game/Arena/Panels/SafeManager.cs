@@ -121,8 +121,8 @@ public sealed class SafeManager : Component
         var request = new EventAttributes { [ProtocolFields.Tutorial] = TutorialFlag };
         if (ad)
             request[ProtocolFields.Params] = "ad";
-        request[ProtocolFields.Command] = "collectSafe";
-        Send(ArenaShared.EventKey, request, "collectSafe", ShortSpinner);
+        request[ProtocolFields.Command] = EventCommands.CollectSafe;
+        Send(ArenaShared.EventKey, request, EventCommands.CollectSafe, ShortSpinner);
     }
 
     public void UpgradeSafe()
@@ -140,7 +140,12 @@ public sealed class SafeManager : Component
             return;
         }
         App.PlayUI(AudioCommon.ui_spend_click);
-        Send(ArenaShared.EventKey, ArenaShared.Command("upgradeSafe"), "upgradeSafe", ShortSpinner);
+        Send(
+            ArenaShared.EventKey,
+            ArenaShared.Command(EventCommands.UpgradeSafe),
+            EventCommands.UpgradeSafe,
+            ShortSpinner
+        );
     }
 
     public void OpenLog()

@@ -131,7 +131,7 @@ public partial class MapManager3D
         App.getNetworkManager()
             .queryEvent(
                 ServerEvents.TowerManager,
-                new EventAttributes { [ProtocolFields.Command] = "get" },
+                new EventAttributes { [ProtocolFields.Command] = EventCommands.Get },
                 "getTower",
                 0.2f
             );

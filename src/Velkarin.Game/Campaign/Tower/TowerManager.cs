@@ -149,7 +149,7 @@ public sealed partial class TowerManager : PopupBase
         App.getNetworkManager()
             .queryEvent(
                 ServerEvents.TowerManager,
-                new EventAttributes { [ProtocolFields.Command] = "complete" },
+                new EventAttributes { [ProtocolFields.Command] = EventCommands.Complete },
                 "completeRun",
                 0
             );

@@ -75,7 +75,7 @@ public sealed partial class CreationTokenDialog : Component
                     ServerEvents.ClaimHero,
                     new EventAttributes
                     {
-                        [ProtocolFields.Command] = "sell",
+                        [ProtocolFields.Command] = EventCommands.Sell,
                         [ProtocolFields.Source] = tokenKeySelected.Replace('_', '.'),
                     },
                     SaleTag,

@@ -79,7 +79,7 @@ public sealed class TooltipReward : Component
         {
             var attributes = new EventAttributes
             {
-                [ProtocolFields.Command] = "sell",
+                [ProtocolFields.Command] = EventCommands.Sell,
                 [ProtocolFields.RuneUID] = rune.uid,
             };
             App.getNetworkManager().queryEvent(ServerEvents.RuneManager, attributes, "sellRune", 0);

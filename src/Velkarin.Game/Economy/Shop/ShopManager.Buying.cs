@@ -55,7 +55,12 @@ public sealed partial class ShopManager
         var (query, tag) = isMarket
             ? (ServerEvents.MarketManager, row.UID)
             : (ServerEvents.TowerManager, TowerBuyPrefix + row.UID);
-        SendPurchase(row, query, new() { [ProtocolFields.Uid] = row.UID, [ProtocolFields.Command] = "buy" }, tag);
+        SendPurchase(
+            row,
+            query,
+            new() { [ProtocolFields.Uid] = row.UID, [ProtocolFields.Command] = EventCommands.Buy },
+            tag
+        );
     }
 
     public void CancelPurchase(ShopItemScript row) =>

@@ -4,7 +4,7 @@ namespace Velkarin.Game.Economy;
 public sealed partial class ShopManager
 {
     const float RenewedX = 2000;
-    const string TowerOfferTag = "getShop";
+    const string TowerOfferTag = EventCommands.GetShop;
 
     public int marketSeconds;
     public int towerShopSeconds;
@@ -75,7 +75,10 @@ public sealed partial class ShopManager
         if (!forceRefresh || HasGems(Prices.renewMarketCostGems))
             Network.queryEvent(
                 ServerEvents.MarketManager,
-                new EventAttributes { [ProtocolFields.Command] = forceRefresh ? "renew" : "get" },
+                new EventAttributes
+                {
+                    [ProtocolFields.Command] = forceRefresh ? EventCommands.Renew : EventCommands.Get,
+                },
                 "",
                 0
             );
@@ -86,7 +89,10 @@ public sealed partial class ShopManager
         if (!forceRefresh || HasGems(Prices.renewTowerShopCostGems))
             Network.queryEvent(
                 ServerEvents.TowerManager,
-                new EventAttributes { [ProtocolFields.Command] = forceRefresh ? "renewShop" : "getShop" },
+                new EventAttributes
+                {
+                    [ProtocolFields.Command] = forceRefresh ? EventCommands.RenewShop : EventCommands.GetShop,
+                },
                 TowerOfferTag,
                 0
             );

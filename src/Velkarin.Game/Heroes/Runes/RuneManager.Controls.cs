@@ -54,7 +54,7 @@ public sealed partial class RuneManager
         }
         App.PlayUI(equipRuneClip);
         Request(
-            new() { [ProtocolFields.Command] = "equip", [ProtocolFields.Tutorial] = TutorialFlag },
+            new() { [ProtocolFields.Command] = EventCommands.Equip, [ProtocolFields.Tutorial] = TutorialFlag },
             rune,
             heroUID,
             "equipRune"
@@ -76,7 +76,7 @@ public sealed partial class RuneManager
                 "no"
             );
         else if (Save.getGold() >= price)
-            Request(new() { [ProtocolFields.Command] = "unequip" }, rune, heroUID, "unequipRune");
+            Request(new() { [ProtocolFields.Command] = EventCommands.Unequip }, rune, heroUID, "unequipRune");
         else
             Runner.OfferRecharge("rechargeGold", "gold");
     }
@@ -93,7 +93,7 @@ public sealed partial class RuneManager
                 "no"
             );
         else
-            Request(new() { [ProtocolFields.Command] = "sell" }, rune, null, "sellRune");
+            Request(new() { [ProtocolFields.Command] = EventCommands.Sell }, rune, null, "sellRune");
     }
 
     /// <param name="key">"current" for the worn rune, "selected" for the one of the inventory.</param>

@@ -126,7 +126,7 @@ public sealed class RuneUpgradeManager : Component
             ServerEvents.RuneManager,
             new()
             {
-                [ProtocolFields.Command] = "upgrade",
+                [ProtocolFields.Command] = EventCommands.Upgrade,
                 [ProtocolFields.RuneUID] = rune.runeInfo!.uid,
                 [ProtocolFields.HeroUID] = heroUID,
                 [ProtocolFields.Tutorial] = TutorialFlag,

@@ -108,11 +108,16 @@ public sealed partial class HeroSelectionManager
             Log.Info("Mision incompleta. Pidiendo info extra\nArenaManager ");
             var attributes = new EventAttributes
             {
-                [ProtocolFields.Command] = "getRivalDefenders",
+                [ProtocolFields.Command] = EventCommands.GetRivalDefenders,
                 [ProtocolFields.Params] = offered.rivalID,
             };
             App.getNetworkManager()
-                .queryEvent(ServerEvents.ArenaManager, attributes, "getRivalDefenders", DefendersSpinnerDelay);
+                .queryEvent(
+                    ServerEvents.ArenaManager,
+                    attributes,
+                    EventCommands.GetRivalDefenders,
+                    DefendersSpinnerDelay
+                );
             return false;
         }
         Mission.enemies = offered.enemies;

@@ -16,7 +16,7 @@ public sealed partial class MenuManager
         switch (query)
         {
             case ServerEvents.ArenaManager:
-                if (uid == "menuInfo" && !response.HasErrors)
+                if (uid == EventCommands.MenuInfo && !response.HasErrors)
                     TakeArenaInfo(sReward?.arena);
                 Network.GetAllianceManager().OrNull()?.rankingManager?.OnNetworkRewards(sReward);
                 break;
@@ -68,8 +68,8 @@ public sealed partial class MenuManager
         Network.queryEventOptimized(
             Hourly,
             ServerEvents.ArenaManager,
-            new EventAttributes { [ProtocolFields.Command] = "menuInfo", [ProtocolFields.Params] = "" },
-            "menuInfo",
+            new EventAttributes { [ProtocolFields.Command] = EventCommands.MenuInfo, [ProtocolFields.Params] = "" },
+            EventCommands.MenuInfo,
             NoSpinner
         );
         QueryStatus();
