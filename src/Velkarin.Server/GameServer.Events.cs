@@ -35,7 +35,7 @@ public sealed partial class GameServer
             call.Account.UndoChanges();
             var record = new ServerResult { source = new SourceInfo(handler?.Event.ErrorTag ?? "", request.Key) };
             var errorKey = call.MustSucceed ? null : refusal.Key;
-            return Decision.Script(new() { ["result"] = Call.Envelope(record, errorKey) }) with
+            return Decision.Script(new() { [ProtocolFields.Result] = Call.Envelope(record, errorKey) }) with
             {
                 ReplayKey = replayKey,
             };

@@ -165,7 +165,7 @@ public sealed partial class NetworkManager
 
     void FollowAccountSwitch(BackendAnswer answer, string uid)
     {
-        userName = answer.ScriptText("userName");
+        userName = answer.ScriptText(ProtocolFields.UserName);
         if (string.IsNullOrEmpty(userName))
         {
             Log("<b>NULL AUTHENTICATED USERNAME</b>");

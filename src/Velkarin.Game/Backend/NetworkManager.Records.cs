@@ -38,10 +38,11 @@ public sealed partial class NetworkManager
             JSONString = answer.Json;
             Error = getError(answer);
             HasErrors = answer.HasErrors || !string.IsNullOrEmpty(Error);
-            Data = TryGetResponseJSON(answer, "result", "data");
+            Data = TryGetResponseJSON(answer, ProtocolFields.Result, ProtocolFields.Data);
         }
 
-        public static string? getError(BackendAnswer? answer) => answer?.ScriptText("result", "errorKey");
+        public static string? getError(BackendAnswer? answer) =>
+            answer?.ScriptText(ProtocolFields.Result, ProtocolFields.ErrorKey);
     }
 
     public static string? TryGetResponseJSON(BackendAnswer? answer, params string[] path) =>

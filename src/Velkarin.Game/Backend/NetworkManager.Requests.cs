@@ -83,7 +83,7 @@ public sealed partial class NetworkManager
     void AddExtras(string eventKey, IDictionary<string, object?> parameters)
     {
         if (eventKey == ServerEvents.ArenaManager)
-            parameters["sid"] = arenaVersion;
+            parameters[ProtocolFields.Sid] = arenaVersion;
         if (eventKey == "clan")
             parameters["appPlatform"] = Device.Current.OperatingSystem;
         if (eventKey is ServerEvents.ArenaManager or "clan")

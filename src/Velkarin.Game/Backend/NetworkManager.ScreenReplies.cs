@@ -10,7 +10,7 @@ public sealed partial class NetworkManager
         Finish(reply);
         if (reply.Answer.HasErrors)
             LogWarning("Network issue(fbLike)\n" + reply.Answer.Json);
-        else if (TryGetResponseJSON(reply.Answer, "inbox") is { } inbox)
+        else if (TryGetResponseJSON(reply.Answer, ProtocolFields.Inbox) is { } inbox)
         {
             App.loadInbox(inbox);
             TellRunner(reply);
@@ -38,12 +38,12 @@ public sealed partial class NetworkManager
     /// <summary>A "syncPlayer" answer from a server of another version: the game starts again before it merges anything.</summary>
     bool IsFromNewServer(Reply reply) =>
         reply is { Query: ServerEvents.SyncPlayer, Answer.HasErrors: false, Response.HasErrors: false }
-        && reply.Answer.ScriptText("sv") is { Length: > 0 } version
+        && reply.Answer.ScriptText(ProtocolFields.Sv) is { Length: > 0 } version
         && version != serverVersion;
 
     void RestartForNewServer(Reply reply)
     {
-        var version = reply.Answer.ScriptText("sv");
+        var version = reply.Answer.ScriptText(ProtocolFields.Sv);
         Log($"Server Updated: {version}!={serverVersion}");
         serverVersion = version;
         Finish(reply);

@@ -131,8 +131,8 @@ public sealed partial class NetworkManager
     bool TakeUserName(BackendAnswer answer, out string name)
     {
         if (answer.ScriptData is not null)
-            userName = answer.ScriptText("userName");
-        name = answer.ScriptText("userName") ?? "";
+            userName = answer.ScriptText(ProtocolFields.UserName);
+        name = answer.ScriptText(ProtocolFields.UserName) ?? "";
         return name.Length > 0;
     }
 

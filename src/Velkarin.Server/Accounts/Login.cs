@@ -8,13 +8,13 @@ static class Login
     [ServerEvent(Key)]
     static void LogIn(Call call)
     {
-        call.Script["resetDaily"] = PassingTime.CatchUp(call);
+        call.Script[ProtocolFields.ResetDaily] = PassingTime.CatchUp(call);
         Feature.Each(feature => feature.OnLogin(call));
 
-        call.Script["sv"] = ServerVersion;
-        call.Script["sid"] = ServerVersion;
-        call.Script["adStatus"] = "none";
-        call.Script["saveGame"] = new SavedGameData
+        call.Script[ProtocolFields.Sv] = ServerVersion;
+        call.Script[ProtocolFields.Sid] = ServerVersion;
+        call.Script[ProtocolFields.AdStatus] = "none";
+        call.Script[ProtocolFields.SaveGame] = new SavedGameData
         {
             _id = call.Account.Id,
             lastLoginMS = call.NowMs.ToString(),

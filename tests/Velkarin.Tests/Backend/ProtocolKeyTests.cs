@@ -17,10 +17,11 @@ public sealed class ProtocolKeyTests
 
     /// <summary>
     /// The names of attributes and answer fields are common words, so they count where they name one: as the index of
-    /// a set of attributes or an answer, or as what the server's call or the client's answer is asked for.
+    /// a set of attributes or an answer, or as what the server's call or the client's answer is asked for, in any of
+    /// its arguments.
     /// </summary>
     static readonly Regex FieldBefore = new(
-        @"(\[\s*|\b(Text|OptionalText|Int|OptionalInt|Has|Flag|Json|OptionalJson|ScriptText|Field|AddWhenKnown|ContainsKey)(<[^()""]*>)?\(\s*)$"
+        @"(\[\s*|\b(Text|OptionalText|Int|OptionalInt|Has|Flag|Json|OptionalJson|ScriptText|Script|Field|Failure|Find|TryGetResponseJSON|TryGetResponsePAK|AddWhenKnown|ContainsKey)(<[^()""]*>)?\(([^()]*,\s*)?)$"
     );
 
     /// <summary>A command that is a common word, such as "buy", counts where it is a command.</summary>
@@ -28,7 +29,7 @@ public sealed class ProtocolKeyTests
         @"(\[ProtocolFields\.Command\]\s*=.*|ServerEvent\(.*,\s*|ProtocolFields\.Command\)\s*==\s*)$"
     );
 
-    static readonly Regex FieldAfter = new(@"^\s*(\]\s*(=[^=>]|as\b)|[,)])");
+    static readonly Regex FieldAfter = new(@"^\s*(\]\s*(=[^=>]|as\b|is\b|\?|\[)|[,)])");
 
     /// <summary>The code of the client and the server, without the shared keys themselves.</summary>
     static readonly string[] Folders =

@@ -6,6 +6,7 @@ namespace Velkarin.Game.Backend;
 /// </summary>
 public static class ProtocolFields
 {
+    // The attributes of events.
     public const string Command = "command";
     public const string Params = "params";
     public const string Uid = "uid";
@@ -46,4 +47,20 @@ public static class ProtocolFields
     public const string Scene = "scene";
     public const string Version = "version";
     public const string Model = "model";
+
+    // The answer: its envelope, and what the login and the sign-in bring.
+    public const string Error = "error";
+    public const string Authentication = "authentication";
+    public const string ScriptData = "scriptData";
+    public const string Result = "result";
+    public const string Data = "data";
+    public const string ErrorKey = "errorKey";
+    public const string Inbox = "inbox";
+    public const string ServerLock = "serverLock";
+    public const string ResetDaily = "resetDaily";
+    public const string Sv = "sv";
+    public const string Sid = "sid";
+    public const string AdStatus = "adStatus";
+    public const string SaveGame = "saveGame";
+    public const string UserName = "userName";
 }
