@@ -44,6 +44,7 @@ public sealed partial class NetworkManager
         var request = new NetworkRequest(eventKey, parameters, uid ?? "", loadingThreshold)
         {
             eventID = parameters["eventID"] as string,
+            screen = GetRunner(),
         };
         if (eventKey != "forensic")
             currentRequest = request;
