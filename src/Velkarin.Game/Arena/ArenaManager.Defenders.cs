@@ -1,7 +1,5 @@
 using static Velkarin.Game.Heroes.HeroScreens;
 using Avatar = Velkarin.Game.UI.ModalPanelManager.Avatar;
-using Events = Velkarin.Game.Tutorial.TutorialManager.Events;
-using MainSteps = Velkarin.Game.Tutorial.TutorialManager.MainSteps;
 
 namespace Velkarin.Game.Arena;
 

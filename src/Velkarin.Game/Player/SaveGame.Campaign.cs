@@ -1,5 +1,3 @@
-using MainSteps = Velkarin.Game.Tutorial.TutorialManager.MainSteps;
-
 namespace Velkarin.Game.Player;
 
 public partial class SaveGame

@@ -1,5 +1,4 @@
 using static Velkarin.Game.Creation.CreationManager;
-using static Velkarin.Game.Tutorial.TutorialManager;
 
 namespace Velkarin.Server;
 

@@ -21,7 +21,7 @@ public sealed partial class FuseManager
 
     public void OnHeroClick(HeroSelectionItem tile)
     {
-        if (!Tutorial.isEventAllowedNow(TutorialManager.Events.Hero, tile.Object))
+        if (!Tutorial.isEventAllowedNow(Events.Hero, tile.Object))
             return;
         if (tile.Selected)
             Deselect(tile);

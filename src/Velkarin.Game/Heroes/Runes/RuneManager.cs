@@ -1,5 +1,5 @@
 using static Velkarin.Game.Heroes.HeroScreens;
-using Steps = Velkarin.Game.Tutorial.TutorialManager.MainSteps;
+using Steps = Velkarin.Game.Tutorial.MainSteps;
 
 namespace Velkarin.Game.Heroes;
 

@@ -111,7 +111,7 @@ public sealed partial class HeroSelectionManager : PopupBase
     public override void Close()
     {
         App.PlayUI(AudioCommon.ui_close_click);
-        if (!Tutorial.isEventAllowedNow(TutorialManager.Events.Back))
+        if (!Tutorial.isEventAllowedNow(Events.Back))
             return;
         viewPanel.SetActive(false);
         isOpen = false;
@@ -144,7 +144,7 @@ public sealed partial class HeroSelectionManager : PopupBase
     public void Help()
     {
         App.PlayUI(AudioCommon.ui_appear_panel);
-        if (!Tutorial.isEventAllowedNow(TutorialManager.Events.Help))
+        if (!Tutorial.isEventAllowedNow(Events.Help))
             return;
         close.SetActive(false);
         substanceModal.SetActive(true);
@@ -162,7 +162,7 @@ public sealed partial class HeroSelectionManager : PopupBase
     {
         App.PlayUI(AudioCommon.ui_appear_panel);
         Log.Info("ON CLICK DROP!");
-        if (Tutorial.isEventAllowedNow(TutorialManager.Events.Rewards))
+        if (Tutorial.isEventAllowedNow(Events.Rewards))
             QuickLootManager.Open(null, Mission);
     }
 

@@ -25,18 +25,18 @@ public class SavedQuestsInfo
 public class TutorialStatus
 {
     /// <summary>The step of the guided tutorial that the backend has recorded.</summary>
-    public TutorialManager.MainSteps main;
+    public MainSteps main;
 
     /// <summary>The completed feature lessons.</summary>
-    public List<TutorialManager.MainSteps> events = null!;
+    public List<MainSteps> events = null!;
 
-    public bool IsGuidedTutorialCompleted() => main >= TutorialManager.MainSteps.ThirdMissionConfirm;
+    public bool IsGuidedTutorialCompleted() => main >= MainSteps.ThirdMissionConfirm;
 
     public void GuidedTutorialCompleted()
     {
         Log.Info("<b>GUIDED TUTORIAL COMPLETED</b>");
         App.getQuests().OnEvent("mission", "tutorial");
-        main = TutorialManager.MainSteps.ThirdMissionConfirm;
+        main = MainSteps.ThirdMissionConfirm;
     }
 }
 

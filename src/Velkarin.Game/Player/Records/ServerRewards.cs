@@ -35,7 +35,7 @@ public class ServerRewards
     public List<string>? materials;
     public SyncDB? syncDB;
     public ServerUnlock? unlocked;
-    public List<TutorialManager.MainSteps>? tutorialSteps;
+    public List<MainSteps>? tutorialSteps;
     public SourceInfo? source;
     public List<SpecialTokens>? specialTokens;
 
