@@ -163,6 +163,8 @@ public sealed partial class NetworkManager
     static bool IsAskedBy(Runner screen, Reply reply) =>
         reply.Request is not { } request || request.screen == screen && screen.Object.IsActive;
 
+    bool IsForShowingScreen(Reply reply) => GetRunner() is { } screen && IsAskedBy(screen, reply);
+
     static void Apply(ServerRewards record, Reply reply)
     {
         foreach (var step in record.tutorialSteps ?? [])

@@ -29,20 +29,22 @@ public sealed class LeftScreenTests : IDisposable
         Assert.Null(TooltipReward.Find());
     }
 
-    [Fact]
-    public void ALateRefusalOpensNothingOnAScreenThatDidNotAskForIt()
+    [Theory]
+    [InlineData("expandHeroSlots", "currency", "gems")]
+    [InlineData("buyItem", "type", "gems")]
+    public void ALateRefusalOpensNothingOnAScreenThatDidNotAskForIt(string key, string name, string value)
     {
         game.PlayOnMap(Account.PastTutorial, call => call.Inventory.gems = 0);
-        game.Network.Break("expandHeroSlots", Fault.Hold);
-        App.getNetworkManager()
-            .queryEvent("expandHeroSlots", new EventAttributes { ["currency"] = "gems" }, "", NetworkManager.NoSpinner);
+        game.Network.Break(key, Fault.Hold);
+        var attributes = new EventAttributes { [name] = value, ["uid"] = "gold10000" };
+        App.getNetworkManager().queryEvent(key, attributes, "", NetworkManager.NoSpinner);
         game.WaitUntil(() => game.Network.Held == 1);
         game.BackToHub();
 
         game.Network.Release();
         game.WaitUntil(() => App.getNetworkManager().IsIdle);
         game.Frames(3);
-        Assert.Contains("noEnoughGems", game.Network.Sent("expandHeroSlots")[0].Answer);
+        Assert.Contains("noEnoughGems", game.Network.Sent(key)[0].Answer);
         Assert.False(App.isActiveModal());
         Assert.True(game.IsOnHub());
     }
