@@ -6,7 +6,7 @@ namespace Velkarin.Game.Arena;
 // The editor of the defence team.
 public sealed partial class ArenaManager
 {
-    public const int Spots = 4;
+    public const int Spots = ArenaRules.DefenderSpots;
     const int PickLayer = 9,
         ModelLayer = 12;
 

@@ -10,7 +10,7 @@ sealed class Lessons : Feature
         var seen = call.Player.tutorialStatus.events;
         if (report.Level == RuneMission && !seen.Contains(MainSteps.NanoChipReward) && call.HasFreeRuneSlot)
             StartRuneLesson(call);
-        else if (Util.isLevelOnline(report.Level) && !seen.Contains(MainSteps.ArenaSeasonInfo))
+        else if (LevelKeys.isLevelOnline(report.Level) && !seen.Contains(MainSteps.ArenaSeasonInfo))
             call.Result.tutorialSteps = [MainSteps.ArenaSeasonInfo];
     }
 

@@ -6,7 +6,7 @@ public sealed partial class HeroSelectionManager : PopupBase
     public const string TemplatePath = "UI/Windows/HeroSelection/HeroSelectionModal";
     public const string TilePath = "UI/Windows/HeroSelection/HeroSelectionItem";
     public const string PlatePath = "UI/Windows/HeroSelection/HeroSelectedItem";
-    public const int MostSlots = 5;
+    public const int MostSlots = HeroRules.LargestTeam;
     const string PopupName = "HeroSelectionModal";
 
     public AudioClip? fightClip;
