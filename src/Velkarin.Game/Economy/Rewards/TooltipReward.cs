@@ -64,7 +64,7 @@ public sealed class TooltipReward : Component
 
     public void CloseEx(bool playSound)
     {
-        if (!Tutorial.isEventAllowedNow(Events.CloseReward))
+        if (!Tutorial.LetsWindowClose(Events.CloseReward))
             return;
         if (playSound)
             App.PlayUI(AudioCommon.ui_close_click);
