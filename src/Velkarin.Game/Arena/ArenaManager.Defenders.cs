@@ -131,19 +131,13 @@ public sealed partial class ArenaManager
     {
         checkDefenders(out var noDefenders, out var emptySlots);
         if (noDefenders)
-            Notices.Explain("defenders", TextKeys.NoDefenders);
+            Notices.Explain(TextKeys.Defenders, TextKeys.NoDefenders);
         else if (!emptySlots)
             SaveDefenders();
         else if (Lessons.TutorialStepInProgress(MainSteps.ArenaDefenders))
-            App.ShowModalPanel(
-                App.T(TextKeys.Defenders),
-                App.T(TextKeys.TutorialTipDefenders),
-                App.T(TextKeys.Ok),
-                SaveDefenders,
-                Avatar.COLONEL
-            );
+            Notices.Explain(TextKeys.Defenders, TextKeys.TutorialTipDefenders, SaveDefenders);
         else
-            Notices.Ask("defenders", App.T(TextKeys.EmptyDefenders), SaveDefenders);
+            Notices.Ask(TextKeys.Defenders, App.T(TextKeys.EmptyDefenders), SaveDefenders);
     }
 
     void LeaveEditor()
@@ -166,7 +160,7 @@ public sealed partial class ArenaManager
                 Lessons.isActive()
             );
             item.button.Clicked += () => OnHeroClick(item);
-            item.Object.Name = hero.key;
+            item.Object.Name = ControlNames.HeroTile(hero.key);
             mHeroSelectionDictionary[uid] = item;
         }
     }

@@ -43,7 +43,7 @@ public sealed partial class ArenaManager
                 OnArenaRefused(uid, error);
                 break;
             case ServerEvents.ClanManager when error is not null:
-                Notices.Explain("alliance", error);
+                Notices.Explain(TextKeys.Alliance, error);
                 break;
         }
         return base.OnNetworkResponse(query, response, uid, serverReward);
@@ -57,9 +57,9 @@ public sealed partial class ArenaManager
             return false;
         App.getNetworkManager().ShowLoading(false, false);
         if (status == "CLOSE_ABORTED")
-            Notices.Error("error", "videoNotAvailable");
+            Notices.Error(TextKeys.Error, TextKeys.VideoNotAvailable);
         else if (status == "CLOSE_FINISHED" && string.IsNullOrEmpty(param))
-            Notices.Error("error", "unknown");
+            Notices.Error(TextKeys.Error, TextKeys.Unknown);
         return status == "CLOSE_FINISHED" && param == SafeManager.VideoParam && CollectDoubled();
     }
 
@@ -83,7 +83,7 @@ public sealed partial class ArenaManager
     {
         Log.Warning($"Error {doing} Name\n{response.JSONString}");
         if (response.Error != ErrorKeys.InvalidDisplayName)
-            Notices.Error("displayName", string.IsNullOrEmpty(response.Error) ? "unknown" : response.Error);
+            Notices.Error(TextKeys.DisplayName, string.IsNullOrEmpty(response.Error) ? "unknown" : response.Error);
         else if (IsNaming)
             Lessons.invalidDisplayName(true);
     }
@@ -98,7 +98,7 @@ public sealed partial class ArenaManager
         catch (Exception failure)
         {
             Log.Warning("Exception Creating Ad Safe:" + failure);
-            Notices.Error("error", "unknown");
+            Notices.Error(TextKeys.Error, TextKeys.Unknown);
             return false;
         }
     }
@@ -206,6 +206,6 @@ public sealed partial class ArenaManager
                 "gems"
             );
         else
-            Notices.Error("arena", error);
+            Notices.Error(TextKeys.Arena, error);
     }
 }

@@ -6,7 +6,7 @@ namespace Velkarin.Game.Backend;
 /// </summary>
 public sealed class BackendClient : Component
 {
-    const int DefaultTimeOutMilliseconds = 15_000;
+    public const int DefaultTimeOutMilliseconds = 15_000;
 
     readonly List<Waiting> waiting = [];
     IBackendService? service;

@@ -34,7 +34,7 @@ public sealed partial class NetworkManager
         {
             GoogleLogout();
             LogWarning("! Error Authenticating with GooglePlay. Force Logout.");
-            ShowErrorWithRetry("networkError", "googlePlayError", retryLogin);
+            ShowErrorWithRetry(TextKeys.NetworkError, TextKeys.GooglePlayError, retryLogin);
             return true;
         }
 
@@ -42,7 +42,7 @@ public sealed partial class NetworkManager
         backendClient.ResetSession();
         authToken = "";
         Log("TRY FULL RECONNECTION");
-        ShowErrorWithRetry("networkError", "serverLoginError", retryLogin);
+        ShowErrorWithRetry(TextKeys.NetworkError, TextKeys.ServerLoginError, retryLogin);
         return false;
     }
 

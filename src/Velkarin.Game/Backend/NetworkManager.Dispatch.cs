@@ -146,11 +146,26 @@ public sealed partial class NetworkManager
             );
         else
             queryHistory?[query + uid] = NowInSeconds;
-        screen.OnCommonResponses(query, response, record, uid);
-        screen.OnNetworkResponse(query, response, uid, record);
         if (!response.HasErrors && currentRequest == reply.Request)
             currentRequest = null;
+        if (!IsAskedBy(screen, reply))
+        {
+            // What it changed is merged already, and the screen that shows now takes that up by itself.
+            Log($"The screen that asked for {query} has gone; its answer opens nothing on another");
+            return;
+        }
+        screen.OnCommonResponses(query, response, record, uid);
+        screen.OnNetworkResponse(query, response, uid, record);
     }
+
+    /// <summary>
+    /// Whether an answer belongs to the screen that shows: it was sent from there, and that screen has not been left.
+    /// An answer that comes later would open its window or its next step over a screen that never asked for it.
+    /// </summary>
+    static bool IsAskedBy(Runner screen, Reply reply) =>
+        reply.Request is not { } request || request.screen == screen && screen.Object.IsActive;
+
+    bool IsForShowingScreen(Reply reply) => GetRunner() is { } screen && IsAskedBy(screen, reply);
 
     static void Apply(ServerRewards record, Reply reply)
     {
@@ -175,7 +190,7 @@ public sealed partial class NetworkManager
         ShowLoading(false);
         GetRunner()?.SetFadeLevel(0);
         if (reply.Query is ServerEvents.Login or "authentication")
-            ShowErrorWithRetry("networkError", "serverLoginError", retryLogin);
+            ShowErrorWithRetry(TextKeys.NetworkError, TextKeys.ServerLoginError, retryLogin);
         else
             OfferRetry(reply.Request);
         if (reply.Query == "authentication")

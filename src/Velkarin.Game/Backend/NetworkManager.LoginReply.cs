@@ -60,7 +60,7 @@ public sealed partial class NetworkManager
     void FailSignIn()
     {
         MarkSignInFailed();
-        ShowErrorWithRetry("networkError", "serverLoginErrorSupport", retryLogin);
+        ShowErrorWithRetry(TextKeys.NetworkError, TextKeys.ServerLoginErrorSupport, retryLogin);
     }
 
     bool OfferNewVersion(BackendAnswer answer)

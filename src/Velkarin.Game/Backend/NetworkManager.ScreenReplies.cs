@@ -30,7 +30,8 @@ public sealed partial class NetworkManager
         if (TryGetResponsePAK(answer, "eventsPAK") is { } events)
         {
             App.loadEvents(Util.Unpack(events));
-            EventCanvas.Open(null);
+            if (IsForShowingScreen(reply))
+                EventCanvas.Open(null);
         }
         return Next.GenericRoad;
     }
@@ -58,7 +59,7 @@ public sealed partial class NetworkManager
             return Failed(reply, $"Network issue({reply.Query})");
 
         var record = reply.Response.HasErrors ? null : reply.ReadRecord();
-        if (reply.Response.Error is { Length: > 0 } error)
+        if (reply.Response.Error is { Length: > 0 } error && IsForShowingScreen(reply))
             App.ShowModalPanel(
                 App.T(TextKeys.Purchase),
                 string.Format(App.T(error), []),

@@ -184,7 +184,7 @@ public sealed partial class NetworkManager
         if (loginStatus == LoginStatus.DISCONNECTED)
             OfferReconnection(() => queryChangeDisplayName(newName));
         else
-            backendClient.Send(new ChangeDisplayNameRequest(newName), Answered);
+            Post(new ChangeDisplayNameRequest(newName), Answered);
 
         void Answered(BackendAnswer answer)
         {
@@ -198,7 +198,7 @@ public sealed partial class NetworkManager
     {
         if (loginStatus == LoginStatus.DISCONNECTED || string.IsNullOrEmpty(pushToken))
             return;
-        backendClient.Send(
+        Post(
             new PushRegistrationRequest(pushToken),
             answer =>
                 Log(

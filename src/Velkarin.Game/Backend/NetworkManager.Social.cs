@@ -16,12 +16,12 @@ public sealed partial class NetworkManager
         {
             if (!Device.Current.IsOnline)
             {
-                ShowError("networkError", "networkNoConnection");
+                ShowError(TextKeys.NetworkError, TextKeys.NetworkNoConnection);
                 yield break;
             }
             if (facebook_failed)
             {
-                ShowError("error", "facebookError");
+                ShowError(TextKeys.Error, TextKeys.FacebookError);
                 yield break;
             }
             yield return Wait.Seconds(0.1f);

@@ -8,7 +8,7 @@ public sealed partial class NetworkManager
         if (reply.Answer.HasErrors)
         {
             LogWarning("Error Facebook Authenticating Device: " + json);
-            ShowError("networkError", "serverLoginError");
+            ShowError(TextKeys.NetworkError, TextKeys.ServerLoginError);
         }
         else if (reply.Uid == EventCommands.FacebookGetInfo)
         {
@@ -72,7 +72,7 @@ public sealed partial class NetworkManager
         if (reply.Answer.HasErrors)
         {
             LogWarning("Error Facebook Authenticating Device: " + reply.Answer.Json);
-            ShowConnectError(reply, "serverLoginError");
+            ShowConnectError(reply, TextKeys.ServerLoginError);
             FacebookLogout();
             return;
         }
@@ -103,7 +103,7 @@ public sealed partial class NetworkManager
         {
             LogWarning("Error Google Authenticating Device: " + reply.Answer.Json);
             Log("ERROR RECEIVED IN: googleLogin.");
-            ShowConnectError(reply, "googlePlayError");
+            ShowConnectError(reply, TextKeys.GooglePlayError);
             GoogleLogout();
             return;
         }
@@ -147,7 +147,7 @@ public sealed partial class NetworkManager
         if (reply.Answer.Error("accessToken") == Constants.BACKEND_ERROR_ACCOUNT_ALREADY_LINKED)
             ShowAlreadyLinked(reply.Uid);
         else
-            ShowError("networkError", textKey);
+            ShowError(TextKeys.NetworkError, textKey);
     }
 
     static void ShowAlreadyLinked(string social) =>

@@ -19,7 +19,7 @@ public sealed partial class CreationManager
                 OnClaimHero(error, uid, serverReward);
                 break;
             case ServerEvents.MarketManager when error is not null:
-                Notices.Error("market", error);
+                Notices.Error(TextKeys.Market, error);
                 break;
             case ServerEvents.MarketManager:
                 tokensDialog.OnNetworkResult(Util.JSON_Deserialize<ServerRewards>(response.Data));
@@ -54,9 +54,9 @@ public sealed partial class CreationManager
     void OnCreationRefused(string error)
     {
         if (error == ErrorKeys.NoEnoughGold)
-            OfferRecharge("rechargeGold", "gold");
+            OfferRecharge(TextKeys.RechargeGold, "gold");
         else
-            Notices.Error("createHero", error);
+            Notices.Error(TextKeys.CreateHero, error);
         ShowChoices(true);
         tilesScroll.SetActive(!tokensDialog.isOpen());
         Tutorial.RetryStep();

@@ -79,13 +79,19 @@ sealed class GuidedRoad : Feature
     static bool CanFuse(Call call, string fed, string material, bool skills)
     {
         var player = call.Player;
-        var grows = player.heroes.Values.Any(hero =>
+        var grows = player.heroes.Values.Where(hero =>
             hero.key == fed && hero.IsBelowTopLevel && !(skills && hero.HasTopSkills(call.Definition(fed)))
         );
-        var feeds = player.heroes.Any(hero =>
-            hero.Value.key == material && hero.Value.locked == 0 && player.defenders?.Contains(hero.Key) != true
+        var feeds = player
+            .heroes.Where(hero =>
+                hero.Value.key == material && hero.Value.locked == 0 && player.defenders?.Contains(hero.Key) != true
+            )
+            .Select(hero => hero.Value)
+            .ToList();
+        // The power-up charges by the tiers of the two heroes, as the fusion does.
+        return grows.Any(main =>
+            feeds.Any(food => call.Inventory.gold >= call.Config.fuse.getGoldInfo(main.tier, food.tier))
         );
-        return grows && feeds && call.Inventory.gold >= call.Config.fuse.getGoldInfo(2, 2);
     }
 
     internal static bool Pass(Call call, MainSteps from, MainSteps to)

@@ -35,7 +35,7 @@ static class TutorialGallery
             "NanoChipImproveAction-UpgradeButton",
         ];
         walk.Before = InSight(game, onTheRuneScreens);
-        LessonJourneys.Win(game, "history-0-3", "Forward");
+        LessonJourneys.Win(game, "history-0-3", ControlNames.Forward);
         game.Fight();
         walk.To(MainSteps.NanoChipConfirm);
     }
@@ -56,7 +56,7 @@ static class TutorialGallery
     static Func<Cue, bool> InSight(Driver game, string[] speeches) =>
         cue =>
         {
-            if (speeches.Contains(cue.Name) && SceneObject.Find("Speech") is { } speech)
+            if (speeches.Contains(cue.Name) && SceneObject.Find(ControlNames.Speech) is { } speech)
                 foreach (var area in Covered(speech))
                     CheckClear(game, area, speech, $"the speech at {cue.Name}");
             return true;

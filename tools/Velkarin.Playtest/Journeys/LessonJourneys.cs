@@ -16,7 +16,7 @@ static class LessonJourneys
     static void ChaptersAreAnnouncedInTurn(Driver game)
     {
         var walk = Before(game, "history-1-6", MainSteps.ArenaUnlocked);
-        Win(game, "history-1-6", "Map");
+        Win(game, "history-1-6", ControlNames.Map);
         walk.To(MainSteps.Chapter3Unlocked);
         walk.To(MainSteps.ArenaUnlocked);
         walk.Until(() => !Guide.isActive());
@@ -64,7 +64,7 @@ static class LessonJourneys
             game,
             cue =>
             {
-                if (restarted || cue.Target.Name != "EvolveAction")
+                if (restarted || cue.Target.Name != ControlNames.EvolveAction)
                     return true;
                 restarted = true;
                 game.Restart();
@@ -88,7 +88,7 @@ static class LessonJourneys
             MainSteps.MenuNanoChip,
             MainSteps.NanoChipIntro
         );
-        Win(game, "history-0-3", "Forward");
+        Win(game, "history-0-3", ControlNames.Forward);
         game.Fight();
         walk.To(MainSteps.NanoChipConfirm);
         walk.Until(() => HeroSelectionManager.Find(onlyVisible: true) is not null);
@@ -101,7 +101,7 @@ static class LessonJourneys
         game.WaitUntil(() => Shows(MainSteps.FacebookSync));
         game.Shot("link");
         game.Tap(ControlNames.NotNow);
-        game.WaitUntil(() => Seen(game, MainSteps.FacebookSync) && game.CanReach("Battle"));
+        game.WaitUntil(() => Seen(game, MainSteps.FacebookSync) && game.CanReach(ControlNames.Battle));
     }
 
     [Journey("lessons")]
@@ -128,7 +128,7 @@ static class LessonJourneys
         walk.To(MainSteps.CharactersSkills1);
         ExpireTheSession(game);
         game.Check(
-            game.Eventually(() => Shows(MainSteps.CharactersSkills1) && Pointed?.Name == "EvolveButton", 2),
+            game.Eventually(() => Shows(MainSteps.CharactersSkills1) && Pointed?.Name == ControlNames.EvolveButton, 2),
             "the lesson to point on from where it stood"
         );
         walk.Until(() => Seen(game, MainSteps.Characters));
@@ -146,12 +146,16 @@ static class LessonJourneys
         walk.Before = cue =>
         {
             // The rune screen has no energy counter to send the request that finds the session expired.
-            if (!IsRuneLessonStep(Guide.tutorialStep) || !game.CanReach("Buy energy") || !expired.Add(cue.Name))
+            if (
+                !IsRuneLessonStep(Guide.tutorialStep)
+                || !game.CanReach(ControlNames.Buy("energy"))
+                || !expired.Add(cue.Name)
+            )
                 return true;
             ExpireTheSession(game);
             return false;
         };
-        Win(game, "history-0-3", "Forward");
+        Win(game, "history-0-3", ControlNames.Forward);
         game.Fight();
         walk.To(MainSteps.NanoChipConfirm);
         walk.Until(() => HeroSelectionManager.Find(onlyVisible: true) is not null);
@@ -213,7 +217,7 @@ static class LessonJourneys
     static void TheArenaAndThenItsSeason(Driver game)
     {
         var walk = Before(game, "history-1-6", MainSteps.ArenaName, MainSteps.ArenaBattle, MainSteps.ArenaSeasonInfo);
-        Win(game, "history-1-6", "Home");
+        Win(game, "history-1-6", ControlNames.Home);
         game.Tap(ControlNames.Arena);
         game.Tap(ControlNames.NotNow);
         game.WaitForMap();
@@ -221,14 +225,14 @@ static class LessonJourneys
         game.BackToHub();
         game.Tap(ControlNames.Arena);
         EnterName(game, "!", "tutorialArenaNameTaken");
-        game.Tap("ok");
+        game.Tap(ControlNames.TutorialOk);
         game.Tap(ControlNames.ModalOk);
         EnterName(game, "Skylark", "tutorialArenaNameAvailable");
         game.Shot("name");
-        game.Tap("ok");
+        game.Tap(ControlNames.TutorialOk);
 
         walk.To(MainSteps.ArenaDefenders);
-        game.Tap("valkiria.light");
+        game.Tap(ControlNames.HeroTile("valkiria.light"));
         game.Shot("defenders");
         game.Tap(ControlNames.SaveDefenders);
         walk.Until(() => Guide.TutorialStepCompleted(MainSteps.ArenaBattle));
@@ -260,7 +264,7 @@ static class LessonJourneys
     {
         game.PlayOnHub(Account.MidGame, call => Unsee(call, MainSteps.Artefacts));
         game.Tap(ControlNames.Arena);
-        game.Tap("Artefacts");
+        game.Tap(ControlNames.Artefacts);
         new TutorialWalk(game).Until(() => Seen(game, MainSteps.Artefacts));
         game.BackToHub();
     }
@@ -279,7 +283,7 @@ static class LessonJourneys
     {
         var walk = Before(game, "history-2-6", MainSteps.EvolveCharacters, MainSteps.EvolveHeroAction);
         walk.Before = beforeTap ?? walk.Before;
-        Win(game, "history-2-6", "Home");
+        Win(game, "history-2-6", ControlNames.Home);
         walk.To(MainSteps.EvolveHeroAction);
         walk.Until(() => game.Stored.heroes.Values.Any(hero => hero is { key: "bowman.dark", evolve: 1 }));
         walk.To(MainSteps.EvolveHeroConfirm);

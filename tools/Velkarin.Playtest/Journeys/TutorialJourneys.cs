@@ -50,7 +50,7 @@ static class TutorialJourneys
                 !Guide.msgs.Exists(panel => panel.IsAlive() && panel!.ActiveSelf),
                 "no panel on the start screen"
             );
-            game.Tap("TapArea");
+            game.Tap(ControlNames.TapArea);
             game.WaitFor(MenuManager.getSceneInstance);
             return false;
         }
@@ -73,7 +73,7 @@ static class TutorialJourneys
         {
             if (RequestOf(cue) is { } key)
                 game.Network.Break(key, Fault.DropAnswer);
-            if (cue.Target.Name == "Fight" || cue.Name.StartsWith("tipLastWave"))
+            if (cue.Target.Name == ControlNames.Fight || cue.Name.StartsWith("tipLastWave"))
                 game.Network.Break("claimLevelReward", Fault.DropAnswer);
             return true;
         }
@@ -150,8 +150,8 @@ static class TutorialJourneys
         var walk = new TutorialWalk(game);
         walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MapBackToBattle));
         ExpireTheSessionBehindTheScreen(game);
-        game.WaitUntil(() => game.CanReach("Buy energy"));
-        game.Tap("Buy energy");
+        game.WaitUntil(() => game.CanReach(ControlNames.Buy("energy")));
+        game.Tap(ControlNames.Buy("energy"));
         game.Wait(1);
         game.Check(ShopManager.Find() is null, "the shop to stay shut while the tutorial leads");
         Graduate(game, walk);
@@ -230,13 +230,13 @@ static class TutorialJourneys
         walk.Until(() => Guide.TutorialStepInProgress(MainSteps.BasicHero));
         var (logins, claims) = (game.Network.Sent("login").Count, game.Network.Sent("claimLevelReward").Count);
         game.Network.Break("claimLevelReward", Fault.DropAnswer);
-        walk.Until(() => game.CanReach("RetryConnection"));
+        walk.Until(() => game.CanReach(ControlNames.RetryConnection));
         game.Equal(claims + 1, game.Network.Sent("claimLevelReward").Count);
         game.Network.Break(null, Fault.NotAuthorized);
         game.Shot("LostVictory");
         game.Tap(ControlNames.RetryConnection);
         game.WaitUntil(() => game.Network.Sent("login").Count > logins);
-        walk.Until(() => game.CanReach("Forward"));
+        walk.Until(() => game.CanReach(ControlNames.Forward));
         game.WaitUntil(() => game.Network.IsQuiet);
         game.Equal(claims + 3, game.Network.Sent("claimLevelReward").Count);
         game.Check(!Guide.isActive() && Guide.TutorialStepInProgress(MainSteps.MenuFusion));
@@ -245,10 +245,10 @@ static class TutorialJourneys
         game.Check(game.CheckHeroCards(VictoryWindow.isOpen()!).Count > 0);
 
         game.Tap(ControlNames.Forward);
-        game.WaitUntil(() => game.CanReach("BackButton"));
+        game.WaitUntil(() => game.CanReach(ControlNames.BackButton));
         game.Tap(ControlNames.BackButton);
-        game.WaitUntil(() => game.CanReach("Buy gems"));
-        game.Tap("Buy gems");
+        game.WaitUntil(() => game.CanReach(ControlNames.Buy("gems")));
+        game.Tap(ControlNames.Buy("gems"));
         game.Wait(1);
         game.Check(ShopManager.Find() is null, "the shop to stay shut while the tutorial's road is unfinished");
         // The menu takes the road up again at its fusion.
@@ -265,10 +265,10 @@ static class TutorialJourneys
         var battle = game.AwaitBattle();
         foreach (var hero in battle.iHeroes)
             (hero!.stats.HP, hero.stats.attack) = (1, 1);
-        walk.Until(() => game.CanReach("Replay"));
+        walk.Until(() => game.CanReach(ControlNames.Replay));
         game.Equal(MainSteps.ThirdCreationConfirm, game.Stored.tutorialStatus.main);
 
-        game.Tap("Replay");
+        game.Tap(ControlNames.Replay);
         game.Fight();
         Graduate(game, walk);
     }
@@ -321,7 +321,7 @@ static class TutorialJourneys
         game.Tap(ControlNames.Home);
         walk.Until(() => Guide.TutorialStepCompleted(MainSteps.Inbox));
         game.BackToHub();
-        game.OpenShop("essentialsTab");
+        game.OpenShop(ControlNames.EssentialsTab);
     }
 
     /// <summary>
@@ -354,7 +354,7 @@ static class TutorialJourneys
         var walk = new TutorialWalk(game);
         walk.Until(() => Guide is { tutorialStep: MainSteps.MapBackToBattle, subStep: SubSteps.ChapterSelection });
         MapManager3D.getInstance()!.deselectElements();
-        var island = SceneObject.Find("history-0")!;
+        var island = SceneObject.Find(ControlNames.Chapter(0))!;
         RepeatUntilFreed(game, () => game.Tap(island), () => Pointed == island);
         walk.Until(() => Guide.TutorialStepInProgress(MainSteps.HeroSelectionBackToBattle));
     }
@@ -381,6 +381,63 @@ static class TutorialJourneys
         walk.Until(() => Guide.TutorialStepInProgress(MainSteps.Map));
     }
 
+    /// <summary>
+    /// The fusion screen drops the chosen material, as its reset after a refused power-up does, and later the team's
+    /// slots drop the second pick. Each time the road goes back to the pick that is missing and points at it, instead
+    /// of waiting for a tap that cannot succeed, and goes on to its end with everything given once.
+    /// </summary>
+    [Journey("tutorial-recovery")]
+    static void TheScreenLosesWhatTheStepStandsOn(Driver game)
+    {
+        game.Restart();
+        var walk = new TutorialWalk(game);
+        walk.Until(() =>
+            Guide is { tutorialStep: MainSteps.FusionSkillIntro, subStep: SubSteps.FuseSkillMaterialSelected }
+        );
+        var fuse = (FuseManager)App.getRunner()!;
+        fuse.DeselectAll(keepMainHero: true);
+        fuse.SetNextSelectionAvailable();
+        game.WaitUntil(() => Guide.subStep == SubSteps.FuseSkillMainSelected && Pointed?.Name == "bowman.blue");
+        game.Shot("MaterialLost");
+        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuThirdCreation));
+
+        walk.Until(() =>
+            Guide is { tutorialStep: MainSteps.HeroSelectionThirdMission, subStep: SubSteps.SecondHeroSelected }
+        );
+        var team = HeroSelectionManager.Find(onlyVisible: true)!;
+        var card = team.heroContent.Children[1].Get<HeroSelectionItem>()!;
+        team.heroesSelected.First(slot => slot?.uid == card.uid)!.Deselect();
+        card.Selected = false;
+        card.highlight.SetActive(false);
+        game.WaitUntil(() => Guide.subStep == SubSteps.FirstHeroSelected && Pointed?.IsUnder(card.Object) == true);
+        game.Shot("PickLost");
+        Graduate(game, walk);
+    }
+
+    /// <summary>
+    /// The fusion screen shows the skill fusion's material as a favourite that the saved game does not hold, so the
+    /// screen refuses with a toast every tap that the road lets through. The refusals count as the gate's do: the road
+    /// takes the fusion up again once, then lets it go, and goes on to the third creation and its end.
+    /// </summary>
+    [Journey("tutorial-recovery")]
+    static void TheScreenRefusesTheStepsTap(Driver game)
+    {
+        game.Restart();
+        var walk = new TutorialWalk(game);
+        walk.Until(() =>
+            Guide is { tutorialStep: MainSteps.FusionSkillIntro, subStep: SubSteps.FuseSkillMainSelected }
+        );
+        var material = ((FuseManager)App.getRunner()!).mHeroSelectionDictionary.Values.Single(tile =>
+            tile.heroInfo?.key == "bowman.blue"
+        );
+        material.FavLock = true;
+        walk.Until(() => !Guide.isActive());
+        game.Check(Guide.TutorialStepInProgress(MainSteps.MenuThirdCreation), "the road to let the fusion go");
+        game.Tap(ControlNames.BackButton);
+        walk.To(MainSteps.ThirdMissionConfirm);
+        game.Equal(MainSteps.ThirdMissionConfirm, game.Stored.tutorialStatus.main);
+    }
+
     /// <summary>A player shut in does the same again and again.</summary>
     static void RepeatUntilFreed(Driver game, Action again, Func<bool> freed)
     {
@@ -395,16 +452,16 @@ static class TutorialJourneys
     static string? RequestOf(Cue cue) =>
         cue.Target.Name switch
         {
-            "ClaimFreeButton" or "Cube_Create" or "SCube_Create" => "claimHero",
-            "Powerup" => "heroBoostXP",
-            "Fight" => "syncPlayer",
+            ControlNames.ClaimFreeButton or ControlNames.CubeCreate or ControlNames.PremiumCubeCreate => "claimHero",
+            ControlNames.Powerup => "heroBoostXP",
+            ControlNames.Fight => "syncPlayer",
             _ => null,
         };
 
     /// <summary>The Colonel's last words, and the Colonel, stand clear of the names on the heroes' cards.</summary>
     static void CheckFarewellLeavesNamesInSight(Driver game)
     {
-        var speech = SceneObject.Find("Speech") ?? throw game.Failure("No farewell over the victory window");
+        var speech = SceneObject.Find(ControlNames.Speech) ?? throw game.Failure("No farewell over the victory window");
         var names = SceneObject
             .FindComponents<HeroTemplate>()
             .Where(card => card.Object.IsActive && card.heroName.VisibleText != "")
@@ -422,8 +479,8 @@ static class TutorialJourneys
         walk.To(MainSteps.ThirdMissionConfirm);
         game.Shot("ThirdMissionConfirm");
         CheckFarewellLeavesNamesInSight(game);
-        CheckPanelInTheClear(game, SceneObject.Find("Speech")!, null, "the farewell");
-        var alert = SceneObject.FindComponent<QuestAlert>()?.Object.Child("Toast");
+        CheckPanelInTheClear(game, SceneObject.Find(ControlNames.Speech)!, null, "the farewell");
+        var alert = SceneObject.FindComponent<QuestAlert>()?.Object.Child(ControlNames.Toast);
         game.Check(alert is { IsActive: true }, "the end of the tutorial to be announced as a quest complete");
         CheckClear(game, alert!.Box!.ScreenRect, alert, "the quest alert over the victory window");
         var player = game.Stored;

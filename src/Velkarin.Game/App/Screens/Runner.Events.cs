@@ -83,10 +83,10 @@ public partial class Runner
                 ToastManager.Show(App.T(TextKeys.ExpandSlotsConfirm), false);
                 break;
             case ErrorKeys.NoEnoughGold:
-                OfferRecharge("rechargeGold", "gold");
+                OfferRecharge(TextKeys.RechargeGold, "gold");
                 break;
             case ErrorKeys.NoEnoughGems:
-                OfferRecharge("rechargeGems", "gems");
+                OfferRecharge(TextKeys.RechargeGems, "gems");
                 break;
             default:
                 App.ShowModalPanel(

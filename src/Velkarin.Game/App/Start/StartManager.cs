@@ -160,7 +160,7 @@ public sealed class StartManager : Runner
         if (!Device.Current.IsOnline)
         {
             yield return Wait.Seconds(2);
-            ShowConnectionError("networkNoConnection");
+            ShowConnectionError(TextKeys.NetworkNoConnection);
             yield break;
         }
         yield return Wait.Frames(2);
@@ -172,7 +172,7 @@ public sealed class StartManager : Runner
         s3cfg = new();
         if (!s3cfg.ParseJSON(Util.LoadBundledText("s3config")))
         {
-            ShowConnectionError("networkDownloadError");
+            ShowConnectionError(TextKeys.NetworkDownloadError);
             yield break;
         }
         yield return Wait.Frames(2);
@@ -193,7 +193,7 @@ public sealed class StartManager : Runner
             yield return Wait.Seconds(PollSeconds);
             if (!Device.Current.IsOnline)
             {
-                ShowConnectionError("networkNoConnection");
+                ShowConnectionError(TextKeys.NetworkNoConnection);
                 yield break;
             }
             playSound = playSound && !PlayJingle();

@@ -106,7 +106,7 @@ public sealed class LogManager : Component
         if (!Allows(Events.BattleOpponent))
             return;
         if (row.Locked)
-            Notices.Explain("revenge", TextKeys.RevengeAlready);
+            Notices.Explain(TextKeys.Revenge, TextKeys.RevengeAlready);
         else
             arenaManager.OpenHeroSelection(row.logInfo!);
     }

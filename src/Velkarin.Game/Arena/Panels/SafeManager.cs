@@ -109,7 +109,7 @@ public sealed class SafeManager : Component
         if (CurrentGold > 0 || Lessons.isActive())
             CollectGoldConfirm(false);
         else
-            Notices.Explain("safe", "noGoldSafe");
+            Notices.Explain(TextKeys.Safe, TextKeys.NoGoldSafe);
     }
 
     public void CollectGoldConfirm(bool ad)

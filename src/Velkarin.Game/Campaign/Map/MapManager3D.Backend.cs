@@ -60,7 +60,7 @@ public partial class MapManager3D
                 return;
             }
             App.CloseSplash();
-            OfferRecharge("rechargeEnergy", "energy");
+            OfferRecharge(TextKeys.RechargeEnergy, "energy");
             App.getTutorialManager().RetryStep();
         }
     }
@@ -105,9 +105,9 @@ public partial class MapManager3D
     static void OnQuickLootRefused(string error)
     {
         if (error == ErrorKeys.NoEnoughEnergy)
-            OfferRecharge("rechargeEnergy", "energy", "yes");
+            OfferRecharge(TextKeys.RechargeEnergy, "energy", TextKeys.Yes);
         else if (error == ErrorKeys.NoEnoughQuickKey)
-            OfferRecharge("rechargeQuickKeys", "quickKey", "yes");
+            OfferRecharge(TextKeys.RechargeQuickKeys, "quickKey", TextKeys.Yes);
         else
             App.ShowModalPanel(App.T(TextKeys.QuickLoot), App.T(error), Avatar.COLONELERROR);
     }

@@ -108,9 +108,9 @@ public sealed class QuickLootManager : PopupBase
         else if (mission.GetSavedMissionInfo() is not { stars: >= StarsNeeded })
             ToastManager.Show(App.T(TextKeys.QuickLootRequirement), true);
         else if (save.getQuickKeys() <= 0)
-            Runner.OfferRecharge("rechargeQuickKeys", "quickKey");
+            Runner.OfferRecharge(TextKeys.RechargeQuickKeys, "quickKey");
         else if (save.getEnergy() < mission.GetEnergy())
-            Runner.OfferRecharge("rechargeEnergy", "energy");
+            Runner.OfferRecharge(TextKeys.RechargeEnergy, "energy");
         else
             Loot(mission);
     }

@@ -134,15 +134,7 @@ public sealed partial class TowerManager : PopupBase
             return;
         if (checkConditions)
         {
-            App.ShowModalPanel(
-                App.T(TextKeys.Tower),
-                App.T(TextKeys.TowerCompleteConfirm),
-                App.T(TextKeys.Yes),
-                () => CompleteRun(false),
-                App.T(TextKeys.No),
-                null,
-                ModalPanelManager.Avatar.COLONEL
-            );
+            Notices.Ask(TextKeys.Tower, App.T(TextKeys.TowerCompleteConfirm), () => CompleteRun(false));
             return;
         }
         isClaimingFinishedRun = App.getTower().isTowerComplete();

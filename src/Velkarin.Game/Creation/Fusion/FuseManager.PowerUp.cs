@@ -94,9 +94,9 @@ public sealed partial class FuseManager
     bool CheckPowerUp()
     {
         if (MainTile?.heroInfo is not { } main)
-            Toast("fuseSelect");
+            Toast(TextKeys.FuseSelect);
         else if (PowerUpCost == 0)
-            Toast("fuseNoMaterials");
+            Toast(TextKeys.FuseNoMaterials);
         else if (IsAtTopLevel(main))
             OfferSkillsOnly(main);
         else if (Tutorial.isActive())
@@ -104,9 +104,9 @@ public sealed partial class FuseManager
         else
         {
             if (wastingXP)
-                Notices.Ask("watchOut", App.T(TextKeys.FuseWastingXP), SendPowerUp, "cancel", CancelPowerup);
+                Notices.Ask(TextKeys.WatchOut, App.T(TextKeys.FuseWastingXP), SendPowerUp, "cancel", CancelPowerup);
             else
-                Notices.Ask("power-up", App.T(TextKeys.FuseConfirm), SendPowerUp, no: CancelPowerup);
+                Notices.Ask(TextKeys.PowerUp, App.T(TextKeys.FuseConfirm), SendPowerUp, no: CancelPowerup);
             Report(GuiAction.show, PowerUpId);
         }
         return false;
@@ -124,9 +124,9 @@ public sealed partial class FuseManager
             _forceAllowBack = true;
         }
         else if (Save.areSkillsMax(MainUid))
-            Notices.Error("oops", "fuseSkillsMaxLvl");
+            Notices.Error(TextKeys.Oops, TextKeys.FuseSkillsMaxLvl);
         else
-            Notices.Ask("power-up", App.T(TextKeys.FuseMaxLvl), SendPowerUp);
+            Notices.Ask(TextKeys.PowerUp, App.T(TextKeys.FuseMaxLvl), SendPowerUp);
     }
 
     void SendPowerUp() => PowerUp(checkConditions: false);

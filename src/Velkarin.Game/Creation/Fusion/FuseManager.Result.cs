@@ -96,9 +96,9 @@ public sealed partial class FuseManager
     {
         Log.Warning($"{(isTierUp ? "Error Evolving Hero" : "Error Powering Up Hero")}\n{response.JSONString}");
         if (response.Error == ErrorKeys.NoEnoughGold)
-            OfferRecharge("rechargeGold", "gold");
+            OfferRecharge(TextKeys.RechargeGold, "gold");
         else if (!string.IsNullOrEmpty(response.Error))
-            Notices.Error("error", response.Error);
+            Notices.Error(TextKeys.Error, response.Error);
         AllowChoosing(true);
         ShowInformation(true);
         _evolving = false;

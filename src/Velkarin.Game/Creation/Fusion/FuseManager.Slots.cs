@@ -19,6 +19,11 @@ public sealed partial class FuseManager
     List<string> MaterialUids => [.. heroesSelected.Skip(1).OfType<string>().Where(uid => uid != "")];
     List<HeroBasicInfo> Materials => [.. MaterialUids.Select(uid => TileOf(uid)?.heroInfo).OfType<HeroBasicInfo>()];
 
+    /// <summary>Whether a hero of <paramref name="mainKey"/> is the main one, and one of <paramref name="materialKey"/>, when given, a material.</summary>
+    public bool Holds(string mainKey, string? materialKey = null) =>
+        MainTile?.heroInfo?.key == mainKey
+        && (materialKey is null || Materials.Exists(hero => hero.key == materialKey));
+
     public void OnHeroClick(HeroSelectionItem tile)
     {
         if (!Tutorial.isEventAllowedNow(Events.Hero, tile.Object))
@@ -29,7 +34,7 @@ public sealed partial class FuseManager
             Toast(refusal);
         else if (nextSelection == 0 && tile.heroInfo!.food)
         {
-            Notices.Explain("error", TextKeys.FuseFoodAsMain);
+            Notices.Explain(TextKeys.Error, TextKeys.FuseFoodAsMain);
             return;
         }
         else if (nextSelection != -1)
@@ -71,7 +76,7 @@ public sealed partial class FuseManager
         nextSelection = Array.FindIndex(heroesSelected, string.IsNullOrEmpty);
         DisableHeroes(nextSelection != 0);
         if (nextSelection != -1)
-            hint.Text = App.T(nextSelection == 0 ? "fuseHintMain" : "fuseHintMaterial");
+            hint.Text = App.T(nextSelection == 0 ? TextKeys.FuseHintMain : TextKeys.FuseHintMaterial);
     }
 
     static void Toast(string textKey) => ToastManager.Show(App.T(textKey), isNegative: true);

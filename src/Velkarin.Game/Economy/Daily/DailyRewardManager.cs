@@ -43,7 +43,7 @@ public sealed class DailyRewardManager : PopupBase
         Object.SetActive(true);
         ReportOpen();
         OnFocus();
-        claimText?.Text = App.T(HasClaimable ? "claimAll" : "close");
+        claimText?.Text = App.T(HasClaimable ? TextKeys.ClaimAll : TextKeys.Close);
         Run(iRefresh());
         return true;
     }

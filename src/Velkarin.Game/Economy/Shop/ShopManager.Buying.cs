@@ -145,9 +145,9 @@ public sealed partial class ShopManager
             _ => true,
         };
 
-    static bool HasGems(int cost) => Covers(Save.getGems(), cost, "rechargeGems", "gems");
+    static bool HasGems(int cost) => Covers(Save.getGems(), cost, TextKeys.RechargeGems, "gems");
 
-    static bool HasGold(int cost) => Covers(Save.getGold(), cost, "rechargeGold", "gold");
+    static bool HasGold(int cost) => Covers(Save.getGold(), cost, TextKeys.RechargeGold, "gold");
 
     static bool Covers(int owned, int cost, string shortageKey, string currency)
     {

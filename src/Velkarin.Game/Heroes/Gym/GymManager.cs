@@ -71,7 +71,10 @@ public sealed partial class GymManager : Runner
                     AddTile(heroUid, hero).Object.SiblingIndex = Save.getSortHeroIndex(heroUid) + 1;
                 break;
             case (ServerEvents.HeroTraining or ServerEvents.MarketManager, var error):
-                App.ShowModalPanel(App.T(query == ServerEvents.HeroTraining ? "gym" : "market"), App.T(error));
+                App.ShowModalPanel(
+                    App.T(query == ServerEvents.HeroTraining ? TextKeys.Gym : TextKeys.Market),
+                    App.T(error)
+                );
                 break;
         }
         return base.OnNetworkResponse(query, response, uid, serverReward);
@@ -240,7 +243,7 @@ public sealed partial class GymManager : Runner
             (hold.progressPanel, hold.contentPanel) = (progressBarPanel, heroesContent);
         tile.Init(uid, hero, false);
         tile.button.Clicked += () => OnHeroClick(tile);
-        tile.Object.Name = hero.key;
+        tile.Object.Name = ControlNames.HeroTile(hero.key);
         return mHeroSelectionDictionary[uid] = tile;
     }
 

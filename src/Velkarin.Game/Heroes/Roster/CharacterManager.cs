@@ -118,7 +118,11 @@ public sealed partial class CharacterManager : Runner
                 SyncUI(serverReward);
                 if (!string.IsNullOrEmpty(uid))
                     ToastManager.Show(
-                        App.T(Save.getSavedHeroInfo(uid)?.locked == 1 ? "toastLockedMsg" : "toastUnlockedMsg"),
+                        App.T(
+                            Save.getSavedHeroInfo(uid)?.locked == 1
+                                ? TextKeys.ToastLockedMsg
+                                : TextKeys.ToastUnlockedMsg
+                        ),
                         true
                     );
                 break;
@@ -277,9 +281,9 @@ public sealed partial class CharacterManager : Runner
         if (query is ServerEvents.BuyItem or ServerEvents.TowerManager)
             return;
         if (error == ErrorKeys.NoEnoughGold)
-            OfferRecharge("rechargeGold", "gold");
+            OfferRecharge(TextKeys.RechargeGold, "gold");
         else if (error == ErrorKeys.NoEnoughGems)
-            OfferRecharge("rechargeGems", "gems");
+            OfferRecharge(TextKeys.RechargeGems, "gems");
         else
             Notices.Error(query, error);
 

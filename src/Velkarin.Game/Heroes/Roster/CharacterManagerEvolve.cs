@@ -84,7 +84,7 @@ public sealed class CharacterManagerEvolve : Component
         if (!Allows(Events.CombineCrystal))
             return;
         if (line.power == 1)
-            Notices.Explain("combine", "noCombinable");
+            Notices.Explain(TextKeys.Combine, TextKeys.NoCombinable);
         else
             combine.Open(line);
     }
@@ -95,12 +95,12 @@ public sealed class CharacterManagerEvolve : Component
         if (!Allows(Events.HeroEvolve))
             return;
         if (!evolveButtonAnim.Enabled)
-            Notices.Explain("wise", TextKeys.NoEnoughCrystals);
+            Notices.Explain(TextKeys.Wise, TextKeys.NoEnoughCrystals);
         else if (Lessons.isActive())
             ConfirmEvolveQuery();
         else
         {
-            Notices.Ask("wise", App.T(TextKeys.ConfirmEvolve), ConfirmEvolveQuery, no: CancelEvolveQuery);
+            Notices.Ask(TextKeys.Wise, App.T(TextKeys.ConfirmEvolve), ConfirmEvolveQuery, no: CancelEvolveQuery);
             Report(Gui.show, "evolve-" + uid);
         }
     }

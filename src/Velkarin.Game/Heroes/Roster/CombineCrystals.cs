@@ -67,7 +67,7 @@ public sealed class CombineCrystals : Component
         {
             App.ShowModalPanel(
                 App.T(TextKeys.Combine),
-                App.T(TextKeys.NotEnoughCombine).Replace("{0}", App.T(crystal1Key + "Short")),
+                App.T(TextKeys.NotEnoughCombine).Replace("{0}", App.T(TextKeys.Short(crystal1Key))),
                 ModalPanelManager.Avatar.COLONEL
             );
             return;

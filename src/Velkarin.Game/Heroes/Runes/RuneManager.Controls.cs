@@ -49,7 +49,7 @@ public sealed partial class RuneManager
         var rune = lastSelected?.runeInfo;
         if (checkConditions && rune is not null && nanobotsEquipped[rune.p].runeInfo is not null)
         {
-            Confirm(App.T(TextKeys.RuneEquipped), "ok", () => EquipRune(false), "cancel");
+            Confirm(App.T(TextKeys.RuneEquipped), TextKeys.Ok, () => EquipRune(false), TextKeys.Cancel);
             return;
         }
         App.PlayUI(equipRuneClip);
@@ -67,18 +67,18 @@ public sealed partial class RuneManager
             return;
         var price = RuneRules.getRemoveCost(rune.t);
         if (!Save.freeRuneSlots())
-            Notices.Error("error", TextKeys.RuneSlotsLimitReached);
+            Notices.Error(TextKeys.Error, TextKeys.RuneSlotsLimitReached);
         else if (!checkGold)
             Confirm(
                 App.T(TextKeys.RunesUnEquip).Replace("{cost}", Util.getLocalNumber(price)),
-                "yes",
+                TextKeys.Yes,
                 () => UnEquipRune(true),
-                "no"
+                TextKeys.No
             );
         else if (Save.getGold() >= price)
             Request(new() { [ProtocolFields.Command] = EventCommands.Unequip }, rune, heroUID, "unequipRune");
         else
-            Runner.OfferRecharge("rechargeGold", "gold");
+            Runner.OfferRecharge(TextKeys.RechargeGold, "gold");
     }
 
     public void SellRune(bool checkConditions)
@@ -88,9 +88,9 @@ public sealed partial class RuneManager
         if (checkConditions)
             Confirm(
                 App.T(TextKeys.RunesSell).Replace("{price}", Util.getLocalNumber(RuneRules.getSellCoins(rune.t))),
-                "yes",
+                TextKeys.Yes,
                 () => SellRune(false),
-                "no"
+                TextKeys.No
             );
         else
             Request(new() { [ProtocolFields.Command] = EventCommands.Sell }, rune, null, "sellRune");
@@ -104,7 +104,7 @@ public sealed partial class RuneManager
             return;
         if (rune.l >= RuneRules.maxLevel)
         {
-            Notices.Error("nanoBots", TextKeys.RuneMaxLvlUpgrade);
+            Notices.Error(TextKeys.NanoBots, TextKeys.RuneMaxLvlUpgrade);
             return;
         }
         App.PlayUI(AudioCommon.ui_appear_panel);

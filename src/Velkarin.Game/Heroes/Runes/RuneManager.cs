@@ -40,6 +40,9 @@ public sealed partial class RuneManager : Component
     Dictionary<string, SavedRuneInfo>? savedRunes;
     NanobotItem? lastCurrent;
     NanobotItem? lastSelected;
+
+    /// <summary>The rune picked from the list, which Equip puts on.</summary>
+    public SavedRuneInfo? ChosenRune => lastSelected?.runeInfo;
     List<string> heroCollection = [];
     int indexSelected;
     int filterPos;

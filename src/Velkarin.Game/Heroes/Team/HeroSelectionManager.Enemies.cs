@@ -48,7 +48,7 @@ public sealed partial class HeroSelectionManager
             return;
         }
         Log.Info($"SPECIAL FEATURES FOR MISSION FOUND:\n<b>{rule.type}</b>");
-        specialBody.Text = App.T(labelKey + "Info");
+        specialBody.Text = App.T(TextKeys.InfoOf(labelKey));
         var heroNames = rule.list ?? [];
         foreach (var name in heroNames)
             AddRuleIcon(iconTemplate, name);

@@ -66,24 +66,15 @@ public sealed partial class HeroSelectionManager
     bool CheckLineup()
     {
         if (CheckNoHeroesSelected())
-            App.ShowModalPanel(
-                App.T(TextKeys.Battle),
-                App.T(TextKeys.NoHeroesSelected),
-                App.T(TextKeys.Ok),
-                DrawAttention,
-                Avatar.COLONEL
-            );
+            Notices.Explain(TextKeys.Battle, TextKeys.NoHeroesSelected, DrawAttention);
         else if (CheckEmptyHeroSlots())
-            App.ShowModalPanel(
-                App.T(TextKeys.Battle),
+            Notices.Ask(
+                TextKeys.Battle,
                 App.T(TextKeys.EmptyHeroSlots),
-                App.T(TextKeys.Yes),
                 () => Fight(false),
-                App.T(TextKeys.No),
-                DrawAttention,
-                Avatar.COLONELERROR,
-                null,
-                "cancel"
+                highlight: "cancel",
+                no: DrawAttention,
+                avatar: Avatar.COLONELERROR
             );
         else if (CheckBadHeroes(out var picture))
             AskAboutBasicHero(picture, () => Fight(false));

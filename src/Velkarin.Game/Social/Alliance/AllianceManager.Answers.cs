@@ -12,7 +12,7 @@ public sealed partial class AllianceManager
         if (uid == EventCommands.CheckClanName || (uid, response.Error) is ("CreateClan", ErrorKeys.InvalidTeamName))
             create.CheckValidName(string.IsNullOrEmpty(response.Error));
         else if (!string.IsNullOrEmpty(response.Error))
-            Notices.Error("alliance", response.Error);
+            Notices.Error(TextKeys.Alliance, response.Error);
         else
             HandOn(uid, sReward);
         return true;
@@ -37,7 +37,7 @@ public sealed partial class AllianceManager
                 AllianceMsgManager.Open(["created"]);
                 break;
             case "CreateClan":
-                Notices.Error("alliance", "allianceCreationError");
+                Notices.Error(TextKeys.Alliance, TextKeys.AllianceCreationError);
                 break;
             case "ExitClan":
                 AllianceMsgManager.Open(["quit"]);

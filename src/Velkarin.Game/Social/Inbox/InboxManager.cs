@@ -89,9 +89,9 @@ public sealed class InboxManager : PopupBase
         if (entry.key == "hero" && !App.getSaveGame().freeHeroSlots())
             ExpandSlotsDialog.Open();
         else if (entry.key == "rune" && !App.getSaveGame().freeRuneSlots())
-            Notices.Error("error", TextKeys.RuneSlotsLimitReached);
+            Notices.Error(TextKeys.Error, TextKeys.RuneSlotsLimitReached);
         else if (entry.key == "xpBoost")
-            Notices.Ask("inbox", BoostQuestion(entry), () => QueryClaim(row));
+            Notices.Ask(TextKeys.Inbox, BoostQuestion(entry), () => QueryClaim(row));
         else
             QueryClaim(row);
     }

@@ -44,7 +44,7 @@ public sealed partial class PlayerConfigManager
     {
         if (tile.Locked)
         {
-            Notices.Error("avatar", TextKeys.AvatarLocked);
+            Notices.Error(TextKeys.Avatar, TextKeys.AvatarLocked);
             return;
         }
         if (tile.key == avatarSelected?.key)

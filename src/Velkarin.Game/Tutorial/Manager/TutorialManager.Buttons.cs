@@ -164,10 +164,10 @@ public partial class TutorialManager
         switch (action, NameInput?.Text)
         {
             case ("ok", _) when arenaOKDisabled.OrNull()?.ActiveSelf == true:
-                Notices.Error("error", "tutorialArenaEnterName");
+                Notices.Error(TextKeys.Error, TextKeys.TutorialArenaEnterName);
                 break;
             case ("ok", ""):
-                Notices.Error("error", "arenaNoName");
+                Notices.Error(TextKeys.Error, TextKeys.ArenaNoName);
                 break;
             case ("ok", { } name):
                 Network.queryChangeDisplayName(name);

@@ -41,7 +41,7 @@ public partial class TutorialManager
             case (MainSteps.MenuChapterUnlocked, Events.Map):
                 CompleteStep();
                 return true;
-            case (MainSteps.FriendsUnlocked, Events.Friend) when item?.Name == "Fnpc1":
+            case (MainSteps.FriendsUnlocked, Events.Friend) when item?.Name == ControlNames.FriendNpc:
                 FinishAndReport();
                 return true;
             case (MainSteps.TowerComplete, Events.CompleteTower):

@@ -68,7 +68,7 @@ public partial class TutorialManager
             Network.GetServerAuthCodePlatformSocial(OnGoogleAuthCode);
             return;
         }
-        Notices.Error("error", "googlePlayError");
+        Notices.Error(TextKeys.Error, TextKeys.GooglePlayError);
         Outside.GamesService.SignOut();
         Log.Warning("Failed to Authenticated with GooglePlay SDK");
     }
@@ -82,7 +82,7 @@ public partial class TutorialManager
         {
             Log.Info($"GOOGLE PLAY AuthCode Error: {status}");
             Network.GoogleLogout();
-            Notices.Error("error", "googlePlayError");
+            Notices.Error(TextKeys.Error, TextKeys.GooglePlayError);
         }
         else if (string.IsNullOrEmpty(code))
             Log.Warning("GOOGLE PLAY AuthCode NULL!");

@@ -32,7 +32,7 @@ public sealed partial class MenuManager
                 break;
             case ServerEvents.ClaimInbox when response.HasErrors:
                 InboxManager.inProgressInboxRewards.Remove(uid);
-                ReportError("Error Claiming Inbox", "error", response);
+                ReportError("Error Claiming Inbox", TextKeys.Error, response);
                 break;
             case ServerEvents.ClaimInbox:
                 if (!string.IsNullOrEmpty(uid) && !TakeInboxItem(uid, sReward))
@@ -102,7 +102,7 @@ public sealed partial class MenuManager
         if (!string.IsNullOrEmpty(response.Error))
         {
             PlayerConfigManager.ForgetAvatarChoice();
-            ShowError("avatarSelection", response.Error);
+            ShowError(TextKeys.AvatarSelection, response.Error);
         }
         else if (
             Util.JSON_DeserializeSafe<Dictionary<string, string>>(response.Data)?.GetValueOrDefault("avatar") is
@@ -127,7 +127,7 @@ public sealed partial class MenuManager
     {
         if (response.HasErrors)
         {
-            ReportError("Error Changing Name", "changeName", response);
+            ReportError("Error Changing Name", TextKeys.ChangeName, response);
             return;
         }
         playerName.Text = Network.getDisplayName();
@@ -140,7 +140,7 @@ public sealed partial class MenuManager
         {
             if (Parsing.TryInt(uid, out int day))
                 DailyRewardManager.inProgressRewards.Remove(day);
-            ReportError("Error Claiming dailyReward", "error", response);
+            ReportError("Error Claiming dailyReward", TextKeys.Error, response);
             return;
         }
         SyncUI(result, true);
@@ -160,7 +160,7 @@ public sealed partial class MenuManager
         }
         if (result?.rewards is not { } rewards)
         {
-            ShowError("error", "unknown");
+            ShowError(TextKeys.Error, TextKeys.Unknown);
             return false;
         }
 
@@ -187,7 +187,7 @@ public sealed partial class MenuManager
                 Tutorial.TryCompleteStep(MainSteps.QuestItem, persisData: true, inactivateTutorial: true);
                 Tutorial.hideTutorial();
             }
-            ReportError("Error Claiming Quest", "quest", response);
+            ReportError("Error Claiming Quest", TextKeys.Quest, response);
         }
         else
         {
