@@ -257,7 +257,10 @@ public sealed partial class ArenaManager : Runner
 
     static void RequestArena(string tag, float spinnerDelay)
     {
-        var request = ArenaShared.Command("getArena", ArenaShared.Record.data.matches is null ? "all" : "compact");
+        var request = ArenaShared.Command(
+            EventCommands.GetArena,
+            ArenaShared.Record.data.matches is null ? "all" : "compact"
+        );
         App.getNetworkManager().queryEventOptimized(ArenaMaxAge, ArenaShared.EventKey, request, tag, spinnerDelay);
     }
 

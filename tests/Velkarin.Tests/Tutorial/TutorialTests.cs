@@ -152,6 +152,23 @@ public class TutorialTests : ClientTest
         Assert.Equal([next], Open);
     }
 
+    /// <summary>
+    /// A window over the screen that the step does not wait for closes although the gate refuses its button, and the
+    /// step stays: the window only stood in the way of what the step waits for.
+    /// </summary>
+    [Theory]
+    [InlineData(MainSteps.MapBackToBattle, Events.CloseReward)]
+    [InlineData(MainSteps.MenuMap, Events.CloseReward)]
+    [InlineData(MainSteps.HeroSelection, Events.CloseNewHero)]
+    public void AWindowInTheWayOfTheStepCloses(MainSteps step, Events closing)
+    {
+        StandAt(step);
+        Assert.DoesNotContain(Plans, plan => plan.Step == step && plan.Awaits == closing);
+        Assert.False(Guide.isEventAllowedNow(closing));
+        Assert.True(Guide.LetsWindowClose(closing));
+        Assert.Equal([step], Open);
+    }
+
     /// <summary>The taps that need no row or card: each position of the plan lets its own tap pass.</summary>
     public static IEnumerable<object[]> PlannedPlainTaps =>
         [
