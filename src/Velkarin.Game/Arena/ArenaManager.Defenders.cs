@@ -100,8 +100,8 @@ public sealed partial class ArenaManager
             LeaveEditor();
             if (AdvanceLesson(MainSteps.ArenaDefenders, MainSteps.ArenaDefendersConfirm))
                 Send(
-                    "tutorialEvent",
-                    new() { ["tutorialStep"] = nameof(MainSteps.ArenaDefendersConfirm) },
+                    ServerEvents.TutorialEvent,
+                    new() { [ProtocolFields.TutorialStep] = nameof(MainSteps.ArenaDefendersConfirm) },
                     "",
                     NetworkManager.NoSpinner
                 );
@@ -112,10 +112,10 @@ public sealed partial class ArenaManager
             return;
         teamBeforeSaving ??= [.. Save.GetDefenders() ?? []];
         Save.SetDefenders(defenders!);
-        var request = ArenaShared.Command("setDefenders");
-        request["defenders"] = Util.JSON_Serialize(defenders);
-        request["tutorial"] = TutorialFlag;
-        Send(ArenaShared.EventKey, request, "setDefenders", ShortSpinner);
+        var request = ArenaShared.Command(EventCommands.SetDefenders);
+        request[ProtocolFields.Defenders] = Util.JSON_Serialize(defenders);
+        request[ProtocolFields.Tutorial] = TutorialFlag;
+        Send(ArenaShared.EventKey, request, EventCommands.SetDefenders, ShortSpinner);
         isDirty = false;
     }
 

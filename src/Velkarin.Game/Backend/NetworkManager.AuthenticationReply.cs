@@ -126,7 +126,7 @@ public sealed partial class NetworkManager
 
     void TakeDisplayName(BackendAnswer answer, string logHeader)
     {
-        if (answer.Field("displayName") is not { } name)
+        if (answer.Field(ProtocolFields.DisplayName) is not { } name)
             return;
         displayName = name;
         Log($"<color=green>{logHeader}: </color>{displayName} | userId:{playerId}");
@@ -165,7 +165,7 @@ public sealed partial class NetworkManager
 
     void FollowAccountSwitch(BackendAnswer answer, string uid)
     {
-        userName = answer.ScriptText("userName");
+        userName = answer.ScriptText(ProtocolFields.UserName);
         if (string.IsNullOrEmpty(userName))
         {
             Log("<b>NULL AUTHENTICATED USERNAME</b>");

@@ -10,12 +10,12 @@ public sealed partial class NetworkManager
             LogWarning("Error Facebook Authenticating Device: " + json);
             ShowError(TextKeys.NetworkError, TextKeys.ServerLoginError);
         }
-        else if (reply.Uid == "facebookGetInfo")
+        else if (reply.Uid == EventCommands.FacebookGetInfo)
         {
             Log("RESULT SOCIAL FACEBOOK GETINFO: " + json);
             LinkOrOfferSwitch(reply, "facebookLogin", FacebookAuthentication, FacebookLogout, "");
         }
-        else if (reply.Uid == "googleGetInfo")
+        else if (reply.Uid == EventCommands.GoogleGetInfo)
         {
             Log("RESULT SOCIAL GOOGLE GETINFO: \n" + json);
             const string next = ".\nGOTO PlatformSocial Auth...";
@@ -80,7 +80,12 @@ public sealed partial class NetworkManager
         GetRunner()?.OnAction("facebookLogin", null);
         if (!TakeUserName(reply.Answer, out var name))
         {
-            queryEvent("checkSignupBonus", new EventAttributes { ["signMethod"] = "FB" }, "FB", NoSpinner);
+            queryEvent(
+                ServerEvents.CheckSignupBonus,
+                new EventAttributes { [ProtocolFields.SignMethod] = "FB" },
+                "FB",
+                NoSpinner
+            );
             return;
         }
         Log("AUTHENTICATED USERNAME (FB): " + DeviceAccount.Hidden);
@@ -126,8 +131,8 @@ public sealed partial class NetworkManager
     bool TakeUserName(BackendAnswer answer, out string name)
     {
         if (answer.ScriptData is not null)
-            userName = answer.ScriptText("userName");
-        name = answer.ScriptText("userName") ?? "";
+            userName = answer.ScriptText(ProtocolFields.UserName);
+        name = answer.ScriptText(ProtocolFields.UserName) ?? "";
         return name.Length > 0;
     }
 

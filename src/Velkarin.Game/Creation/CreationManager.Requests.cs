@@ -64,14 +64,14 @@ public sealed partial class CreationManager
         App.PlayUI(AudioCommon.ui_spend_click);
         var attributes = new EventAttributes
         {
-            ["source"] = info.key,
-            ["currency"] = info.currency,
-            ["tutorial"] = Tutorial.isActive() ? 1 : 0,
-            ["free"] = info.free ? 1 : 0,
-            ["multiple"] = info.multiple ? 1 : 0,
+            [ProtocolFields.Source] = info.key,
+            [ProtocolFields.Currency] = info.currency,
+            [ProtocolFields.Tutorial] = Tutorial.isActive() ? 1 : 0,
+            [ProtocolFields.Free] = info.free ? 1 : 0,
+            [ProtocolFields.Multiple] = info.multiple ? 1 : 0,
         };
         GC.Collect();
-        App.getNetworkManager().queryEvent("claimHero", attributes, "", 2);
+        App.getNetworkManager().queryEvent(ServerEvents.ClaimHero, attributes, "", 2);
         return true;
     }
 

@@ -18,13 +18,7 @@ static class TutorialGallery
     [Gallery("tutorial")]
     static void RuneLesson(Driver game)
     {
-        var walk = LessonJourneys.Ready(
-            game,
-            "history-0-3",
-            MainSteps.NanoChipReward,
-            MainSteps.MenuNanoChip,
-            MainSteps.NanoChipIntro
-        );
+        var walk = LessonJourneys.Ready(game, "history-0-3", LessonJourneys.RuneLesson);
         // The roster's speech stands over the strip of heroes, which the lesson has no use for; those of the rune
         // screens leave every word in sight.
         string[] onTheRuneScreens =

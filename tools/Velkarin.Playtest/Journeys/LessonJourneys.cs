@@ -75,6 +75,22 @@ static class LessonJourneys
         );
     }
 
+    /// <summary>
+    /// The inbox closes under the evolution lesson's arrow, as a sign-in again closes it: the hub is the player's
+    /// again, and the lesson goes on once the inbox is opened again.
+    /// </summary>
+    [Journey("lessons")]
+    static void TheInboxClosesInMidLesson(Driver game)
+    {
+        var walk = Ready(game, "history-2-6", MainSteps.EvolveCharacters, MainSteps.EvolveHeroAction);
+        Win(game, "history-2-6", ControlNames.Home);
+        walk.Until(() => Shows(MainSteps.EvolveInbox) && Pointed is not null);
+        var inbox = SceneObject.FindComponent<InboxManager>()!;
+        inbox.Close();
+        TutorialJourneys.RepeatUntilFreed(game, () => game.Tap(ControlNames.Inbox), () => inbox.Object.ActiveSelf);
+        walk.To(MainSteps.EvolveHeroConfirm);
+    }
+
     [Journey("lessons")]
     static void RunesAndThenTheOfferToLink(Driver game)
     {
@@ -290,6 +306,23 @@ static class LessonJourneys
         game.Shot("evolved");
         game.WaitUntil(() => !Shows(MainSteps.EvolveHeroConfirm));
         game.BackToHub();
+    }
+
+    /// <summary>The rune lesson's steps that the mission after this one starts.</summary>
+    public static readonly MainSteps[] RuneLesson =
+    [
+        MainSteps.NanoChipReward,
+        MainSteps.MenuNanoChip,
+        MainSteps.NanoChipIntro,
+    ];
+
+    /// <summary>Wins the mission that brings the lesson's rune, and leaves the player at its victory.</summary>
+    public static TutorialWalk ToTheRuneLesson(Driver game)
+    {
+        var walk = Ready(game, "history-0-3", RuneLesson);
+        Win(game, "history-0-3", ControlNames.Forward);
+        game.Fight();
+        return walk;
     }
 
     /// <summary>As <see cref="Ready"/>, and the player fidgets.</summary>

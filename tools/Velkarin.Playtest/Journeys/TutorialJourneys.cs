@@ -280,12 +280,7 @@ static class TutorialJourneys
     [Journey("tutorial-recovery")]
     static void AHeroOfTheLastTeamIsConsumedBehindTheTutorialsBack(Driver game)
     {
-        game.Restart();
-        var walk = new TutorialWalk(game);
-        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MapThirdMission));
-        var uid = game.Stored.heroes.Single(hero => hero.Value.key == "hotgirl.red").Key;
-        game.Edit(call => call.Player.heroes.Remove(uid));
-        App.getSaveGame().getData().player.heroes.Remove(uid);
+        var walk = ConsumedOnTheRoad(game, MainSteps.MapThirdMission, "hotgirl.red");
         walk.Until(() => Guide.subStep == SubSteps.SecondHeroSelected);
         RepeatUntilFreed(
             game,
@@ -305,12 +300,7 @@ static class TutorialJourneys
     [Journey("tutorial-recovery")]
     static void TheFirstFusionsMaterialIsConsumedBeforeItsStep(Driver game)
     {
-        game.Restart();
-        var walk = new TutorialWalk(game);
-        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuFusion));
-        var uid = game.Stored.heroes.Single(hero => hero.Value.key == "perro1.red").Key;
-        game.Edit(call => call.Player.heroes.Remove(uid));
-        App.getSaveGame().getData().player.heroes.Remove(uid);
+        var walk = ConsumedOnTheRoad(game, MainSteps.MenuFusion, "perro1.red");
         walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuBackToBattle));
         game.Check(
             App.getRunner() is MenuManager && Pointed?.Name == ControlNames.Battle,
@@ -331,12 +321,7 @@ static class TutorialJourneys
     [Journey("tutorial-recovery")]
     static void TheSkillFusionsMaterialIsConsumedBeforeItsStep(Driver game)
     {
-        game.Restart();
-        var walk = new TutorialWalk(game);
-        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuFusionSkill));
-        var uid = game.Stored.heroes.Single(hero => hero.Value.key == "bowman.blue").Key;
-        game.Edit(call => call.Player.heroes.Remove(uid));
-        App.getSaveGame().getData().player.heroes.Remove(uid);
+        var walk = ConsumedOnTheRoad(game, MainSteps.MenuFusionSkill, "bowman.blue");
         walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuThirdCreation));
         game.Check(
             App.getRunner() is MenuManager && Pointed?.Name == ControlNames.Creation,
@@ -379,6 +364,85 @@ static class TutorialJourneys
         walk.Until(() => Guide.TutorialStepCompleted(MainSteps.Characters));
         game.Tap(ControlNames.BackButton);
         walk.Until(() => Guide.TutorialStepInProgress(MainSteps.Map));
+    }
+
+    /// <summary>
+    /// The evolution's hero is fused away on another device while the lesson points at its card: the lesson ends, and
+    /// the roster's way back leads to the hub.
+    /// </summary>
+    [Journey("tutorial-recovery")]
+    static void TheEvolutionsHeroIsConsumedInMidLesson(Driver game)
+    {
+        var walk = LessonJourneys.Ready(game, "history-2-6", MainSteps.EvolveCharacters, MainSteps.EvolveHeroAction);
+        LessonJourneys.Win(game, "history-2-6", ControlNames.Home);
+        walk.Until(() => Shows(MainSteps.EvolveCharacters) && Pointed is not null);
+        TakeAway(game, player => Remove(player.heroes, hero => hero is { key: "bowman.dark", evolve: 0 }));
+        LeaveForTheHub(game, MainSteps.EvolveCharacters);
+    }
+
+    /// <summary>The lesson's rune is sold on another device while the rune screen is open: the lesson ends.</summary>
+    [Journey("tutorial-recovery")]
+    static void TheLessonsRuneIsSoldInMidLesson(Driver game)
+    {
+        var walk = LessonJourneys.ToTheRuneLesson(game);
+        walk.Until(() => Shows(MainSteps.NanoChipEquip) && Pointed is not null);
+        TakeAway(game, player => Remove(player.runes, rune => rune.p == LessonRunePosition));
+        LeaveForTheHub(game, MainSteps.NanoChipEquip);
+    }
+
+    /// <summary>
+    /// The rune lesson's tab is hidden under its arrow: the lesson lets the roster go, and takes the step up again when
+    /// the roster is opened next, with its tab in place.
+    /// </summary>
+    [Journey("tutorial-recovery")]
+    static void TheRuneLessonsTabIsHidden(Driver game)
+    {
+        var walk = LessonJourneys.ToTheRuneLesson(game);
+        walk.Until(() => Shows(MainSteps.NanoChipIntro) && Pointed?.Name == ControlNames.RuneButton);
+        var tab = SceneObject.Find(ControlNames.RuneButton)!;
+        tab.SetActive(false);
+        // The other tabs are all there is to tap.
+        RepeatUntilFreed(game, () => game.Tap(ControlNames.SkillsButton), () => !Guide.isActive());
+        game.Tap(ControlNames.BackButton);
+        game.WaitFor<MenuManager>();
+        tab.SetActive(true);
+        game.Tap(ControlNames.Heroes);
+        walk.To(MainSteps.NanoChipConfirm);
+    }
+
+    /// <summary>
+    /// Walks the road until the step is under way, and there takes a hero away behind the tutorial's back.
+    /// </summary>
+    static TutorialWalk ConsumedOnTheRoad(Driver game, MainSteps step, string heroKey)
+    {
+        game.Restart();
+        var walk = new TutorialWalk(game);
+        walk.Until(() => Guide.TutorialStepInProgress(step));
+        TakeAway(game, player => Remove(player.heroes, hero => hero.key == heroKey));
+        return walk;
+    }
+
+    /// <summary>
+    /// Takes a hero or a rune away on the backend and from the saved game, as a sync from another device would,
+    /// with no answer that tells the screen.
+    /// </summary>
+    static void TakeAway(Driver game, Action<SavedPlayer> takeAway)
+    {
+        game.Edit(call => takeAway(call.Player));
+        takeAway(App.getSaveGame().getData().player);
+    }
+
+    static void Remove<T>(Dictionary<string, T> owned, Func<T, bool> gone)
+    {
+        foreach (var uid in owned.Where(entry => gone(entry.Value)).Select(entry => entry.Key).ToList())
+            owned.Remove(uid);
+    }
+
+    /// <summary>The player presses Escape until the hub is up, and the lesson's step is over.</summary>
+    static void LeaveForTheHub(Driver game, MainSteps step)
+    {
+        RepeatUntilFreed(game, game.Escape, () => App.getRunner() is MenuManager);
+        game.Check(Guide.TutorialStepCompleted(step) && !Guide.isActive(), $"the lesson to end at {step}");
     }
 
     /// <summary>
@@ -439,7 +503,7 @@ static class TutorialJourneys
     }
 
     /// <summary>A player shut in does the same again and again.</summary>
-    static void RepeatUntilFreed(Driver game, Action again, Func<bool> freed)
+    internal static void RepeatUntilFreed(Driver game, Action again, Func<bool> freed)
     {
         for (var tries = 0; !freed(); tries++)
         {

@@ -72,7 +72,7 @@ public partial class Runner
         string uid
     )
     {
-        if (query != "expandHeroSlots")
+        if (query != ServerEvents.ExpandHeroSlots)
             return;
         switch (response.Error)
         {
@@ -82,10 +82,10 @@ public partial class Runner
                     App.getNetworkManager().GetShop()!.SyncUI(sReward, true);
                 ToastManager.Show(App.T(TextKeys.ExpandSlotsConfirm), false);
                 break;
-            case "noEnoughGold":
+            case ErrorKeys.NoEnoughGold:
                 OfferRecharge(TextKeys.RechargeGold, "gold");
                 break;
-            case "noEnoughGems":
+            case ErrorKeys.NoEnoughGems:
                 OfferRecharge(TextKeys.RechargeGems, "gems");
                 break;
             default:

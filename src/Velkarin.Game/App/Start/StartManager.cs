@@ -35,9 +35,9 @@ public sealed class StartManager : Runner
         ServerRewards? serverReward
     )
     {
-        if (query == "login" && response.HasErrors)
+        if (query == ServerEvents.Login && response.HasErrors)
             Log.Info("ERRROR!");
-        else if (query == "login")
+        else if (query == ServerEvents.Login)
         {
             App.getAnalytics().send_FTUELandMark(Analytics.ftueLandMark.loadingScreen);
             versionServer.Text = $"server {App.getNetworkManager().serverVersion}.{App.testAB}";

@@ -79,7 +79,12 @@ public sealed class ArtefactsManager : Runner
                 "gold"
             );
         else
-            Send(ArenaShared.EventKey, ArenaShared.Command("buyArtefact", key), "buyArtefact", ShortSpinner);
+            Send(
+                ArenaShared.EventKey,
+                ArenaShared.Command(EventCommands.BuyArtefact, key),
+                EventCommands.BuyArtefact,
+                ShortSpinner
+            );
     }
 
     public void Back() =>

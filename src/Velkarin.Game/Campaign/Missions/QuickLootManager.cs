@@ -157,15 +157,15 @@ public sealed class QuickLootManager : PopupBase
         lootedKey = setup.levelKey;
         var claim = new EventAttributes
         {
-            ["level"] = setup.levelKey,
-            ["tutorial"] = 0,
-            ["drops"] = Util.JSON_Serialize(setup.drops),
-            ["heroList"] = "{}",
+            [ProtocolFields.Level] = setup.levelKey,
+            [ProtocolFields.Tutorial] = 0,
+            [ProtocolFields.Drops] = Util.JSON_Serialize(setup.drops),
+            [ProtocolFields.HeroList] = "{}",
             ["completed"] = 100,
-            ["abandon"] = 0,
-            ["quickLoot"] = 1,
+            [ProtocolFields.Abandon] = 0,
+            [ProtocolFields.QuickLoot] = 1,
         };
-        App.getNetworkManager().queryEvent("claimLevelReward", claim, setup.levelKey, 0);
+        App.getNetworkManager().queryEvent(ServerEvents.ClaimLevelReward, claim, setup.levelKey, 0);
     }
 
     /// <summary>The result was merged as it came; a level that it raised is celebrated before the chest opens.</summary>

@@ -139,7 +139,12 @@ public sealed partial class TowerManager : PopupBase
         }
         isClaimingFinishedRun = App.getTower().isTowerComplete();
         App.getNetworkManager()
-            .queryEvent("TowerManager", new EventAttributes { ["command"] = "complete" }, "completeRun", 0);
+            .queryEvent(
+                ServerEvents.TowerManager,
+                new EventAttributes { [ProtocolFields.Command] = EventCommands.Complete },
+                "completeRun",
+                0
+            );
     }
 
     /// <summary>The backend has ended the run.</summary>

@@ -6,7 +6,7 @@ namespace Velkarin.Game.Creation;
 
 public sealed partial class FuseManager
 {
-    const string PowerUpEvent = "heroBoostXP",
+    const string PowerUpEvent = ServerEvents.HeroBoostXP,
         PowerUpId = "powerup";
 
     /// <summary>Whether one of the materials would add nothing, the others already reaching the top level.</summary>
@@ -44,7 +44,7 @@ public sealed partial class FuseManager
             return;
         }
         var attributes = BeginRequest();
-        attributes["tutorial"] = TutorialFlag;
+        attributes[ProtocolFields.Tutorial] = TutorialFlag;
         // A request refused while offline waits behind the retry dialog, which the spinner's blocker would cover for
         // good; the request sent again brings its own spinner.
         if (App.getNetworkManager().queryEvent(PowerUpEvent, attributes, "", .2f))
@@ -136,6 +136,10 @@ public sealed partial class FuseManager
     {
         App.PlayUI(AudioCommon.ui_spend_click);
         currentSkills = Save.getSavedHeroSkills(MainUid)?.ToArray();
-        return new() { ["heroUID"] = MainUid, ["materials"] = Util.JSON_Serialize(MaterialUids) };
+        return new()
+        {
+            [ProtocolFields.HeroUID] = MainUid,
+            [ProtocolFields.Materials] = Util.JSON_Serialize(MaterialUids),
+        };
     }
 }

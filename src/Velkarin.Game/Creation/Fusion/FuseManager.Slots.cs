@@ -89,8 +89,8 @@ public sealed partial class FuseManager
 
     string? RefusalOf(HeroSelectionItem tile) =>
         isFullyMax(tile) ? "fuseSkillsMaxLvl"
-        : tile.DefenderLock ? "fuseDefenderLocked"
-        : tile.FavLock ? "fuseFavLocked"
+        : tile.DefenderLock ? ErrorKeys.FuseDefenderLocked
+        : tile.FavLock ? ErrorKeys.FuseFavLocked
         : null;
 
     /// <returns>The loading of the hero's model.</returns>

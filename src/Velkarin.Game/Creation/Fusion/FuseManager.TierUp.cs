@@ -6,7 +6,7 @@ namespace Velkarin.Game.Creation;
 
 public sealed partial class FuseManager
 {
-    const string TierUpEvent = "heroTierUp",
+    const string TierUpEvent = ServerEvents.HeroTierUp,
         TierUpId = "tierup";
 
     public HelpTierUp helpTierModal = null!;

@@ -72,8 +72,12 @@ public sealed partial class CreationTokenDialog : Component
         if (!checkConditions)
             App.getNetworkManager()
                 .queryEvent(
-                    "claimHero",
-                    new EventAttributes { ["command"] = "sell", ["source"] = tokenKeySelected.Replace('_', '.') },
+                    ServerEvents.ClaimHero,
+                    new EventAttributes
+                    {
+                        [ProtocolFields.Command] = EventCommands.Sell,
+                        [ProtocolFields.Source] = tokenKeySelected.Replace('_', '.'),
+                    },
                     SaleTag,
                     0
                 );

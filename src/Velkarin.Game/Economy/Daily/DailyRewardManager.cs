@@ -71,7 +71,13 @@ public sealed class DailyRewardManager : PopupBase
     internal static void SendClaim(int day)
     {
         App.PlayUI(AudioCommon.ui_spend_click);
-        App.getNetworkManager().queryEvent("claimDailyReward", new EventAttributes { ["day"] = day }, $"{day}", .2f);
+        App.getNetworkManager()
+            .queryEvent(
+                ServerEvents.ClaimDailyReward,
+                new EventAttributes { [ProtocolFields.Day] = day },
+                $"{day}",
+                .2f
+            );
     }
 
     IEnumerator<Wait> iRefresh()

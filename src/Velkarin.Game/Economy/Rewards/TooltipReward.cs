@@ -64,7 +64,7 @@ public sealed class TooltipReward : Component
 
     public void CloseEx(bool playSound)
     {
-        if (!Tutorial.isEventAllowedNow(Events.CloseReward))
+        if (!Tutorial.LetsWindowClose(Events.CloseReward))
             return;
         if (playSound)
             App.PlayUI(AudioCommon.ui_close_click);
@@ -77,8 +77,12 @@ public sealed class TooltipReward : Component
             return;
         if (!checkConditions)
         {
-            var attributes = new EventAttributes { ["command"] = "sell", ["runeUID"] = rune.uid };
-            App.getNetworkManager().queryEvent("RuneManager", attributes, "sellRune", 0);
+            var attributes = new EventAttributes
+            {
+                [ProtocolFields.Command] = EventCommands.Sell,
+                [ProtocolFields.RuneUID] = rune.uid,
+            };
+            App.getNetworkManager().queryEvent(ServerEvents.RuneManager, attributes, "sellRune", 0);
             return;
         }
         var price = Util.getLocalNumber(App.getGameConfigData().runes.getSellCoins(rune.t));

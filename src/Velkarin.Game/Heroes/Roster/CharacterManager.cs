@@ -108,13 +108,13 @@ public sealed partial class CharacterManager : Runner
         }
         switch (query)
         {
-            case "combineCrystal":
+            case ServerEvents.CombineCrystal:
                 SyncUI(serverReward, true);
                 break;
-            case "heroWiseUp":
+            case ServerEvents.HeroWiseUp:
                 OnEvolved(serverReward);
                 break;
-            case "lockHero":
+            case ServerEvents.LockHero:
                 SyncUI(serverReward);
                 if (!string.IsNullOrEmpty(uid))
                     ToastManager.Show(
@@ -126,10 +126,10 @@ public sealed partial class CharacterManager : Runner
                         true
                     );
                 break;
-            case "RuneManager" or "marketManager":
+            case ServerEvents.RuneManager or ServerEvents.MarketManager:
                 if (IsRuneScreenOpen)
                     runeManager.SyncUI(serverReward);
-                if (query == "marketManager")
+                if (query == ServerEvents.MarketManager)
                     ShowPurchase();
                 break;
         }
@@ -278,18 +278,18 @@ public sealed partial class CharacterManager : Runner
     void OnError(string query, string error, string tag)
     {
         // A purchase in the shop over this screen has had its refusal told by the shop's own answer.
-        if (query is "buyItem" or "TowerManager")
+        if (query is ServerEvents.BuyItem or ServerEvents.TowerManager)
             return;
-        if (error == "noEnoughGold")
+        if (error == ErrorKeys.NoEnoughGold)
             OfferRecharge(TextKeys.RechargeGold, "gold");
-        else if (error == "noEnoughGems")
+        else if (error == ErrorKeys.NoEnoughGems)
             OfferRecharge(TextKeys.RechargeGems, "gems");
         else
             Notices.Error(query, error);
 
-        if (query == "heroWiseUp")
+        if (query == ServerEvents.HeroWiseUp)
             EvolvePanel.ShowScene(true);
-        else if (query == "RuneManager" && tag == RuneUpgradeManager.CallerTag)
+        else if (query == ServerEvents.RuneManager && tag == RuneUpgradeManager.CallerTag)
             runeManager.RuneManagerFailed();
     }
 }

@@ -109,7 +109,12 @@ public sealed class CharacterManagerEvolve : Component
     {
         App.PlayUI(AudioCommon.ui_general_click);
         ShowScene(false);
-        Send("heroWiseUp", new() { ["uid"] = uid, ["tutorial"] = TutorialFlag }, "", ShortSpinner);
+        Send(
+            ServerEvents.HeroWiseUp,
+            new() { [ProtocolFields.Uid] = uid, [ProtocolFields.Tutorial] = TutorialFlag },
+            "",
+            ShortSpinner
+        );
         Report(Gui.buy, "evolve-" + uid);
     }
 

@@ -84,7 +84,7 @@ public sealed class CharacterManagerInfo : Component
     {
         if (!Click(Events.HeroLock))
             return;
-        Send("lockHero", new() { ["uid"] = uid }, uid, ShortSpinner);
+        Send(ServerEvents.LockHero, new() { [ProtocolFields.Uid] = uid }, uid, ShortSpinner);
         Report(Gui.change, "lockHero");
     }
 

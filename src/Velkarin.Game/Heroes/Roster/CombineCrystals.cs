@@ -74,7 +74,7 @@ public sealed class CombineCrystals : Component
         }
         buying = true;
         App.PlayUI(AudioCommon.ui_spend_click);
-        Send("combineCrystal", new() { ["target"] = crystal2Key }, "", ShortSpinner);
+        Send(ServerEvents.CombineCrystal, new() { [ProtocolFields.Target] = crystal2Key }, "", ShortSpinner);
         Report(Gui.buy, AnalyticsId);
     }
 

@@ -132,7 +132,7 @@ public sealed class ExpandSlotsDialog : PopupBase
             Runner.OfferRecharge(shortageKey, currency);
             return;
         }
-        Send("expandHeroSlots", new() { ["currency"] = currency }, "", ShortSpinner);
+        Send(ServerEvents.ExpandHeroSlots, new() { [ProtocolFields.Currency] = currency }, "", ShortSpinner);
         Report(Gui.buy, analyticsId);
         Close();
     }

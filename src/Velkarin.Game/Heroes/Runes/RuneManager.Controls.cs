@@ -53,7 +53,12 @@ public sealed partial class RuneManager
             return;
         }
         App.PlayUI(equipRuneClip);
-        Request(new() { ["command"] = "equip", ["tutorial"] = TutorialFlag }, rune, heroUID, "equipRune");
+        Request(
+            new() { [ProtocolFields.Command] = EventCommands.Equip, [ProtocolFields.Tutorial] = TutorialFlag },
+            rune,
+            heroUID,
+            "equipRune"
+        );
     }
 
     public void UnEquipRune(bool checkGold)
@@ -71,7 +76,7 @@ public sealed partial class RuneManager
                 TextKeys.No
             );
         else if (Save.getGold() >= price)
-            Request(new() { ["command"] = "unequip" }, rune, heroUID, "unequipRune");
+            Request(new() { [ProtocolFields.Command] = EventCommands.Unequip }, rune, heroUID, "unequipRune");
         else
             Runner.OfferRecharge(TextKeys.RechargeGold, "gold");
     }
@@ -88,7 +93,7 @@ public sealed partial class RuneManager
                 TextKeys.No
             );
         else
-            Request(new() { ["command"] = "sell" }, rune, null, "sellRune");
+            Request(new() { [ProtocolFields.Command] = EventCommands.Sell }, rune, null, "sellRune");
     }
 
     /// <param name="key">"current" for the worn rune, "selected" for the one of the inventory.</param>
@@ -139,10 +144,10 @@ public sealed partial class RuneManager
     static void Request(EventAttributes attributes, SavedRuneInfo? rune, string? wearer, string tag)
     {
         if (rune is not null)
-            attributes["runeUID"] = rune.uid;
+            attributes[ProtocolFields.RuneUID] = rune.uid;
         if (wearer is not null)
-            attributes["heroUID"] = wearer;
-        Send("RuneManager", attributes, tag, 0);
+            attributes[ProtocolFields.HeroUID] = wearer;
+        Send(ServerEvents.RuneManager, attributes, tag, 0);
         Report(Gui.info, tag);
     }
 }

@@ -125,13 +125,13 @@ public sealed class RuneUpgradeManager : Component
             upgradeAnimator.SetTrigger("Idle");
         App.PlayUI(AudioCommon.ui_spend_click);
         Send(
-            "RuneManager",
+            ServerEvents.RuneManager,
             new()
             {
-                ["command"] = "upgrade",
-                ["runeUID"] = rune.runeInfo!.uid,
-                ["heroUID"] = heroUID,
-                ["tutorial"] = TutorialFlag,
+                [ProtocolFields.Command] = EventCommands.Upgrade,
+                [ProtocolFields.RuneUID] = rune.runeInfo!.uid,
+                [ProtocolFields.HeroUID] = heroUID,
+                [ProtocolFields.Tutorial] = TutorialFlag,
             },
             CallerTag,
             0

@@ -137,7 +137,13 @@ public sealed class PlayerDetailInfo : Component
         _playerID = s_openParams[1]!;
         SetUpButtons(s_openParams[0]);
         emptyText.Text = App.T(TextKeys.SearchingPlayerInfo);
-        App.getNetworkManager().queryEvent("getPlayerInfo", new EventAttributes { ["id"] = _playerID }, _playerID, 0);
+        App.getNetworkManager()
+            .queryEvent(
+                ServerEvents.GetPlayerInfo,
+                new EventAttributes { [ProtocolFields.Id] = _playerID },
+                _playerID,
+                0
+            );
     }
 
     protected override void OnDestroy() => App.getNetworkManager().OrNull()?.SetPlayerDetailInfoManager(null);

@@ -103,10 +103,10 @@ public sealed class InboxManager : PopupBase
         inProgressInboxRewards[uid] = row;
         var attributes = new EventAttributes
         {
-            ["uid"] = uid,
-            ["tutorial"] = App.getTutorialManager().isActive() ? 1 : 0,
+            [ProtocolFields.Uid] = uid,
+            [ProtocolFields.Tutorial] = App.getTutorialManager().isActive() ? 1 : 0,
         };
-        App.getNetworkManager().queryEvent("claimInbox", attributes, uid, 0.2f);
+        App.getNetworkManager().queryEvent(ServerEvents.ClaimInbox, attributes, uid, 0.2f);
     }
 
     /// <summary>Takes a claimed entry off the list.</summary>

@@ -63,7 +63,7 @@ public sealed partial class PlayerConfigManager
         if (status == GamesServiceStatus.Success)
         {
             Network.SetGoogleAuthCode(code);
-            Network.PlatformSocial_Authentication("googleGetInfo", skipLinkProfile: true);
+            Network.PlatformSocial_Authentication(EventCommands.GoogleGetInfo, skipLinkProfile: true);
             return;
         }
         Log.Info($"PLATFORM SOCIAL AuthCode Error: {status}");
@@ -91,7 +91,7 @@ public sealed partial class PlayerConfigManager
             if (settingFBAvatar)
                 SendAvatar(FacebookAvatar);
             settingFBAvatar = false;
-            Network.FacebookAuthentication("facebookGetInfo", skipLinkProfile: true);
+            Network.FacebookAuthentication(EventCommands.FacebookGetInfo, skipLinkProfile: true);
             return;
         }
         if (settingFBAvatar)

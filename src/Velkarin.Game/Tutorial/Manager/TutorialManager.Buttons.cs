@@ -173,7 +173,12 @@ public partial class TutorialManager
                 Network.queryChangeDisplayName(name);
                 break;
             case ("nameEntered", { Length: > 0 } name):
-                Network.queryEvent("checkDisplayName", new EventAttributes { ["displayName"] = name }, "", .2f);
+                Network.queryEvent(
+                    ServerEvents.CheckDisplayName,
+                    new EventAttributes { [ProtocolFields.DisplayName] = name },
+                    "",
+                    .2f
+                );
                 break;
             case ("notNow", _):
                 PostponeArena();

@@ -54,7 +54,7 @@ public partial class TutorialManager
     static void LookUpFacebookAccount()
     {
         if (Outside.Facebook.IsLoggedIn)
-            Network.FacebookAuthentication("facebookGetInfo", skipLinkProfile: true);
+            Network.FacebookAuthentication(EventCommands.FacebookGetInfo, skipLinkProfile: true);
         else
             Log.Info("User cancelled login");
     }
@@ -89,7 +89,7 @@ public partial class TutorialManager
         else
         {
             Network.SetGoogleAuthCode(code);
-            Network.PlatformSocial_Authentication("googleGetInfo", skipLinkProfile: true);
+            Network.PlatformSocial_Authentication(EventCommands.GoogleGetInfo, skipLinkProfile: true);
         }
     }
 }

@@ -6,7 +6,7 @@ namespace Velkarin.Game.UI;
 // What the menu asks the backend, and the answers to what its popups claim.
 public sealed partial class MenuManager
 {
-    const string StatusEvent = "checkStatus",
+    const string StatusEvent = ServerEvents.CheckStatus,
         StatusTag = "menuStatus";
     const int Hourly = 3600,
         StatusInterval = 600;
@@ -15,37 +15,37 @@ public sealed partial class MenuManager
     {
         switch (query)
         {
-            case "ArenaManager":
-                if (uid == "menuInfo" && !response.HasErrors)
+            case ServerEvents.ArenaManager:
+                if (uid == EventCommands.MenuInfo && !response.HasErrors)
                     TakeArenaInfo(sReward?.arena);
                 Network.GetAllianceManager().OrNull()?.rankingManager?.OnNetworkRewards(sReward);
                 break;
             case "changeDisplayName":
                 OnNameAnswer(response);
                 break;
-            case "checkSignupBonus" or "fbLike" when !response.HasErrors:
+            case ServerEvents.CheckSignupBonus or ServerEvents.FbLike when !response.HasErrors:
                 InboxManager.Reset();
                 inboxMark.Show = App.getInbox().getBadgeStatus();
                 break;
-            case "claimDailyReward":
+            case ServerEvents.ClaimDailyReward:
                 OnDailyRewardAnswer(response, uid, sReward);
                 break;
-            case "claimInbox" when response.HasErrors:
+            case ServerEvents.ClaimInbox when response.HasErrors:
                 InboxManager.inProgressInboxRewards.Remove(uid);
                 ReportError("Error Claiming Inbox", TextKeys.Error, response);
                 break;
-            case "claimInbox":
+            case ServerEvents.ClaimInbox:
                 if (!string.IsNullOrEmpty(uid) && !TakeInboxItem(uid, sReward))
                     return false;
                 SyncUI(sReward, true);
                 break;
-            case "claimQuest":
+            case ServerEvents.ClaimQuest:
                 OnQuestAnswer(response, uid, sReward);
                 break;
-            case "setAvatar":
+            case ServerEvents.SetAvatar:
                 OnAvatarAnswer(response);
                 break;
-            case "ClanManager":
+            case ServerEvents.ClanManager:
                 OnAllianceAnswer(response, uid, sReward?.clan);
                 break;
             case StatusEvent:
@@ -60,16 +60,16 @@ public sealed partial class MenuManager
     {
         Network.queryEventOptimized(
             Hourly,
-            "checkSignupBonus",
-            new EventAttributes { ["signMethod"] = "FB" },
+            ServerEvents.CheckSignupBonus,
+            new EventAttributes { [ProtocolFields.SignMethod] = "FB" },
             "FB",
             NoSpinner
         );
         Network.queryEventOptimized(
             Hourly,
-            "ArenaManager",
-            new EventAttributes { ["command"] = "menuInfo", ["params"] = "" },
-            "menuInfo",
+            ServerEvents.ArenaManager,
+            new EventAttributes { [ProtocolFields.Command] = EventCommands.MenuInfo, [ProtocolFields.Params] = "" },
+            EventCommands.MenuInfo,
             NoSpinner
         );
         QueryStatus();
