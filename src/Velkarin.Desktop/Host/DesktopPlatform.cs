@@ -14,6 +14,16 @@ public static class DesktopPlatform
     // Once a process, beside the start-up rather than in its way.
     static readonly Lazy<Task> iconsParsed = new(() => Task.Run(IconArt.Prepare));
 
+    /// <summary>
+    /// Starts on other threads what the first frames need and no display or data folder does: the content, and the
+    /// icons' drawings. The window opens meanwhile.
+    /// </summary>
+    public static void PrepareAhead()
+    {
+        _ = Task.Run(() => content.Value);
+        _ = iconsParsed.Value;
+    }
+
     /// <summary>The system's per-user folder for the game, unless <see cref="DataVariable"/> names another.</summary>
     public static DataFolder PlayerFolder() =>
         new(

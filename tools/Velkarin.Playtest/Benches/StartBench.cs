@@ -59,8 +59,11 @@ static class StartBench
     {
         var clock = new ScriptedClock(DateTimeOffset.Parse(now, CultureInfo.InvariantCulture));
         var data = new DataFolder(folder);
+        DesktopPlatform.PrepareAhead();
         using var window = GameWindow.OpenOffscreen(quality: Quality.Fast);
+        window.KeepPicturesIn(data);
         using var backend = new EmbeddedBackend(new ServerOptions(folder, GameDocuments.Read) { Clock = clock });
+        backend.OpenAhead();
         World.Start(
             DesktopPlatform.Create(data, clock, device: new ScriptedDevice()).Provide<IBackendService>(backend)
         );

@@ -36,6 +36,12 @@ public sealed class Sprite : INamed
     /// <summary>The most pixels per unit that it is worth making.</summary>
     public float MaxScale { get; private init; } = float.MaxValue;
 
+    /// <summary>
+    /// Costly to paint and the same in every run, so that a host may keep what it painted for the next. Its name is
+    /// then its own among the kept sprites.
+    /// </summary>
+    public bool Kept { get; private init; }
+
     /// <param name="paint">Paints in the sprite's own units, with y down.</param>
     public static Sprite Painted(
         string name,
@@ -44,11 +50,18 @@ public sealed class Sprite : INamed
         Action<SKCanvas> paint,
         Border border = default,
         float maxScale = float.MaxValue,
-        float margin = 0
-    ) => new(name, new(width, height), border, paint, null) { MaxScale = maxScale, Margin = margin };
+        float margin = 0,
+        bool kept = false
+    ) =>
+        new(name, new(width, height), border, paint, null)
+        {
+            MaxScale = maxScale,
+            Margin = margin,
+            Kept = kept,
+        };
 
-    public static Sprite Photographed(string name, float width, float height, Func<Photo> stage) =>
-        new(name, new(width, height), default, null, stage);
+    public static Sprite Photographed(string name, float width, float height, Func<Photo> stage, bool kept = false) =>
+        new(name, new(width, height), default, null, stage) { Kept = kept };
 
     /// <summary>A sprite from the bytes of a PNG or JPG file, or null when they are no picture.</summary>
     public static Sprite? Decode(string name, byte[] bytes)
