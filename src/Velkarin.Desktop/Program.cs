@@ -30,7 +30,7 @@ static class Program
 
     static void Play(DataFolder data, RunLog log)
     {
-        DesktopPlatform.PrepareAhead();
+        DesktopPlatform.PrepareAhead(data);
         // The window comes first, so that a machine that cannot show the game is left without a data folder.
         using var window = GameWindow.Open();
         using var held = DesktopPlatform.Hold(data);

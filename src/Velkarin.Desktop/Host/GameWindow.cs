@@ -80,7 +80,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>
     /// Keeps the pictures that are costly to paint in the data folder, so that the next start shows them at once.
     /// </summary>
-    public void KeepPicturesIn(DataFolder data) => renderer.KeepPicturesIn(data.PathOf(KeptPictures.Folder), driver);
+    public void KeepPicturesIn(DataFolder data) =>
+        renderer.KeepPicturesIn(data.PathOf(DesktopPlatform.CacheFolder), driver);
 
     /// <summary>Draws the current frame and shows it. Hand it to <see cref="World.Step"/>.</summary>
     public void Draw()

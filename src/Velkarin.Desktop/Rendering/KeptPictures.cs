@@ -13,7 +13,6 @@ namespace Velkarin.Desktop;
 /// </summary>
 sealed class KeptPictures
 {
-    public const string Folder = "cache";
     const string Suffix = ".pixels";
     const int SizesKept = 3;
     static readonly byte[] Magic = "VKP1"u8.ToArray();

@@ -7,18 +7,23 @@ using static Velkarin.Playtest.Benches.Measures;
 
 namespace Velkarin.Playtest.Benches;
 
-/// <summary>A returning player's start, each in a new process, as the program starts: window, server, boot scene.</summary>
+/// <summary>
+/// A returning player's start, each in a new process, as the program starts: window, server, boot scene, until "tap to
+/// start" shows; then the tap, through the real hit test, and the longest frame in the second after it.
+/// </summary>
 static class StartBench
 {
     public const string ChildCommand = "start-and-wait";
     const int Starts = 3;
+    const string Tapped = "tapped ";
+    const int FramesAfterATap = 60;
 
     [Bench("start")]
     static void StartsAReturningPlayersGame(Driver game)
     {
         game.Play(Account.PastTutorial);
         game.Quit();
-        var (firstFrames, taps) = (new List<double>(), new List<double>());
+        var (firstFrames, taps, tapped) = (new List<double>(), new List<double>(), new List<double>());
         for (var start = 0; start < Starts; start++)
         {
             // The clock goes on from where the last run left it, as a day's first start would.
@@ -43,23 +48,30 @@ static class StartBench
             firstFrames.Add(watch.Elapsed.TotalMilliseconds);
             game.Equal("ready", child.StandardOutput.ReadLine());
             taps.Add(watch.Elapsed.TotalMilliseconds);
+            var answer = child.StandardOutput.ReadLine() ?? "";
+            game.Check(answer.StartsWith(Tapped), $"the tap answered, not \"{answer}\"");
+            tapped.Add(double.Parse(answer[Tapped.Length..], CultureInfo.InvariantCulture));
             child.WaitForExit();
             game.Equal(0, child.ExitCode);
         }
         Print("start.first-frame.ms", firstFrames.Order().ElementAt(Starts / 2));
         Print("start.tap.ms", taps.Order().ElementAt(Starts / 2));
-        Console.WriteLine($"start.runs.ms: {string.Join(" ", firstFrames.Zip(taps, (f, t) => $"{f:0}/{t:0}"))}");
+        Print("start.tapped.slowest.ms", tapped.Order().ElementAt(Starts / 2));
+        Console.WriteLine(
+            $"start.runs.ms: {string.Join(" ", firstFrames.Select((first, i) => $"{first:0}/{taps[i]:0}/{tapped[i]:0}"))}"
+        );
     }
 
     /// <summary>
     /// The child: starts the game on a player's data folder as the program does, says "drawn" after its first frame and
-    /// "ready" when "tap to start" shows, and then quits. Its clock is real time from the given moment.
+    /// "ready" when "tap to start" shows. Then it taps the middle of the screen, says how long the longest frame of the
+    /// next second took, and quits. Its clock is real time from the given moment.
     /// </summary>
     public static int StartAndWait(string folder, string now)
     {
         var clock = new ScriptedClock(DateTimeOffset.Parse(now, CultureInfo.InvariantCulture));
         var data = new DataFolder(folder);
-        DesktopPlatform.PrepareAhead();
+        DesktopPlatform.PrepareAhead(data);
         using var window = GameWindow.OpenOffscreen(quality: Quality.Fast);
         window.KeepPicturesIn(data);
         using var backend = new EmbeddedBackend(new ServerOptions(folder, GameDocuments.Read) { Clock = clock });
@@ -72,13 +84,35 @@ static class StartBench
         Console.WriteLine("drawn");
 
         var watch = Stopwatch.StartNew();
+        var frame = Stopwatch.StartNew();
+        (int Frames, double Slowest)? sinceTap = null;
         World.FrameStarting += () =>
         {
+            double elapsed = frame.Elapsed.TotalMilliseconds;
+            frame.Restart();
             clock.Advance(TimeSpan.FromSeconds(Time.UnscaledDeltaTime));
-            if (SceneObject.FindComponent<StartManager>() is { tap.Object.IsActive: true })
+            if (sinceTap is var (frames, slowest))
+            {
+                sinceTap = (frames + 1, Math.Max(slowest, elapsed));
+                if (frames + 1 < FramesAfterATap)
+                    return;
+                // A tap that missed would leave the start screen waiting, and its second would be quick.
+                Console.WriteLine(
+                    SceneObject.FindComponent<StartManager>() is { tap.Object.IsActive: true }
+                        ? "the start screen still waits"
+                        : string.Create(CultureInfo.InvariantCulture, $"{Tapped}{sinceTap.Value.Slowest:0.#}")
+                );
+                World.Quit();
+            }
+            else if (SceneObject.FindComponent<StartManager>() is { tap.Object.IsActive: true })
             {
                 Console.WriteLine("ready");
-                World.Quit();
+                var middle = new Vector2(Screen.Width, Screen.Height) / 2;
+                Array.ForEach(
+                    [InputEvent.Move(middle), InputEvent.Press(middle), InputEvent.Release(middle)],
+                    Input.Post
+                );
+                sinceTap = (0, 0);
             }
             else if (watch.Elapsed.TotalSeconds > 60)
                 World.Quit();
