@@ -9,7 +9,8 @@ namespace Velkarin.Playtest.Benches;
 
 /// <summary>
 /// A returning player's start, each in a new process, as the program starts: window, server, boot scene, until "tap to
-/// start" shows; then the tap, through the real hit test, and the longest frame in the second after it.
+/// start" shows; then, a player's reaction later, the tap through the real hit test, and the longest frame in the second
+/// after it.
 /// </summary>
 static class StartBench
 {
@@ -17,6 +18,9 @@ static class StartBench
     const int Starts = 3;
     const string Tapped = "tapped ";
     const int FramesAfterATap = 60;
+
+    /// <summary>How long a player who clicks at once takes to see "tap to start" and click.</summary>
+    const double ReactionSeconds = .25;
 
     [Bench("start")]
     static void StartsAReturningPlayersGame(Driver game)
@@ -64,8 +68,9 @@ static class StartBench
 
     /// <summary>
     /// The child: starts the game on a player's data folder as the program does, says "drawn" after its first frame and
-    /// "ready" when "tap to start" shows. Then it taps the middle of the screen, says how long the longest frame of the
-    /// next second took, and quits. Its clock is real time from the given moment.
+    /// "ready" when "tap to start" shows. A player's reaction later it taps the middle of the screen, says how long the
+    /// longest frame of the next second took, counting the time the tap waited for its frame, and quits. Its clock is real
+    /// time from the given moment.
     /// </summary>
     public static int StartAndWait(string folder, string now)
     {
@@ -85,7 +90,9 @@ static class StartBench
 
         var watch = Stopwatch.StartNew();
         var frame = Stopwatch.StartNew();
+        Stopwatch? shown = null;
         (int Frames, double Slowest)? sinceTap = null;
+        double clickWaited = 0;
         World.FrameStarting += () =>
         {
             double elapsed = frame.Elapsed.TotalMilliseconds;
@@ -93,6 +100,8 @@ static class StartBench
             clock.Advance(TimeSpan.FromSeconds(Time.UnscaledDeltaTime));
             if (sinceTap is var (frames, slowest))
             {
+                // The frame that takes the click answers it only when it ends, however long the click waited for it.
+                elapsed += frames == 0 ? clickWaited : 0;
                 sinceTap = (frames + 1, Math.Max(slowest, elapsed));
                 if (frames + 1 < FramesAfterATap)
                     return;
@@ -104,9 +113,15 @@ static class StartBench
                 );
                 World.Quit();
             }
-            else if (SceneObject.FindComponent<StartManager>() is { tap.Object.IsActive: true })
+            else if (shown is null && SceneObject.FindComponent<StartManager>() is { tap.Object.IsActive: true })
             {
                 Console.WriteLine("ready");
+                shown = Stopwatch.StartNew();
+            }
+            else if (shown?.Elapsed.TotalSeconds >= ReactionSeconds)
+            {
+                // The player clicked at the moment of reacting; the click is taken at the start of this frame.
+                clickWaited = (shown.Elapsed.TotalSeconds - ReactionSeconds) * 1000;
                 var middle = new Vector2(Screen.Width, Screen.Height) / 2;
                 Array.ForEach(
                     [InputEvent.Move(middle), InputEvent.Press(middle), InputEvent.Release(middle)],
