@@ -11,7 +11,7 @@ namespace Velkarin.Desktop;
 /// and the name of what painted them: another build, renderer or quality paints afresh. Only the last few sizes of a
 /// sprite are kept. A file that cannot be read or written only costs the painting.
 /// </summary>
-sealed class KeptPictures
+public sealed class KeptPictures
 {
     const string Suffix = ".pixels";
     const int SizesKept = 3;
@@ -26,6 +26,9 @@ sealed class KeptPictures
         this.folder = folder;
         this.painter = Encoding.UTF8.GetBytes(painter);
     }
+
+    /// <summary>The writing of the last picture that was painted here, done or not.</summary>
+    public Task Writing { get; private set; } = Task.CompletedTask;
 
     /// <summary>Everything that decides the pixels of a painting here: the builds of the game's code, and the renderer.</summary>
     public static string PainterOf(string renderer, Quality quality)
@@ -51,7 +54,7 @@ sealed class KeptPictures
             return kept;
         var painted = Bitmaps.Of(sprite, width, height);
         var pixels = painted.GetPixelSpan().ToArray();
-        _ = Task.Run(() => Write(path, width, height, pixels));
+        Writing = Task.Run(() => Write(path, width, height, pixels));
         return painted;
     }
 
