@@ -1,3 +1,9 @@
+global using Velkarin.Game.Arena;
 global using Velkarin.Game.Backend;
+global using Velkarin.Game.Battle;
 global using Velkarin.Game.Definitions;
+global using Velkarin.Game.Economy;
+global using Velkarin.Game.Heroes;
 global using Velkarin.Game.Player;
+global using Velkarin.Game.Social;
+global using Velkarin.Game.Tutorial;

@@ -35,15 +35,15 @@ public sealed class Catalogue
 
         Config = config.data;
         Quests =
-            Game.Definitions.Quests.Parse(Json("quests"))
+            QuestList.Parse<QuestList>(Json("quests"))
             ?? throw new InvalidDataException("The quests cannot be loaded.");
-        Shop = Util.JSON_Deserialize<Shop.Data>(Json("shop"));
-        DailyRewards = Util.JSON_Deserialize<DailyRewardConfig.Property>(Json("dailyReward"));
+        Shop = Records.Deserialize<Shop.Data>(Json("shop"));
+        DailyRewards = Records.Deserialize<DailyRewardConfig.Property>(Json("dailyReward"));
     }
 
     public GameConfig.Data Config { get; }
     public HeroList Heroes { get; } = new();
-    public Quests.Property Quests { get; }
+    public QuestList Quests { get; }
     public Shop.Data Shop { get; }
     public DailyRewardConfig.Property DailyRewards { get; }
 

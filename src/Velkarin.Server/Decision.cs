@@ -25,6 +25,6 @@ sealed record Decision(string Answer)
         Dictionary<string, object?> answer = new() { ["scriptData"] = scriptData };
         if (displayName is not null)
             answer["displayName"] = displayName;
-        return new(Util.JSON_Serialize(answer));
+        return new(Records.Serialize(answer));
     }
 }

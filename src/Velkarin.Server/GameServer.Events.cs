@@ -31,7 +31,7 @@ public sealed partial class GameServer
         catch (Refusal refusal)
         {
             call.Account.UndoChanges();
-            var record = new ServerRewards { source = new SourceInfo(handler?.Event.ErrorTag ?? "", request.Key) };
+            var record = new ServerResult { source = new SourceInfo(handler?.Event.ErrorTag ?? "", request.Key) };
             var errorKey = call.MustSucceed ? null : refusal.Key;
             return Decision.Script(new() { ["result"] = Call.Envelope(record, errorKey) }) with
             {
@@ -44,7 +44,7 @@ public sealed partial class GameServer
     static string Carried(PlayerAccount account)
     {
         var player = account.Player;
-        return Util.JSON_Serialize(
+        return Records.Serialize(
             new object?[]
             {
                 player.inventory,

@@ -22,7 +22,7 @@ public static class Tuning
     {
         static readonly string name = JsonNamingPolicy.CamelCase.ConvertName(typeof(T).Name[..^nameof(Tuning).Length]);
 
-        public static readonly T Value = Util.JSON_Deserialize<T>(
+        public static readonly T Value = Records.Deserialize<T>(
             file[name]?.ToJsonString() ?? throw new KeyNotFoundException($"Tuning.json has no section \"{name}\".")
         );
     }

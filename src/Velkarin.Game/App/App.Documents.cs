@@ -40,7 +40,8 @@ public static partial class App
 
     public static bool loadHeroes(string? json = null) => Fill(_heroes = new(), json, "heroes");
 
-    public static bool loadCampaign(string? json = null) => Fill(_chapters = new(), json, "campaign");
+    public static bool loadCampaign(string? json = null) =>
+        Fill(_chapters = new(getHeroList, () => getGameConfigData()?.hellBalance), json, "campaign");
 
     public static bool loadEvents(string? json = null) => Fill(_events = new(), json, "events", isBuiltIn: false);
 

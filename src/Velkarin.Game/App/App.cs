@@ -75,9 +75,9 @@ public static partial class App
 
     public static void loadInbox(string? json) => _inbox = new Inbox(json);
 
-    public static void loadMarket(MarketManager.Market? market) => _market = new(market);
+    public static void loadMarket(MarketManager.Market? market) => _market = new(market, OfferTitles.Market);
 
-    public static void loadTowerShop(TowerShopManager.TowerShop? shop) => _towerShop = new(shop);
+    public static void loadTowerShop(TowerShopManager.TowerShop? shop) => _towerShop = new(shop, OfferTitles.TowerShop);
 
     public static void loadTutorialManager()
     {

@@ -1,14 +1,12 @@
 using static Velkarin.Game.Heroes.HeroScreens;
 using Avatar = Velkarin.Game.UI.ModalPanelManager.Avatar;
-using Events = Velkarin.Game.Tutorial.TutorialManager.Events;
-using MainSteps = Velkarin.Game.Tutorial.TutorialManager.MainSteps;
 
 namespace Velkarin.Game.Arena;
 
 // The editor of the defence team.
 public sealed partial class ArenaManager
 {
-    public const int Spots = 4;
+    public const int Spots = ArenaRules.DefenderSpots;
     const int PickLayer = 9,
         ModelLayer = 12;
 

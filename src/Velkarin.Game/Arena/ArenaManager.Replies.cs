@@ -1,6 +1,5 @@
 using static Velkarin.Game.Heroes.HeroScreens;
 using Avatar = Velkarin.Game.UI.ModalPanelManager.Avatar;
-using MainSteps = Velkarin.Game.Tutorial.TutorialManager.MainSteps;
 
 namespace Velkarin.Game.Arena;
 
@@ -180,7 +179,7 @@ public sealed partial class ArenaManager
                 ClosePopups();
         }
         // The tap on "Collect" took the lesson's pointer away, and the gate allows nothing but another try.
-        if (Lessons.TutorialStepInProgress(TutorialManager.MainSteps.ArenaSafe))
+        if (Lessons.TutorialStepInProgress(MainSteps.ArenaSafe))
             Lessons.showMsg();
         isDirty = true;
     }

@@ -1,6 +1,4 @@
 using static Velkarin.Game.Heroes.HeroScreens;
-using Events = Velkarin.Game.Tutorial.TutorialManager.Events;
-using MainSteps = Velkarin.Game.Tutorial.TutorialManager.MainSteps;
 
 namespace Velkarin.Game.Arena;
 

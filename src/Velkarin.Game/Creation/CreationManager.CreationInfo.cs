@@ -2,13 +2,13 @@ namespace Velkarin.Game.Creation;
 
 public sealed partial class CreationManager
 {
-    public const string BasicCube = "XBasic",
-        PremiumCube = "XPremium",
-        Gems = "XGems",
-        Special = "special";
+    public const string BasicCube = CreationRules.BasicCube,
+        PremiumCube = CreationRules.PremiumCube,
+        Gems = CreationRules.Gems,
+        Special = CreationRules.Special;
 
-    /// <summary>The heroes of a multiple creation, and the cubes that it takes.</summary>
-    public const int Batch = 10;
+    /// <inheritdoc cref="CreationRules.Batch"/>
+    public const int Batch = CreationRules.Batch;
 
     public static CreationInfo GetSpecialCreationInfo()
     {

@@ -15,7 +15,7 @@ public abstract class CreationTile : Component
     public abstract void UpdateInfo();
 
     /// <summary>Clears the screen for a dialog, when the tutorial lets it open.</summary>
-    protected bool MakeRoomFor(TutorialManager.Events dialog)
+    protected bool MakeRoomFor(Events dialog)
     {
         if (!App.getTutorialManager().isEventAllowedNow(dialog))
             return false;
@@ -120,7 +120,7 @@ public class TileFRAGMENTS : CreationTile
 
     public override void OnClick()
     {
-        if (MakeRoomFor(TutorialManager.Events.Token))
+        if (MakeRoomFor(Events.Token))
             manager.tokensDialog.Open();
     }
 
@@ -136,7 +136,7 @@ public sealed class TileSPECIAL_FRAGMENTS : CreationTile
 
     public override void OnClick()
     {
-        if (MakeRoomFor(TutorialManager.Events.SpecialTokens))
+        if (MakeRoomFor(Events.SpecialTokens))
             SpecialTokensManager.Open();
     }
 

@@ -1,5 +1,3 @@
-using MainSteps = Velkarin.Game.Tutorial.TutorialManager.MainSteps;
-
 namespace Velkarin.Game.Player;
 
 public partial class SaveGame
@@ -91,7 +89,7 @@ public partial class SaveGame
             return;
         var before = record.stars;
         record.RecountStars();
-        if (before < 3 && record.stars == 3)
+        if (before < CampaignRules.MostStars && record.stars == CampaignRules.MostStars)
             CountChapter(group, chapter, ThreeStars);
     }
 
@@ -105,7 +103,7 @@ public partial class SaveGame
             {
                 if (chapter.stars > 0)
                     CountChapter(group, index, null);
-                if (chapter.stars == 3)
+                if (chapter.stars == CampaignRules.MostStars)
                     CountChapter(group, index, ThreeStars);
             }
             App.getQuests().SaveProgress();

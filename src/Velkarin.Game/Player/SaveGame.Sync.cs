@@ -67,7 +67,7 @@ public partial class SaveGame
                 continue;
             inbox.AddItem(entry);
             if (entry is { chapterReward: true, message: "history-2" })
-                StartLesson(TutorialManager.MainSteps.EvolveMenu);
+                StartLesson(MainSteps.EvolveMenu);
         }
     }
 

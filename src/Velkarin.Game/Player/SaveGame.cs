@@ -6,15 +6,9 @@ namespace Velkarin.Game.Player;
 /// </summary>
 public partial class SaveGame
 {
-    public class SavedData
+    /// <summary>The saved game, with the alliance request that only the client reads.</summary>
+    public class SavedData : SavedGameData
     {
-        public string _id = null!;
-
-        /// <summary>The server time of this login in milliseconds.</summary>
-        public string lastLoginMS = null!;
-        public List<string>? temporalOffers;
-        public ClockOfferInfo? clockOffer;
-        public SavedPlayer player = null!;
         public ClanJoinRequest? clanJoinRequest;
     }
 

@@ -14,7 +14,7 @@ static class Login
         call.Script["sv"] = ServerVersion;
         call.Script["sid"] = ServerVersion;
         call.Script["adStatus"] = "none";
-        call.Script["saveGame"] = new SaveGame.SavedData
+        call.Script["saveGame"] = new SavedGameData
         {
             _id = call.Account.Id,
             lastLoginMS = call.NowMs.ToString(),
@@ -42,6 +42,6 @@ static class Login
 
         // A document from the client's cache is known by the hash of its packed text.
         bool IsHeld(string json, string? hash) =>
-            hash == Util.GetMD5(json) || hash == Util.GetMD5(call.Catalogue.Pack(json));
+            hash == Records.GetMD5(json) || hash == Records.GetMD5(call.Catalogue.Pack(json));
     }
 }

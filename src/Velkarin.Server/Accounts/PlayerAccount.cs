@@ -30,14 +30,14 @@ public sealed class PlayerAccount
         var name = typeof(T).Name;
         used.Add(name);
         if (!states.TryGetValue(name, out var state))
-            states[name] = state = stored.TryGetValue(name, out var json) ? Util.JSON_Deserialize<T>(json) : new T();
+            states[name] = state = stored.TryGetValue(name, out var json) ? Records.Deserialize<T>(json) : new T();
         return (T)state;
     }
 
     /// <summary>Forgets only the states that changed, because comparing one is far cheaper than reading it again.</summary>
     internal void UndoChanges()
     {
-        foreach (var name in used.Where(name => Util.JSON_Serialize(states[name]) != stored.GetValueOrDefault(name)))
+        foreach (var name in used.Where(name => Records.Serialize(states[name]) != stored.GetValueOrDefault(name)))
             states.Remove(name);
         used.Clear();
         Report = null;
@@ -64,7 +64,7 @@ public sealed class PlayerAccount
         Dictionary<string, string> changed = [];
         foreach (var (name, state) in touched)
         {
-            var json = Util.JSON_Serialize(state);
+            var json = Records.Serialize(state);
             if (json != stored.GetValueOrDefault(name))
                 stored[name] = changed[name] = json;
         }

@@ -31,7 +31,7 @@ static class ArenaEvents
         var spots = call.Json<List<string>>("defenders");
         var team = spots.FindAll(uid => uid is not null);
         call.Require(team.Count > 0, "noDefenders");
-        call.Require(spots.Count <= ArenaManager.Spots && team.Distinct().Count() == team.Count);
+        call.Require(spots.Count <= ArenaRules.DefenderSpots && team.Distinct().Count() == team.Count);
         call.Require(team.TrueForAll(uid => !call.Definition(call.Hero(uid).key).IsFood));
         // The attacks so far met the old team.
         if (call.Account.State<ArenaCareer>() is { safe: not null } career)
@@ -120,7 +120,7 @@ static class ArenaEvents
     {
         var best = call
             .Player.heroes.Values.OrderByDescending(hero => 8 * hero.tier + hero.level)
-            .Take(ArenaManager.Spots);
+            .Take(ArenaRules.DefenderSpots);
         var strength = Rivals.Strength(call, best, call.Inventory.artefacts) * ArenaCareer.Numbers.offerStrength;
         return Rivals.Near(call, strength, except: career.offeredRival ?? career.attacks.LastOrDefault()?.rivalID).Id;
     }

@@ -139,7 +139,7 @@ static class Rivals
             .Where(owned => owned.Level >= 0)
             .ToDictionary();
         List<ArenaPlayerDefender> team = [];
-        for (var slot = 0; slot < Math.Min(ArenaManager.Spots, 2 + number / 4); slot++)
+        for (var slot = 0; slot < Math.Min(ArenaRules.DefenderSpots, 2 + number / 4); slot++)
         {
             var hero = Defender(call, fighters, progress, random);
             hero.artefacts = artefacts;

@@ -71,7 +71,7 @@ sealed class Seasons : Feature
             CatchUp(call, career);
     }
 
-    static void Crown(Call call, ArenaCareer career, SeasonPanel.LeagueDivision rules)
+    static void Crown(Call call, ArenaCareer career, LeagueDivision rules)
     {
         var league = career.league;
         league.lastResult = ["title", $"{league.divisionID}"];
@@ -83,7 +83,7 @@ sealed class Seasons : Feature
     }
 
     // Each step up pays once a season, so that dropping on purpose earns nothing.
-    static void Promote(Call call, ArenaPlayerLeagueStatus league, SeasonPanel.LeagueDivision rules)
+    static void Promote(Call call, ArenaPlayerLeagueStatus league, LeagueDivision rules)
     {
         if (--league.divisionID >= league.bestDivisionID)
             return;

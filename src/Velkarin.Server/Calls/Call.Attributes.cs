@@ -35,7 +35,7 @@ public sealed partial class Call
         try
         {
             return OptionalText(name)?.TrimStart() is { } json && json.StartsWith(opening)
-                ? Util.JSON_Deserialize<T>(json)
+                ? Records.Deserialize<T>(json)
                 : null;
         }
         catch (JsonException)

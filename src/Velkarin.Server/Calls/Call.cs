@@ -21,7 +21,7 @@ public sealed partial class Call
     )
     {
         (Account, Catalogue, Store, Random) = (account, catalogue, store, random);
-        this.attributes = Util.JSON_DeserializeSafe<Dictionary<string, object?>>(attributes) ?? [];
+        this.attributes = Records.DeserializeSafe<Dictionary<string, object?>>(attributes) ?? [];
         Data = Result;
 
         // While the clock is set back, time stands still: nothing expires and nothing comes due again.
@@ -44,7 +44,7 @@ public sealed partial class Call
     public int NextMidnight => (Today + 1) * SecondsPerDay;
 
     /// <summary>The result record. Its `syncDB` and `serverTS` are filled in when the handler is done.</summary>
-    public ServerRewards Result { get; } = new();
+    public ServerResult Result { get; } = new();
 
     /// <summary>What is sent as the result's data: <see cref="Result"/>, unless replaced by another record or by null.</summary>
     public object? Data { get; set; }
@@ -122,7 +122,7 @@ public sealed partial class Call
             return answer;
 
         SendsQuests = earlier["quests"] is not null;
-        var current = JsonNode.Parse(Util.JSON_Serialize(SyncDB()))!;
+        var current = JsonNode.Parse(Records.Serialize(SyncDB()))!;
         current["inbox"] = earlier["inbox"]?.DeepClone();
         var heroesChanged = record["heroes"] is JsonObject heroes && BringUpToDate(heroes);
         if (!heroesChanged && JsonNode.DeepEquals(current, earlier) && (string?)record["serverTS"] == NowMs.ToString())
@@ -137,9 +137,7 @@ public sealed partial class Call
         var changed = false;
         foreach (var uid in heroes.Select(entry => entry.Key).ToList())
         {
-            var now = Player.heroes.GetValueOrDefault(uid) is { } hero
-                ? JsonNode.Parse(Util.JSON_Serialize(hero))
-                : null;
+            var now = Player.heroes.GetValueOrDefault(uid) is { } hero ? JsonNode.Parse(Records.Serialize(hero)) : null;
             if (JsonNode.DeepEquals(now, heroes[uid]))
                 continue;
             changed = true;

@@ -1,4 +1,4 @@
-using static Velkarin.Game.Creation.CreationManager;
+using static Velkarin.Game.Creation.CreationRules;
 
 namespace Velkarin.Server;
 

@@ -9,7 +9,7 @@ static class FusionEvents
     static void PowerUp(Call call)
     {
         var (main, materials) = Take(call);
-        var copies = materials.Count(material => Util.getHeroBase(material.key) == Util.getHeroBase(main.key));
+        var copies = materials.Count(material => HeroKeys.getHeroBase(material.key) == HeroKeys.getHeroBase(main.key));
         call.Require(
             main.IsBelowTopLevel || (copies == materials.Count && !main.HasTopSkills(call.Definition(main.key))),
             "fuseNothingToGain"
@@ -44,7 +44,7 @@ static class FusionEvents
     {
         var mainUid = call.Text("heroUID");
         var uids = call.Json<List<string?>>("materials");
-        call.Require(uids.Count is > 0 and < FuseManager.Slots && !uids.Contains(mainUid));
+        call.Require(uids.Count is > 0 and < CreationRules.FuseSlots && !uids.Contains(mainUid));
         var main = call.ChangeHero(mainUid);
         call.Require(!call.Definition(main.key).IsFood, "fuseFoodAsMain");
         return (main, uids.ConvertAll(uid => Consume(call, uid ?? "")));

@@ -24,7 +24,7 @@ static class DailyRewardEvents
         var days = Enumerable
             .Range(0, Math.Min(status.Length, call.Catalogue.CalendarDays))
             .Where(day =>
-                (asked == day || asked == DailyRewardManager.AllDays) && status[day] == SavedDailyRewards.ReadyToClaim
+                (asked == day || asked == SavedDailyRewards.AllDays) && status[day] == SavedDailyRewards.ReadyToClaim
             )
             .ToList();
         call.Require(days.Count > 0, "rewardNotDue");
@@ -39,7 +39,7 @@ static class DailyRewardEvents
     static void ClaimBeginnerReward(Call call)
     {
         var index = call.Player.dailyRewards.beginnerRewardID++;
-        var reward = Util.TryGetValue(call.Catalogue.DailyRewards.beginnerRewards, index);
+        var reward = Records.At(call.Catalogue.DailyRewards.beginnerRewards, index);
         call.Require(
             reward is not null && call.Now >= call.Player.timers.GetValueOrDefault(BeginnerTimer),
             "rewardNotDue"

@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using static Velkarin.Game.Economy.EventItemProgress;
+using static Velkarin.Game.Economy.EventDays;
 
 namespace Velkarin.Server;
 
@@ -54,7 +54,7 @@ sealed partial class EventSchedule : Feature
                 .. Enumerable
                     .Range(0, timed.len)
                     .Select(day =>
-                        Util.TryGetValue(earlier, day) == Done ? Done
+                        Records.At(earlier, day) == Done ? Done
                         : day <= today ? Open
                         : Locked
                     ),
@@ -86,7 +86,7 @@ sealed partial class EventSchedule : Feature
     {
         var runs = call.Account.State<EventRuns>();
         var before = runs.sent;
-        return (runs.sent = Util.GetMD5(call.Document(Document))) != before;
+        return (runs.sent = Records.GetMD5(call.Document(Document))) != before;
     }
 
     // Only events with missions are announced: the crystal islands count as open whenever their event's end lies ahead.

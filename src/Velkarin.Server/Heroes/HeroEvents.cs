@@ -92,7 +92,7 @@ static class HeroEvents
     static void UnlockTreadmill(Call call)
     {
         var index = call.Int("heroUID", 0, Treadmills - 1);
-        call.Require(Util.TryGetValue(call.Player.trainLocked, index) == 1);
+        call.Require(Records.At(call.Player.trainLocked, index) == 1);
         call.Charge("gems", call.Config.gameData.trainUnlockCost);
         call.Player.trainLocked![index] = 0;
     }

@@ -3,7 +3,6 @@ namespace Velkarin.Server;
 /// <summary>A battle's way through the server: entered, perhaps continued, and reported once.</summary>
 static class Battles
 {
-    const int LargestTeam = 5;
     const int MostContinues = 1000;
 
     public static void Enter(Call call, string level)
@@ -63,7 +62,7 @@ static class Battles
         battle.continues = Math.Max(battle.continues, call.Int("Continues", most: MostContinues)) + 1;
         call.Charge(
             "gems",
-            call.Config.gameData.revivalCostGems * (Util.isLevelEvent(battle.level) ? 2 : 1) * battle.continues
+            call.Config.gameData.revivalCostGems * (LevelKeys.isLevelEvent(battle.level) ? 2 : 1) * battle.continues
         );
     }
 
@@ -71,7 +70,7 @@ static class Battles
     {
         var heroes = (call.OptionalJson<OrderedDictionary<string, int>>("heroList") ?? [])
             .Where(hero => call.Player.heroes.ContainsKey(hero.Key))
-            .Take(LargestTeam)
+            .Take(HeroRules.LargestTeam)
             .ToList();
         return new(
             battle,

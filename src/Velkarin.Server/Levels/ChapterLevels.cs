@@ -44,10 +44,10 @@ abstract class ChapterLevels : LevelKind
     /// <summary>Refuses a mission that does not exist or is not open to the player.</summary>
     protected static Site Find(Call call, string level, bool opensWithoutWin = false)
     {
-        var key = new Util.MissionKeyParser(level);
+        var key = new MissionKey(level);
         var (group, chapter, index) = (key.chapterGroup ?? "", key.chapterID, key.missionID);
         var chapters = call.Catalogue.Chapters(group);
-        var mission = Util.TryGetValue(Util.TryGetValue(chapters, chapter)?.missions, index);
+        var mission = Records.At(Records.At(chapters, chapter)?.missions, index);
         call.Require(mission is not null && level == $"{group}-{chapter}-{index}");
         mission.SetKey(level);
 

@@ -3,7 +3,7 @@ namespace Velkarin.Server;
 /// <summary>The missions of the timed events. Each is won once in a run.</summary>
 sealed class EventLevels : LevelKind
 {
-    public override bool Covers(string level) => Util.isLevelEvent(level);
+    public override bool Covers(string level) => LevelKeys.isLevelEvent(level);
 
     public override Admission Admit(Call call, EnteredBattle battle)
     {
@@ -13,7 +13,7 @@ sealed class EventLevels : LevelKind
         call.Require(
             timed.TryGetStartTime(out var start)
                 && call.Now >= start
-                && call.Player.eventsProgress![name][day] == EventItemProgress.Open,
+                && call.Player.eventsProgress![name][day] == EventDays.Open,
             "eventClosedOrCompleted"
         );
         return new(mission.scene, mission.energy);
@@ -30,7 +30,7 @@ sealed class EventLevels : LevelKind
         // A fight that outlasted its run pays, but must not use up a day of the next one.
         EventSchedule.OpenDays(call);
         if (call.Events.Get(name)!.definition!.TryGetStartTime(out var start) && call.Now >= start)
-            call.Player.eventsProgress![name][day] = EventItemProgress.Done;
+            call.Player.eventsProgress![name][day] = EventDays.Done;
         if (Tuning.Of<EventsTuning>().boostsByDay.GetValueOrDefault(day) is { } boost)
             call.Post(boost, $"xp{boost.sub}pack").pack = true;
     }
@@ -38,7 +38,7 @@ sealed class EventLevels : LevelKind
     static (string Name, int Day, ChapterMission Mission) Find(Call call, string level) =>
         level.Split('-') is ["event", var name, var number]
         && Parsing.TryInt(number, out var day)
-        && Util.TryGetValue(call.Events.Get(name)?.definition?.missions, day) is { } mission
+        && Records.At(call.Events.Get(name)?.definition?.missions, day) is { } mission
             ? (name, day, mission.Clone())
             : throw new Refusal(Refusal.Invalid);
 }

@@ -10,12 +10,12 @@ public sealed class IslandsTuning
 /// <summary>The crystal islands and the gold island, each of which may be played a few times a day.</summary>
 sealed class IslandLevels : ChapterLevels
 {
-    public override bool Covers(string level) => Util.getLevelSpecialMission(level) is not null;
+    public override bool Covers(string level) => LevelKeys.getLevelSpecialMission(level) is not null;
 
     public override Admission Admit(Call call, EnteredBattle battle)
     {
         var island = Find(call, battle.level, OpensWithoutWin).ChapterKey;
-        var isCrystal = Util.isLevelCrystalFarm(island);
+        var isCrystal = LevelKeys.isLevelCrystalFarm(island);
         call.Require(
             !call.IsLocked(isCrystal ? call.Config.unlocks.cosmus : call.Config.unlocks.cthulhu),
             "missionNotOpen"

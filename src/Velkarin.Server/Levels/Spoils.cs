@@ -63,7 +63,7 @@ static class Spoils
     static int HeroXP(Call call, ChapterMission mission) =>
         mission.enemies is [{ } boss, ..]
             ? Numbers.heroXPBase
-                + Util.TryGetValue(Numbers.heroXPPerTier, boss.TierIn(call.Catalogue.Heroes))
+                + Records.At(Numbers.heroXPPerTier, boss.TierIn(call.Catalogue.Heroes))
                 + Numbers.heroXPPerLevel * boss.level
             : Numbers.heroXPBase;
 

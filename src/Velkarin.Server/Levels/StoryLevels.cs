@@ -3,8 +3,6 @@ namespace Velkarin.Server;
 /// <summary>The nine chapters in their three difficulties.</summary>
 sealed class StoryLevels : ChapterLevels
 {
-    const int AllStars = 3;
-
     static readonly (string Won, string Flawless)[] RewardKeys =
     [
         ("normal", "3Stars"),
@@ -14,9 +12,9 @@ sealed class StoryLevels : ChapterLevels
 
     public static void QuickLoot(Call call, string level)
     {
-        call.Require(Util.isLevelHistory(level));
+        call.Require(LevelKeys.isLevelHistory(level));
         var site = Find(call, level);
-        call.Require(site.Record.stars == AllStars, "quickLootRequirement");
+        call.Require(site.Record.stars == CampaignRules.MostStars, "quickLootRequirement");
         call.Charge("quickKey", 1);
         call.Charge("energy", site.Mission.GetEnergy());
         Spoils.GrantDrops(call, site.Mission);
@@ -24,7 +22,7 @@ sealed class StoryLevels : ChapterLevels
         RollRune(call, site);
     }
 
-    public override bool Covers(string level) => Util.isLevelHistory(level);
+    public override bool Covers(string level) => LevelKeys.isLevelHistory(level);
 
     protected override void OnWon(Call call, Site site, int stars)
     {
@@ -42,11 +40,11 @@ sealed class StoryLevels : ChapterLevels
         var keys = RewardKeys[Difficulty(site)];
         if (before < 1 && chapter.stars >= 1)
             PostChapterReward(call, site, keys.Won, entry => entry.chapterReward = true);
-        if (before < AllStars && chapter.stars == AllStars)
+        if (before < CampaignRules.MostStars && chapter.stars == CampaignRules.MostStars)
             PostChapterReward(call, site, keys.Flawless, entry => entry.chapter3Stars = true);
     }
 
-    static int Difficulty(Site site) => new Util.MissionKeyParser(site.Mission.GetKey()).difficultyID;
+    static int Difficulty(Site site) => new MissionKey(site.Mission.GetKey()).difficultyID;
 
     static void PostChapterReward(Call call, Site site, string rewardKey, Action<InboxItem> mark)
     {

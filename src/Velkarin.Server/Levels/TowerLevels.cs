@@ -8,7 +8,7 @@ sealed class TowerLevels : LevelKind
 
     static TowerTuning Numbers => Tuning.Of<TowerTuning>();
 
-    public override bool Covers(string level) => Util.isLevelTower(level);
+    public override bool Covers(string level) => LevelKeys.isLevelTower(level);
 
     public override Admission Admit(Call call, EnteredBattle battle) => new(Floor(call, battle.level).scene, 0);
 

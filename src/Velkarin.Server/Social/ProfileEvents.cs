@@ -25,7 +25,7 @@ static class ProfileEvents
         call.Require(
             id.Split('_') is [var hero, "0"]
                 && Constants.AVATARS.Contains(hero)
-                && call.Player.collection.Any(entry => entry.StartsWith($"{Util.getHeroBase(hero)}_")),
+                && call.Player.collection.Any(entry => entry.StartsWith($"{HeroKeys.getHeroBase(hero)}_")),
             "avatarLocked"
         );
         return id;

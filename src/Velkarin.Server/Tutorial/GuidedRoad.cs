@@ -1,5 +1,5 @@
-using static Velkarin.Game.Creation.CreationManager;
-using static Velkarin.Game.Tutorial.TutorialManager;
+using static Velkarin.Game.Creation.CreationRules;
+using static Velkarin.Game.Tutorial.TutorialRules;
 
 namespace Velkarin.Server;
 
@@ -14,8 +14,8 @@ sealed class GuidedRoad : Feature
     /// <summary>The road's fusions: the position before each, the one it ends at, the hero fed and its material.</summary>
     static readonly (MainSteps From, MainSteps To, string Fed, string Material, bool Skills)[] Fusions =
     [
-        (MainSteps.BasicHero, MainSteps.FusionConfirm, "thor.blue", "perro1.red", false),
-        (MainSteps.BackToBattleConfirm, MainSteps.FusionSkillConfirm, "bowman.dark", "bowman.blue", true),
+        (MainSteps.BasicHero, MainSteps.FusionConfirm, FirstHero, FirstMaterial, false),
+        (MainSteps.BackToBattleConfirm, MainSteps.FusionSkillConfirm, SecondHero, SecondMaterial, true),
     ];
 
     /// <summary>The hero that the road wants out of this cube, if it is waiting for one.</summary>
@@ -26,18 +26,18 @@ sealed class GuidedRoad : Feature
         SkipGoneFusion(call);
         return cube switch
         {
-            BasicCube when Pass(call, MainSteps.Welcome, MainSteps.FirstCreationConfirm) => "thor.blue",
-            BasicCube when Pass(call, MainSteps.FreeCubeConfirm, MainSteps.SecondCreationConfirm) => "bowman.dark",
-            PremiumCube when Pass(call, MainSteps.FusionSkillConfirm, MainSteps.ThirdCreationConfirm) => "hotgirl.red",
+            BasicCube when Pass(call, MainSteps.Welcome, MainSteps.FirstCreationConfirm) => FirstHero,
+            BasicCube when Pass(call, MainSteps.FreeCubeConfirm, MainSteps.SecondCreationConfirm) => SecondHero,
+            PremiumCube when Pass(call, MainSteps.FusionSkillConfirm, MainSteps.ThirdCreationConfirm) => ThirdHero,
             _ => null,
         };
     }
 
     public static void OnPowerUp(Call call, SavedHeroInfo hero)
     {
-        if (hero.key == "thor.blue")
+        if (hero.key == FirstHero)
             Pass(call, MainSteps.BasicHero, MainSteps.FusionConfirm);
-        else if (hero.key == "bowman.dark")
+        else if (hero.key == SecondHero)
             Pass(call, MainSteps.BackToBattleConfirm, MainSteps.FusionSkillConfirm);
     }
 
@@ -46,11 +46,11 @@ sealed class GuidedRoad : Feature
     {
         var status = call.Player.tutorialStatus;
         SkipGoneFusion(call);
-        if (report.Level == "history-0-0" && Pass(call, MainSteps.SecondCreationConfirm, MainSteps.BasicHero))
-            call.Grant(Rewards.Hero("perro1.red"));
-        else if (report.Level == "history-0-1" && Pass(call, MainSteps.FusionConfirm, MainSteps.BackToBattleConfirm))
-            call.Grant([Rewards.Cube(PremiumCube), Rewards.Hero("bowman.blue")]);
-        else if (report.Level == "history-0-2" || status.main == MainSteps.ThirdCreationConfirm)
+        if (report.Level == FirstMission && Pass(call, MainSteps.SecondCreationConfirm, MainSteps.BasicHero))
+            call.Grant(Rewards.Hero(FirstMaterial));
+        else if (report.Level == SecondMission && Pass(call, MainSteps.FusionConfirm, MainSteps.BackToBattleConfirm))
+            call.Grant([Rewards.Cube(PremiumCube), Rewards.Hero(SecondMaterial)]);
+        else if (report.Level == ThirdMission || status.main == MainSteps.ThirdCreationConfirm)
             status.main = MainSteps.ThirdMissionConfirm;
     }
 
@@ -79,13 +79,19 @@ sealed class GuidedRoad : Feature
     static bool CanFuse(Call call, string fed, string material, bool skills)
     {
         var player = call.Player;
-        var grows = player.heroes.Values.Any(hero =>
+        var grows = player.heroes.Values.Where(hero =>
             hero.key == fed && hero.IsBelowTopLevel && !(skills && hero.HasTopSkills(call.Definition(fed)))
         );
-        var feeds = player.heroes.Any(hero =>
-            hero.Value.key == material && hero.Value.locked == 0 && player.defenders?.Contains(hero.Key) != true
+        var feeds = player
+            .heroes.Where(hero =>
+                hero.Value.key == material && hero.Value.locked == 0 && player.defenders?.Contains(hero.Key) != true
+            )
+            .Select(hero => hero.Value)
+            .ToList();
+        // The power-up charges by the tiers of the two heroes, as the fusion does.
+        return grows.Any(main =>
+            feeds.Any(food => call.Inventory.gold >= call.Config.fuse.getGoldInfo(main.tier, food.tier))
         );
-        return grows && feeds && call.Inventory.gold >= call.Config.fuse.getGoldInfo(2, 2);
     }
 
     internal static bool Pass(Call call, MainSteps from, MainSteps to)
@@ -100,16 +106,14 @@ sealed class GuidedRoad : Feature
 /// <summary>The battle that the client stages by itself after the first creation.</summary>
 sealed class MockBattle : LevelKind
 {
-    const int AllStars = 3;
-
     public override bool NeedsEntry => false;
 
-    public override bool Covers(string level) => level == TutorialAlpha.LevelKey;
+    public override bool Covers(string level) => level == TutorialRules.FirstBattleLevel;
 
     public override void Settle(Call call, BattleReport report)
     {
         call.Require(report.Won && GuidedRoad.Pass(call, MainSteps.FirstCreationConfirm, MainSteps.FreeCubeConfirm));
-        call.Report("missionStars", report.Level, AllStars);
+        call.Report("missionStars", report.Level, CampaignRules.MostStars);
         Spoils.GrantHeroXP(call, report.Team, 0);
         call.Grant(Rewards.Cube(BasicCube));
     }

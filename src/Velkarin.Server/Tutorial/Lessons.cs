@@ -1,5 +1,3 @@
-using static Velkarin.Game.Tutorial.TutorialManager;
-
 namespace Velkarin.Server;
 
 /// <summary>Starts the lessons that the client cannot start by itself, and records those that were seen.</summary>
@@ -12,7 +10,7 @@ sealed class Lessons : Feature
         var seen = call.Player.tutorialStatus.events;
         if (report.Level == RuneMission && !seen.Contains(MainSteps.NanoChipReward) && call.HasFreeRuneSlot)
             StartRuneLesson(call);
-        else if (Util.isLevelOnline(report.Level) && !seen.Contains(MainSteps.ArenaSeasonInfo))
+        else if (LevelKeys.isLevelOnline(report.Level) && !seen.Contains(MainSteps.ArenaSeasonInfo))
             call.Result.tutorialSteps = [MainSteps.ArenaSeasonInfo];
     }
 
@@ -40,7 +38,7 @@ sealed class Lessons : Feature
     {
         if (!call.Account.Ledger.Once("runeLesson"))
             return;
-        var rune = call.NewRune(tier: 1, "atk", LessonRunePosition);
+        var rune = call.NewRune(tier: 1, "atk", TutorialRules.LessonRunePosition);
         call.Grant([Rewards.Currency("gold", call.Config.runes.getUpgradeCost(rune.l, rune.t)), Rewards.Rune(rune)]);
         call.Result.tutorialSteps = [MainSteps.NanoChipReward];
     }

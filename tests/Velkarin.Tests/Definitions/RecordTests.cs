@@ -46,11 +46,16 @@ public class RecordTests : ClientTest
             "{'list':[{'key':'currency','sub':'gold'},{'key':'chest','sub':'hero','title':'own','currency':'gems','quantity':3}]}";
         Assert.Equal(
             [("gold", 1, App.T("gold")), ("gems", 3, App.T("hero"))],
-            Lines(new MarketManager(Sample.Read<MarketManager.Market>(goods)).getMarket()!)
+            Lines(new MarketManager(Sample.Read<MarketManager.Market>(goods), OfferTitles.Market).getMarket()!)
         );
         Assert.Equal(
             [("towerCoins", 1, App.T("tower-gold")), ("gems", 3, "own")],
-            Lines(new TowerShopManager(Sample.Read<TowerShopManager.TowerShop>(goods)).getTowerShop()!)
+            Lines(
+                new TowerShopManager(
+                    Sample.Read<TowerShopManager.TowerShop>(goods),
+                    OfferTitles.TowerShop
+                ).getTowerShop()!
+            )
         );
 
         static IEnumerable<(string, int, string)> Lines(RotatingOffer offer) =>

@@ -92,10 +92,14 @@ public class SaveGameTests : ClientTest
         Save.SetDefenders(["2"]);
         Assert.False(Save.hasFuseTutorialRequirements());
         Save.SetDefenders([]);
-        Me.inventory.gold = 499;
+        // The power-up is priced by the tiers of the hero fed and of its material.
+        var price = App.getGameConfigData().fuse.getGoldInfo(TierOf("thor.blue"), TierOf("perro1.red"));
+        Me.inventory.gold = price;
+        Assert.True(Save.hasFuseTutorialRequirements());
+        Me.inventory.gold = price - 1;
         Assert.False(Save.hasFuseTutorialRequirements());
 
-        Me.heroes["3"] = new("bowman.dark") { skills = [2, 2, 1] };
+        Me.heroes["3"] = new("bowman.dark", App.getHeroList().Item("bowman.dark")) { skills = [2, 2, 1] };
         Me.inventory.crystals["dark1"] = 1;
         Assert.False(Save.hasEvolveTutorialRequirementes());
         Me.inventory.crystals["dark1"] = 2;
@@ -140,4 +144,6 @@ public class SaveGameTests : ClientTest
         Assert.Equal(["1", null, "fused"], read.GetRoster("history-5-0", 3));
         Assert.Equal((2, 1, null), (read.Speed, read.CountRosterValid("history-3"), read.GetRoster("tower-1", 3)));
     }
+
+    static int TierOf(string heroKey) => Me.heroes.Values.First(hero => hero.key == heroKey).tier;
 }

@@ -113,9 +113,9 @@ public sealed class BattleReportTests : IDisposable
         Assert.Equal(error, player.Refused("syncPlayer", new { levelEnter }));
 
     [Theory]
-    [InlineData(TutorialManager.MainSteps.ThirdMissionConfirm, -1, 2)]
-    [InlineData(TutorialManager.MainSteps.Map, 1, 0)]
-    public void TooLittleEnergyBarsEntryExceptInTheGuidedTutorial(TutorialManager.MainSteps main, int answer, int left)
+    [InlineData(MainSteps.ThirdMissionConfirm, -1, 2)]
+    [InlineData(MainSteps.Map, 1, 0)]
+    public void TooLittleEnergyBarsEntryExceptInTheGuidedTutorial(MainSteps main, int answer, int left)
     {
         player.Edit(call => (call.Inventory.energy, call.Player.tutorialStatus.main) = (2, main));
         var result = player.Send("syncPlayer", new { levelEnter = "history-0-0" });

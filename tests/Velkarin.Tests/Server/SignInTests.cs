@@ -100,6 +100,6 @@ public sealed class SignInTests : IDisposable
         foreach (var tutorialStep in (string[])["Inbox", "Inbox", "Fusion", "1047", "nonsense"])
             player.Ask("tutorialEvent", new { tutorialStep });
 
-        Assert.Equal([TutorialManager.MainSteps.Inbox], player.Stored.tutorialStatus.events);
+        Assert.Equal([MainSteps.Inbox], player.Stored.tutorialStatus.events);
     }
 }

@@ -22,6 +22,29 @@ public class StepPlanTests : ClientTest
         Assert.Empty(missing);
     }
 
+    /// <summary>
+    /// A position whose screen can lose what it stands on goes back to another position that waits for a tap on the
+    /// same screen, so that the road never goes back to a position that waits for nothing.
+    /// </summary>
+    [Fact]
+    public void EveryLostPickLeadsBackToATapOnTheSameScreen()
+    {
+        var dangling = Plans
+            .Where(plan =>
+                plan.Needs is { } need
+                && (
+                    (need.Step, need.SubStep) == (plan.Step, plan.SubStep)
+                    || !Plans.Any(other =>
+                        (other.Step, other.SubStep) == (need.Step, need.SubStep)
+                        && other.Target.Holder == plan.Target.Holder
+                    )
+                )
+            )
+            .Select(plan => $"{plan.Step}/{plan.SubStep} -> {plan.Needs!.Step}/{plan.Needs.SubStep}");
+        Assert.Empty(dangling);
+        Assert.Contains(Plans, plan => plan.Needs is not null);
+    }
+
     /// <summary>Whether the screen builds a control of that name, inside the part of that name when one is given.</summary>
     static bool Builds(string holder, string? part, string name)
     {

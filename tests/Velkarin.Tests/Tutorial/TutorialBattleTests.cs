@@ -39,7 +39,7 @@ public class TutorialBattleTests
         game.Launch();
         game.SignIn();
         var guide = App.getTutorialManager();
-        guide.tutorialStep = TutorialManager.MainSteps.FirstCreationConfirm;
+        guide.tutorialStep = MainSteps.FirstCreationConfirm;
 
         guide.onClick();
         game.Wait(2);
@@ -57,13 +57,11 @@ public class TutorialBattleTests
         using var game = new Driver();
         game.Restart();
         var walk = new TutorialWalk(game);
-        walk.Until(() => App.getTutorialManager().TutorialStepInProgress(TutorialManager.MainSteps.FirstBattle));
+        walk.Until(() => App.getTutorialManager().TutorialStepInProgress(MainSteps.FirstBattle));
         // Energy that is refilling, so that the top bar asks the backend while the menu waits at the first battle.
         game.Edit(call => call.Player.inventory.energy = 20);
         game.Restart();
-        game.WaitUntil(() =>
-            TutorialWalk.Shows(TutorialManager.MainSteps.FirstBattle) && game.CanReach("TutorialNext")
-        );
+        game.WaitUntil(() => TutorialWalk.Shows(MainSteps.FirstBattle) && game.CanReach("TutorialNext"));
 
         var logins = game.Network.Sent("login").Count;
         game.Network.Break(null, Fault.NotAuthorized);
@@ -80,7 +78,7 @@ public class TutorialBattleTests
 
         game.AwaitBattle();
         Assert.Null(SceneObject.Find("TMP-CanvasLoading"));
-        Assert.True(App.getTutorialManager().TutorialStepInProgress(TutorialManager.MainSteps.FreeCube));
+        Assert.True(App.getTutorialManager().TutorialStepInProgress(MainSteps.FreeCube));
     }
 
     [Fact]
@@ -114,6 +112,6 @@ public class TutorialBattleTests
         game.WaitUntil(() => game.StoredAccount.Identity.FacebookId == "fb-1");
         game.Restart();
         game.WaitUntil(() => game.CanReach("GY") && !game.CanReach("FB"));
-        new TutorialWalk(game).To(TutorialManager.MainSteps.FirstCreation);
+        new TutorialWalk(game).To(MainSteps.FirstCreation);
     }
 }

@@ -13,11 +13,10 @@ public static class PreparedAccounts
     public static void PastTutorial(Call call)
     {
         var status = call.Player.tutorialStatus;
-        status.main = TutorialManager.MainSteps.ThirdMissionConfirm;
+        status.main = MainSteps.ThirdMissionConfirm;
         status.events =
         [
-            .. Enum.GetValues<TutorialManager.MainSteps>()
-                .Where(step => step is >= TutorialManager.MainSteps.Inbox and < TutorialManager.MainSteps.Completed),
+            .. Enum.GetValues<MainSteps>().Where(step => step is >= MainSteps.Inbox and < MainSteps.Completed),
         ];
         AddHero(call, "thor.blue", level: 7);
         AddHero(call, "bowman.dark", level: 6);

@@ -91,10 +91,7 @@ static class DailyJourneys
     static void TheBeginnersGiftIsClaimedAndThenWaits(Driver game)
     {
         // No panel of the guided road belongs to the menu at this step, so nothing gates the button.
-        game.Play(
-            Account.PastTutorial,
-            call => call.Player.tutorialStatus.main = TutorialManager.MainSteps.ThirdMissionConfirm - 1
-        );
+        game.Play(Account.PastTutorial, call => call.Player.tutorialStatus.main = MainSteps.ThirdMissionConfirm - 1);
         var gold = game.Stored.inventory.gold;
         game.WaitUntil(() => game.WaitFor<BeginnerRewards>().activeParticle.ActiveSelf);
         game.Tap(ControlNames.Gift);

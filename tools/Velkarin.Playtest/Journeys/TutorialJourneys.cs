@@ -381,6 +381,63 @@ static class TutorialJourneys
         walk.Until(() => Guide.TutorialStepInProgress(MainSteps.Map));
     }
 
+    /// <summary>
+    /// The fusion screen drops the chosen material, as its reset after a refused power-up does, and later the team's
+    /// slots drop the second pick. Each time the road goes back to the pick that is missing and points at it, instead
+    /// of waiting for a tap that cannot succeed, and goes on to its end with everything given once.
+    /// </summary>
+    [Journey("tutorial-recovery")]
+    static void TheScreenLosesWhatTheStepStandsOn(Driver game)
+    {
+        game.Restart();
+        var walk = new TutorialWalk(game);
+        walk.Until(() =>
+            Guide is { tutorialStep: MainSteps.FusionSkillIntro, subStep: SubSteps.FuseSkillMaterialSelected }
+        );
+        var fuse = (FuseManager)App.getRunner()!;
+        fuse.DeselectAll(keepMainHero: true);
+        fuse.SetNextSelectionAvailable();
+        game.WaitUntil(() => Guide.subStep == SubSteps.FuseSkillMainSelected && Pointed?.Name == "bowman.blue");
+        game.Shot("MaterialLost");
+        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuThirdCreation));
+
+        walk.Until(() =>
+            Guide is { tutorialStep: MainSteps.HeroSelectionThirdMission, subStep: SubSteps.SecondHeroSelected }
+        );
+        var team = HeroSelectionManager.Find(onlyVisible: true)!;
+        var card = team.heroContent.Children[1].Get<HeroSelectionItem>()!;
+        team.heroesSelected.First(slot => slot?.uid == card.uid)!.Deselect();
+        card.Selected = false;
+        card.highlight.SetActive(false);
+        game.WaitUntil(() => Guide.subStep == SubSteps.FirstHeroSelected && Pointed?.IsUnder(card.Object) == true);
+        game.Shot("PickLost");
+        Graduate(game, walk);
+    }
+
+    /// <summary>
+    /// The fusion screen shows the skill fusion's material as a favourite that the saved game does not hold, so the
+    /// screen refuses with a toast every tap that the road lets through. The refusals count as the gate's do: the road
+    /// takes the fusion up again once, then lets it go, and goes on to the third creation and its end.
+    /// </summary>
+    [Journey("tutorial-recovery")]
+    static void TheScreenRefusesTheStepsTap(Driver game)
+    {
+        game.Restart();
+        var walk = new TutorialWalk(game);
+        walk.Until(() =>
+            Guide is { tutorialStep: MainSteps.FusionSkillIntro, subStep: SubSteps.FuseSkillMainSelected }
+        );
+        var material = ((FuseManager)App.getRunner()!).mHeroSelectionDictionary.Values.Single(tile =>
+            tile.heroInfo?.key == "bowman.blue"
+        );
+        material.FavLock = true;
+        walk.Until(() => !Guide.isActive());
+        game.Check(Guide.TutorialStepInProgress(MainSteps.MenuThirdCreation), "the road to let the fusion go");
+        game.Tap(ControlNames.BackButton);
+        walk.To(MainSteps.ThirdMissionConfirm);
+        game.Equal(MainSteps.ThirdMissionConfirm, game.Stored.tutorialStatus.main);
+    }
+
     /// <summary>A player shut in does the same again and again.</summary>
     static void RepeatUntilFreed(Driver game, Action again, Func<bool> freed)
     {

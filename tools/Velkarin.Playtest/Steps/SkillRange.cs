@@ -53,7 +53,7 @@ public sealed class SkillRange
     public ActorInstance Field(string heroKey, TeamEnum side = TeamEnum.heroes)
     {
         (side == TeamEnum.heroes ? Battle.iHeroes : Battle.iEnemies)[0]?.Object.DestroyNow();
-        var record = new SavedHeroInfo(heroKey) { level = 1, tier = 4 };
+        var record = new SavedHeroInfo(heroKey, App.getHeroList().Item(heroKey)) { level = 1, tier = 4 };
         var actor = (
             side == TeamEnum.heroes ? Battle.ResurrectHero(0, record) : Battle.ResurrectEnemyZombie(0, record)
         )!;

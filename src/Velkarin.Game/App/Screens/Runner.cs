@@ -55,7 +55,7 @@ public partial class Runner : Component
     public virtual bool OnAvatarUpdated(string playerID, Sprite newSprite) => false;
 
     /// <summary>Whether the tutorial step may run on this screen.</summary>
-    public virtual bool isValid(TutorialManager.MainSteps step) => false;
+    public virtual bool isValid(MainSteps step) => false;
 
     public virtual void SyncUI(ServerRewards? serverRewards = null, bool showFX = false) { }
 

@@ -1,28 +1,20 @@
-using System.Globalization;
-
 namespace Velkarin.Game;
 
 public static partial class Util
 {
-    public static bool isLevelOnline(string? levelKey) =>
-        levelKey is Constants.LEVELKEY_ONLINE or Constants.LEVELKEY_ONLINE_REVENGE or Constants.LEVELKEY_ONLINE_NPC;
+    public static bool isLevelOnline(string? levelKey) => LevelKeys.isLevelOnline(levelKey);
 
-    public static bool isLevelEvent(string? levelKey) => levelKey.Begins("event");
+    public static bool isLevelEvent(string? levelKey) => LevelKeys.isLevelEvent(levelKey);
 
-    public static bool isLevelTower(string? levelKey) => levelKey.Begins("tower");
+    public static bool isLevelTower(string? levelKey) => LevelKeys.isLevelTower(levelKey);
 
-    public static bool isLevelHistory(string? levelKey) => levelKey.Begins("history");
+    public static bool isLevelHistory(string? levelKey) => LevelKeys.isLevelHistory(levelKey);
 
-    public static bool isLevelCrystalFarm(string? levelKey) => levelKey.Begins("cosmus");
+    public static bool isLevelCrystalFarm(string? levelKey) => LevelKeys.isLevelCrystalFarm(levelKey);
 
-    public static bool isLevelGoldFarm(string? levelKey) => levelKey.Begins("cthulhu");
+    public static bool isLevelGoldFarm(string? levelKey) => LevelKeys.isLevelGoldFarm(levelKey);
 
-    public static string? getLevelSpecialMission(string? levelKey)
-    {
-        if (isLevelGoldFarm(levelKey))
-            return "cthulhu";
-        return isLevelCrystalFarm(levelKey) ? "cosmus" : null;
-    }
+    public static string? getLevelSpecialMission(string? levelKey) => LevelKeys.getLevelSpecialMission(levelKey);
 
     /// <summary>The battle scene to load for the name that the backend gave.</summary>
     public static string fixLevelName(string? sub)
@@ -40,47 +32,6 @@ public static partial class Util
         }
     }
 
-    /// <summary>A key of the form group-chapter-mission, taken apart.</summary>
-    public sealed class MissionKeyParser
-    {
-        public string missionKey;
-        public int difficultyID;
-        public string? chapterGroup;
-        public int chapterID;
-        public int missionID;
-        public bool isValid;
-        public bool isHistoryMode;
-
-        public MissionKeyParser(string? key)
-        {
-            missionKey = key ?? "";
-            if (key is null)
-                chapterGroup = "";
-            if (missionKey.Split('-') is not [var group, var chapter, var mission])
-                return;
-
-            chapterGroup = group;
-            int.TryParse(chapter, CultureInfo.InvariantCulture, out chapterID);
-            int.TryParse(mission, CultureInfo.InvariantCulture, out missionID);
-            isValid = true;
-            (isHistoryMode, difficultyID) = group switch
-            {
-                "history" => (true, 0),
-                "history_1" => (true, 1),
-                "history_2" => (true, 2),
-                _ => (false, 0),
-            };
-        }
-    }
-}
-
-public static class MKEY
-{
-    public static string getHistoryKey(int difficulty) =>
-        difficulty switch
-        {
-            1 => "history_1",
-            2 => "history_2",
-            _ => "history",
-        };
+    /// <inheritdoc cref="MissionKey"/>
+    public sealed class MissionKeyParser(string? key) : MissionKey(key);
 }

@@ -151,18 +151,8 @@ public static partial class Util
             ? Enum.Parse<OverlayType>(name)
             : OverlayType.undefined;
 
-    /// <summary>A light shuffle that never moves the last item. It draws from the shared source unless given another.</summary>
-    public static void shuffle<T>(IList<T> list, Random? random = null)
-    {
-        if (list.Count < 2)
-            return;
-        random ??= Rng.Source;
-        for (var swap = 0; swap < 10; swap++)
-        {
-            var (a, b) = (random.Next(list.Count - 1), random.Next(list.Count - 1));
-            (list[a], list[b]) = (list[b], list[a]);
-        }
-    }
+    /// <inheritdoc cref="CoreUtils.shuffle"/>
+    public static void shuffle<T>(IList<T> list, Random? random = null) => CoreUtils.shuffle(list, random);
 
     internal static Template RequireTemplate(string path) =>
         VResources.Load<Template>(path) ?? throw new KeyNotFoundException($"There is no template \"{path}\".");

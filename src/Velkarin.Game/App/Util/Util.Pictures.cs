@@ -69,7 +69,7 @@ public static partial class Util
     }
 
     [return: NotNullIfNotNull(nameof(heroKey))]
-    public static string? getHeroBase(string? heroKey) => heroKey?.Split('.')[0];
+    public static string? getHeroBase(string? heroKey) => HeroKeys.getHeroBase(heroKey);
 
     public static void SetSubstancePanel(string? heroKey, Image image)
     {

@@ -31,10 +31,9 @@ public static partial class Util
 
     public static string getLanguageCode() => Device.Current.Language == "es" ? "es" : "en";
 
-    public static HeroSustance getSustanceByKey(string? key) =>
-        Enum.GetValues<HeroSustance>().FirstOrDefault(colour => colour.ToString() == key);
+    public static HeroSustance getSustanceByKey(string? key) => HeroKeys.getSustanceByKey(key);
 
-    public static string getSustanceKey(HeroSustance colour) => Enum.GetName(colour) ?? "unknown";
+    public static string getSustanceKey(HeroSustance colour) => HeroKeys.getSustanceKey(colour);
 
     public static Color HexColor(string text) => RichText.ParseColor(text) ?? Color.White;
 

@@ -1,6 +1,5 @@
 using static Velkarin.Game.Heroes.HeroScreens;
 using Avatar = Velkarin.Game.UI.ModalPanelManager.Avatar;
-using Events = Velkarin.Game.Tutorial.TutorialManager.Events;
 
 namespace Velkarin.Game.Arena;
 
@@ -114,7 +113,7 @@ public sealed class ArtefactsManager : Runner
             base.OnOverlayEvent(eventName.Split('_')[0], overlayType);
     }
 
-    public override bool isValid(TutorialManager.MainSteps step) => step == TutorialManager.MainSteps.Artefacts;
+    public override bool isValid(MainSteps step) => step == MainSteps.Artefacts;
 
     protected override void OnCreate()
     {

@@ -43,7 +43,7 @@ public sealed class ArenaRewardsManager : Component
         check?.SetActive(reached);
     }
 
-    void ShowDivision(int index, SeasonPanel.LeagueDivision division, ArenaPlayerLeagueStatus status)
+    void ShowDivision(int index, LeagueDivision division, ArenaPlayerLeagueStatus status)
     {
         DivisionPromotions.ElementAtOrDefault(index)?.Text = $"x {division.gemsPromote}";
         if (rewardsVisualInfo.ElementAtOrDefault(index) is not { } marks)

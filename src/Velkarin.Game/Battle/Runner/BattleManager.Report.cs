@@ -184,7 +184,7 @@ public sealed partial class BattleManager
         mLevelRewards = ResultOf(response);
         mRewardClaimed = true;
         if (level == "tutorialAlpha")
-            App.getTutorialManager().SetStatus(TutorialManager.MainSteps.Inbox, false, true, false);
+            App.getTutorialManager().SetStatus(MainSteps.Inbox, false, true, false);
     }
 
     void TakeResurrection(NetworkManager.NetworkResponse response)

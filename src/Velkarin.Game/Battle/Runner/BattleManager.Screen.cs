@@ -91,14 +91,14 @@ public sealed partial class BattleManager
             counter?.onCoinReceived(App.getNID(), amount - counter.value, showFX);
     }
 
-    public override bool isValid(TutorialManager.MainSteps step) =>
+    public override bool isValid(MainSteps step) =>
         step switch
         {
-            TutorialManager.MainSteps.FreeCube => mLevelRewards?.gotTutorialCube() ?? false,
-            TutorialManager.MainSteps.BasicHero => mLevelRewards?.gotNewHero() ?? false,
-            TutorialManager.MainSteps.BackToBattleConfirm => mLevelRewards is not null,
-            TutorialManager.MainSteps.ThirdMissionConfirm or TutorialManager.MainSteps.DefeatTip => true,
-            TutorialManager.MainSteps.NanoChipReward => mLevelRewards?.gotNanochip() ?? false,
+            MainSteps.FreeCube => mLevelRewards?.gotTutorialCube() ?? false,
+            MainSteps.BasicHero => mLevelRewards?.gotNewHero() ?? false,
+            MainSteps.BackToBattleConfirm => mLevelRewards is not null,
+            MainSteps.ThirdMissionConfirm or MainSteps.DefeatTip => true,
+            MainSteps.NanoChipReward => mLevelRewards?.gotNanochip() ?? false,
             _ => false,
         };
 

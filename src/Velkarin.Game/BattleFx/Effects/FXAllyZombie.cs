@@ -31,7 +31,11 @@ public sealed class FXAllyZombie : FXAllyMark
     void Raise(BattleManager battle, ActorInstance attacker, int slot, int level)
     {
         string key = $"zombie.{Substances[Rng.Range(0, Substances.Length)]}";
-        var record = new SavedHeroInfo(key) { tier = Math.Clamp(attacker.stats.tier, 1, 10), level = level };
+        var record = new SavedHeroInfo(key, App.getHeroList().Item(key))
+        {
+            tier = Math.Clamp(attacker.stats.tier, 1, 10),
+            level = level,
+        };
         Log.Info($"RESURRECT ACTOR INSTANCE #{slot} : {key}");
         var zombie =
             attacker.teamID == TeamEnum.heroes

@@ -125,7 +125,7 @@ public sealed class MapButton3D : Component
     {
         if (
             MapManager3D.getInstance() is { } map
-            && !App.getTutorialManager().TutorialStepInProgress(TutorialManager.MainSteps.Mission)
+            && !App.getTutorialManager().TutorialStepInProgress(MainSteps.Mission)
             && !Util.IsOverUI()
         )
             map.onClick(Object.Name);

@@ -1,5 +1,3 @@
-using Events = Velkarin.Game.Tutorial.TutorialManager.Events;
-
 namespace Velkarin.Game.Campaign;
 
 // Which of the map's parts and popups show while others open and close.

@@ -1,5 +1,3 @@
-using Events = Velkarin.Game.Tutorial.TutorialManager.Events;
-
 namespace Velkarin.Game.Campaign;
 
 public partial class MapManager3D

@@ -1,6 +1,3 @@
-using Events = Velkarin.Game.Tutorial.TutorialManager.Events;
-using MainSteps = Velkarin.Game.Tutorial.TutorialManager.MainSteps;
-
 namespace Velkarin.Game.Campaign;
 
 /// <summary>The campaign map: the chapter islands, the tower, and every popup that leads from them into a battle.</summary>

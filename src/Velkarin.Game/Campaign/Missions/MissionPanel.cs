@@ -57,14 +57,14 @@ public sealed class MissionPanel : Component
                 App.T(TextKeys.CompletePreviousMissions),
                 ModalPanelManager.Avatar.COLONEL
             );
-        else if (App.getTutorialManager().isEventAllowedNow(TutorialManager.Events.Mission, row.Object))
+        else if (App.getTutorialManager().isEventAllowedNow(Events.Mission, row.Object))
             HeroSelectionManager.Open("history", title.Text, row.getMissionInfo());
     }
 
     public void onQuickLoot(ChapterMission mission)
     {
         if (
-            !App.getTutorialManager().isEventAllowedNow(TutorialManager.Events.QuickLoot)
+            !App.getTutorialManager().isEventAllowedNow(Events.QuickLoot)
             || mission.GetSavedMissionInfo() is not { } record
         )
             return;

@@ -120,7 +120,7 @@ public sealed partial class TowerManager : PopupBase
     {
         App.PlayUI(AudioCommon.ui_general_click);
         if (
-            !App.getTutorialManager().isEventAllowedNow(TutorialManager.Events.Battle)
+            !App.getTutorialManager().isEventAllowedNow(Events.Battle)
             || Util.TryGetValue(floors, _currentFloor) is not { floorDef: { } mission } floor
         )
             return;
@@ -130,7 +130,7 @@ public sealed partial class TowerManager : PopupBase
 
     public void CompleteRun(bool checkConditions)
     {
-        if (!App.getTutorialManager().isEventAllowedNow(TutorialManager.Events.CompleteTower))
+        if (!App.getTutorialManager().isEventAllowedNow(Events.CompleteTower))
             return;
         if (checkConditions)
         {

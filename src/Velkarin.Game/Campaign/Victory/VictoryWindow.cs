@@ -91,10 +91,10 @@ public sealed partial class VictoryWindow : Component
         Log.Info("Victory Windows Action:\n" + action);
         var clickEvent = action switch
         {
-            "forward" or "replay" => TutorialManager.Events.Mission,
-            "map" => TutorialManager.Events.Map,
-            "home" => TutorialManager.Events.Menu,
-            _ => TutorialManager.Events.None,
+            "forward" or "replay" => Events.Mission,
+            "map" => Events.Map,
+            "home" => Events.Menu,
+            _ => Events.None,
         };
         App.PlayUI(AudioCommon.ui_general_click);
         if (!Tutorial.isEventAllowedNow(clickEvent))

@@ -36,7 +36,7 @@ public sealed partial class FuseManager
 
     public void PowerUp(bool checkConditions)
     {
-        if (!Tutorial.isEventAllowedNow(TutorialManager.Events.PowerUp) || IsLeaving)
+        if (!Tutorial.isEventAllowedNow(Events.PowerUp) || IsLeaving)
             return;
         if (checkConditions && !CheckPowerUp())
         {

@@ -2,7 +2,7 @@ namespace Velkarin.Game.Creation;
 
 public sealed partial class FuseManager
 {
-    public const int Slots = 5,
+    public const int Slots = CreationRules.FuseSlots,
         TopTier = HeroRules.TopTier;
 
     public Label hint = null!;
@@ -19,9 +19,14 @@ public sealed partial class FuseManager
     List<string> MaterialUids => [.. heroesSelected.Skip(1).OfType<string>().Where(uid => uid != "")];
     List<HeroBasicInfo> Materials => [.. MaterialUids.Select(uid => TileOf(uid)?.heroInfo).OfType<HeroBasicInfo>()];
 
+    /// <summary>Whether a hero of <paramref name="mainKey"/> is the main one, and one of <paramref name="materialKey"/>, when given, a material.</summary>
+    public bool Holds(string mainKey, string? materialKey = null) =>
+        MainTile?.heroInfo?.key == mainKey
+        && (materialKey is null || Materials.Exists(hero => hero.key == materialKey));
+
     public void OnHeroClick(HeroSelectionItem tile)
     {
-        if (!Tutorial.isEventAllowedNow(TutorialManager.Events.Hero, tile.Object))
+        if (!Tutorial.isEventAllowedNow(Events.Hero, tile.Object))
             return;
         if (tile.Selected)
             Deselect(tile);

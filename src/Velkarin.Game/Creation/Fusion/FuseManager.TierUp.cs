@@ -15,7 +15,7 @@ public sealed partial class FuseManager
 
     public void Evolve(bool checkConditions)
     {
-        if (!Tutorial.isEventAllowedNow(TutorialManager.Events.TierUp) || IsLeaving)
+        if (!Tutorial.isEventAllowedNow(Events.TierUp) || IsLeaving)
             return;
         if (checkConditions)
         {

@@ -106,7 +106,7 @@ public sealed class SpecialTokensManager : PopupBase
 
     public void CreateHero()
     {
-        if (!App.getTutorialManager().isEventAllowedNow(TutorialManager.Events.CreationXToken))
+        if (!App.getTutorialManager().isEventAllowedNow(Events.CreationXToken))
             return;
         if (CreationManager.getInstance() is not { } manager)
         {
@@ -135,7 +135,7 @@ public sealed class SpecialTokensManager : PopupBase
     public void OnClickHero(CardCollection card)
     {
         App.PlayUI(AudioCommon.ui_appear_panel);
-        if (App.getTutorialManager().isEventAllowedNow(TutorialManager.Events.Hero))
+        if (App.getTutorialManager().isEventAllowedNow(Events.Hero))
             CharacterInfoModal.Show(card.hb, "", null, OverlayType.undefined);
     }
 

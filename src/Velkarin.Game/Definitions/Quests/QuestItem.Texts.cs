@@ -1,108 +1,129 @@
 namespace Velkarin.Game.Definitions;
 
-public partial class QuestItem
+/// <summary>A quest's title, description and icon in the player's language.</summary>
+public static class QuestItemTexts
 {
-    bool IsStoryMission => key == "mission" && Util.isLevelHistory(sub);
-
-    string SubName => App.T(sub ?? "");
-
-    public string getTitle()
+    extension(QuestItem quest)
     {
-        if (key is "arenaPromo" or "arenaTitle")
-            return Numbered($"q_{key}_title", DivisionOrdinal());
-        if (IsStoryMission && quantity == 1 && sub!.Split('-') is [var group, var chapter, ..])
+        public string getTitle() => new QuestText(quest).getTitle();
+
+        public string getInfo() => new QuestText(quest).getInfo();
+
+        public string getAnalyticsQuestType() => new QuestText(quest).getAnalyticsQuestType();
+
+        public Sprite? getIcon() => VResources.Load<Sprite>("UI/Windows/Quest/Data/00", true);
+    }
+
+    sealed class QuestText(QuestItem quest)
+    {
+        string key => quest.key;
+        string? sub => quest.sub;
+        List<string> extra => quest.extra;
+        int quantity => quest.quantity;
+        string uid => quest.uid;
+
+        bool IsStoryMission => key == "mission" && LevelKeys.isLevelHistory(sub);
+
+        string SubName => App.T(sub ?? "");
+
+        public string getTitle()
         {
-            var ordinal = Util.NumberToRoman(Parsing.IntOrZero(chapter) + 1);
-            if (extra.Count == 0)
-                return Numbered($"q_mission_{group}_title", ordinal);
-            if (extra.Contains("3Stars"))
-                return Numbered($"q_mission_{group}_{extra[0]}_title", ordinal);
+            if (key is "arenaPromo" or "arenaTitle")
+                return Numbered($"q_{key}_title", DivisionOrdinal());
+            if (IsStoryMission && quantity == 1 && sub!.Split('-') is [var group, var chapter, ..])
+            {
+                var ordinal = Util.NumberToRoman(Parsing.IntOrZero(chapter) + 1);
+                if (extra.Count == 0)
+                    return Numbered($"q_mission_{group}_title", ordinal);
+                if (extra.Contains("3Stars"))
+                    return Numbered($"q_mission_{group}_{extra[0]}_title", ordinal);
+            }
+            return App.T($"{uid}_title");
         }
-        return App.T($"{uid}_title");
-    }
 
-    static string Numbered(string textKey, string ordinal) => App.T(textKey).Replace("{ordinal}", ordinal);
+        static string Numbered(string textKey, string ordinal) => App.T(textKey).Replace("{ordinal}", ordinal);
 
-    string DivisionOrdinal() =>
-        sub switch
+        string DivisionOrdinal() =>
+            sub switch
+            {
+                "seasonDivision0" => "I",
+                "seasonDivision1" => "II",
+                "seasonDivision2" => "III",
+                "seasonDivision3" when key == "arenaTitle" => "IV",
+                _ => "",
+            };
+
+        public string getInfo() =>
+            (key, sub) switch
+            {
+                ("mission", null or "") => App.T(TextKeys.QMission)
+                    .Replace("{quantity}", Util.getLocalNumber(quantity)),
+                ("mission", _) when IsStoryMission => StoryMissionInfo(),
+                ("mission", "tower") => Counted("q_mission_tower"),
+                ("mission", _) => Counted("q_mission_specific").Replace("{mission}", SubName),
+                ("specialMission", _) => SpecialMissionInfo(),
+                ("islandZ", _) => Counted("q_islandZ")
+                    .Replace(
+                        "{boss}",
+                        $"<color=#00aaff>{(sub == "cthulhu-0" ? App.T(TextKeys.Cthulhu) : SubName)}</color>"
+                    ),
+                ("defeat", _) => Counted("q_defeat_hero").Replace("{hero}", SubName),
+                ("create", _) => Counted("q_create"),
+                ("tierup", _) => Counted("q_tierup"),
+                ("levelup", "player") => Counted("q_levelup_player"),
+                ("levelup", _) => Counted(Qualified("q_levelup", "max")),
+                ("collect", "hero") when quantity >= 2 => Counted("q_collect_hero")
+                    .Replace("{item}", App.T(TextKeys.Heroes)),
+                ("collect", _) => Counted("q_collect")
+                    .Replace("{item}", sub == "gold" ? App.T(TextKeys.QGold) : SubName),
+                ("consume", "shop") => Counted("q_consume_shop"),
+                ("consume", _) => Counted("q_consume").Replace("{currency}", SubName),
+                ("rune", "enhance") => Counted(Qualified("q_rune_enhance", "max")),
+                ("rune", "set") => Counted("q_rune_set"),
+                ("tower", "complete") => App.T(TextKeys.QTowerComplete),
+                ("arenaTitle" or "arenaPromo", _) => App.T($"q_{key}").Replace("{division}", Green(SubName)),
+                ("daily", _) => App.T(TextKeys.QDaily),
+                _ => "",
+            };
+
+        string StoryMissionInfo()
         {
-            "seasonDivision0" => "I",
-            "seasonDivision1" => "II",
-            "seasonDivision2" => "III",
-            "seasonDivision3" when key == "arenaTitle" => "IV",
-            _ => "",
-        };
-
-    public string getInfo() =>
-        (key, sub) switch
-        {
-            ("mission", null or "") => App.T(TextKeys.QMission).Replace("{quantity}", Util.getLocalNumber(quantity)),
-            ("mission", _) when IsStoryMission => StoryMissionInfo(),
-            ("mission", "tower") => Counted("q_mission_tower"),
-            ("mission", _) => Counted("q_mission_specific").Replace("{mission}", SubName),
-            ("specialMission", _) => SpecialMissionInfo(),
-            ("islandZ", _) => Counted("q_islandZ")
-                .Replace(
-                    "{boss}",
-                    $"<color=#00aaff>{(sub == "cthulhu-0" ? App.T(TextKeys.Cthulhu) : SubName)}</color>"
+            var (mission, mode) = sub!.Split('_') switch
+            {
+                [_] => (SubName, App.T(TextKeys.Normal)),
+                [var group, var rest, ..] when rest.Split('-') is [var difficulty, var chapter, ..] => (
+                    App.T($"{group}-{chapter}"),
+                    App.T(difficulty == "1" ? "hard" : "hell")
                 ),
-            ("defeat", _) => Counted("q_defeat_hero").Replace("{hero}", SubName),
-            ("create", _) => Counted("q_create"),
-            ("tierup", _) => Counted("q_tierup"),
-            ("levelup", "player") => Counted("q_levelup_player"),
-            ("levelup", _) => Counted(Qualified("q_levelup", "max")),
-            ("collect", "hero") when quantity >= 2 => Counted("q_collect_hero")
-                .Replace("{item}", App.T(TextKeys.Heroes)),
-            ("collect", _) => Counted("q_collect").Replace("{item}", sub == "gold" ? App.T(TextKeys.QGold) : SubName),
-            ("consume", "shop") => Counted("q_consume_shop"),
-            ("consume", _) => Counted("q_consume").Replace("{currency}", SubName),
-            ("rune", "enhance") => Counted(Qualified("q_rune_enhance", "max")),
-            ("rune", "set") => Counted("q_rune_set"),
-            ("tower", "complete") => App.T(TextKeys.QTowerComplete),
-            ("arenaTitle" or "arenaPromo", _) => App.T($"q_{key}").Replace("{division}", Green(SubName)),
-            ("daily", _) => App.T(TextKeys.QDaily),
-            _ => "",
-        };
+                _ => ("", ""),
+            };
+            return Counted(extra.Contains("3Stars") ? "q_mission_3Stars" : "q_mission_mode")
+                .Replace("{mission}", Green(mission))
+                .Replace("{mode}", Blue(mode));
+        }
 
-    string StoryMissionInfo()
-    {
-        var (mission, mode) = sub!.Split('_') switch
+        string SpecialMissionInfo()
         {
-            [_] => (SubName, App.T(TextKeys.Normal)),
-            [var group, var rest, ..] when rest.Split('-') is [var difficulty, var chapter, ..] => (
-                App.T($"{group}-{chapter}"),
-                App.T(difficulty == "1" ? "hard" : "hell")
-            ),
-            _ => ("", ""),
-        };
-        return Counted(extra.Contains("3Stars") ? "q_mission_3Stars" : "q_mission_mode")
-            .Replace("{mission}", Green(mission))
-            .Replace("{mode}", Blue(mode));
+            var text = Counted(Qualified("q_specialMission", "win")).Replace("{mission}", Blue(SubName));
+            return text.Contains("{npc}") ? text.Replace("{npc}", App.T("")) : text;
+        }
+
+        string Qualified(string textKey, string qualifier) =>
+            extra.Contains(qualifier) ? $"{textKey}_{qualifier}" : textKey;
+
+        string Counted(string textKey) => App.T(textKey).Replace("{quantity}", Green(Util.getLocalNumber(quantity)));
+
+        static string Green(string text) => $"<color=#aaffaa>{text}</color>";
+
+        static string Blue(string text) => $"<color=#aaaaff>{text}</color>";
+
+        public string getAnalyticsQuestType() =>
+            uid.Split('_')[0] switch
+            {
+                "q0" => "DAILY",
+                "q1" => "MISSION",
+                "q2" => "ACHIEVEMENT",
+                _ => "NONE",
+            };
     }
-
-    string SpecialMissionInfo()
-    {
-        var text = Counted(Qualified("q_specialMission", "win")).Replace("{mission}", Blue(SubName));
-        return text.Contains("{npc}") ? text.Replace("{npc}", App.T("")) : text;
-    }
-
-    string Qualified(string textKey, string qualifier) =>
-        extra.Contains(qualifier) ? $"{textKey}_{qualifier}" : textKey;
-
-    string Counted(string textKey) => App.T(textKey).Replace("{quantity}", Green(Util.getLocalNumber(quantity)));
-
-    static string Green(string text) => $"<color=#aaffaa>{text}</color>";
-
-    static string Blue(string text) => $"<color=#aaaaff>{text}</color>";
-
-    public string getAnalyticsQuestType() =>
-        uid.Split('_')[0] switch
-        {
-            "q0" => "DAILY",
-            "q1" => "MISSION",
-            "q2" => "ACHIEVEMENT",
-            _ => "NONE",
-        };
-
-    public Sprite? getIcon() => VResources.Load<Sprite>("UI/Windows/Quest/Data/00", true);
 }

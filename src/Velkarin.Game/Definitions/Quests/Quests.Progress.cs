@@ -25,9 +25,7 @@ public partial class Quests
     {
         try
         {
-            record = App.LoadPersistentRAW(ProgressFile) is { } json
-                ? Util.JSON_Deserialize<QuestProgress>(json)
-                : new();
+            record = App.LoadPersistentRAW(ProgressFile) is { } json ? Records.Deserialize<QuestProgress>(json) : new();
         }
         catch (Exception)
         {
@@ -39,7 +37,7 @@ public partial class Quests
     {
         if (!isDirty && !force)
             return;
-        App.SavePersistentRAW(ProgressFile, Util.JSON_Serialize(record));
+        App.SavePersistentRAW(ProgressFile, Records.Serialize(record));
         if (App.verbose)
             Log.Info($"<b>Saving Local Quests Progress...</b>\nKeys: {record.progress.Count}");
         isDirty = false;

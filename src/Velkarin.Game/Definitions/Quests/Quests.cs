@@ -5,29 +5,14 @@ namespace Velkarin.Game.Definitions;
 /// </summary>
 public partial class Quests : DefinitionDocument
 {
-    public class Property
-    {
-        public List<QuestItem>? daily;
-        public List<QuestItem>? quest;
-        public List<QuestItem>? achievement;
-        public string? version;
-
-        public IEnumerable<QuestItem> All() => [.. daily ?? [], .. quest ?? [], .. achievement ?? []];
-    }
+    /// <inheritdoc cref="QuestList"/>
+    public class Property : QuestList;
 
     Property data = new();
     Dictionary<string, QuestItem> totalQuests = [];
 
-    /// <summary>The document with its uids made and no progress attached; null when the text cannot be read.</summary>
-    public static Property? Parse(string? json)
-    {
-        if (Parsing.RecordOrNull<Property>(json) is not { } document || document.All().Contains(null))
-            return null;
-        document.daily?.ForEach(quest => quest.setupQuest(0));
-        document.quest?.ForEach(quest => quest.setupQuest(1));
-        document.achievement?.ForEach(quest => quest.setupQuest(2));
-        return document;
-    }
+    /// <inheritdoc cref="QuestList.Parse"/>
+    public static Property? Parse(string? json) => QuestList.Parse<Property>(json);
 
     public override bool Load(string? json, string? md5 = null)
     {
@@ -82,20 +67,20 @@ public partial class Quests : DefinitionDocument
             ? GetChapterProgressPercentage(quest.sub, quest.extra.Contains("3Stars"))
             : GetProgressPercentage(quest.uid);
 
-    static bool IsChapterKey(string key) => key.Split('-') is [var group, _, ..] && Util.isLevelHistory(group);
+    static bool IsChapterKey(string key) => key.Split('-') is [var group, _, ..] && LevelKeys.isLevelHistory(group);
 
     public int GetChapterProgressPercentage(string chapterKey, bool stars)
     {
         if (
             chapterKey.Split('-') is not [var group, var number, ..]
-            || !Util.isLevelHistory(group)
+            || !LevelKeys.isLevelHistory(group)
             || !Parsing.TryInt(number, out var chapter)
             || App.getSaveGame()?.getChapterInfo(group, chapter)?.missions is not { } played
         )
             return 0;
         if (stars)
-            return Percent(played.Sum(mission => mission.stars), 3 * played.Count);
-        var defined = Util.TryGetValue(App.getChapterList().Chapters(group), chapter)?.missions.Length ?? 0;
+            return Percent(played.Sum(mission => mission.stars), CampaignRules.MostStars * played.Count);
+        var defined = Records.At(App.getChapterList().Chapters(group), chapter)?.missions.Length ?? 0;
         return Percent(played.Count(mission => mission.stars > 0), defined);
     }
 

@@ -5,8 +5,8 @@ public sealed class DailyRewardManager : PopupBase
 {
     public const string CellPath = "UI/Windows/DailyReward/DailyRewardItem";
 
-    /// <summary>The day that stands for every day that can be claimed.</summary>
-    public const int AllDays = 999;
+    /// <inheritdoc cref="SavedDailyRewards.AllDays"/>
+    public const int AllDays = SavedDailyRewards.AllDays;
 
     public DailyRewardConfig DailyRewards = null!;
     public int TodayID = -1;

@@ -3,9 +3,9 @@ namespace Velkarin.Game.Economy;
 /// <summary>One day of an event: locked, open or done.</summary>
 public sealed class EventItemProgress : Component
 {
-    public const int Locked = 0,
-        Open = 1,
-        Done = 2;
+    public const int Locked = EventDays.Locked,
+        Open = EventDays.Open,
+        Done = EventDays.Done;
 
     public Label myText = null!;
     public SceneObject? locked;

@@ -64,7 +64,7 @@ public sealed class TooltipReward : Component
 
     public void CloseEx(bool playSound)
     {
-        if (!Tutorial.isEventAllowedNow(TutorialManager.Events.CloseReward))
+        if (!Tutorial.isEventAllowedNow(Events.CloseReward))
             return;
         if (playSound)
             App.PlayUI(AudioCommon.ui_close_click);
@@ -73,7 +73,7 @@ public sealed class TooltipReward : Component
 
     public void SellRune(bool checkConditions)
     {
-        if (!Tutorial.isEventAllowedNow(TutorialManager.Events.RuneSell) || data?.runeInfo is not { } rune)
+        if (!Tutorial.isEventAllowedNow(Events.RuneSell) || data?.runeInfo is not { } rune)
             return;
         if (!checkConditions)
         {
@@ -120,7 +120,7 @@ public sealed class TooltipReward : Component
             return false;
         runeWindow.SetActive(true);
         details.Init(item.runeInfo);
-        if (Tutorial.TutorialStepInProgress(TutorialManager.MainSteps.NanoChipReward))
+        if (Tutorial.TutorialStepInProgress(MainSteps.NanoChipReward))
             Tutorial.showMsg();
         sellBtn.SetActive(!Tutorial.isActive());
         return true;

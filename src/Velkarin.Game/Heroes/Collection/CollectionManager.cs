@@ -1,5 +1,4 @@
 using static Velkarin.Game.Heroes.HeroScreens;
-using Events = Velkarin.Game.Tutorial.TutorialManager.Events;
 
 namespace Velkarin.Game.Heroes;
 
@@ -11,7 +10,7 @@ public sealed class CollectionManager : PopupBase
     const string RuntimeName = "CollectionModal";
     const int CardsAtOnce = 9;
 
-    static readonly Dictionary<HeroSustance, TutorialManager.Events> ColourEvents = new()
+    static readonly Dictionary<HeroSustance, Events> ColourEvents = new()
     {
         [HeroSustance.red] = Events.RedSubstance,
         [HeroSustance.green] = Events.GreenSubstance,

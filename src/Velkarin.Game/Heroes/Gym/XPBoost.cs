@@ -1,5 +1,4 @@
 using static Velkarin.Game.Heroes.HeroScreens;
-using Events = Velkarin.Game.Tutorial.TutorialManager.Events;
 
 namespace Velkarin.Game.Heroes;
 

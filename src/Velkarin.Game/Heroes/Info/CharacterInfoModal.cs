@@ -102,7 +102,7 @@ public sealed class CharacterInfoModal : PopupBase
     protected override void OnUpdate() =>
         skillTooltip.SetActive(
             Array.Exists(skillTooltipScripts, item => item.showingTooltip)
-                && App.getTutorialManager().isEventAllowedNow(TutorialManager.Events.PressSkill)
+                && App.getTutorialManager().isEventAllowedNow(Events.PressSkill)
         );
 
     static HeroStats StatsOf(HeroBasicInfo hero, HeroDefinition definition)

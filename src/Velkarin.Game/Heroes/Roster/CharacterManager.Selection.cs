@@ -1,7 +1,6 @@
 using static Velkarin.Game.Heroes.HeroScreens;
-using Events = Velkarin.Game.Tutorial.TutorialManager.Events;
 using Gui = Velkarin.Game.Backend.Analytics.paramGuiAction;
-using Steps = Velkarin.Game.Tutorial.TutorialManager.MainSteps;
+using Steps = Velkarin.Game.Tutorial.MainSteps;
 
 namespace Velkarin.Game.Heroes;
 
@@ -55,7 +54,7 @@ public sealed partial class CharacterManager
         SelectCharacter(item, true);
     }
 
-    static TutorialManager.Events? EventOf(string panel) =>
+    static Events? EventOf(string panel) =>
         panel switch
         {
             "info" => Events.CharactersInfo,

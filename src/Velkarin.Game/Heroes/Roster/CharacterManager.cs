@@ -1,6 +1,5 @@
 using static Velkarin.Game.Heroes.HeroScreens;
-using Events = Velkarin.Game.Tutorial.TutorialManager.Events;
-using Steps = Velkarin.Game.Tutorial.TutorialManager.MainSteps;
+using Steps = Velkarin.Game.Tutorial.MainSteps;
 
 namespace Velkarin.Game.Heroes;
 
@@ -152,7 +151,7 @@ public sealed partial class CharacterManager : Runner
         }
     }
 
-    public override bool isValid(TutorialManager.MainSteps step) =>
+    public override bool isValid(MainSteps step) =>
         s_openParams is null
         && step switch
         {
@@ -161,9 +160,7 @@ public sealed partial class CharacterManager : Runner
             or Steps.CharactersEvolve1
             or Steps.CharactersEvolve2
             or Steps.Characters => !IsRuneScreenOpen
-                && !Enum.GetValues<TutorialManager.MainSteps>()
-                    .Where(IsRuneOrEvolveStep)
-                    .Any(Lessons.TutorialStepInProgress),
+                && !Enum.GetValues<MainSteps>().Where(IsRuneOrEvolveStep).Any(Lessons.TutorialStepInProgress),
             Steps.EvolveCharacters or Steps.EvolveHeroAction => Save.hasEvolveTutorialRequirementes(),
             Steps.EvolveHeroConfirm => true,
             Steps.NanoChipIntro or Steps.NanoChipEquipIntro => Save.hasTutorialNanochips(),
@@ -254,7 +251,7 @@ public sealed partial class CharacterManager : Runner
             Close();
     }
 
-    static bool IsRuneOrEvolveStep(TutorialManager.MainSteps step) =>
+    static bool IsRuneOrEvolveStep(MainSteps step) =>
         step
             is >= Steps.NanoChipIntro
                 and <= Steps.NanoChipConfirm

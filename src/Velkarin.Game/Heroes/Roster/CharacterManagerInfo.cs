@@ -1,5 +1,4 @@
 using static Velkarin.Game.Heroes.HeroScreens;
-using Events = Velkarin.Game.Tutorial.TutorialManager.Events;
 using Gui = Velkarin.Game.Backend.Analytics.paramGuiAction;
 
 namespace Velkarin.Game.Heroes;
@@ -113,7 +112,7 @@ public sealed class CharacterManagerInfo : Component
         return true;
     }
 
-    static bool Click(TutorialManager.Events action)
+    static bool Click(Events action)
     {
         App.PlayUI(AudioCommon.ui_general_click);
         return Allows(action);

@@ -1,5 +1,4 @@
 using static Velkarin.Game.Heroes.HeroScreens;
-using Events = Velkarin.Game.Tutorial.TutorialManager.Events;
 using Gui = Velkarin.Game.Backend.Analytics.paramGuiAction;
 
 namespace Velkarin.Game.Heroes;
@@ -7,12 +6,7 @@ namespace Velkarin.Game.Heroes;
 /// <summary>The roster's "skills" tab.</summary>
 public sealed class CharacterManagerSkills : Component
 {
-    static readonly TutorialManager.Events[] SlotEvents =
-    [
-        Events.CharactersSkill1,
-        Events.CharactersSkill2,
-        Events.CharactersSkill3,
-    ];
+    static readonly Events[] SlotEvents = [Events.CharactersSkill1, Events.CharactersSkill2, Events.CharactersSkill3];
 
     public List<CharacterSkillItem> skills = [];
     public SceneObject SkillPanel = null!;

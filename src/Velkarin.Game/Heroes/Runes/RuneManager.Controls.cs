@@ -1,5 +1,4 @@
 using static Velkarin.Game.Heroes.HeroScreens;
-using Events = Velkarin.Game.Tutorial.TutorialManager.Events;
 using Gui = Velkarin.Game.Backend.Analytics.paramGuiAction;
 
 namespace Velkarin.Game.Heroes;

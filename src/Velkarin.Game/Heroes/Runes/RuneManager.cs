@@ -1,5 +1,5 @@
 using static Velkarin.Game.Heroes.HeroScreens;
-using Steps = Velkarin.Game.Tutorial.TutorialManager.MainSteps;
+using Steps = Velkarin.Game.Tutorial.MainSteps;
 
 namespace Velkarin.Game.Heroes;
 
@@ -40,6 +40,9 @@ public sealed partial class RuneManager : Component
     Dictionary<string, SavedRuneInfo>? savedRunes;
     NanobotItem? lastCurrent;
     NanobotItem? lastSelected;
+
+    /// <summary>The rune picked from the list, which Equip puts on.</summary>
+    public SavedRuneInfo? ChosenRune => lastSelected?.runeInfo;
     List<string> heroCollection = [];
     int indexSelected;
     int filterPos;

@@ -1,7 +1,6 @@
 using static Velkarin.Game.Heroes.HeroScreens;
-using Events = Velkarin.Game.Tutorial.TutorialManager.Events;
 using Gui = Velkarin.Game.Backend.Analytics.paramGuiAction;
-using Steps = Velkarin.Game.Tutorial.TutorialManager.MainSteps;
+using Steps = Velkarin.Game.Tutorial.MainSteps;
 
 namespace Velkarin.Game.Heroes;
 

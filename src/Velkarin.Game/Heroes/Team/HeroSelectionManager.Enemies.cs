@@ -34,7 +34,7 @@ public sealed partial class HeroSelectionManager
 
     public void OnClickEnemy(HeroSelectedItem item)
     {
-        if (Tutorial.isEventAllowedNow(TutorialManager.Events.Enemy))
+        if (Tutorial.isEventAllowedNow(Events.Enemy))
             ShowHeroInfo(item.heroInfo, "enemy", null);
     }
 

@@ -10,7 +10,7 @@ public sealed partial class HeroSelectionManager
     /// <param name="checkConditions">False once the player has confirmed a question, which skips the later ones too.</param>
     public void Fight(bool checkConditions)
     {
-        if (!Tutorial.isEventAllowedNow(TutorialManager.Events.Battle))
+        if (!Tutorial.isEventAllowedNow(Events.Battle))
             return;
         var setup = Mission.GenerateEnemies(Mission.GetKey(), Mission.maxHeroSlots);
         if (setup is not null)
@@ -22,10 +22,10 @@ public sealed partial class HeroSelectionManager
         }
 
         App.PlayUI(fightClip);
-        if (Tutorial.TutorialStepInProgress(TutorialManager.MainSteps.HeroSelectionBackToBattle))
+        if (Tutorial.TutorialStepInProgress(MainSteps.HeroSelectionBackToBattle))
         {
             Tutorial.SetStatus(
-                TutorialManager.MainSteps.BackToBattleConfirm,
+                MainSteps.BackToBattleConfirm,
                 completeStep: true,
                 persistData: false,
                 updateLocalStatus: true

@@ -1,5 +1,4 @@
 using Avatar = Velkarin.Game.UI.ModalPanelManager.Avatar;
-using MainSteps = Velkarin.Game.Tutorial.TutorialManager.MainSteps;
 
 namespace Velkarin.Game.Heroes;
 
@@ -28,7 +27,7 @@ public sealed partial class HeroSelectionManager
 
     public void OnHeroClick(HeroSelectionItem item, bool checkConditions)
     {
-        if (!Tutorial.isEventAllowedNow(TutorialManager.Events.Hero, item.Object))
+        if (!Tutorial.isEventAllowedNow(Events.Hero, item.Object))
             return;
         if (item.Selected)
         {
@@ -50,7 +49,7 @@ public sealed partial class HeroSelectionManager
 
     public void OnSelectedHeroClick(HeroSelectedItem item)
     {
-        if (!Tutorial.isEventAllowedNow(TutorialManager.Events.HeroSelected) || item.IsEmpty)
+        if (!Tutorial.isEventAllowedNow(Events.HeroSelected) || item.IsEmpty)
             return;
         App.PlayUI(AudioCommon.ui_close_click);
         if (mHeroSelectionDictionary.TryGetValue(item.uid, out var tile))

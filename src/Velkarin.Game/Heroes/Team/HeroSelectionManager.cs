@@ -6,7 +6,7 @@ public sealed partial class HeroSelectionManager : PopupBase
     public const string TemplatePath = "UI/Windows/HeroSelection/HeroSelectionModal";
     public const string TilePath = "UI/Windows/HeroSelection/HeroSelectionItem";
     public const string PlatePath = "UI/Windows/HeroSelection/HeroSelectedItem";
-    public const int MostSlots = 5;
+    public const int MostSlots = HeroRules.LargestTeam;
     const string PopupName = "HeroSelectionModal";
 
     public AudioClip? fightClip;
@@ -111,7 +111,7 @@ public sealed partial class HeroSelectionManager : PopupBase
     public override void Close()
     {
         App.PlayUI(AudioCommon.ui_close_click);
-        if (!Tutorial.isEventAllowedNow(TutorialManager.Events.Back))
+        if (!Tutorial.isEventAllowedNow(Events.Back))
             return;
         viewPanel.SetActive(false);
         isOpen = false;
@@ -144,7 +144,7 @@ public sealed partial class HeroSelectionManager : PopupBase
     public void Help()
     {
         App.PlayUI(AudioCommon.ui_appear_panel);
-        if (!Tutorial.isEventAllowedNow(TutorialManager.Events.Help))
+        if (!Tutorial.isEventAllowedNow(Events.Help))
             return;
         close.SetActive(false);
         substanceModal.SetActive(true);
@@ -162,7 +162,7 @@ public sealed partial class HeroSelectionManager : PopupBase
     {
         App.PlayUI(AudioCommon.ui_appear_panel);
         Log.Info("ON CLICK DROP!");
-        if (Tutorial.isEventAllowedNow(TutorialManager.Events.Rewards))
+        if (Tutorial.isEventAllowedNow(Events.Rewards))
             QuickLootManager.Open(null, Mission);
     }
 

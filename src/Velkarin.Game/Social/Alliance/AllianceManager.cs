@@ -69,7 +69,7 @@ public sealed partial class AllianceManager : Component
 
     public static void ChatClick()
     {
-        if (App.getTutorialManager().isEventAllowedNow(TutorialManager.Events.Chat))
+        if (App.getTutorialManager().isEventAllowedNow(Events.Chat))
             ChatCanvas.Open();
     }
 
@@ -184,7 +184,7 @@ public sealed partial class AllianceManager : Component
         App.NotifyOverlay("close", "alliance");
     }
 
-    static bool MayGoBack() => App.getTutorialManager().isEventAllowedNow(TutorialManager.Events.Back);
+    static bool MayGoBack() => App.getTutorialManager().isEventAllowedNow(Events.Back);
 
     static void Appear(SceneObject panel, SceneObject inPlaceOf)
     {

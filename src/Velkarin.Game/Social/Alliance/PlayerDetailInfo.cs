@@ -83,9 +83,7 @@ public sealed class PlayerDetailInfo : Component
     public void OnClickHero(HeroSelectedItem widget)
     {
         App.PlayUI(AudioCommon.ui_appear_panel);
-        if (
-            !App.getTutorialManager().isEventAllowedNow(TutorialManager.Events.Enemy) || widget.heroInfo is not { } hero
-        )
+        if (!App.getTutorialManager().isEventAllowedNow(Events.Enemy) || widget.heroInfo is not { } hero)
             return;
         close.SetActive(false);
         heroInfoModal.Object.SetActive(true);

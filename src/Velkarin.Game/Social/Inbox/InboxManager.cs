@@ -81,7 +81,7 @@ public sealed class InboxManager : PopupBase
     public void OnClickItem(InboxItemScript row)
     {
         var entry = row.GetInboxInfo();
-        if (!App.getTutorialManager().isEventAllowedNow(TutorialManager.Events.InboxItem, row.Object))
+        if (!App.getTutorialManager().isEventAllowedNow(Events.InboxItem, row.Object))
             return;
         if (row.Claimed || inProgressInboxRewards.ContainsKey(entry.uid!))
             return;
@@ -125,7 +125,7 @@ public sealed class InboxManager : PopupBase
         }
         if (entry.key == "chest")
             LowerSeen(Constants.PLAYER_PREFS_SEEN_INBOXCHEST);
-        App.getTutorialManager().isEventAllowedNow(TutorialManager.Events.InboxClaimed);
+        App.getTutorialManager().isEventAllowedNow(Events.InboxClaimed);
         return $"{entry.key}-{entry.sub}-{entry.quantity}";
     }
 

@@ -3,7 +3,7 @@ namespace Velkarin.Game.Tutorial;
 /// <summary>The mock battle that opens the game. The scene's own heroes fight it, and its reserves join in the second wave.</summary>
 public sealed class TutorialAlpha() : TutorialLevel("ALPHA")
 {
-    public const string LevelKey = "tutorialAlpha";
+    public const string LevelKey = TutorialRules.FirstBattleLevel;
     public const int Step0_tapEnemy = 0;
     public const int Step1_styleIsImportant = 1;
     public const int Step2_newHeroes = 2;

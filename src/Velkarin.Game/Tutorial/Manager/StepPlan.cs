@@ -75,6 +75,7 @@ public sealed record StepTarget(
 /// <param name="LetGoTo">Where the road goes on when what the step needs is gone for good; without it the step rests.</param>
 /// <param name="Holds">Whether the saved game still has what the step needs; when it does not, the road goes on at once.</param>
 /// <param name="Pass">What the gate does with the tap; a step without one is moved on by its panel's own button.</param>
+/// <param name="Needs">What the screen must still show for the tap to succeed, such as a chosen material.</param>
 public sealed record StepPlan(
     MainSteps Step,
     SubSteps SubStep,
@@ -83,12 +84,20 @@ public sealed record StepPlan(
     StepPointer Pointer,
     MainSteps? LetGoTo = null,
     Func<bool>? Holds = null,
-    StepPass? Pass = null
+    StepPass? Pass = null,
+    ScreenNeed? Needs = null
 )
 {
     /// <summary>What the step needs is gone for good, and the road has a step to go on to without it.</summary>
     public bool CanSkip => LetGoTo is not null && Holds?.Invoke() == false;
 }
+
+/// <summary>
+/// What a position stands on that only the screen holds: a hero picked, a material chosen, a panel open. When the
+/// screen no longer shows it, the road goes back to the position <see cref="Step"/>/<see cref="SubStep"/> whose tap
+/// makes it again.
+/// </summary>
+public sealed record ScreenNeed(Func<bool> Lost, MainSteps Step, SubSteps SubStep);
 
 /// <summary>
 /// What the gate does with a step's tap that a screen asks about. The tap passes when the hook, where there is one,

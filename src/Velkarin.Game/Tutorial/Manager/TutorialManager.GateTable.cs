@@ -33,6 +33,7 @@ public partial class TutorialManager
             Advance(next, pass.Save);
         if (pass.Show)
             showMsg();
+        passedAt = Time.FrameCount;
         return true;
     }
 
@@ -57,10 +58,7 @@ public partial class TutorialManager
     /// <summary>The hero is made: the arrow moves to the creation screen's way back, which closes the step.</summary>
     static bool PointBackOfCreation(TutorialManager tutorial, StepPlan plan, SceneObject? item)
     {
-        tutorial.hideTutorial();
-        Trace("Shows the map", tutorial.tutorialStep, tutorial.subStep);
-        CreationManager.getInstance()?.mainTopBar?.closeButton?.SetActive(true);
-        tutorial.ShowPointerBack(tutorial.Panel);
+        tutorial.PointAtCreationBack();
         return true;
     }
 

@@ -135,7 +135,8 @@ public partial class TutorialManager
             Events.ResetCreation,
             CreationOk,
             Pointer.Focus,
-            Pass: new(Then: SubSteps.ResetSecondCreation, Hook: PointBackOfCreation)
+            Pass: new(Then: SubSteps.ResetSecondCreation, Hook: PointBackOfCreation),
+            Needs: new(CreationLacksItsHero, MainSteps.SecondCreationConfirm, SubSteps.ResetSecondCreation)
         ),
         new(
             MainSteps.SecondCreationConfirm,
@@ -184,7 +185,8 @@ public partial class TutorialManager
             Events.Hero,
             TeamCard(1),
             Pointer.TeamCard,
-            Pass: new(Then: SubSteps.SecondHeroSelected, Hook: PointAtFight)
+            Pass: new(Then: SubSteps.SecondHeroSelected, Hook: PointAtFight),
+            Needs: new(() => TeamLacks(1), MainSteps.HeroSelection, SubSteps.None)
         ),
         new(
             MainSteps.HeroSelection,
@@ -198,7 +200,8 @@ public partial class TutorialManager
                 Opens: MainSteps.BasicHero,
                 Marks: [Landmark.firstMissionBattle],
                 Hook: DropPointer
-            )
+            ),
+            Needs: new(() => TeamLacks(2), MainSteps.HeroSelection, SubSteps.FirstHeroSelected)
         ),
         new(
             MainSteps.BasicHero,
@@ -253,7 +256,8 @@ public partial class TutorialManager
             Pointer.Focus,
             MainSteps.MenuBackToBattle,
             FirstFusionHolds,
-            new(MainSteps.Fusion, Show: true, Marks: [Landmark.firstFusionDog], Hook: LeaveCard)
+            new(MainSteps.Fusion, Show: true, Marks: [Landmark.firstFusionDog], Hook: LeaveCard),
+            new(() => FusionLacks("thor.blue"), MainSteps.FusionMainHero, SubSteps.None)
         ),
         new(
             MainSteps.Fusion,
@@ -265,7 +269,8 @@ public partial class TutorialManager
                 Opens: MainSteps.FusionConfirm,
                 Marks: [Landmark.firstFusionPowerup],
                 Hook: LowerTargetAndHidePanel
-            )
+            ),
+            Needs: new(() => FusionLacks("thor.blue", "perro1.red"), MainSteps.FusionMaterial, SubSteps.None)
         ),
         FusionOkPlan(MainSteps.FusionConfirm, Landmark.firstFusionEnd),
         FusionBackPlan(MainSteps.FusionConfirm, MainSteps.MenuBackToBattle),
@@ -347,7 +352,8 @@ public partial class TutorialManager
             Pointer.Focus,
             MainSteps.MenuThirdCreation,
             SkillFusionHolds,
-            new(Then: SubSteps.FuseSkillMaterialSelected, Marks: [Landmark.secondFusionBow2], Hook: PointAtThePowerup)
+            new(Then: SubSteps.FuseSkillMaterialSelected, Marks: [Landmark.secondFusionBow2], Hook: PointAtThePowerup),
+            new(() => FusionLacks("bowman.dark"), MainSteps.FusionSkillIntro, SubSteps.None)
         ),
         new(
             MainSteps.FusionSkillIntro,
@@ -355,11 +361,18 @@ public partial class TutorialManager
             Events.PowerUp,
             Named(FuseScreen, ControlNames.Powerup),
             Pointer.Focus,
-            Pass: new(
+            MainSteps.MenuThirdCreation,
+            SkillFusionHolds,
+            new(
                 Then: SubSteps.None,
                 Opens: MainSteps.FusionSkillConfirm,
                 Marks: [Landmark.secondFusionPowerup],
                 Hook: RaiseTargetAndHidePanel
+            ),
+            new(
+                () => FusionLacks("bowman.dark", "bowman.blue"),
+                MainSteps.FusionSkillIntro,
+                SubSteps.FuseSkillMainSelected
             )
         ),
         FusionOkPlan(MainSteps.FusionSkillConfirm, Landmark.secondFusionEnd),
@@ -398,7 +411,8 @@ public partial class TutorialManager
             Events.ResetCreation,
             CreationOk,
             Pointer.Focus,
-            Pass: new(Then: SubSteps.ResetSecondCreation, Hook: PointBack)
+            Pass: new(Then: SubSteps.ResetSecondCreation, Hook: PointBack),
+            Needs: new(CreationLacksItsHero, MainSteps.ThirdCreationConfirm, SubSteps.ResetSecondCreation)
         ),
         new(
             MainSteps.ThirdCreationConfirm,
@@ -432,8 +446,14 @@ public partial class TutorialManager
         ),
         // The team is the one the road's creations made; once fewer fight, the road ends as a lost mission ends it.
         ThirdTeamPick(SubSteps.None, 0, SubSteps.FirstHeroSelected, PointAtNextCard),
-        ThirdTeamPick(SubSteps.FirstHeroSelected, 1, SubSteps.SecondHeroSelected, PointAtNextCard),
-        ThirdTeamPick(SubSteps.SecondHeroSelected, 2, SubSteps.ThirdHeroSelected, PointAtBattle),
+        ThirdTeamPick(SubSteps.FirstHeroSelected, 1, SubSteps.SecondHeroSelected, PointAtNextCard, SubSteps.None),
+        ThirdTeamPick(
+            SubSteps.SecondHeroSelected,
+            2,
+            SubSteps.ThirdHeroSelected,
+            PointAtBattle,
+            SubSteps.FirstHeroSelected
+        ),
         new(
             MainSteps.HeroSelectionThirdMission,
             SubSteps.ThirdHeroSelected,
@@ -447,7 +467,8 @@ public partial class TutorialManager
                 Opens: MainSteps.ThirdMissionConfirm,
                 Marks: [Landmark.thirdMissionBattle],
                 Hook: DropPointer
-            )
+            ),
+            Needs: new(() => TeamLacks(3), MainSteps.HeroSelectionThirdMission, SubSteps.SecondHeroSelected)
         ),
         new(MainSteps.Inbox, SubSteps.None, Events.Inbox, OnMenu(ControlNames.Inbox), Pointer.Focus),
         new(MainSteps.QuestItem, SubSteps.None, Events.QuestCollect, CollectableQuest, Pointer.Arrow),
@@ -524,7 +545,8 @@ public partial class TutorialManager
             SubSteps.EvolveMainSelected,
             Events.CharactersEvolve,
             OnRoster(ControlNames.EvolveButton),
-            Pointer.Beside
+            Pointer.Beside,
+            Needs: new(RosterLacksTheEvolvingHero, MainSteps.EvolveCharacters, SubSteps.None)
         ),
         new(
             MainSteps.EvolveHeroAction,
@@ -556,7 +578,8 @@ public partial class TutorialManager
             SubSteps.RuneSelected,
             Events.RuneEquip,
             OnRoster(ControlNames.Equip),
-            Pointer.Arrow
+            Pointer.Arrow,
+            Needs: new(RunesLackTheLessonRune, MainSteps.NanoChipEquip, SubSteps.None)
         ),
         new(
             MainSteps.NanoChipImprove,
@@ -648,7 +671,14 @@ public partial class TutorialManager
         ),
     ];
 
-    static StepPlan ThirdTeamPick(SubSteps position, int card, SubSteps then, StepHook pointOnwards) =>
+    /// <param name="back">Where the pick goes back to when the cards picked before it are no longer picked.</param>
+    static StepPlan ThirdTeamPick(
+        SubSteps position,
+        int card,
+        SubSteps then,
+        StepHook pointOnwards,
+        SubSteps? back = null
+    ) =>
         new(
             MainSteps.HeroSelectionThirdMission,
             position,
@@ -656,7 +686,8 @@ public partial class TutorialManager
             TeamCard(card),
             Pointer.TeamCard,
             MainSteps.ThirdMissionConfirm,
-            Pass: new(Then: then, Hook: pointOnwards)
+            Pass: new(Then: then, Hook: pointOnwards),
+            Needs: back is { } earlier ? new(() => TeamLacks(card), MainSteps.HeroSelectionThirdMission, earlier) : null
         );
 
     static StepPlan IslandPlan(MainSteps step) =>

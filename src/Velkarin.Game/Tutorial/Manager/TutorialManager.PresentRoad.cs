@@ -94,6 +94,10 @@ public partial class TutorialManager
             case MainSteps.SecondCreationConfirm when CreationManager.getInstance() is null:
                 Log.Warning("INVALID SECOND-CREATION-CONFIRM SCREEN");
                 break;
+            case MainSteps.SecondCreationConfirm
+            or MainSteps.ThirdCreationConfirm when subStep == SubSteps.ResetSecondCreation:
+                PointAtCreationBack();
+                break;
             case MainSteps.SecondCreationConfirm or MainSteps.ThirdCreationConfirm:
                 Focus(CreationManager.getInstance()?.okButton, -20, .5f);
                 break;
@@ -169,6 +173,9 @@ public partial class TutorialManager
             case MainSteps.FusionSkillIntro when subStep == SubSteps.FuseSkillMaterialSelected:
                 PointAtPowerup();
                 break;
+            case MainSteps.FusionSkillIntro when subStep == SubSteps.FuseSkillMainSelected:
+                PointAtSkillMaterial();
+                break;
             case MainSteps.FusionSkillIntro:
                 ShowPointerDelay(SettleSeconds, "bowman.dark", Panel, doFocus: true, new(0, 100, 0));
                 break;
@@ -188,5 +195,14 @@ public partial class TutorialManager
         ShowPointer(card, Panel, doFocus: true, new(0, 100, 0));
         App.getRunner()?.OnAction("moveTo", card);
         return true;
+    }
+
+    /// <summary>The hero is made: the arrow moves to the creation screen's way back, which closes the step.</summary>
+    void PointAtCreationBack()
+    {
+        hideTutorial();
+        Trace("Shows the map", tutorialStep, subStep);
+        CreationManager.getInstance()?.mainTopBar?.closeButton?.SetActive(true);
+        ShowPointerBack(Panel);
     }
 }

@@ -46,7 +46,7 @@ public partial class TutorialManager
             return;
         }
         if (now - since >= PatienceSeconds)
-            Recover();
+            Recover("is out of reach");
     }
 
     /// <summary>Whether what the step waits for cannot be tapped, while nothing else is on its way to the screen.</summary>
@@ -59,12 +59,13 @@ public partial class TutorialManager
     }
 
     /// <summary>Takes the step up again once from where the saved game stands; when that does not help, lets it go.</summary>
-    void Recover()
+    /// <param name="cause">Why the control cannot be tapped, for the log.</param>
+    void Recover(string cause)
     {
         shutIn = null;
         var screen = App.getRunner();
         var plan = CurrentPlans.First();
-        Log.Warning($"TUTORIAL - {tutorialStep}/{subStep}: {plan.Target} is out of reach");
+        Log.Warning($"TUTORIAL - {tutorialStep}/{subStep}: {plan.Target} {cause}");
         if (!IsGone(plan.Target) && retaken != (tutorialStep, screen))
         {
             retaken = (tutorialStep, screen);
@@ -75,9 +76,14 @@ public partial class TutorialManager
         LetGo(plan, screen);
     }
 
-    /// <summary>A step whose hero was consumed behind its back goes on at once to where the road goes without it.</summary>
+    /// <summary>
+    /// A step whose hero was consumed behind its back goes on at once to where the road goes without it; a position
+    /// whose screen lost what it stands on goes back at once to the tap that makes it again.
+    /// </summary>
     void SkipGoneStep()
     {
+        if (LostNeed() is not null)
+            GoBackToWhatTheScreenLost();
         if (!active || CurrentPlans.FirstOrDefault(plan => plan.CanSkip) is not { } gone)
             return;
         Log.Warning($"TUTORIAL - {tutorialStep}/{subStep}: what the step needs is gone");

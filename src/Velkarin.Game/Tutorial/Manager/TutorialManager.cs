@@ -10,8 +10,8 @@ public partial class TutorialManager : Component
     public const int InProgress = 1;
     public const int Completed = 2;
 
-    /// <summary>The position of the rune that the rune lesson equips.</summary>
-    public const int LessonRunePosition = 5;
+    /// <inheritdoc cref="TutorialRules.LessonRunePosition"/>
+    public const int LessonRunePosition = TutorialRules.LessonRunePosition;
 
     /// <summary>The step panels, each named after its step.</summary>
     public List<SceneObject?> msgs = [];

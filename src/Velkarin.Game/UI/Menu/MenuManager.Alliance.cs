@@ -15,7 +15,7 @@ public sealed partial class MenuManager
     {
         App.PlayUI(AudioCommon.ui_general_click);
         useSplash = true;
-        if (!Tutorial.isEventAllowedNow(TutorialManager.Events.Alliance))
+        if (!Tutorial.isEventAllowedNow(Events.Alliance))
             return;
         if (AllianceLocked)
         {

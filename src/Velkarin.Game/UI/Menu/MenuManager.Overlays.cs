@@ -96,7 +96,7 @@ public sealed partial class MenuManager
     static bool InboxHoldsEvolutionKit()
     {
         var inbox = App.getInbox();
-        return inbox.exist("hero", "bowman.dark")
+        return inbox.exist("hero", TutorialRules.SecondHero)
             && Array.TrueForAll(["dark1", "dark2", "blue1"], crystal => inbox.exist("crystal", crystal));
     }
 

@@ -34,7 +34,7 @@ public sealed partial class MenuManager
 
     public bool isOverlayTutorialSafe() =>
         Save.getTutorialStatus().IsGuidedTutorialCompleted()
-        || Tutorial.TutorialStepInProgress(TutorialManager.MainSteps.ArenaUnlocked);
+        || Tutorial.TutorialStepInProgress(MainSteps.ArenaUnlocked);
 
     static bool TryOpenOffer()
     {

@@ -12,5 +12,8 @@ public sealed class ToastManager : Component
         RuntimePopups.Discard(RuntimePopups.FindObject(Name));
         RuntimePopups.Make<ToastManager>(Name, "UI/Windows/Toast/ToastCanvas").msg.Text = text;
         App.PlayUI(isNegative ? AudioCommon.ui_toast_negative : AudioCommon.ui_toast_positive);
+        // A tap that the tutorial let through and the screen then refused must not hold the player for good.
+        if (isNegative)
+            App.getTutorialManager().OrNull()?.OnScreenRefused();
     }
 }

@@ -1,0 +1,8 @@
+namespace Velkarin.Game.Campaign;
+
+/// <summary>What the campaign's client and server agree on.</summary>
+public static class CampaignRules
+{
+    /// <summary>The stars of a mission won at its best.</summary>
+    public const int MostStars = 3;
+}
