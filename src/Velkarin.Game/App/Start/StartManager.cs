@@ -4,7 +4,6 @@ namespace Velkarin.Game;
 public sealed class StartManager : Runner
 {
     const float PollSeconds = 0.125f;
-    const string TitlePoster = "Art/Title";
 
     static bool isGameBootingSound = true;
 
@@ -79,7 +78,6 @@ public sealed class StartManager : Runner
         loadingText.Object.SetActive(false);
         progressSlider.Object.SetActive(false);
         tap.Object.SetActive(true);
-        Run(iRehearse());
     }
 
     public void onClick(string scene)
@@ -220,16 +218,6 @@ public sealed class StartManager : Runner
         yield return Wait.Frames(2);
         SetStatus(App.T(TextKeys.AppAudio), 94);
         loaded_data = true;
-    }
-
-    // While the player reads the screen: the title's poster, kept from an earlier start, has not been photographed in
-    // this one, so the code of the hub's first 3D frame has never run. A small photo of the poster that nobody sees
-    // runs it now, and the tap is answered sooner.
-    IEnumerator<Wait> iRehearse()
-    {
-        yield return Wait.Frame;
-        if (!App.loadingScene)
-            Resources.Load<Sprite>(TitlePoster)?.Rehearse();
     }
 
     bool PlayJingle() => PlayUI(splashAudioClip) is not null;
