@@ -10,7 +10,11 @@ public partial class SaveGame
     public bool hasFuseTutorialRequirements() =>
         Holds(
             FuseFailure,
-            () => CanPayTutorialFusion(Owned(TutorialRules.FirstHero).Where(hero => hero.Value.IsBelowTopLevel), TutorialRules.FirstMaterial)
+            () =>
+                CanPayTutorialFusion(
+                    Owned(TutorialRules.FirstHero).Where(hero => hero.Value.IsBelowTopLevel),
+                    TutorialRules.FirstMaterial
+                )
         );
 
     public bool hasFuseSkillTutorialRequirements() =>
@@ -18,7 +22,8 @@ public partial class SaveGame
             SkillFailure,
             () =>
                 CanPayTutorialFusion(
-                    Owned(TutorialRules.SecondHero).Where(hero => hero.Value.IsBelowTopLevel && !areSkillsMax(hero.Key)),
+                    Owned(TutorialRules.SecondHero)
+                        .Where(hero => hero.Value.IsBelowTopLevel && !areSkillsMax(hero.Key)),
                     TutorialRules.SecondMaterial
                 )
         );

@@ -15,6 +15,8 @@ public readonly record struct Border(float Left, float Top, float Right, float B
 /// </summary>
 public sealed class Sprite : INamed
 {
+    const int RehearsalWidth = 96;
+
     readonly Action<SKCanvas>? paint;
     readonly Func<Photo>? stage;
 
@@ -90,6 +92,19 @@ public sealed class Sprite : INamed
             paint!(canvas);
         else
             Develop(stage(), canvas);
+    }
+
+    /// <summary>
+    /// Paints the sprite once, small, and throws the picture away, so that the code that makes it, the renderer's for a
+    /// photo among it, is ready before the first frame that needs it. Without a renderer there is nothing to make ready.
+    /// </summary>
+    public void Rehearse()
+    {
+        if (stage is null || Photographer is null)
+            return;
+        using var bitmap = new SKBitmap(RehearsalWidth, (int)MathF.Ceiling(RehearsalWidth * Size.Y / Size.X));
+        using var canvas = new SKCanvas(bitmap);
+        Paint(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
     }
 
     public override string ToString() => Name;
