@@ -22,9 +22,9 @@ sealed record Decision(string Answer)
 
     public static Decision Script(Dictionary<string, object?> scriptData, string? displayName = null)
     {
-        Dictionary<string, object?> answer = new() { ["scriptData"] = scriptData };
+        Dictionary<string, object?> answer = new() { [ProtocolFields.ScriptData] = scriptData };
         if (displayName is not null)
-            answer["displayName"] = displayName;
+            answer[ProtocolFields.DisplayName] = displayName;
         return new(Records.Serialize(answer));
     }
 }

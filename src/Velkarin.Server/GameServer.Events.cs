@@ -8,11 +8,13 @@ public sealed partial class GameServer
 
         // A login is always answered afresh, and an id can recur, so the whole request marks a re-send.
         var replayKey =
-            call.Has("eventID") && request.Key != Login.Key ? $"{accountId} {request.Key} {request.Attributes}" : null;
+            call.Has(ProtocolFields.EventID) && request.Key != Login.Key
+                ? $"{accountId} {request.Key} {request.Attributes}"
+                : null;
         if (replayKey is not null && replays.Find(replayKey) is { } first)
             return new(call.BringUpToDate(first));
 
-        var handler = EventHandlers.Find(request.Key, call.OptionalText("command"));
+        var handler = EventHandlers.Find(request.Key, call.OptionalText(ProtocolFields.Command));
         var tellsTheClient = AccountEvents.TellsTheClient(request.Key);
         var before = tellsTheClient ? null : Carried(call.Account);
         try
@@ -33,7 +35,7 @@ public sealed partial class GameServer
             call.Account.UndoChanges();
             var record = new ServerResult { source = new SourceInfo(handler?.Event.ErrorTag ?? "", request.Key) };
             var errorKey = call.MustSucceed ? null : refusal.Key;
-            return Decision.Script(new() { ["result"] = Call.Envelope(record, errorKey) }) with
+            return Decision.Script(new() { [ProtocolFields.Result] = Call.Envelope(record, errorKey) }) with
             {
                 ReplayKey = replayKey,
             };

@@ -56,14 +56,17 @@ public sealed partial class GameServer
     Decision Rename(PlayerAccount account, string displayName)
     {
         if (!DisplayNames.IsValid(displayName))
-            return Decision.Failure("displayName", "INVALID");
+            return Decision.Failure(ProtocolFields.DisplayName, "INVALID");
 
         account.Identity = account.Identity with { DisplayName = displayName };
-        return Saving(account, Decision.Script(new() { ["displayName"] = displayName }));
+        return Saving(account, Decision.Script(new() { [ProtocolFields.DisplayName] = displayName }));
     }
 
     static Decision SignIn(Identity identity, bool withUserName = true) =>
-        Decision.Script(withUserName ? new() { ["userName"] = identity.UserName } : [], identity.DisplayName) with
+        Decision.Script(
+            withUserName ? new() { [ProtocolFields.UserName] = identity.UserName } : [],
+            identity.DisplayName
+        ) with
         {
             SignsIn = identity.Id,
         };

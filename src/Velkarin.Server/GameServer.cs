@@ -73,7 +73,7 @@ public sealed partial class GameServer : IDisposable
     internal Decision Decide(Session session, BackendRequest request)
     {
         if (trouble is not null)
-            return Decision.Script(new() { ["serverLock"] = StoreException.Explain(trouble.Value) });
+            return Decision.Script(new() { [ProtocolFields.ServerLock] = StoreException.Explain(trouble.Value) });
 
         try
         {
@@ -88,7 +88,7 @@ public sealed partial class GameServer : IDisposable
                     link.DoNotLink
                 ),
                 GooglePlayConnectRequest link => Connect(session, SocialNetwork.Google, link.Code, link.DoNotLink),
-                _ when session.AccountId is null => Decision.Failure("authentication", "NOTAUTHORIZED"),
+                _ when session.AccountId is null => Decision.Failure(ProtocolFields.Authentication, "NOTAUTHORIZED"),
                 ChangeDisplayNameRequest rename => Rename(Open(session.AccountId), rename.DisplayName),
                 EventRequest sent => Decide(session.AccountId, sent),
                 _ => Decision.Failure("request", "UNSUPPORTED"),

@@ -6,6 +6,8 @@ namespace Velkarin.Playtest;
 /// <summary>Pages that only the engine is needed for, opened in a window by name from outside the game.</summary>
 static class DeveloperPages
 {
+    const string Counter = "Counter";
+
     public static Func<SceneObject>? Find(string name) =>
         name switch
         {
@@ -26,7 +28,7 @@ static class DeveloperPages
             Column(
                     24,
                     Title().Saying("Click the button").Into(out Label said),
-                    MainButton(null, Count).Named("Counter").Size(520, 260)
+                    MainButton(null, Count).Named(Counter).Size(520, 260)
                 )
                 .CentredAt(Anchor.Center, 0, 0)
         );

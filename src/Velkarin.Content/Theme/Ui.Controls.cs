@@ -6,9 +6,9 @@ public static partial class Ui
         FieldHeight = 40;
 
     /// <summary>A button with a label, named after its text key. It is blue unless told otherwise.</summary>
-    public static ButtonEx Button(string? key, Action? click, Color? color = null, string? icon = null) =>
-        Button(click, color ?? Palette.Action, icon is null ? null : Icon(icon, 28), ButtonLabel(key))
-            .Named(key ?? "Button");
+    public static ButtonEx Button(string? textKey, Action? click, Color? color = null, string? icon = null) =>
+        Button(click, color ?? Palette.Action, icon is null ? null : Icon(icon, 28), ButtonLabel(textKey))
+            .Named(textKey ?? "Button");
 
     /// <summary>A button around a row of anything.</summary>
     public static ButtonEx Button(Action? click, Color color, params Node[] content) =>
@@ -21,15 +21,15 @@ public static partial class Ui
             .Greying();
 
     /// <summary>The one main action of a screen.</summary>
-    public static ButtonEx MainButton(string? key, Action? click, string? icon = null) =>
-        Button(click, Palette.Confirm, icon is null ? null : Icon(icon, 36), ButtonLabel(key).Points(25))
-            .Named(key ?? "Button")
+    public static ButtonEx MainButton(string? textKey, Action? click, string? icon = null) =>
+        Button(click, Palette.Confirm, icon is null ? null : Icon(icon, 36), ButtonLabel(textKey).Points(25))
+            .Named(textKey ?? "Button")
             .AtLeast(200, 62)
             .Shiny();
 
-    public static ButtonEx SmallButton(string? key, Action? click, Color? color = null) =>
-        Button(click, color ?? Palette.Action, Line(key).Points(15))
-            .Named(key ?? "Button")
+    public static ButtonEx SmallButton(string? textKey, Action? click, Color? color = null) =>
+        Button(click, color ?? Palette.Action, Line(textKey).Points(15))
+            .Named(textKey ?? "Button")
             .AtLeast(96, 38)
             .Padded((12, 0, 12, 4));
 
@@ -72,11 +72,11 @@ public static partial class Ui
             .Tall(44)
             .FillWidth();
 
-    public static ButtonEx Tab(string key, Action? click, out SceneObject selected) =>
-        Tab(ButtonLabel(key).Points(17), click, out selected).Named(key);
+    public static ButtonEx Tab(string textKey, Action? click, out SceneObject selected) =>
+        Tab(ButtonLabel(textKey).Points(17), click, out selected).Named(textKey);
 
-    public static Label ButtonLabel(string? key = null) =>
-        Heading(key).Named("Label").With(label => label.Uppercase = true);
+    public static Label ButtonLabel(string? textKey = null) =>
+        Heading(textKey).Named("Label").With(label => label.Uppercase = true);
 
     /// <summary>A bar that fills its parent's width. Its fill is the slider's <c>Fill</c>.</summary>
     public static Slider Bar(Color color, float height = 20, float max = 1)
@@ -103,13 +103,13 @@ public static partial class Ui
     }
 
     /// <summary>A check box, with a label after it when it is given a key.</summary>
-    public static Toggle Toggle(string? key, Action<bool>? changed)
+    public static Toggle Toggle(string? textKey, Action<bool>? changed)
     {
         var box = Pile(Icon("check", 30).Named("Mark").Hidden().Into(out SceneObject mark))
             .Skin(Skins.Card(Palette.Well))
             .Size(38);
-        return Row(10, box, key is null ? null : Line(key))
-            .Named(key ?? "Toggle")
+        return Row(10, box, textKey is null ? null : Line(textKey))
+            .Named(textKey ?? "Toggle")
             .Left()
             .Solid()
             .Object.Add(new Toggle { Mark = mark, Changed = changed })
@@ -161,7 +161,7 @@ public static partial class Ui
 
     public static InputField InputField(string? placeholderKey = null, int maxLength = 0)
     {
-        var field = New<InputField>("InputField").Skin(Skins.Well).FillWidth().Tall(FieldHeight).Solid();
+        var field = New<InputField>(ControlNames.InputField).Skin(Skins.Well).FillWidth().Tall(FieldHeight).Solid();
         field.MaxLength = maxLength;
         field.Label = Line().AsWritten().Left().Stretch((4, 0)).With(label => label.LeastScale = 1);
         field.Placeholder = Line(placeholderKey)

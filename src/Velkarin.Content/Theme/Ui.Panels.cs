@@ -48,7 +48,7 @@ public static partial class Ui
 
     public static RowLayout Ribbon(Label title, Color? color = null) =>
         Row(title.Points(25))
-            .Named("Ribbon")
+            .Named(ControlNames.Ribbon)
             .Skin(Skins.Ribbon(color ?? Palette.Action))
             .Padded((46, 0, 46, 7))
             .AtLeast(260, 56)
@@ -81,7 +81,13 @@ public static partial class Ui
             .With(bubble => bubble.Box.Hang = Anchor.Bottom);
 
     public static RowLayout Toast(params Node[] children) =>
-        Row(12, children).Named("Toast").Skin(Skins.Tooltip).Padded((28, 14)).AtLeast(320).AtMost(760).Untouchable();
+        Row(12, children)
+            .Named(ControlNames.Toast)
+            .Skin(Skins.Tooltip)
+            .Padded((28, 14))
+            .AtLeast(320)
+            .AtMost(760)
+            .Untouchable();
 
     /// <summary>A column or a grid that scrolls in a recess, filling the room it is given.</summary>
     public static ScrollView Scroll(Node content) => Scroll<ScrollView>(content);

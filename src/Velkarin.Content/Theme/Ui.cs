@@ -100,7 +100,7 @@ public static partial class Ui
     /// <summary>Equal cells. With 0 columns it fills its parent's width with as many as fit.</summary>
     public static GridLayout Grid(int columns, float cellWidth, float cellHeight, params Node[] children)
     {
-        var grid = Container<GridLayout>("Grid", children).Align(Anchor.Top);
+        var grid = Container<GridLayout>(ControlNames.Grid, children).Align(Anchor.Top);
         (grid.Columns, grid.Cell, grid.Gap) = (columns, new(cellWidth, cellHeight), new(Gap));
         return columns == 0 ? grid.FillWidth() : grid;
     }

@@ -6,6 +6,12 @@ public interface IBackHandler
     void OnBack();
 }
 
+/// <summary>Refuses the presses that come while it says so, such as those on a screen that is being left.</summary>
+public interface IPressGate
+{
+    bool RefusesPresses { get; }
+}
+
 /// <summary>
 /// The pointer and the keys as scripts poll them. A frame takes at most one press or release from the queue, so
 /// however fast the clicks come, each is seen on its own.
@@ -16,6 +22,7 @@ public static class Input
     static readonly HashSet<Keys> keysHeld = [];
     static readonly bool[] buttonsHeld = new bool[Enum.GetValues<PointerButton>().Length];
     static readonly List<IBackHandler> backHandlers = [];
+    static readonly List<IPressGate> pressGates = [];
     static InputEvent change;
     static bool backWaiting;
 
@@ -71,11 +78,36 @@ public static class Input
 
     public static void ReleaseBack(IBackHandler handler) => backHandlers.Remove(handler);
 
+    /// <summary>Whether a gate refuses presses now: no control, script or key takes one.</summary>
+    public static bool RefusesPresses
+    {
+        get
+        {
+            foreach (var gate in pressGates)
+                if (gate.RefusesPresses)
+                    return true;
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Drops the pointer's presses, the wheel, the keys and typing while the gate refuses them. Moves and releases
+    /// still come, so that nothing stays held, but a press begun before the gate closed clicks nothing on its release.
+    /// </summary>
+    public static void AddPressGate(IPressGate gate)
+    {
+        pressGates.Remove(gate);
+        pressGates.Add(gate);
+    }
+
+    public static void RemovePressGate(IPressGate gate) => pressGates.Remove(gate);
+
     internal static void Reset()
     {
         queue.Clear();
         keysHeld.Clear();
         backHandlers.Clear();
+        pressGates.Clear();
         Array.Clear(buttonsHeld);
         (PointerPosition, PointerDelta, Wheel, change, backWaiting) = (new(-1, -1), default, 0, default, false);
         PointerEvents.Reset();
@@ -89,7 +121,8 @@ public static class Input
         {
             try
             {
-                Apply(next);
+                if (!IsRefused(next))
+                    Apply(next);
             }
             catch (Exception exception)
             {
@@ -97,6 +130,16 @@ public static class Input
             }
         }
         ColliderEvents.Update();
+    }
+
+    static bool IsRefused(InputEvent input)
+    {
+        if (input.Kind is InputKind.Move or InputKind.KeyUp || !RefusesPresses)
+            return false;
+        if (input.Kind != InputKind.Release)
+            return true;
+        PointerEvents.Abandon();
+        return false;
     }
 
     static void Apply(InputEvent input)

@@ -4,7 +4,7 @@ namespace Velkarin.Game;
 
 public static partial class App
 {
-    const string LoadingPictureName = "TMP-CanvasLoading";
+    const string LoadingPictureName = ControlNames.LoadingPicture;
 
     public static void ShowModalPanel(string title, string text, Avatar avatar = Avatar.NONE, string? item = null) =>
         _modalPanel?.Show(title, text, avatar, item);

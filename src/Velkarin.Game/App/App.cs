@@ -99,7 +99,7 @@ public static partial class App
     {
         _uid = (int)(Time.LocalNow.DateTime - new DateTime(2015, 12, 12)).TotalSeconds;
         getPlayerUUID();
-        Util.InstanceGlobal<DevConsole>("Globals/DevConsole", "Global - DevConsole");
+        Util.InstanceGlobal<DevConsole>("Globals/DevConsole", ControlNames.DevConsole);
         _settings = new();
         _modalPanel = new();
         _questAlertManager = new();

@@ -58,7 +58,8 @@ public sealed class NetworkTime
     {
         var seconds = SecondsTo(futureTimeInSeconds, out var span);
         if (str is not null)
-            str = shortStringToDay && span.Days >= 1 ? Count(span.Days, "dayLower", "days") : Digits(span);
+            str =
+                shortStringToDay && span.Days >= 1 ? Count(span.Days, TextKeys.DayLower, TextKeys.Days) : Digits(span);
         return seconds;
     }
 
@@ -67,10 +68,10 @@ public sealed class NetworkTime
     public string SecondsElapsedToString(long pastTimeInSeconds) =>
         TimeSpan.FromSeconds(SecondsElapsed(pastTimeInSeconds)) switch
         {
-            { Days: > 0 and var days } => Count(days, "dayLower", "days"),
-            { Hours: > 0 and var hours } => Count(hours, "hour", "hours"),
-            { Minutes: > 0 and var minutes } => Count(minutes, "min", "mins"),
-            { Seconds: > 0 and var seconds } => Count(seconds, "sec", "secs"),
+            { Days: > 0 and var days } => Count(days, TextKeys.DayLower, TextKeys.Days),
+            { Hours: > 0 and var hours } => Count(hours, TextKeys.Hour, TextKeys.Hours),
+            { Minutes: > 0 and var minutes } => Count(minutes, TextKeys.Min, TextKeys.Mins),
+            { Seconds: > 0 and var seconds } => Count(seconds, TextKeys.Sec, TextKeys.Secs),
             _ => "",
         };
 

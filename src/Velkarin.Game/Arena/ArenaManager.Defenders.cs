@@ -100,8 +100,8 @@ public sealed partial class ArenaManager
             LeaveEditor();
             if (AdvanceLesson(MainSteps.ArenaDefenders, MainSteps.ArenaDefendersConfirm))
                 Send(
-                    "tutorialEvent",
-                    new() { ["tutorialStep"] = nameof(MainSteps.ArenaDefendersConfirm) },
+                    ServerEvents.TutorialEvent,
+                    new() { [ProtocolFields.TutorialStep] = nameof(MainSteps.ArenaDefendersConfirm) },
                     "",
                     NetworkManager.NoSpinner
                 );
@@ -112,10 +112,10 @@ public sealed partial class ArenaManager
             return;
         teamBeforeSaving ??= [.. Save.GetDefenders() ?? []];
         Save.SetDefenders(defenders!);
-        var request = ArenaShared.Command("setDefenders");
-        request["defenders"] = Util.JSON_Serialize(defenders);
-        request["tutorial"] = TutorialFlag;
-        Send(ArenaShared.EventKey, request, "setDefenders", ShortSpinner);
+        var request = ArenaShared.Command(EventCommands.SetDefenders);
+        request[ProtocolFields.Defenders] = Util.JSON_Serialize(defenders);
+        request[ProtocolFields.Tutorial] = TutorialFlag;
+        Send(ArenaShared.EventKey, request, EventCommands.SetDefenders, ShortSpinner);
         isDirty = false;
     }
 
@@ -131,19 +131,13 @@ public sealed partial class ArenaManager
     {
         checkDefenders(out var noDefenders, out var emptySlots);
         if (noDefenders)
-            Notices.Explain("defenders", "noDefenders");
+            Notices.Explain(TextKeys.Defenders, TextKeys.NoDefenders);
         else if (!emptySlots)
             SaveDefenders();
         else if (Lessons.TutorialStepInProgress(MainSteps.ArenaDefenders))
-            App.ShowModalPanel(
-                App.T(TextKeys.Defenders),
-                App.T(TextKeys.TutorialTipDefenders),
-                App.T(TextKeys.Ok),
-                SaveDefenders,
-                Avatar.COLONEL
-            );
+            Notices.Explain(TextKeys.Defenders, TextKeys.TutorialTipDefenders, SaveDefenders);
         else
-            Notices.Ask("defenders", App.T(TextKeys.EmptyDefenders), SaveDefenders);
+            Notices.Ask(TextKeys.Defenders, App.T(TextKeys.EmptyDefenders), SaveDefenders);
     }
 
     void LeaveEditor()
@@ -166,7 +160,7 @@ public sealed partial class ArenaManager
                 Lessons.isActive()
             );
             item.button.Clicked += () => OnHeroClick(item);
-            item.Object.Name = hero.key;
+            item.Object.Name = ControlNames.HeroTile(hero.key);
             mHeroSelectionDictionary[uid] = item;
         }
     }

@@ -102,7 +102,7 @@ public sealed partial class ArenaManager
         }
         App.CloseSplash();
         if (entry.quantity == -1)
-            OfferRecharge("rechargeArenaTickets", "arenaTickets");
+            OfferRecharge(TextKeys.RechargeArenaTickets, "arenaTickets");
         else
             App.ShowModalPanel(
                 App.T(TextKeys.Error),

@@ -14,7 +14,7 @@ public sealed partial class ArenaManager
     )
     {
         var error = string.IsNullOrEmpty(response.Error) ? null : response.Error;
-        if (query == "syncPlayer" && error is not null)
+        if (query == ServerEvents.SyncPlayer && error is not null)
         {
             App.CloseSplash();
             App.ShowModalPanel("Error", App.T(error), App.T(TextKeys.Ok), null, Avatar.COLONELERROR);
@@ -27,10 +27,10 @@ public sealed partial class ArenaManager
         }
         switch (query)
         {
-            case "checkDisplayName" or "changeDisplayName" when response.HasErrors:
-                OnNameRefused(query == "checkDisplayName" ? "Checking" : "Changing", response);
+            case ServerEvents.CheckDisplayName or "changeDisplayName" when response.HasErrors:
+                OnNameRefused(query == ServerEvents.CheckDisplayName ? "Checking" : "Changing", response);
                 break;
-            case "checkDisplayName" when IsNaming:
+            case ServerEvents.CheckDisplayName when IsNaming:
                 Lessons.invalidDisplayName(false);
                 break;
             case "changeDisplayName":
@@ -42,8 +42,8 @@ public sealed partial class ArenaManager
             case ArenaShared.EventKey:
                 OnArenaRefused(uid, error);
                 break;
-            case "ClanManager" when error is not null:
-                Notices.Explain("alliance", error);
+            case ServerEvents.ClanManager when error is not null:
+                Notices.Explain(TextKeys.Alliance, error);
                 break;
         }
         return base.OnNetworkResponse(query, response, uid, serverReward);
@@ -57,9 +57,9 @@ public sealed partial class ArenaManager
             return false;
         App.getNetworkManager().ShowLoading(false, false);
         if (status == "CLOSE_ABORTED")
-            Notices.Error("error", "videoNotAvailable");
+            Notices.Error(TextKeys.Error, TextKeys.VideoNotAvailable);
         else if (status == "CLOSE_FINISHED" && string.IsNullOrEmpty(param))
-            Notices.Error("error", "unknown");
+            Notices.Error(TextKeys.Error, TextKeys.Unknown);
         return status == "CLOSE_FINISHED" && param == SafeManager.VideoParam && CollectDoubled();
     }
 
@@ -82,8 +82,8 @@ public sealed partial class ArenaManager
     static void OnNameRefused(string doing, NetworkManager.NetworkResponse response)
     {
         Log.Warning($"Error {doing} Name\n{response.JSONString}");
-        if (response.Error != "invalidDisplayName")
-            Notices.Error("displayName", string.IsNullOrEmpty(response.Error) ? "unknown" : response.Error);
+        if (response.Error != ErrorKeys.InvalidDisplayName)
+            Notices.Error(TextKeys.DisplayName, string.IsNullOrEmpty(response.Error) ? "unknown" : response.Error);
         else if (IsNaming)
             Lessons.invalidDisplayName(true);
     }
@@ -98,7 +98,7 @@ public sealed partial class ArenaManager
         catch (Exception failure)
         {
             Log.Warning("Exception Creating Ad Safe:" + failure);
-            Notices.Error("error", "unknown");
+            Notices.Error(TextKeys.Error, TextKeys.Unknown);
             return false;
         }
     }
@@ -112,26 +112,26 @@ public sealed partial class ArenaManager
         }
         switch (tag)
         {
-            case "setDefenders":
+            case EventCommands.SetDefenders:
                 OnDefendersSaved();
                 break;
-            case "collectSafe" or "upgradeSafe":
+            case EventCommands.CollectSafe or EventCommands.UpgradeSafe:
                 SyncUI(result, true);
                 safeManager.Init();
-                if (tag == "collectSafe")
+                if (tag == EventCommands.CollectSafe)
                     AdvanceLesson(MainSteps.ArenaSafe, MainSteps.ArenaSafeConfirm);
                 break;
-            case "getRivalDefenders":
+            case EventCommands.GetRivalDefenders:
                 SyncUI(result, true);
                 break;
-            case "getLog" when result?.arena?.logs is { } logs:
+            case EventCommands.GetLog when result?.arena?.logs is { } logs:
                 ArenaShared.Record.SetLog(logs);
                 logManager.Init();
                 break;
             case "getNPCRivals" when result?.npcRivals is { } rivals:
                 ArenaShared.Record.SetNPCRivals(rivals);
                 break;
-            case not ("getLog" or "getNPCRivals") when result is not null:
+            case not (EventCommands.GetLog or "getNPCRivals") when result is not null:
                 RefreshPanels(result);
                 break;
         }
@@ -142,7 +142,7 @@ public sealed partial class ArenaManager
         teamBeforeSaving = null;
         LeaveEditor();
         if (ArenaShared.Record.data.info is null)
-            RequestArena("getArena", 0);
+            RequestArena(EventCommands.GetArena, 0);
         AdvanceLesson(MainSteps.ArenaDefenders, MainSteps.ArenaDefendersConfirm);
     }
 
@@ -167,9 +167,9 @@ public sealed partial class ArenaManager
     void OnArenaRefused(string tag, string error)
     {
         App.CloseSplash();
-        if (tag == "getRivalDefenders")
+        if (tag == EventCommands.GetRivalDefenders)
             HeroSelectionManager.FindAndClose();
-        var wasSaving = tag == "setDefenders";
+        var wasSaving = tag == EventCommands.SetDefenders;
         if (wasSaving && teamBeforeSaving is not null)
             Save.SetDefenders(teamBeforeSaving);
         if (!IsNaming)
@@ -186,7 +186,7 @@ public sealed partial class ArenaManager
 
     void ShowRefusal(string error)
     {
-        if (error == "noDefenders")
+        if (error == ErrorKeys.NoDefenders)
             App.ShowModalPanel(
                 App.T(TextKeys.Arena),
                 App.T(error),
@@ -194,7 +194,7 @@ public sealed partial class ArenaManager
                 () => SetDefenders(false),
                 Avatar.COLONELERROR
             );
-        else if (error == "noEnoughGems")
+        else if (error == ErrorKeys.NoEnoughGems)
             App.ShowModalPanel(
                 App.T(TextKeys.Arena),
                 App.T(TextKeys.RechargeGems),
@@ -206,6 +206,6 @@ public sealed partial class ArenaManager
                 "gems"
             );
         else
-            Notices.Error("arena", error);
+            Notices.Error(TextKeys.Arena, error);
     }
 }

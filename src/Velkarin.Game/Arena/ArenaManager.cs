@@ -187,14 +187,20 @@ public sealed partial class ArenaManager : Runner
         hideOnHeroSelection.ForEach(part => part.SetActive(closed));
     }
 
-    public override void Close()
+    public override void Close() => LoadSceneAsync("Menu", accept: CloseTopPanelOrLeave);
+
+    /// <summary>
+    /// The way back closes the team selection or the top panel, or else leaves for the menu. Its gate runs only when no
+    /// other change of screen is under way, so that a refused tap leaves no trace.
+    /// </summary>
+    bool CloseTopPanelOrLeave()
     {
         if (!Allows(Events.Back))
-            return;
-        if (CloseTeamSelection() || ClosePanel())
-            App.PlayUI(AudioCommon.ui_close_click);
-        else
-            LoadSceneAsync("Menu", accept: () => Sounds(AudioCommon.ui_close_click));
+            return false;
+        if (!CloseTeamSelection() && !ClosePanel())
+            return Sounds(AudioCommon.ui_close_click);
+        App.PlayUI(AudioCommon.ui_close_click);
+        return false;
     }
 
     public void ClosePopups()
@@ -251,7 +257,10 @@ public sealed partial class ArenaManager : Runner
 
     static void RequestArena(string tag, float spinnerDelay)
     {
-        var request = ArenaShared.Command("getArena", ArenaShared.Record.data.matches is null ? "all" : "compact");
+        var request = ArenaShared.Command(
+            EventCommands.GetArena,
+            ArenaShared.Record.data.matches is null ? "all" : "compact"
+        );
         App.getNetworkManager().queryEventOptimized(ArenaMaxAge, ArenaShared.EventKey, request, tag, spinnerDelay);
     }
 

@@ -3,12 +3,14 @@ namespace Velkarin.Game.Arena;
 /// <summary>What the arena's screens and panels have in common.</summary>
 static class ArenaShared
 {
-    public const string EventKey = "ArenaManager";
+    public const string EventKey = ServerEvents.ArenaManager;
 
     public static ArenaPlayer Record => App.getArenaPlayer();
 
     public static EventAttributes Command(string command, string? parameters = null) =>
-        parameters is null ? new() { ["command"] = command } : new() { ["command"] = command, ["params"] = parameters };
+        parameters is null
+            ? new() { [ProtocolFields.Command] = command }
+            : new() { [ProtocolFields.Command] = command, [ProtocolFields.Params] = parameters };
 
     public static string LevelText(int level) => $"{App.T(TextKeys.Level)} {level}";
 

@@ -42,7 +42,8 @@ public sealed class ArenaTicketPanel : Component
 
     protected override void OnEnable() => RestartCounter();
 
-    static bool AskForTicket() => App.getNetworkManager().queryEvent("syncPlayer", null, "", NetworkManager.NoSpinner);
+    static bool AskForTicket() =>
+        App.getNetworkManager().queryEvent(ServerEvents.SyncPlayer, null, "", NetworkManager.NoSpinner);
 
     void RestartCounter()
     {

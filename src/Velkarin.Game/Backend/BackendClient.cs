@@ -6,7 +6,7 @@ namespace Velkarin.Game.Backend;
 /// </summary>
 public sealed class BackendClient : Component
 {
-    const int DefaultTimeOutMilliseconds = 15_000;
+    public const int DefaultTimeOutMilliseconds = 15_000;
 
     readonly List<Waiting> waiting = [];
     IBackendService? service;
@@ -42,7 +42,7 @@ public sealed class BackendClient : Component
             Attach();
         service?.Pump();
         while (waiting.Find(static entry => Time.SinceStartup >= entry.Deadline) is { } late)
-            Deliver(late, BackendAnswer.Failure("error", "timeout"));
+            Deliver(late, BackendAnswer.Failure(ProtocolFields.Error, "timeout"));
     }
 
     void Attach()

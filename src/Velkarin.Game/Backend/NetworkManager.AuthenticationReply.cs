@@ -34,7 +34,7 @@ public sealed partial class NetworkManager
         {
             GoogleLogout();
             LogWarning("! Error Authenticating with GooglePlay. Force Logout.");
-            ShowErrorWithRetry("networkError", "googlePlayError", retryLogin);
+            ShowErrorWithRetry(TextKeys.NetworkError, TextKeys.GooglePlayError, retryLogin);
             return true;
         }
 
@@ -42,7 +42,7 @@ public sealed partial class NetworkManager
         backendClient.ResetSession();
         authToken = "";
         Log("TRY FULL RECONNECTION");
-        ShowErrorWithRetry("networkError", "serverLoginError", retryLogin);
+        ShowErrorWithRetry(TextKeys.NetworkError, TextKeys.ServerLoginError, retryLogin);
         return false;
     }
 
@@ -126,7 +126,7 @@ public sealed partial class NetworkManager
 
     void TakeDisplayName(BackendAnswer answer, string logHeader)
     {
-        if (answer.Field("displayName") is not { } name)
+        if (answer.Field(ProtocolFields.DisplayName) is not { } name)
             return;
         displayName = name;
         Log($"<color=green>{logHeader}: </color>{displayName} | userId:{playerId}");
@@ -165,7 +165,7 @@ public sealed partial class NetworkManager
 
     void FollowAccountSwitch(BackendAnswer answer, string uid)
     {
-        userName = answer.ScriptText("userName");
+        userName = answer.ScriptText(ProtocolFields.UserName);
         if (string.IsNullOrEmpty(userName))
         {
             Log("<b>NULL AUTHENTICATED USERNAME</b>");

@@ -51,7 +51,7 @@ public sealed partial class NetworkManager
         var (query, answer, uid, _) = reply;
         if (App.verbose && answer.Json.Length > 0)
             Log($"<< Response for query:<b>{query}</b> uid:<b>{uid}</b> = {answer.Json.Length} bytes\n{answer.Json}");
-        if (query == "forensic")
+        if (query == ServerEvents.Forensic)
             return;
         if (debug_FailNextQuery)
         {
@@ -59,8 +59,8 @@ public sealed partial class NetworkManager
             throw new InvalidOperationException("<b>DEBUG FORCE FAIL QUERY:</b>\n>> " + query);
         }
 
-        var isSignIn = query is "login" or "authentication" or "facebookLogin" or "googleLogin";
-        if (!isSignIn && reply.Response.Error == "resync")
+        var isSignIn = query is ServerEvents.Login or "authentication" or "facebookLogin" or "googleLogin";
+        if (!isSignIn && reply.Response.Error == ErrorKeys.Resync)
         {
             Log("Resync needed!");
             Finish(reply);
@@ -87,30 +87,32 @@ public sealed partial class NetworkManager
     static bool IsBackground(string query, string uid) =>
         (query, uid)
             is
-                ("ArenaManager", "menuInfo")
+                (ServerEvents.ArenaManager, EventCommands.MenuInfo)
                 or
-                ("ClanManager", "MenuInfo")
+                (ServerEvents.ClanManager, "MenuInfo")
                 or
-                ("checkStatus" or "checkSignupBonus", _);
+                (ServerEvents.CheckStatus or ServerEvents.CheckSignupBonus, _);
 
     Next Handle(Reply reply) =>
         reply.Query switch
         {
-            "login" => OnLogin(reply),
+            ServerEvents.Login => OnLogin(reply),
             "authentication" => Only(OnAuthentication, reply),
-            "socialManager" => OnSocialLookup(reply),
+            ServerEvents.SocialManager => OnSocialLookup(reply),
             "facebookLogin" => Only(OnFacebookConnected, reply),
             "googleLogin" => Only(OnGoogleConnected, reply),
-            "checkSignupBonus" or "fbLike" => Only(OnBonus, reply),
-            "syncPlayer" => OnSyncPlayer(reply),
-            "buyItem" or "marketManager" => OnPurchase(reply),
-            "TowerManager" when reply.Uid == "getShop" || reply.Uid.Begins("buy") => OnPurchase(reply),
+            ServerEvents.CheckSignupBonus or ServerEvents.FbLike => Only(OnBonus, reply),
+            ServerEvents.SyncPlayer => OnSyncPlayer(reply),
+            ServerEvents.BuyItem or ServerEvents.MarketManager => OnPurchase(reply),
+            ServerEvents.TowerManager when reply.Uid == EventCommands.GetShop || reply.Uid.Begins("buy") => OnPurchase(
+                reply
+            ),
             "changeDisplayName" => Only(OnDisplayNameChanged, reply),
-            "checkStatus" => OnStatus(reply),
-            "tutorialEvent" => Only(Finish, reply),
-            "ClanManager" when reply.Uid == "ChatLog" => OnChatLog(reply),
-            "ClanManager" => OnAlliance(reply),
-            "getPlayerInfo" => OnPlayerInfo(reply),
+            ServerEvents.CheckStatus => OnStatus(reply),
+            ServerEvents.TutorialEvent => Only(Finish, reply),
+            ServerEvents.ClanManager when reply.Uid == "ChatLog" => OnChatLog(reply),
+            ServerEvents.ClanManager => OnAlliance(reply),
+            ServerEvents.GetPlayerInfo => OnPlayerInfo(reply),
             _ => Next.GenericRoad,
         };
 
@@ -123,7 +125,7 @@ public sealed partial class NetworkManager
     void TakeGenericRoad(Reply reply)
     {
         var (query, answer, uid, _) = reply;
-        if (answer.HasErrors && !(query == "ArenaManager" && uid.Begins("getRanking")))
+        if (answer.HasErrors && !(query == ServerEvents.ArenaManager && uid.Begins("getRanking")))
         {
             LogWarning("Network issue\n" + answer.Json);
             OfferRetry(reply.Request);
@@ -144,11 +146,26 @@ public sealed partial class NetworkManager
             );
         else
             queryHistory?[query + uid] = NowInSeconds;
-        screen.OnCommonResponses(query, response, record, uid);
-        screen.OnNetworkResponse(query, response, uid, record);
         if (!response.HasErrors && currentRequest == reply.Request)
             currentRequest = null;
+        if (!IsAskedBy(screen, reply))
+        {
+            // What it changed is merged already, and the screen that shows now takes that up by itself.
+            Log($"The screen that asked for {query} has gone; its answer opens nothing on another");
+            return;
+        }
+        screen.OnCommonResponses(query, response, record, uid);
+        screen.OnNetworkResponse(query, response, uid, record);
     }
+
+    /// <summary>
+    /// Whether an answer belongs to the screen that shows: it was sent from there, and that screen has not been left.
+    /// An answer that comes later would open its window or its next step over a screen that never asked for it.
+    /// </summary>
+    static bool IsAskedBy(Runner screen, Reply reply) =>
+        reply.Request is not { } request || request.screen == screen && screen.Object.IsActive;
+
+    bool IsForShowingScreen(Reply reply) => GetRunner() is { } screen && IsAskedBy(screen, reply);
 
     static void Apply(ServerRewards record, Reply reply)
     {
@@ -172,8 +189,8 @@ public sealed partial class NetworkManager
         Engine.Log.Error($"<b>NetworkManager - Error processing {reply.Query} response</b>\n{text}");
         ShowLoading(false);
         GetRunner()?.SetFadeLevel(0);
-        if (reply.Query is "login" or "authentication")
-            ShowErrorWithRetry("networkError", "serverLoginError", retryLogin);
+        if (reply.Query is ServerEvents.Login or "authentication")
+            ShowErrorWithRetry(TextKeys.NetworkError, TextKeys.ServerLoginError, retryLogin);
         else
             OfferRetry(reply.Request);
         if (reply.Query == "authentication")

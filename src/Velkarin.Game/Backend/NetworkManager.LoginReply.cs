@@ -38,7 +38,7 @@ public sealed partial class NetworkManager
         // reconnect first, where one sent now would only time out, again and again.
         if (loginStatus != LoginStatus.DISCONNECTED)
             loginStatus = LoginStatus.LOGGEDIN;
-        var resetDaily = (bool?)answer.Script("resetDaily") ?? throw Missing("resetDaily");
+        var resetDaily = (bool?)answer.Script(ProtocolFields.ResetDaily) ?? throw Missing("resetDaily");
         ReadServerSettings(answer);
         LoadDocuments(answer);
         if (resetDaily)
@@ -51,7 +51,7 @@ public sealed partial class NetworkManager
     }
 
     static long LoginMS(BackendAnswer answer) =>
-        long.TryParse(answer.ScriptText("saveGame", "lastLoginMS"), out var ms) ? ms : 0;
+        long.TryParse(answer.ScriptText(ProtocolFields.SaveGame, "lastLoginMS"), out var ms) ? ms : 0;
 
     static long LoginMS(SaveGame.SavedData saved) => long.TryParse(saved.lastLoginMS, out var ms) ? ms : 0;
 
@@ -60,7 +60,7 @@ public sealed partial class NetworkManager
     void FailSignIn()
     {
         MarkSignInFailed();
-        ShowErrorWithRetry("networkError", "serverLoginErrorSupport", retryLogin);
+        ShowErrorWithRetry(TextKeys.NetworkError, TextKeys.ServerLoginErrorSupport, retryLogin);
     }
 
     bool OfferNewVersion(BackendAnswer answer)
@@ -86,7 +86,7 @@ public sealed partial class NetworkManager
 
     bool ShowServerLock(BackendAnswer answer, string title)
     {
-        if (TryGetResponseJSON(answer, "serverLock") is not { } json)
+        if (TryGetResponseJSON(answer, ProtocolFields.ServerLock) is not { } json)
             return false;
         var texts = Util.JSON_Deserialize<Dictionary<string, string>>(json);
         var text = texts.GetValueOrDefault(Util.getLanguageCode()) ?? texts.GetValueOrDefault("en") ?? "";
@@ -97,9 +97,9 @@ public sealed partial class NetworkManager
 
     void ReadServerSettings(BackendAnswer answer)
     {
-        serverVersion = answer.ScriptText("sv") ?? serverVersion;
-        arenaVersion = answer.ScriptText("sid") ?? arenaVersion;
-        App.adStatus = answer.ScriptText("adStatus") ?? App.adStatus;
+        serverVersion = answer.ScriptText(ProtocolFields.Sv) ?? serverVersion;
+        arenaVersion = answer.ScriptText(ProtocolFields.Sid) ?? arenaVersion;
+        App.adStatus = answer.ScriptText(ProtocolFields.AdStatus) ?? App.adStatus;
         var playerConfig = answer.ScriptText("PCL");
         App.playerConfigList = Util.JSON_DeserializeSafe<Dictionary<string, string>>(playerConfig);
         if (!string.IsNullOrEmpty(playerConfig))
@@ -115,7 +115,7 @@ public sealed partial class NetworkManager
 
     void LoadPlayer(BackendAnswer answer)
     {
-        var (player, loginMS) = (answer.ScriptText("saveGame", "_id"), LoginMS(answer));
+        var (player, loginMS) = (answer.ScriptText(ProtocolFields.SaveGame, "_id"), LoginMS(answer));
         if (App.getSaveGame()?.getData() is not { } former || former._id != player)
             merged.Clear();
         else if (loginMS < LoginMS(former))
@@ -124,8 +124,8 @@ public sealed partial class NetworkManager
             Log("The saved game of an earlier login left out");
             return;
         }
-        App.loadSavedGame(TryGetResponseJSON(answer, "saveGame") ?? throw Missing("saveGame"));
-        App.loadInbox(TryGetResponseJSON(answer, "inbox"));
+        App.loadSavedGame(TryGetResponseJSON(answer, ProtocolFields.SaveGame) ?? throw Missing("saveGame"));
+        App.loadInbox(TryGetResponseJSON(answer, ProtocolFields.Inbox));
         CatchUp(loginMS);
         var saved = App.getSaveGame().getData() ?? throw Missing("saveGame");
         App.getQuests().checkPlayerID();

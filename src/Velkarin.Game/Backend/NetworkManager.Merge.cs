@@ -28,8 +28,8 @@ public sealed partial class NetworkManager
         var (query, uid, error) = (reply.Query, reply.Uid, reply.Response.Error);
         if (reply.ReadRecord() is { } record)
         {
-            record.fromQuery = query is "RuneManager" or "ClanManager" ? uid : query;
-            if (query == "syncPlayer" && record.syncDB?.quests is not null)
+            record.fromQuery = query is ServerEvents.RuneManager or ServerEvents.ClanManager ? uid : query;
+            if (query == ServerEvents.SyncPlayer && record.syncDB?.quests is not null)
                 App.getQuests().ResetDailyProgress();
             Log($"Command <b>{query}</b> has ServerRewards");
             App.getSaveGame().applyRewards(record);
@@ -44,7 +44,7 @@ public sealed partial class NetworkManager
     /// <summary>A claim re-sent after a reconnection finds the entry already paid and gone.</summary>
     static void TakeOutClaimedEntry(string query, string uid, string? error)
     {
-        if (query == "claimInbox" && error is null or "" or "inboxItemGone")
+        if (query == ServerEvents.ClaimInbox && error is null or "" or ErrorKeys.InboxItemGone)
             App.getInbox().RemoveItem(uid);
     }
 

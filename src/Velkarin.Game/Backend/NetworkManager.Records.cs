@@ -23,6 +23,9 @@ public sealed partial class NetworkManager
         public float timer;
         public bool active = true;
         public string? eventID;
+
+        /// <summary>The screen that showed when the event was sent, which alone is told of its answer.</summary>
+        public Runner? screen;
     }
 
     /// <summary>An answer as screens see it. A refusal by the backend's script has <see cref="Error"/>; a transport error has not.</summary>
@@ -38,10 +41,11 @@ public sealed partial class NetworkManager
             JSONString = answer.Json;
             Error = getError(answer);
             HasErrors = answer.HasErrors || !string.IsNullOrEmpty(Error);
-            Data = TryGetResponseJSON(answer, "result", "data");
+            Data = TryGetResponseJSON(answer, ProtocolFields.Result, ProtocolFields.Data);
         }
 
-        public static string? getError(BackendAnswer? answer) => answer?.ScriptText("result", "errorKey");
+        public static string? getError(BackendAnswer? answer) =>
+            answer?.ScriptText(ProtocolFields.Result, ProtocolFields.ErrorKey);
     }
 
     public static string? TryGetResponseJSON(BackendAnswer? answer, params string[] path) =>

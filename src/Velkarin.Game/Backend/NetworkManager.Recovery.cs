@@ -34,26 +34,26 @@ public sealed partial class NetworkManager
     }
 
     public void SendForensic(string tag, BackendAnswer? response, Exception? e, string uid) =>
-        Guard.Quietly(() => queryEvent("forensic", Report(tag, response, e, uid), "", NoSpinner));
+        Guard.Quietly(() => queryEvent(ServerEvents.Forensic, Report(tag, response, e, uid), "", NoSpinner));
 
     EventAttributes Report(string tag, BackendAnswer? response, Exception? failure, string uid)
     {
-        var report = new EventAttributes { ["text"] = tag };
+        var report = new EventAttributes { [ProtocolFields.Text] = tag };
         if (failure?.Message is not null)
         {
-            report["text"] = DeviceAccount.Redact($"{tag}({uid}) - {failure.Message}");
-            report["stack"] = DeviceAccount.Redact(failure.ToString());
+            report[ProtocolFields.Text] = DeviceAccount.Redact($"{tag}({uid}) - {failure.Message}");
+            report[ProtocolFields.Stack] = DeviceAccount.Redact(failure.ToString());
         }
         if (response is not null)
-            report["json"] = DeviceAccount.Redact(response.Json);
+            report[ProtocolFields.Json] = DeviceAccount.Redact(response.Json);
         if (App.getTutorialManager().OrNull() is { } tutorial && tutorial.validStatus(out var step))
         {
             Log("Tutorial step: " + step);
-            report["tutorialStep"] = step.ToString();
+            report[ProtocolFields.TutorialStep] = step.ToString();
         }
-        report["scene"] = string.IsNullOrEmpty(internalSceneName) ? Scenes.Active.Name : internalSceneName;
-        report["version"] = Constants.APP_VERSION;
-        report["model"] = $"{Device.Current.Model}_{Device.Current.OperatingSystem}";
+        report[ProtocolFields.Scene] = string.IsNullOrEmpty(internalSceneName) ? Scenes.Active.Name : internalSceneName;
+        report[ProtocolFields.Version] = Constants.APP_VERSION;
+        report[ProtocolFields.Model] = $"{Device.Current.Model}_{Device.Current.OperatingSystem}";
         return report;
     }
 

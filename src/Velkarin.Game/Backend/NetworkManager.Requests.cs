@@ -12,8 +12,9 @@ public sealed partial class NetworkManager
     readonly List<Action> unsent = [];
     int resending;
 
-    // Counts the restarts, so that a re-send that was waiting for the connection knows when its game has gone.
-    int restarts;
+    // Counts the games: a restart begins a new one. Every answer and every wait of this client belongs to the game that
+    // sent or began it, and one of a game that has gone is dropped.
+    int generation;
 
     /// <summary>Nothing is on its way to the backend, waiting for its answer, or held back until it reconnects.</summary>
     public bool IsIdle => inFlight.Count == 0 && unsent.Count == 0 && resending == 0;
@@ -42,9 +43,10 @@ public sealed partial class NetworkManager
         AddExtras(eventKey, parameters);
         var request = new NetworkRequest(eventKey, parameters, uid ?? "", loadingThreshold)
         {
-            eventID = parameters["eventID"] as string,
+            eventID = parameters[ProtocolFields.EventID] as string,
+            screen = GetRunner(),
         };
-        if (eventKey != "forensic")
+        if (eventKey != ServerEvents.Forensic)
             currentRequest = request;
         inFlight.Add(request);
         SendEvent(new EventRequest(eventKey, Sendable(parameters)), eventKey, request.uid, request);
@@ -75,25 +77,47 @@ public sealed partial class NetworkManager
     }
 
     void SendEvent(EventRequest request, string eventKey, string uid, NetworkRequest? kept = null) =>
-        backendClient.Send(request, answer => Receive(new(eventKey, answer, uid, kept)), (int)(timeOutSeconds * 1000));
+        Post(request, answer => Receive(new(eventKey, answer, uid, kept)), (int)(timeOutSeconds * 1000));
 
     void Send(BackendRequest request, string query, string uid) =>
-        backendClient.Send(request, answer => OnNetworkResponseEx(query, answer, uid));
+        Post(request, answer => OnNetworkResponseEx(query, answer, uid));
+
+    /// <summary>
+    /// Sends for the game under way. An answer that comes after a restart was asked for by screens and a sign-in that
+    /// are gone, and the new game began from the backend's state: it is dropped, a sign-in's as any other.
+    /// </summary>
+    void Post(
+        BackendRequest request,
+        Action<BackendAnswer> answered,
+        int timeOutMilliseconds = BackendClient.DefaultTimeOutMilliseconds
+    )
+    {
+        var sentIn = generation;
+        backendClient.Send(request, Answered, timeOutMilliseconds);
+
+        void Answered(BackendAnswer answer)
+        {
+            if (sentIn == generation)
+                answered(answer);
+            else
+                Log($"Answer to a request of the former game dropped: {request}");
+        }
+    }
 
     void AddExtras(string eventKey, IDictionary<string, object?> parameters)
     {
-        if (eventKey == "ArenaManager")
-            parameters["sid"] = arenaVersion;
+        if (eventKey == ServerEvents.ArenaManager)
+            parameters[ProtocolFields.Sid] = arenaVersion;
         if (eventKey == "clan")
             parameters["appPlatform"] = Device.Current.OperatingSystem;
-        if (eventKey is "ArenaManager" or "clan")
+        if (eventKey is ServerEvents.ArenaManager or "clan")
             parameters["clientVersion"] = Constants.APP_VERSION;
         // A re-sent map keeps its id, by which the backend knows not to act twice and this client not to merge twice.
-        if (!parameters.ContainsKey("eventID"))
-            parameters["eventID"] = "NR" + App.getNID();
-        if (eventKey == "login")
+        if (!parameters.ContainsKey(ProtocolFields.EventID))
+            parameters[ProtocolFields.EventID] = "NR" + App.getNID();
+        if (eventKey == ServerEvents.Login)
             parameters["language"] = Util.getLanguageCode();
-        if (eventKey == "claimHero")
+        if (eventKey == ServerEvents.ClaimHero)
             parameters["appPlatform"] = Device.Current.OperatingSystem;
     }
 
@@ -108,7 +132,7 @@ public sealed partial class NetworkManager
         if (!App.isActiveModal())
             unsent.Clear();
         unsent.Add(sendAgain);
-        ShowErrorWithRetry("error", "disconnectedError", Reconnect);
+        ShowErrorWithRetry(TextKeys.Error, TextKeys.DisconnectedError, Reconnect);
 
         void Reconnect()
         {
@@ -120,11 +144,11 @@ public sealed partial class NetworkManager
 
     IEnumerator<Wait> iSendAfterReconnection(Action[] senders)
     {
-        var restart = restarts;
+        var begunIn = generation;
         resending++;
         yield return Wait.RealSeconds(5);
         resending--;
-        if (restart != restarts)
+        if (begunIn != generation)
             yield break;
         foreach (var send in senders)
             send();
@@ -137,7 +161,12 @@ public sealed partial class NetworkManager
     /// </summary>
     public void ForgetUnsent()
     {
-        restarts++;
+        generation++;
+        // A session renewal or a sign-in tried again later belongs to the game that has gone as well.
+        Stop(nameof(iReauthHMB));
+        Stop(nameof(iAuthenticateLater));
+        Stop(nameof(iQueryAuthentication));
+        reauthenticating = false;
         unsent.Clear();
         failed.Clear();
         unauthorized.Clear();

@@ -10,7 +10,7 @@ public sealed partial class NetworkManager
         Finish(reply);
         if (reply.Answer.HasErrors)
             LogWarning("Network issue(fbLike)\n" + reply.Answer.Json);
-        else if (TryGetResponseJSON(reply.Answer, "inbox") is { } inbox)
+        else if (TryGetResponseJSON(reply.Answer, ProtocolFields.Inbox) is { } inbox)
         {
             App.loadInbox(inbox);
             TellRunner(reply);
@@ -30,20 +30,21 @@ public sealed partial class NetworkManager
         if (TryGetResponsePAK(answer, "eventsPAK") is { } events)
         {
             App.loadEvents(Util.Unpack(events));
-            EventCanvas.Open(null);
+            if (IsForShowingScreen(reply))
+                EventCanvas.Open(null);
         }
         return Next.GenericRoad;
     }
 
     /// <summary>A "syncPlayer" answer from a server of another version: the game starts again before it merges anything.</summary>
     bool IsFromNewServer(Reply reply) =>
-        reply is { Query: "syncPlayer", Answer.HasErrors: false, Response.HasErrors: false }
-        && reply.Answer.ScriptText("sv") is { Length: > 0 } version
+        reply is { Query: ServerEvents.SyncPlayer, Answer.HasErrors: false, Response.HasErrors: false }
+        && reply.Answer.ScriptText(ProtocolFields.Sv) is { Length: > 0 } version
         && version != serverVersion;
 
     void RestartForNewServer(Reply reply)
     {
-        var version = reply.Answer.ScriptText("sv");
+        var version = reply.Answer.ScriptText(ProtocolFields.Sv);
         Log($"Server Updated: {version}!={serverVersion}");
         serverVersion = version;
         Finish(reply);
@@ -58,7 +59,7 @@ public sealed partial class NetworkManager
             return Failed(reply, $"Network issue({reply.Query})");
 
         var record = reply.Response.HasErrors ? null : reply.ReadRecord();
-        if (reply.Response.Error is { Length: > 0 } error)
+        if (reply.Response.Error is { Length: > 0 } error && IsForShowingScreen(reply))
             App.ShowModalPanel(
                 App.T(TextKeys.Purchase),
                 string.Format(App.T(error), []),
@@ -75,7 +76,7 @@ public sealed partial class NetworkManager
         if (reply.Answer.HasErrors)
             LogWarning("Error changing the player's name\n" + reply.Answer.Json);
         else
-            displayName = reply.Answer.ScriptText("displayName") ?? displayName;
+            displayName = reply.Answer.ScriptText(ProtocolFields.DisplayName) ?? displayName;
         TellRunner(reply);
     }
 

@@ -158,7 +158,7 @@ public sealed partial class NetworkManager
             ["campaign"] = App.getChapterList().md5,
             ["quests"] = App.getQuests().md5,
             ["dailyReward"] = App.getDailyReward().md5,
-            ["tutorial"] = App.getTutorialDef().md5,
+            [ProtocolFields.Tutorial] = App.getTutorialDef().md5,
             ["shop"] = App.getShopDef().md5,
             ["events"] = App.getEvents().md5,
             ["testAB"] = $"{App.testAB}",
@@ -170,9 +170,9 @@ public sealed partial class NetworkManager
             ["appLogin"] = "160",
             ["appVersion"] = Constants.APP_VERSION,
             ["appPlatform"] = Device.Current.OperatingSystem,
-            ["hash"] = Util.JSON_Serialize(hashes),
+            [ProtocolFields.Hash] = Util.JSON_Serialize(hashes),
         };
-        return queryEvent("login", attributes, "", NoSpinner);
+        return queryEvent(ServerEvents.Login, attributes, "", NoSpinner);
     }
 
     public string getDisplayName() => string.IsNullOrEmpty(displayName) ? App.T(TextKeys.Guest) : displayName;
@@ -184,7 +184,7 @@ public sealed partial class NetworkManager
         if (loginStatus == LoginStatus.DISCONNECTED)
             OfferReconnection(() => queryChangeDisplayName(newName));
         else
-            backendClient.Send(new ChangeDisplayNameRequest(newName), Answered);
+            Post(new ChangeDisplayNameRequest(newName), Answered);
 
         void Answered(BackendAnswer answer)
         {
@@ -198,7 +198,7 @@ public sealed partial class NetworkManager
     {
         if (loginStatus == LoginStatus.DISCONNECTED || string.IsNullOrEmpty(pushToken))
             return;
-        backendClient.Send(
+        Post(
             new PushRegistrationRequest(pushToken),
             answer =>
                 Log(

@@ -16,12 +16,12 @@ public sealed partial class NetworkManager
         {
             if (!Device.Current.IsOnline)
             {
-                ShowError("networkError", "networkNoConnection");
+                ShowError(TextKeys.NetworkError, TextKeys.NetworkNoConnection);
                 yield break;
             }
             if (facebook_failed)
             {
-                ShowError("error", "facebookError");
+                ShowError(TextKeys.Error, TextKeys.FacebookError);
                 yield break;
             }
             yield return Wait.Seconds(0.1f);
@@ -46,7 +46,7 @@ public sealed partial class NetworkManager
         Log($"FacebookAuthentication({query},{skipLinkProfile})\n");
         var facebook = Outside.Facebook;
         var isReady = facebook is { IsInitialized: true, IsLoggedIn: true };
-        if (isReady && query == "facebookGetInfo")
+        if (isReady && query == EventCommands.FacebookGetInfo)
             LookUpSocialAccount(query, facebook.UserId, 0.2f);
         else if (isReady)
         {
@@ -74,7 +74,7 @@ public sealed partial class NetworkManager
     public void PlatformSocial_Authentication(string query, bool skipLinkProfile)
     {
         var games = Outside.GamesService;
-        if (query == "googleGetInfo")
+        if (query == EventCommands.GoogleGetInfo)
         {
             Log("Send Google Play Get Info...");
             LookUpSocialAccount(query, games.UserId, 0);
@@ -127,7 +127,7 @@ public sealed partial class NetworkManager
         {
             Log("FBLIKE: Intentando abrir facebook web");
             Device.OpenUrl(Constants.FACEBOOK_PAGE_WEB);
-            queryEvent("fbLike", null, "", NoSpinner);
+            queryEvent(ServerEvents.FbLike, null, "", NoSpinner);
         }
         catch (Exception failure)
         {
@@ -161,8 +161,8 @@ public sealed partial class NetworkManager
 
     void LookUpSocialAccount(string command, string socialId, float loadingThreshold) =>
         queryEvent(
-            "socialManager",
-            new EventAttributes { ["command"] = command, ["params"] = socialId },
+            ServerEvents.SocialManager,
+            new EventAttributes { [ProtocolFields.Command] = command, [ProtocolFields.Params] = socialId },
             command,
             loadingThreshold
         );

@@ -8,14 +8,14 @@ public sealed partial class NetworkManager
         if (reply.Answer.HasErrors)
         {
             LogWarning("Error Facebook Authenticating Device: " + json);
-            ShowError("networkError", "serverLoginError");
+            ShowError(TextKeys.NetworkError, TextKeys.ServerLoginError);
         }
-        else if (reply.Uid == "facebookGetInfo")
+        else if (reply.Uid == EventCommands.FacebookGetInfo)
         {
             Log("RESULT SOCIAL FACEBOOK GETINFO: " + json);
             LinkOrOfferSwitch(reply, "facebookLogin", FacebookAuthentication, FacebookLogout, "");
         }
-        else if (reply.Uid == "googleGetInfo")
+        else if (reply.Uid == EventCommands.GoogleGetInfo)
         {
             Log("RESULT SOCIAL GOOGLE GETINFO: \n" + json);
             const string next = ".\nGOTO PlatformSocial Auth...";
@@ -72,7 +72,7 @@ public sealed partial class NetworkManager
         if (reply.Answer.HasErrors)
         {
             LogWarning("Error Facebook Authenticating Device: " + reply.Answer.Json);
-            ShowConnectError(reply, "serverLoginError");
+            ShowConnectError(reply, TextKeys.ServerLoginError);
             FacebookLogout();
             return;
         }
@@ -80,7 +80,12 @@ public sealed partial class NetworkManager
         GetRunner()?.OnAction("facebookLogin", null);
         if (!TakeUserName(reply.Answer, out var name))
         {
-            queryEvent("checkSignupBonus", new EventAttributes { ["signMethod"] = "FB" }, "FB", NoSpinner);
+            queryEvent(
+                ServerEvents.CheckSignupBonus,
+                new EventAttributes { [ProtocolFields.SignMethod] = "FB" },
+                "FB",
+                NoSpinner
+            );
             return;
         }
         Log("AUTHENTICATED USERNAME (FB): " + DeviceAccount.Hidden);
@@ -98,7 +103,7 @@ public sealed partial class NetworkManager
         {
             LogWarning("Error Google Authenticating Device: " + reply.Answer.Json);
             Log("ERROR RECEIVED IN: googleLogin.");
-            ShowConnectError(reply, "googlePlayError");
+            ShowConnectError(reply, TextKeys.GooglePlayError);
             GoogleLogout();
             return;
         }
@@ -126,8 +131,8 @@ public sealed partial class NetworkManager
     bool TakeUserName(BackendAnswer answer, out string name)
     {
         if (answer.ScriptData is not null)
-            userName = answer.ScriptText("userName");
-        name = answer.ScriptText("userName") ?? "";
+            userName = answer.ScriptText(ProtocolFields.UserName);
+        name = answer.ScriptText(ProtocolFields.UserName) ?? "";
         return name.Length > 0;
     }
 
@@ -142,7 +147,7 @@ public sealed partial class NetworkManager
         if (reply.Answer.Error("accessToken") == Constants.BACKEND_ERROR_ACCOUNT_ALREADY_LINKED)
             ShowAlreadyLinked(reply.Uid);
         else
-            ShowError("networkError", textKey);
+            ShowError(TextKeys.NetworkError, textKey);
     }
 
     static void ShowAlreadyLinked(string social) =>

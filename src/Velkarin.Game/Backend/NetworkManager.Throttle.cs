@@ -32,6 +32,6 @@ public sealed partial class NetworkManager
     public void clearQueryCacheRankings()
     {
         foreach (var ranking in (string[])["Top50", "MyRank", "TopAlliances", "MyAllies"])
-            clearQueryCache("ArenaManager", "getRanking_" + ranking);
+            clearQueryCache(ServerEvents.ArenaManager, "getRanking_" + ranking);
     }
 }

@@ -100,7 +100,7 @@ public sealed partial class NetworkManager : Component
     public void OnBackendSessionTerminated(string message)
     {
         Log(message);
-        ShowErrorWithRetry("disconnected", "concurrentError", SignInAgain);
+        ShowErrorWithRetry(TextKeys.Disconnected, TextKeys.ConcurrentError, SignInAgain);
 
         void SignInAgain()
         {

@@ -48,5 +48,6 @@ static class Reminders
             Send(seconds, key);
     }
 
-    static void Send(long seconds, string key) => LocalNotification.Send(seconds, App.T(key), App.T(key + "Body"));
+    static void Send(long seconds, string key) =>
+        LocalNotification.Send(seconds, App.T(key), App.T(TextKeys.ReminderBody(key)));
 }

@@ -15,19 +15,19 @@ public sealed partial class CreationManager
         var error = string.IsNullOrEmpty(response.Error) ? null : response.Error;
         switch (query)
         {
-            case "claimHero":
+            case ServerEvents.ClaimHero:
                 OnClaimHero(error, uid, serverReward);
                 break;
-            case "marketManager" when error is not null:
-                Notices.Error("market", error);
+            case ServerEvents.MarketManager when error is not null:
+                Notices.Error(TextKeys.Market, error);
                 break;
-            case "marketManager":
+            case ServerEvents.MarketManager:
                 tokensDialog.OnNetworkResult(Util.JSON_Deserialize<ServerRewards>(response.Data));
                 break;
-            case "getSpecialCreations" when error is not null:
+            case ServerEvents.GetSpecialCreations when error is not null:
                 SpecialTokensManager.Find()?.UpdateInfo(null);
                 break;
-            case "getSpecialCreations"
+            case ServerEvents.GetSpecialCreations
                 when Util.JSON_Deserialize<ServerRewards>(response.Data)?.specialTokens is { } campaigns:
                 Save.setSpecialTokens(campaigns);
                 SpecialTokensManager.Find()?.UpdateInfo(Save.getCurrentSpecialTokens());
@@ -53,10 +53,10 @@ public sealed partial class CreationManager
 
     void OnCreationRefused(string error)
     {
-        if (error == "noEnoughGold")
-            OfferRecharge("rechargeGold", "gold");
+        if (error == ErrorKeys.NoEnoughGold)
+            OfferRecharge(TextKeys.RechargeGold, "gold");
         else
-            Notices.Error("createHero", error);
+            Notices.Error(TextKeys.CreateHero, error);
         ShowChoices(true);
         tilesScroll.SetActive(!tokensDialog.isOpen());
         Tutorial.RetryStep();

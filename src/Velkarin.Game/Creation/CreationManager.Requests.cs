@@ -45,9 +45,9 @@ public sealed partial class CreationManager
         App.getNetworkManager().ShowLoading(false);
 
         if (Analytics.isVideoAborted(status))
-            Notices.Error("error", "videoNotAvailable");
+            Notices.Error(TextKeys.Error, TextKeys.VideoNotAvailable);
         else if (string.IsNullOrEmpty(param))
-            Notices.Error("error", "unknown");
+            Notices.Error(TextKeys.Error, TextKeys.Unknown);
         else if (FreeCubeOf(param) is { } cube)
             return CreateAdHero(cube);
         return false;
@@ -64,14 +64,14 @@ public sealed partial class CreationManager
         App.PlayUI(AudioCommon.ui_spend_click);
         var attributes = new EventAttributes
         {
-            ["source"] = info.key,
-            ["currency"] = info.currency,
-            ["tutorial"] = Tutorial.isActive() ? 1 : 0,
-            ["free"] = info.free ? 1 : 0,
-            ["multiple"] = info.multiple ? 1 : 0,
+            [ProtocolFields.Source] = info.key,
+            [ProtocolFields.Currency] = info.currency,
+            [ProtocolFields.Tutorial] = Tutorial.isActive() ? 1 : 0,
+            [ProtocolFields.Free] = info.free ? 1 : 0,
+            [ProtocolFields.Multiple] = info.multiple ? 1 : 0,
         };
         GC.Collect();
-        App.getNetworkManager().queryEvent("claimHero", attributes, "", 2);
+        App.getNetworkManager().queryEvent(ServerEvents.ClaimHero, attributes, "", 2);
         return true;
     }
 
@@ -100,9 +100,9 @@ public sealed partial class CreationManager
         if (info.currency == Gems ? Save.getGems() >= info.cost : info.free || info.amount != 0)
             return true;
         if (info.currency == Gems)
-            OfferRecharge("rechargeGems", "gems");
+            OfferRecharge(TextKeys.RechargeGems, "gems");
         else if (info.currency is BasicCube or PremiumCube)
-            OfferRecharge("recharge" + info.currency, info.currency.ToLowerInvariant(), item: info.currency);
+            OfferRecharge(TextKeys.Recharge(info.currency), info.currency.ToLowerInvariant(), item: info.currency);
         return false;
     }
 
@@ -116,7 +116,7 @@ public sealed partial class CreationManager
         catch (Exception failure)
         {
             Log.Warning("Exception Creating Ad Hero:" + failure);
-            Notices.Error("error", "unknown");
+            Notices.Error(TextKeys.Error, TextKeys.Unknown);
             return false;
         }
     }

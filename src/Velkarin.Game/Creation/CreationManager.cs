@@ -49,7 +49,7 @@ public sealed partial class CreationManager : Runner
             reflex?.SetActive(item.Amount != 0);
     }
 
-    public void ExpandSlots() => App.getNetworkManager().queryEvent("expandSlots", null, "", .2f);
+    public void ExpandSlots() => App.getNetworkManager().queryEvent(ServerEvents.ExpandSlots, null, "", .2f);
 
     public void ClickBackground()
     {

@@ -53,7 +53,8 @@ public sealed class EnergyPanel : Component
 
     protected override void OnEnable() => RestartCounter();
 
-    static bool AskBackend() => App.getNetworkManager().queryEvent("syncPlayer", null, "", NetworkManager.NoSpinner);
+    static bool AskBackend() =>
+        App.getNetworkManager().queryEvent(ServerEvents.SyncPlayer, null, "", NetworkManager.NoSpinner);
 
     void RestartCounter()
     {

@@ -43,7 +43,7 @@ public partial class SaveGame
         Player.specialTokens = [.. specialTokens];
     }
 
-    public string getMonthDailyRewards() => App.T($"month{Player.dailyRewards.month}");
+    public string getMonthDailyRewards() => App.T(TextKeys.Month(Player.dailyRewards.month));
 
     public int getDailyRewardStatus(int day0) => Util.TryGetValue(Player.dailyRewards.status, day0);
 

@@ -8,6 +8,10 @@ static class Notices
     public static void Explain(string titleKey, string textKey) =>
         App.ShowModalPanel(App.T(titleKey), App.T(textKey), Avatar.COLONEL);
 
+    /// <summary>Explains something, and goes on with <paramref name="then"/> once the player taps OK.</summary>
+    public static void Explain(string titleKey, string textKey, Action then) =>
+        App.ShowModalPanel(App.T(titleKey), App.T(textKey), App.T(TextKeys.Ok), then, Avatar.COLONEL);
+
     public static void Error(string titleKey, string textKey) =>
         App.ShowModalPanel(App.T(titleKey), App.T(textKey), Avatar.COLONELERROR);
 

@@ -8,33 +8,31 @@ namespace Velkarin.Game.Backend;
 /// </summary>
 public static class AccountEvents
 {
-    public const string Login = "login";
-
     /// <summary>Every command of these events changes the account.</summary>
     static readonly HashSet<string> everyCommand =
     [
-        "ArenaManager",
-        "ClanManager",
-        "RuneManager",
-        "TowerManager",
-        "marketManager",
-        "buyItem",
-        "checkSignupBonus",
-        "claimDailyReward",
-        "claimHero",
-        "claimInbox",
-        "claimLevelReward",
-        "claimQuest",
-        "combineCrystal",
-        "continueGame",
-        "expandHeroSlots",
-        "fbLike",
-        "heroBoostXP",
-        "heroTierUp",
-        "heroTraining",
-        "heroWiseUp",
-        "lockHero",
-        "syncPlayer",
+        ServerEvents.ArenaManager,
+        ServerEvents.ClanManager,
+        ServerEvents.RuneManager,
+        ServerEvents.TowerManager,
+        ServerEvents.MarketManager,
+        ServerEvents.BuyItem,
+        ServerEvents.CheckSignupBonus,
+        ServerEvents.ClaimDailyReward,
+        ServerEvents.ClaimHero,
+        ServerEvents.ClaimInbox,
+        ServerEvents.ClaimLevelReward,
+        ServerEvents.ClaimQuest,
+        ServerEvents.CombineCrystal,
+        ServerEvents.ContinueGame,
+        ServerEvents.ExpandHeroSlots,
+        ServerEvents.FbLike,
+        ServerEvents.HeroBoostXP,
+        ServerEvents.HeroTierUp,
+        ServerEvents.HeroTraining,
+        ServerEvents.HeroWiseUp,
+        ServerEvents.LockHero,
+        ServerEvents.SyncPlayer,
     ];
 
     public static IReadOnlyCollection<string> Keys => everyCommand;
@@ -43,5 +41,5 @@ public static class AccountEvents
     public static bool IsMerged(string key) => everyCommand.Contains(key);
 
     /// <summary>Whether the client learns of what the event changes: from its merged answer, or from the login.</summary>
-    public static bool TellsTheClient(string key) => key == Login || IsMerged(key);
+    public static bool TellsTheClient(string key) => key == ServerEvents.Login || IsMerged(key);
 }

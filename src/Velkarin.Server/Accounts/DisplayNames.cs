@@ -9,6 +9,7 @@ static class DisplayNames
         && name == name.Trim()
         && name.All(letter => char.IsLetterOrDigit(letter) || letter is ' ' or '_' or '-' or '.');
 
-    [ServerEvent("checkDisplayName")]
-    static void Check(Call call) => call.Require(IsValid(call.Text("displayName")), "invalidDisplayName");
+    [ServerEvent(ServerEvents.CheckDisplayName)]
+    static void Check(Call call) =>
+        call.Require(IsValid(call.Text(ProtocolFields.DisplayName)), ErrorKeys.InvalidDisplayName);
 }

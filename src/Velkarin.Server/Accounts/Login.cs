@@ -2,19 +2,19 @@ namespace Velkarin.Server;
 
 static class Login
 {
-    public const string Key = "login";
+    public const string Key = ServerEvents.Login;
     const string ServerVersion = "1";
 
     [ServerEvent(Key)]
     static void LogIn(Call call)
     {
-        call.Script["resetDaily"] = PassingTime.CatchUp(call);
+        call.Script[ProtocolFields.ResetDaily] = PassingTime.CatchUp(call);
         Feature.Each(feature => feature.OnLogin(call));
 
-        call.Script["sv"] = ServerVersion;
-        call.Script["sid"] = ServerVersion;
-        call.Script["adStatus"] = "none";
-        call.Script["saveGame"] = new SavedGameData
+        call.Script[ProtocolFields.Sv] = ServerVersion;
+        call.Script[ProtocolFields.Sid] = ServerVersion;
+        call.Script[ProtocolFields.AdStatus] = "none";
+        call.Script[ProtocolFields.SaveGame] = new SavedGameData
         {
             _id = call.Account.Id,
             lastLoginMS = call.NowMs.ToString(),
@@ -27,7 +27,7 @@ static class Login
 
     static void SendChangedDocuments(Call call)
     {
-        var hashes = call.OptionalJson<Dictionary<string, string>>("hash") ?? [];
+        var hashes = call.OptionalJson<Dictionary<string, string>>(ProtocolFields.Hash) ?? [];
         foreach (var name in Catalogue.DocumentNames)
         {
             var json = call.Document(name);

@@ -114,8 +114,8 @@ public sealed class ArenaCareer
 
     void Start(Call call)
     {
-        call.Require(!call.IsLocked(call.Config.unlocks.arena), "missionNotOpen");
-        call.Require(Defenders(call).Count > 0, "noDefenders");
+        call.Require(!call.IsLocked(call.Config.unlocks.arena), ErrorKeys.MissionNotOpen);
+        call.Require(Defenders(call).Count > 0, ErrorKeys.NoDefenders);
         score = Numbers.startScore;
         // An hour's gold waits, so that the first collection is worth the tap.
         safe = new() { level = 1, lastCollectTS = call.Now - (int)TimeSpan.SecondsPerHour };

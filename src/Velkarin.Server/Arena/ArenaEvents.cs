@@ -5,32 +5,32 @@ namespace Velkarin.Server;
 /// <summary>The defence team, the rival on offer, the log and the rankings.</summary>
 static class ArenaEvents
 {
-    public const string Key = "ArenaManager";
+    public const string Key = ServerEvents.ArenaManager;
     const int TopPlaces = 50,
         Neighbours = 10;
 
-    [ServerEvent(Key, "getArena")]
+    [ServerEvent(Key, EventCommands.GetArena)]
     static void GetArena(Call call)
     {
         var arena = Overview(call, ArenaCareer.Of(call));
-        if (call.OptionalText("params") != "compact")
+        if (call.OptionalText(ProtocolFields.Params) != "compact")
             arena.rewards = Tuning.Of<SeasonChestsTuning>().arena;
     }
 
     // The rankings of the alliance window need the player's card.
-    [ServerEvent(Key, "menuInfo")]
+    [ServerEvent(Key, EventCommands.MenuInfo)]
     static void MenuInfo(Call call)
     {
         if (call.Account.State<ArenaCareer>().safe is not null)
             Summary(call, ArenaCareer.Of(call));
     }
 
-    [ServerEvent(Key, "setDefenders")]
+    [ServerEvent(Key, EventCommands.SetDefenders)]
     static void SetDefenders(Call call)
     {
-        var spots = call.Json<List<string>>("defenders");
+        var spots = call.Json<List<string>>(ProtocolFields.Defenders);
         var team = spots.FindAll(uid => uid is not null);
-        call.Require(team.Count > 0, "noDefenders");
+        call.Require(team.Count > 0, ErrorKeys.NoDefenders);
         call.Require(spots.Count <= ArenaRules.DefenderSpots && team.Distinct().Count() == team.Count);
         call.Require(team.TrueForAll(uid => !call.Definition(call.Hero(uid).key).IsFood));
         // The attacks so far met the old team.
@@ -40,12 +40,12 @@ static class ArenaEvents
     }
 
     /// <summary>A free refresh that is not due yet leaves the offer as it is.</summary>
-    [ServerEvent(Key, "getMatches")]
+    [ServerEvent(Key, EventCommands.GetMatches)]
     static void GetMatches(Call call)
     {
         var career = ArenaCareer.Of(call);
         var isDue = call.Now >= career.freeRefreshTS;
-        var pays = call.Text("params") == "pay" && !isDue;
+        var pays = call.Text(ProtocolFields.Params) == "pay" && !isDue;
         if (pays)
             call.Charge("gems", call.Config.arena.updateCost);
         if (pays || isDue)
@@ -56,10 +56,10 @@ static class ArenaEvents
         Overview(call, career);
     }
 
-    [ServerEvent(Key, "getRivalDefenders")]
+    [ServerEvent(Key, EventCommands.GetRivalDefenders)]
     static void GetRivalDefenders(Call call)
     {
-        var rival = Rivals.Get(call, call.Text("params"));
+        var rival = Rivals.Get(call, call.Text(ProtocolFields.Params));
         call.Result.arena = new()
         {
             serverTag = "RIVAL",
@@ -68,7 +68,7 @@ static class ArenaEvents
         };
     }
 
-    [ServerEvent(Key, "getLog")]
+    [ServerEvent(Key, EventCommands.GetLog)]
     static void GetLog(Call call)
     {
         var career = ArenaCareer.Of(call);
@@ -79,10 +79,10 @@ static class ArenaEvents
         };
     }
 
-    [ServerEvent(Key, "getRanking_Top50")]
+    [ServerEvent(Key, EventCommands.GetRanking_Top50)]
     static void GetTop(Call call) => call.Result.ranking = Ranking(call)[..TopPlaces];
 
-    [ServerEvent(Key, "getRanking_MyRank")]
+    [ServerEvent(Key, EventCommands.GetRanking_MyRank)]
     static void GetNeighbours(Call call)
     {
         var ranking = Ranking(call);
@@ -90,13 +90,13 @@ static class ArenaEvents
         call.Result.ranking_MyRank = [.. ranking.Skip(own - Neighbours).Take(2 * Neighbours + 1)];
     }
 
-    [ServerEvent(Key, "getRanking_TopAlliances")]
+    [ServerEvent(Key, EventCommands.GetRanking_TopAlliances)]
     static void GetAlliances(Call call) => call.Result.ranking_TopAlliances = [];
 
-    [ServerEvent("getPlayerInfo")]
+    [ServerEvent(ServerEvents.GetPlayerInfo)]
     static void GetPlayerInfo(Call call)
     {
-        var (career, id) = (call.Account.State<ArenaCareer>(), call.Text("id"));
+        var (career, id) = (call.Account.State<ArenaCareer>(), call.Text(ProtocolFields.Id));
         var rival = id == call.Account.Id ? null : Rivals.Get(call, id);
         call.Result.playerInfo = rival is null
             ? new() { info = career.Card(call), defenders = ArenaCareer.Defenders(call) }

@@ -12,9 +12,9 @@ sealed class ArenaLevels : LevelKind
     {
         var career = ArenaCareer.Of(call);
         if (IsRevenge(battle))
-            call.Require(Avenged(career, battle) is { revengeResult: null }, "revengeAlready");
+            call.Require(Avenged(career, battle) is { revengeResult: null }, ErrorKeys.RevengeAlready);
         else
-            call.Require(battle.rivalID is not null && battle.rivalID == career.offeredRival, "arenaRivalGone");
+            call.Require(battle.rivalID is not null && battle.rivalID == career.offeredRival, ErrorKeys.ArenaRivalGone);
         return new("Online", 1, "arenaTickets");
     }
 

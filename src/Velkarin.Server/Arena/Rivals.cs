@@ -88,7 +88,7 @@ static class Rivals
     public static IEnumerable<Rival> Ranked(Call call) => All(call).Skip(1);
 
     public static Rival Get(Call call, string? id) =>
-        All(call).Find(rival => rival.Id == id) ?? throw new Refusal("playerNoInfo");
+        All(call).Find(rival => rival.Id == id) ?? throw new Refusal(ErrorKeys.PlayerNoInfo);
 
     public static Rival Near(Call call, double strength, string? except = null) =>
         call.Pick([

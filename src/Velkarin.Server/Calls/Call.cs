@@ -106,7 +106,7 @@ public sealed partial class Call
     {
         Result.syncDB = SyncDB();
         Result.serverTS = NowMs.ToString();
-        Script["result"] = Envelope(Data, null);
+        Script[ProtocolFields.Result] = Envelope(Data, null);
         return Script;
     }
 
@@ -118,12 +118,15 @@ public sealed partial class Call
     internal string BringUpToDate(string answer)
     {
         var root = JsonNode.Parse(answer)!;
-        if (root["scriptData"]?["result"]?["data"] is not JsonObject record || record["syncDB"] is not { } earlier)
+        if (
+            root[ProtocolFields.ScriptData]?[ProtocolFields.Result]?[ProtocolFields.Data] is not JsonObject record
+            || record["syncDB"] is not { } earlier
+        )
             return answer;
 
         SendsQuests = earlier["quests"] is not null;
         var current = JsonNode.Parse(Records.Serialize(SyncDB()))!;
-        current["inbox"] = earlier["inbox"]?.DeepClone();
+        current[ProtocolFields.Inbox] = earlier[ProtocolFields.Inbox]?.DeepClone();
         var heroesChanged = record["heroes"] is JsonObject heroes && BringUpToDate(heroes);
         if (!heroesChanged && JsonNode.DeepEquals(current, earlier) && (string?)record["serverTS"] == NowMs.ToString())
             return answer;
@@ -153,9 +156,9 @@ public sealed partial class Call
     {
         Dictionary<string, object?> result = [];
         if (errorKey is not null)
-            result["errorKey"] = errorKey;
+            result[ProtocolFields.ErrorKey] = errorKey;
         if (data is not null)
-            result["data"] = data;
+            result[ProtocolFields.Data] = data;
         return result;
     }
 

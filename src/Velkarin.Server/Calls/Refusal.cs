@@ -4,7 +4,7 @@ namespace Velkarin.Server;
 public sealed class Refusal(string key) : Exception(key)
 {
     /// <summary>For a request that no working client sends.</summary>
-    public const string Invalid = "invalidRequest";
+    public const string Invalid = ErrorKeys.InvalidRequest;
 
     public string Key => Message;
 }

@@ -19,11 +19,11 @@ static class CreationEvents
 {
     static CreationTuning Rules => Tuning.Of<CreationTuning>();
 
-    [ServerEvent("claimHero")]
+    [ServerEvent(ServerEvents.ClaimHero)]
     static void Claim(Call call)
     {
-        var source = call.Text("source");
-        if (call.Has("command"))
+        var source = call.Text(ProtocolFields.Source);
+        if (call.Has(ProtocolFields.Command))
             Sell(call, source);
         else if (source is BasicCube or PremiumCube)
             OpenCubes(call, source);
@@ -34,7 +34,7 @@ static class CreationEvents
     }
 
     // The next campaign comes along because the client asks only once a run.
-    [ServerEvent("getSpecialCreations")]
+    [ServerEvent(ServerEvents.GetSpecialCreations)]
     static void ListCampaigns(Call call) => call.Result.specialTokens = [Campaign(call), Campaign(call, ahead: 1)];
 
     /// <summary>The key of the hero that comes out of a cube.</summary>
@@ -59,10 +59,10 @@ static class CreationEvents
 
     static void OpenCubes(Call call, string cube)
     {
-        var count = call.Flag("multiple") ? Batch : 1;
-        if (call.Flag("free") && count == 1)
+        var count = call.Flag(ProtocolFields.Multiple) ? Batch : 1;
+        if (call.Flag(ProtocolFields.Free) && count == 1)
             TakeFreeCube(call, cube);
-        else if (call.Text("currency") == Gems)
+        else if (call.Text(ProtocolFields.Currency) == Gems)
             call.Charge("gems", GemPrice(call.Config.gameData, cube, count));
         else
             call.Charge("cube", cube, count);
@@ -74,7 +74,7 @@ static class CreationEvents
     static void TakeFreeCube(Call call, string cube)
     {
         var timer = cube == BasicCube ? "freeCube" : "freeSuperCube";
-        call.Require(call.Player.timers.GetValueOrDefault(timer) <= call.Now, "freeCubeNotDue");
+        call.Require(call.Player.timers.GetValueOrDefault(timer) <= call.Now, ErrorKeys.FreeCubeNotDue);
         call.Player.timers[timer] = call.Now + Rules.freeCubeHours[cube] * 3600;
     }
 
@@ -103,10 +103,10 @@ static class CreationEvents
 
     static void Sell(Call call, string heroKey)
     {
-        call.Require(call.Text("command") == "sell");
+        call.Require(call.Text(ProtocolFields.Command) == EventCommands.Sell);
         var price = call.Config.tokens.getSellCoins(call.Definition(heroKey).tier);
         var owned = call.Inventory.tokens.GetValueOrDefault(heroKey.Replace('.', '_'));
-        call.Require(owned > 0, "noEnoughTokens");
+        call.Require(owned > 0, ErrorKeys.NoEnoughTokens);
         call.Charge("token", heroKey, owned);
         call.Grant(Rewards.Currency("gold", (int)Math.Min((long)owned * price, int.MaxValue)));
     }

@@ -5,14 +5,14 @@ namespace Velkarin.Server;
 
 static class FusionEvents
 {
-    [ServerEvent("heroBoostXP")]
+    [ServerEvent(ServerEvents.HeroBoostXP)]
     static void PowerUp(Call call)
     {
         var (main, materials) = Take(call);
         var copies = materials.Count(material => HeroKeys.getHeroBase(material.key) == HeroKeys.getHeroBase(main.key));
         call.Require(
             main.IsBelowTopLevel || (copies == materials.Count && !main.HasTopSkills(call.Definition(main.key))),
-            "fuseNothingToGain"
+            ErrorKeys.FuseNothingToGain
         );
         call.Charge("gold", materials.Sum(material => call.Config.fuse.getGoldInfo(main.tier, material.tier)));
 
@@ -24,16 +24,16 @@ static class FusionEvents
         GuidedRoad.OnPowerUp(call, main);
     }
 
-    [ServerEvent("heroTierUp")]
+    [ServerEvent(ServerEvents.HeroTierUp)]
     static void TierUp(Call call)
     {
         var (main, materials) = Take(call);
-        call.Require(main.tier < HeroRules.TopTier, "evolveReachMaxTier");
+        call.Require(main.tier < HeroRules.TopTier, ErrorKeys.EvolveReachMaxTier);
         call.Require(
             !main.IsBelowTopLevel
                 && materials.Count == main.tier
                 && materials.All(material => material.tier == main.tier),
-            "evolveNotReady"
+            ErrorKeys.EvolveNotReady
         );
         call.Charge("gold", call.Config.fuse.getEvolveInfo(main.tier));
         (main.tier, main.level, main.xp) = (main.tier + 1, 1, 0);
@@ -42,19 +42,19 @@ static class FusionEvents
     /// <summary>The hero that is about to change, and the materials, which have left the roster.</summary>
     static (SavedHeroInfo Main, List<SavedHeroInfo> Materials) Take(Call call)
     {
-        var mainUid = call.Text("heroUID");
-        var uids = call.Json<List<string?>>("materials");
+        var mainUid = call.Text(ProtocolFields.HeroUID);
+        var uids = call.Json<List<string?>>(ProtocolFields.Materials);
         call.Require(uids.Count is > 0 and < CreationRules.FuseSlots && !uids.Contains(mainUid));
         var main = call.ChangeHero(mainUid);
-        call.Require(!call.Definition(main.key).IsFood, "fuseFoodAsMain");
+        call.Require(!call.Definition(main.key).IsFood, ErrorKeys.FuseFoodAsMain);
         return (main, uids.ConvertAll(uid => Consume(call, uid ?? "")));
     }
 
     static SavedHeroInfo Consume(Call call, string uid)
     {
         var hero = call.Hero(uid);
-        call.Require(!call.Player.defenders.Contains(uid), "fuseDefenderLocked");
-        call.Require(hero.locked != 1, "fuseFavLocked");
+        call.Require(!call.Player.defenders.Contains(uid), ErrorKeys.FuseDefenderLocked);
+        call.Require(hero.locked != 1, ErrorKeys.FuseFavLocked);
         call.ConsumeHero(uid);
 
         // The screen gives no warning about worn runes, so they must not be lost.

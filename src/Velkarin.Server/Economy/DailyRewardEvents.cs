@@ -9,13 +9,13 @@ static class DailyRewardEvents
 {
     const string BeginnerTimer = "nextBeginnerReward";
 
-    [ServerEvent("claimDailyReward")]
+    [ServerEvent(ServerEvents.ClaimDailyReward)]
     static void Claim(Call call)
     {
-        if (call.OptionalText("type") == "beginnerReward")
+        if (call.OptionalText(ProtocolFields.Type) == "beginnerReward")
             ClaimBeginnerReward(call);
         else
-            ClaimDays(call, call.Int("day"));
+            ClaimDays(call, call.Int(ProtocolFields.Day));
     }
 
     static void ClaimDays(Call call, int asked)
@@ -27,7 +27,7 @@ static class DailyRewardEvents
                 (asked == day || asked == SavedDailyRewards.AllDays) && status[day] == SavedDailyRewards.ReadyToClaim
             )
             .ToList();
-        call.Require(days.Count > 0, "rewardNotDue");
+        call.Require(days.Count > 0, ErrorKeys.RewardNotDue);
         foreach (var day in days)
         {
             status[day] = SavedDailyRewards.Claimed;
@@ -42,7 +42,7 @@ static class DailyRewardEvents
         var reward = Records.At(call.Catalogue.DailyRewards.beginnerRewards, index);
         call.Require(
             reward is not null && call.Now >= call.Player.timers.GetValueOrDefault(BeginnerTimer),
-            "rewardNotDue"
+            ErrorKeys.RewardNotDue
         );
         call.Player.timers[BeginnerTimer] = call.Now + Tuning.Of<DailyRewardTuning>().beginnerWaitSeconds;
         call.Grant(reward);

@@ -55,9 +55,9 @@ static class Shelves
     public static void Sell(Call call, RotatingOffer offer, string uid)
     {
         var item = offer.list?.Find(item => item.uid == uid);
-        call.Require(item is { purchased: false }, "goodsGone");
-        call.Require(item.key != "hero" || call.HasFreeHeroSlot, "slotsLimitReached");
-        call.Require(item.key != "rune" || call.HasFreeRuneSlot, "runeSlotsLimitReached");
+        call.Require(item is { purchased: false }, ErrorKeys.GoodsGone);
+        call.Require(item.key != "hero" || call.HasFreeHeroSlot, ErrorKeys.SlotsLimitReached);
+        call.Require(item.key != "rune" || call.HasFreeRuneSlot, ErrorKeys.RuneSlotsLimitReached);
         call.Charge(item.currency, item.cost);
         var sub = item.key == "token" ? item.sub.Replace('.', '_') : item.sub;
         call.Grant(new RewardItem(null, item.key, sub, item.quantity) { tier = item.tier, runeInfo = item.runeInfo });

@@ -26,11 +26,11 @@ sealed class ShopEvents : Feature
 
     static ShopStock Stock(Call call) => call.Account.State<ShopStock>();
 
-    [ServerEvent("buyItem")]
+    [ServerEvent(ServerEvents.BuyItem)]
     static void BuyItem(Call call)
     {
-        var item = call.Catalogue.Shop.gems.Find(item => item.uid == call.Text("uid"));
-        call.Require(item is not null && call.Text("type") == "gems");
+        var item = call.Catalogue.Shop.gems.Find(item => item.uid == call.Text(ProtocolFields.Uid));
+        call.Require(item is not null && call.Text(ProtocolFields.Type) == "gems");
         call.Charge(item.currency, item.cost);
         call.Grant(
             call.Inventory.cubes.ContainsKey(item.key)
@@ -39,12 +39,12 @@ sealed class ShopEvents : Feature
         );
     }
 
-    [ServerEvent("marketManager", "get")]
-    [ServerEvent("marketManager", "renew")]
+    [ServerEvent(ServerEvents.MarketManager, EventCommands.Get)]
+    [ServerEvent(ServerEvents.MarketManager, EventCommands.Renew)]
     static void ShowMarket(Call call)
     {
         var (market, prices) = (Stock(call).market, call.Config.gameData);
-        var isPaid = call.Text("command") == "renew";
+        var isPaid = call.Text(ProtocolFields.Command) == EventCommands.Renew;
         if (isPaid)
             call.Charge("gems", prices.renewMarketCostGems);
         if (isPaid || Shelves.IsDue(call, market))
@@ -62,10 +62,10 @@ sealed class ShopEvents : Feature
         };
     }
 
-    [ServerEvent("marketManager", "buy")]
+    [ServerEvent(ServerEvents.MarketManager, EventCommands.Buy)]
     static void BuyInMarket(Call call)
     {
-        var uid = call.Text("uid");
+        var uid = call.Text(ProtocolFields.Uid);
         if (uid.Begins(SlotPrefix))
             BuySlot(call, uid);
         else
@@ -76,19 +76,19 @@ sealed class ShopEvents : Feature
     {
         var (market, prices, slot) = (Stock(call).market, call.Config.gameData, call.Player.marketExtraSlots);
         call.Require(market.list is not null && prices.marketBaseSlots + slot < prices.marketMaxSlots);
-        call.Require(uid == SlotPrefix + slot, "marketWrongSlotUnlock");
+        call.Require(uid == SlotPrefix + slot, ErrorKeys.MarketWrongSlotUnlock);
         call.Charge("gems", prices.MarketSlotCost(slot));
         market.list.Add(Shelves.Draw(call, Tuning.Of<MarketTuning>()));
         call.Report("marketSlot", $"{++call.Player.marketExtraSlots}", 1);
         call.Result.market = market;
     }
 
-    [ServerEvent("TowerManager", "getShop")]
-    [ServerEvent("TowerManager", "renewShop")]
+    [ServerEvent(ServerEvents.TowerManager, EventCommands.GetShop)]
+    [ServerEvent(ServerEvents.TowerManager, EventCommands.RenewShop)]
     static void ShowTowerShop(Call call)
     {
         var (shop, tuning) = (Stock(call).tower, Tuning.Of<TowerShopTuning>());
-        var isPaid = call.Text("command") == "renewShop";
+        var isPaid = call.Text(ProtocolFields.Command) == EventCommands.RenewShop;
         if (isPaid)
             call.Charge("gems", call.Config.gameData.renewTowerShopCostGems);
         if (isPaid || Shelves.IsDue(call, shop))
@@ -101,6 +101,6 @@ sealed class ShopEvents : Feature
         };
     }
 
-    [ServerEvent("TowerManager", "buy")]
-    static void BuyInTowerShop(Call call) => Shelves.Sell(call, Stock(call).tower, call.Text("uid"));
+    [ServerEvent(ServerEvents.TowerManager, EventCommands.Buy)]
+    static void BuyInTowerShop(Call call) => Shelves.Sell(call, Stock(call).tower, call.Text(ProtocolFields.Uid));
 }

@@ -6,25 +6,25 @@ static class HeroEvents
     const int Treadmills = 4,
         NotTraining = -1;
 
-    [ServerEvent("lockHero")]
-    static void Lock(Call call) => call.ChangeHero(call.Text("uid")).locked ^= 1;
+    [ServerEvent(ServerEvents.LockHero)]
+    static void Lock(Call call) => call.ChangeHero(call.Text(ProtocolFields.Uid)).locked ^= 1;
 
-    [ServerEvent("heroWiseUp")]
+    [ServerEvent(ServerEvents.HeroWiseUp)]
     static void Evolve(Call call)
     {
-        var hero = call.ChangeHero(call.Text("uid"));
-        var costs = call.Definition(hero.key).evolve ?? throw new Refusal("evolveImpossible");
-        call.Require(hero.evolve <= 0, "evolveDone");
+        var hero = call.ChangeHero(call.Text(ProtocolFields.Uid));
+        var costs = call.Definition(hero.key).evolve ?? throw new Refusal(ErrorKeys.EvolveImpossible);
+        call.Require(hero.evolve <= 0, ErrorKeys.EvolveDone);
         foreach (var (crystal, count) in costs)
             call.Charge("crystal", crystal, count);
         hero.evolve = 1;
         call.Player.AddToCollection(hero);
     }
 
-    [ServerEvent("combineCrystal")]
+    [ServerEvent(ServerEvents.CombineCrystal)]
     static void Combine(Call call)
     {
-        var (target, prices) = (call.Text("target"), call.Config.combine);
+        var (target, prices) = (call.Text(ProtocolFields.Target), call.Config.combine);
         var (ingredient, count, gold) = target switch
         {
             [.. var colour, '2'] => (colour + 1, prices.mediumCrystalCost, prices.mediumGoldCost),
@@ -36,44 +36,44 @@ static class HeroEvents
         call.Grant(new RewardItem(null, "crystal", target, 1));
     }
 
-    [ServerEvent("expandHeroSlots")]
+    [ServerEvent(ServerEvents.ExpandHeroSlots)]
     static void ExpandSlots(Call call)
     {
-        var (currency, prices, slots) = (call.Text("currency"), call.Config.heroSlots, call.Player.slots);
+        var (currency, prices, slots) = (call.Text(ProtocolFields.Currency), call.Config.heroSlots, call.Player.slots);
         call.Require(currency is "gold" or "gems");
-        call.Require(slots < prices.maxSlots, "slotsLimitReached");
+        call.Require(slots < prices.maxSlots, ErrorKeys.SlotsLimitReached);
         call.Charge(currency, currency == "gold" ? prices.getGoldCost(slots) : prices.getGemsCost(slots));
         call.Player.slots = Math.Min(slots + prices.slotsIncrease, prices.maxSlots);
     }
 
-    [ServerEvent("heroTraining")]
+    [ServerEvent(ServerEvents.HeroTraining)]
     static void Train(Call call)
     {
         Action<Call>[] commands = [Rest, StartTraining, TakeLevel, UnlockTreadmill];
-        commands[call.Int("train", 0, commands.Length - 1)](call);
+        commands[call.Int(ProtocolFields.Train, 0, commands.Length - 1)](call);
     }
 
     static void StartTraining(Call call)
     {
-        var hero = call.ChangeHero(call.Text("heroUID"));
+        var hero = call.ChangeHero(call.Text(ProtocolFields.HeroUID));
         call.Require(hero.training <= 0 && !call.Definition(hero.key).IsFood);
-        call.Require(hero.IsBelowTopLevel, "gymMaxLvl");
+        call.Require(hero.IsBelowTopLevel, ErrorKeys.GymMaxLvl);
         var open = Treadmills - (call.Player.trainLocked?.Count(state => state == 1) ?? 0);
         call.Require(
             call.Player.heroes.Values.Count(other => other.training > 0 && other.IsBelowTopLevel) < open,
-            "gymFull"
+            ErrorKeys.GymFull
         );
         hero.training = call.Now;
     }
 
-    static void Rest(Call call) => BankXP(call, call.ChangeHero(call.Text("heroUID")));
+    static void Rest(Call call) => BankXP(call, call.ChangeHero(call.Text(ProtocolFields.HeroUID)));
 
     static void TakeLevel(Call call)
     {
-        var hero = call.ChangeHero(call.Text("heroUID"));
+        var hero = call.ChangeHero(call.Text(ProtocolFields.HeroUID));
         var level = hero.level;
         BankXP(call, hero);
-        call.Require(hero.level > level, "gymNotReady");
+        call.Require(hero.level > level, ErrorKeys.GymNotReady);
         if (hero.IsBelowTopLevel)
             hero.training = call.Now;
     }
@@ -91,7 +91,7 @@ static class HeroEvents
 
     static void UnlockTreadmill(Call call)
     {
-        var index = call.Int("heroUID", 0, Treadmills - 1);
+        var index = call.Int(ProtocolFields.HeroUID, 0, Treadmills - 1);
         call.Require(Records.At(call.Player.trainLocked, index) == 1);
         call.Charge("gems", call.Config.gameData.trainUnlockCost);
         call.Player.trainLocked![index] = 0;

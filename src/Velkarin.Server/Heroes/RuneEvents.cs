@@ -10,16 +10,16 @@ public sealed class RuneUpgradeTuning
 
 static class RuneEvents
 {
-    const string Event = "RuneManager";
+    const string Event = ServerEvents.RuneManager;
     const int MostOptions = 5;
 
     /// <summary>A rune that was in the slot is lost, or taking one off would never be worth its price.</summary>
-    [ServerEvent(Event, "equip")]
+    [ServerEvent(Event, EventCommands.Equip)]
     static void Equip(Call call)
     {
-        var (uid, hero) = (call.Text("runeUID"), call.ChangeHero(call.Text("heroUID")));
+        var (uid, hero) = (call.Text(ProtocolFields.RuneUID), call.ChangeHero(call.Text(ProtocolFields.HeroUID)));
         var kind = call.Definition(hero.key);
-        call.Require(!kind.isBasic() && !kind.IsFood, "runesDisabled");
+        call.Require(!kind.isBasic() && !kind.IsFood, ErrorKeys.RunesDisabled);
         var rune = Stored(call, uid);
         call.Player.runes.Remove(uid);
         Array.Resize(ref hero.runes, Call.RunePositions);
@@ -27,22 +27,22 @@ static class RuneEvents
         call.Report("rune", "equip", 1).uid = uid;
     }
 
-    [ServerEvent(Event, "unequip")]
+    [ServerEvent(Event, EventCommands.Unequip)]
     static void Unequip(Call call)
     {
-        var hero = call.ChangeHero(call.Text("heroUID"));
-        var rune = Worn(hero, call.Text("runeUID"));
-        call.Require(call.HasFreeRuneSlot, "runeSlotsLimitReached");
+        var hero = call.ChangeHero(call.Text(ProtocolFields.HeroUID));
+        var rune = Worn(hero, call.Text(ProtocolFields.RuneUID));
+        call.Require(call.HasFreeRuneSlot, ErrorKeys.RuneSlotsLimitReached);
         call.Charge("gold", call.Config.runes.getRemoveCost(rune.t));
         hero.runes![Array.IndexOf(hero.runes, rune)] = null;
         call.Player.runes[rune.uid] = rune;
         call.Report("rune", "equip", -1).uid = rune.uid;
     }
 
-    [ServerEvent(Event, "sell")]
+    [ServerEvent(Event, EventCommands.Sell)]
     static void Sell(Call call)
     {
-        var uid = call.Text("runeUID");
+        var uid = call.Text(ProtocolFields.RuneUID);
         var letter = call.Account.Inbox.Find(entry => entry.uid == uid && entry.runeInfo is not null);
         var rune = letter?.runeInfo ?? Stored(call, uid);
         call.Account.Inbox.RemoveAll(entry => entry == letter);
@@ -51,15 +51,15 @@ static class RuneEvents
         call.Report("rune", "sell", -1).uid = uid;
     }
 
-    [ServerEvent(Event, "upgrade", ErrorTag = "upgradeRune")]
+    [ServerEvent(Event, EventCommands.Upgrade, ErrorTag = "upgradeRune")]
     static void Upgrade(Call call)
     {
-        var uid = call.Text("runeUID");
-        var rune = call.OptionalText("heroUID") is { Length: > 0 } wearer
+        var uid = call.Text(ProtocolFields.RuneUID);
+        var rune = call.OptionalText(ProtocolFields.HeroUID) is { Length: > 0 } wearer
             ? Worn(call.ChangeHero(wearer), uid)
             : Stored(call, uid);
         var (rules, chances) = (call.Config.runes, Tuning.Of<RuneUpgradeTuning>().successChance);
-        call.Require(rune.l < rules.maxLevel, "runeMaxLvlUpgrade");
+        call.Require(rune.l < rules.maxLevel, ErrorKeys.RuneMaxLvlUpgrade);
         call.Charge("gold", rules.getUpgradeCost(rune.l, rune.t));
         if (!call.Chance(chances[Math.Min(rune.l, chances.Length) - 1]))
         {
@@ -92,8 +92,8 @@ static class RuneEvents
     static string StatOf(string? option) => option!.Split('_')[0];
 
     static SavedRuneInfo Stored(Call call, string uid) =>
-        call.Player.runes.GetValueOrDefault(uid) ?? throw new Refusal("runeNotOwned");
+        call.Player.runes.GetValueOrDefault(uid) ?? throw new Refusal(ErrorKeys.RuneNotOwned);
 
     static SavedRuneInfo Worn(SavedHeroInfo hero, string uid) =>
-        hero.runes?.FirstOrDefault(rune => rune?.uid == uid) ?? throw new Refusal("runeNotOwned");
+        hero.runes?.FirstOrDefault(rune => rune?.uid == uid) ?? throw new Refusal(ErrorKeys.RuneNotOwned);
 }

@@ -11,8 +11,8 @@ static class Battles
         var battle = new EnteredBattle
         {
             level = level,
-            rivalID = call.OptionalText("rivalID"),
-            arenaMatchID = call.OptionalText("arenaMatchID"),
+            rivalID = call.OptionalText(ProtocolFields.RivalID),
+            arenaMatchID = call.OptionalText(ProtocolFields.ArenaMatchID),
         };
         var (scene, price, currency) = kind.Admit(call, battle);
 
@@ -32,18 +32,18 @@ static class Battles
         kind.OnEntered(call, battle);
     }
 
-    [ServerEvent("claimLevelReward")]
+    [ServerEvent(ServerEvents.ClaimLevelReward)]
     static void Claim(Call call)
     {
-        if (call.Flag("quickLoot"))
+        if (call.Flag(ProtocolFields.QuickLoot))
         {
-            StoryLevels.QuickLoot(call, call.Text("level"));
+            StoryLevels.QuickLoot(call, call.Text(ProtocolFields.Level));
             return;
         }
 
         // A battle waits for ever for its report to succeed.
         call.MustSucceed = true;
-        var level = call.Text("level");
+        var level = call.Text(ProtocolFields.Level);
         var kind = LevelKind.Of(level) ?? throw new Refusal(Refusal.Invalid);
         var battle = kind.NeedsEntry ? call.Account.Ledger.battle : new EnteredBattle { level = level };
         call.Require(battle?.level == level);
@@ -55,11 +55,11 @@ static class Battles
             Feature.Each(feature => feature.OnBattleWon(call, report));
     }
 
-    [ServerEvent("continueGame")]
+    [ServerEvent(ServerEvents.ContinueGame)]
     static void Continue(Call call)
     {
         var battle = call.Account.Ledger.battle ?? throw new Refusal(Refusal.Invalid);
-        battle.continues = Math.Max(battle.continues, call.Int("Continues", most: MostContinues)) + 1;
+        battle.continues = Math.Max(battle.continues, call.Int(ProtocolFields.Continues, most: MostContinues)) + 1;
         call.Charge(
             "gems",
             call.Config.gameData.revivalCostGems * (LevelKeys.isLevelEvent(battle.level) ? 2 : 1) * battle.continues
@@ -68,13 +68,13 @@ static class Battles
 
     static BattleReport ReadReport(Call call, EnteredBattle battle)
     {
-        var heroes = (call.OptionalJson<OrderedDictionary<string, int>>("heroList") ?? [])
+        var heroes = (call.OptionalJson<OrderedDictionary<string, int>>(ProtocolFields.HeroList) ?? [])
             .Where(hero => call.Player.heroes.ContainsKey(hero.Key))
             .Take(HeroRules.LargestTeam)
             .ToList();
         return new(
             battle,
-            !call.Has("abandon"),
+            !call.Has(ProtocolFields.Abandon),
             [.. heroes.Select(hero => hero.Key)],
             heroes.Count(hero => hero.Value == 0)
         );

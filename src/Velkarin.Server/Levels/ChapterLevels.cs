@@ -52,7 +52,10 @@ abstract class ChapterLevels : LevelKind
         mission.SetKey(level);
 
         var record = call.Player.Mission(group, chapter, index) ?? (opensWithoutWin ? new SavedMissionInfo() : null);
-        call.Require(record is not null && call.Player.levelInfo.level >= mission.requireLevel, "missionNotOpen");
+        call.Require(
+            record is not null && call.Player.levelInfo.level >= mission.requireLevel,
+            ErrorKeys.MissionNotOpen
+        );
         return new(group, chapter, index, chapters, record);
     }
 

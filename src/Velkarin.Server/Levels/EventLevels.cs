@@ -9,12 +9,12 @@ sealed class EventLevels : LevelKind
     {
         var (name, day, mission) = Find(call, battle.level);
         var timed = call.Events.Get(name)!.definition!;
-        call.Require(call.Player.levelInfo.level >= timed.requireLevel, "notReadyYet");
+        call.Require(call.Player.levelInfo.level >= timed.requireLevel, ErrorKeys.NotReadyYet);
         call.Require(
             timed.TryGetStartTime(out var start)
                 && call.Now >= start
                 && call.Player.eventsProgress![name][day] == EventDays.Open,
-            "eventClosedOrCompleted"
+            ErrorKeys.EventClosedOrCompleted
         );
         return new(mission.scene, mission.energy);
     }

@@ -18,12 +18,12 @@ sealed class IslandLevels : ChapterLevels
         var isCrystal = LevelKeys.isLevelCrystalFarm(island);
         call.Require(
             !call.IsLocked(isCrystal ? call.Config.unlocks.cosmus : call.Config.unlocks.cthulhu),
-            "missionNotOpen"
+            ErrorKeys.MissionNotOpen
         );
-        call.Require(!isCrystal || IslandRotation.IsOpen(call, island), "islandClosed");
+        call.Require(!isCrystal || IslandRotation.IsOpen(call, island), ErrorKeys.IslandClosed);
         call.Require(
             call.PlayedToday.GetValueOrDefault(island) < Tuning.Of<IslandsTuning>().playsPerDay,
-            "outOfGameModeTickets"
+            ErrorKeys.OutOfGameModeTickets
         );
         return base.Admit(call, battle);
     }

@@ -51,7 +51,7 @@ static class Spoils
     /// <summary>The currencies that the client rolled for the fallen enemies, capped at what the mission can give.</summary>
     public static void GrantDrops(Call call, ChapterMission mission)
     {
-        var claimed = call.OptionalJson<Dictionary<string, int>>("drops") ?? [];
+        var claimed = call.OptionalJson<Dictionary<string, int>>(ProtocolFields.Drops) ?? [];
         foreach (var rule in call.Config.heroDrop)
         {
             var amount = Math.Min(claimed.GetValueOrDefault(rule.key), MostDropped(call, rule, mission));

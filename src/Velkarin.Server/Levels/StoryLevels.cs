@@ -14,7 +14,7 @@ sealed class StoryLevels : ChapterLevels
     {
         call.Require(LevelKeys.isLevelHistory(level));
         var site = Find(call, level);
-        call.Require(site.Record.stars == CampaignRules.MostStars, "quickLootRequirement");
+        call.Require(site.Record.stars == CampaignRules.MostStars, ErrorKeys.QuickLootRequirement);
         call.Charge("quickKey", 1);
         call.Charge("energy", site.Mission.GetEnergy());
         Spoils.GrantDrops(call, site.Mission);

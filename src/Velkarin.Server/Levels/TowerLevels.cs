@@ -17,7 +17,10 @@ sealed class TowerLevels : LevelKind
         var floor = Floor(call, report.Level);
         var tower = call.Result.tower = TowerRuns.Current(call);
         Spoils.Grant(call, report, floor, Numbers.energyWorth);
-        foreach (var (uid, state) in call.OptionalJson<Dictionary<string, Tower.TowerHeroInfo?>>("towerHeroes") ?? [])
+        foreach (
+            var (uid, state) in call.OptionalJson<Dictionary<string, Tower.TowerHeroInfo?>>(ProtocolFields.TowerHeroes)
+                ?? []
+        )
             if (
                 state is not null
                 && call.Player.heroes.ContainsKey(uid)
@@ -27,7 +30,7 @@ sealed class TowerLevels : LevelKind
 
         if (report.Won)
             Climb(call, tower);
-        else if (call.OptionalJson<List<Tower.TowerHeroInfo?>>("towerEnemies") is { Count: > 0 } enemies)
+        else if (call.OptionalJson<List<Tower.TowerHeroInfo?>>(ProtocolFields.TowerEnemies) is { Count: > 0 } enemies)
             tower.enemies =
             [
                 .. enemies.Take(floor.enemies.Length).Select(enemy => enemy is null ? null : Bounded(enemy)),
@@ -38,8 +41,8 @@ sealed class TowerLevels : LevelKind
     static ChapterMission Floor(Call call, string level)
     {
         var tower = TowerRuns.Current(call);
-        call.Require(level == $"tower-{tower.floor}", "missionNotOpen");
-        return tower.getFloorInfo(tower.floor) ?? throw new Refusal("missionNotOpen");
+        call.Require(level == $"tower-{tower.floor}", ErrorKeys.MissionNotOpen);
+        return tower.getFloorInfo(tower.floor) ?? throw new Refusal(ErrorKeys.MissionNotOpen);
     }
 
     static void Climb(Call call, Tower.Data tower)

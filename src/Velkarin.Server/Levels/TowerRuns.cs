@@ -38,14 +38,14 @@ static class TowerRuns
 
     public static Tower.Data Current(Call call)
     {
-        call.Require(call.Player.timers.GetValueOrDefault("tower") == Running, "towerClosed");
+        call.Require(call.Player.timers.GetValueOrDefault("tower") == Running, ErrorKeys.TowerClosed);
         return call.Account.State<TowerRun>().tower;
     }
 
-    [ServerEvent("TowerManager", "get")]
+    [ServerEvent(ServerEvents.TowerManager, EventCommands.Get)]
     static void Get(Call call)
     {
-        call.Require(!call.IsLocked(call.Config.unlocks.tower), "missionNotOpen");
+        call.Require(!call.IsLocked(call.Config.unlocks.tower), ErrorKeys.MissionNotOpen);
         var run = call.Account.State<TowerRun>();
         var opensAt = call.Player.timers.GetValueOrDefault("tower");
         if (opensAt != Running && opensAt <= call.Now)
@@ -61,7 +61,7 @@ static class TowerRuns
         call.Result.tower = run.tower;
     }
 
-    [ServerEvent("TowerManager", "complete")]
+    [ServerEvent(ServerEvents.TowerManager, EventCommands.Complete)]
     static void Complete(Call call)
     {
         var tower = call.Result.tower = Current(call);

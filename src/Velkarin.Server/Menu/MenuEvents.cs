@@ -10,28 +10,37 @@ static class MenuEvents
 {
     const int LongestReportField = 4000;
 
-    static readonly string[] ReportFields = ["version", "model", "scene", "tutorialStep", "text", "stack", "json"];
+    static readonly string[] ReportFields =
+    [
+        ProtocolFields.Version,
+        ProtocolFields.Model,
+        ProtocolFields.Scene,
+        ProtocolFields.TutorialStep,
+        ProtocolFields.Text,
+        ProtocolFields.Stack,
+        ProtocolFields.Json,
+    ];
 
-    [ServerEvent("checkStatus")]
+    [ServerEvent(ServerEvents.CheckStatus)]
     static void CheckStatus(Call call) => Feature.Each(feature => feature.OnStatusCheck(call));
 
-    [ServerEvent("checkSignupBonus")]
+    [ServerEvent(ServerEvents.CheckSignupBonus)]
     static void CheckSignupBonus(Call call)
     {
-        if (call.Text("signMethod") == "FB" && call.Account.Identity.FacebookId is not null)
+        if (call.Text(ProtocolFields.SignMethod) == "FB" && call.Account.Identity.FacebookId is not null)
             GiveOnce(call, "inboxLinkBonus", Tuning.Of<GiftsTuning>().facebookLinkGems);
     }
 
-    [ServerEvent("fbLike")]
+    [ServerEvent(ServerEvents.FbLike)]
     static void Like(Call call) => GiveOnce(call, "inboxLikeBonus", call.Config.gameData.fbLikeReward);
 
-    [ServerEvent("socialManager", "facebookGetInfo")]
+    [ServerEvent(ServerEvents.SocialManager, EventCommands.FacebookGetInfo)]
     static void FacebookOwner(Call call) => DescribeOwner(call, SocialNetwork.Facebook);
 
-    [ServerEvent("socialManager", "googleGetInfo")]
+    [ServerEvent(ServerEvents.SocialManager, EventCommands.GoogleGetInfo)]
     static void GoogleOwner(Call call) => DescribeOwner(call, SocialNetwork.Google);
 
-    [ServerEvent("forensic")]
+    [ServerEvent(ServerEvents.Forensic)]
     static void LogReport(Call call)
     {
         var lines =
@@ -52,14 +61,17 @@ static class MenuEvents
     static void DescribeOwner(Call call, SocialNetwork network)
     {
         call.Data = null;
-        if (call.Store.FindBySocialId(network, call.Text("params")) is not { } owner || owner.Id == call.Account.Id)
+        if (
+            call.Store.FindBySocialId(network, call.Text(ProtocolFields.Params)) is not { } owner
+            || owner.Id == call.Account.Id
+        )
             return;
 
         var player = new PlayerAccount(owner, call.Store.ReadStates(owner.Id)).Player;
         call.Data = new Dictionary<string, object>
         {
-            ["displayName"] = owner.DisplayName,
-            ["level"] = player.levelInfo.level,
+            [ProtocolFields.DisplayName] = owner.DisplayName,
+            [ProtocolFields.Level] = player.levelInfo.level,
             ["heroesCount"] = player.heroes.Count,
         };
     }

@@ -61,7 +61,8 @@ public sealed partial class Call
     }
 
     /// <summary>Sends the inbox beside the result, for the answers that replace the client's whole.</summary>
-    public void SendWholeInbox() => Script["inbox"] = new Dictionary<string, object> { ["list"] = Account.Inbox };
+    public void SendWholeInbox() =>
+        Script[ProtocolFields.Inbox] = new Dictionary<string, object> { ["list"] = Account.Inbox };
 
     /// <summary>Adds player XP. Each level gained raises and refills the energy, pays its gifts and may open a difficulty.</summary>
     public void AddPlayerXP(int amount)

@@ -8,7 +8,8 @@ public sealed partial class Call
         Catalogue.Heroes.Item(heroKey ?? "") ?? throw new Refusal(Refusal.Invalid);
 
     /// <summary>An owned hero, or a refusal.</summary>
-    public SavedHeroInfo Hero(string uid) => Player.heroes.GetValueOrDefault(uid) ?? throw new Refusal("heroNotOwned");
+    public SavedHeroInfo Hero(string uid) =>
+        Player.heroes.GetValueOrDefault(uid) ?? throw new Refusal(ErrorKeys.HeroNotOwned);
 
     /// <summary>An owned hero that is about to change: the result carries it as it stands when the handler is done.</summary>
     public SavedHeroInfo ChangeHero(string uid) => (Result.heroes ??= [])[uid] = Hero(uid);
@@ -41,7 +42,7 @@ public sealed partial class Call
     /// <summary>Removes a hero that was used up, with whatever it wears.</summary>
     public void ConsumeHero(string uid)
     {
-        Require(Player.heroes.Remove(uid), "heroNotOwned");
+        Require(Player.heroes.Remove(uid), ErrorKeys.HeroNotOwned);
         (Result.materials ??= []).Add(uid);
     }
 
@@ -64,6 +65,6 @@ public sealed partial class Call
         var hero = NewHero(key, tier, evolve);
         var line = Report(Rewards.Hero(key, hero.tier));
         line.evolve = evolve;
-        line.uid = HasFreeHeroSlot ? AddHero(hero) : Post(line, "inboxNoHeroSlot", expires: false).uid;
+        line.uid = HasFreeHeroSlot ? AddHero(hero) : Post(line, ErrorKeys.InboxNoHeroSlot, expires: false).uid;
     }
 }

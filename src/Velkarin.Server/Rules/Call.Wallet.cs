@@ -42,25 +42,25 @@ public sealed partial class Call
         switch (currency)
         {
             case "gold":
-                errorKey = "noEnoughGold";
+                errorKey = ErrorKeys.NoEnoughGold;
                 return ref Inventory.gold;
             case "gems" or "gem":
-                errorKey = "noEnoughGems";
+                errorKey = ErrorKeys.NoEnoughGems;
                 return ref Inventory.gems;
             case "honor":
-                errorKey = "noEnoughHonor";
+                errorKey = ErrorKeys.NoEnoughHonor;
                 return ref Inventory.honor;
             case "towerCoins":
-                errorKey = "noEnoughTowerCoins";
+                errorKey = ErrorKeys.NoEnoughTowerCoins;
                 return ref Inventory.towerCoins;
             case "energy":
-                errorKey = "noEnoughEnergy";
+                errorKey = ErrorKeys.NoEnoughEnergy;
                 return ref Inventory.energy;
             case "arenaTickets":
-                errorKey = "noEnoughTickets";
+                errorKey = ErrorKeys.NoEnoughTickets;
                 return ref Inventory.arenaTickets;
             case "quickKey":
-                errorKey = "noEnoughQuickKey";
+                errorKey = ErrorKeys.NoEnoughQuickKey;
                 return ref Inventory.quickKey;
             default:
                 throw new ArgumentException($"\"{currency}\" is no currency.", nameof(currency));
@@ -70,9 +70,9 @@ public sealed partial class Call
     (Dictionary<string, int> Stock, string Name, string ErrorKey) Stock(string kind, string sub) =>
         kind switch
         {
-            "cube" => (Inventory.cubes, sub, "noEnoughCubes"),
-            "crystal" => (Inventory.crystals, sub, "noEnoughCrystals"),
-            "token" => (Inventory.tokens, sub.Replace('.', '_'), "noEnoughTokens"),
+            "cube" => (Inventory.cubes, sub, ErrorKeys.NoEnoughCubes),
+            "crystal" => (Inventory.crystals, sub, ErrorKeys.NoEnoughCrystals),
+            "token" => (Inventory.tokens, sub.Replace('.', '_'), ErrorKeys.NoEnoughTokens),
             _ => throw new ArgumentException($"Nobody can own a \"{kind}\".", nameof(kind)),
         };
 }

@@ -10,16 +10,16 @@ public sealed class SeasonChestsTuning
 
 static class InboxEvents
 {
-    [ServerEvent("claimInbox")]
+    [ServerEvent(ServerEvents.ClaimInbox)]
     static void Claim(Call call)
     {
-        string uid = call.Text("uid");
+        string uid = call.Text(ProtocolFields.Uid);
         var entry =
             call.Account.Inbox.Find(waiting =>
                 waiting.uid == uid && (waiting.expireTS == -1 || waiting.expireTS > call.Now)
-            ) ?? throw new Refusal("inboxItemGone");
-        call.Require(entry.key != "hero" || call.HasFreeHeroSlot, "inboxNoHeroSlot");
-        call.Require(entry.key != "rune" || call.HasFreeRuneSlot, "runeSlotsLimitReached");
+            ) ?? throw new Refusal(ErrorKeys.InboxItemGone);
+        call.Require(entry.key != "hero" || call.HasFreeHeroSlot, ErrorKeys.InboxNoHeroSlot);
+        call.Require(entry.key != "rune" || call.HasFreeRuneSlot, ErrorKeys.RuneSlotsLimitReached);
         call.Account.Inbox.Remove(entry);
         if (entry.key == "chest")
             OpenChest(call, entry);
@@ -31,7 +31,7 @@ static class InboxEvents
     {
         var chest =
             (entry.sub == "arena" ? Tuning.Of<SeasonChestsTuning>().arena.ElementAtOrDefault(entry.quantity) : null)
-            ?? throw new Refusal("inboxItemGone");
+            ?? throw new Refusal(ErrorKeys.InboxItemGone);
         call.Grant(chest.guaranted ?? []);
         for (int i = 0; i < chest.items; i++)
             call.Grant(call.Pick(chest.random!));

@@ -14,12 +14,12 @@ static class PassingTime
         return isNewDay;
     }
 
-    [ServerEvent("syncPlayer")]
+    [ServerEvent(ServerEvents.SyncPlayer)]
     static void Sync(Call call)
     {
         call.SendsQuests = CatchUp(call);
-        if (call.Has("levelEnter"))
-            Battles.Enter(call, call.Text("levelEnter"));
+        if (call.Has(ProtocolFields.LevelEnter))
+            Battles.Enter(call, call.Text(ProtocolFields.LevelEnter));
         else
             EventSchedule.SendIfChanged(call);
     }

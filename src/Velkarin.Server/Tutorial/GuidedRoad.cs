@@ -21,7 +21,7 @@ sealed class GuidedRoad : Feature
     /// <summary>The hero that the road wants out of this cube, if it is waiting for one.</summary>
     public static string? TakeCreation(Call call, string cube)
     {
-        if (!call.Flag("tutorial"))
+        if (!call.Flag(ProtocolFields.Tutorial))
             return null;
         SkipGoneFusion(call);
         return cube switch

@@ -14,10 +14,10 @@ sealed class Lessons : Feature
             call.Result.tutorialSteps = [MainSteps.ArenaSeasonInfo];
     }
 
-    [ServerEvent("tutorialEvent")]
+    [ServerEvent(ServerEvents.TutorialEvent)]
     static void Record(Call call)
     {
-        var name = call.Text("tutorialStep");
+        var name = call.Text(ProtocolFields.TutorialStep);
         call.Require(Enum.IsDefined(typeof(MainSteps), name));
         var step = Enum.Parse<MainSteps>(name);
         MarkSeen(call, step);

@@ -62,6 +62,22 @@ public class ScreenTests : SignedInTest
     }
 
     [Fact]
+    public void AScreenBeingLeftTakesNoPressUntilTheNextShows()
+    {
+        var menu = AddProbeScenes();
+        var presses = menu.Object.Add<PressCounter>();
+        Assert.True(menu.LoadSceneAsync("Map", startDelay: 1));
+        Game.TapAt(Screen.Size / 2);
+        Game.Press(Keys.Escape);
+        Game.Wait(0.5);
+        Assert.True(menu.IsRunning && App.loadingScene);
+        Assert.Equal(0, presses.Count);
+        Assert.True(Input.RefusesPresses);
+        Game.WaitUntil(() => !App.loadingScene);
+        Assert.False(Input.RefusesPresses);
+    }
+
+    [Fact]
     public void AChangeLastsUntilTheNewScreenHasLiftedItsCoverOrHeldItTooLong()
     {
         var menu = AddProbeScenes();
@@ -244,7 +260,7 @@ public class ScreenTests : SignedInTest
     [Fact]
     public void TheConsoleKeepsTheLatestLinesWithoutTheirTags()
     {
-        var console = SceneObject.Find("Global - DevConsole")!.Get<DevConsole>()!;
+        var console = SceneObject.Find(ControlNames.DevConsole)!.Get<DevConsole>()!;
         for (var line = 0; line < DevConsole.KeptLines; line++)
             Log.Info($"old {line}");
         Log.Warning("<b><color=#00AA00>S3Config DEV Mode</color></b>: desktop\nfile:///data");
@@ -296,6 +312,14 @@ public class ScreenTests : SignedInTest
         Game.WaitUntil(() => !App.loadingScene);
         Game.Frames(3);
         return App.getRunner()!;
+    }
+
+    /// <summary>Counts the presses and back keys that reach a screen's scripts.</summary>
+    sealed class PressCounter : Component
+    {
+        public int Count { get; private set; }
+
+        protected override void OnUpdate() => Count += (Input.PointerDown() ? 1 : 0) + (Input.TakeBack() ? 1 : 0);
     }
 
     sealed class BackCounter : IBackHandler

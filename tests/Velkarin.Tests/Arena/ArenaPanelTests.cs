@@ -60,7 +60,7 @@ public sealed class ArenaPanelTests : IDisposable
     public void TheLogSurvivesAnEmptyAnswerAndSortsAroundUnfinishedBattles()
     {
         game.Network.Answer("ArenaManager", """{"scriptData":{"result":{"data":{}}}}""");
-        game.Tap("Log");
+        game.Tap(ControlNames.Log);
         game.Wait(1);
         game.Escape();
         var attacks = ((int?[])[1, null, 3, 2]).Select(moment => new ArenaPlayerHistoryDetail
@@ -70,7 +70,7 @@ public sealed class ArenaPanelTests : IDisposable
             closed = moment is { } ts ? new() { ts = ts, result = "W" } : null,
         });
         App.getArenaPlayer().SetLog(new() { attacks = attacks.ToDictionary(attack => attack.arenaMatchID) });
-        game.Tap("Log");
+        game.Tap(ControlNames.Log);
         game.Wait(1);
         Assert.Equal(
             ["R3", "R2", "R1"],
@@ -82,9 +82,9 @@ public sealed class ArenaPanelTests : IDisposable
     public void ARefusedRankingShowsItsErrorPanel()
     {
         game.Network.Answer("ArenaManager", """{"scriptData":{"result":{"errorKey":"unknown"}}}""");
-        game.Tap("Ranking");
+        game.Tap(ControlNames.Ranking);
         game.WaitForText(App.T("rankingError"));
-        game.Tap("rankingTopAlliances");
+        game.Tap(ControlNames.RankingTab(RankType.TopAlliances));
         game.WaitForText(App.T("rankingEmpty"));
     }
 }

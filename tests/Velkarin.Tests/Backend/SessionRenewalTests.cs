@@ -1,5 +1,7 @@
 using Velkarin.Game;
+using Velkarin.Game.Backend;
 using Velkarin.Game.Battle;
+using Velkarin.Game.UI;
 using Velkarin.Playtest;
 
 namespace Velkarin.Tests.Backend;
@@ -26,8 +28,9 @@ public sealed class SessionRenewalTests : IDisposable
         game.PlayUntil(_ => battle.turnManager.TurnID > 0);
         game.Network.Break("claimLevelReward", Fault.NotAuthorized);
         game.Network.Break("Authenticate", Fault.DropRequest);
+        var signIns = game.Network.Sent("Authenticate").Count;
         game.Tap(ControlNames.Config);
-        game.Tap("exitBattle");
+        game.Tap(ControlNames.ExitBattle);
         game.Tap(ControlNames.ModalOk);
         game.WaitUntil(() => game.Log.Has("REAUTH PROCESS. Key = claimLevelReward"));
         // The back key still reaches the battle, and brings its options back: time stands still again.
@@ -36,6 +39,8 @@ public sealed class SessionRenewalTests : IDisposable
 
         if (sessionEnds)
         {
+            // The session ends once the renewal's sign-in is out, and the line has lost that.
+            game.WaitUntil(() => game.Network.Sent("Authenticate").Count == signIns + 1);
             game.Network.EndSession();
             game.AnswerModal("concurrentError");
             game.EnterMenu();
@@ -47,6 +52,27 @@ public sealed class SessionRenewalTests : IDisposable
         game.AnswerModal("serverLoginError");
         game.WaitUntil(() => game.Network.Sent("claimLevelReward").Count == 3 && game.Network.IsQuiet);
         game.CollectVictory();
+        SavedGames.CheckAgreement(game);
+    }
+
+    [Fact]
+    public void ARenewalBegunBeforeARestartSignsNothingInAfterIt()
+    {
+        game.PlayOnHub(Account.PastTutorial);
+        var line = game.Network;
+        line.Break("syncPlayer", Fault.NotAuthorized);
+        line.Break("Authenticate", Fault.Hold);
+        App.getNetworkManager().queryEvent("syncPlayer", null, "", NetworkManager.NoSpinner);
+        game.WaitUntil(() => line.Held == 1);
+
+        // Away long enough for the game to start again from the start screen, with a sign-in of its own.
+        game.Pause(TimeSpan.FromHours(2));
+        game.EnterMenu();
+        var (logins, syncs) = (line.Sent("login").Count, line.Sent("syncPlayer").Count);
+        line.Release();
+        game.Wait(40);
+        Assert.Equal((logins, syncs), (line.Sent("login").Count, line.Sent("syncPlayer").Count));
+        Assert.NotNull(MenuManager.getSceneInstance());
         SavedGames.CheckAgreement(game);
     }
 }

@@ -43,7 +43,7 @@ public sealed class SignInReplyTests : IDisposable
     public void ALoginLostWhileOfflineIsRetriedOnceTheNetworkIsBack()
     {
         LoseWhileOffline("login");
-        game.WaitUntil(() => game.CanReach("RetryConnection"), 40);
+        game.WaitUntil(() => game.CanReach(ControlNames.RetryConnection), 40);
         game.Tap(ControlNames.RetryConnection);
         game.AnswerModal("disconnectedError");
         game.SignIn();

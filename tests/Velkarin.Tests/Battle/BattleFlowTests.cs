@@ -105,8 +105,8 @@ public class BattleFlowTests
         fight.Hero.stats.skills[2].runtime.coolDown = 3;
         fight.Turns.SetTurnNow(fight.Hero);
         var buttons = fight.Battle.nodeCanvas.battleButtons;
-        fight.Game.Tap("Skill_1");
-        fight.Game.Tap("Skill_2");
+        fight.Game.Tap(ControlNames.SkillButton(AttackEnum.Skill_1));
+        fight.Game.Tap(ControlNames.SkillButton(AttackEnum.Skill_2));
         Assert.Equal(
             (AttackEnum.Skill_1, "2"),
             (buttons.GetSelected()!.AttackID, buttons.Find(AttackEnum.Skill_2)!.cooldownText.Text)
@@ -278,7 +278,7 @@ public class BattleFlowTests
         fight.Turns.SetTurnNow(fight.Hero);
         fight.Game.Wait(1);
         fight.Enemy.actor!.Get<BoxCollider>()!.Size = new(18, 18, 18);
-        fight.Game.Tap("Skill_1");
+        fight.Game.Tap(ControlNames.SkillButton(AttackEnum.Skill_1));
         fight.Game.Tap(ControlNames.Speed);
         Assert.False(fight.Hero.mIsAttacking);
     }

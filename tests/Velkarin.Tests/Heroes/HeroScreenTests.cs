@@ -104,7 +104,7 @@ public sealed class HeroScreenTests : IDisposable
     public void AHeroOutsideTheAlbumsListStepsOnlyIntoIt()
     {
         game.PlayOnHub(Account.PastTutorial);
-        game.Tap("Collection");
+        game.Tap(ControlNames.Collection);
         var page = game.WaitFor<CollectionManager>().collectionDetailManager;
         var list = App.getHeroList().getHeroCollection(HeroSustance.blue);
         var outsider = App.getHeroList().getHeroCollection(HeroSustance.red)[0];

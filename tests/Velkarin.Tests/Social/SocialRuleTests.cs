@@ -78,7 +78,7 @@ public sealed class SocialRuleTests
         );
         AllianceManager.Open(["main"], null);
         var window = game.WaitFor<AllianceManager>();
-        game.Tap("seasonChests");
+        game.Tap(ControlNames.SeasonChests);
         game.Wait(1);
         Assert.True(window.chest.chestRewardsGO.IsActive);
         Assert.Equal(0, window.chest.chestsContent.Offset.Y);

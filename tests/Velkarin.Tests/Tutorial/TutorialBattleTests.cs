@@ -61,7 +61,7 @@ public class TutorialBattleTests
         // Energy that is refilling, so that the top bar asks the backend while the menu waits at the first battle.
         game.Edit(call => call.Player.inventory.energy = 20);
         game.Restart();
-        game.WaitUntil(() => TutorialWalk.Shows(MainSteps.FirstBattle) && game.CanReach("TutorialNext"));
+        game.WaitUntil(() => TutorialWalk.Shows(MainSteps.FirstBattle) && game.CanReach(ControlNames.TutorialNext));
 
         var logins = game.Network.Sent("login").Count;
         game.Network.Break(null, Fault.NotAuthorized);
@@ -71,13 +71,13 @@ public class TutorialBattleTests
         game.WaitUntil(() => game.Network.Sent("login").Count > logins);
         // Its answer comes three seconds late, so within the second that the cover waits.
         var login = game.Network.Sent("login")[^1];
-        game.WaitUntil(() => Time.SinceStartup > login.SentAt + 2.4 && game.CanReach("TutorialNext"));
+        game.WaitUntil(() => Time.SinceStartup > login.SentAt + 2.4 && game.CanReach(ControlNames.TutorialNext));
         Assert.Null(login.Answer);
         game.Tap(ControlNames.TutorialNext);
         game.WaitUntil(() => login.Answer is not null);
 
         game.AwaitBattle();
-        Assert.Null(SceneObject.Find("TMP-CanvasLoading"));
+        Assert.Null(SceneObject.Find(ControlNames.LoadingPicture));
         Assert.True(App.getTutorialManager().TutorialStepInProgress(MainSteps.FreeCube));
     }
 
@@ -104,14 +104,14 @@ public class TutorialBattleTests
         game.Provide<Game.Backend.IFacebook>(new ScriptedFacebook("fb-1"));
         game.Provide<Game.Backend.IGamesService>(new ScriptedGamesService("gamer-1") { Agrees = false });
         game.Restart();
-        game.Tap("GY");
+        game.Tap(ControlNames.SignInGoogle);
         game.WaitForText(App.T("googlePlayError"));
         game.Tap(ControlNames.ModalOk);
 
-        game.Tap("FB");
+        game.Tap(ControlNames.SignInFacebook);
         game.WaitUntil(() => game.StoredAccount.Identity.FacebookId == "fb-1");
         game.Restart();
-        game.WaitUntil(() => game.CanReach("GY") && !game.CanReach("FB"));
+        game.WaitUntil(() => game.CanReach(ControlNames.SignInGoogle) && !game.CanReach(ControlNames.SignInFacebook));
         new TutorialWalk(game).To(MainSteps.FirstCreation);
     }
 }

@@ -11,6 +11,8 @@ namespace Velkarin.Tests.Tutorial;
 
 public class TutorialTests : ClientTest
 {
+    const string LessonRune = "lesson-rune";
+
     // Every step may show anywhere, so that the gate can be tried without its screens.
     public TutorialTests()
     {
@@ -46,7 +48,10 @@ public class TutorialTests : ClientTest
         Guide.subStep = position;
     }
 
-    /// <summary>The heroes and the gold that the road's fusions need, so that none of their steps is passed by.</summary>
+    /// <summary>
+    /// The heroes and the gold that the road's fusions need, the crystals of the evolution and the lesson's rune, so
+    /// that none of their steps is passed by.
+    /// </summary>
     static void WithRoadHeroes(SaveGame.SavedData data)
     {
         string[] road = ["thor.blue", "perro1.red", "bowman.dark", "bowman.blue"];
@@ -58,6 +63,15 @@ public class TutorialTests : ClientTest
                 level = 1,
             };
         data.player.inventory.gold = 100_000;
+        foreach (var crystal in (string[])["dark1", "dark2", "blue1"])
+            data.player.inventory.crystals[crystal] = 100;
+        data.player.runes[LessonRune] = new SavedRuneInfo
+        {
+            uid = LessonRune,
+            s = "atk",
+            p = LessonRunePosition,
+            t = 1,
+        };
     }
 
     static SceneObject Item(string name, Component script) =>
@@ -136,6 +150,23 @@ public class TutorialTests : ClientTest
         );
         Assert.True(expected is null || Guide.isEventAllowedNow(expected.Value));
         Assert.Equal([next], Open);
+    }
+
+    /// <summary>
+    /// A window over the screen that the step does not wait for closes although the gate refuses its button, and the
+    /// step stays: the window only stood in the way of what the step waits for.
+    /// </summary>
+    [Theory]
+    [InlineData(MainSteps.MapBackToBattle, Events.CloseReward)]
+    [InlineData(MainSteps.MenuMap, Events.CloseReward)]
+    [InlineData(MainSteps.HeroSelection, Events.CloseNewHero)]
+    public void AWindowInTheWayOfTheStepCloses(MainSteps step, Events closing)
+    {
+        StandAt(step);
+        Assert.DoesNotContain(Plans, plan => plan.Step == step && plan.Awaits == closing);
+        Assert.False(Guide.isEventAllowedNow(closing));
+        Assert.True(Guide.LetsWindowClose(closing));
+        Assert.Equal([step], Open);
     }
 
     /// <summary>The taps that need no row or card: each position of the plan lets its own tap pass.</summary>
@@ -222,6 +253,42 @@ public class TutorialTests : ClientTest
         Me.heroes.Remove("road-bowman.blue");
         Guide.OnTapAside();
         Assert.Equal([MainSteps.FusionSkillIntro], Open);
+    }
+
+    /// <summary>
+    /// The lesson's hero or rune goes behind its back, in the middle of a step: the lesson ends, and the screen's own
+    /// taps pass again.
+    /// </summary>
+    [Theory]
+    [InlineData(MainSteps.EvolveCharacters, SubSteps.None, "hero")]
+    [InlineData(MainSteps.EvolveCharacters, SubSteps.EvolveMainSelected, "hero")]
+    [InlineData(MainSteps.EvolveHeroAction, SubSteps.None, "crystals")]
+    [InlineData(MainSteps.NanoChipEquip, SubSteps.RuneSelected, "rune")]
+    [InlineData(MainSteps.NanoChipImproveAction, SubSteps.None, "rune")]
+    public void ALessonWhoseHeroOrRuneIsGoneEnds(MainSteps step, SubSteps position, string gone)
+    {
+        StandAt(step, position);
+        Assert.False(Guide.isEventAllowedNow(Events.Back));
+        if (gone == "hero")
+            Me.heroes.Remove("road-bowman.dark");
+        else if (gone == "crystals")
+            Me.inventory.crystals.Clear();
+        else
+            Me.runes.Remove(LessonRune);
+        Assert.True(Guide.isEventAllowedNow(Events.Back));
+        Assert.Empty(Open);
+        Assert.True(Guide.TutorialStepCompleted(step));
+    }
+
+    [Fact]
+    public void TheEvolutionsOwnAnswerDoesNotEndItsLesson()
+    {
+        StandAt(MainSteps.EvolveHeroAction);
+        Assert.True(Guide.isEventAllowedNow(Events.HeroEvolve));
+        // The answer spends the crystals before the roster moves the step on.
+        Me.heroes["road-bowman.dark"].evolve = 1;
+        Guide.OnTapAside();
+        Assert.Equal([MainSteps.EvolveHeroAction], Open);
     }
 
     /// <summary>The offer to link is made only where the host has the service: its sign-in could only fail elsewhere.</summary>

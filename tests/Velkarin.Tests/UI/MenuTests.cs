@@ -151,7 +151,7 @@ public sealed class MenuTests : IDisposable
         game.Wait(1);
         Assert.Null(menu.getOpenPopup());
         Assert.False(menu.disabled.ActiveSelf);
-        Assert.True(game.CanReach("Battle"));
+        Assert.True(game.CanReach(ControlNames.Battle));
     }
 
     [Fact]
@@ -171,7 +171,7 @@ public sealed class MenuTests : IDisposable
         game.Wait(1);
         Assert.True(menu.rootLevel.ActiveSelf);
         Assert.True(menu.mainTopBar!.Object.ActiveSelf);
-        Assert.True(game.CanReach("Battle"));
+        Assert.True(game.CanReach(ControlNames.Battle));
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class ToolkitTests : IDisposable
 
     public ToolkitTests() => menu = game.PlayOnHub(Account.PastTutorial);
 
-    static ModalPanel Panel => SceneObject.Find("Global - Modal Panel")!.Get<ModalPanel>()!;
+    static ModalPanel Panel => SceneObject.Find(ControlNames.ModalPanel)!.Get<ModalPanel>()!;
 
     public void Dispose() => game.Dispose();
 
@@ -169,10 +169,10 @@ public sealed class ToolkitTests : IDisposable
     public void AnAllianceOpeningThatGetsNoAnswerGivesTheHubBack()
     {
         menu.AllianceLocked = false;
-        game.Tap("Alliance");
+        game.Tap(ControlNames.Alliance);
         game.Wait(5);
         Assert.True(menu.alpha >= 1);
 
-        game.WaitUntil(() => menu.alpha == 0 && game.CanReach("Battle"), 20);
+        game.WaitUntil(() => menu.alpha == 0 && game.CanReach(ControlNames.Battle), 20);
     }
 }

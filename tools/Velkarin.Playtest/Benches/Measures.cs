@@ -9,18 +9,18 @@ static class Measures
     /// <summary>The buttons of the hub that open a screen of their own, in the order a tour takes them.</summary>
     public static readonly string[] HubButtons =
     [
-        "Heroes",
-        "Collection",
-        "Creation",
-        "Fusion",
-        "Shop",
-        "Arena",
-        "Quest",
-        "Inbox",
-        "Daily",
-        "Events",
-        "Settings",
-        "Chat",
+        ControlNames.Heroes,
+        ControlNames.Collection,
+        ControlNames.Creation,
+        ControlNames.Fusion,
+        ControlNames.Shop,
+        ControlNames.Arena,
+        ControlNames.Quest,
+        ControlNames.Inbox,
+        ControlNames.Daily,
+        ControlNames.Events,
+        ControlNames.Settings,
+        ControlNames.Chat,
     ];
 
     public static void Print(string name, double value) =>
@@ -101,7 +101,7 @@ static class Measures
     public static void Leave(Driver game, BattleManager battle)
     {
         if (SceneObject.FindComponent<ResurrectionDialog>() is not null)
-            game.Tap("giveUp");
+            game.Tap(ControlNames.GiveUp);
         game.WaitUntil(battle.isVictoryScreenOpen, 60);
         game.ChangeScreen("Menu");
         game.WaitUntil(() => !App.loadingScene && !battle.IsAlive());

@@ -39,7 +39,7 @@ static class StallBench
                 step = "battle";
                 game.PlayOnAutoPlay();
                 if (SceneObject.FindComponent<ResurrectionDialog>() is not null)
-                    game.Tap("giveUp");
+                    game.Tap(ControlNames.GiveUp);
                 step = "victory";
                 game.WaitUntil(battle.isVictoryScreenOpen, 60);
                 game.Wait(3);

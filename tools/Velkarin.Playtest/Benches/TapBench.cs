@@ -39,14 +39,17 @@ static class TapBench
 
     static void VisitFromHub(Driver game, TapTimes taps, string button)
     {
-        taps.Tap(button, () => game.Tap(button));
+        taps.Time(button, () => game.Tap(button));
         game.Wait(1.5);
-        if (button == "Shop")
-            taps.Tap("a tab", () => game.Tap("essentialsTab"));
+        if (button == ControlNames.Shop)
+            taps.Time("a tab", () => game.Tap(ControlNames.EssentialsTab));
         game.Wait(1);
-        if (Array.Find(["BackButton", "CloseButton"], game.CanReach) is { } back)
+        if (Array.Find([ControlNames.BackButton, ControlNames.CloseButton], game.CanReach) is { } back)
         {
-            taps.Tap(back == "CloseButton" ? "a popup's close" : $"back from {button}", () => game.Tap(back));
+            taps.Time(
+                back == ControlNames.CloseButton ? "a popup's close" : $"back from {button}",
+                () => game.Tap(back)
+            );
             game.Wait(1);
         }
         game.BackToHub();
@@ -54,12 +57,12 @@ static class TapBench
 
     static void ChooseAHeroInTheRoster(Driver game, TapTimes taps)
     {
-        taps.Tap(ControlNames.Heroes, () => game.Tap(ControlNames.Heroes));
+        taps.Time(ControlNames.Heroes, () => game.Tap(ControlNames.Heroes));
         var roster = game.WaitFor<CharacterManager>();
         game.WaitUntil(() => roster.charSelected is not null && roster.addSlotButton.Object.IsActive);
         game.Wait(1);
         var tile = roster.mCharacterDictionary.Values.Skip(3).First();
-        taps.Tap("a roster tile", () => game.Tap(tile));
+        taps.Time("a roster tile", () => game.Tap(tile));
         game.WaitUntil(() => roster.lastSelected == tile);
         game.Wait(1);
         game.BackToHub();
@@ -67,19 +70,19 @@ static class TapBench
 
     static void PickATeam(Driver game, TapTimes taps)
     {
-        taps.Tap(ControlNames.Battle, () => game.Tap(ControlNames.Battle));
+        taps.Time(ControlNames.Battle, () => game.Tap(ControlNames.Battle));
         game.WaitForMap();
         var team = game.OpenMission("history-8-0");
         game.Wait(1);
         if (team.heroesSelected.FirstOrDefault(plate => plate is { IsFilled: true }) is { } seated)
         {
-            taps.Tap("a team slot", () => game.Tap(seated));
+            taps.Time("a team slot", () => game.Tap(seated));
             game.Wait(1);
         }
         var free = team
             .heroContent.GetAllInChildren<HeroSelectionItem>()
             .First(tile => tile is { Selected: false, Disabled: false, heroInfo.basic: false });
-        taps.Tap("a roster tile in the team", () => game.Tap(free));
+        taps.Time("a roster tile in the team", () => game.Tap(free));
         game.Wait(1);
         game.Fight();
     }
@@ -92,17 +95,17 @@ static class TapBench
         var skill = battle.nodeCanvas.battleButtons.buttonList.FindLast(button =>
             button.Object.IsActive && button.isSelectionable
         )!;
-        taps.Tap("a skill", () => game.Tap(skill));
+        taps.Time("a skill", () => game.Tap(skill));
         game.Wait(1);
         var target = battle
             .getActiveInstances(true)
             .FindAll(actor => actor.GetLayer() == BattleLayers.Pickable)
             .First(actor => game.CanReach(actor.Object));
-        taps.Tap("a target", () => game.Tap(target));
+        taps.Time("a target", () => game.Tap(target));
         game.Check(hero.mIsAttacking, $"{hero.heroClassKey} to attack");
         game.PlayOnAutoPlay();
         if (SceneObject.FindComponent<ResurrectionDialog>() is not null)
-            game.Tap("giveUp");
+            game.Tap(ControlNames.GiveUp);
         game.WaitUntil(battle.isVictoryScreenOpen, 60);
     }
 
@@ -110,7 +113,7 @@ static class TapBench
     {
         game.WaitUntil(() => game.Sees(App.T("tapToOpen")), 30);
         game.Wait(.5);
-        taps.Tap("the victory chest", () => game.HoldAt(Screen.Size * new Vector2(.5f, .6f), .1));
+        taps.Time("the victory chest", () => game.HoldAt(Screen.Size * new Vector2(.5f, .6f), .1));
         game.Wait(1.5);
     }
 
@@ -125,7 +128,7 @@ static class TapBench
         public double Slowest { get; private set; }
         public string Where { get; private set; } = "";
 
-        public void Tap(string what, Action tap)
+        public void Time(string what, Action tap)
         {
             game.Wait(.2);
             (current, framesSinceTap) = (what, 0);

@@ -44,7 +44,7 @@ public sealed partial class Driver
     /// <summary>From the boot scene or the start screen: consents if asked, and waits until the game is signed in.</summary>
     public StartManager SignIn()
     {
-        WaitUntil(() => CanReach("Accept") || App.IsOnStartScreen);
+        WaitUntil(() => CanReach(ControlNames.Accept) || App.IsOnStartScreen);
         if (!App.IsOnStartScreen)
             Tap(ControlNames.Accept);
         return WaitFor(

@@ -114,7 +114,7 @@ public sealed partial class Driver
     /// <summary>The point at which a tap would land on the object, if there is one.</summary>
     public static Vector2? Reach(SceneObject target)
     {
-        if (!target.IsActive)
+        if (!target.IsActive || Input.RefusesPresses)
             return null;
         var screen = new Rect(Vector2.Zero, Screen.Size);
         foreach (var point in PointsOn(target).Where(screen.Contains))

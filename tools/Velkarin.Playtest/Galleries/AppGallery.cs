@@ -57,7 +57,7 @@ static class AppGallery
     {
         game.Play(Account.MidGame);
         game.OpenScene(nameof(testLeveling));
-        game.Tap("Tier");
+        game.Tap(ControlNames.Tier);
         game.Tap(ControlNames.Level);
         game.Check(game.Sees("Tier 3") && game.Sees("Level 13"));
         game.Shot("dev-hero-levels");
@@ -87,7 +87,7 @@ static class AppGallery
         game.Shot("dev-overlay");
 
         game.Press(Keys.Control, Keys.L);
-        game.Check(SceneObject.Find("Global - DevConsole")!.Get<DevConsole>()!.shown, "the log to open");
+        game.Check(SceneObject.Find(ControlNames.DevConsole)!.Get<DevConsole>()!.shown, "the log to open");
         game.Shot("dev-console");
     }
 }

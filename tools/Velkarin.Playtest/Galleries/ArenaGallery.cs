@@ -33,12 +33,12 @@ static class ArenaGallery
         var arena = game.OpenArena();
         game.Wait(4);
         game.Shot("screen");
-        Visit("defenders", "Defenders");
-        Visit("opponent", "Battle");
-        Visit("safe", "Safe");
-        Visit("log", "Log", "arenaDefenses");
-        Visit("ranking", "Ranking");
-        Visit("top", "Ranking", "rankingTop50");
+        Visit("defenders", ControlNames.Defenders);
+        Visit("opponent", ControlNames.Battle);
+        Visit("safe", ControlNames.Safe);
+        Visit("log", ControlNames.Log, ControlNames.ArenaDefenses);
+        Visit("ranking", ControlNames.Ranking);
+        Visit("top", ControlNames.Ranking, ControlNames.RankingTab(RankType.Top50));
         Visit("chests", "Rewards", "Chest2");
         game.Shot("rewards");
         game.Escape();
@@ -46,7 +46,7 @@ static class ArenaGallery
         game.Wait(3);
         game.Shot("title");
         game.Check(
-            SceneObject.FindComponent<QuestAlert>()?.Object.Child("Toast") is not { IsActive: true } toast
+            SceneObject.FindComponent<QuestAlert>()?.Object.Child(ControlNames.Toast) is not { IsActive: true } toast
                 || !toast.Box!.ScreenRect.Overlaps(arena.seasonPanel.rankPopup.header.Box!.ScreenRect),
             "a quest alert to leave the rank's headline in sight"
         );
@@ -58,9 +58,9 @@ static class ArenaGallery
             "the call to continue to stand clear of the arena's doors"
         );
         game.Tap(ControlNames.RankContinue);
-        game.Tap("Artefacts");
+        game.Tap(ControlNames.Artefacts);
         game.WaitFor<ArtefactsManager>();
-        Visit("artefacts", "Next", "Next", "Next", "BuyArtefact");
+        Visit("artefacts", ControlNames.Next, ControlNames.Next, ControlNames.Next, ControlNames.BuyArtefact);
 
         void Visit(string shot, params string[] buttons)
         {
@@ -86,7 +86,7 @@ static class ArenaGallery
         game.PlayMatch(win: false);
         game.Shot("defeat");
         game.BackToArena();
-        game.Tap("Log");
+        game.Tap(ControlNames.Log);
         game.Wait(1);
         game.Shot("attacks");
     }

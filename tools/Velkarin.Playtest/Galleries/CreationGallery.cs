@@ -8,7 +8,7 @@ static class CreationGallery
         var screen = game.PlayOnCreation();
         game.Shot("tiles");
         game.Tap(ControlNames.Tokens);
-        game.Tap("catdude.red");
+        game.Tap(ControlNames.HeroTile("catdude.red"));
         game.Shot("tokens");
         game.Escape();
         game.Tap(ControlNames.SpecialTokens);

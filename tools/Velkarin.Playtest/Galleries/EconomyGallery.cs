@@ -13,16 +13,16 @@ static class EconomyGallery
     {
         game.PlayOnQuietHub(Account.MidGame);
         game.Shot("hub");
-        game.Tap("Daily");
+        game.Tap(ControlNames.Daily);
         game.Shot("calendar");
-        game.Tap("DailyRewardItem/Day");
+        game.Tap(ControlNames.Path(ControlNames.DailyRewardItem, ControlNames.Day));
         game.Wait(1);
         game.Shot("calendar-claimed");
         game.BackToHub();
         App.getQuests().OnEvent("mission", null, 5);
         game.Wait(.5);
         game.Shot("quest-alert");
-        var alert = SceneObject.FindComponent<QuestAlert>()!.Object.Child("Toast")!.Box!.ScreenRect;
+        var alert = SceneObject.FindComponent<QuestAlert>()!.Object.Child(ControlNames.Toast)!.Box!.ScreenRect;
         game.Check(
             SceneObject
                 .FindComponents<HUDCoinCounter>()
@@ -34,7 +34,7 @@ static class EconomyGallery
         game.WaitGone<QuestAlert>();
         game.Tap(ControlNames.Quest);
         game.Shot("quests-daily");
-        game.Tap("achievementsTab");
+        game.Tap(ControlNames.AchievementsTab);
         game.Shot("quests-achievements");
     }
 
@@ -42,15 +42,15 @@ static class EconomyGallery
     static void ShopTabs(Driver game)
     {
         game.PlayOnQuietHub(Account.MidGame);
-        var shop = game.OpenShop("essentialsTab");
+        var shop = game.OpenShop(ControlNames.EssentialsTab);
         game.Shot("shop-essentials", 1.5);
         foreach (
             var (tab, name) in new[]
             {
-                ("gamePacksTab", "packs"),
-                ("gemsTab", "gems"),
-                ("towerShopTab", "tower"),
-                ("market", "market"),
+                (ControlNames.GamePacksTab, "packs"),
+                (ControlNames.GemsTab, "gems"),
+                (ControlNames.TowerShopTab, "tower"),
+                (ControlNames.Market, "market"),
             }
         )
         {
@@ -69,7 +69,7 @@ static class EconomyGallery
     {
         game.PlayOnQuietHub(Account.PastTutorial);
         game.Network.Break("marketManager", Fault.Delay);
-        var shop = game.OpenShop("market");
+        var shop = game.OpenShop(ControlNames.Market);
         game.Shot("shop-market-first", 2);
         Rect shelf = shop.content.ScreenRect,
             view = shop.content.Object.Parent!.Box!.ScreenRect;
@@ -89,7 +89,7 @@ static class EconomyGallery
     static void EventPages(Driver game)
     {
         game.PlayOnQuietHub(Account.MidGame);
-        game.Tap("Events");
+        game.Tap(ControlNames.Events);
         game.Shot("events", 2);
         foreach (var page in App.getEvents().Items)
         {

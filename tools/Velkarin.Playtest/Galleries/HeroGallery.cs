@@ -70,7 +70,7 @@ static class HeroGallery
         game.Hold(gym.mHeroSelectionDictionary.Values.First().Object);
         game.Shot("gym-hero");
         game.Escape();
-        game.Tap("Unlock2");
+        game.Tap(ControlNames.GymUnlock(2));
         game.Shot("gym-unlock");
     }
 
@@ -78,9 +78,9 @@ static class HeroGallery
     static void Album(Driver game)
     {
         game.PlayOnHub(Account.MidGame);
-        game.Tap("Collection");
+        game.Tap(ControlNames.Collection);
         game.Shot("album", 1.5);
-        game.Tap("hotgirl");
+        game.Tap(ControlNames.AlbumCard("hotgirl"));
         game.Shot("album-detail", 1.5);
     }
 }

@@ -13,7 +13,7 @@ static class MapGallery
         game.Shot("map-start", settle: 2);
         game.TapIsland(0);
         game.Shot("missions-start", settle: 1.2);
-        game.Tap("SpecialMissions");
+        game.Tap(ControlNames.SpecialMissions);
         game.Shot("mode-locked");
     }
 
@@ -31,7 +31,7 @@ static class MapGallery
         game.Escape();
         game.Escape();
 
-        game.Tap("SpecialMissions");
+        game.Tap(ControlNames.SpecialMissions);
         game.Shot("special-missions");
         game.Tap(game.WaitFor<SpecialMissionTILE>());
         game.Shot("special-list", settle: 1);
@@ -41,7 +41,7 @@ static class MapGallery
     static void LastChapters(Driver game)
     {
         game.PlayOnMap(Account.Hoarder);
-        game.Tap("hard");
+        game.Tap(ControlNames.Hard);
         game.Shot("map-end", settle: 3);
     }
 

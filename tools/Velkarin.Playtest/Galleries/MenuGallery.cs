@@ -19,7 +19,7 @@ static class MenuGallery
         game.PlayOnHub(Account.MidGame);
         game.Shot("hub", settle: 1);
 
-        game.Tap("Alliance");
+        game.Tap(ControlNames.Alliance);
         game.Shot("modal-message");
         App.ShowModalPanel(App.T("error"), App.T("unknown"), App.T("retry"), () => { });
         game.Shot("modal-action");

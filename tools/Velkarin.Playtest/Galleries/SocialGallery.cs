@@ -15,17 +15,17 @@ static class SocialGallery
                 SceneObject.FindComponents<InboxItemScript>().Find(row => row.GetInboxInfo().key == "currency")
             ).button
         );
-        var toast = game.WaitFor<ToastManager>().Object.Child("Toast")!;
+        var toast = game.WaitFor<ToastManager>().Object.Child(ControlNames.Toast)!;
         game.Shot("inbox-collected", settle: .3);
         game.Check(
             !SceneObject
                 .FindComponent<InboxManager>()!
-                .Object.Descendant("Ribbon")!
+                .Object.Descendant(ControlNames.Ribbon)!
                 .Box!.ScreenRect.Overlaps(toast.Box!.ScreenRect),
             "the notice to leave the inbox's title in sight"
         );
         game.BackToHub();
-        game.Tap("Settings");
+        game.Tap(ControlNames.Settings);
         game.Shot("profile");
         game.Tap(ControlNames.Avatar);
         game.Shot("avatars");
@@ -34,7 +34,7 @@ static class SocialGallery
         {
             Resources.Require<Template>($"UI/Windows/Server/{template}").Instantiate();
             game.Shot(name);
-            game.Tap("promptNotNow");
+            game.Tap(ControlNames.PromptNotNow);
         }
     }
 

@@ -19,7 +19,7 @@ static class TeamGallery
         game.FillTeam();
         game.Shot("team", settle: 1);
         CheckNewMarksLeaveTheCornersInSight(game, team);
-        game.Tap("teamColours");
+        game.Tap(ControlNames.TeamColours);
         game.Shot("team-colours");
         game.Tap(ControlNames.CloseButton);
         game.Hold(team.heroContent.Children[0]);

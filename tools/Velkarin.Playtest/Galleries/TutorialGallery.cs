@@ -18,13 +18,7 @@ static class TutorialGallery
     [Gallery("tutorial")]
     static void RuneLesson(Driver game)
     {
-        var walk = LessonJourneys.Ready(
-            game,
-            "history-0-3",
-            MainSteps.NanoChipReward,
-            MainSteps.MenuNanoChip,
-            MainSteps.NanoChipIntro
-        );
+        var walk = LessonJourneys.Ready(game, "history-0-3", LessonJourneys.RuneLesson);
         // The roster's speech stands over the strip of heroes, which the lesson has no use for; those of the rune
         // screens leave every word in sight.
         string[] onTheRuneScreens =
@@ -35,7 +29,7 @@ static class TutorialGallery
             "NanoChipImproveAction-UpgradeButton",
         ];
         walk.Before = InSight(game, onTheRuneScreens);
-        LessonJourneys.Win(game, "history-0-3", "Forward");
+        LessonJourneys.Win(game, "history-0-3", ControlNames.Forward);
         game.Fight();
         walk.To(MainSteps.NanoChipConfirm);
     }
@@ -56,7 +50,7 @@ static class TutorialGallery
     static Func<Cue, bool> InSight(Driver game, string[] speeches) =>
         cue =>
         {
-            if (speeches.Contains(cue.Name) && SceneObject.Find("Speech") is { } speech)
+            if (speeches.Contains(cue.Name) && SceneObject.Find(ControlNames.Speech) is { } speech)
                 foreach (var area in Covered(speech))
                     CheckClear(game, area, speech, $"the speech at {cue.Name}");
             return true;

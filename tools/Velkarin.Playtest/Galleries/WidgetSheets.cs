@@ -8,6 +8,10 @@ namespace Velkarin.Playtest.Galleries;
 /// <summary>Screens that show the engine's controls and the theme's widgets, and belong to no part of the game.</summary>
 static class WidgetSheets
 {
+    /// <summary>The names of the sheet's own widgets, which the gallery drags and presses.</summary>
+    const string Rows = "Rows",
+        Pressed = "Pressed";
+
     static readonly (string Name, Color Color)[] colours =
     [
         ("red", Palette.Red),
@@ -22,8 +26,8 @@ static class WidgetSheets
     {
         game.StartEngine();
         var page = game.Show(() => Controls().Object);
-        game.Drag(page.Descendant("Rows")!, new(0, 130));
-        game.Tap("InputField");
+        game.Drag(page.Descendant(Rows)!, new(0, 130));
+        game.Tap(ControlNames.InputField);
         game.Shot("controls", settle: 1.2);
         game.Tap(ControlNames.Dropdown);
         game.Shot("dropdown");
@@ -41,7 +45,7 @@ static class WidgetSheets
         game.Shot("widgets");
         page.DestroyNow();
         game.Show(() => Notices().Object);
-        game.PressOn(SceneObject.Find("Pressed")!);
+        game.PressOn(SceneObject.Find(Pressed)!);
         game.Shot("widgets-windows");
     }
 
@@ -101,7 +105,7 @@ static class WidgetSheets
                                     )
                                 )
                             )
-                            .Named("Rows")
+                            .Named(Rows)
                     )
                     .Wide(300)
                     .FillHeight()
@@ -223,7 +227,7 @@ static class WidgetSheets
                     Row(
                         16,
                         Said(Button(null, null), "Normal"),
-                        Said(Button(null, null), "Pressed").Named("Pressed"),
+                        Said(Button(null, null), "Pressed").Named(Pressed),
                         Said(Button(null, null), "Disabled").With(button => button.Interactable = false)
                     ),
                     Row(

@@ -11,7 +11,7 @@ static class AllianceJourneys
         game.PlayOnHub(Account.MidGame);
         var window = game.OpenAlliance("noClan");
         game.Shot("alliance-chooser");
-        game.Tap("allianceCreate");
+        game.Tap(ControlNames.AllianceCreate);
         game.Tap(ControlNames.Found);
         game.WaitForText(App.T("allianceWrongFields"));
         game.Tap(ControlNames.ModalOk);
@@ -28,7 +28,7 @@ static class AllianceJourneys
         game.Tap(ControlNames.ByRequest);
         game.WaitUntil(() => !window.create.creationDisableGO.IsActive);
 
-        game.Tap("allianceEmblem");
+        game.Tap(ControlNames.AllianceEmblem);
         var tile = game.WaitFor(() => SceneObject.FindComponents<EmblemScript>().Find(emblem => !emblem.Selected));
         game.Tap(tile);
         game.Shot("alliance-emblems");
@@ -48,7 +48,7 @@ static class AllianceJourneys
     {
         game.PlayOnHub(Account.MidGame);
         var window = game.OpenAlliance("noClan", "pending");
-        game.Tap("allianceFind");
+        game.Tap(ControlNames.AllianceFind);
         var other = Alliance("someone");
         game.Feed(
             "GetClanRequestInfo",
@@ -67,23 +67,23 @@ static class AllianceJourneys
             (SceneObject.FindComponents<AllianceSearchItem>().Count, window.search.pendingPanel.IsActive)
         );
 
-        game.Tap("allianceSearch");
+        game.Tap(ControlNames.AllianceSearch);
         game.Tap(ControlNames.SearchText);
         game.Type("Sky");
         game.Tap(ControlNames.SearchNow);
         game.Feed("SearchClan", new() { clanSearch = [other.extraData!] });
         game.Tap(SceneObject.FindComponents<AllianceSearchItem>().Single());
         game.Shot("alliance-details");
-        game.Tap("allianceMembers");
+        game.Tap(ControlNames.AllianceMembers);
         game.Feed("GetClanMembers", new() { clan = other });
         game.Equal("soldier someone captain quiet", string.Join(' ', Rows().Select(row => row._memberInfo.id)));
 
-        game.Tap("allianceReport");
+        game.Tap(ControlNames.AllianceReport);
         game.Tap(ControlNames.Complaint);
         game.Type("Rude");
         game.Shot("alliance-report");
-        game.Tap("chatSend");
-        game.Tap("allianceJoin");
+        game.Tap(ControlNames.ChatSend);
+        game.Tap(ControlNames.AllianceJoin);
         game.Feed("JoinClan", new() { clanJoinRequest = new() { status = "pending" } });
         game.WaitForText(App.T("allianceRequestedSub").Replace("{alliance}", "Sky Wardens"));
         game.Tap(ControlNames.NewsOk);
@@ -96,14 +96,22 @@ static class AllianceJourneys
         game.PlayOnHub(Account.MidGame);
         ClanManager.UpdateClanInfo(Alliance(App.getSaveGame().getPlayerID()));
         game.OpenAlliance("main");
-        foreach (string panel in (string[])["seasonChests", "PointSources", "allianceProfile", "allianceRanking"])
+        foreach (
+            string panel in (string[])
+                [
+                    ControlNames.SeasonChests,
+                    ControlNames.PointSources,
+                    ControlNames.AllianceProfile,
+                    ControlNames.AllianceRanking,
+                ]
+        )
         {
             game.Tap(panel);
             game.Shot($"alliance-{panel}");
             game.Escape();
         }
         game.Shot("alliance-headquarters");
-        game.Tap("allianceMembers");
+        game.Tap(ControlNames.AllianceMembers);
         game.Shot("alliance-members");
 
         Inspect(game, "soldier");
@@ -133,12 +141,12 @@ static class AllianceJourneys
         game.WaitUntil(() => Row("quiet") is null);
         game.Equal((3, 3), (ClanManager.clan!.members!.Count, ClanManager.clan.extraData!.cachedMembers));
 
-        game.Tap("allianceRequests");
+        game.Tap(ControlNames.AllianceRequests);
         Inspect(game, "applicant");
         game.Tap(ControlNames.Left);
         game.Feed("JoinRequestResponse", Outcome("applicant", "accepted"));
         game.WaitForText(App.T("allianceNoRequests"));
-        game.Tap("allianceMembers");
+        game.Tap(ControlNames.AllianceMembers);
         game.Equal("4", Row("applicant")?.position.Text);
     }
 

@@ -15,15 +15,15 @@ static class ArenaJourneys
         game.Tap(ControlNames.Arena);
         game.WaitForText(App.T("noDefenders"));
         game.Tap(ControlNames.ModalOk);
-        game.Tap("valkiria.light");
+        game.Tap(ControlNames.HeroTile("valkiria.light"));
         game.Tap(ControlNames.SaveDefenders);
         game.Tap(ControlNames.ModalOk);
         var arena = game.WaitForArena();
         game.Equal(Util.JSON_Serialize(arena.defenders), Util.JSON_Serialize(game.Stored.defenders));
 
         game.Tap(ControlNames.Battle);
-        game.WaitUntil(() => game.CanReach("PLAY"));
-        game.Check(!game.CanReach("Refresh"), "the first opponent to be the only choice");
+        game.WaitUntil(() => game.CanReach(ControlNames.Play));
+        game.Check(!game.CanReach(ControlNames.Refresh), "the first opponent to be the only choice");
         game.Tap(ControlNames.Play);
         Match(win: true);
 
@@ -37,7 +37,7 @@ static class ArenaJourneys
         game.Clock.Advance(TimeSpan.FromMinutes(30));
         game.WaitUntil(() => App.getRunner()!.mainTopBar!.arenaTicketPanel!.currentTicketsText.Text == "3");
 
-        game.Tap("Ranking");
+        game.Tap(ControlNames.Ranking);
         var mine = game.WaitFor(() =>
             ArenaManager
                 .getInstance()!
@@ -49,7 +49,7 @@ static class ArenaJourneys
 
         void Refresh(int price, TimeSpan after)
         {
-            game.WaitUntil(() => game.CanReach("Refresh"));
+            game.WaitUntil(() => game.CanReach(ControlNames.Refresh));
             game.Clock.Advance(after);
             game.Wait(2);
             var (gems, rival) = (game.Stored.inventory.gems, game.Career().offeredRival);
@@ -115,7 +115,7 @@ static class ArenaJourneys
         game.WaitUntil(() => arena.mHeroModelDictionary.Count == 4);
         game.Wait(2);
         game.Tap(arena.mHeroModelDictionary[saved[1]]);
-        game.Tap("raydude.dark");
+        game.Tap(ControlNames.HeroTile("raydude.dark"));
         game.Equal("raydude.dark", arena.mHeroSelectionDictionary[arena.defenders[1]!].key);
 
         game.Network.Answer("ArenaManager", """{"scriptData":{"result":{"errorKey":"heroNotOwned"}}}""");
@@ -173,8 +173,8 @@ static class ArenaJourneys
 
         void OpenRevenge()
         {
-            game.Tap("Log");
-            game.Tap("arenaDefenses");
+            game.Tap(ControlNames.Log);
+            game.Tap(ControlNames.ArenaDefenses);
             game.Tap(ControlNames.Revenge);
         }
     }
@@ -184,7 +184,7 @@ static class ArenaJourneys
     {
         game.PlayInArena();
         var plain = HealthInBattle();
-        game.Tap("Artefacts");
+        game.Tap(ControlNames.Artefacts);
         game.Tap(ControlNames.BuyArtefact);
         game.WaitForText(App.T("artefactHeader_balsamo") + " I");
         game.Escape();
@@ -212,7 +212,7 @@ static class ArenaJourneys
     static void TheArtefactsOpenOnceForADoubleTap(Driver game)
     {
         game.PlayInArena();
-        game.DoubleTap(Driver.Named("Artefacts").First());
+        game.DoubleTap(Driver.Named(ControlNames.Artefacts).First());
         game.WaitUntil(() => ArtefactsShown() > 0 && !App.loadingScene);
         game.Wait(1);
         game.Equal(1, ArtefactsShown());
@@ -228,9 +228,9 @@ static class ArenaJourneys
     static void ATitleAPromotionAndADemotionAreAnnounced(Driver game)
     {
         game.PlayInArena();
-        LastGame(score: 18, win: true, "seasonChampion", "RankContinue", division: 2);
-        LastGame(score: 18, win: false, "seasonNewRank", "RankContinue", division: 1);
-        LastGame(score: 3, win: false, "seasonDemoted", "ModalOk", division: 2);
+        LastGame(score: 18, win: true, "seasonChampion", ControlNames.RankContinue, division: 2);
+        LastGame(score: 18, win: false, "seasonNewRank", ControlNames.RankContinue, division: 1);
+        LastGame(score: 3, win: false, "seasonDemoted", ControlNames.ModalOk, division: 2);
 
         void LastGame(int score, bool win, string message, string button, int division)
         {

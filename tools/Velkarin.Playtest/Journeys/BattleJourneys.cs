@@ -70,10 +70,10 @@ static class BattleJourneys
         game.AwaitOrders();
         game.Escape();
         game.Equal(0, Time.Scale);
-        game.Tap("battleSound");
-        game.Tap("exitBattle");
+        game.Tap(ControlNames.BattleSound);
+        game.Tap(ControlNames.ExitBattle);
         game.Tap(ControlNames.ModalCancel);
-        game.Tap("resumeBattle");
+        game.Tap(ControlNames.ResumeBattle);
         game.Equal((1f, false), (Time.Scale, App.getSettings().SFXEnabled));
 
         game.LeaveBattle();
@@ -127,14 +127,14 @@ static class BattleJourneys
     {
         var battle = LoseAnEventLevel(game, gems: 100);
         var price = App.getGameConfigData().gameData.revivalCostGems * 2;
-        game.Tap("revive");
+        game.Tap(ControlNames.Revive);
         game.WaitUntil(() => battle.mStatus == BattleManager.LevelStatus.INBATTLE);
         game.Check(battle.iHeroes[0] is { } hero && hero.stats.HP == hero.stats.maxHP);
         game.Equal(100 - price, game.Stored.inventory.gems);
 
         game.PlayOnAutoPlay().Shot("second offer");
         game.Equal($"{price * 2}", game.WaitFor<ResurrectionDialog>().gemsText.Text);
-        game.Tap("giveUp");
+        game.Tap(ControlNames.GiveUp);
         game.WaitUntil(battle.isVictoryScreenOpen);
         game.Equal(0, (int)OnlyReport(game)["abandon"]!);
     }
@@ -143,7 +143,7 @@ static class BattleJourneys
     static void WithoutGemsTheOfferOutlastsTheShopAndEndsInADefeat(Driver game)
     {
         var battle = LoseAnEventLevel(game, gems: 1);
-        game.Tap("revive");
+        game.Tap(ControlNames.Revive);
         game.WaitForText(App.T("rechargeGems"));
         game.Tap(ControlNames.ModalOk);
         game.WaitFor<ShopManager>();
@@ -152,7 +152,7 @@ static class BattleJourneys
         game.WaitFor<ResurrectionDialog>();
         game.Check(!battle.isVictoryScreenOpen() && battle.iEnemies.Exists(enemy => enemy is { IsRunning: true }));
 
-        game.Tap("revive");
+        game.Tap(ControlNames.Revive);
         game.WaitForText(App.T("rechargeGems"));
         game.Tap(ControlNames.ModalCancel);
         game.WaitUntil(battle.isVictoryScreenOpen);

@@ -71,7 +71,7 @@ static class BattleSoak
             game.PlayUntil(_ => battle.turnManager.TurnID > MostTurns && battle.nodeCanvas.optionButtons.IsActive);
             if (SceneObject.FindComponent<ResurrectionDialog>() is null)
                 break;
-            game.Tap(revivals == 0 && game.Random.Next(2) == 0 ? "revive" : "giveUp");
+            game.Tap(revivals == 0 && game.Random.Next(2) == 0 ? ControlNames.Revive : ControlNames.GiveUp);
         }
         if (!battle.isVictoryScreenOpen())
             game.LeaveBattle();
@@ -83,12 +83,15 @@ static class BattleSoak
         game.Wait(game.Random.NextDouble() * 3);
         if (battle.mStatus != BattleManager.LevelStatus.INBATTLE)
             return;
-        var (first, second) = game.Random.Next(2) == 0 ? ("Config", "resumeBattle") : ("AutoPlay", "AutoPlay");
+        var (first, second) =
+            game.Random.Next(2) == 0
+                ? (ControlNames.Config, ControlNames.ResumeBattle)
+                : (ControlNames.AutoPlay, ControlNames.AutoPlay);
         TapNow(first);
         game.Wait(game.Random.NextDouble() * 5);
         TapNow(second);
         for (var retry = 0; retry < 3 && !battle.isAutoPlaying(); retry++)
-            TapNow("AutoPlay");
+            TapNow(ControlNames.AutoPlay);
 
         // The buttons go when the fight ends, and a close-up hides them for a while, even in mid-tap.
         void TapNow(string name)

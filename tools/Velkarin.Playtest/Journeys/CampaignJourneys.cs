@@ -27,8 +27,8 @@ static class CampaignJourneys
         for (int mission = 0; mission < 7; mission++)
         {
             WinAndCompare(game, mission);
-            game.Equal(mission < 6, game.CanReach("Forward"));
-            game.Tap(mission < 6 ? "Forward" : "Map");
+            game.Equal(mission < 6, game.CanReach(ControlNames.Forward));
+            game.Tap(mission < 6 ? ControlNames.Forward : ControlNames.Map);
         }
 
         var map = game.WaitForMap();
@@ -91,11 +91,11 @@ static class CampaignJourneys
         game.Equal(energy - cost, game.Stored.inventory.energy);
         game.LoseBattle();
         game.CollectVictory();
-        game.Check(game.Sees(App.T("levelDefeat")) && !game.CanReach("Forward"));
+        game.Check(game.Sees(App.T("levelDefeat")) && !game.CanReach(ControlNames.Forward));
         game.Equal(0, game.Stored.Mission("history", 6, 0)!.stars);
         game.Check(game.Stored.Mission("history", 6, 1) is null);
 
-        game.Tap("Replay");
+        game.Tap(ControlNames.Replay);
         game.Equal(mission, game.WaitFor(() => HeroSelectionManager.Find(onlyVisible: true)).getLevelKey());
         game.BackToHub();
     }

@@ -235,7 +235,7 @@ static class ConnectionJourneys
         );
         game.Network.EndSession();
         // Answered at once, before the battle has come up.
-        game.WaitUntil(() => game.Sees(App.T("concurrentError")) && game.CanReach("ModalOk"));
+        game.WaitUntil(() => game.Sees(App.T("concurrentError")) && game.CanReach(ControlNames.ModalOk));
         game.Tap(ControlNames.ModalOk);
         game.EnterMenu();
     }
@@ -257,7 +257,9 @@ static class ConnectionJourneys
         game.EnterMenu();
         game.OpenMap();
         game.Wait(App.getNetworkManager().timeOutSeconds);
-        game.Check(!game.CanReach("RetryConnection") && !App.loadingScene && MapManager3D.getInstance() is not null);
+        game.Check(
+            !game.CanReach(ControlNames.RetryConnection) && !App.loadingScene && MapManager3D.getInstance() is not null
+        );
         SavedGames.CheckAgreement(game);
     }
 

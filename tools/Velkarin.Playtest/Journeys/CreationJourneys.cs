@@ -17,7 +17,7 @@ static class CreationJourneys
         game.Tap(ControlNames.Tokens);
         game.Escape();
         game.Clock.Advance(TimeSpan.FromHours(5));
-        game.WaitUntil(() => game.CanReach("ClaimFreeButton"));
+        game.WaitUntil(() => game.CanReach(ControlNames.ClaimFreeButton));
         game.BackToHub();
     }
 
@@ -30,11 +30,11 @@ static class CreationJourneys
         );
         (string Button, int Heroes, int Gems)[] creations =
         [
-            ("Cube_Create", 1, 1150),
-            ("Cube_Create10", 10, 1150),
-            ("Cube_Create10", 10, 1030),
-            ("SCube_Create", 1, 1030),
-            ("SCube_Create", 1, 930),
+            (ControlNames.CubeCreate, 1, 1150),
+            (ControlNames.CubeCreate10, 10, 1150),
+            (ControlNames.CubeCreate10, 10, 1030),
+            (ControlNames.PremiumCubeCreate, 1, 1030),
+            (ControlNames.PremiumCubeCreate, 1, 930),
             ("SCube_Create10", 10, 30),
         ];
         foreach (var (button, heroes, gems) in creations)
@@ -53,7 +53,13 @@ static class CreationJourneys
             game.Equal(gems, game.Stored.inventory.gems);
         }
 
-        foreach (var (button, refusal) in new[] { ("Cube_Create", "rechargeXBasic"), ("SCube_Create", "rechargeGems") })
+        foreach (
+            var (button, refusal) in new[]
+            {
+                (ControlNames.CubeCreate, "rechargeXBasic"),
+                (ControlNames.PremiumCubeCreate, "rechargeGems"),
+            }
+        )
         {
             game.Tap(button);
             game.WaitForText(App.T(refusal));
@@ -73,14 +79,14 @@ static class CreationJourneys
             )
         );
         game.Tap(ControlNames.Tokens);
-        game.Tap("catdude.red");
+        game.Tap(ControlNames.HeroTile("catdude.red"));
         game.Tap(ControlNames.Create);
         game.WaitForText(App.T("rechargeGold"));
         game.Tap(ControlNames.ModalCancel);
         game.Check(screen.mainTopBar!.closeButton!.IsActive && !screen.tilesScroll.IsActive);
 
-        game.Tap("green");
-        game.Tap("zeta.green");
+        game.Tap(ControlNames.ColourTab(HeroSustance.green));
+        game.Tap(ControlNames.HeroTile("zeta.green"));
         game.Tap(ControlNames.Create);
         game.WaitForText(App.T("rechargeTokens"));
         game.Tap(ControlNames.ModalCancel);
@@ -90,8 +96,8 @@ static class CreationJourneys
         var gold = game.Stored.inventory.gold;
         game.Equal(2900 + 12 * App.getGameConfig().getData().tokens.getSellCoins(3), gold);
 
-        game.Tap("red");
-        game.Tap("catdude.red");
+        game.Tap(ControlNames.ColourTab(HeroSustance.red));
+        game.Tap(ControlNames.HeroTile("catdude.red"));
         game.Tap(ControlNames.Create);
         game.Equal("catdude.red", game.SkipReveals(screen, 1)[0]);
         game.Equal((gold - 3000, 0), (game.Stored.inventory.gold, game.Stored.inventory.tokens["catdude_red"]));
@@ -106,8 +112,8 @@ static class CreationJourneys
             call.StockMarket("token", "catdude.red", 5);
         });
         game.Tap(ControlNames.Tokens);
-        game.Tap("red");
-        game.Tap("catdude.red");
+        game.Tap(ControlNames.ColourTab(HeroSustance.red));
+        game.Tap(ControlNames.HeroTile("catdude.red"));
         game.Tap(ControlNames.Create);
         game.AnswerModal("rechargeTokens");
         game.BuyOfferAndLeave();
@@ -140,7 +146,7 @@ static class CreationJourneys
         game.Tap(ControlNames.SpecialTokens);
         game.Tap(ControlNames.Create);
         game.Tap(ControlNames.ModalOk);
-        game.WaitUntil(() => game.CanReach("BackButton"));
+        game.WaitUntil(() => game.CanReach(ControlNames.BackButton));
 
         game.Edit(call => call.Inventory.tokens["special"] = 50);
         game.Tap(ControlNames.SpecialTokens);
@@ -169,6 +175,6 @@ static class CreationJourneys
         game.Tap(ControlNames.CubeCreate);
         game.WaitForText(App.T("heroSendInbox"));
         game.Tap(ControlNames.ModalOk);
-        game.WaitUntil(() => game.CanReach("Cube_Create"));
+        game.WaitUntil(() => game.CanReach(ControlNames.CubeCreate));
     }
 }

@@ -16,7 +16,7 @@ static class DailyJourneys
         game.WaitUntil(() => App.getSaveGame().getEnergy() == 10);
 
         var gold = game.Stored.inventory.gold;
-        game.Tap("Daily");
+        game.Tap(ControlNames.Daily);
         var today = game.WaitFor<DailyRewardManager>().mDailyRewardDictionary[0];
         game.DoubleTap(today.button.Object);
         game.WaitForText(Util.getLocalNumber(gold + 4000));
@@ -54,7 +54,7 @@ static class DailyJourneys
         game.Equal(energy + 15, game.Stored.inventory.energy);
         game.Equal(25, App.getQuests().GetProgressPercentage(Spending));
 
-        game.Tap("achievementsTab");
+        game.Tap(ControlNames.AchievementsTab);
         game.Tap(quests.mQuestDictionary["q1_mission_history-0_1"].button);
         game.WaitForText(Util.getLocalNumber(gold + 3000));
 

@@ -26,7 +26,7 @@ static class EventJourneys
         game.PlayOnHub(Account.MidGame);
         var name = Trial(game, running: true);
         OpenPage(game, name);
-        game.Tap("PlayEvent");
+        game.Tap(ControlNames.EventPage("PlayEvent"));
         game.FillTeam();
         game.Shot("team");
         game.Fight();
@@ -37,7 +37,8 @@ static class EventJourneys
 
         game.Tap(ControlNames.Home);
         game.WaitUntil(() =>
-            SceneObject.Find("Days")?.Get<UI_BuilderItem>()!.myProgressItems[0].done!.ActiveSelf == true
+            SceneObject.Find(ControlNames.EventPage("Days"))?.Get<UI_BuilderItem>()!.myProgressItems[0].done!.ActiveSelf
+            == true
         );
         game.Shot("day-done");
     }
@@ -49,9 +50,9 @@ static class EventJourneys
         var name = Trial(game, running: false);
         OpenPage(game, name);
         game.WaitForText(App.T("timeToStartEvent"));
-        game.Check(!game.CanReach("PlayEvent"));
+        game.Check(!game.CanReach(ControlNames.EventPage("PlayEvent")));
         game.Clock.Advance(TimeSpan.FromSeconds(App.getEvents().TimeLeft(name)) - TimeSpan.FromDays(4.9));
-        game.WaitUntil(() => game.CanReach("PlayEvent"));
+        game.WaitUntil(() => game.CanReach(ControlNames.EventPage("PlayEvent")));
     }
 
     [Journey("events")]
@@ -61,10 +62,10 @@ static class EventJourneys
         var name = Trial(game, running: true);
         game.Check(App.getEvents().GetByName(name)!.definition!.requireLevel > 4);
         OpenPage(game, name);
-        var play = game.WaitFor(() => SceneObject.Find("PlayEvent")?.Get<UI_BuilderItem>());
+        var play = game.WaitFor(() => SceneObject.Find(ControlNames.EventPage("PlayEvent"))?.Get<UI_BuilderItem>());
         game.Check(play.myLock is { IsActive: true }, "a lock on the button");
         game.Shot("locked");
-        game.Tap("PlayEvent");
+        game.Tap(ControlNames.EventPage("PlayEvent"));
         game.WaitForText(App.T("notReadyYet"));
     }
 
@@ -73,7 +74,7 @@ static class EventJourneys
 
     static void OpenPage(Driver game, string name)
     {
-        game.Tap("Events");
+        game.Tap(ControlNames.Events);
         game.Tap(
             game.WaitFor(() =>
                 EventCanvas.FindEventCanvas()?.tabInstances.Find(tab => tab.Object.Name == name)

@@ -24,7 +24,7 @@ static class FusionJourneys
         // Offline, the power-up waits behind the retry dialog, which must stay within reach.
         game.Network.GoOffline();
         game.Frames(2);
-        Confirm(game, "Powerup");
+        Confirm(game, ControlNames.Powerup);
         game.Network.GoOnline();
         game.AnswerModal("disconnectedError");
         game.WaitUntil(() => screen.skillUpgraded.IsActive);
@@ -62,7 +62,7 @@ static class FusionJourneys
         game.Choose(screen, "main", "food");
         game.Network.GoOffline();
         game.Wait(0.2);
-        Confirm(game, "Powerup");
+        Confirm(game, ControlNames.Powerup);
         game.Network.GoOnline();
         game.AnswerModal("disconnectedError");
         game.WaitUntil(() => screen.okButton.IsActive, 30);
@@ -81,8 +81,8 @@ static class FusionJourneys
         });
         game.Choose(screen, "main", "first");
         var overSecond = Driver.Reach(screen.mHeroSelectionDictionary["second"].Object)!.Value;
-        var overPowerUp = Driver.Reach(Driver.Named("Powerup").Single())!.Value;
-        Confirm(game, "Powerup");
+        var overPowerUp = Driver.Reach(Driver.Named(ControlNames.Powerup).Single())!.Value;
+        Confirm(game, ControlNames.Powerup);
         game.WaitUntil(() => screen.okButton.IsActive);
         game.Tap(ControlNames.Ok);
         // Again, just before the button goes.
@@ -113,7 +113,7 @@ static class FusionJourneys
             call.Own("small", "perro1.red", tier: 1);
         });
         game.Choose(screen, "main", "a", "b");
-        Refused(game, "Tierup", "Reach level", isModal: false);
+        Refused(game, ControlNames.Tierup, "Reach level", isModal: false);
         game.Tap(ControlNames.Powerup);
         game.WaitForText(App.T("fuseWastingXP"));
         game.Tap(ControlNames.ModalOk);
@@ -121,15 +121,15 @@ static class FusionJourneys
         game.Equal(20, game.Stored.heroes["main"].level);
 
         game.Choose(screen, "small");
-        Refused(game, "Powerup", "Only another");
-        Refused(game, "Tierup", "must be a 2-star");
+        Refused(game, ControlNames.Powerup, "Only another");
+        Refused(game, ControlNames.Tierup, "must be a 2-star");
         game.Choose(screen, "small", "c");
         game.Tap(ControlNames.Tierup);
         game.WaitForText("must consume 2");
         game.Escape();
         game.Choose(screen, "d");
         var gold = game.Stored.inventory.gold;
-        Confirm(game, "Tierup");
+        Confirm(game, ControlNames.Tierup);
         game.Tap(screen.skipButton);
         game.WaitUntil(() => screen.okButton.IsActive);
         game.Equal(3, screen.evolveMsgStars.Count(star => star.IsActive));
@@ -152,7 +152,7 @@ static class FusionJourneys
             call.Own("dear", "pork.dark").locked = 1;
             call.Inventory.gold = 0;
         });
-        Refused(game, "Powerup", App.T("fuseSelect"), isModal: false);
+        Refused(game, ControlNames.Powerup, App.T("fuseSelect"), isModal: false);
         game.Choose(screen, "food");
         game.WaitForText(App.T("fuseFoodAsMain"));
         game.Tap(ControlNames.ModalOk);
@@ -160,13 +160,13 @@ static class FusionJourneys
         game.WaitForText(App.T("fuseFavLocked"));
         game.Choose(screen, game.Stored.defenders[0]);
         game.WaitForText(App.T("fuseDefenderLocked"));
-        Refused(game, "Powerup", App.T("fuseNoMaterials"), isModal: false);
+        Refused(game, ControlNames.Powerup, App.T("fuseNoMaterials"), isModal: false);
 
         game.Choose(screen, "food");
-        Confirm(game, "Powerup");
+        Confirm(game, ControlNames.Powerup);
         game.WaitForText(App.T("rechargeGold"));
         game.Tap(ControlNames.ModalCancel);
-        game.WaitUntil(() => game.CanReach("Powerup"));
+        game.WaitUntil(() => game.CanReach(ControlNames.Powerup));
         game.Check(game.Stored.heroes.ContainsKey("food") && screen.heroesSelected[1] == "food");
     }
 
@@ -185,7 +185,7 @@ static class FusionJourneys
         game.Choose(screen, "done");
         game.WaitForText(App.T("fuseSkillsMaxLvl"));
         game.Choose(screen, "main", "copy");
-        Refused(game, "Tierup", App.T("evolveReachMaxTier"), isModal: false);
+        Refused(game, ControlNames.Tierup, App.T("evolveReachMaxTier"), isModal: false);
         game.Tap(ControlNames.Powerup);
         game.WaitForText(App.T("fuseMaxLvl"));
         game.Tap(ControlNames.ModalOk);
@@ -213,9 +213,9 @@ static class FusionJourneys
         game.Choose(screen, "a", "b", "c");
         game.Tap(ControlNames.Tierup);
         game.Shot("food-warning");
-        game.AnswerModal("evolveWrongFood", "ModalCancel");
+        game.AnswerModal("evolveWrongFood", ControlNames.ModalCancel);
         game.Equal(0, game.Network.Sent("heroTierUp").Count);
-        Confirm(game, "Tierup");
+        Confirm(game, ControlNames.Tierup);
         game.Tap(ControlNames.Ok);
         game.Tap(screen.closeBtt);
 

@@ -11,9 +11,9 @@ static class HeroJourneys
     {
         var roster = game.PlayInRoster(Account.MidGame);
         game.Equal(game.Stored.heroes.Count, roster.mCharacterDictionary.Count);
-        game.Check(game.CanReach("PowerUp"), "the first panel to show");
+        game.Check(game.CanReach(ControlNames.PowerUp), "the first panel to show");
         game.ChooseHero(roster, "snack.red");
-        game.Check(!game.CanReach("PowerUp"), "food to have no actions");
+        game.Check(!game.CanReach(ControlNames.PowerUp), "food to have no actions");
         var uid = game.ChooseHero(roster, "thor.blue");
         game.Check(game.Sees("Tideward"));
 
@@ -39,9 +39,9 @@ static class HeroJourneys
 
         game.Tap(ControlNames.SkillsButton);
         game.WaitForText("Slash");
-        game.Tap("Skill2");
+        game.Tap(ControlNames.Skill(2));
         game.WaitForText("Cleave");
-        game.Tap("Skill3");
+        game.Tap(ControlNames.Skill(3));
         game.WaitForText(App.T("skillLockedInfo"));
         game.Shot("locked-skill");
         game.BackToHub();
@@ -59,7 +59,7 @@ static class HeroJourneys
         game.WaitFor<CharacterManager>();
         game.WaitUntil(() => !App.loadingScene);
         game.Wait(1);
-        var powerUp = Driver.Reach(Driver.Named("PowerUp").First())!.Value;
+        var powerUp = Driver.Reach(Driver.Named(ControlNames.PowerUp).First())!.Value;
         game.TapAt(powerUp);
         game.Frames(1);
         game.TapAt(powerUp);
@@ -95,7 +95,7 @@ static class HeroJourneys
 
         game.Tap(panel.mEvolveMaterialDictionary["blue2"]);
         game.Tap(ControlNames.CombineButton);
-        game.AnswerModal("rechargeGold", "ModalCancel");
+        game.AnswerModal("rechargeGold", ControlNames.ModalCancel);
         game.Equal(14, game.Stored.inventory.crystals["blue1"]);
         game.Edit(call => call.Credit("gold", 1));
         game.Tap(ControlNames.CombineButton);
@@ -120,7 +120,9 @@ static class HeroJourneys
             Account.PastTutorial,
             call => (call.Inventory.gold, call.Inventory.gems) = (5000, 20)
         );
-        foreach (var (button, slots) in (ValueTuple<string, int>[])[("BuyGold", 50), ("BuyGems", 60)])
+        foreach (
+            var (button, slots) in (ValueTuple<string, int>[])[(ControlNames.BuyGold, 50), (ControlNames.BuyGems, 60)]
+        )
         {
             game.Tap(roster.addSlotButton);
             game.Tap(button);
@@ -128,9 +130,9 @@ static class HeroJourneys
         }
         game.Tap(roster.addSlotButton);
         game.Tap(ControlNames.BuyGold);
-        game.AnswerModal("rechargeGold", "ModalCancel");
+        game.AnswerModal("rechargeGold", ControlNames.ModalCancel);
         game.Tap(ControlNames.BuyGems);
-        game.AnswerModal("rechargeGems", "ModalCancel");
+        game.AnswerModal("rechargeGems", ControlNames.ModalCancel);
         game.Equal((60, 0, 0), (game.Stored.slots, game.Stored.inventory.gold, game.Stored.inventory.gems));
 
         game.Wait(.5);
@@ -165,7 +167,7 @@ static class HeroJourneys
         game.BuyOfferAndLeave();
         game.Check(!roster.runeManager.IsRunning, "the rune screen to stay closed");
         game.Tap(ControlNames.BuyGold);
-        game.AnswerModal("rechargeGold", "ModalCancel");
+        game.AnswerModal("rechargeGold", ControlNames.ModalCancel);
         game.Equal(owned + 6, roster.EvolvePanel.mEvolveMaterialDictionary["blue1"].CurrentAmount);
     }
 
@@ -183,11 +185,11 @@ static class HeroJourneys
     static void PagesThroughTheAlbum(Driver game)
     {
         game.PlayOnHub(Account.PastTutorial);
-        game.Tap("Collection");
+        game.Tap(ControlNames.Collection);
         var album = game.WaitFor<CollectionManager>();
         game.Equal(3, album.CurrentCollection);
-        game.Tap("blue");
-        game.Tap("Grid/thor");
+        game.Tap(ControlNames.ColourTab(HeroSustance.blue));
+        game.Tap(ControlNames.Path(ControlNames.Grid, ControlNames.AlbumCard("thor")));
         game.Equal("thor.blue", album.tempCollection.Single(card => card.Collected).hb!.key);
 
         var page = album.collectionDetailManager;
@@ -195,7 +197,7 @@ static class HeroJourneys
         game.Tap(ControlNames.Next);
         game.Check(page.hb!.key != "thor.blue", "another hero");
         game.Tap(ControlNames.Previous);
-        game.Tap("dark");
+        game.Tap(ControlNames.ColourTab(HeroSustance.dark));
         game.WaitUntil(() => page.hb!.key == "thor.dark" && page.charSelected.IsAlive());
         game.Hold(page.skills[0].Object);
         game.Equal("Slash", page.TitleTooltip.Text);
@@ -217,12 +219,12 @@ static class HeroJourneys
         game.Tap(ControlNames.RuneButton);
         game.Tap(ControlNames.LessonRuneSlot);
         game.Tap(roster.runeManager.mNanoDictionary.Values.Last());
-        game.Tap("Unequip");
+        game.Tap(ControlNames.Unequip);
         game.AnswerModal("runeSlotsLimitReached");
         game.Tap(ControlNames.BackButton);
         game.Tap(roster.addSlotButton);
         game.WaitForText(App.T("slotsLimitReached"));
-        game.Check(!game.CanReach("BuyGold"));
+        game.Check(!game.CanReach(ControlNames.BuyGold));
     }
 
     /// <summary>The longest frames, drawn, while the hoarder's strip and rune list open and are scrolled.</summary>
@@ -273,13 +275,13 @@ static class HeroJourneys
     {
         var gym = game.PlayInGym(call => call.Inventory.gems = 100);
         var (uid, tile) = gym.mHeroSelectionDictionary.First(entry => entry.Value.key == "thor.blue");
-        game.Tap("cabrito.green");
+        game.Tap(ControlNames.HeroTile("cabrito.green"));
         game.AnswerModal("gymMaxLvl");
         game.Tap(tile);
         game.WaitForText("0 %");
-        game.Tap("bowman.dark");
+        game.Tap(ControlNames.HeroTile("bowman.dark"));
         game.WaitUntil(() => gym.mHeroModelDictionary.Count == 2);
-        game.Tap("catdude.green");
+        game.Tap(ControlNames.HeroTile("catdude.green"));
         game.Equal(2, game.Network.Sent("heroTraining").Count);
 
         game.Clock.Advance(TimeSpan.FromDays(1));
@@ -289,14 +291,14 @@ static class HeroJourneys
         game.WaitForText("Level 8");
         game.Equal(8, game.Stored.heroes[uid].level);
 
-        game.Tap("Unlock2");
+        game.Tap(ControlNames.GymUnlock(2));
         game.Tap(ControlNames.UnlockTreadmill);
         game.WaitUntil(() => !gym.locks[2].ActiveSelf);
-        game.Tap("Unlock3");
+        game.Tap(ControlNames.GymUnlock(3));
         game.Tap(ControlNames.UnlockTreadmill);
-        game.AnswerModal("rechargeGems", "ModalCancel");
+        game.AnswerModal("rechargeGems", ControlNames.ModalCancel);
         game.Equal(("0,0,0,1", 0), (string.Join(',', game.Stored.trainLocked!), game.Stored.inventory.gems));
-        game.Tap("catdude.green");
+        game.Tap(ControlNames.HeroTile("catdude.green"));
         game.WaitUntil(() => gym.mHeroModelDictionary.Count == 3);
 
         var model = gym.mHeroModelDictionary[uid];
@@ -317,9 +319,9 @@ static class HeroJourneys
             (hero.level, hero.training) = (19, call.Now - 500_000);
         });
         game.WaitForText(App.T("gymLevelUp"));
-        game.Tap("thor.blue");
+        game.Tap(ControlNames.HeroTile("thor.blue"));
         game.WaitForText(App.T("runeMaxLevel"));
-        game.Tap("thor.blue");
+        game.Tap(ControlNames.HeroTile("thor.blue"));
         game.Equal((0, 1), (gym.mHeroModelDictionary.Count, game.Network.Sent("heroTraining").Count));
     }
 }

@@ -16,7 +16,7 @@ static class LessonJourneys
     static void ChaptersAreAnnouncedInTurn(Driver game)
     {
         var walk = Before(game, "history-1-6", MainSteps.ArenaUnlocked);
-        Win(game, "history-1-6", "Map");
+        Win(game, "history-1-6", ControlNames.Map);
         walk.To(MainSteps.Chapter3Unlocked);
         walk.To(MainSteps.ArenaUnlocked);
         walk.Until(() => !Guide.isActive());
@@ -64,7 +64,7 @@ static class LessonJourneys
             game,
             cue =>
             {
-                if (restarted || cue.Target.Name != "EvolveAction")
+                if (restarted || cue.Target.Name != ControlNames.EvolveAction)
                     return true;
                 restarted = true;
                 game.Restart();
@@ -73,6 +73,22 @@ static class LessonJourneys
                 return false;
             }
         );
+    }
+
+    /// <summary>
+    /// The inbox closes under the evolution lesson's arrow, as a sign-in again closes it: the hub is the player's
+    /// again, and the lesson goes on once the inbox is opened again.
+    /// </summary>
+    [Journey("lessons")]
+    static void TheInboxClosesInMidLesson(Driver game)
+    {
+        var walk = Ready(game, "history-2-6", MainSteps.EvolveCharacters, MainSteps.EvolveHeroAction);
+        Win(game, "history-2-6", ControlNames.Home);
+        walk.Until(() => Shows(MainSteps.EvolveInbox) && Pointed is not null);
+        var inbox = SceneObject.FindComponent<InboxManager>()!;
+        inbox.Close();
+        TutorialJourneys.RepeatUntilFreed(game, () => game.Tap(ControlNames.Inbox), () => inbox.Object.ActiveSelf);
+        walk.To(MainSteps.EvolveHeroConfirm);
     }
 
     [Journey("lessons")]
@@ -88,7 +104,7 @@ static class LessonJourneys
             MainSteps.MenuNanoChip,
             MainSteps.NanoChipIntro
         );
-        Win(game, "history-0-3", "Forward");
+        Win(game, "history-0-3", ControlNames.Forward);
         game.Fight();
         walk.To(MainSteps.NanoChipConfirm);
         walk.Until(() => HeroSelectionManager.Find(onlyVisible: true) is not null);
@@ -101,7 +117,7 @@ static class LessonJourneys
         game.WaitUntil(() => Shows(MainSteps.FacebookSync));
         game.Shot("link");
         game.Tap(ControlNames.NotNow);
-        game.WaitUntil(() => Seen(game, MainSteps.FacebookSync) && game.CanReach("Battle"));
+        game.WaitUntil(() => Seen(game, MainSteps.FacebookSync) && game.CanReach(ControlNames.Battle));
     }
 
     [Journey("lessons")]
@@ -128,7 +144,7 @@ static class LessonJourneys
         walk.To(MainSteps.CharactersSkills1);
         ExpireTheSession(game);
         game.Check(
-            game.Eventually(() => Shows(MainSteps.CharactersSkills1) && Pointed?.Name == "EvolveButton", 2),
+            game.Eventually(() => Shows(MainSteps.CharactersSkills1) && Pointed?.Name == ControlNames.EvolveButton, 2),
             "the lesson to point on from where it stood"
         );
         walk.Until(() => Seen(game, MainSteps.Characters));
@@ -146,12 +162,16 @@ static class LessonJourneys
         walk.Before = cue =>
         {
             // The rune screen has no energy counter to send the request that finds the session expired.
-            if (!IsRuneLessonStep(Guide.tutorialStep) || !game.CanReach("Buy energy") || !expired.Add(cue.Name))
+            if (
+                !IsRuneLessonStep(Guide.tutorialStep)
+                || !game.CanReach(ControlNames.Buy("energy"))
+                || !expired.Add(cue.Name)
+            )
                 return true;
             ExpireTheSession(game);
             return false;
         };
-        Win(game, "history-0-3", "Forward");
+        Win(game, "history-0-3", ControlNames.Forward);
         game.Fight();
         walk.To(MainSteps.NanoChipConfirm);
         walk.Until(() => HeroSelectionManager.Find(onlyVisible: true) is not null);
@@ -213,7 +233,7 @@ static class LessonJourneys
     static void TheArenaAndThenItsSeason(Driver game)
     {
         var walk = Before(game, "history-1-6", MainSteps.ArenaName, MainSteps.ArenaBattle, MainSteps.ArenaSeasonInfo);
-        Win(game, "history-1-6", "Home");
+        Win(game, "history-1-6", ControlNames.Home);
         game.Tap(ControlNames.Arena);
         game.Tap(ControlNames.NotNow);
         game.WaitForMap();
@@ -221,14 +241,14 @@ static class LessonJourneys
         game.BackToHub();
         game.Tap(ControlNames.Arena);
         EnterName(game, "!", "tutorialArenaNameTaken");
-        game.Tap("ok");
+        game.Tap(ControlNames.TutorialOk);
         game.Tap(ControlNames.ModalOk);
         EnterName(game, "Skylark", "tutorialArenaNameAvailable");
         game.Shot("name");
-        game.Tap("ok");
+        game.Tap(ControlNames.TutorialOk);
 
         walk.To(MainSteps.ArenaDefenders);
-        game.Tap("valkiria.light");
+        game.Tap(ControlNames.HeroTile("valkiria.light"));
         game.Shot("defenders");
         game.Tap(ControlNames.SaveDefenders);
         walk.Until(() => Guide.TutorialStepCompleted(MainSteps.ArenaBattle));
@@ -260,7 +280,7 @@ static class LessonJourneys
     {
         game.PlayOnHub(Account.MidGame, call => Unsee(call, MainSteps.Artefacts));
         game.Tap(ControlNames.Arena);
-        game.Tap("Artefacts");
+        game.Tap(ControlNames.Artefacts);
         new TutorialWalk(game).Until(() => Seen(game, MainSteps.Artefacts));
         game.BackToHub();
     }
@@ -279,13 +299,30 @@ static class LessonJourneys
     {
         var walk = Before(game, "history-2-6", MainSteps.EvolveCharacters, MainSteps.EvolveHeroAction);
         walk.Before = beforeTap ?? walk.Before;
-        Win(game, "history-2-6", "Home");
+        Win(game, "history-2-6", ControlNames.Home);
         walk.To(MainSteps.EvolveHeroAction);
         walk.Until(() => game.Stored.heroes.Values.Any(hero => hero is { key: "bowman.dark", evolve: 1 }));
         walk.To(MainSteps.EvolveHeroConfirm);
         game.Shot("evolved");
         game.WaitUntil(() => !Shows(MainSteps.EvolveHeroConfirm));
         game.BackToHub();
+    }
+
+    /// <summary>The rune lesson's steps that the mission after this one starts.</summary>
+    public static readonly MainSteps[] RuneLesson =
+    [
+        MainSteps.NanoChipReward,
+        MainSteps.MenuNanoChip,
+        MainSteps.NanoChipIntro,
+    ];
+
+    /// <summary>Wins the mission that brings the lesson's rune, and leaves the player at its victory.</summary>
+    public static TutorialWalk ToTheRuneLesson(Driver game)
+    {
+        var walk = Ready(game, "history-0-3", RuneLesson);
+        Win(game, "history-0-3", ControlNames.Forward);
+        game.Fight();
+        return walk;
     }
 
     /// <summary>As <see cref="Ready"/>, and the player fidgets.</summary>

@@ -22,7 +22,7 @@ static class LinkJourneys
         game.Tap(ControlNames.ModalOk);
         game.EnterMenu();
 
-        game.Tap("GY");
+        game.Tap(ControlNames.SignInGoogle);
         game.Tap(ControlNames.ModalOk);
         game.EnterMenu();
         game.Equal(account, App.getSaveGame().getPlayerID());
@@ -40,21 +40,21 @@ static class LinkJourneys
         game.Provide<IFacebook>(new ScriptedFacebook("friend-1"));
         game.Play(Account.MidGame);
         var (account, heroes) = (game.Backend.AccountId, App.getSaveGame().getHeroesCount());
-        Connect(game, "Facebook");
+        Connect(game, ControlNames.Facebook);
         game.WaitUntil(() => game.Network.Sent("FacebookConnect") is [{ Answer: not null }]);
         game.WaitUntilUnblocked();
         Outside.Facebook.LogOut();
 
         game.Reinstall();
         game.Restart();
-        game.Tap("FB");
+        game.Tap(ControlNames.SignInFacebook);
         game.WaitForText($"with {heroes} heroes");
         game.Shot("question");
         game.Tap(ControlNames.ModalCancel);
         game.WaitUntil(() => !App.isActiveModal());
         game.Check(!Outside.Facebook.IsLoggedIn && game.Backend.AccountId != account, "a refusal to change nothing");
 
-        game.Tap("FB");
+        game.Tap(ControlNames.SignInFacebook);
         game.Tap(ControlNames.ModalOk);
         game.EnterMenu();
         game.Equal(heroes, App.getSaveGame().getHeroesCount());
@@ -68,8 +68,11 @@ static class LinkJourneys
     static void TheDesktopWelcomeOffersNoSignIn(Driver game)
     {
         game.Restart();
-        game.WaitUntil(() => game.CanReach("TutorialNext"));
-        game.Check(!game.CanReach("FB") && !game.CanReach("GY"), "no sign-in that can only fail");
+        game.WaitUntil(() => game.CanReach(ControlNames.TutorialNext));
+        game.Check(
+            !game.CanReach(ControlNames.SignInFacebook) && !game.CanReach(ControlNames.SignInGoogle),
+            "no sign-in that can only fail"
+        );
         game.Check(!game.Sees(App.T("tutorialReturning")), "no question that the welcome cannot answer");
     }
 
@@ -77,7 +80,7 @@ static class LinkJourneys
     static void Connect(Driver game, string service)
     {
         game.BackToHub();
-        game.Tap("Settings");
+        game.Tap(ControlNames.Settings);
         game.Tap(service);
     }
 }

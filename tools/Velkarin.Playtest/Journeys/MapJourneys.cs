@@ -18,8 +18,8 @@ static class MapJourneys
             () => game.TapAt(Camera.Main!.WorldToScreen(map.ChapterMapList[^1].lockIcon.Position).AsVector2()),
             "tower"
         );
-        Explains(() => game.Tap("SpecialMissions"), "cosmus");
-        Explains(() => game.Tap("hard"), "hardMode");
+        Explains(() => game.Tap(ControlNames.SpecialMissions), "cosmus");
+        Explains(() => game.Tap(ControlNames.Hard), "hardMode");
         game.Equal(0, App.getSaveGame().getDifficulty());
 
         game.Tap(game.MissionRow("history-0-5").bttPlay);
@@ -41,7 +41,7 @@ static class MapJourneys
     static void TheMapIsDraggedFromEndToEnd(Driver game)
     {
         var map = game.PlayOnMap(Account.Hoarder);
-        game.Check(game.CanReach("history-8"), "the map to open on the last chapter reached");
+        game.Check(game.CanReach(ControlNames.Chapter(8)), "the map to open on the last chapter reached");
 
         game.Drag(map.ChapterMapList[7].Object, new(Screen.Width * .15f, 0));
         game.Wait(1);
@@ -51,7 +51,7 @@ static class MapJourneys
         game.TapSky();
         game.Check(!map.missionPanel.Object.IsActive, "a tap on the sky to close the missions");
 
-        game.Tap("hell");
+        game.Tap(ControlNames.Hell);
         game.Check(map.ChapterMapList[0].IsNew && map.ChapterMapList[1].Locked);
         game.Equal($"{normalEnergy + 2}", game.MissionRow("history_2-0-0").EnergyText.Text);
     }
@@ -63,7 +63,7 @@ static class MapJourneys
         Shops("map", map.mainTopBar!.goldCounter!.Object.GetInChildren<ButtonEx>()!.Object);
 
         game.OpenTower();
-        Shops("tower", game.WaitFor(() => SceneObject.Find("TowerShop")));
+        Shops("tower", game.WaitFor(() => SceneObject.Find(ControlNames.TowerShop)));
         game.Escape();
 
         game.Tap(game.MissionRow("history-0-4").bttQuickLoot);
@@ -72,22 +72,22 @@ static class MapJourneys
 
         var team = game.OpenMission("history-0-4");
         game.FillTeam();
-        Shops("team", SceneObject.Find("Fight")!, asksFirst: true);
+        Shops("team", SceneObject.Find(ControlNames.Fight)!, asksFirst: true);
         game.Check(!team.CheckEmptyHeroSlots() && !map.mainTopBar.Object.IsActive);
 
         game.Tap(team.rewardButton);
         Shops("quick-loot-over-team", game.WaitFor<QuickLootManager>().keysBtt, asksFirst: true);
         game.Escape();
-        game.WaitUntil(() => game.CanReach("Fight"));
+        game.WaitUntil(() => game.CanReach(ControlNames.Fight));
         game.Escape();
-        game.WaitUntil(() => game.CanReach("SpecialMissions") && map.mainTopBar.Object.IsActive);
+        game.WaitUntil(() => game.CanReach(ControlNames.SpecialMissions) && map.mainTopBar.Object.IsActive);
 
         void Shops(string place, SceneObject button, bool asksFirst = false)
         {
             game.Tap(button);
             if (asksFirst)
                 game.Tap(ControlNames.ModalOk);
-            game.WaitUntil(() => game.CanReach("gemsTab"), what: $"the shop to lie over the {place}");
+            game.WaitUntil(() => game.CanReach(ControlNames.GemsTab), what: $"the shop to lie over the {place}");
             game.Shot($"shop-over-{place}");
             game.Escape();
             game.WaitUntil(() => ShopManager.Find() is null && game.CanReach(button), what: $"the {place} to return");
@@ -118,7 +118,7 @@ static class MapJourneys
     {
         game.PlayOnQuietHub(Account.MidGame);
         string name = App.getEvents().Items.First(IsPlayable).name;
-        game.Tap("Events");
+        game.Tap(ControlNames.Events);
         game.Tap(name);
         for (int visit = 0; visit < 2; visit++)
         {

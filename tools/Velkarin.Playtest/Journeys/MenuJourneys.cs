@@ -29,20 +29,20 @@ static class MenuJourneys
     static void EveryButtonLeadsThereAndEscapeLeadsBack(Driver game)
     {
         game.PlayOnQuietHub(Account.MidGame);
-        Visit<MapManager3D>("Battle");
-        Visit<ArenaManager>("Arena");
-        Visit<CharacterManager>("Heroes");
-        Visit<CreationManager>("Creation");
-        Visit<FuseManager>("Fusion");
-        Visit<CollectionManager>("Collection");
-        Visit<ShopManager>("Shop");
-        Visit<DailyRewardManager>("Daily");
-        Visit<QuestScreenManager>("Quest");
-        Visit<InboxManager>("Inbox");
-        Visit<EventCanvas>("Events");
-        Visit<PlayerConfigManager>("Settings");
+        Visit<MapManager3D>(ControlNames.Battle);
+        Visit<ArenaManager>(ControlNames.Arena);
+        Visit<CharacterManager>(ControlNames.Heroes);
+        Visit<CreationManager>(ControlNames.Creation);
+        Visit<FuseManager>(ControlNames.Fusion);
+        Visit<CollectionManager>(ControlNames.Collection);
+        Visit<ShopManager>(ControlNames.Shop);
+        Visit<DailyRewardManager>(ControlNames.Daily);
+        Visit<QuestScreenManager>(ControlNames.Quest);
+        Visit<InboxManager>(ControlNames.Inbox);
+        Visit<EventCanvas>(ControlNames.Events);
+        Visit<PlayerConfigManager>(ControlNames.Settings);
         Visit<PlayerConfigManager>("PlayerInfo");
-        Visit<ChatCanvas>("Chat");
+        Visit<ChatCanvas>(ControlNames.Chat);
 
         void Visit<T>(string button)
             where T : Component
@@ -51,7 +51,10 @@ static class MenuJourneys
             var screen = game.WaitFor<T>();
             game.Shot(button, 1.5);
             game.Escape();
-            game.WaitUntil(() => !screen.IsRunning && game.CanReach("Battle"), what: $"one Escape to leave {button}");
+            game.WaitUntil(
+                () => !screen.IsRunning && game.CanReach(ControlNames.Battle),
+                what: $"one Escape to leave {button}"
+            );
             game.Check(!App.isActiveModal() && App.getRunner()!.mainTopBar!.Object.IsActive);
         }
     }
@@ -97,21 +100,21 @@ static class MenuJourneys
         PointAtBattle(game);
         game.Check(!menu.taskToolTip!.Object.IsActive, "no hint at islands that are still locked");
 
-        game.Tap("Gym");
+        game.Tap(ControlNames.Gym);
         game.Wait(1);
-        game.Check(App.getRunner() == menu && game.CanReach("Battle"));
+        game.Check(App.getRunner() == menu && game.CanReach(ControlNames.Battle));
 
         game.Tap(ControlNames.Arena);
         game.WaitForText(Util.getUnlockText("arena"));
         game.Escape();
         game.WaitGone<GameModeLockCanvas>();
 
-        game.Tap("Alliance");
+        game.Tap(ControlNames.Alliance);
         game.WaitForText(Util.getUnlockText("alliance"));
         game.Shot("alliance-locked");
         game.Escape();
         game.Wait(.5);
-        game.Check(!App.isActiveModal() && game.CanReach("Battle"));
+        game.Check(!App.isActiveModal() && game.CanReach(ControlNames.Battle));
     }
 
     [Journey("menu")]
@@ -134,7 +137,7 @@ static class MenuJourneys
         game.Check(App.getRunner() == menu, "the menu to stay, with the arena still locked");
         game.Escape();
         game.WaitGone<GameModeLockCanvas>();
-        game.Check(game.CanReach("Battle"));
+        game.Check(game.CanReach(ControlNames.Battle));
     }
 
     [Journey("menu")]
@@ -161,7 +164,7 @@ static class MenuJourneys
     {
         (string Button, string Setting, string Value, string Opens)[] addresses =
         [
-            ("Help", "VELKARIN_HELP_URL", "https://help.example/", "https://help.example/"),
+            (ControlNames.Help, "VELKARIN_HELP_URL", "https://help.example/", "https://help.example/"),
             (
                 "Contact",
                 "VELKARIN_SUPPORT_MAIL",
@@ -194,7 +197,12 @@ static class MenuJourneys
     static void BadgesFollowTheSavedGame(Driver game)
     {
         game.PlayOnHub(Account.MidGame);
-        game.Check(HasBadge("Inbox") && HasBadge("Daily") && !HasBadge("Battle") && game.Sees(App.T("menuFreeHero")));
+        game.Check(
+            HasBadge(ControlNames.Inbox)
+                && HasBadge(ControlNames.Daily)
+                && !HasBadge(ControlNames.Battle)
+                && game.Sees(App.T("menuFreeHero"))
+        );
 
         game.Edit(call =>
         {
@@ -203,7 +211,7 @@ static class MenuJourneys
         });
         game.Restart();
         game.BackToHub();
-        game.Check(!HasBadge("Inbox") && HasBadge("Daily") && !game.Sees(App.T("menuFreeHero")));
+        game.Check(!HasBadge(ControlNames.Inbox) && HasBadge(ControlNames.Daily) && !game.Sees(App.T("menuFreeHero")));
 
         static bool HasBadge(string button) =>
             SceneObject.Find(button)!.GetAllInChildren<Label>().Exists(label => label.Text == "!");
@@ -211,7 +219,7 @@ static class MenuJourneys
 
     static void PointAtBattle(Driver game)
     {
-        Input.Post(InputEvent.Move(SceneObject.Find("Battle")!.Box!.ScreenRect.Center));
+        Input.Post(InputEvent.Move(SceneObject.Find(ControlNames.Battle)!.Box!.ScreenRect.Center));
         game.Wait(.5);
     }
 }

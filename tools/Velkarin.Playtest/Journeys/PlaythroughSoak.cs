@@ -239,7 +239,7 @@ static class PlaythroughSoak
                 PlayOut(battle);
                 if (!battle.mLevelSetup.battleWon)
                     hardest = chosen - 1;
-                game.Tap("Replay");
+                game.Tap(ControlNames.Replay);
             }
             // A replay leads back to the island's list, which is closed once it is up.
             game.CloseMissionList();

@@ -40,8 +40,8 @@ public static class PlaythroughStrategy
     /// <summary>The cubes spent on creation, the premium first, with the button that spends each.</summary>
     public static readonly (string Cube, string Button)[] Cubes =
     [
-        ("XPremium", "SCube_Create"),
-        ("XBasic", "Cube_Create"),
+        ("XPremium", ControlNames.PremiumCubeCreate),
+        ("XBasic", ControlNames.CubeCreate),
     ];
 
     /// <summary>The first unwon mission of the easiest campaign that has not beaten the player today.</summary>
@@ -179,7 +179,7 @@ public static class PlaythroughStrategy
                 .Select(hero => hero.Key)
                 .ToArray();
             if (materials.Length == main.tier)
-                return new(uid, materials, "Tierup");
+                return new(uid, materials, ControlNames.Tierup);
         }
         return null;
     }
@@ -212,7 +212,7 @@ public static class PlaythroughStrategy
                 .Select(hero => hero.Key)
                 .ToArray();
             if (fodder is not [])
-                return new(uid, fodder, "Powerup");
+                return new(uid, fodder, ControlNames.Powerup);
         }
         return null;
     }

@@ -27,7 +27,7 @@ static class RuneJourneys
         game.Shot("set");
 
         game.Tap(ControlNames.BackButton);
-        game.Tap("InfoButton");
+        game.Tap(ControlNames.InfoButton);
         var health = Shown(roster.InfoPanel.hp);
         var attack = Shown(roster.InfoPanel.dmg);
         game.Equal((100 + health[0] * 12 / 100, 2 * (attack[0] * 5 / 100)), (health[1], attack[1]));
@@ -53,12 +53,12 @@ static class RuneJourneys
         var runes = OpenRunes(game, gold: 0, out var uid).runeManager;
         game.Tap(runes.mNanoDictionary["first"]);
         game.Tap(ControlNames.Equip);
-        game.Tap("Unequip");
+        game.Tap(ControlNames.Unequip);
         game.AnswerModal("runesUnEquip");
-        game.AnswerModal("rechargeGold", "ModalCancel");
+        game.AnswerModal("rechargeGold", ControlNames.ModalCancel);
         game.Tap(ControlNames.Upgrade);
         game.Tap(ControlNames.UpgradeButton);
-        game.AnswerModal("rechargeGold", "ModalCancel");
+        game.AnswerModal("rechargeGold", ControlNames.ModalCancel);
         game.Equal(1, game.Network.Sent("RuneManager").Count);
 
         game.Tap(ControlNames.BackButton);
@@ -69,8 +69,8 @@ static class RuneJourneys
         game.WaitUntil(() => !runes.mNanoDictionary.ContainsKey("second"));
         game.Equal(600, game.Stored.inventory.gold);
 
-        game.Tap("TopRight");
-        game.Tap("Unequip");
+        game.Tap(ControlNames.RuneSlotTopRight);
+        game.Tap(ControlNames.Unequip);
         game.AnswerModal("runesUnEquip");
         game.WaitUntil(() => runes.mNanoDictionary.ContainsKey("first"));
         game.Equal((100, null), (game.Stored.inventory.gold, game.Stored.heroes[uid].runes![0]));

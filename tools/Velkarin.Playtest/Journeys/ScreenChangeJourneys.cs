@@ -22,11 +22,11 @@ static class ScreenChangeJourneys
         foreach (
             var (button, screen) in (List<(string, Type)>)
                 [
-                    ("Battle", typeof(MapManager3D)),
-                    ("Arena", typeof(ArenaManager)),
-                    ("Heroes", typeof(CharacterManager)),
-                    ("Creation", typeof(CreationManager)),
-                    ("Fusion", typeof(FuseManager)),
+                    (ControlNames.Battle, typeof(MapManager3D)),
+                    (ControlNames.Arena, typeof(ArenaManager)),
+                    (ControlNames.Heroes, typeof(CharacterManager)),
+                    (ControlNames.Creation, typeof(CreationManager)),
+                    (ControlNames.Fusion, typeof(FuseManager)),
                 ]
         )
         {
@@ -36,7 +36,7 @@ static class ScreenChangeJourneys
             game.BackToHub();
         }
 
-        game.DoubleTap("Shop");
+        game.DoubleTap(ControlNames.Shop);
         game.WaitFor<ShopManager>();
         game.Wait(1);
         game.Equal(1, SceneObject.FindComponents<ShopManager>().Count);
@@ -51,7 +51,7 @@ static class ScreenChangeJourneys
         var roster = game.PlayInRoster(Account.MidGame);
         game.ChooseHero(roster, "thor.blue");
         game.Wait(1);
-        OnceEach(game, () => game.DoubleTap("PowerUp"), typeof(CharacterManager), typeof(FuseManager));
+        OnceEach(game, () => game.DoubleTap(ControlNames.PowerUp), typeof(CharacterManager), typeof(FuseManager));
         game.Wait(1);
         OnceEach(game, () => game.DoublePress(Keys.Escape), typeof(FuseManager), typeof(CharacterManager));
 
@@ -69,7 +69,7 @@ static class ScreenChangeJourneys
     {
         game.PlayInArena();
         game.Wait(1);
-        OnceEach(game, () => game.DoubleTap("Artefacts"), typeof(ArenaManager), typeof(ArtefactsManager));
+        OnceEach(game, () => game.DoubleTap(ControlNames.Artefacts), typeof(ArenaManager), typeof(ArtefactsManager));
         game.Wait(1);
         OnceEach(game, () => game.DoublePress(Keys.Escape), typeof(ArtefactsManager), typeof(ArenaManager));
         game.BackToHub();
@@ -81,11 +81,12 @@ static class ScreenChangeJourneys
         game.Prepare(Account.MidGame);
         game.Launch();
         game.SignIn();
-        OnceEach(game, () => game.DoubleTap("TapArea"), typeof(StartManager), typeof(MenuManager));
+        OnceEach(game, () => game.DoubleTap(ControlNames.TapArea), typeof(StartManager), typeof(MenuManager));
         game.BackToHub();
 
         foreach (
-            var (button, screen) in (List<(string, Type)>)[("Map", typeof(MapManager3D)), ("Home", typeof(MenuManager))]
+            var (button, screen) in (List<(string, Type)>)
+                [(ControlNames.Map, typeof(MapManager3D)), (ControlNames.Home, typeof(MenuManager))]
         )
         {
             game.EnterBattle("history-0-3");
@@ -105,7 +106,7 @@ static class ScreenChangeJourneys
             energy = game.Stored.inventory.energy;
         game.OpenMission(mission);
         game.Check(!game.FillTeam().CheckEmptyHeroSlots(), "a full team");
-        OnceEach(game, () => game.DoubleTap("Fight"), typeof(MapManager3D), typeof(BattleManager));
+        OnceEach(game, () => game.DoubleTap(ControlNames.Fight), typeof(MapManager3D), typeof(BattleManager));
         game.Equal(energy - cost, game.Stored.inventory.energy);
     }
 

@@ -11,10 +11,10 @@ static class ShopJourneys
     {
         game.PlayOnHub(Account.MidGame);
         var (gems, gold) = (game.Stored.inventory.gems, game.Stored.inventory.gold);
-        var purse = game.OpenShop("essentialsTab").Shown().Single(row => row.UID == "gold10000");
+        var purse = game.OpenShop(ControlNames.EssentialsTab).Shown().Single(row => row.UID == "gold10000");
         game.Network.Break("buyItem", Fault.Delay);
         game.TapPrice(purse);
-        game.DoubleTap(game.WaitFor(() => SceneObject.Find("ModalOk")));
+        game.DoubleTap(game.WaitFor(() => SceneObject.Find(ControlNames.ModalOk)));
         game.WaitForText(Util.getLocalNumber(gold + 10000));
         game.Equal((gems - 30, gold + 10000), (game.Stored.inventory.gems, game.Stored.inventory.gold));
         game.Equal(1, game.Network.Sent("buyItem").Count());
@@ -26,7 +26,7 @@ static class ShopJourneys
     static void BuysRenewsAndWidensTheMarket(Driver game)
     {
         game.PlayOnHub(Account.MidGame, call => call.Credit("gems", 5000));
-        var shop = game.OpenShop("market");
+        var shop = game.OpenShop(ControlNames.Market);
         foreach (var kind in (string[])["hero", "rune", "token"])
         {
             var row = game.RenewUntil(shop, item => item.key == kind);
@@ -53,7 +53,7 @@ static class ShopJourneys
     static void ARefusedTowerRowCanBeBoughtLater(Driver game)
     {
         game.PlayOnHub(Account.MidGame);
-        var row = game.OpenShop("towerShopTab").Shown()[0];
+        var row = game.OpenShop(ControlNames.TowerShopTab).Shown()[0];
         game.Edit(call => call.Inventory.towerCoins = 0);
         game.Buy(row);
         game.WaitForText(App.T("noEnoughTowerCoins"));
@@ -68,12 +68,12 @@ static class ShopJourneys
     static void CountdownsBringNewGoodsToTheirOwnTabs(Driver game)
     {
         game.PlayOnHub(Account.MidGame);
-        var shop = game.OpenShop("market");
+        var shop = game.OpenShop(ControlNames.Market);
         game.WaitForText("05:59:5");
-        game.Tap("towerShopTab");
+        game.Tap(ControlNames.TowerShopTab);
         game.WaitForText("19:59:5");
         var old = shop._list.FindAll(row => row.Type is ShopTab.Market or ShopTab.Tower);
-        game.Tap("essentialsTab");
+        game.Tap(ControlNames.EssentialsTab);
         game.Clock.Advance(TimeSpan.FromHours(21));
         game.WaitUntil(() => !shop._list.Intersect(old).Any());
         game.Check(shop.Shown().TrueForAll(row => row.Type == ShopTab.Gems));
@@ -86,10 +86,10 @@ static class ShopJourneys
             Account.MidGame,
             call => (call.Inventory.gold, call.Inventory.towerCoins, call.Inventory.gems) = (0, 0, 5000)
         );
-        var shop = game.OpenShop("towerShopTab");
+        var shop = game.OpenShop(ControlNames.TowerShopTab);
         Refused(shop.Shown()[0], "noEnoughTowerCoins", ShopTab.Tower);
 
-        game.Tap("market");
+        game.Tap(ControlNames.Market);
         game.WaitUntil(() => shop.Shown().Count > 0);
         game.Buy(game.RenewUntil(shop, item => item is { key: "rune", currency: "gems" }));
         game.Equal(19, game.Stored.runes.Count);
@@ -126,13 +126,13 @@ static class ShopJourneys
                 call.StockTowerShop("rune", "atk");
             }
         );
-        game.Tap("Buy gems");
+        game.Tap(ControlNames.Buy("gems"));
         var shop = game.WaitFor<ShopManager>();
-        game.Tap("towerShopTab");
+        game.Tap(ControlNames.TowerShopTab);
         game.WaitUntil(() => shop.Shown().Count > 0);
         game.Network.Answer("TowerManager", """{"scriptData":{"result":{"errorKey":"runeSlotsLimitReached"}}}""");
         game.TapPrice(shop.Shown()[0]);
-        game.Tap("shopBuy");
+        game.Tap(ControlNames.ShopBuy);
         game.AnswerModal("runeSlotsLimitReached");
         game.WaitUntil(() => !App.isActiveModal());
     }
@@ -141,7 +141,7 @@ static class ShopJourneys
     static void WindowsOpenOverTheShopAndLeaveItOpen(Driver game)
     {
         game.PlayOnHub(Account.Hoarder);
-        var shop = game.OpenShop("market");
+        var shop = game.OpenShop(ControlNames.Market);
         var hero = game.RenewUntil(shop, item => item.key == "hero");
         game.WaitForShelf(shop);
         game.Tap(hero.heroCard);
@@ -152,13 +152,13 @@ static class ShopJourneys
         game.Tap(ControlNames.NotNow);
         game.Check(!hero.purchased.ActiveSelf);
 
-        game.Tap("gamePacksTab");
+        game.Tap(ControlNames.GamePacksTab);
         game.TapPrice(shop.Shown().Single(row => row.UID == "crystalpacks"));
-        game.Tap("crystalpack_dark");
+        game.Tap(ControlNames.EventPage("crystalpack_dark"));
         game.Equal(5, game.WaitFor<EventCanvas>().tabInstances.Count);
         game.Escape();
         game.WaitGone<EventCanvas>();
         game.Tap(ControlNames.BackButton);
-        game.WaitUntil(() => game.CanReach("Battle"));
+        game.WaitUntil(() => game.CanReach(ControlNames.Battle));
     }
 }

@@ -85,7 +85,7 @@ static class SocialJourneys
     static void SwitchesAndAvatarSurviveARestart(Driver game)
     {
         game.PlayOnHub(Account.MidGame);
-        game.Tap("Settings");
+        game.Tap(ControlNames.Settings);
         foreach (string option in (string[])["Sound", "Music", "Notifications"])
             game.Tap(option);
         game.Tap(ControlNames.Avatar);
@@ -102,7 +102,7 @@ static class SocialJourneys
         game.Tap(ControlNames.ModalOk);
         game.Escape();
         game.Escape();
-        game.Tap("Settings");
+        game.Tap(ControlNames.Settings);
         game.Tap(ControlNames.Avatar);
         game.Check(!free[0].Selected, "a refused avatar not to be marked");
         game.Tap(free[1]);
@@ -111,7 +111,7 @@ static class SocialJourneys
 
         game.Restart();
         game.BackToHub();
-        game.Tap("Settings");
+        game.Tap(ControlNames.Settings);
         var profile = game.WaitFor<PlayerConfigManager>();
         game.Check(!profile.sound.IsOn && !profile.music.IsOn && !profile.notifications.IsOn);
         game.Equal(free[1].key, game.Stored.avatar);
@@ -123,10 +123,13 @@ static class SocialJourneys
     static void TheDesktopOffersNoAccountToLink(Driver game)
     {
         game.PlayOnHub(Account.MidGame);
-        game.Tap("Settings");
+        game.Tap(ControlNames.Settings);
         game.WaitFor<PlayerConfigManager>();
         game.Wait(.5);
-        game.Check(!game.CanReach("Facebook") && !game.CanReach("Google"), "no link that can only fail");
+        game.Check(
+            !game.CanReach(ControlNames.Facebook) && !game.CanReach(ControlNames.Google),
+            "no link that can only fail"
+        );
         game.Check(!game.Sees(App.T("linkSocial")) && !game.Sees(App.T("linkGames")), "no words for a missing link");
         game.BackToHub();
     }
@@ -139,7 +142,7 @@ static class SocialJourneys
         {
             var prompt = Resources.Require<Template>("UI/Windows/Server/CanvasRateUs").Instantiate();
             prompt.Get<ServerDialog>()!.setParamList(["CanvasRateUs", address]);
-            game.Tap("rateYes");
+            game.Tap(ControlNames.RateYes);
             game.WaitGone<CanvasRateUs>();
         }
         game.Equal("https://example.org/rate", game.Device.Opened.Single().AbsoluteUri);

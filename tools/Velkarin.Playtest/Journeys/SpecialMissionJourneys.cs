@@ -10,7 +10,7 @@ static class SpecialMissionJourneys
     static void AnIslandGivesThreePlaysADayAndClosesOvernight(Driver game)
     {
         game.PlayOnMap(Account.MidGame, PreparedAccounts.AddChampions);
-        game.Tap("SpecialMissions");
+        game.Tap(ControlNames.SpecialMissions);
         var today = OpenGeodes(game);
         game.Equal(2, today.Count);
         int crystals = game.Stored.inventory.crystals.Values.Sum();
@@ -23,7 +23,7 @@ static class SpecialMissionJourneys
             game.Fight();
             game.WinOnAutoPlay();
             game.CollectVictory();
-            game.Tap("Replay");
+            game.Tap(ControlNames.Replay);
         }
         game.WaitForText("3 / 3");
         game.Check(game.Stored.inventory.crystals.Values.Sum() > crystals);
@@ -35,7 +35,7 @@ static class SpecialMissionJourneys
 
         game.Clock.Advance(TimeSpan.FromDays(1));
         game.RestartOnMap();
-        game.Tap("SpecialMissions");
+        game.Tap(ControlNames.SpecialMissions);
         var tomorrow = OpenGeodes(game);
         game.Check(tomorrow.Count == 2 && !tomorrow.Intersect(today).Any(), "two other geodes to be open");
         game.Equal(0, App.getSaveGame().getTodayUsedPlays(today[0]));
@@ -45,12 +45,12 @@ static class SpecialMissionJourneys
     static void EscapeLeadsBackOneStepAtATime(Driver game)
     {
         var map = game.PlayOnMap(Account.MidGame);
-        game.Tap("SpecialMissions");
-        game.Tap("(Instance)comingSoon");
+        game.Tap(ControlNames.SpecialMissions);
+        game.Tap(ControlNames.SpecialMission("comingSoon"));
         game.WaitForText(App.T("comingSoonInfo"));
         game.Tap(ControlNames.ModalOk);
 
-        game.Tap("(Instance)cthulhu-0");
+        game.Tap(ControlNames.SpecialMission("cthulhu-0"));
         var first = game.WaitFor<MissionListModal_Item>();
         game.Tap(first);
         game.Equal("cthulhu-0-0", game.WaitFor(() => HeroSelectionManager.Find(onlyVisible: true)).getLevelKey());
@@ -59,15 +59,15 @@ static class SpecialMissionJourneys
         game.Escape();
         game.Equal(2, OpenGeodes(game).Count);
         game.Escape();
-        game.WaitUntil(() => game.CanReach("SpecialMissions") && map.mainTopBar!.Object.IsActive);
+        game.WaitUntil(() => game.CanReach(ControlNames.SpecialMissions) && map.mainTopBar!.Object.IsActive);
     }
 
     [Journey("special-missions")]
     static void TheGoldFarmOpensLaterThanTheGeodes(Driver game)
     {
         game.PlayOnMap(Account.PastTutorial, call => call.Player.UnlockMission("history", 3, 0));
-        game.Tap("SpecialMissions");
-        game.Tap("(Instance)cthulhu-0");
+        game.Tap(ControlNames.SpecialMissions);
+        game.Tap(ControlNames.SpecialMission("cthulhu-0"));
         game.WaitForText(Util.getUnlockText("cthulhu"));
     }
 

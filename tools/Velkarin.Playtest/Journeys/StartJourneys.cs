@@ -9,7 +9,7 @@ static class StartJourneys
     {
         using var secrets = game.WatchForSecrets();
         game.Launch();
-        game.WaitUntil(() => game.CanReach("Accept"));
+        game.WaitUntil(() => game.CanReach(ControlNames.Accept));
         game.Tap(ControlNames.PrivacyLink);
         game.WaitForText(boot.getKey("privacyNotice"));
         game.Shot("consent");

@@ -38,7 +38,7 @@ static class TowerJourneys
         game.OpenMission("history-5-0");
         game.Escape();
         game.OpenTower();
-        game.WaitUntil(() => game.CanReach("FightFloor"));
+        game.WaitUntil(() => game.CanReach(ControlNames.FightFloor));
         game.Equal(0, TowerManager._currentFloor);
     }
 
@@ -101,7 +101,7 @@ static class TowerJourneys
         game.Tap(ControlNames.ModalOk);
         game.WaitForText(App.T("towerOpensIn"));
         game.Equal(coins + 10, App.getSaveGame().getTowerCoins());
-        game.Check(!App.getQuests().IsDone(Quest) && !game.CanReach("FightFloor"));
+        game.Check(!App.getQuests().IsDone(Quest) && !game.CanReach(ControlNames.FightFloor));
 
         game.Escape();
         game.WaitUntil(() => game.WaitForMap().ChapterMapList[^1].TimerObject!.IsActive);
@@ -142,7 +142,7 @@ static class TowerJourneys
     {
         game.PlayOnMap(Account.MidGame);
         game.Network.Answer("TowerManager", """{"scriptData":{"result":{"errorKey":"towerClosed"}}}""");
-        game.Tap("tower");
+        game.Tap(ControlNames.Tower);
         game.WaitForText(App.T("towerClosed"));
         game.Tap(ControlNames.ModalOk);
         game.OpenTower();

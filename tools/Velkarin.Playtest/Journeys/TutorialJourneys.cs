@@ -50,7 +50,7 @@ static class TutorialJourneys
                 !Guide.msgs.Exists(panel => panel.IsAlive() && panel!.ActiveSelf),
                 "no panel on the start screen"
             );
-            game.Tap("TapArea");
+            game.Tap(ControlNames.TapArea);
             game.WaitFor(MenuManager.getSceneInstance);
             return false;
         }
@@ -73,7 +73,7 @@ static class TutorialJourneys
         {
             if (RequestOf(cue) is { } key)
                 game.Network.Break(key, Fault.DropAnswer);
-            if (cue.Target.Name == "Fight" || cue.Name.StartsWith("tipLastWave"))
+            if (cue.Target.Name == ControlNames.Fight || cue.Name.StartsWith("tipLastWave"))
                 game.Network.Break("claimLevelReward", Fault.DropAnswer);
             return true;
         }
@@ -150,8 +150,8 @@ static class TutorialJourneys
         var walk = new TutorialWalk(game);
         walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MapBackToBattle));
         ExpireTheSessionBehindTheScreen(game);
-        game.WaitUntil(() => game.CanReach("Buy energy"));
-        game.Tap("Buy energy");
+        game.WaitUntil(() => game.CanReach(ControlNames.Buy("energy")));
+        game.Tap(ControlNames.Buy("energy"));
         game.Wait(1);
         game.Check(ShopManager.Find() is null, "the shop to stay shut while the tutorial leads");
         Graduate(game, walk);
@@ -230,13 +230,13 @@ static class TutorialJourneys
         walk.Until(() => Guide.TutorialStepInProgress(MainSteps.BasicHero));
         var (logins, claims) = (game.Network.Sent("login").Count, game.Network.Sent("claimLevelReward").Count);
         game.Network.Break("claimLevelReward", Fault.DropAnswer);
-        walk.Until(() => game.CanReach("RetryConnection"));
+        walk.Until(() => game.CanReach(ControlNames.RetryConnection));
         game.Equal(claims + 1, game.Network.Sent("claimLevelReward").Count);
         game.Network.Break(null, Fault.NotAuthorized);
         game.Shot("LostVictory");
         game.Tap(ControlNames.RetryConnection);
         game.WaitUntil(() => game.Network.Sent("login").Count > logins);
-        walk.Until(() => game.CanReach("Forward"));
+        walk.Until(() => game.CanReach(ControlNames.Forward));
         game.WaitUntil(() => game.Network.IsQuiet);
         game.Equal(claims + 3, game.Network.Sent("claimLevelReward").Count);
         game.Check(!Guide.isActive() && Guide.TutorialStepInProgress(MainSteps.MenuFusion));
@@ -245,10 +245,10 @@ static class TutorialJourneys
         game.Check(game.CheckHeroCards(VictoryWindow.isOpen()!).Count > 0);
 
         game.Tap(ControlNames.Forward);
-        game.WaitUntil(() => game.CanReach("BackButton"));
+        game.WaitUntil(() => game.CanReach(ControlNames.BackButton));
         game.Tap(ControlNames.BackButton);
-        game.WaitUntil(() => game.CanReach("Buy gems"));
-        game.Tap("Buy gems");
+        game.WaitUntil(() => game.CanReach(ControlNames.Buy("gems")));
+        game.Tap(ControlNames.Buy("gems"));
         game.Wait(1);
         game.Check(ShopManager.Find() is null, "the shop to stay shut while the tutorial's road is unfinished");
         // The menu takes the road up again at its fusion.
@@ -265,10 +265,10 @@ static class TutorialJourneys
         var battle = game.AwaitBattle();
         foreach (var hero in battle.iHeroes)
             (hero!.stats.HP, hero.stats.attack) = (1, 1);
-        walk.Until(() => game.CanReach("Replay"));
+        walk.Until(() => game.CanReach(ControlNames.Replay));
         game.Equal(MainSteps.ThirdCreationConfirm, game.Stored.tutorialStatus.main);
 
-        game.Tap("Replay");
+        game.Tap(ControlNames.Replay);
         game.Fight();
         Graduate(game, walk);
     }
@@ -280,12 +280,7 @@ static class TutorialJourneys
     [Journey("tutorial-recovery")]
     static void AHeroOfTheLastTeamIsConsumedBehindTheTutorialsBack(Driver game)
     {
-        game.Restart();
-        var walk = new TutorialWalk(game);
-        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MapThirdMission));
-        var uid = game.Stored.heroes.Single(hero => hero.Value.key == "hotgirl.red").Key;
-        game.Edit(call => call.Player.heroes.Remove(uid));
-        App.getSaveGame().getData().player.heroes.Remove(uid);
+        var walk = ConsumedOnTheRoad(game, MainSteps.MapThirdMission, "hotgirl.red");
         walk.Until(() => Guide.subStep == SubSteps.SecondHeroSelected);
         RepeatUntilFreed(
             game,
@@ -305,12 +300,7 @@ static class TutorialJourneys
     [Journey("tutorial-recovery")]
     static void TheFirstFusionsMaterialIsConsumedBeforeItsStep(Driver game)
     {
-        game.Restart();
-        var walk = new TutorialWalk(game);
-        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuFusion));
-        var uid = game.Stored.heroes.Single(hero => hero.Value.key == "perro1.red").Key;
-        game.Edit(call => call.Player.heroes.Remove(uid));
-        App.getSaveGame().getData().player.heroes.Remove(uid);
+        var walk = ConsumedOnTheRoad(game, MainSteps.MenuFusion, "perro1.red");
         walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuBackToBattle));
         game.Check(
             App.getRunner() is MenuManager && Pointed?.Name == ControlNames.Battle,
@@ -321,7 +311,7 @@ static class TutorialJourneys
         game.Tap(ControlNames.Home);
         walk.Until(() => Guide.TutorialStepCompleted(MainSteps.Inbox));
         game.BackToHub();
-        game.OpenShop("essentialsTab");
+        game.OpenShop(ControlNames.EssentialsTab);
     }
 
     /// <summary>
@@ -331,12 +321,7 @@ static class TutorialJourneys
     [Journey("tutorial-recovery")]
     static void TheSkillFusionsMaterialIsConsumedBeforeItsStep(Driver game)
     {
-        game.Restart();
-        var walk = new TutorialWalk(game);
-        walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuFusionSkill));
-        var uid = game.Stored.heroes.Single(hero => hero.Value.key == "bowman.blue").Key;
-        game.Edit(call => call.Player.heroes.Remove(uid));
-        App.getSaveGame().getData().player.heroes.Remove(uid);
+        var walk = ConsumedOnTheRoad(game, MainSteps.MenuFusionSkill, "bowman.blue");
         walk.Until(() => Guide.TutorialStepInProgress(MainSteps.MenuThirdCreation));
         game.Check(
             App.getRunner() is MenuManager && Pointed?.Name == ControlNames.Creation,
@@ -354,7 +339,7 @@ static class TutorialJourneys
         var walk = new TutorialWalk(game);
         walk.Until(() => Guide is { tutorialStep: MainSteps.MapBackToBattle, subStep: SubSteps.ChapterSelection });
         MapManager3D.getInstance()!.deselectElements();
-        var island = SceneObject.Find("history-0")!;
+        var island = SceneObject.Find(ControlNames.Chapter(0))!;
         RepeatUntilFreed(game, () => game.Tap(island), () => Pointed == island);
         walk.Until(() => Guide.TutorialStepInProgress(MainSteps.HeroSelectionBackToBattle));
     }
@@ -379,6 +364,85 @@ static class TutorialJourneys
         walk.Until(() => Guide.TutorialStepCompleted(MainSteps.Characters));
         game.Tap(ControlNames.BackButton);
         walk.Until(() => Guide.TutorialStepInProgress(MainSteps.Map));
+    }
+
+    /// <summary>
+    /// The evolution's hero is fused away on another device while the lesson points at its card: the lesson ends, and
+    /// the roster's way back leads to the hub.
+    /// </summary>
+    [Journey("tutorial-recovery")]
+    static void TheEvolutionsHeroIsConsumedInMidLesson(Driver game)
+    {
+        var walk = LessonJourneys.Ready(game, "history-2-6", MainSteps.EvolveCharacters, MainSteps.EvolveHeroAction);
+        LessonJourneys.Win(game, "history-2-6", ControlNames.Home);
+        walk.Until(() => Shows(MainSteps.EvolveCharacters) && Pointed is not null);
+        TakeAway(game, player => Remove(player.heroes, hero => hero is { key: "bowman.dark", evolve: 0 }));
+        LeaveForTheHub(game, MainSteps.EvolveCharacters);
+    }
+
+    /// <summary>The lesson's rune is sold on another device while the rune screen is open: the lesson ends.</summary>
+    [Journey("tutorial-recovery")]
+    static void TheLessonsRuneIsSoldInMidLesson(Driver game)
+    {
+        var walk = LessonJourneys.ToTheRuneLesson(game);
+        walk.Until(() => Shows(MainSteps.NanoChipEquip) && Pointed is not null);
+        TakeAway(game, player => Remove(player.runes, rune => rune.p == LessonRunePosition));
+        LeaveForTheHub(game, MainSteps.NanoChipEquip);
+    }
+
+    /// <summary>
+    /// The rune lesson's tab is hidden under its arrow: the lesson lets the roster go, and takes the step up again when
+    /// the roster is opened next, with its tab in place.
+    /// </summary>
+    [Journey("tutorial-recovery")]
+    static void TheRuneLessonsTabIsHidden(Driver game)
+    {
+        var walk = LessonJourneys.ToTheRuneLesson(game);
+        walk.Until(() => Shows(MainSteps.NanoChipIntro) && Pointed?.Name == ControlNames.RuneButton);
+        var tab = SceneObject.Find(ControlNames.RuneButton)!;
+        tab.SetActive(false);
+        // The other tabs are all there is to tap.
+        RepeatUntilFreed(game, () => game.Tap(ControlNames.SkillsButton), () => !Guide.isActive());
+        game.Tap(ControlNames.BackButton);
+        game.WaitFor<MenuManager>();
+        tab.SetActive(true);
+        game.Tap(ControlNames.Heroes);
+        walk.To(MainSteps.NanoChipConfirm);
+    }
+
+    /// <summary>
+    /// Walks the road until the step is under way, and there takes a hero away behind the tutorial's back.
+    /// </summary>
+    static TutorialWalk ConsumedOnTheRoad(Driver game, MainSteps step, string heroKey)
+    {
+        game.Restart();
+        var walk = new TutorialWalk(game);
+        walk.Until(() => Guide.TutorialStepInProgress(step));
+        TakeAway(game, player => Remove(player.heroes, hero => hero.key == heroKey));
+        return walk;
+    }
+
+    /// <summary>
+    /// Takes a hero or a rune away on the backend and from the saved game, as a sync from another device would,
+    /// with no answer that tells the screen.
+    /// </summary>
+    static void TakeAway(Driver game, Action<SavedPlayer> takeAway)
+    {
+        game.Edit(call => takeAway(call.Player));
+        takeAway(App.getSaveGame().getData().player);
+    }
+
+    static void Remove<T>(Dictionary<string, T> owned, Func<T, bool> gone)
+    {
+        foreach (var uid in owned.Where(entry => gone(entry.Value)).Select(entry => entry.Key).ToList())
+            owned.Remove(uid);
+    }
+
+    /// <summary>The player presses Escape until the hub is up, and the lesson's step is over.</summary>
+    static void LeaveForTheHub(Driver game, MainSteps step)
+    {
+        RepeatUntilFreed(game, game.Escape, () => App.getRunner() is MenuManager);
+        game.Check(Guide.TutorialStepCompleted(step) && !Guide.isActive(), $"the lesson to end at {step}");
     }
 
     /// <summary>
@@ -439,7 +503,7 @@ static class TutorialJourneys
     }
 
     /// <summary>A player shut in does the same again and again.</summary>
-    static void RepeatUntilFreed(Driver game, Action again, Func<bool> freed)
+    internal static void RepeatUntilFreed(Driver game, Action again, Func<bool> freed)
     {
         for (var tries = 0; !freed(); tries++)
         {
@@ -452,16 +516,16 @@ static class TutorialJourneys
     static string? RequestOf(Cue cue) =>
         cue.Target.Name switch
         {
-            "ClaimFreeButton" or "Cube_Create" or "SCube_Create" => "claimHero",
-            "Powerup" => "heroBoostXP",
-            "Fight" => "syncPlayer",
+            ControlNames.ClaimFreeButton or ControlNames.CubeCreate or ControlNames.PremiumCubeCreate => "claimHero",
+            ControlNames.Powerup => "heroBoostXP",
+            ControlNames.Fight => "syncPlayer",
             _ => null,
         };
 
     /// <summary>The Colonel's last words, and the Colonel, stand clear of the names on the heroes' cards.</summary>
     static void CheckFarewellLeavesNamesInSight(Driver game)
     {
-        var speech = SceneObject.Find("Speech") ?? throw game.Failure("No farewell over the victory window");
+        var speech = SceneObject.Find(ControlNames.Speech) ?? throw game.Failure("No farewell over the victory window");
         var names = SceneObject
             .FindComponents<HeroTemplate>()
             .Where(card => card.Object.IsActive && card.heroName.VisibleText != "")
@@ -479,8 +543,8 @@ static class TutorialJourneys
         walk.To(MainSteps.ThirdMissionConfirm);
         game.Shot("ThirdMissionConfirm");
         CheckFarewellLeavesNamesInSight(game);
-        CheckPanelInTheClear(game, SceneObject.Find("Speech")!, null, "the farewell");
-        var alert = SceneObject.FindComponent<QuestAlert>()?.Object.Child("Toast");
+        CheckPanelInTheClear(game, SceneObject.Find(ControlNames.Speech)!, null, "the farewell");
+        var alert = SceneObject.FindComponent<QuestAlert>()?.Object.Child(ControlNames.Toast);
         game.Check(alert is { IsActive: true }, "the end of the tutorial to be announced as a quest complete");
         CheckClear(game, alert!.Box!.ScreenRect, alert, "the quest alert over the victory window");
         var player = game.Stored;

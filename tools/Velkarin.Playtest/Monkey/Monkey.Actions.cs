@@ -48,7 +48,15 @@ sealed partial class Monkey
     static readonly Keys[] EditingKeys = [Keys.Enter, Keys.Backspace, Keys.Delete, Keys.Left, Keys.Home, Keys.Tab];
 
     /// <summary>The taps on the long way to a battle, which chance alone would seldom string together.</summary>
-    static readonly string[] Tempting = ["Battle", "Play", "PLAY", "Fight", "AutoPlay", "Powerup"];
+    static readonly string[] Tempting =
+    [
+        ControlNames.Battle,
+        ControlNames.PlayMission,
+        ControlNames.Play,
+        ControlNames.Fight,
+        ControlNames.AutoPlay,
+        ControlNames.Powerup,
+    ];
 
     /// <summary>By <see cref="KindOfTarget"/>.</summary>
     readonly Dictionary<string, int> timesChosen = [];

@@ -9,18 +9,18 @@ sealed partial class Monkey
 
     static readonly string[] WaysOn =
     [
-        "RetryConnection",
-        "ModalOk",
-        "Accept",
-        "TapArea",
-        "LevelUpOk",
-        "skipStory",
-        "TutorialNext",
-        "OkButton",
-        "AnswerRival",
-        "giveUp",
-        "exitBattle",
-        "Home",
+        ControlNames.RetryConnection,
+        ControlNames.ModalOk,
+        ControlNames.Accept,
+        ControlNames.TapArea,
+        ControlNames.LevelUpOk,
+        ControlNames.SkipStory,
+        ControlNames.TutorialNext,
+        ControlNames.OkButton,
+        ControlNames.AnswerRival,
+        ControlNames.GiveUp,
+        ControlNames.ExitBattle,
+        ControlNames.Home,
     ];
 
     static TutorialManager? Guide => App.getTutorialManager().OrNull();
@@ -76,13 +76,13 @@ sealed partial class Monkey
 
     void MoveOn(bool isLost)
     {
-        if (game.Sees(App.T("confirmExit")) && TryTap("ModalCancel"))
+        if (game.Sees(App.T("confirmExit")) && TryTap(ControlNames.ModalCancel))
             return;
         if (!App.isActiveModal() && TutorialWalk.Pointed is { } pointed && Driver.Reach(pointed) is { } point)
             TapAt(point, pointed.Path);
-        else if (isLost && !App.isActiveModal() && !game.CanReach("RetryConnection"))
+        else if (isLost && !App.isActiveModal() && !game.CanReach(ControlNames.RetryConnection))
             AnyOf<Action>([Tap, Tap, Wheel, Drag])();
-        else if (random.Next(3) == 0 && TryTap("ModalCancel") || WaysOn.Any(TryTap))
+        else if (random.Next(3) == 0 && TryTap(ControlNames.ModalCancel) || WaysOn.Any(TryTap))
             return;
         else if (game.Sees(App.T("tapToOpen")))
             TapAt(Screen.Size * new Vector2(.5f, .8f));

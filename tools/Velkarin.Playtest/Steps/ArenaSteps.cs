@@ -17,7 +17,7 @@ public static class ArenaSteps
     /// <summary>From the hub.</summary>
     public static ArenaManager OpenArena(this Driver game)
     {
-        game.Tap("Arena");
+        game.Tap(ControlNames.Arena);
         return game.WaitForArena();
     }
 
@@ -29,8 +29,8 @@ public static class ArenaSteps
     /// <summary>Goes from the arena to team selection against the rival on offer.</summary>
     public static void Challenge(this Driver game)
     {
-        game.Tap("Battle");
-        game.Tap("PLAY");
+        game.Tap(ControlNames.Battle);
+        game.Tap(ControlNames.Play);
     }
 
     /// <summary>Plays the match from team selection until its result has been counted up.</summary>
@@ -49,7 +49,7 @@ public static class ArenaSteps
 
     public static ArenaManager BackToArena(this Driver game)
     {
-        game.Tap("Forward");
+        game.Tap(ControlNames.Forward);
         return game.WaitForArena();
     }
 }

@@ -33,8 +33,8 @@ public static class BattleSteps
                 team.heroContent.GetAllInChildren<HeroSelectionItem>().Find(tile => tile.heroInfo?.key == hero)
             )
         );
-        game.Tap("Fight");
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.Fight);
+        game.Tap(ControlNames.ModalOk);
         return game.AwaitBattle();
     }
 
@@ -99,9 +99,9 @@ public static class BattleSteps
     {
         var battle = game.AwaitBattle();
         game.PlayUntil(_ => battle.turnManager.TurnID > 0);
-        game.Tap("Config");
-        game.Tap("exitBattle");
-        game.Tap("ModalOk");
+        game.Tap(ControlNames.Config);
+        game.Tap(ControlNames.ExitBattle);
+        game.Tap(ControlNames.ModalOk);
         game.WaitUntil(battle.isVictoryScreenOpen);
         return game.Ended(won: false);
     }
@@ -119,10 +119,10 @@ public static class BattleSteps
         var battle = game.AwaitBattle();
         game.PlayUntil(_ => battle.turnManager.TurnID > 0);
         while (battle.nodeCanvas.nodeConfig.nodeSpeedButton!.Speed != speed && battle.nodeCanvas.optionButtons.IsActive)
-            game.Tap("Speed");
+            game.Tap(ControlNames.Speed);
         // A close-up that begins in mid-tap swallows it.
         for (var tap = 0; tap < 3 && !battle.isAutoPlaying() && battle.nodeCanvas.optionButtons.IsActive; tap++)
-            game.Tap("AutoPlay");
+            game.Tap(ControlNames.AutoPlay);
     }
 
     /// <summary>Plays on until a condition holds or the battle is over, skipping dialogue, and fails on a turn that hangs.</summary>
@@ -140,11 +140,11 @@ public static class BattleSteps
                         $"Turn {turn}, of {BattleLog.getActorInfo(battle.turnManager.getActiveInstance())}, does not end"
                     );
                 if (battle.nodeCanvas.story.Object.IsActive)
-                    game.Tap("skipStory");
-                if (turn > 0 && SceneObject.Find("Tips")?.GetInChildren<Button>() is { } tip)
+                    game.Tap(ControlNames.SkipStory);
+                if (turn > 0 && SceneObject.Find(ControlNames.Tips)?.GetInChildren<Button>() is { } tip)
                     game.Tap(tip);
                 if (battle.getBattleEvents() is OnlineLevel { npc.IsActive: true })
-                    game.Tap("AnswerRival");
+                    game.Tap(ControlNames.AnswerRival);
                 return condition(battle)
                     || battle.mStatus == BattleManager.LevelStatus.FINISHING
                     || battle.mStatus == BattleManager.LevelStatus.IDLE

@@ -57,7 +57,7 @@ public static class CampaignSteps
     /// <summary>From the map to the crystal islands open today, by their keys.</summary>
     public static List<string> OpenCrystalIslands(this Driver game)
     {
-        game.Tap("SpecialMissions");
+        game.Tap(ControlNames.SpecialMissions);
         return game.WaitFor<SpecialMissionsManager>()
             .Object.GetAllInChildren<SpecialMissionTILE>()
             .Select(tile => tile.keyCodeTimer)

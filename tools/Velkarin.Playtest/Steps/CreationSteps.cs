@@ -5,10 +5,10 @@ namespace Velkarin.Playtest;
 public static class CreationSteps
 {
     public static CreationManager PlayOnCreation(this Driver game, Action<Call>? change = null) =>
-        game.Enter<CreationManager>("Creation", change);
+        game.Enter<CreationManager>(ControlNames.Creation, change);
 
     public static FuseManager PlayOnFusion(this Driver game, Action<Call>? change = null) =>
-        game.Enter<FuseManager>("Fusion", change);
+        game.Enter<FuseManager>(ControlNames.Fusion, change);
 
     /// <summary>Skips through so many reveals, and gives the keys of the heroes that stood on the showcase.</summary>
     public static List<string> SkipReveals(this Driver game, CreationManager screen, int count)

@@ -17,7 +17,7 @@ public static class EconomySteps
 
     public static ShopManager OpenShop(this Driver game, string tab)
     {
-        game.Tap("Shop");
+        game.Tap(ControlNames.Shop);
         var shop = game.WaitFor<ShopManager>();
         game.Tap(tab);
         game.WaitUntil(() => shop.Shown().Count > 0);
@@ -42,13 +42,13 @@ public static class EconomySteps
     public static void TapPrice(this Driver game, ShopItemScript row)
     {
         game.WaitForShelf(ShopManager.Find()!);
-        game.Tap(row.Object.Descendant("Price")!);
+        game.Tap(row.Object.Descendant(ControlNames.Price)!);
     }
 
     public static void Buy(this Driver game, ShopItemScript row)
     {
         game.TapPrice(row);
-        game.Tap(row.shopInfo.key == "rune" ? "shopBuy" : "ModalOk");
+        game.Tap(row.shopInfo.key == "rune" ? ControlNames.ShopBuy : ControlNames.ModalOk);
         game.WaitUntil(() => ShopManager.Find()!.inProgressPurchase.Count == 0);
     }
 
@@ -94,7 +94,7 @@ public static class EconomySteps
     public static void Renew(this Driver game, ShopManager shop)
     {
         var before = shop.Shown()[0];
-        game.Tap("shopRenew");
+        game.Tap(ControlNames.ShopRenew);
         game.WaitUntil(() => shop.Shown()[0] != before);
     }
 

@@ -6,14 +6,14 @@ public static class HubSteps
     /// <summary>What a player taps to get a lesson, a gift or a question out of the way.</summary>
     static readonly string[] WaysOn =
     [
-        "RetryConnection",
-        "TutorialNext",
-        "LevelUpOk",
-        "OkButton",
-        "ModalOk",
-        "notNow",
-        "skipStory",
-        "Accept",
+        ControlNames.RetryConnection,
+        ControlNames.TutorialNext,
+        ControlNames.LevelUpOk,
+        ControlNames.OkButton,
+        ControlNames.ModalOk,
+        ControlNames.NotNow,
+        ControlNames.SkipStory,
+        ControlNames.Accept,
     ];
 
     /// <summary>Moves before the way back to the menu counts as lost.</summary>
@@ -60,7 +60,7 @@ public static class HubSteps
             game.PlayEveryTurnByHand(battle);
         while (SceneObject.FindComponent<ResurrectionDialog>() is not null)
         {
-            game.Tap("giveUp");
+            game.Tap(ControlNames.GiveUp);
             game.PlayUntil(_ => false);
         }
         game.CollectVictory();
@@ -78,7 +78,7 @@ public static class HubSteps
     /// <summary>Takes today's gift from the daily rewards.</summary>
     public static void ClaimDailyGift(this Driver game)
     {
-        game.Tap("Daily");
+        game.Tap(ControlNames.Daily);
         var daily = game.WaitFor<DailyRewardManager>();
         game.Wait(1);
         if (game.CanReach(ControlNames.ClaimAll))
@@ -97,7 +97,7 @@ public static class HubSteps
             return false;
         game.Tap(ControlNames.Quest);
         var quests = MenuManager.getSceneInstance()!.QuestManager;
-        foreach (var tab in (string[])["dailyQuestsTab", "achievementsTab"])
+        foreach (var tab in (string[])[ControlNames.DailyQuestsTab, ControlNames.AchievementsTab])
         {
             if (!game.Eventually(() => game.CanReach(tab), 2))
                 break;

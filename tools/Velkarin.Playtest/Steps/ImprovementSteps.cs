@@ -99,7 +99,7 @@ public static class ImprovementSteps
             if (game.Stored.heroes[uid].runes?.ElementAtOrDefault(position) is not { } worn || !worth(worn))
                 continue;
             game.Tap(runes.nanobotsEquipped[position]);
-            var current = SceneObject.Find("CurrentRune")!;
+            var current = SceneObject.Find(ControlNames.CurrentRune)!;
             game.Tap(
                 Driver.Named(ControlNames.Upgrade).First(button => button.IsUnder(current) && game.CanReach(button))
             );

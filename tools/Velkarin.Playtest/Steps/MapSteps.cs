@@ -18,7 +18,7 @@ public static class MapSteps
     /// <summary>From the hub.</summary>
     public static MapManager3D OpenMap(this Driver game)
     {
-        game.Tap("Battle");
+        game.Tap(ControlNames.Battle);
         return game.WaitForMap();
     }
 

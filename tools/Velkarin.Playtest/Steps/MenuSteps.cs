@@ -24,5 +24,7 @@ public static class MenuSteps
     }
 
     public static bool IsOnHub(this Driver game) =>
-        MenuManager.getSceneInstance() is { IsRunning: true } menu && !menu.isPopUpActive() && game.CanReach("Battle");
+        MenuManager.getSceneInstance() is { IsRunning: true } menu
+        && !menu.isPopUpActive()
+        && game.CanReach(ControlNames.Battle);
 }

@@ -8,7 +8,7 @@ public static class RosterSteps
     public static CharacterManager PlayInRoster(this Driver game, Account account, Action<Call>? change = null)
     {
         game.PlayOnHub(account, change);
-        game.Tap("Heroes");
+        game.Tap(ControlNames.Heroes);
         var roster = game.WaitFor<CharacterManager>();
         game.WaitUntil(() => roster.charSelected is not null && roster.addSlotButton.Object.IsActive);
         return roster;

@@ -6,7 +6,7 @@ namespace Velkarin.Playtest;
 public static class SignInSteps
 {
     /// <summary>Waits for the modal panel with that text, and presses one of its buttons.</summary>
-    public static void AnswerModal(this Driver game, string textKey, string button = "ModalOk")
+    public static void AnswerModal(this Driver game, string textKey, string button = ControlNames.ModalOk)
     {
         game.WaitUntil(() => game.Sees(App.T(textKey).Split('{')[0]), 40, $"the message \"{textKey}\"");
         game.Shot(textKey);

@@ -10,13 +10,13 @@ public static class TrialSteps
     public static BattleManager MarchToTrial(this Driver game, string loneHero)
     {
         var trial = game.Stored.eventsProgress!.Keys.MinBy(name => App.getEvents().TimeLeft(name));
-        game.Tap("Events");
+        game.Tap(ControlNames.Events);
         game.Tap(
             game.WaitFor(() =>
                 EventCanvas.FindEventCanvas()?.tabInstances.Find(tab => tab.Object.Name == trial)
             ).label.Object.Parent!
         );
-        game.Tap("PlayEvent");
+        game.Tap(ControlNames.EventPage("PlayEvent"));
         return game.FightAlone(loneHero);
     }
 }

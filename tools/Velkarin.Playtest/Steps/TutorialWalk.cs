@@ -110,23 +110,29 @@ public sealed class TutorialWalk(Driver game)
         if (control.IsAlive() && Driver.Reach(control) is { } point && !App.isActiveModal())
             game.TapAt(point);
         if (game.Eventually(() => SceneObject.FindComponent<GameModeLockCanvas>() is not null, .1))
-            game.Tap("ok");
+            game.Tap(ControlNames.TutorialOk);
     }
 
     Action? NextMove()
     {
         if (Time.FrameCount % 6 != 0 || App.loadingScene || App.getRunner() is { alpha: > 0 })
             return null;
-        if (Array.Find(["RetryConnection", "ModalOk", "LevelUpOk", "skipStory"], game.CanReach) is { } interruption)
+        if (
+            Array.Find(
+                [ControlNames.RetryConnection, ControlNames.ModalOk, ControlNames.LevelUpOk, ControlNames.SkipStory],
+                game.CanReach
+            ) is
+            { } interruption
+        )
             return () => game.Tap(interruption);
         if (Pointed is { } target && game.CanReach(target))
             return () => Follow(target);
-        if (SceneObject.Find("TutorialNext") is { } button && game.CanReach(button))
+        if (SceneObject.Find(ControlNames.TutorialNext) is { } button && game.CanReach(button))
             return () => Follow(button);
         if (BattleManager.getSceneInstance() is not { IsRunning: true } battle)
             return null;
-        if (game.CanReach("OkButton"))
-            return () => Dismiss("OkButton");
+        if (game.CanReach(ControlNames.OkButton))
+            return () => Dismiss(ControlNames.OkButton);
         if (battle.isVictoryScreenOpen())
             return game.Sees(App.T("tapToOpen")) ? () => game.HoldAt(Screen.Size * new Vector2(.5f, .8f), .2) : null;
         return Prey(battle) is { } enemy ? () => Attack(enemy) : null;
@@ -141,7 +147,7 @@ public sealed class TutorialWalk(Driver game)
 
     void Attack(SceneObject enemy)
     {
-        if (SceneObject.Find("Speech") is not null)
+        if (SceneObject.Find(ControlNames.Speech) is not null)
             Follow(enemy);
         else
             game.Tap(enemy);
@@ -149,7 +155,7 @@ public sealed class TutorialWalk(Driver game)
 
     void Follow(SceneObject target)
     {
-        var speech = SceneObject.Find("Speech");
+        var speech = SceneObject.Find(ControlNames.Speech);
         var cue = new Cue($"{speech?.Parent!.Name ?? Guide.tutorialStep.ToString()}-{target.Name}", target);
         game.Shot(cue.Name);
         if (!target.IsAlive() || !game.CanReach(target) || !Before(cue))
@@ -235,7 +241,7 @@ public sealed class TutorialWalk(Driver game)
     /// <summary>In a battle, a speech and its pilot leave the explanation of the chosen skill readable.</summary>
     void CheckSkillExplanationInSight(SceneObject speech, Cue cue)
     {
-        if (SceneObject.Find("SkillTooltip") is not { IsActive: true, Box: { } explanation })
+        if (SceneObject.Find(ControlNames.SkillTooltip) is not { IsActive: true, Box: { } explanation })
             return;
         foreach (var area in Covered(speech))
             game.Check(

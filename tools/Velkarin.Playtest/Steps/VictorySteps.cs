@@ -21,9 +21,9 @@ public static class VictorySteps
     public static void Fight(this Driver game)
     {
         var isShort = game.FillTeam().CheckEmptyHeroSlots();
-        game.Tap("Fight");
+        game.Tap(ControlNames.Fight);
         if (isShort)
-            game.Tap("ModalOk");
+            game.Tap(ControlNames.ModalOk);
     }
 
     /// <summary>Opens the chest, if there is one, and closes all that follows until the result's buttons show.</summary>
@@ -58,10 +58,10 @@ public static class VictorySteps
     /// <summary>Taps open chests, and closes level-ups and reward tooltips, until the condition holds.</summary>
     public static void TapThroughRewards(this Driver game, Func<bool> done)
     {
-        for (var round = 0; !done() || game.CanReach("LevelUpOk"); round++)
+        for (var round = 0; !done() || game.CanReach(ControlNames.LevelUpOk); round++)
         {
             game.Check(round < 120, "the rewards coming to an end");
-            if (Array.Find(["LevelUpOk", "OkButton"], game.CanReach) is { } button)
+            if (Array.Find([ControlNames.LevelUpOk, ControlNames.OkButton], game.CanReach) is { } button)
                 game.Tap(button);
             else if (game.Sees(App.T("tapToOpen")))
                 game.HoldAt(Screen.Size * new Vector2(.5f, .8f), .2);

@@ -11,9 +11,9 @@ static class ArenaLists
                 "LogPanel",
                 log =>
                     Window(
-                            "arenaLog",
+                            TextKeys.ArenaLog,
                             arena.Close,
-                            Notice("search", "arenaLoading").Into(out log.searchingPanel),
+                            Notice("search", TextKeys.ArenaLoading).Into(out log.searchingPanel),
                             Column(
                                     Row(
                                             log.attackButton = Tab(TextKeys.ArenaAttacks, null, out log.attackSelected),
@@ -26,7 +26,7 @@ static class ArenaLists
                                         .FillWidth(),
                                     Scroll(Column(6, Battle().Hidden().Into(out log.template)).Into(out log.logContent))
                                         .Into(out log.scrollLog),
-                                    Notice("log", "arenaLogEmpty").Hidden().Into(out log.noResults)
+                                    Notice("log", TextKeys.ArenaLogEmpty).Hidden().Into(out log.noResults)
                                 )
                                 .Fill()
                                 .Hidden()
@@ -52,14 +52,14 @@ static class ArenaLists
             {
                 ranking.rankDataDef = [.. tabs.Select(tab => new RankDataView { rankType = tab })];
                 return Window(
-                        "arenaRanking",
+                        TextKeys.ArenaRanking,
                         close,
                         Row(
                                 Each(
                                     ranking.rankDataDef,
                                     view =>
                                         Tab(
-                                                $"ranking{view.rankType}",
+                                                ControlNames.RankingTab(view.rankType),
                                                 () => ranking.SetTab(view.rankType),
                                                 out view.tabSelected
                                             )
@@ -67,8 +67,8 @@ static class ArenaLists
                                 )
                             )
                             .FillWidth(),
-                        Notice("search", "arenaLoading").Into(out ranking.searchingPanel),
-                        Notice("warning", "rankingError").Hidden().Into(out ranking.errorPanel),
+                        Notice("search", TextKeys.ArenaLoading).Into(out ranking.searchingPanel),
+                        Notice("warning", TextKeys.RankingError).Hidden().Into(out ranking.errorPanel),
                         Column(
                                 Each(ranking.rankDataDef, view => Board(view)),
                                 Heading(TextKeys.RankingEmpty)
@@ -84,7 +84,7 @@ static class ArenaLists
             }
         );
 
-    static ColumnLayout Notice(string icon, string key) => Well(Icon(icon, 72), Heading(key)).Fill();
+    static ColumnLayout Notice(string icon, string textKey) => Well(Icon(icon, 72), Heading(textKey)).Fill();
 
     static ScrollView Board(RankDataView view) =>
         Scroll(Column(5, Place().Hidden().Into(out view.itemTemplate)).Into(out view.rankingContent))

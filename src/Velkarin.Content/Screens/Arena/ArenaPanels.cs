@@ -15,7 +15,7 @@ static class ArenaPanels
                 "Matchup",
                 card =>
                     Window(
-                        "arenaOpponent",
+                        TextKeys.ArenaOpponent,
                         arena.Close,
                         Row(
                             18,
@@ -67,7 +67,7 @@ static class ArenaPanels
                 "SafePanel",
                 safe =>
                     Window(
-                        "safe",
+                        TextKeys.Safe,
                         arena.Close,
                         Row(18, Hoard(safe), Upgrade(safe)),
                         SmallButton(TextKeys.ArenaLog, safe.OpenLog, Palette.Idle).Named("SafeLog")
@@ -205,8 +205,8 @@ static class ArenaPanels
                 Column(
                         14,
                         Title(TextKeys.SafeNextLevel).Points(24),
-                        Fact("coins", "safeCapacity", out safe.nextMaxGoldText),
-                        Fact("clock", "safeProduction", out safe.nextProductionText),
+                        Fact("coins", TextKeys.SafeCapacity, out safe.nextMaxGoldText),
+                        Fact("clock", TextKeys.SafeProduction, out safe.nextProductionText),
                         Amount("honor", out safe.upgradeCostText, 32),
                         Button(TextKeys.SafeUpgrade, safe.UpgradeSafe, Palette.Orange, "up")
                             .Named(ControlNames.UpgradeSafe)
@@ -220,6 +220,6 @@ static class ArenaPanels
             )
             .Size(350, 370);
 
-    static RowLayout Fact(string icon, string key, out Label value) =>
-        ListRow(Icon(icon, 36), Line(key).Left().FillWidth(), value = Heading().Tint(Palette.Good));
+    static RowLayout Fact(string icon, string textKey, out Label value) =>
+        ListRow(Icon(icon, 36), Line(textKey).Left().FillWidth(), value = Heading().Tint(Palette.Good));
 }

@@ -88,14 +88,14 @@ public sealed class ArenaScreen : IContentPack
                         10,
                         Door(
                             ControlNames.Defenders,
-                            "defenders",
+                            TextKeys.Defenders,
                             "def",
                             Palette.Action,
                             () => arena.SetDefenders(false)
                         ),
-                        Door(ControlNames.Safe, "safe", "safe", Palette.Orange, arena.OpenSafe)
+                        Door(ControlNames.Safe, TextKeys.Safe, "safe", Palette.Orange, arena.OpenSafe)
                             .Plus(Mark(), out arena.safeBoxMark),
-                        Door("Artefacts", "artefacts", "artefacts", Palette.Dark, arena.OpenArtefacts)
+                        Door(ControlNames.Artefacts, TextKeys.Artefacts, "artefacts", Palette.Dark, arena.OpenArtefacts)
                             .Plus(Mark(), out arena.artefactsMark)
                             .Holding(
                                 Icon("lock", 34)
@@ -104,9 +104,10 @@ public sealed class ArenaScreen : IContentPack
                                     .Hidden()
                                     .Into(out arena.artefactLock)
                             ),
-                        Door("Log", "arenaLog", "log", Palette.Idle, arena.OpenLog).Plus(Mark(), out arena.logsMark),
-                        Door("Ranking", "arenaRanking", "ranking", Palette.Idle, arena.OpenRanking),
-                        Door("Rewards", "arenaRewards", "trophy", Palette.Teal, arena.OpenArenaRewards)
+                        Door(ControlNames.Log, TextKeys.ArenaLog, "log", Palette.Idle, arena.OpenLog)
+                            .Plus(Mark(), out arena.logsMark),
+                        Door(ControlNames.Ranking, TextKeys.ArenaRanking, "ranking", Palette.Idle, arena.OpenRanking),
+                        Door("Rewards", TextKeys.ArenaRewards, "trophy", Palette.Teal, arena.OpenArenaRewards)
                             .Holding(
                                 Bubble(Line(TextKeys.ArenaRewardsHint).Points(14))
                                     .Hidden()
@@ -132,8 +133,8 @@ public sealed class ArenaScreen : IContentPack
 
     static NotificationMark Mark() => new() { pos = new(48, 38) };
 
-    static ButtonEx Door(string name, string key, string icon, Color color, Action open) =>
-        Button(open, color, Column(0, Icon(icon, 52), ButtonLabel(key).Points(15).AtMost(102)))
+    static ButtonEx Door(string name, string textKey, string icon, Color color, Action open) =>
+        Button(open, color, Column(0, Icon(icon, 52), ButtonLabel(textKey).Points(15).AtMost(102)))
             .Named(name)
             .Padded((4, 0, 4, 6))
             .Size(116, DoorHeight);

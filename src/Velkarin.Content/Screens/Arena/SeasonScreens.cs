@@ -69,7 +69,7 @@ static class SeasonScreens
             "RewardsPanel",
             prizes =>
                 Window(
-                    "arenaRewards",
+                    TextKeys.ArenaRewards,
                     arena.Close,
                     Body(TextKeys.SeasonRules).Points(15).Tint(Palette.Muted).Wide(760),
                     Column(6, Times(ArenaRewardsManager.Divisions, division => Division(arena, prizes, division)))
@@ -146,17 +146,22 @@ static class SeasonScreens
         prizes.rewardsVisualInfo.Add(marks);
         return ListRow(
                 Medal(division, 60),
-                Heading($"seasonDivision{division}").Left().FillWidth().With(prizes.DivisionTitles.Add),
-                Prize("seasonPromotion", Amount("gems", out var gems, 34), out marks.promo, out marks.promo_check)
+                Heading(TextKeys.SeasonDivision(division)).Left().FillWidth().With(prizes.DivisionTitles.Add),
+                Prize(
+                        TextKeys.SeasonPromotion,
+                        Amount("gems", out var gems, 34),
+                        out marks.promo,
+                        out marks.promo_check
+                    )
                     .With(prize => prize.Object.SetActive(division > 0)),
-                Prize("seasonTitle", Chest(division, 54), out marks.title, out marks.title_check)
+                Prize(TextKeys.SeasonTitle, Chest(division, 54), out marks.title, out marks.title_check)
                     .Named($"Chest{division + 1}")
                     .OnClick(() => arena.OpenChests(division + 1))
             )
             .With(_ => prizes.DivisionPromotions.Add(gems));
     }
 
-    static RowLayout Prize(string key, Node prize, out ColorChange pulse, out SceneObject check) =>
+    static RowLayout Prize(string textKey, Node prize, out ColorChange pulse, out SceneObject check) =>
         Row(
                 10,
                 Plate(Skins.Plain)
@@ -171,7 +176,7 @@ static class SeasonScreens
                         },
                         out pulse
                     ),
-                Line(key),
+                Line(textKey),
                 prize,
                 Icon("check", 32).CentredAt(Anchor.TopRight, -6, -6).Hidden().Into(out check)
             )

@@ -143,7 +143,9 @@ public static class BattleCanvas
                             .At(Anchor.BottomLeft, Margin + 6, Margin + 10),
                         Row(
                                 12,
-                                (group.toolTip = Explanation()).With(tip => tip.Object.Name = "SkillTooltip"),
+                                (group.toolTip = Explanation()).With(tip =>
+                                    tip.Object.Name = ControlNames.SkillTooltip
+                                ),
                                 group.buttonList.ToArray()
                             )
                             .Align(Anchor.BottomRight)
@@ -161,7 +163,7 @@ public static class BattleCanvas
 
     static BattleButton Skill(AttackEnum slot, BattleManager battle) =>
         Item<BattleButton>(
-                slot.ToString(),
+                ControlNames.SkillButton(slot),
                 button =>
                     Pile(
                             button.background = Plate(Skins.Disc(Palette.Idle)),

@@ -11,7 +11,7 @@ public sealed class BattleWindows : IContentPack
                 "ConfigWindow",
                 options =>
                     Window(
-                        "battlePaused",
+                        TextKeys.BattlePaused,
                         options.Close,
                         Well(
                                 Row(
@@ -53,7 +53,7 @@ public sealed class BattleWindows : IContentPack
                     "Dialog",
                     dialog =>
                         Window(
-                            "resurrection",
+                            TextKeys.Resurrection,
                             null,
                             Pile(Burst(Palette.Rose, 220), Icon("hp", 96).Pulsing(.12f)).Tall(130),
                             Body(TextKeys.ResurrectionOffer).Wide(400),
@@ -61,7 +61,7 @@ public sealed class BattleWindows : IContentPack
                             Row(
                                 16,
                                 Button(TextKeys.GiveUp, dialog.OnCancelBuy, Palette.Idle).AtLeast(150, 54),
-                                PriceButton("gems", out dialog.gemsText, dialog.OnBuyWithGems, "revive")
+                                PriceButton("gems", out dialog.gemsText, dialog.OnBuyWithGems, TextKeys.Revive)
                             )
                         )
                 )

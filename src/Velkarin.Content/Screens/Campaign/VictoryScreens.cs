@@ -27,8 +27,8 @@ public sealed class VictoryScreens : IContentPack
                     Buttons(
                         window,
                         Way(window, ControlNames.Home, "home", Palette.Idle),
-                        Way(window, "Map", "map", Palette.Action),
-                        Way(window, "Replay", "refresh", Palette.Action),
+                        Way(window, ControlNames.Map, "map", Palette.Action),
+                        Way(window, ControlNames.Replay, "refresh", Palette.Action),
                         MainButton(TextKeys.VictoryForward, Bind.To(window.onClick, "forward"), "next")
                             .Named(ControlNames.Forward)
                     )
@@ -182,7 +182,7 @@ public sealed class VictoryScreens : IContentPack
         Row(16, buttons).Named("Buttons").At(Anchor.Bottom, 0, 22).SlideIn(0, -70).Into(out window.buttons);
 
     static ButtonEx Way(VictoryWindow window, string name, string icon, Color color) =>
-        Button("victory" + name, Bind.To(window.onClick, name.ToLowerInvariant()), color, icon)
+        Button(TextKeys.VictoryWay(name), Bind.To(window.onClick, name.ToLowerInvariant()), color, icon)
             .Named(name)
             .AtLeast(160, 58);
 

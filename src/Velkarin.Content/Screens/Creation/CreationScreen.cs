@@ -118,7 +118,7 @@ public sealed class CreationScreen : IContentPack
             SampleHero.Fan("fantasma.light", "wildthing.red", "catdude.green"),
             tile =>
                 Together(
-                    Stock("youHave", out tile.cubeAmount),
+                    Stock(TextKeys.YouHave, out tile.cubeAmount),
                     Create(1, tile.OnClick).Named(ControlNames.CubeCreate),
                     Batch(tile).Named(ControlNames.CubeCreate10)
                 )
@@ -133,7 +133,7 @@ public sealed class CreationScreen : IContentPack
             SampleHero.Fan("hotgirl.red", "vamp.dark", "ladydragon.light"),
             tile =>
                 Together(
-                    Stock("youHave", out tile.cubeAmount),
+                    Stock(TextKeys.YouHave, out tile.cubeAmount),
                     Create(1, tile.OnClick, GemPrice(out tile.creationIcon1, out tile.creationIcon1_gemCost))
                         .Named(ControlNames.PremiumCubeCreate),
                     Batch(tile).Named("SCube_Create10")
@@ -149,7 +149,7 @@ public sealed class CreationScreen : IContentPack
             SampleHero.Fan("root.green", "roboto.red", "bowman.dark"),
             tile =>
                 Together(
-                    Stock("tokenHeroAvailable", out tile.tokenAmount),
+                    Stock(TextKeys.TokenHeroAvailable, out tile.tokenAmount),
                     Button(TextKeys.CreationView, tile.OnClick).Named(ControlNames.Tokens).FillWidth()
                 )
         );
@@ -163,7 +163,7 @@ public sealed class CreationScreen : IContentPack
             SampleHero.Fan("zeno.dark", "thaurus.red", "icequeen.blue"),
             tile =>
                 Together(
-                    Stock("youHave", out tile.tokenAmount),
+                    Stock(TextKeys.YouHave, out tile.tokenAmount),
                     Button(TextKeys.CreationView, tile.OnClick).Named(ControlNames.SpecialTokens).FillWidth()
                 )
         );
@@ -183,7 +183,7 @@ public sealed class CreationScreen : IContentPack
                                         .CentredAt(Anchor.Bottom, 0, CubeLift)
                                 )
                                 .Size(TileWidth - 24, PicturesHeight),
-                            Well(Body("creationAbout-" + key).Points(15).FillWidth()).Padded(6).Fill(),
+                            Well(Body(TextKeys.CreationAbout(key)).Points(15).FillWidth()).Padded(6).Fill(),
                             controls(tile)
                         )
                         .Padded((12, TileTop, 12, 16))
@@ -191,8 +191,8 @@ public sealed class CreationScreen : IContentPack
             )
             .With(tile => tile.manager = m);
 
-    static ColumnLayout Stock(string key, out Label amount) =>
-        Well(Row(Caption(key).OneLine(), amount = Heading().Points(26))).FillWidth();
+    static ColumnLayout Stock(string textKey, out Label amount) =>
+        Well(Row(Caption(textKey).OneLine(), amount = Heading().Points(26))).FillWidth();
 
     static ButtonEx Batch(CubeTile tile) =>
         Create(
@@ -241,7 +241,7 @@ public sealed class CreationScreen : IContentPack
                                 Icon("star", 46).Hidden().Into(out card.starTemplate),
                                 Stat(
                                     "xp",
-                                    "level",
+                                    TextKeys.Level,
                                     Row(
                                         3,
                                         card.lvl = Heading(),
@@ -249,9 +249,9 @@ public sealed class CreationScreen : IContentPack
                                         card.maxLvl = Line().Tint(Palette.Muted)
                                     )
                                 ),
-                                Stat("hp", "heroCard-hp", card.hp = Heading()),
-                                Stat("atk", "heroCard-atk", card.atk = Heading()),
-                                Stat("def", "heroCard-def", card.def = Heading())
+                                Stat("hp", TextKeys.HeroCardHp, card.hp = Heading()),
+                                Stat("atk", TextKeys.HeroCardAtk, card.atk = Heading()),
+                                Stat("def", TextKeys.HeroCardDef, card.def = Heading())
                             )
                             .Wide(292)
                             .At(Anchor.Right, -24, 10)
@@ -260,8 +260,8 @@ public sealed class CreationScreen : IContentPack
             )
             .Stretch();
 
-    static RowLayout Stat(string icon, string key, Node value) =>
-        Row(Icon(icon, 28), Line(key).Tint(Palette.Muted), Spacer(), value)
+    static RowLayout Stat(string icon, string textKey, Node value) =>
+        Row(Icon(icon, 28), Line(textKey).Tint(Palette.Muted), Spacer(), value)
             .Skin(Skins.Well)
             .Padded((10, 0))
             .FillWidth()

@@ -99,7 +99,12 @@ public sealed class FuseScreen : IContentPack
                 XPBoostBadges.XPBoostBadge(XPBoost.XPBoostType.FUSE).At(Anchor.TopLeft, Margin, -HeaderHeight - 8),
                 Row(
                         Pile(
-                            Fusion("tier-up", () => m.Evolve(checkConditions: true), Palette.Dark, out m.evolveCostText)
+                            Fusion(
+                                    TextKeys.TierUp,
+                                    () => m.Evolve(checkConditions: true),
+                                    Palette.Dark,
+                                    out m.evolveCostText
+                                )
                                 .Named(ControlNames.Tierup)
                                 .Holding(
                                     Unavailable(out m.evolveDisabled),
@@ -111,7 +116,7 @@ public sealed class FuseScreen : IContentPack
                                 )
                         ),
                         Fusion(
-                                "power-up",
+                                TextKeys.PowerUp,
                                 () => m.PowerUp(checkConditions: true),
                                 Palette.Confirm,
                                 out m.powerUpCostText
@@ -138,8 +143,8 @@ public sealed class FuseScreen : IContentPack
             .Named("Controls")
             .Stretch();
 
-    static ButtonEx Fusion(string key, Action click, Color color, out Label price) =>
-        Button(click, color, Column(0, ButtonLabel(key).AtMost(140), Amount("gold", out price, 24)))
+    static ButtonEx Fusion(string textKey, Action click, Color color, out Label price) =>
+        Button(click, color, Column(0, ButtonLabel(textKey).AtMost(140), Amount("gold", out price, 24)))
             .Size(PanelWidth / 2 - 4, 74);
 
     static ColumnLayout Info(FuseManager m) =>
@@ -165,11 +170,11 @@ public sealed class FuseScreen : IContentPack
                     .Into(out m.tierContent),
                 Column(
                         3,
-                        Stat(m, "crown", "fuseMaxLevel", out m.maxLvlCurrent).Into(out m.maxLvlCurrentObject),
-                        Stat(m, "up", "level", out m.lvlCurrent),
-                        Stat(m, "hp", "heroCard-hp", out m.hpCurrent),
-                        Stat(m, "atk", "heroCard-atk", out m.atkCurrent),
-                        Stat(m, "def", "heroCard-def", out m.defCurrent),
+                        Stat(m, "crown", TextKeys.FuseMaxLevel, out m.maxLvlCurrent).Into(out m.maxLvlCurrentObject),
+                        Stat(m, "up", TextKeys.Level, out m.lvlCurrent),
+                        Stat(m, "hp", TextKeys.HeroCardHp, out m.hpCurrent),
+                        Stat(m, "atk", TextKeys.HeroCardAtk, out m.atkCurrent),
+                        Stat(m, "def", TextKeys.HeroCardDef, out m.defCurrent),
                         Column(
                                 3,
                                 Next(out m.maxLvlNext).Into(out m.maxLvlNextObject),
@@ -189,8 +194,8 @@ public sealed class FuseScreen : IContentPack
             )
             .Align(Anchor.Top);
 
-    static RowLayout Stat(FuseManager m, string icon, string key, out Label value) =>
-        Row(6, Icon(icon, 22), Line(key).Points(15).Tint(Palette.Muted), Spacer(), value = Line())
+    static RowLayout Stat(FuseManager m, string icon, string textKey, out Label value) =>
+        Row(6, Icon(icon, 22), Line(textKey).Points(15).Tint(Palette.Muted), Spacer(), value = Line())
             .Skin(Skins.Well)
             .Padded((8, 0, NextWidth, 0))
             .FillWidth()
@@ -264,9 +269,9 @@ public sealed class FuseScreen : IContentPack
 
     static ColumnLayout Help(FuseManager m) =>
         Window(
-                "menuFusion",
+                TextKeys.MenuFusion,
                 m.CloseHelp,
-                Each(HelpTopics, topic => ListRow(Icon(topic, 48), Body("fuseHelp-" + topic).Left().FillWidth()))
+                Each(HelpTopics, topic => ListRow(Icon(topic, 48), Body(TextKeys.FuseHelp(topic)).Left().FillWidth()))
             )
             .Wide(720);
 
@@ -277,7 +282,7 @@ public sealed class FuseScreen : IContentPack
                     Together(
                         Veil(m.CloseHelpTierUp),
                         Window(
-                            "tier-up",
+                            TextKeys.TierUp,
                             m.CloseHelpTierUp,
                             help.hint = Body().Wide(640),
                             Row(

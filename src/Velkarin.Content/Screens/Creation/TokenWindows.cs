@@ -20,7 +20,7 @@ static class TokenWindows
                 "TokenDialog",
                 dialog =>
                     Window(
-                            "XToken",
+                            TextKeys.XToken,
                             m.Close,
                             Row(dialog.sustances = Array.ConvertAll(Tabs, ColourTab)).FillWidth(),
                             Scroll(
@@ -67,7 +67,7 @@ static class TokenWindows
                     Together(
                         Veil(popup.Back).Plus(new BlurredBackdrop()).Into(out popup.blurRoot),
                         Window(
-                                "creationSpecial",
+                                TextKeys.CreationSpecial,
                                 popup.Back,
                                 Body(TextKeys.SpecialNone).Fill().Hidden().Into(out popup.panelDisabled),
                                 Campaign(popup).Hidden().Into(out popup.panelInfo)
@@ -128,7 +128,9 @@ static class TokenWindows
     static CollectionSustance ColourTab(HeroSustance colour)
     {
         var tab = new CollectionSustance { key = colour };
-        return Tab(tab.icon = Icon($"{colour}", 30), null, out tab.highlight).Named($"{colour}").Object.Add(tab);
+        return Tab(tab.icon = Icon($"{colour}", 30), null, out tab.highlight)
+            .Named(ControlNames.ColourTab(colour))
+            .Object.Add(tab);
     }
 
     public static TokenItem TokenRow()

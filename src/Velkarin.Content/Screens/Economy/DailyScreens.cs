@@ -58,7 +58,7 @@ public sealed class DailyScreens : IContentPack
 
     static DailyRewardObject Cell() =>
         Item<DailyRewardObject>(
-                "DailyRewardItem",
+                ControlNames.DailyRewardItem,
                 cell =>
                     cell.button = Pile(
                             Pile(Plate(Skins.Card(Palette.Gold)), Highlight().Pulsing(.02f))
@@ -76,7 +76,7 @@ public sealed class DailyScreens : IContentPack
                                 .CentredAt(Anchor.TopRight, -26, -4)
                                 .Into(out cell.dateInfo)
                         )
-                        .Named("Day")
+                        .Named(ControlNames.Day)
                         .Skin(Skins.Card(Palette.Idle))
                         .Size(CellWidth, CellHeight)
                         .OnClick(null)

@@ -16,7 +16,7 @@ public sealed class QuestScreens : IContentPack
                 "QuestDialog",
                 screen =>
                     Window(
-                            "questsTitle",
+                            TextKeys.QuestsTitle,
                             menu.Close,
                             Row(
                                     screen.Daily = Tab(TextKeys.DailyQuestsTab, null, out screen.DailySelectedGO)

@@ -120,14 +120,14 @@ public sealed class RewardWidgets : IContentPack
     {
         var card = HeroInfoCards.HeroCard();
         tooltip.characterCard = card.Object.Descendant("Portrait")!.Get<Image>()!;
-        return Window("newHeroReward", null, card, tooltip.characterClass = Heading())
+        return Window(TextKeys.NewHeroReward, null, card, tooltip.characterClass = Heading())
             .With(window => window.Box.Floating = false)
             .Hidden()
             .Into(out tooltip.heroWindow);
     }
 
     static ColumnLayout RuneWindow(TooltipReward tooltip) =>
-        Window("newRuneReward", null, RuneWidgets.RuneDetails().Size(400, 200))
+        Window(TextKeys.NewRuneReward, null, RuneWidgets.RuneDetails().Size(400, 200))
             .With(window => window.Box.Floating = false)
             .Hidden()
             .Into(out tooltip.runeWindow);

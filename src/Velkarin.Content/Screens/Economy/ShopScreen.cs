@@ -38,18 +38,18 @@ public sealed class ShopScreen : IContentPack
 
     static RowLayout Tabs(ShopManager shop) =>
         Row(
-                shop.essentials = ShopTab("essentialsTab", "purse", out shop.gemsSelected),
-                shop.market = ShopTab("market", "shop", out shop.marketSelected)
+                shop.essentials = ShopTab(TextKeys.EssentialsTab, "purse", out shop.gemsSelected),
+                shop.market = ShopTab(TextKeys.Market, "shop", out shop.marketSelected)
                     .Plus(TabMark(), out shop.notification_market),
-                shop.tower = ShopTab("towerShopTab", "towerCoins", out shop.towerSelected),
-                shop.gamePacks = ShopTab("gamePacksTab", "gift:rose", out shop.gamePackSelected)
+                shop.tower = ShopTab(TextKeys.TowerShopTab, "towerCoins", out shop.towerSelected),
+                shop.gamePacks = ShopTab(TextKeys.GamePacksTab, "gift:rose", out shop.gamePackSelected)
                     .Plus(TabMark(), out shop.notification_gamePacks),
-                shop.gems = ShopTab("gemsTab", "gems", out shop.cashSelected)
+                shop.gems = ShopTab(TextKeys.GemsTab, "gems", out shop.cashSelected)
             )
             .FillWidth();
 
-    static ButtonEx ShopTab(string key, string icon, out SceneObject selected) =>
-        Tab(Row(Icon(icon, 32), ButtonLabel(key).Points(18)), null, out selected).Named(key).Tall(52);
+    static ButtonEx ShopTab(string textKey, string icon, out SceneObject selected) =>
+        Tab(Row(Icon(icon, 32), ButtonLabel(textKey).Points(18)), null, out selected).Named(textKey).Tall(52);
 
     static NotificationMark TabMark() => new() { pos = new(84, 22) };
 
@@ -81,7 +81,7 @@ public sealed class ShopScreen : IContentPack
                     )
                     .Hidden()
                     .Into(out shop.timerPanel),
-                (shop.refreshBtn = PriceButton("gems", out shop.refreshCost, null, "shopRenew", Palette.Action))
+                (shop.refreshBtn = PriceButton("gems", out shop.refreshCost, null, TextKeys.ShopRenew, Palette.Action))
                     .Hidden()
                     .Into(out shop.refresh)
             )
@@ -113,7 +113,7 @@ public sealed class ShopScreen : IContentPack
                                     .Size(130),
                                 Space(10),
                                 Heading(source.Key).Golden(),
-                                Body(source.Key + "Info").Points(16).Align(Anchor.Top).FillWidth().Tall(104)
+                                Body(TextKeys.InfoOf(source.Key)).Points(16).Align(Anchor.Top).FillWidth().Tall(104)
                             )
                             .Size(CardWidth, CardHeight)
                             .PopIn()
@@ -127,12 +127,12 @@ public sealed class ShopScreen : IContentPack
     static NanobotInfo RunePanel(ShopManager shop)
     {
         var details = RuneWidgets.RuneDetails(info =>
-            info.shopBuy = PriceButton("gold", out info.shopCostText, null, "shopBuy")
+            info.shopBuy = PriceButton("gold", out info.shopCostText, null, TextKeys.ShopBuy)
         );
         shop.runeCurrency = details.shopBuy!.Object.Descendant("icon")!.Get<Image>()!;
         var parts = details.Object.Children.ToArray();
         return details
-            .Holding(Veil(shop.CloseRunePanel), Window("nanochip", shop.CloseRunePanel, parts))
+            .Holding(Veil(shop.CloseRunePanel), Window(TextKeys.Nanochip, shop.CloseRunePanel, parts))
             .Stretch()
             .Hidden();
     }
@@ -152,7 +152,7 @@ public sealed class ShopScreen : IContentPack
                             .FillWidth()
                             .FillHeight(),
                         Row(6, card.currencyImage = Icon(30), card.costText = Heading().Points(22))
-                            .Named("Price")
+                            .Named(ControlNames.Price)
                             .Solid()
                             .Skin(Skins.Button(Palette.Confirm))
                             .Padded((8, 0, 8, 5))

@@ -95,7 +95,7 @@ public sealed class AlbumScreen : IContentPack
                             null,
                             out tab.highlight
                         )
-                        .Named($"{colour}")
+                        .Named(ControlNames.ColourTab(colour))
                         .Object.Add(tab);
                 }),
             ]
@@ -161,10 +161,10 @@ public sealed class AlbumScreen : IContentPack
         Panel(
                 page.type = Title().Points(24),
                 Row(5, Line(TextKeys.AlbumAtLevel).Tint(Palette.Muted), page.maxLvl = Heading()),
-                RosterPanels.Stat("hp", "heroCard-hp", out page.hp, 42),
-                RosterPanels.Stat("atk", "heroCard-atk", out page.attack, 42),
-                RosterPanels.Stat("def", "heroCard-def", out page.def, 42),
-                RosterPanels.Stat("spd", "heroCard-spd", out page.spd, 42),
+                RosterPanels.Stat("hp", TextKeys.HeroCardHp, out page.hp, 42),
+                RosterPanels.Stat("atk", TextKeys.HeroCardAtk, out page.attack, 42),
+                RosterPanels.Stat("def", TextKeys.HeroCardDef, out page.def, 42),
+                RosterPanels.Stat("spd", TextKeys.HeroCardSpd, out page.spd, 42),
                 Spacer(),
                 Heading(TextKeys.RosterTabSkills),
                 Row(4, Each(page.skills = Times(4, Skill), icon => icon.Object.Parent))
@@ -184,7 +184,7 @@ public sealed class AlbumScreen : IContentPack
     static Image Skill(int index)
     {
         var tooltip = new SkillTooltip();
-        var icon = Icon(54).Named($"Skill{index + 1}").Solid().Plus(tooltip);
+        var icon = Icon(54).Named(ControlNames.Skill(index + 1)).Solid().Plus(tooltip);
         Disc(Palette.Well, 65, Glow(Palette.Gold, 120).Hidden().Into(out tooltip.highlight), icon)
             .Animate(RosterPanels.Swelling())
             .Into(out tooltip.animator);

@@ -84,7 +84,7 @@ public sealed class GymScreen : IContentPack
             $"Lock{index}",
             SignScale,
             Button(() => gym.UnlockTreadmill(index), Palette.Dark, Icon("lock", 40), ButtonLabel(TextKeys.GymUnlock))
-                .Named($"Unlock{index}")
+                .Named(ControlNames.GymUnlock(index))
                 .Tall(62)
         );
         (padlock.TakesPointer, padlock.Object.LocalPosition) = (true, station.LocalPosition + new Vector3(0, 1.4f, -1));
@@ -146,7 +146,7 @@ public sealed class GymScreen : IContentPack
             Area(
                     Veil(),
                     Window(
-                        "gym",
+                        TextKeys.Gym,
                         () => gym.UnlockTreadmillAnswer(false),
                         Icon("gym", 84),
                         Body(TextKeys.GymUnlockInfo).Wide(380),

@@ -93,7 +93,10 @@ public sealed class HeroInfoCards : IContentPack
             .With(_ => portrait.Plus(new HeroPortrait { Hero = () => card.hb }));
 
     static RowLayout Stat(string name, out Label value) =>
-        Row(Icon(name, 32), Column(-3, Caption("heroCard-" + name).Points(13), value = Line().Points(20)).Left())
+        Row(
+                Icon(name, 32),
+                Column(-3, Caption(TextKeys.HeroCardStat(name)).Points(13), value = Line().Points(20)).Left()
+            )
             .Skin(Skins.Well)
             .Padded((10, 0))
             .Left();

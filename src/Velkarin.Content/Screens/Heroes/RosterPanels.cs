@@ -13,7 +13,7 @@ static class RosterPanels
         var tabs = Panel(
                 Row(
                         5,
-                        Tab(roster, "info", "InfoButton", out roster.infoSelected),
+                        Tab(roster, "info", ControlNames.InfoButton, out roster.infoSelected),
                         Tab(roster, "skills", ControlNames.SkillsButton, out roster.skillsSelected),
                         Tab(roster, "evolve", ControlNames.EvolveButton, out roster.evolveSelected),
                         Tab(roster, "rune", ControlNames.RuneButton, out roster.runeSelected)
@@ -34,11 +34,11 @@ static class RosterPanels
     }
 
     /// <summary>A stat's icon and name, with the value at the right.</summary>
-    public static RowLayout Stat(string icon, string key, out Label value, float height = 35) =>
+    public static RowLayout Stat(string icon, string textKey, out Label value, float height = 35) =>
         Row(
                 6,
                 Icon(icon, height * .76f),
-                Line(key).Points(height * .44f).Tint(Palette.Muted).Left().FillWidth(),
+                Line(textKey).Points(height * .44f).Tint(Palette.Muted).Left().FillWidth(),
                 value = Line().Points(height * .54f)
             )
             .Skin(Skins.Well)
@@ -55,7 +55,7 @@ static class RosterPanels
             .OnFlag("Highlighted", false, "Normal", "Chosen");
 
     static ButtonEx Tab(CharacterManager roster, string panel, string name, out SceneObject selected) =>
-        Ui.Tab(ButtonLabel("rosterTab-" + panel).Points(15), () => roster.SwitchPanel(panel), out selected)
+        Ui.Tab(ButtonLabel(TextKeys.RosterTab(panel)).Points(15), () => roster.SwitchPanel(panel), out selected)
             .Named(name)
             .Padded((6, 0, 6, 4));
 
@@ -106,20 +106,20 @@ static class RosterPanels
                                 .Left()
                                 .FillWidth(),
                             info.xpSlider = Bar(Palette.Action, out info.xpPercentage, 22, 100),
-                            Stat("hp", "heroCard-hp", out info.hp),
-                            Stat("atk", "heroCard-atk", out info.dmg),
-                            Stat("def", "heroCard-def", out info.def),
-                            Stat("spd", "heroCard-spd", out info.spd),
+                            Stat("hp", TextKeys.HeroCardHp, out info.hp),
+                            Stat("atk", TextKeys.HeroCardAtk, out info.dmg),
+                            Stat("def", TextKeys.HeroCardDef, out info.def),
+                            Stat("spd", TextKeys.HeroCardSpd, out info.spd),
                             Row(
                                     5,
-                                    Stat("ctr", "critRateShort", out info.critRate, 29),
-                                    Stat("ctd", "critDmgShort", out info.critDmg, 29)
+                                    Stat("ctr", TextKeys.CritRateShort, out info.critRate, 29),
+                                    Stat("ctd", TextKeys.CritDmgShort, out info.critDmg, 29)
                                 )
                                 .FillWidth(),
                             Row(
                                     5,
-                                    Stat("eye", "rosterAccuracy", out info.acc, 29),
-                                    Stat("guard", "rosterResistance", out info.res, 29)
+                                    Stat("eye", TextKeys.RosterAccuracy, out info.acc, 29),
+                                    Stat("guard", TextKeys.RosterResistance, out info.res, 29)
                                 )
                                 .FillWidth(),
                             Spacer(),
@@ -186,7 +186,7 @@ static class RosterPanels
                             .Padded(12)
                             .Fill()
                             .Into(out panel.SkillPanel),
-                        Notice("lock", "skillLockedInfo").Into(out panel.SkillLocked)
+                        Notice("lock", TextKeys.SkillLockedInfo).Into(out panel.SkillLocked)
                     )
                     .Fill()
                     .FadeIn()
@@ -194,7 +194,7 @@ static class RosterPanels
 
     static CharacterSkillItem Skill(CharacterManagerSkills panel, int index) =>
         Item<CharacterSkillItem>(
-                $"Skill{index + 1}",
+                ControlNames.Skill(index + 1),
                 slot =>
                     Pile(
                             Glow(Palette.Gold, 150).Hidden().Into(out slot.highlight),
@@ -214,8 +214,9 @@ static class RosterPanels
                     Pile(
                             Column(
                                     Well(
-                                            Improvement("up", "evolveImprovement1").Into(out panel.improvement1),
-                                            Improvement("sparkle", "evolveImprovement2").Into(out panel.improvement2)
+                                            Improvement("up", TextKeys.EvolveImprovement1).Into(out panel.improvement1),
+                                            Improvement("sparkle", TextKeys.EvolveImprovement2)
+                                                .Into(out panel.improvement2)
                                         )
                                         .Left()
                                         .FillWidth()
@@ -254,7 +255,7 @@ static class RosterPanels
                                 )
                                 .Fill()
                                 .Into(out panel.evolveEnabled),
-                            Notice("evolve", "evolveImpossible").Into(out panel.evolveDisabled)
+                            Notice("evolve", TextKeys.EvolveImpossible).Into(out panel.evolveDisabled)
                         )
                         .Fill()
                         .FadeIn()
@@ -266,7 +267,8 @@ static class RosterPanels
                 )
             );
 
-    static RowLayout Improvement(string icon, string key) => Row(Icon(icon, 26), Line(key).Points(16).AtMost(310));
+    static RowLayout Improvement(string icon, string textKey) =>
+        Row(Icon(icon, 26), Line(textKey).Points(16).AtMost(310));
 
     static CharacterEvolveMaterial Crystal() =>
         Item<CharacterEvolveMaterial>("Crystal", line => RewardCell(out line.icon, out line.amountText, 84))
@@ -295,7 +297,7 @@ static class RosterPanels
                                 )
                                 .Fill()
                                 .Into(out panel.nanobotsGO),
-                            Notice("rune:slate", "runesDisabled").Into(out panel.disabled)
+                            Notice("rune:slate", TextKeys.RunesDisabled).Into(out panel.disabled)
                         )
                         .Fill()
                         .FadeIn()
@@ -308,6 +310,6 @@ static class RosterPanels
                 )
             );
 
-    static ColumnLayout Notice(string icon, string key) =>
-        Well(Icon(icon, 72), Body(key).Tint(Palette.Muted).Wide(300)).Fill().Hidden();
+    static ColumnLayout Notice(string icon, string textKey) =>
+        Well(Icon(icon, 72), Body(textKey).Tint(Palette.Muted).Wide(300)).Fill().Hidden();
 }

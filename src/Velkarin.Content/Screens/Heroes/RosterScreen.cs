@@ -78,7 +78,7 @@ public sealed class RosterScreen : IContentPack
             "CombineCrystals",
             panel =>
                 Window(
-                    "combine",
+                    TextKeys.Combine,
                     panel.Close,
                     Row(
                         22,
@@ -99,7 +99,7 @@ public sealed class RosterScreen : IContentPack
                     Together(
                         Wallet(dialog.topStatus = new()),
                         Window(
-                            "expandSlots",
+                            TextKeys.ExpandSlots,
                             dialog.NotNow,
                             Row(
                                     10,

@@ -16,7 +16,7 @@ static class RuneScreen
                     Together(
                         Backdrop(Palette.Dark),
                         Area(
-                                Bar("nanoBots", roster, out runes.goldCounter),
+                                Bar(TextKeys.NanoBots, roster, out runes.goldCounter),
                                 BelowHeader(
                                     Wearer(runes).SlideIn(-60, 0),
                                     Inventory(runes).FadeIn(),
@@ -107,45 +107,50 @@ static class RuneScreen
         Column(
                 10,
                 Detail(
-                        "runeCurrent",
+                        TextKeys.RuneCurrent,
                         runes.currentNanobot = RuneDetails(
                             _ =>
                                 Row(
-                                        Action("runeUnequip", "Unequip", () => runes.UnEquipRune(false), Palette.Idle),
                                         Action(
-                                            "runeUpgrade",
+                                            TextKeys.RuneUnequip,
+                                            ControlNames.Unequip,
+                                            () => runes.UnEquipRune(false),
+                                            Palette.Idle
+                                        ),
+                                        Action(
+                                            TextKeys.RuneUpgrade,
                                             ControlNames.Upgrade,
                                             () => runes.UpgradeRune("current"),
                                             Palette.Action
                                         )
                                     )
                                     .Wide(296),
-                            "runeSlotEmpty"
+                            TextKeys.RuneSlotEmpty
                         )
                     )
-                    .Named("CurrentRune"),
+                    .Named(ControlNames.CurrentRune),
                 Detail(
-                        "runeSelected",
+                        TextKeys.RuneSelected,
                         runes.selectedNanobot = RuneDetails(
                             _ =>
                                 Row(
                                         5,
-                                        Action("runeSell", "Sell", () => runes.SellRune(true), Palette.Danger),
+                                        Action(TextKeys.RuneSell, "Sell", () => runes.SellRune(true), Palette.Danger),
                                         Action(
-                                            "runeUpgrade",
+                                            TextKeys.RuneUpgrade,
                                             ControlNames.Upgrade,
                                             () => runes.UpgradeRune("selected"),
                                             Palette.Action
                                         ),
                                         Action(
-                                            "runeEquip",
+                                            TextKeys.RuneEquip,
                                             ControlNames.Equip,
                                             () => runes.EquipRune(true),
                                             Palette.Confirm
                                         )
                                     )
                                     .Wide(296),
-                            "runeChoose"
+                            TextKeys.RuneChoose
                         )
                     )
                     .Named(ControlNames.SelectedRune)
@@ -156,15 +161,15 @@ static class RuneScreen
     static ColumnLayout Detail(string titleKey, NanobotInfo details) =>
         Panel(Heading(titleKey).Tint(Palette.Cyan), details.FillHeight()).Fill();
 
-    static ButtonEx Action(string key, string name, Action click, Color color) =>
-        SmallButton(key, click, color).Named(name).Padded((8, 0, 8, 4)).Tall(44).FillWidth();
+    static ButtonEx Action(string textKey, string name, Action click, Color color) =>
+        SmallButton(textKey, click, color).Named(name).Padded((8, 0, 8, 4)).Tall(44).FillWidth();
 
     static RuneUpgradeManager Upgrade(CharacterManager roster) =>
         Item<RuneUpgradeManager>(
                 "RuneUpgrade",
                 panel =>
                     Together(
-                        Bar("runeUpgradeTitle", roster, out panel.goldCounter),
+                        Bar(TextKeys.RuneUpgradeTitle, roster, out panel.goldCounter),
                         BelowHeader(Mechanic(), Forge(panel), Outcome(panel).SlideIn(60, 0))
                     )
             )

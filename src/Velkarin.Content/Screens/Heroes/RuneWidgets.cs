@@ -9,7 +9,7 @@ public static class RuneWidgets
 
     static readonly string[] SlotNames =
     [
-        "TopRight",
+        ControlNames.RuneSlotTopRight,
         "Right",
         "BottomRight",
         "BottomLeft",

@@ -22,11 +22,13 @@ public sealed class TeamSelection : IContentPack
                                     10,
                                     Row(
                                             0,
-                                            Side("yourTeam", Palette.Action, out team.heroesSlotsRoot).SlideIn(-160, 0),
+                                            Side(TextKeys.YourTeam, Palette.Action, out team.heroesSlotsRoot)
+                                                .SlideIn(-160, 0),
                                             Pile(Burst(Palette.Gold, 190), Banner().Saying("VS").Pulsing())
                                                 .Size(84)
                                                 .PopIn(.15f),
-                                            Side("enemyTeam", Palette.Danger, out team.enemiesSlotsRoot).SlideIn(160, 0)
+                                            Side(TextKeys.EnemyTeam, Palette.Danger, out team.enemiesSlotsRoot)
+                                                .SlideIn(160, 0)
                                         )
                                         .FillWidth()
                                         .Tall(266),
@@ -159,7 +161,7 @@ public sealed class TeamSelection : IContentPack
         Area(
                 Veil(close),
                 Window(
-                    "teamColours",
+                    TextKeys.TeamColours,
                     close,
                     Well(Chain("red", "green", "blue", "red")).FillWidth(),
                     Well(Chain("light", "dark", "light")).FillWidth(),

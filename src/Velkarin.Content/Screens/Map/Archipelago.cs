@@ -69,7 +69,7 @@ static class Archipelago
     {
         var place = Dressings.Chapters[index];
         var land = place.BuildIsland();
-        var island = Island($"history-{index}", land, Place(index), height: 6, beat: 5 + index * .37f);
+        var island = Island(ControlNames.Chapter(index), land, Place(index), height: 6, beat: 5 + index * .37f);
         (island.isChapter, island.snapOffset) = (true, SelectedX - Place(index).X);
         new SceneObject("Weather", land) { LocalPosition = new(0, 3, 0) }.Add(
             place.Weather.Emitter(new(4.5f, 2.5f, 4))
@@ -105,7 +105,7 @@ static class Archipelago
         foreach (int side in (int[])[-1, 1])
             Put(Dressings.Tower.Tall[0], land, (side * 3.5, 0, -.6), .9);
 
-        var island = Island("tower", land, new(33.5f, -11f, 50), height: 13, beat: 8);
+        var island = Island(ControlNames.Tower, land, new(33.5f, -11f, 50), height: 13, beat: 8);
         island.isTower = true;
 
         // The name is drawn over the islands that pass before the tower, so it takes taps in front of them too.
@@ -117,7 +117,7 @@ static class Archipelago
             Sign(
                 new(0, -2.6f, -5),
                 1.85f,
-                NamePlate(island, "tower", Icon("tower", 34)),
+                NamePlate(island, TextKeys.Tower, Icon("tower", 34)),
                 Tag(Palette.Panel, island.timer = Line())
                     .AtLeast(96, 26)
                     .CentredAt(Anchor.Bottom, 0, -8)
@@ -146,8 +146,13 @@ static class Archipelago
             .Holding(land);
     }
 
-    static RowLayout NamePlate(MapButton3D island, string key, Node emblem) =>
-        Row(8, emblem, island.label = Heading(key).Points(19).AtMost(210), Icon("lock", 34).Into(out island.lockIcon))
+    static RowLayout NamePlate(MapButton3D island, string textKey, Node emblem) =>
+        Row(
+                8,
+                emblem,
+                island.label = Heading(textKey).Points(19).AtMost(210),
+                Icon("lock", 34).Into(out island.lockIcon)
+            )
             .Skin(Skins.Panel)
             .Padded((8, 6, 14, 10));
 

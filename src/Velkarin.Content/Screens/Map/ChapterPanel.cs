@@ -49,7 +49,7 @@ static class ChapterPanel
                                         .Skin(Skins.Well)
                                         .Padded((4, 2, 10, 2))
                                 )
-                                .Named("Play")
+                                .Named(ControlNames.PlayMission)
                                 .AtLeast(128, 54)
                                 .Padded((10, 0, 10, 5)),
                             Plate(Skins.Plain)

@@ -12,7 +12,7 @@ static class LootWindows
                 popup =>
                     Together(
                         popup.dropInfoModal = Drops(
-                            "quickLoot",
+                            TextKeys.QuickLoot,
                             popup.CloseAndDestroyQuickLoot,
                             popup.infoModal = ShellPack.ItemExplanation(),
                             Caption(TextKeys.QuickLootInfo).Wide(560),
@@ -53,7 +53,7 @@ static class LootWindows
         return Page(
             "DropInfoModal",
             Depth.Dialog,
-            Drops("rewards", () => DropInfoModal.FindAndClose(), explanation),
+            Drops(TextKeys.Rewards, () => DropInfoModal.FindAndClose(), explanation),
             explanation
         );
     }

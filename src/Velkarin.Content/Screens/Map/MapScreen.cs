@@ -51,9 +51,9 @@ public sealed class MapScreen : IContentPack
                             Row(
                                 6,
                                 Difficulty(map, 0, "normal", "atk", out choice.normal, out choice.normalPanel),
-                                Difficulty(map, 1, "hard", "battle", out choice.hard, out choice.hardPanel)
+                                Difficulty(map, 1, TextKeys.Hard, "battle", out choice.hard, out choice.hardPanel)
                                     .Holding(LockMark(out choice.hardIconLock), NewMark(out choice.hardIconNew)),
-                                Difficulty(map, 2, "hell", "skull", out choice.hell, out choice.hellPanel)
+                                Difficulty(map, 2, TextKeys.Hell, "skull", out choice.hell, out choice.hellPanel)
                                     .Holding(LockMark(out choice.hellIconLock), NewMark(out choice.hellIconNew))
                             )
                         )
@@ -81,7 +81,7 @@ public sealed class MapScreen : IContentPack
 
     static MapSM_Script SpecialMissions(MapManager3D map) =>
         Item<MapSM_Script>(
-            "SpecialMissions",
+            ControlNames.SpecialMissions,
             marks =>
                 Button(
                         map.onClickSpecialMissions,

@@ -13,7 +13,7 @@ static class SpecialMissionWindows
                 "SpecialMissions Canvas",
                 popup =>
                     Window(
-                            "_SpecialMissions",
+                            TextKeys.SpecialMissions,
                             popup.Close,
                             ScrollAcross(Row(10, IslandTile().Hidden().Into(out popup.tileTemplate))),
                             Caption(TextKeys.SpecialMissionsHint)

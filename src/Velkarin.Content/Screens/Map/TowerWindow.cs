@@ -96,7 +96,7 @@ static class TowerWindow
     static ColumnLayout Actions(TowerManager tower) =>
         Column(
                 10,
-                Button(TextKeys.MenuShop, tower.OpenShop, icon: "shop").Named("TowerShop").FillWidth(),
+                Button(TextKeys.MenuShop, tower.OpenShop, icon: "shop").Named(ControlNames.TowerShop).FillWidth(),
                 MainButton(TextKeys.TowerFight, tower.Fight, "battle")
                     .Named(ControlNames.FightFloor)
                     .FillWidth()
@@ -110,13 +110,13 @@ static class TowerWindow
             .Named("TowerClosed")
             .Holding(
                 Window(
-                    "towerClosedTitle",
+                    TextKeys.TowerClosedTitle,
                     null,
                     Heading(TextKeys.TowerPrizesWon),
                     Row(PrizeAmounts()).Wide(460),
                     Line(TextKeys.TowerOpensIn).Tint(Palette.Muted),
                     Row(Icon("hourglass", 44), tower.timer = Banner().Points(40).Wide(210)),
-                    Button(TextKeys.MenuShop, tower.OpenShop, icon: "shop").Named("TowerShop")
+                    Button(TextKeys.MenuShop, tower.OpenShop, icon: "shop").Named(ControlNames.TowerShop)
                 )
             );
 

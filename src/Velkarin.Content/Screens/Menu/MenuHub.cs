@@ -60,13 +60,13 @@ static class MenuHub
     static ColumnLayout News(MenuManager menu) =>
         Column(
             14,
-            Side("Daily", "calendar", menu.rewardsClick).Marked(out menu.rewardsMark),
+            Side(ControlNames.Daily, "calendar", menu.rewardsClick).Marked(out menu.rewardsMark),
             Side(ControlNames.Quest, "quests", Bind.To<string?>(menu.questClick, "daily")).Marked(out menu.questMark),
             // The tutorial raises the inbox by switching its canvas on.
             Side(ControlNames.Inbox, "inbox", menu.inboxClick)
                 .Marked(out menu.inboxMark)
                 .Plus(new Canvas { SortingLayer = Sorting.ModalLayer, SortingOrder = 300 }),
-            EventScreens.Lively(Side("Events", "events", Bind.To<string?>(menu.EventsClick, null)))
+            EventScreens.Lively(Side(ControlNames.Events, "events", Bind.To<string?>(menu.EventsClick, null)))
         );
 
     /// <summary>What shows only for a while.</summary>
@@ -98,12 +98,12 @@ static class MenuHub
             Docked(ControlNames.Heroes, "heroes", Palette.Action, menu.To("Characters")).Marked(out menu.heroesMark),
             Docked(ControlNames.Creation, "create", Palette.Dark, menu.To("Creation"))
                 .Marked(out menu.creationMark)
-                .Holding(Hint("menuFreeHero", out menu.tooltip_FreeCreation)),
+                .Holding(Hint(TextKeys.MenuFreeHero, out menu.tooltip_FreeCreation)),
             Docked(ControlNames.Fusion, "fuse", Palette.Teal, menu.To("Fuse")).Into(out menu.fuseButton),
-            Docked("Collection", "book", Palette.Idle, menu.collectionClick),
-            Docked("Shop", "shop", Palette.Orange, menu.To("Shop"))
+            Docked(ControlNames.Collection, "book", Palette.Idle, menu.collectionClick),
+            Docked(ControlNames.Shop, "shop", Palette.Orange, menu.To("Shop"))
                 .Marked(out menu.shopMark)
-                .Holding(Hint("menuFreeCard", out menu.tooltip_FreeCard))
+                .Holding(Hint(TextKeys.MenuFreeCard, out menu.tooltip_FreeCard))
         );
 
     static RowLayout Company(MenuManager menu) =>
@@ -117,9 +117,9 @@ static class MenuHub
                 ),
                 Column(
                     14,
-                    Side("Settings", "settings", menu.ConfigClick),
-                    Side("Chat", "chat", menu.ChatClick).Holding(menu.chatIcon = ChatScreens.Bubble()),
-                    Side("Alliance", "alliance", menu.allianceClick)
+                    Side(ControlNames.Settings, "settings", menu.ConfigClick),
+                    Side(ControlNames.Chat, "chat", menu.ChatClick).Holding(menu.chatIcon = ChatScreens.Bubble()),
+                    Side(ControlNames.Alliance, "alliance", menu.allianceClick)
                         .Marked(out menu.allianceMark)
                         .Lockable(out menu.allianceLock)
                         .Holding(
@@ -128,7 +128,7 @@ static class MenuHub
                                 .Hidden()
                                 .Into(out menu.allianceSeasonIsOpen)
                         ),
-                    Side("Gym", "gym", menu.To("Gym"))
+                    Side(ControlNames.Gym, "gym", menu.To("Gym"))
                         .Marked(out menu.gymMark)
                         .Lockable(out menu.gymLock)
                         .Holding(
@@ -161,11 +161,11 @@ static class MenuHub
                 .Padded((100, 0, 16, 5))
                 .Holding(
                     Icon("arena", 46).At(Anchor.Left, 33, 3),
-                    Hint("menuSafeFull", out menu.tooltip_SafeBox),
-                    Hint("menuAttacked", out menu.tooltip_ArenaAttacked)
+                    Hint(TextKeys.MenuSafeFull, out menu.tooltip_SafeBox),
+                    Hint(TextKeys.MenuAttacked, out menu.tooltip_ArenaAttacked)
                 )
                 .Lockable(out menu.multiverseLock),
-            Button(menu.To("Map"), Palette.Confirm, ButtonLabel(TextKeys.MenuBattle).Points(38))
+            Button(menu.To(ControlNames.Map), Palette.Confirm, ButtonLabel(TextKeys.MenuBattle).Points(38))
                 .Named(ControlNames.Battle)
                 .Size(BattleWidth, DockHeight)
                 .Padded((100, 0, 16, 6))
@@ -208,7 +208,7 @@ static class MenuHub
                 click,
                 color,
                 Icon(icon, size.Y * (foot > 0 ? .62f : .7f)).CentredAt(Anchor.Center, 0, foot > 0 ? 14 : 5),
-                Heading($"menu{name}")
+                Heading(TextKeys.Menu(name))
                     .Points(points)
                     .AtMost(foot > 0 ? size.X - 12 : size.X + 16)
                     .At(Anchor.Bottom, 0, foot)
@@ -216,8 +216,8 @@ static class MenuHub
             .Named(name)
             .Size(size.X, size.Y);
 
-    static ColumnLayout Hint(string key, out SceneObject hint) =>
-        Bubble(Line(key).Points(14).Tint(Palette.Good)).Bobbing(2).Hidden().Into(out hint);
+    static ColumnLayout Hint(string textKey, out SceneObject hint) =>
+        Bubble(Line(textKey).Points(14).Tint(Palette.Good)).Bobbing(2).Hidden().Into(out hint);
 
     static ButtonEx Marked(this ButtonEx button, out NotificationMark mark) =>
         button.Plus(new NotificationMark { pos = button.Box.Size / 2 - new Vector2(6) }, out mark);

@@ -128,7 +128,7 @@ public static class TopBars
                 Icon(icon, 40).CentredAt(Anchor.Left, 4),
                 buy is null
                     ? null
-                    : IconButton("plus", buy, Palette.Confirm, 34).Named($"Buy {icon}").At(Anchor.Right, 3, -1)
+                    : IconButton("plus", buy, Palette.Confirm, 34).Named(ControlNames.Buy(icon)).At(Anchor.Right, 3, -1)
             )
             .Named(icon)
             .Skin(Skins.Well)

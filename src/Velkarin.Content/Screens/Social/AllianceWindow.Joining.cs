@@ -8,16 +8,16 @@ sealed partial class AllianceWindow
     static RowLayout Chooser(AllianceManager window) =>
         Row(
             40,
-            Choice("search", "allianceFind", "allianceFindInfo", window.FindAlliance, Palette.Action)
+            Choice("search", TextKeys.AllianceFind, "allianceFindInfo", window.FindAlliance, Palette.Action)
                 .Plus(new NotificationMark { pos = new(170, 190) }, out window.pendingRequest),
-            Choice("alliance", "allianceCreate", "allianceCreateInfo", window.CreateAlliance, Palette.Confirm)
+            Choice("alliance", TextKeys.AllianceCreate, "allianceCreateInfo", window.CreateAlliance, Palette.Confirm)
         );
 
-    static ColumnLayout Choice(string icon, string key, string explanation, Action choose, Color colour) =>
+    static ColumnLayout Choice(string icon, string textKey, string explanation, Action choose, Color colour) =>
         Panel(
                 Pile(Burst(colour, 260).CentredAt(Anchor.Center), Icon(icon, 150)).Size(220, 200),
                 Body(explanation).Size(300, 80),
-                Button(key, choose, colour).Wide(280)
+                Button(textKey, choose, colour).Wide(280)
             )
             .Size(370, 410);
 
@@ -42,12 +42,12 @@ sealed partial class AllianceWindow
                                                     .Animate(("idle", Motions.Still()), ("Enter", Motions.Bump()))
                                                     .Hidden()
                                             ),
-                                            form.nameInput = InputField("allianceNameHint", 20)
+                                            form.nameInput = InputField(TextKeys.AllianceNameHint, 20)
                                                 .Named(ControlNames.AllianceName)
                                                 .FillWidth()
                                                 .With(field => field.EditEnded = AllianceCreateManager.CheckName),
                                             Heading(TextKeys.AllianceMessage),
-                                            form.infoInput = InputField("allianceMessageHint", 160)
+                                            form.infoInput = InputField(TextKeys.AllianceMessageHint, 160)
                                                 .Named(ControlNames.AllianceMessage)
                                                 .FillWidth()
                                                 .With(field => field.Changed = _ => form.checkFieldsFilled()),
@@ -65,7 +65,7 @@ sealed partial class AllianceWindow
                                 )
                                 .FillWidth(),
                             Space(8),
-                            PriceButton("gold", out form.creationCostText, form.CreateAlliance, "allianceCreate")
+                            PriceButton("gold", out form.creationCostText, form.CreateAlliance, TextKeys.AllianceCreate)
                                 .Named(ControlNames.Found)
                                 .Holding(NotReady().Into(out form.creationDisableGO))
                         )
@@ -85,7 +85,7 @@ sealed partial class AllianceWindow
                             Row(
                                     10,
                                     search.recommendedBtn = Tab(
-                                        "allianceRecommended",
+                                        TextKeys.AllianceRecommended,
                                         null,
                                         out search.recommendedSelected
                                     ),
@@ -94,7 +94,7 @@ sealed partial class AllianceWindow
                                 .FillWidth(),
                             Row(
                                     10,
-                                    search.searchInput = InputField("allianceNameHint", 20)
+                                    search.searchInput = InputField(TextKeys.AllianceNameHint, 20)
                                         .Named(ControlNames.SearchText)
                                         .FillWidth()
                                         .With(field => field.Submitted = _ => search.Search()),
@@ -194,10 +194,10 @@ sealed partial class AllianceWindow
             "ReportCanvas",
             report =>
                 Window(
-                    "allianceReport",
+                    TextKeys.AllianceReport,
                     report.Close,
                     Body(TextKeys.AllianceReportInfo).Wide(520),
-                    report.reportInput = InputField("allianceReportHint", 200)
+                    report.reportInput = InputField(TextKeys.AllianceReportHint, 200)
                         .Named(ControlNames.Complaint)
                         .Wide(520)
                         .With(field => field.Changed = _ => report.OnEndEdit()),

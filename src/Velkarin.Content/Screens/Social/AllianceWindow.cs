@@ -66,24 +66,24 @@ sealed partial class AllianceWindow : IContentPack
                                 Row(
                                     12,
                                     Button(TextKeys.SeasonChests, window.OpenChestRewards, Palette.Orange),
-                                    IconButton("info", window.OpenChestInfo).Named("PointSources")
+                                    IconButton("info", window.OpenChestInfo).Named(ControlNames.PointSources)
                                 )
                             )
                             .Size(500, 500),
                         Column(
                             18,
-                            Door("allianceProfile", "alliance", window.OpenAllianceProfile),
-                            Door("allianceMembers", "team", window.OpenAllianceMembers)
+                            Door(TextKeys.AllianceProfile, "alliance", window.OpenAllianceProfile),
+                            Door(TextKeys.AllianceMembers, "team", window.OpenAllianceMembers)
                                 .Plus(new NotificationMark { pos = new(14, -14) }, out main.pendingRequests),
-                            Door("allianceRanking", "ranking", window.OpenRanking)
+                            Door(TextKeys.AllianceRanking, "ranking", window.OpenRanking)
                         )
                     )
             )
             .With(main => main.allianceManager = window);
 
-    static ButtonEx Door(string key, string icon, Action open) =>
-        Button(open, Palette.Action, Icon(icon, 72), Title(key).Points(24).Left().FillWidth())
-            .Named(key)
+    static ButtonEx Door(string textKey, string icon, Action open) =>
+        Button(open, Palette.Action, Icon(icon, 72), Title(textKey).Points(24).Left().FillWidth())
+            .Named(textKey)
             .Size(360, 120);
 
     static AllianceProfileManager Profile(AllianceManager window) =>
@@ -124,12 +124,12 @@ sealed partial class AllianceWindow : IContentPack
                                 .AtLeast(0, 90)
                                 .Into(out profile.infoPanelGO),
                             (
-                                profile.msgField = InputField("allianceMessageHint", 160)
+                                profile.msgField = InputField(TextKeys.AllianceMessageHint, 160)
                                     .FillWidth()
                                     .With(field => field.EditEnded = profile.EndEditMsg)
                             ).Into(out profile.infoEditPanelGO),
                             Button(
-                                "allianceQuit",
+                                TextKeys.AllianceQuit,
                                 () => AllianceProfileManager.QuitAlliance(checkConditions: true),
                                 Palette.Danger,
                                 "exit"
@@ -206,7 +206,7 @@ sealed partial class AllianceWindow : IContentPack
                 "Emblems",
                 picker =>
                     Window(
-                        "allianceEmblem",
+                        TextKeys.AllianceEmblem,
                         () => picker.Close(playUI: true),
                         Well(
                             Grid(
@@ -265,7 +265,7 @@ sealed partial class AllianceWindow : IContentPack
             card =>
                 Together(
                     Window(
-                            "playerInfo",
+                            TextKeys.PlayerInfo,
                             card.Close,
                             Well(card.emptyText = Heading()).Size(620, 300).Into(out card.emptyPanel),
                             Column(

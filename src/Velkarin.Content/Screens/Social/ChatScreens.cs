@@ -32,7 +32,7 @@ sealed class ChatScreens : IContentPack
             "ChatCanvas",
             chat =>
                 Window(
-                        "allianceChat",
+                        TextKeys.AllianceChat,
                         ChatCanvas.CloseMe,
                         Well(
                                 chat.scrollRect = Scroll(
@@ -53,7 +53,7 @@ sealed class ChatScreens : IContentPack
                             .Fill(),
                         Row(
                                 10,
-                                chat.inputBox = InputField("chatWrite", 200)
+                                chat.inputBox = InputField(TextKeys.ChatWrite, 200)
                                     .Named("ChatInput")
                                     .FillWidth()
                                     .With(input => input.Submitted = chat.Chat),
@@ -89,7 +89,7 @@ sealed class ChatScreens : IContentPack
                 "CanvasFBLike",
                 prompt =>
                     Window(
-                        "likeTitle",
+                        TextKeys.LikeTitle,
                         prompt.NotNow,
                         Icon("like", 96),
                         Body(TextKeys.LikeText).Wide(440),
@@ -109,7 +109,7 @@ sealed class ChatScreens : IContentPack
                 "CanvasRateUs",
                 prompt =>
                     Window(
-                        "rateTitle",
+                        TextKeys.RateTitle,
                         prompt.NotNow,
                         Stars(5, 56, out _),
                         Body(TextKeys.RateText).Wide(440),

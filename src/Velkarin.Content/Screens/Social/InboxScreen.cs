@@ -10,7 +10,7 @@ static class InboxScreen
                 ControlNames.InboxDialog,
                 inbox =>
                     Window(
-                            "inbox",
+                            TextKeys.Inbox,
                             menu.Close,
                             Well(
                                     inbox.scrollEx = Scroll(

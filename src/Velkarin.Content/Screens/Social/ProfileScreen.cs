@@ -11,7 +11,7 @@ static class ProfileScreen
                 profile =>
                     Together(
                         Window(
-                                "profile",
+                                TextKeys.Profile,
                                 menu.Close,
                                 Row(16, Player(profile), Column(12, Switches(profile), Links(profile)).Fill()).Fill(),
                                 profile.userId = Caption()
@@ -19,7 +19,7 @@ static class ProfileScreen
                             .Size(820, 480)
                             .CentredAt(Anchor.Center, 0, -40)
                             .Into(out profile.mainDialog),
-                        Window("avatarSelection", menu.Close, Well(Scroll(Avatars(profile))).Fill())
+                        Window(TextKeys.AvatarSelection, menu.Close, Well(Scroll(Avatars(profile))).Fill())
                             .Size(880, 510)
                             .CentredAt(Anchor.Center, 0, -44)
                             .Hidden()
@@ -49,32 +49,32 @@ static class ProfileScreen
 
     static Node Switches(PlayerConfigManager profile) =>
         Well(
-                Switch("sound", "sound", profile.sound = Toggle(null, profile.SoundCheck).Named("Sound")),
-                Switch("music", "music", profile.music = Toggle(null, profile.MusicCheck).Named("Music")),
+                Switch("sound", TextKeys.Sound, profile.sound = Toggle(null, profile.SoundCheck).Named("Sound")),
+                Switch("music", TextKeys.Music, profile.music = Toggle(null, profile.MusicCheck).Named("Music")),
                 Switch(
                     "bell",
-                    "notifications",
+                    TextKeys.Notifications,
                     profile.notifications = Toggle(null, profile.NotificationsCheck).Named("Notifications")
                 )
             )
             .Fill();
 
-    static Node Switch(string icon, string key, Node control) =>
-        Row(12, Icon(icon, 36), Heading(key), Spacer(), control).FillWidth().Padded((10, 0));
+    static Node Switch(string icon, string textKey, Node control) =>
+        Row(12, Icon(icon, 36), Heading(textKey), Spacer(), control).FillWidth().Padded((10, 0));
 
     static Node Links(PlayerConfigManager profile) =>
         Well(
                 Link(
                         Icon("team", 36),
-                        "linkSocial",
-                        Button(null, () => profile.FacebookLogin(fbSync: false)).Named("Facebook"),
+                        TextKeys.LinkSocial,
+                        Button(null, () => profile.FacebookLogin(fbSync: false)).Named(ControlNames.Facebook),
                         out profile.facebook
                     )
                     .OnlyIf(Outside.OffersFacebook),
                 Link(
                         profile.icon_googlePlay = Icon("gamepad", 36),
-                        "linkGames",
-                        Button(null, profile.GoogleLogin).Named("Google"),
+                        TextKeys.LinkGames,
+                        Button(null, profile.GoogleLogin).Named(ControlNames.Google),
                         out profile.google
                     )
                     .OnlyIf(Outside.OffersGamesService)
@@ -82,10 +82,10 @@ static class ProfileScreen
             .FillWidth()
             .OnlyIf(Outside.OffersFacebook || Outside.OffersGamesService);
 
-    static RowLayout Link(Image icon, string key, ButtonEx button, out Image look)
+    static RowLayout Link(Image icon, string textKey, ButtonEx button, out Image look)
     {
         look = button.Image!;
-        return Row(12, icon, Line(key).Left().FillWidth(), button.Wide(190)).FillWidth().Padded((10, 0));
+        return Row(12, icon, Line(textKey).Left().FillWidth(), button.Wide(190)).FillWidth().Padded((10, 0));
     }
 
     static Node Avatars(PlayerConfigManager profile) =>

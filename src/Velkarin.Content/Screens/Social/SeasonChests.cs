@@ -11,7 +11,7 @@ public static class SeasonChests
                 chests =>
                     Together(
                         Window(
-                                "seasonChests",
+                                TextKeys.SeasonChests,
                                 () => chests.Close(playUI: true),
                                 Well(
                                         Scroll(
@@ -26,7 +26,7 @@ public static class SeasonChests
                             .Size(940, 560)
                             .Into(out chests.chestRewardsGO),
                         Window(
-                                "alliancePointSources",
+                                TextKeys.AlliancePointSources,
                                 () => chests.Close(playUI: true),
                                 Well(Scroll(Column(4, chests.rTemplate = Source().Hidden()).Into(out chests.rContent)))
                                     .Fill()

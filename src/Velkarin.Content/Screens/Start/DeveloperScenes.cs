@@ -26,7 +26,7 @@ public sealed class DeveloperScenes : IContentPack
                     Controls(
                         scene,
                         scene.HeroList = Dropdown(_ => scene.onUpdateHero()),
-                        Steps("Tier", 5, scene.onUpdateTier),
+                        Steps(ControlNames.Tier, 5, scene.onUpdateTier),
                         scene.LevelSlider = Steps("Level", 15, scene.onUpdateLevel)
                     ),
                     Listing(out scene.LevelResult),

@@ -31,7 +31,7 @@ public sealed class Globals : IContentPack
                             .Hidden(),
                         Loading.Spinner(84).CentredAt(Anchor.Center).FadeIn().Hidden().Into(out network.spinner),
                         Window(
-                                "networkError",
+                                TextKeys.NetworkError,
                                 null,
                                 Row(
                                         18,

@@ -78,7 +78,7 @@ public sealed class Loading : IContentPack
         Area(
                 Cover(Resources.Load<Sprite>($"Art/Loading{index}")),
                 Footing(190),
-                Column(2, Heading(TextKeys.LoadingTip).Golden(), Body($"loadingTip{index}").Wide(620).Left())
+                Column(2, Heading(TextKeys.LoadingTip).Golden(), Body(TextKeys.LoadingTipOf(index)).Wide(620).Left())
                     .Left()
                     .At(Anchor.BottomLeft, 32, 24)
             )

@@ -286,7 +286,10 @@ sealed class ArrowTip : Component
     {
         var texts = TextsAround(target);
         var own = ScreenClearance.OnScreen(target) ?? default;
-        if (SceneObject.Find("Speech") is { IsActive: true, Box: { } speech } panel && !target.IsUnder(panel))
+        if (
+            SceneObject.Find(ControlNames.Speech) is { IsActive: true, Box: { } speech } panel
+            && !target.IsUnder(panel)
+        )
             texts.Add(speech.ScreenRect);
         texts.AddRange(ScreenClearance.Fighters());
         texts.AddRange(ScreenClearance.Controls(except: target).Where(control => !control.Overlaps(own)));
@@ -356,7 +359,7 @@ sealed class TargetFrame : Component
         if (Canvas.Of(Motes.Object) is not { } canvas)
             return 0b1111;
         var covered = ArrowTip.TextsAround(Object.Parent!);
-        if (SceneObject.Find("Speech") is { IsActive: true, Box: { } speech })
+        if (SceneObject.Find(ControlNames.Speech) is { IsActive: true, Box: { } speech })
             covered.Add(speech.ScreenRect);
         int clear = 0;
         for (int index = 0; index < 4; index++)

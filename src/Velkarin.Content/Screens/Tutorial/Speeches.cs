@@ -29,14 +29,14 @@ static class Speeches
                 stand.Size(isNarrow ? 90 : 124, isNarrow ? 84 : 100),
                 Column(
                         4,
-                        Heading("speaker" + pilot).Golden(),
+                        Heading(TextKeys.Speaker(pilot)).Golden(),
                         Body(textKey).Points(isNarrow ? 17 : 19).Left().FillWidth(),
                         controls is [] ? null : Column(controls).Right().FillWidth().Padded((0, 6, 0, 0))
                     )
                     .Left()
                     .FillWidth()
             )
-            .Named("Speech")
+            .Named(ControlNames.Speech)
             .Align(Anchor.BottomLeft)
             .Skin(Skins.Panel)
             .Padded((14, 12, 18, 16))

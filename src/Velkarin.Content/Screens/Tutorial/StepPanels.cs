@@ -217,9 +217,9 @@ sealed class StepPanels(TutorialManager manager)
         Area(content).Named(step.ToString()).Stretch().Plus(new TutorialCanvasOrder { overlayItem = raising }).Hidden();
 
     static RowLayout Say(MainSteps step, string pilot, float width, params Node[] controls) =>
-        Speech(pilot, $"tutorial{step}", width, controls);
+        Speech(pilot, TextKeys.TutorialStep($"{step}"), width, controls);
 
-    ButtonEx Go(string key = "tutorialGotIt") =>
+    ButtonEx Go(string key = TextKeys.TutorialGotIt) =>
         Button(key, manager.onClick, Palette.Confirm).Named(ControlNames.TutorialNext).Shiny();
 
     ButtonEx Choice(string action, Color color) => Button(action, Act(action), color);
@@ -229,9 +229,13 @@ sealed class StepPanels(TutorialManager manager)
     /// <summary>Offered only with the accounts that the host can sign in to.</summary>
     RowLayout SignIn() =>
         Row(
-                Caption("tutorialReturning").Left().FillWidth(),
-                SmallButton("tutorialFacebook", Act("fb"), Palette.Idle).Named("FB").OnlyIf(Outside.OffersFacebook),
-                SmallButton("tutorialGoogle", Act("gy"), Palette.Idle).Named("GY").OnlyIf(Outside.OffersGamesService)
+                Caption(TextKeys.TutorialReturning).Left().FillWidth(),
+                SmallButton(TextKeys.TutorialFacebook, Act("fb"), Palette.Idle)
+                    .Named(ControlNames.SignInFacebook)
+                    .OnlyIf(Outside.OffersFacebook),
+                SmallButton(TextKeys.TutorialGoogle, Act("gy"), Palette.Idle)
+                    .Named(ControlNames.SignInGoogle)
+                    .OnlyIf(Outside.OffersGamesService)
             )
             .Named("SocialConnect")
             .FillWidth()
@@ -239,7 +243,7 @@ sealed class StepPanels(TutorialManager manager)
 
     Node NameForm() =>
         Together(
-            InputField("tutorialYourName", maxLength: 16)
+            InputField(TextKeys.TutorialYourName, maxLength: 16)
                 .Named(ControlNames.ArenaNameInput)
                 .With(field => field.EditEnded += _ => manager.onClick("nameEntered")),
             Line().Named(ControlNames.NameCheck).Tall(24).Animate(("Idle", Motions.Still()), ("Enter", Motions.Bump())),

@@ -37,15 +37,15 @@ static class TutorialBattles
         level.spawnHelpFX.SetActive(false);
         level.tips =
         [
-            Tip("tipTapEnemy", Akina),
-            Tip("tipStyle", Akina, Close("tip1")),
-            Tip("tipReinforcements", Paulov, Close("tip2")),
-            Tip("tipSelectSkill", Akina).Pointing(battle.nodeCanvas.battleButtons.Find(AttackEnum.Skill_1)!),
-            Tip("tipLastWave", Akina, Close("tip4")),
+            Tip(TextKeys.TipTapEnemy, Akina),
+            Tip(TextKeys.TipStyle, Akina, Close("tip1")),
+            Tip(TextKeys.TipReinforcements, Paulov, Close("tip2")),
+            Tip(TextKeys.TipSelectSkill, Akina).Pointing(battle.nodeCanvas.battleButtons.Find(AttackEnum.Skill_1)!),
+            Tip(TextKeys.TipLastWave, Akina, Close("tip4")),
         ];
         return [.. roots, level.spawnHelpFX, Tips(battle, level).Object];
 
-        ButtonEx Close(string key) => TipButton("tutorialGotIt", () => level.DoCloseDialog(key));
+        ButtonEx Close(string key) => TipButton(TextKeys.TutorialGotIt, () => level.DoCloseDialog(key));
     }
 
     public static TutorialBeta FirstMission(BattleManager battle)
@@ -53,8 +53,8 @@ static class TutorialBattles
         var level = new TutorialBeta();
         level.tips =
         [
-            Tip("tipColours", Akina, TipButton("tutorialGotIt", level.DismissFirstTip)),
-            Tip("tipSkills", Akina).Pointing(battle.nodeCanvas.battleButtons.Find(AttackEnum.Skill_1)!),
+            Tip(TextKeys.TipColours, Akina, TipButton(TextKeys.TutorialGotIt, level.DismissFirstTip)),
+            Tip(TextKeys.TipSkills, Akina).Pointing(battle.nodeCanvas.battleButtons.Find(AttackEnum.Skill_1)!),
         ];
         battle.nodeCanvas.Holding(Tips(battle, level).Hidden().Into(out level.TutorialCanvas2));
         return level;
@@ -64,7 +64,7 @@ static class TutorialBattles
     {
         var level = new TutorialThree { refSpeedButton = battle.nodeCanvas.nodeConfig.nodeSpeedButton! };
         var speedUp = () => level.CloseTip(TutorialThree.Step0_tapSpeed);
-        var tip = Tip("tipSpeed", Akina, TipButton("tipSpeedUp", speedUp)).Pointing(level.refSpeedButton);
+        var tip = Tip(TextKeys.TipSpeed, Akina, TipButton(TextKeys.TipSpeedUp, speedUp)).Pointing(level.refSpeedButton);
         // The tip covers the button that it points at, so any tap counts as pressing that.
         tip.Add(new ButtonEx { Clicked = speedUp });
         level.tips = [tip];
@@ -90,7 +90,7 @@ static class TutorialBattles
     }
 
     static Canvas Tips(BattleManager battle, TutorialLevel level) =>
-        Page("Tips", Depth.ScenePopup, level.tips.ToArray()).Plus(new AfterOpening { Battle = battle });
+        Page(ControlNames.Tips, Depth.ScenePopup, level.tips.ToArray()).Plus(new AfterOpening { Battle = battle });
 
     /// <summary>
     /// A tip without a button stands over the turn's portrait, so that the explanation of a chosen skill, which opens
@@ -99,19 +99,19 @@ static class TutorialBattles
     const float AbovePortrait = 128;
 
     /// <summary>A tip with a button holds the controls back until that is pressed.</summary>
-    static SceneObject Tip(string key, string pilot, ButtonEx? close = null) =>
+    static SceneObject Tip(string textKey, string pilot, ButtonEx? close = null) =>
         (
             close is null
-                ? Area(Speech(pilot, key, NarrowWidth).At(Anchor.BottomLeft, 12, AbovePortrait))
-                : Area(Speech(pilot, key, Width, close).At(Anchor.Bottom, -90, 16)).Solid()
+                ? Area(Speech(pilot, textKey, NarrowWidth).At(Anchor.BottomLeft, 12, AbovePortrait))
+                : Area(Speech(pilot, textKey, Width, close).At(Anchor.Bottom, -90, 16)).Solid()
         )
-            .Named(key)
+            .Named(textKey)
             .Stretch()
             .Hidden()
             .Object;
 
-    static ButtonEx TipButton(string key, Action click) =>
-        Button(key, click, Palette.Confirm).Named(ControlNames.TutorialNext).Shiny();
+    static ButtonEx TipButton(string textKey, Action click) =>
+        Button(textKey, click, Palette.Confirm).Named(ControlNames.TutorialNext).Shiny();
 
     static SceneObject Pointing(this SceneObject tip, Component control)
     {

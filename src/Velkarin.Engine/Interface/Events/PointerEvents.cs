@@ -73,6 +73,13 @@ public static class PointerEvents
             }
         );
 
+    /// <summary>Ends the press and the drag under way, so that the release clicks nothing.</summary>
+    internal static void Abandon()
+    {
+        EndPress();
+        EndDrag();
+    }
+
     static void BeginDrag()
     {
         (dragging, clickable) = (true, null);

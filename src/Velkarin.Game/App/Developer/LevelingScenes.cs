@@ -51,7 +51,7 @@ public sealed class testLeveling : LevelingScene
 
     public void onUpdateTier(Slider slider)
     {
-        Tier = Take(slider, "Tier");
+        Tier = Take(slider, ControlNames.Tier);
         LevelSlider.Max = App.getGameConfigData().leveling.getTierLevels(Tier);
         ShowResult();
     }

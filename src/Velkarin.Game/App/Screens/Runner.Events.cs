@@ -72,7 +72,7 @@ public partial class Runner
         string uid
     )
     {
-        if (query != "expandHeroSlots")
+        if (query != ServerEvents.ExpandHeroSlots)
             return;
         switch (response.Error)
         {
@@ -82,11 +82,11 @@ public partial class Runner
                     App.getNetworkManager().GetShop()!.SyncUI(sReward, true);
                 ToastManager.Show(App.T(TextKeys.ExpandSlotsConfirm), false);
                 break;
-            case "noEnoughGold":
-                OfferRecharge("rechargeGold", "gold");
+            case ErrorKeys.NoEnoughGold:
+                OfferRecharge(TextKeys.RechargeGold, "gold");
                 break;
-            case "noEnoughGems":
-                OfferRecharge("rechargeGems", "gems");
+            case ErrorKeys.NoEnoughGems:
+                OfferRecharge(TextKeys.RechargeGems, "gems");
                 break;
             default:
                 App.ShowModalPanel(

@@ -15,7 +15,11 @@ sealed class SceneChange
     const float UncoverSeconds = 3;
 
     static readonly BackRefused backRefused = new();
+    static readonly LeftScreen leftScreen = new();
     static Sequence? underWay;
+
+    // The new screen shows, and the one being left has gone or is hidden.
+    static bool arrived;
 
     readonly NetworkManager network;
     readonly string sceneName;
@@ -31,7 +35,7 @@ sealed class SceneChange
     bool joinScene;
     Runner? arriving;
 
-    static SceneChange() => World.OnReset(() => underWay = null);
+    static SceneChange() => World.OnReset(() => (underWay, arrived) = (null, false));
 
     SceneChange(NetworkManager network, string sceneName, bool forceUnload)
     {
@@ -69,6 +73,7 @@ sealed class SceneChange
             return false;
         try
         {
+            Leave();
             underWay = network.Run(iRun(new SceneChange(network, sceneName, forceUnload).iLoadSceneAsync(startDelay)));
             return true;
         }
@@ -85,6 +90,7 @@ sealed class SceneChange
     {
         if (IsUnderWay || accept?.Invoke() == false)
             return false;
+        Leave();
         network?.internalSceneName = sceneName;
         var load = Scenes.Load(sceneName);
         if (network is not null)
@@ -124,6 +130,18 @@ sealed class SceneChange
         Input.ReleaseBack(backRefused);
     }
 
+    /// <summary>
+    /// The screen being left takes no more input, from this frame on until the new one shows: not the rest of this
+    /// frame's press, which its scripts may not have polled yet, nor a tap or a key, such as Escape on a battle that
+    /// would open its options again.
+    /// </summary>
+    static void Leave()
+    {
+        arrived = false;
+        Input.ForgetPresses();
+        Input.AddPressGate(leftScreen);
+    }
+
     /// <summary>The back key goes nowhere meanwhile, on the screen being left as on the one arriving.</summary>
     static IEnumerator<Wait> iRun(IEnumerator<Wait> change)
     {
@@ -135,6 +153,7 @@ sealed class SceneChange
     static IEnumerator<Wait> iArrive(SceneOperation load, string sceneName)
     {
         yield return Wait.Until(() => load.IsDone);
+        arrived = true;
         yield return Wait.For(iUncover(RunnerOn(Scenes.Get(sceneName)?.Roots ?? [])));
     }
 
@@ -163,6 +182,7 @@ sealed class SceneChange
         joinScene = !forceUnload && NetworkManager.isResidentScene(currentScene.Name);
         var newScene = overlayScene is null ? Scenes.Get(sceneName) : NetworkManager.GetSharedScene();
         yield return Wait.For(newScene is null ? iLoad() : iShow(newScene));
+        arrived = true;
         yield return Wait.For(iUncover(arriving));
     }
 
@@ -280,10 +300,29 @@ sealed class SceneChange
         HideCurrentScene();
     }
 
+    /// <summary>
+    /// Hides the screen being left. Its popups and tooltips go for good: hidden with it, they would come back over it
+    /// when it shows again, opened by a tap, an answer or a sequence that belonged to an earlier visit.
+    /// </summary>
     void HideCurrentScene()
     {
         foreach (var root in currentSceneObjects)
-            root.OrNull()?.SetActive(false);
+        {
+            if (RuntimePopups.IsPopup(root))
+                RuntimePopups.Discard(root);
+            else
+                root.OrNull()?.SetActive(false);
+        }
+    }
+
+    /// <summary>
+    /// Refuses presses from the start of a change until the new screen shows. A message that comes meanwhile, such as
+    /// the end of the session, keeps its buttons in reach: its veil keeps the screen out of reach, and it goes with the
+    /// screen being left.
+    /// </summary>
+    sealed class LeftScreen : IPressGate
+    {
+        public bool RefusesPresses => IsUnderWay && !arrived && !App.isActiveModal();
     }
 
     /// <summary>Takes the back key while a change is under way.</summary>

@@ -36,9 +36,9 @@ public sealed class StartManager : Runner
         ServerRewards? serverReward
     )
     {
-        if (query == "login" && response.HasErrors)
+        if (query == ServerEvents.Login && response.HasErrors)
             Log.Info("ERRROR!");
-        else if (query == "login")
+        else if (query == ServerEvents.Login)
         {
             App.getAnalytics().send_FTUELandMark(Analytics.ftueLandMark.loadingScreen);
             versionServer.Text = $"server {App.getNetworkManager().serverVersion}.{App.testAB}";
@@ -161,7 +161,7 @@ public sealed class StartManager : Runner
         if (!Device.Current.IsOnline)
         {
             yield return Wait.Seconds(2);
-            ShowConnectionError("networkNoConnection");
+            ShowConnectionError(TextKeys.NetworkNoConnection);
             yield break;
         }
         yield return Wait.Frames(2);
@@ -173,7 +173,7 @@ public sealed class StartManager : Runner
         s3cfg = new();
         if (!s3cfg.ParseJSON(Util.LoadBundledText("s3config")))
         {
-            ShowConnectionError("networkDownloadError");
+            ShowConnectionError(TextKeys.NetworkDownloadError);
             yield break;
         }
         yield return Wait.Frames(2);
@@ -194,7 +194,7 @@ public sealed class StartManager : Runner
             yield return Wait.Seconds(PollSeconds);
             if (!Device.Current.IsOnline)
             {
-                ShowConnectionError("networkNoConnection");
+                ShowConnectionError(TextKeys.NetworkNoConnection);
                 yield break;
             }
             playSound = playSound && !PlayJingle();

@@ -75,11 +75,12 @@ public sealed class boot : Component
         return readable;
     }
 
-    public void OpenDialog(DialogAction action, string bodyKey, string buttonKey)
+    /// <summary>Shows the start's own dialog, whose words are keys of the start's small table of its own.</summary>
+    public void OpenDialog(DialogAction action, string body, string button)
     {
         myPanel.dialogAction = action;
-        myPanel.dialogBody.Text = getKey(bodyKey);
-        myPanel.dialogButtonText.Text = getKey(buttonKey);
+        myPanel.dialogBody.Text = getKey(body);
+        myPanel.dialogButtonText.Text = getKey(button);
         myPanel.dialog.SetActive(true);
     }
 

@@ -65,7 +65,7 @@ public static partial class Util
         var hasBegun = clock.SecondsTo(status.seasonID, out var span) <= 0;
         if (hasBegun)
             clock.SecondsTo(status.seasonID + (long)(status.seasonDays * 24 * 60 * 60), out span);
-        var label = App.T(hasBegun ? "eventTimeOut" : "eventTimeStart");
+        var label = App.T(hasBegun ? TextKeys.EventTimeOut : TextKeys.EventTimeStart);
         counter.Text = span < TimeSpan.Zero ? App.T(TextKeys.SeasonClosed) : GetTimeSpanFormat(span, label, color);
     }
 
@@ -75,15 +75,15 @@ public static partial class Util
         var unlocks = App.getGameConfigData().unlocks;
         return feature switch
         {
-            "gym" => LevelLock("gymLocked", unlocks.gym),
-            "hardMode" => LevelLock("hardModeLocked", unlocks.hardMode),
-            "hellMode" => LevelLock("hellModeLocked", unlocks.hellMode),
-            "dailyQuest" => LevelLock("dailyQuestLocked", unlocks.dailyQuest),
-            "tower" => LevelLock("towerLocked", unlocks.tower),
-            "alliance" => LevelLock("allianceLocked", unlocks.alliance),
-            "cthulhu" => ChapterLock("SM_GoldLocked", unlocks.cthulhu),
-            "cosmus" => ChapterLock("SM_CrystalLocked", unlocks.cosmus),
-            "arena" => ChapterLock("arenaLocked", unlocks.arena),
+            "gym" => LevelLock(TextKeys.GymLocked, unlocks.gym),
+            "hardMode" => LevelLock(TextKeys.HardModeLocked, unlocks.hardMode),
+            "hellMode" => LevelLock(TextKeys.HellModeLocked, unlocks.hellMode),
+            "dailyQuest" => LevelLock(TextKeys.DailyQuestLocked, unlocks.dailyQuest),
+            "tower" => LevelLock(TextKeys.TowerLocked, unlocks.tower),
+            "alliance" => LevelLock(TextKeys.AllianceLocked, unlocks.alliance),
+            "cthulhu" => ChapterLock(TextKeys.SMGoldLocked, unlocks.cthulhu),
+            "cosmus" => ChapterLock(TextKeys.SMCrystalLocked, unlocks.cosmus),
+            "arena" => ChapterLock(TextKeys.ArenaLocked, unlocks.arena),
             "comingSoon" => App.T(TextKeys.ComingSoonInfo),
             _ => "",
         };
@@ -95,6 +95,6 @@ public static partial class Util
     static string ChapterLock(string textKey, string? rule)
     {
         int.TryParse(rule?.Length > 8 ? rule[8..] : "", CultureInfo.InvariantCulture, out var chapter);
-        return App.T(textKey).Replace("{chapterName}", App.T($"history-{chapter - 1}"));
+        return App.T(textKey).Replace("{chapterName}", App.T(TextKeys.ChapterTitle("history", chapter - 1)));
     }
 }

@@ -46,9 +46,9 @@ public sealed class ArtefactsManager : Runner
         }
         var level = Save.getArtefactLevel(view.keyName);
         ShowLevel(view, level, showParticles);
-        var name = App.T("artefactHeader_" + view.keyName);
+        var name = App.T(TextKeys.ArtefactHeader(view.keyName));
         infoHeader.Text = level < 0 ? name : $"{name} {Util.NumberToRoman(level + 1)}";
-        infoBody.Text = App.T("artefactBody_" + view.keyName);
+        infoBody.Text = App.T(TextKeys.ArtefactBody(view.keyName));
         var next = artefact.getInfo(level + 1);
         (currentBonus.Text, nextBonus.Text) = ((artefact.getInfo(level) ?? new()).sBonus, next?.sBonus ?? "-");
         ShowOffer(next);
@@ -66,15 +66,25 @@ public sealed class ArtefactsManager : Runner
         App.PlayUI(AudioCommon.ui_spend_click);
         if (artefact.currency == "honor" && Save.getHonor() < cost)
             App.ShowModalPanel(
-                App.T("artefactHeader_" + key),
+                App.T(TextKeys.ArtefactHeader(key)),
                 App.T(TextKeys.NoEnoughHonor),
                 Avatar.COLONEL,
                 "mojoCoin"
             );
         else if (artefact.currency == "gold" && Save.getGold() < cost)
-            App.ShowModalPanel(App.T("artefactHeader_" + key), App.T(TextKeys.NoEnoughGold), Avatar.COLONEL, "gold");
+            App.ShowModalPanel(
+                App.T(TextKeys.ArtefactHeader(key)),
+                App.T(TextKeys.NoEnoughGold),
+                Avatar.COLONEL,
+                "gold"
+            );
         else
-            Send(ArenaShared.EventKey, ArenaShared.Command("buyArtefact", key), "buyArtefact", ShortSpinner);
+            Send(
+                ArenaShared.EventKey,
+                ArenaShared.Command(EventCommands.BuyArtefact, key),
+                EventCommands.BuyArtefact,
+                ShortSpinner
+            );
     }
 
     public void Back() =>

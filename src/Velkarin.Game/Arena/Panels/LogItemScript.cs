@@ -33,9 +33,9 @@ public sealed class LogItemScript : Component
         {
             locked = value;
             revengeBtnText.Text = App.T(
-                !value ? "revenge"
-                : logInfo?.revengeResult == "W" ? "revengeSuccessful"
-                : "revengeFailed"
+                !value ? TextKeys.Revenge
+                : logInfo?.revengeResult == "W" ? TextKeys.RevengeSuccessful
+                : TextKeys.RevengeFailed
             );
             disabled.SetActive(value);
             rewards.SetActive(!value);
@@ -60,7 +60,7 @@ public sealed class LogItemScript : Component
 
     void ShowDefence(ArenaPlayerHistoryDetail entry, bool won)
     {
-        battleResult.Text = App.T(won ? "defenseSuccessful" : "defenseFailed");
+        battleResult.Text = App.T(won ? TextKeys.DefenseSuccessful : TextKeys.DefenseFailed);
         if (entry.arenaMatchID.Begins("R"))
             revengeBack.SetActive(true);
         else
@@ -73,7 +73,7 @@ public sealed class LogItemScript : Component
 
     void ShowAttack(ArenaPlayerHistoryDetailClosure outcome, bool won)
     {
-        battleResult.Text = App.T(won ? "attackSuccessful" : "attackFailed");
+        battleResult.Text = App.T(won ? TextKeys.AttackSuccessful : TextKeys.AttackFailed);
         honor.Text = $"{outcome.honor}";
         (mmr.Text, gold.Text) = (Util.getLocalNumber(outcome.score), Util.getLocalNumber(outcome.gold));
         result.SetActive(true);

@@ -106,7 +106,7 @@ public sealed class LogManager : Component
         if (!Allows(Events.BattleOpponent))
             return;
         if (row.Locked)
-            Notices.Explain("revenge", "revengeAlready");
+            Notices.Explain(TextKeys.Revenge, TextKeys.RevengeAlready);
         else
             arenaManager.OpenHeroSelection(row.logInfo!);
     }
@@ -125,13 +125,13 @@ public sealed class LogManager : Component
     protected override void OnEnable()
     {
         var network = App.getNetworkManager();
-        if (network.checkSendOptimized(MaxAge, ArenaShared.EventKey, "getLog"))
+        if (network.checkSendOptimized(MaxAge, ArenaShared.EventKey, EventCommands.GetLog))
         {
             network.queryEventOptimized(
                 MaxAge,
                 ArenaShared.EventKey,
-                ArenaShared.Command("getLog"),
-                "getLog",
+                ArenaShared.Command(EventCommands.GetLog),
+                EventCommands.GetLog,
                 ShortSpinner
             );
             isInitialized = false;

@@ -104,8 +104,8 @@ public sealed class MatchupManagerV2 : Component
         ShowSearch(true);
         Send(
             ArenaShared.EventKey,
-            ArenaShared.Command("getMatches", free ? "free" : "pay"),
-            "getMatches",
+            ArenaShared.Command(EventCommands.GetMatches, free ? "free" : "pay"),
+            EventCommands.GetMatches,
             NetworkManager.NoSpinner
         );
     }

@@ -109,7 +109,7 @@ public sealed class SafeManager : Component
         if (CurrentGold > 0 || Lessons.isActive())
             CollectGoldConfirm(false);
         else
-            Notices.Explain("safe", "noGoldSafe");
+            Notices.Explain(TextKeys.Safe, TextKeys.NoGoldSafe);
     }
 
     public void CollectGoldConfirm(bool ad)
@@ -118,11 +118,11 @@ public sealed class SafeManager : Component
         App.PlayUI(AudioCommon.ui_spend_click);
         if (!Allows(Events.CollectSafe))
             return;
-        var request = new EventAttributes { ["tutorial"] = TutorialFlag };
+        var request = new EventAttributes { [ProtocolFields.Tutorial] = TutorialFlag };
         if (ad)
-            request["params"] = "ad";
-        request["command"] = "collectSafe";
-        Send(ArenaShared.EventKey, request, "collectSafe", ShortSpinner);
+            request[ProtocolFields.Params] = "ad";
+        request[ProtocolFields.Command] = EventCommands.CollectSafe;
+        Send(ArenaShared.EventKey, request, EventCommands.CollectSafe, ShortSpinner);
     }
 
     public void UpgradeSafe()
@@ -140,7 +140,12 @@ public sealed class SafeManager : Component
             return;
         }
         App.PlayUI(AudioCommon.ui_spend_click);
-        Send(ArenaShared.EventKey, ArenaShared.Command("upgradeSafe"), "upgradeSafe", ShortSpinner);
+        Send(
+            ArenaShared.EventKey,
+            ArenaShared.Command(EventCommands.UpgradeSafe),
+            EventCommands.UpgradeSafe,
+            ShortSpinner
+        );
     }
 
     public void OpenLog()

@@ -16,9 +16,9 @@ public sealed class RankPopup : Component
         try
         {
             icon.Sprite = Util.getDivisionBadge(division);
-            label.Text = App.T($"seasonDivision{division}");
+            label.Text = App.T(TextKeys.SeasonDivision(division));
             championRAYS?.SetActive(false);
-            header.Text = App.T(isChampion ? "seasonChampion" : "seasonNewRank");
+            header.Text = App.T(isChampion ? TextKeys.SeasonChampion : TextKeys.SeasonNewRank);
             championGO.SetActive(isChampion);
             Object.SetActive(true);
             CountForQuests(isChampion, division);

@@ -176,7 +176,7 @@ public sealed partial class SeasonPanel : Component
         App.getAnalytics().Send_LeagueFailed(demoted, division);
         App.ShowModalPanel(
             RichText.Escape(Header.Text),
-            App.T(demoted ? "seasonDemoted" : "seasonReset"),
+            App.T(demoted ? TextKeys.SeasonDemoted : TextKeys.SeasonReset),
             ModalPanelManager.Avatar.COLONEL
         );
     }

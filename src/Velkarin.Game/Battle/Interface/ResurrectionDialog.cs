@@ -3,7 +3,7 @@ namespace Velkarin.Game.Battle;
 /// <summary>Offers a beaten team back for gems. Whether the player can pay is the backend's to say.</summary>
 public sealed class ResurrectionDialog : Component
 {
-    const string ContinueEvent = "continueGame";
+    const string ContinueEvent = ServerEvents.ContinueGame;
 
     public Label? gemsTotalCount;
     public Label gemsText = null!;
@@ -22,7 +22,7 @@ public sealed class ResurrectionDialog : Component
         App.getNetworkManager()
             .queryEvent(
                 ContinueEvent,
-                new EventAttributes { ["Continues"] = continues, ["Event"] = IsEventLevel ? 1 : 0 },
+                new EventAttributes { [ProtocolFields.Continues] = continues, ["Event"] = IsEventLevel ? 1 : 0 },
                 "",
                 0.2f
             );

@@ -112,11 +112,12 @@ public sealed class OnlineLevel : BattleEvents
             return;
         var rival = RivalKey(level);
         var occasion =
-            start ? "Start"
-            : win ? "Defeat"
-            : "Win";
+            start ? RivalMoment.Start
+            : win ? RivalMoment.Defeat
+            : RivalMoment.Win;
         npcImage?.SetImageFilename(rival + "Win.png", !start);
-        npcText?.Text = App.T(rival + occasion).Replace("{name}", App.getNetworkManager().displayName);
+        npcText?.Text = App.T(TextKeys.RivalLine(rival, occasion))
+            .Replace("{name}", App.getNetworkManager().displayName);
         if (!start && npc?.GetOrAdd<CanvasGroup>() is { } box)
             box.Interactable = box.BlocksPointer = false;
         npc?.SetActive(true);

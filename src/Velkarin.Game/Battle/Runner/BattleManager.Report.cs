@@ -3,7 +3,7 @@ namespace Velkarin.Game.Battle;
 // What the backend is told of a battle, and its answers.
 public sealed partial class BattleManager
 {
-    const string ClaimEvent = "claimLevelReward";
+    const string ClaimEvent = ServerEvents.ClaimLevelReward;
     const string NoLevel = "test";
     const int DebugTeamSize = 5;
 
@@ -53,17 +53,17 @@ public sealed partial class BattleManager
             case (null or "", ClaimEvent):
                 TakeClaim(response, uid);
                 break;
-            case (null or "", "continueGame"):
+            case (null or "", ServerEvents.ContinueGame):
                 TakeResurrection(response);
                 break;
-            case (null or "", "RuneManager"):
+            case (null or "", ServerEvents.RuneManager):
                 TooltipReward.Find()?.Get<TooltipReward>()?.Close();
                 break;
-            case ("noEnoughGems", "continueGame"):
+            case (ErrorKeys.NoEnoughGems, ServerEvents.ContinueGame):
                 OfferGems();
                 break;
             // A refusal of a request that an earlier screen sent and that is answered here is not the battle's to answer.
-            case (not (null or ""), ClaimEvent or "continueGame" or "RuneManager"):
+            case (not (null or ""), ClaimEvent or ServerEvents.ContinueGame or ServerEvents.RuneManager):
                 App.getNetworkManager().ShowRetryModal();
                 break;
         }
@@ -97,7 +97,7 @@ public sealed partial class BattleManager
         var level = LevelKey ?? NoLevel;
         var report = LevelKindAttributes(won: false);
         AddOutcome(report, level, isTutorial: false, abandon, completed);
-        report["abandon"] = abandon ? 1 : 0;
+        report[ProtocolFields.Abandon] = abandon ? 1 : 0;
         Send(report, level);
     }
 
@@ -116,26 +116,26 @@ public sealed partial class BattleManager
     EventAttributes LevelKindAttributes(bool won) =>
         LevelKey switch
         {
-            Constants.LEVELKEY_ONLINE_NPC => new() { ["rivalID"] = OnlineLevel.RivalKey(mLevelSetup) },
+            Constants.LEVELKEY_ONLINE_NPC => new() { [ProtocolFields.RivalID] = OnlineLevel.RivalKey(mLevelSetup) },
             Constants.LEVELKEY_ONLINE or Constants.LEVELKEY_ONLINE_REVENGE => new()
             {
-                ["rivalID"] = mLevelSetup.rivalID ?? "",
-                ["arenaMatchID"] = mLevelSetup.arenaMatchID ?? "",
+                [ProtocolFields.RivalID] = mLevelSetup.rivalID ?? "",
+                [ProtocolFields.ArenaMatchID] = mLevelSetup.arenaMatchID ?? "",
             },
             _ when isTower() => new()
             {
-                ["towerHeroes"] = Util.JSON_Serialize(TowerHeroes()),
-                ["towerEnemies"] = Util.JSON_Serialize(TowerEnemies(won)),
+                [ProtocolFields.TowerHeroes] = Util.JSON_Serialize(TowerHeroes()),
+                [ProtocolFields.TowerEnemies] = Util.JSON_Serialize(TowerEnemies(won)),
             },
             _ => new(),
         };
 
     void AddOutcome(EventAttributes report, string level, bool isTutorial, bool abandon, int completed)
     {
-        report["level"] = level;
-        report["tutorial"] = isTutorial ? 1 : 0;
-        report["drops"] = mLevelSetup is null ? "{}" : Util.JSON_Serialize(mLevelSetup.drops);
-        report["heroList"] = getJSON_HeroesStatus(abandon);
+        report[ProtocolFields.Level] = level;
+        report[ProtocolFields.Tutorial] = isTutorial ? 1 : 0;
+        report[ProtocolFields.Drops] = mLevelSetup is null ? "{}" : Util.JSON_Serialize(mLevelSetup.drops);
+        report[ProtocolFields.HeroList] = getJSON_HeroesStatus(abandon);
         report["completed"] = completed;
     }
 

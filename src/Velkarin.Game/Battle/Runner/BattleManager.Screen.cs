@@ -130,8 +130,8 @@ public sealed partial class BattleManager
         StoredSettings.SetInt(seenKey, 1);
         StoredSettings.Save();
         App.ShowModalPanel(
-            App.T(text + "_Title"),
-            App.T(text + "_Body"),
+            App.T(TextKeys.NoticeTitle(text)),
+            App.T(TextKeys.NoticeBody(text)),
             App.T(TextKeys.Ok),
             () => LoadSceneAsync(nextScreen),
             ModalPanelManager.Avatar.COLONEL

@@ -30,10 +30,10 @@ public sealed class GameModeLockCanvas : PopupBase
         OnFocus();
         var (feature, titleKey) = parameters switch
         {
-            "tower" => ("tower", "tower"),
-            "arena" or "online" => ("arena", "arena"),
-            "cosmus" => ("cosmus", "_SpecialMissions"),
-            _ => (null, null),
+            "tower" => ("tower", TextKeys.Tower),
+            "arena" or "online" => ("arena", TextKeys.Arena),
+            "cosmus" => ("cosmus", TextKeys.SpecialMissions),
+            _ => (null, ""),
         };
         if (feature is null)
         {
@@ -42,7 +42,7 @@ public sealed class GameModeLockCanvas : PopupBase
         }
         header.Text = App.T(titleKey).ToUpperInvariant();
         lockText.Text = Util.getUnlockText(feature);
-        description.Text = App.T(titleKey + "_gameInfo");
+        description.Text = App.T(TextKeys.GameModeInfo(titleKey));
         Object.SetActive(true);
         return true;
     }

@@ -79,7 +79,7 @@ public sealed class MapDifficultyScript : Component
         }
         Light(icon, panel, true);
         if (showToast)
-            ToastManager.Show(App.T(mode + "Toast"), true);
+            ToastManager.Show(App.T(TextKeys.DifficultyToast(mode)), true);
         newMark?.SetActive(false);
         return true;
     }

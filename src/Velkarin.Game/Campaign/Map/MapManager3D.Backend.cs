@@ -17,33 +17,33 @@ public partial class MapManager3D
         var error = string.IsNullOrEmpty(response.Error) ? null : response.Error;
         switch (query)
         {
-            case "syncPlayer" when error is not null:
+            case ServerEvents.SyncPlayer when error is not null:
                 App.CloseSplash();
                 App.ShowModalPanel("Error", App.T(error), App.T(TextKeys.Ok), () => { }, Avatar.COLONELERROR);
                 App.getTutorialManager().RetryStep();
                 return true;
-            case "marketManager" when error is not null:
+            case ServerEvents.MarketManager when error is not null:
                 App.ShowModalPanel(App.T(TextKeys.Market), App.T(error), Avatar.COLONELERROR);
                 break;
-            case "marketManager":
+            case ServerEvents.MarketManager:
                 missionPanel.SyncUI();
                 break;
-            case "TowerManager" when error is not null:
+            case ServerEvents.TowerManager when error is not null:
                 OnTowerRefused(error, uid);
                 break;
-            case "TowerManager":
+            case ServerEvents.TowerManager:
                 OnTowerAnswer(uid, serverReward);
                 break;
-            case "claimLevelReward" when error is not null:
+            case ServerEvents.ClaimLevelReward when error is not null:
                 OnQuickLootRefused(error);
                 break;
-            case "claimLevelReward":
+            case ServerEvents.ClaimLevelReward:
                 OnQuickLoot(response);
                 break;
-            case "RuneManager":
+            case ServerEvents.RuneManager:
                 TooltipReward.FindAndClose();
                 break;
-            case "ClanManager" when error is not null:
+            case ServerEvents.ClanManager when error is not null:
                 App.ShowModalPanel(App.T(TextKeys.Alliance), App.T(error), Avatar.COLONEL);
                 break;
         }
@@ -60,7 +60,7 @@ public partial class MapManager3D
                 return;
             }
             App.CloseSplash();
-            OfferRecharge("rechargeEnergy", "energy");
+            OfferRecharge(TextKeys.RechargeEnergy, "energy");
             App.getTutorialManager().RetryStep();
         }
     }
@@ -97,17 +97,17 @@ public partial class MapManager3D
     void OnQuickLoot(NetworkManager.NetworkResponse response)
     {
         var result = Util.JSON_DeserializeSafe<ServerRewards>(response.Data) ?? new();
-        result.fromQuery = "claimLevelReward";
+        result.fromQuery = ServerEvents.ClaimLevelReward;
         mainTopBar?.SyncUI(false);
         QuickLootManager.OpenChest(result);
     }
 
     static void OnQuickLootRefused(string error)
     {
-        if (error == "noEnoughEnergy")
-            OfferRecharge("rechargeEnergy", "energy", "yes");
-        else if (error == "noEnoughQuickKey")
-            OfferRecharge("rechargeQuickKeys", "quickKey", "yes");
+        if (error == ErrorKeys.NoEnoughEnergy)
+            OfferRecharge(TextKeys.RechargeEnergy, "energy", TextKeys.Yes);
+        else if (error == ErrorKeys.NoEnoughQuickKey)
+            OfferRecharge(TextKeys.RechargeQuickKeys, "quickKey", TextKeys.Yes);
         else
             App.ShowModalPanel(App.T(TextKeys.QuickLoot), App.T(error), Avatar.COLONELERROR);
     }

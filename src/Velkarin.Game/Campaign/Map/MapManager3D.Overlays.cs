@@ -24,10 +24,20 @@ public partial class MapManager3D
         var network = App.getNetworkManager();
         if (network.IsUILocked() || App.isActiveModal() || network.isRequestActive() || network.isShopActive())
             Log.Warning("Close Event MapManager3D");
-        else if (!Allows(Events.Back))
-            Log.Warning("Close Event MapManager3D BLOCKED!\nNot allowed in tutorial now...");
-        else if (!CloseTopPopup())
-            LeaveForMenu();
+        else
+            LoadSceneAsync("Menu", accept: CloseTopPopupOrLeave);
+    }
+
+    /// <summary>
+    /// The way back closes the top popup, or else leaves for the menu. Its gate runs only when no other change of
+    /// screen is under way, so that a refused tap leaves no trace.
+    /// </summary>
+    bool CloseTopPopupOrLeave()
+    {
+        if (Allows(Events.Back))
+            return !CloseTopPopup() && Sounds(AudioCommon.ui_close_click);
+        Log.Warning("Close Event MapManager3D BLOCKED!\nNot allowed in tutorial now...");
+        return false;
     }
 
     public void ShowMapAndTopBar(bool show)
@@ -155,7 +165,4 @@ public partial class MapManager3D
             close();
         return isOpen;
     }
-
-    void LeaveForMenu() =>
-        LoadSceneAsync("Menu", accept: () => Sounds(AudioCommon.ui_close_click) && Allows(Events.Back));
 }

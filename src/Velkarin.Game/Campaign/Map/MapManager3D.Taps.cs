@@ -129,7 +129,12 @@ public partial class MapManager3D
         if (hasReopened)
             TowerManager._currentFloor = -1;
         App.getNetworkManager()
-            .queryEvent("TowerManager", new EventAttributes { ["command"] = "get" }, "getTower", 0.2f);
+            .queryEvent(
+                ServerEvents.TowerManager,
+                new EventAttributes { [ProtocolFields.Command] = EventCommands.Get },
+                "getTower",
+                0.2f
+            );
     }
 
     void FadeBackIn()

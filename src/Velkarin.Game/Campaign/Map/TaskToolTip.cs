@@ -16,7 +16,7 @@ public sealed class TaskToolTip : Component
             return;
         missionKey = SpecialMissionTILE.CrystalKeys[island];
         uiText.Text = App.T(
-            App.getSaveGame().CountCosmusOpen() > 1 ? "taskOpenCosmusMultiple" : $"taskOpenCosmus{island}"
+            App.getSaveGame().CountCosmusOpen() > 1 ? TextKeys.TaskOpenCosmusMultiple : TextKeys.CosmusTask(island)
         );
         Object.SetActive(true);
     }

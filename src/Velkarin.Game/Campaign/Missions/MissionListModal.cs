@@ -82,7 +82,7 @@ public sealed class MissionListModal : PopupBase
 
         foreach (var (index, mission) in chapter.missions.Index())
         {
-            mission.SetKey($"{chapter.key}-{index}");
+            mission.SetKey(TextKeys.MissionOf(chapter.key, index));
             var requirement = mission.requireLevel > 0 ? $"{App.T(TextKeys.RequireLvl)} {mission.requireLevel}" : "";
             var item = templateItem.Object.Copy(templateItem.Object.Parent).Get<MissionListModal_Item>()!;
             item.Init($"{pHeader} {Util.NumberToRoman(index + 1)}", requirement, mission, used < most);

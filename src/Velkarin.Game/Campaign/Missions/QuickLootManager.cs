@@ -108,9 +108,9 @@ public sealed class QuickLootManager : PopupBase
         else if (mission.GetSavedMissionInfo() is not { stars: >= StarsNeeded })
             ToastManager.Show(App.T(TextKeys.QuickLootRequirement), true);
         else if (save.getQuickKeys() <= 0)
-            Runner.OfferRecharge("rechargeQuickKeys", "quickKey");
+            Runner.OfferRecharge(TextKeys.RechargeQuickKeys, "quickKey");
         else if (save.getEnergy() < mission.GetEnergy())
-            Runner.OfferRecharge("rechargeEnergy", "energy");
+            Runner.OfferRecharge(TextKeys.RechargeEnergy, "energy");
         else
             Loot(mission);
     }
@@ -157,15 +157,15 @@ public sealed class QuickLootManager : PopupBase
         lootedKey = setup.levelKey;
         var claim = new EventAttributes
         {
-            ["level"] = setup.levelKey,
-            ["tutorial"] = 0,
-            ["drops"] = Util.JSON_Serialize(setup.drops),
-            ["heroList"] = "{}",
+            [ProtocolFields.Level] = setup.levelKey,
+            [ProtocolFields.Tutorial] = 0,
+            [ProtocolFields.Drops] = Util.JSON_Serialize(setup.drops),
+            [ProtocolFields.HeroList] = "{}",
             ["completed"] = 100,
-            ["abandon"] = 0,
-            ["quickLoot"] = 1,
+            [ProtocolFields.Abandon] = 0,
+            [ProtocolFields.QuickLoot] = 1,
         };
-        App.getNetworkManager().queryEvent("claimLevelReward", claim, setup.levelKey, 0);
+        App.getNetworkManager().queryEvent(ServerEvents.ClaimLevelReward, claim, setup.levelKey, 0);
     }
 
     /// <summary>The result was merged as it came; a level that it raised is celebrated before the chest opens.</summary>

@@ -79,7 +79,7 @@ public sealed class SpecialMissionTILE : Component
     void DescribeFarm(string name, string avatar)
     {
         promo.Sprite = VResources.Load<Sprite>(dataPath + name);
-        (header.Text, info.Text) = (App.T(name), App.T(name + "-info"));
+        (header.Text, info.Text) = (App.T(name), App.T(TextKeys.SpecialMissionInfo(name)));
         param_avatarUI = avatar;
         var used = App.getSaveGame().getTodayUsedPlays(keyCodeTimer);
         foreach (var (index, slot) in playSlots.Index())

@@ -3,8 +3,6 @@ namespace Velkarin.Game.Campaign;
 /// <summary>The choice of special islands: the open crystal farms, the gold farm and a place for what is to come.</summary>
 public sealed class SpecialMissionsManager : PopupBase
 {
-    const string TilePrefix = "(Instance)";
-
     static readonly string[] TileKeys =
     [
         .. SpecialMissionTILE.CrystalKeys,
@@ -18,7 +16,11 @@ public sealed class SpecialMissionsManager : PopupBase
     public override bool Show(string? parameters)
     {
         App.PlayUI(AudioCommon.ui_appear_panel);
-        foreach (var old in tileTemplate.Parent!.Children.Where(child => child.Name.Begins(TilePrefix)).ToList())
+        foreach (
+            var old in tileTemplate
+                .Parent!.Children.Where(child => child.Name.Begins(ControlNames.SpecialMission("")))
+                .ToList()
+        )
             RuntimePopups.Discard(old);
         ReportOpen();
         OnFocus();
@@ -39,7 +41,7 @@ public sealed class SpecialMissionsManager : PopupBase
     {
         var tile = tileTemplate.Copy(tileTemplate.Parent).Get<SpecialMissionTILE>()!;
         tile.keyCodeTimer = key;
-        tile.Object.Name = TilePrefix + key;
+        tile.Object.Name = ControlNames.SpecialMission(key);
         tile.SyncUI();
         return tile;
     }

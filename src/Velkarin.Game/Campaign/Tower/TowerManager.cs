@@ -134,20 +134,17 @@ public sealed partial class TowerManager : PopupBase
             return;
         if (checkConditions)
         {
-            App.ShowModalPanel(
-                App.T(TextKeys.Tower),
-                App.T(TextKeys.TowerCompleteConfirm),
-                App.T(TextKeys.Yes),
-                () => CompleteRun(false),
-                App.T(TextKeys.No),
-                null,
-                ModalPanelManager.Avatar.COLONEL
-            );
+            Notices.Ask(TextKeys.Tower, App.T(TextKeys.TowerCompleteConfirm), () => CompleteRun(false));
             return;
         }
         isClaimingFinishedRun = App.getTower().isTowerComplete();
         App.getNetworkManager()
-            .queryEvent("TowerManager", new EventAttributes { ["command"] = "complete" }, "completeRun", 0);
+            .queryEvent(
+                ServerEvents.TowerManager,
+                new EventAttributes { [ProtocolFields.Command] = EventCommands.Complete },
+                "completeRun",
+                0
+            );
     }
 
     /// <summary>The backend has ended the run.</summary>

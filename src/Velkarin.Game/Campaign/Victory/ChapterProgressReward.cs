@@ -73,12 +73,12 @@ public sealed class ChapterProgressReward : Component
     {
         if (missionsTotal > 0)
         {
-            ShowCount("rewardChapterCompleted", missionsCompleted, missionsTotal);
+            ShowCount(TextKeys.RewardChapterCompleted, missionsCompleted, missionsTotal);
             if (missionsCompleted == missionsTotal)
                 inboxNotice?.SetActive(true);
         }
         else if (starsTotal > 0)
-            ShowCount("rewardChapter3Stars", starsCompleted, starsTotal);
+            ShowCount(TextKeys.RewardChapter3Stars, starsCompleted, starsTotal);
     }
 
     public void FillReward(List<RewardItem>? rewards)
@@ -91,7 +91,7 @@ public sealed class ChapterProgressReward : Component
         if (item.key == "hero" && App.getHeroList().Item(item.sub) is { } hero)
             ShowHero(hero, item);
         else if (item.key is "currency" or "cube")
-            ShowItem(item, App.T(item.key == "cube" ? item.sub : "gems"));
+            ShowItem(item, App.T(item.key == "cube" ? item.sub : TextKeys.Gems));
     }
 
     public void resetProgress() => KeepOnlyFirstChild(progressContent);

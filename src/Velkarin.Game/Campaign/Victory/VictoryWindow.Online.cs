@@ -30,7 +30,7 @@ public sealed partial class VictoryWindow
 
     IEnumerator<Wait> iOnlineProcess(float delay, ArenaMatchDataResult? matchResult)
     {
-        App.getNetworkManager().clearQueryCache("ArenaManager", "getLog");
+        App.getNetworkManager().clearQueryCache(ServerEvents.ArenaManager, EventCommands.GetLog);
         onlineInstances?.SetActive(true);
         SetAnimated(onlineInstances, false);
         yield return Wait.Seconds(delay);

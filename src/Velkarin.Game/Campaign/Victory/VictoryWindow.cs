@@ -155,7 +155,7 @@ public sealed partial class VictoryWindow : Component
         {
             ShowButton("Map", false);
             ShowButton("Forward", IsWon && Util.isLevelTower(levelKey));
-            ShowButton("Replay", !IsWon);
+            ShowButton(ControlNames.Replay, !IsWon);
             return 2.5f;
         }
         if (levelKey is not null && !(IsWon && App.getChapterList().checkExistNextMission(levelKey)))
@@ -204,7 +204,7 @@ public sealed partial class VictoryWindow : Component
     void AnnounceResult()
     {
         App.PlaySound(IsWon ? soundVictory : soundDefeat);
-        resultText.Text = App.T(IsWon ? "levelVictory" : "levelDefeat");
+        resultText.Text = App.T(IsWon ? TextKeys.LevelVictory : TextKeys.LevelDefeat);
         mShowHelpDialog =
             !IsWon
             && App.getSaveGame().checkRequirement(App.getGameConfigData().gameData.paulovRequirement)

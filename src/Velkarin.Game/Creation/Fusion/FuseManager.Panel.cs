@@ -56,7 +56,7 @@ public sealed partial class FuseManager
             if (xpLevels is null)
                 return;
             xpLevels.Object.SetActive(value >= 100);
-            xpLevels.Text = App.T(value < 200 ? "fuseXPLevel" : "fuseXPLevels")
+            xpLevels.Text = App.T(value < 200 ? TextKeys.FuseXPLevel : TextKeys.FuseXPLevels)
                 .Replace("{levels}", $"{value / 100}")
                 .Replace("{percent}", $"{value % 100}");
         }

@@ -6,7 +6,7 @@ namespace Velkarin.Game.Creation;
 
 public sealed partial class FuseManager
 {
-    const string PowerUpEvent = "heroBoostXP",
+    const string PowerUpEvent = ServerEvents.HeroBoostXP,
         PowerUpId = "powerup";
 
     /// <summary>Whether one of the materials would add nothing, the others already reaching the top level.</summary>
@@ -44,7 +44,7 @@ public sealed partial class FuseManager
             return;
         }
         var attributes = BeginRequest();
-        attributes["tutorial"] = TutorialFlag;
+        attributes[ProtocolFields.Tutorial] = TutorialFlag;
         // A request refused while offline waits behind the retry dialog, which the spinner's blocker would cover for
         // good; the request sent again brings its own spinner.
         if (App.getNetworkManager().queryEvent(PowerUpEvent, attributes, "", .2f))
@@ -94,9 +94,9 @@ public sealed partial class FuseManager
     bool CheckPowerUp()
     {
         if (MainTile?.heroInfo is not { } main)
-            Toast("fuseSelect");
+            Toast(TextKeys.FuseSelect);
         else if (PowerUpCost == 0)
-            Toast("fuseNoMaterials");
+            Toast(TextKeys.FuseNoMaterials);
         else if (IsAtTopLevel(main))
             OfferSkillsOnly(main);
         else if (Tutorial.isActive())
@@ -104,9 +104,9 @@ public sealed partial class FuseManager
         else
         {
             if (wastingXP)
-                Notices.Ask("watchOut", App.T(TextKeys.FuseWastingXP), SendPowerUp, "cancel", CancelPowerup);
+                Notices.Ask(TextKeys.WatchOut, App.T(TextKeys.FuseWastingXP), SendPowerUp, "cancel", CancelPowerup);
             else
-                Notices.Ask("power-up", App.T(TextKeys.FuseConfirm), SendPowerUp, no: CancelPowerup);
+                Notices.Ask(TextKeys.PowerUp, App.T(TextKeys.FuseConfirm), SendPowerUp, no: CancelPowerup);
             Report(GuiAction.show, PowerUpId);
         }
         return false;
@@ -124,9 +124,9 @@ public sealed partial class FuseManager
             _forceAllowBack = true;
         }
         else if (Save.areSkillsMax(MainUid))
-            Notices.Error("oops", "fuseSkillsMaxLvl");
+            Notices.Error(TextKeys.Oops, TextKeys.FuseSkillsMaxLvl);
         else
-            Notices.Ask("power-up", App.T(TextKeys.FuseMaxLvl), SendPowerUp);
+            Notices.Ask(TextKeys.PowerUp, App.T(TextKeys.FuseMaxLvl), SendPowerUp);
     }
 
     void SendPowerUp() => PowerUp(checkConditions: false);
@@ -136,6 +136,10 @@ public sealed partial class FuseManager
     {
         App.PlayUI(AudioCommon.ui_spend_click);
         currentSkills = Save.getSavedHeroSkills(MainUid)?.ToArray();
-        return new() { ["heroUID"] = MainUid, ["materials"] = Util.JSON_Serialize(MaterialUids) };
+        return new()
+        {
+            [ProtocolFields.HeroUID] = MainUid,
+            [ProtocolFields.Materials] = Util.JSON_Serialize(MaterialUids),
+        };
     }
 }

@@ -95,10 +95,10 @@ public sealed partial class FuseManager
     void OnFusionRefused(bool isTierUp, NetworkManager.NetworkResponse response)
     {
         Log.Warning($"{(isTierUp ? "Error Evolving Hero" : "Error Powering Up Hero")}\n{response.JSONString}");
-        if (response.Error == "noEnoughGold")
-            OfferRecharge("rechargeGold", "gold");
+        if (response.Error == ErrorKeys.NoEnoughGold)
+            OfferRecharge(TextKeys.RechargeGold, "gold");
         else if (!string.IsNullOrEmpty(response.Error))
-            Notices.Error("error", response.Error);
+            Notices.Error(TextKeys.Error, response.Error);
         AllowChoosing(true);
         ShowInformation(true);
         _evolving = false;

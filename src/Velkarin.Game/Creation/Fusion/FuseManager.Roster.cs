@@ -59,7 +59,7 @@ public sealed partial class FuseManager
             return null;
         }
         tile.button.Clicked += () => OnHeroClick(tile);
-        tile.Object.Name = hero.key;
+        tile.Object.Name = ControlNames.HeroTile(hero.key);
         return mHeroSelectionDictionary[uid] = tile;
     }
 
@@ -67,7 +67,7 @@ public sealed partial class FuseManager
     {
         if (!string.IsNullOrEmpty(response.Error))
         {
-            Notices.Error("market", response.Error);
+            Notices.Error(TextKeys.Market, response.Error);
             return;
         }
         foreach (var (uid, hero) in Util.JSON_Deserialize<ServerRewards>(response.Data)?.heroes ?? [])

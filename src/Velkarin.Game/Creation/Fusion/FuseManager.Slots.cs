@@ -34,7 +34,7 @@ public sealed partial class FuseManager
             Toast(refusal);
         else if (nextSelection == 0 && tile.heroInfo!.food)
         {
-            Notices.Explain("error", "fuseFoodAsMain");
+            Notices.Explain(TextKeys.Error, TextKeys.FuseFoodAsMain);
             return;
         }
         else if (nextSelection != -1)
@@ -76,7 +76,7 @@ public sealed partial class FuseManager
         nextSelection = Array.FindIndex(heroesSelected, string.IsNullOrEmpty);
         DisableHeroes(nextSelection != 0);
         if (nextSelection != -1)
-            hint.Text = App.T(nextSelection == 0 ? "fuseHintMain" : "fuseHintMaterial");
+            hint.Text = App.T(nextSelection == 0 ? TextKeys.FuseHintMain : TextKeys.FuseHintMaterial);
     }
 
     static void Toast(string textKey) => ToastManager.Show(App.T(textKey), isNegative: true);
@@ -89,8 +89,8 @@ public sealed partial class FuseManager
 
     string? RefusalOf(HeroSelectionItem tile) =>
         isFullyMax(tile) ? "fuseSkillsMaxLvl"
-        : tile.DefenderLock ? "fuseDefenderLocked"
-        : tile.FavLock ? "fuseFavLocked"
+        : tile.DefenderLock ? ErrorKeys.FuseDefenderLocked
+        : tile.FavLock ? ErrorKeys.FuseFavLocked
         : null;
 
     /// <returns>The loading of the hero's model.</returns>

@@ -6,7 +6,7 @@ namespace Velkarin.Game.Creation;
 
 public sealed partial class FuseManager
 {
-    const string TierUpEvent = "heroTierUp",
+    const string TierUpEvent = ServerEvents.HeroTierUp,
         TierUpId = "tierup";
 
     public HelpTierUp helpTierModal = null!;
@@ -43,9 +43,9 @@ public sealed partial class FuseManager
     {
         var materials = Materials;
         if (MainTile?.heroInfo is not { } main)
-            Toast("fuseSelect");
+            Toast(TextKeys.FuseSelect);
         else if (main.tier == TopTier)
-            Toast("evolveReachMaxTier");
+            Toast(TextKeys.EvolveReachMaxTier);
         else if (!IsAtTopLevel(main))
             ToastManager.Show(
                 App.T(TextKeys.EvolveReachMaxLvl)
@@ -62,7 +62,7 @@ public sealed partial class FuseManager
             OpenHelpTierUp(main);
         else if (materials.FindLast(material => material.food) is { } food)
             Notices.Ask(
-                "error",
+                TextKeys.Error,
                 App.T(TextKeys.EvolveWrongFood),
                 SendTierUp,
                 "cancel",
@@ -72,7 +72,7 @@ public sealed partial class FuseManager
             );
         else
         {
-            Notices.Ask("tier-up", App.T(TextKeys.FuseConfirm), SendTierUp, no: CancelTierUp);
+            Notices.Ask(TextKeys.TierUp, App.T(TextKeys.FuseConfirm), SendTierUp, no: CancelTierUp);
             Report(GuiAction.show, TierUpId);
         }
     }

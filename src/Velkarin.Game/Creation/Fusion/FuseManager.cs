@@ -108,7 +108,7 @@ public sealed partial class FuseManager : Runner
         ServerRewards? serverReward
     )
     {
-        if (query == "marketManager")
+        if (query == ServerEvents.MarketManager)
             OnMarketReply(response);
         else if (query is PowerUpEvent or TierUpEvent)
             OnFusionReply(query, response);

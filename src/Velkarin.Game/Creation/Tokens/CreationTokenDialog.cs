@@ -61,7 +61,7 @@ public sealed partial class CreationTokenDialog : Component
         else if (row.Available)
             manager.CreateHero(new(row), checkTutorial: true);
         else
-            Runner.OfferRecharge("rechargeTokens", "token", item: "token_" + row.HeroKey);
+            Runner.OfferRecharge(TextKeys.RechargeTokens, "token", item: "token_" + row.HeroKey);
     }
 
     /// <summary>Sells all tokens of the selected hero, after asking when <paramref name="checkConditions"/> is set.</summary>
@@ -72,8 +72,12 @@ public sealed partial class CreationTokenDialog : Component
         if (!checkConditions)
             App.getNetworkManager()
                 .queryEvent(
-                    "claimHero",
-                    new EventAttributes { ["command"] = "sell", ["source"] = tokenKeySelected.Replace('_', '.') },
+                    ServerEvents.ClaimHero,
+                    new EventAttributes
+                    {
+                        [ProtocolFields.Command] = EventCommands.Sell,
+                        [ProtocolFields.Source] = tokenKeySelected.Replace('_', '.'),
+                    },
                     SaleTag,
                     0
                 );
@@ -83,11 +87,11 @@ public sealed partial class CreationTokenDialog : Component
             AskForSelection();
     }
 
-    static void AskForSelection() => Notices.Error("tokens", "tokenNoSelected");
+    static void AskForSelection() => Notices.Error(TextKeys.Tokens, TextKeys.TokenNoSelected);
 
     void ConfirmSale(TokenItem row, int price) =>
         Notices.Ask(
-            "tokens",
+            TextKeys.Tokens,
             App.T(TextKeys.TokenSell)
                 .Replace("{price}", Util.getLocalNumber(price))
                 .Replace("{amount}", Util.getLocalNumber(row.Amount)),

@@ -70,7 +70,7 @@ public sealed class SpecialTokensManager : PopupBase
         if (App.getSaveGame().getAllSpecialTokens() is not null)
             UpdateInfo(App.getSaveGame().getCurrentSpecialTokens());
         else
-            App.getNetworkManager().queryEvent("getSpecialCreations", null, "", .01f);
+            App.getNetworkManager().queryEvent(ServerEvents.GetSpecialCreations, null, "", .01f);
         return true;
     }
 

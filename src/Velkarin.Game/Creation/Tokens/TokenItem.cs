@@ -49,8 +49,8 @@ public sealed class TokenItem : Component
         if (HeroOf(tokenKey, "TokenItemCreation") is not { } hero)
             return false;
         heroInfo = new(hero, evolved: false);
-        (key, sustanceName) = (tokenKey, "X-" + hero.name);
-        Object.Name = HeroKey;
+        (key, sustanceName) = (tokenKey, TextKeys.HeroToken(hero.name));
+        Object.Name = ControlNames.HeroTile(HeroKey);
         icon.Sprite = Util.getHeroSprite(heroInfo, "blueprint");
         miniIcon?.Sprite = Util.getHeroSprite(heroInfo, "icon");
         substance.Sprite = Util.getSustanceSprite(heroInfo.substance);

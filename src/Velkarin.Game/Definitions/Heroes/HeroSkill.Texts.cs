@@ -20,8 +20,8 @@ public static class HeroSkillTexts
         {
             var colour = inBattle ? "green" : "#55FF55";
             var values = skill.values;
-            header = App.T($"hero-{skill.key}-header") + (inBattle && skill.tier >= 1 ? $" L{skill.tier}" : "");
-            info = App.T($"hero-{skill.key}-info")
+            header = App.T(TextKeys.SkillHeader(skill.key)) + (inBattle && skill.tier >= 1 ? $" L{skill.tier}" : "");
+            info = App.T(TextKeys.SkillInfo(skill.key))
                 .Replace("{power}", Emphasised(values.power))
                 .Replace("{damage}", Emphasised(values.damage))
                 .Replace("{chance}", Emphasised(values.chance));

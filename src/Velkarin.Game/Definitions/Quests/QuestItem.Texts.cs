@@ -29,16 +29,16 @@ public static class QuestItemTexts
         public string getTitle()
         {
             if (key is "arenaPromo" or "arenaTitle")
-                return Numbered($"q_{key}_title", DivisionOrdinal());
+                return Numbered(TextKeys.QuestKindTitle(key), DivisionOrdinal());
             if (IsStoryMission && quantity == 1 && sub!.Split('-') is [var group, var chapter, ..])
             {
                 var ordinal = Util.NumberToRoman(Parsing.IntOrZero(chapter) + 1);
                 if (extra.Count == 0)
-                    return Numbered($"q_mission_{group}_title", ordinal);
+                    return Numbered(TextKeys.MissionQuestTitle(group), ordinal);
                 if (extra.Contains("3Stars"))
-                    return Numbered($"q_mission_{group}_{extra[0]}_title", ordinal);
+                    return Numbered(TextKeys.MissionQuestTitle(group, extra[0]), ordinal);
             }
-            return App.T($"{uid}_title");
+            return App.T(TextKeys.QuestTitle(uid));
         }
 
         static string Numbered(string textKey, string ordinal) => App.T(textKey).Replace("{ordinal}", ordinal);
@@ -59,29 +59,30 @@ public static class QuestItemTexts
                 ("mission", null or "") => App.T(TextKeys.QMission)
                     .Replace("{quantity}", Util.getLocalNumber(quantity)),
                 ("mission", _) when IsStoryMission => StoryMissionInfo(),
-                ("mission", "tower") => Counted("q_mission_tower"),
-                ("mission", _) => Counted("q_mission_specific").Replace("{mission}", SubName),
+                ("mission", "tower") => Counted(TextKeys.QMissionTower),
+                ("mission", _) => Counted(TextKeys.QMissionSpecific).Replace("{mission}", SubName),
                 ("specialMission", _) => SpecialMissionInfo(),
-                ("islandZ", _) => Counted("q_islandZ")
+                ("islandZ", _) => Counted(TextKeys.QIslandZ)
                     .Replace(
                         "{boss}",
                         $"<color=#00aaff>{(sub == "cthulhu-0" ? App.T(TextKeys.Cthulhu) : SubName)}</color>"
                     ),
-                ("defeat", _) => Counted("q_defeat_hero").Replace("{hero}", SubName),
-                ("create", _) => Counted("q_create"),
-                ("tierup", _) => Counted("q_tierup"),
-                ("levelup", "player") => Counted("q_levelup_player"),
-                ("levelup", _) => Counted(Qualified("q_levelup", "max")),
-                ("collect", "hero") when quantity >= 2 => Counted("q_collect_hero")
+                ("defeat", _) => Counted(TextKeys.QDefeatHero).Replace("{hero}", SubName),
+                ("create", _) => Counted(TextKeys.QCreate),
+                ("tierup", _) => Counted(TextKeys.QTierup),
+                ("levelup", "player") => Counted(TextKeys.QLevelupPlayer),
+                ("levelup", _) => Counted(Qualified(TextKeys.QLevelup, "max")),
+                ("collect", "hero") when quantity >= 2 => Counted(TextKeys.QCollectHero)
                     .Replace("{item}", App.T(TextKeys.Heroes)),
-                ("collect", _) => Counted("q_collect")
+                ("collect", _) => Counted(TextKeys.QCollect)
                     .Replace("{item}", sub == "gold" ? App.T(TextKeys.QGold) : SubName),
-                ("consume", "shop") => Counted("q_consume_shop"),
-                ("consume", _) => Counted("q_consume").Replace("{currency}", SubName),
-                ("rune", "enhance") => Counted(Qualified("q_rune_enhance", "max")),
-                ("rune", "set") => Counted("q_rune_set"),
+                ("consume", "shop") => Counted(TextKeys.QConsumeShop),
+                ("consume", _) => Counted(TextKeys.QConsume).Replace("{currency}", SubName),
+                ("rune", "enhance") => Counted(Qualified(TextKeys.QRuneEnhance, "max")),
+                ("rune", "set") => Counted(TextKeys.QRuneSet),
                 ("tower", "complete") => App.T(TextKeys.QTowerComplete),
-                ("arenaTitle" or "arenaPromo", _) => App.T($"q_{key}").Replace("{division}", Green(SubName)),
+                ("arenaTitle" or "arenaPromo", _) => App.T(TextKeys.QuestGoal(key))
+                    .Replace("{division}", Green(SubName)),
                 ("daily", _) => App.T(TextKeys.QDaily),
                 _ => "",
             };
@@ -92,8 +93,8 @@ public static class QuestItemTexts
             {
                 [_] => (SubName, App.T(TextKeys.Normal)),
                 [var group, var rest, ..] when rest.Split('-') is [var difficulty, var chapter, ..] => (
-                    App.T($"{group}-{chapter}"),
-                    App.T(difficulty == "1" ? "hard" : "hell")
+                    App.T(TextKeys.ChapterTitle(group, chapter)),
+                    App.T(difficulty == "1" ? TextKeys.Hard : TextKeys.Hell)
                 ),
                 _ => ("", ""),
             };
@@ -104,7 +105,7 @@ public static class QuestItemTexts
 
         string SpecialMissionInfo()
         {
-            var text = Counted(Qualified("q_specialMission", "win")).Replace("{mission}", Blue(SubName));
+            var text = Counted(Qualified(TextKeys.QSpecialMission, "win")).Replace("{mission}", Blue(SubName));
             return text.Contains("{npc}") ? text.Replace("{npc}", App.T("")) : text;
         }
 

@@ -7,7 +7,7 @@ public static class OfferTitles
         item.key is "chest" or "currency" ? App.T(item.sub) : Common(item);
 
     public static string? TowerShop(Shop.ShopItem item) =>
-        item.key == "currency" ? App.T($"tower-{item.sub}") : Common(item);
+        item.key == "currency" ? App.T(TextKeys.TowerGoods(item.sub)) : Common(item);
 
     static string? Common(Shop.ShopItem item) =>
         item.key switch

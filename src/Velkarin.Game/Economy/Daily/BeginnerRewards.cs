@@ -49,8 +49,8 @@ public sealed class BeginnerRewards : Component
                 (scaler.ReferenceSize, scaler.Match) = (new(800, 700), 1);
             return;
         }
-        var attributes = new EventAttributes { ["day"] = 0, ["type"] = ClaimType };
-        App.getNetworkManager().queryEvent("claimDailyReward", attributes, ClaimType, .2f);
+        var attributes = new EventAttributes { [ProtocolFields.Day] = 0, [ProtocolFields.Type] = ClaimType };
+        App.getNetworkManager().queryEvent(ServerEvents.ClaimDailyReward, attributes, ClaimType, .2f);
         if (sndRedeem is not null)
             App.PlayUI(sndRedeem);
     }

@@ -43,7 +43,7 @@ public sealed class DailyRewardManager : PopupBase
         Object.SetActive(true);
         ReportOpen();
         OnFocus();
-        claimText?.Text = App.T(HasClaimable ? "claimAll" : "close");
+        claimText?.Text = App.T(HasClaimable ? TextKeys.ClaimAll : TextKeys.Close);
         Run(iRefresh());
         return true;
     }
@@ -71,7 +71,13 @@ public sealed class DailyRewardManager : PopupBase
     internal static void SendClaim(int day)
     {
         App.PlayUI(AudioCommon.ui_spend_click);
-        App.getNetworkManager().queryEvent("claimDailyReward", new EventAttributes { ["day"] = day }, $"{day}", .2f);
+        App.getNetworkManager()
+            .queryEvent(
+                ServerEvents.ClaimDailyReward,
+                new EventAttributes { [ProtocolFields.Day] = day },
+                $"{day}",
+                .2f
+            );
     }
 
     IEnumerator<Wait> iRefresh()

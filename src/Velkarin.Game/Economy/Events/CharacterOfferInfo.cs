@@ -19,7 +19,7 @@ public sealed class CharacterOfferInfo : Component
             App.getHeroList().Item(hero.key) ?? throw new KeyNotFoundException($"There is no hero \"{hero.key}\".");
         if (hero.tier == 0)
             hero.tier = definition.tier;
-        (heroName.Text, type.Text) = (App.T(hero.name), App.T(hero.type + "Type"));
+        (heroName.Text, type.Text) = (App.T(hero.name), App.T(TextKeys.HeroType(hero.type)));
         InitStars(hero.tier);
         HeroClassText.Show(heroClass, hero);
         substance.Sprite = Util.getSustanceSprite(hero.substance);

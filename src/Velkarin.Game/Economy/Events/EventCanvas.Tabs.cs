@@ -82,7 +82,7 @@ public sealed partial class EventCanvas
     EventCanvasTab AddTab(EventList.Item page)
     {
         var tab = eventTab.AddCopy(eventTab.Object.Parent!);
-        (tab.Object.Name, tab.tabID, tab.widgetScene) = (page.name, tabInstances.Count, page);
+        (tab.Object.Name, tab.tabID, tab.widgetScene) = (ControlNames.EventPage(page.name), tabInstances.Count, page);
         tab.label.Text = page.header?.getLanguage() ?? "!!MISSING LABEL\n" + page.name;
         tab.selected.SetActive(false);
         tabInstances.Add(tab);

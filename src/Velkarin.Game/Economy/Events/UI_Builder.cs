@@ -49,7 +49,7 @@ public sealed class UI_Builder : Component
         }
         RuntimePopups.Discard(Object.Children.FirstOrDefault(child => child.Name == page.name));
         var panel = Resources.Require<Template>(TemplateFolder + "Panel").Instantiate(rootPanel);
-        panel.Name = page.name;
+        panel.Name = ControlNames.EventPage(page.name);
         foreach (var widget in page.widgets ?? [])
             Build(widget, page, panel);
         panel.Box?.LayOutNow();

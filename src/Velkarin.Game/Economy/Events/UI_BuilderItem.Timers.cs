@@ -105,7 +105,7 @@ public sealed partial class UI_BuilderItem
         if (!HasOpenDay)
         {
             var isFinished = Save.getEventFirstCloseDay(myEventName) >= DaysOfAnEvent || SecondsLeft <= SecondsPerDay;
-            ShowNotice(App.T(isFinished ? "eventFinished" : "eventComeBack"));
+            ShowNotice(App.T(isFinished ? TextKeys.EventFinished : TextKeys.EventComeBack));
         }
         var hasWaited = false;
         while (true)

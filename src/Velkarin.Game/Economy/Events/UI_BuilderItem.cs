@@ -48,7 +48,12 @@ public sealed partial class UI_BuilderItem : Component
         EventList.Definition? definition
     )
     {
-        (type, Object.Name, myEvent, myEventName) = (kind, name ?? $"{kind}", definition, eventName);
+        (type, Object.Name, myEvent, myEventName) = (
+            kind,
+            ControlNames.EventPage(name ?? $"{kind}"),
+            definition,
+            eventName
+        );
         Object.SetParent(parent);
         if (size is not null && Object.Box is { } box)
             Place(box, size);
@@ -145,7 +150,7 @@ public sealed partial class UI_BuilderItem : Component
         if (definition.type != EventList.EventClass.minimap)
             Log.Warning("UI Builder Error!\nInvalid action 'minimap' for event type:" + definition.type);
         else if (Save.getEventNextOpenDay(myEventName) is >= 0 and var day)
-            LeaveFor(() => MapManager3D.OpenMission($"event-{myEventName}-{day}"));
+            LeaveFor(() => MapManager3D.OpenMission(TextKeys.EventMission(myEventName, day)));
         else
             App.ShowModalPanel(
                 App.T(TextKeys.Event),

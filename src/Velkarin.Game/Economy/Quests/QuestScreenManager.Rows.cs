@@ -85,6 +85,6 @@ public sealed partial class QuestScreenManager
         }
         timer.Text = App.getTime().SecondsToString(0);
         yield return Wait.Seconds(2);
-        App.getNetworkManager().queryEvent("syncPlayer", null, "", NetworkManager.NoSpinner);
+        App.getNetworkManager().queryEvent(ServerEvents.SyncPlayer, null, "", NetworkManager.NoSpinner);
     }
 }

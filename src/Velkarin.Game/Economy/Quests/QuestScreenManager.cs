@@ -174,7 +174,11 @@ public sealed partial class QuestScreenManager : PopupBase
         if (!inProgressQuestClaim.TryAdd(uid, row))
             return;
         App.PlayUI(AudioCommon.ui_spend_click);
-        var attributes = new EventAttributes { ["quid"] = uid, ["tutorial"] = Tutorial.isActive() ? 1 : 0 };
-        App.getNetworkManager().queryEvent("claimQuest", attributes, uid, .2f);
+        var attributes = new EventAttributes
+        {
+            [ProtocolFields.Quid] = uid,
+            [ProtocolFields.Tutorial] = Tutorial.isActive() ? 1 : 0,
+        };
+        App.getNetworkManager().queryEvent(ServerEvents.ClaimQuest, attributes, uid, .2f);
     }
 }

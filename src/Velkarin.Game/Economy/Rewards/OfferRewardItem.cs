@@ -26,7 +26,7 @@ public sealed class OfferRewardItem : Component
     {
         icon.Sprite = Util.getHeroSprite(new(hero, item.evolve > 0), "ingame");
         icon.Object.LocalScale = new(.8f, .8f, 1);
-        quantity.Text = $"{App.T(TextKeys.Hero)} {App.T("sustance-" + hero.getSustanceName())}";
+        quantity.Text = $"{App.T(TextKeys.Hero)} {App.T(TextKeys.Substance(hero.getSustanceName()))}";
         label.Text = hero.getHeroName() + (item.quantity > 1 ? $"  (x{item.quantity})" : "");
     }
 }

@@ -82,7 +82,7 @@ public sealed class RewardItemScript : Component
         Util.DeleteChilds(stars, starPrefab);
         TierStars.Copy(starPrefab, stars, heroInfo.tier, heroInfo.getStar(true));
         Description =
-            $"{App.T(TextKeys.FullHero)} {App.T(heroInfo.name)} {App.T("sustance-" + Util.getSustanceKey(heroInfo.substance))}";
+            $"{App.T(TextKeys.FullHero)} {App.T(heroInfo.name)} {App.T(TextKeys.Substance(Util.getSustanceKey(heroInfo.substance)))}";
     }
 
     void ShowRune(string sub)
@@ -104,7 +104,7 @@ public sealed class RewardItemScript : Component
             (runeIcon.Sprite, runeSet.Sprite) = (Util.getItemSprite("runeSet", name), SetPicture(name));
             Show(true, runeSet);
         }
-        key = name + "RuneSet";
+        key = TextKeys.RuneSet(name);
         Description = App.T(key) + (position is null ? "" : $" - {App.T(TextKeys.Type)} {position + 1}");
     }
 
@@ -139,7 +139,7 @@ public sealed class RewardItemScript : Component
         else
         {
             key = sub;
-            Description = App.T(sub + "Drop");
+            Description = App.T(TextKeys.Drop(sub));
             if (sub.Contains("XBasic") || sub.Contains("XPremium"))
                 sub += "Drop";
         }
@@ -151,7 +151,7 @@ public sealed class RewardItemScript : Component
     void DescribeToken(string sub)
     {
         key = "token_" + Util.getHeroBase(sub);
-        Description = sub == "special" ? App.T(TextKeys.TokenSpecial) : TokenText.Of("tokenSpecific", sub);
+        Description = sub == "special" ? App.T(TextKeys.TokenSpecial) : TokenText.Of(TextKeys.TokenSpecific, sub);
         if (sub == "special")
             itemIcon.Object.LocalScale = new(.9f);
     }

@@ -8,6 +8,6 @@ static class TokenText
         var parts = heroKey.Split('.');
         return App.T(textKey)
             .Replace("{hero}", App.T(parts[0]))
-            .Replace("{substance}", parts.Length > 1 ? App.T("sustance-" + parts[1]) : "");
+            .Replace("{substance}", parts.Length > 1 ? App.T(TextKeys.Substance(parts[1])) : "");
     }
 }

@@ -64,7 +64,7 @@ public sealed class TooltipReward : Component
 
     public void CloseEx(bool playSound)
     {
-        if (!Tutorial.isEventAllowedNow(Events.CloseReward))
+        if (!Tutorial.LetsWindowClose(Events.CloseReward))
             return;
         if (playSound)
             App.PlayUI(AudioCommon.ui_close_click);
@@ -77,8 +77,12 @@ public sealed class TooltipReward : Component
             return;
         if (!checkConditions)
         {
-            var attributes = new EventAttributes { ["command"] = "sell", ["runeUID"] = rune.uid };
-            App.getNetworkManager().queryEvent("RuneManager", attributes, "sellRune", 0);
+            var attributes = new EventAttributes
+            {
+                [ProtocolFields.Command] = EventCommands.Sell,
+                [ProtocolFields.RuneUID] = rune.uid,
+            };
+            App.getNetworkManager().queryEvent(ServerEvents.RuneManager, attributes, "sellRune", 0);
             return;
         }
         var price = Util.getLocalNumber(App.getGameConfigData().runes.getSellCoins(rune.t));
@@ -168,24 +172,27 @@ public sealed class TooltipReward : Component
     static (string Title, string Text)? TextsOf(RewardItem item) =>
         item.key switch
         {
-            "clan" => (App.T(item.key + item.sub), App.T(item.key + item.sub + "Info")),
+            "clan" => (App.T(item.key + item.sub), App.T(TextKeys.InfoOf(item.key + item.sub))),
             "crystal" => (App.T(item.sub), App.T(TextKeys.CrystalInfo)),
-            "stack" => ($"{Util.getLocalNumber(item.quantity)} {App.T(TextKeys.QGold)}", App.T(item.sub + "Info")),
+            "stack" => (
+                $"{Util.getLocalNumber(item.quantity)} {App.T(TextKeys.QGold)}",
+                App.T(TextKeys.InfoOf(item.sub))
+            ),
             "currency" when LootedGold(item) is var (listed, dropped) && dropped > 0 => (
                 App.T(item.sub),
                 App.T(TextKeys.GoldMissionAndLoot)
                     .Replace("{mission}", Util.getLocalNumber(listed))
                     .Replace("{loot}", Util.getLocalNumber(dropped))
             ),
-            "cube" or "currency" => (App.T(item.sub), App.T(item.sub + "Info")),
+            "cube" or "currency" => (App.T(item.sub), App.T(TextKeys.InfoOf(item.sub))),
             "token" when item.sub == "special" => (
                 App.T(TextKeys.TokenSpecial),
                 App.T(TextKeys.TokenSpecialInfo) + SpecialTokensOwned()
             ),
             "token" when Util.getHeroBase(HeroKeyOf(item)) == "" => ("", ""),
             "token" => (
-                TokenText.Of("tokenSpecific", HeroKeyOf(item)),
-                TokenText.Of("tokenSpecificInfo", HeroKeyOf(item))
+                TokenText.Of(TextKeys.TokenSpecific, HeroKeyOf(item)),
+                TokenText.Of(TextKeys.TokenSpecificInfo, HeroKeyOf(item))
             ),
             _ => null,
         };

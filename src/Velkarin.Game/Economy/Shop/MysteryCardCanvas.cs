@@ -50,7 +50,7 @@ public sealed class MysteryCardCanvas : Component
 
     public void Close()
     {
-        if (!tap.ActiveSelf || !App.getTutorialManager().isEventAllowedNow(Events.CloseNewHero))
+        if (!tap.ActiveSelf || !App.getTutorialManager().LetsWindowClose(Events.CloseNewHero))
             return;
         animator.SetTrigger("Exit");
         Run(iExit());

@@ -34,7 +34,12 @@ public sealed partial class ShopManager
     {
         var item = row.shopInfo;
         if (row.Type == ShopTab.Gems)
-            SendPurchase(row, "buyItem", new() { ["uid"] = row.UID, ["type"] = "gems" }, row.UID);
+            SendPurchase(
+                row,
+                ServerEvents.BuyItem,
+                new() { [ProtocolFields.Uid] = row.UID, [ProtocolFields.Type] = "gems" },
+                row.UID
+            );
         if (row.Type is not (ShopTab.Market or ShopTab.Tower))
             return;
 
@@ -47,8 +52,15 @@ public sealed partial class ShopManager
             ExpandSlotsDialog.Open();
             return;
         }
-        var (query, tag) = isMarket ? ("marketManager", row.UID) : ("TowerManager", TowerBuyPrefix + row.UID);
-        SendPurchase(row, query, new() { ["uid"] = row.UID, ["command"] = "buy" }, tag);
+        var (query, tag) = isMarket
+            ? (ServerEvents.MarketManager, row.UID)
+            : (ServerEvents.TowerManager, TowerBuyPrefix + row.UID);
+        SendPurchase(
+            row,
+            query,
+            new() { [ProtocolFields.Uid] = row.UID, [ProtocolFields.Command] = EventCommands.Buy },
+            tag
+        );
     }
 
     public void CancelPurchase(ShopItemScript row) =>
@@ -84,15 +96,16 @@ public sealed partial class ShopManager
         ServerRewards? serverRewards
     )
     {
-        var towerUID = query == "TowerManager" && uid.Begins(TowerBuyPrefix) ? uid[TowerBuyPrefix.Length..] : null;
+        var towerUID =
+            query == ServerEvents.TowerManager && uid.Begins(TowerBuyPrefix) ? uid[TowerBuyPrefix.Length..] : null;
         var isRefused = !string.IsNullOrEmpty(response.Error);
         inProgressPurchase.Remove(towerUID ?? uid);
-        SyncUI(null, isRefused || query != "buyItem");
+        SyncUI(null, isRefused || query != ServerEvents.BuyItem);
         if (isRefused)
             return;
-        if (query == "marketManager")
+        if (query == ServerEvents.MarketManager)
             OnMarketAnswer(uid, serverRewards);
-        else if (query == "TowerManager")
+        else if (query == ServerEvents.TowerManager)
             OnTowerAnswer(towerUID, serverRewards);
     }
 
@@ -132,9 +145,9 @@ public sealed partial class ShopManager
             _ => true,
         };
 
-    static bool HasGems(int cost) => Covers(Save.getGems(), cost, "rechargeGems", "gems");
+    static bool HasGems(int cost) => Covers(Save.getGems(), cost, TextKeys.RechargeGems, "gems");
 
-    static bool HasGold(int cost) => Covers(Save.getGold(), cost, "rechargeGold", "gold");
+    static bool HasGold(int cost) => Covers(Save.getGold(), cost, TextKeys.RechargeGold, "gold");
 
     static bool Covers(int owned, int cost, string shortageKey, string currency)
     {

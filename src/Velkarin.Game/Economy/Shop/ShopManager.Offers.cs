@@ -4,7 +4,7 @@ namespace Velkarin.Game.Economy;
 public sealed partial class ShopManager
 {
     const float RenewedX = 2000;
-    const string TowerOfferTag = "getShop";
+    const string TowerOfferTag = EventCommands.GetShop;
 
     public int marketSeconds;
     public int towerShopSeconds;
@@ -74,8 +74,11 @@ public sealed partial class ShopManager
     {
         if (!forceRefresh || HasGems(Prices.renewMarketCostGems))
             Network.queryEvent(
-                "marketManager",
-                new EventAttributes { ["command"] = forceRefresh ? "renew" : "get" },
+                ServerEvents.MarketManager,
+                new EventAttributes
+                {
+                    [ProtocolFields.Command] = forceRefresh ? EventCommands.Renew : EventCommands.Get,
+                },
                 "",
                 0
             );
@@ -85,8 +88,11 @@ public sealed partial class ShopManager
     {
         if (!forceRefresh || HasGems(Prices.renewTowerShopCostGems))
             Network.queryEvent(
-                "TowerManager",
-                new EventAttributes { ["command"] = forceRefresh ? "renewShop" : "getShop" },
+                ServerEvents.TowerManager,
+                new EventAttributes
+                {
+                    [ProtocolFields.Command] = forceRefresh ? EventCommands.RenewShop : EventCommands.GetShop,
+                },
                 TowerOfferTag,
                 0
             );

@@ -88,13 +88,13 @@ public sealed partial class ShopManager
         switch (tab)
         {
             case ShopTab.Gems:
-                ShowFixedTab(gemsSelected, "essentialsInfo");
+                ShowFixedTab(gemsSelected, TextKeys.EssentialsInfo);
                 break;
             case ShopTab.Cash:
-                ShowFixedTab(cashSelected, "cashInfo");
+                ShowFixedTab(cashSelected, TextKeys.CashInfo);
                 break;
             case ShopTab.GamePacks:
-                ShowFixedTab(gamePackSelected, "gamePacksInfo");
+                ShowFixedTab(gamePackSelected, TextKeys.GamePacksInfo);
                 break;
             case ShopTab.Market:
                 ShowRotatingTab(marketSelected, Prices.renewMarketCostGems);

@@ -24,12 +24,12 @@ public sealed class CardCollection : Component
     {
         hb = hero;
         TierStars.Show(stars, hero.tier, hero.getStar(false));
-        Object.Name = hero.name;
+        Object.Name = ControlNames.AlbumCard(hero.name);
         heroName.Text = App.T(hero.name);
         heroCard.Sprite = Util.getHeroSprite(hero, "ico512");
         heroMiniIco.Sprite = Util.getHeroSprite(hero, "icon");
         heroSubstance.Sprite = Util.getSustanceSprite(hero.substance);
         heroCard.Color = Color.White;
-        heroType?.Text = hero.getHeroDefinition() is { } definition ? App.T(definition.type + "Type") : "";
+        heroType?.Text = hero.getHeroDefinition() is { } definition ? App.T(TextKeys.HeroType(definition.type)) : "";
     }
 }

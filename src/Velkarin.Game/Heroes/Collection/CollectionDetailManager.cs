@@ -108,7 +108,7 @@ public sealed class CollectionDetailManager : Component
 
         heroName.Text = App.T(hero.name);
         heroName.Color = hero.basic ? Color.White : Color.Yellow;
-        type.Text = App.T(hero.type + "Type");
+        type.Text = App.T(TextKeys.HeroType(hero.type));
         var definition = hero.getHeroDefinition()!;
         var level = HeroStats.MaxLevelAt(hero.tier);
         var stats = definition.calculateStats(level, hero.tier, null, hero.evolve);
@@ -124,8 +124,8 @@ public sealed class CollectionDetailManager : Component
         Util.DeleteChilds(stars);
         TierStars.Copy(templateStar, stars, hero.tier, hero.getStar(false));
         ShowVariants(hero);
-        bioLabel1.Text = App.T(hero.name + "_info1");
-        bioLabel2.Text = App.T(hero.name + "_info2");
+        bioLabel1.Text = App.T(TextKeys.HeroStory(hero.name, 1));
+        bioLabel2.Text = App.T(TextKeys.HeroStory(hero.name, 2));
         Report(Gui.info, "collection-" + hero.name);
         LoadModel(hero);
     }

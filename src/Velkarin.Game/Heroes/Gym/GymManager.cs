@@ -63,15 +63,18 @@ public sealed partial class GymManager : Runner
     {
         switch (query, response.Error)
         {
-            case ("heroTraining", null or ""):
+            case (ServerEvents.HeroTraining, null or ""):
                 OnTrainingAnswer(uid, serverReward);
                 break;
-            case ("marketManager", null or ""):
+            case (ServerEvents.MarketManager, null or ""):
                 foreach (var (heroUid, hero) in serverReward?.heroes ?? [])
                     AddTile(heroUid, hero).Object.SiblingIndex = Save.getSortHeroIndex(heroUid) + 1;
                 break;
-            case ("heroTraining" or "marketManager", var error):
-                App.ShowModalPanel(App.T(query == "heroTraining" ? "gym" : "market"), App.T(error));
+            case (ServerEvents.HeroTraining or ServerEvents.MarketManager, var error):
+                App.ShowModalPanel(
+                    App.T(query == ServerEvents.HeroTraining ? TextKeys.Gym : TextKeys.Market),
+                    App.T(error)
+                );
                 break;
         }
         return base.OnNetworkResponse(query, response, uid, serverReward);
@@ -165,8 +168,8 @@ public sealed partial class GymManager : Runner
         }
         if (proceed)
             Send(
-                "heroTraining",
-                new() { ["heroUID"] = treadmillUnlocking, ["train"] = (int)Training.Unlock },
+                ServerEvents.HeroTraining,
+                new() { [ProtocolFields.HeroUID] = treadmillUnlocking, [ProtocolFields.Train] = (int)Training.Unlock },
                 $"{UnlockTag}_{treadmillUnlocking}",
                 0
             );
@@ -240,7 +243,7 @@ public sealed partial class GymManager : Runner
             (hold.progressPanel, hold.contentPanel) = (progressBarPanel, heroesContent);
         tile.Init(uid, hero, false);
         tile.button.Clicked += () => OnHeroClick(tile);
-        tile.Object.Name = hero.key;
+        tile.Object.Name = ControlNames.HeroTile(hero.key);
         return mHeroSelectionDictionary[uid] = tile;
     }
 
@@ -263,7 +266,12 @@ public sealed partial class GymManager : Runner
     }
 
     static void Request(HeroSelectionItem tile, Training change, string tag) =>
-        Send("heroTraining", new() { ["heroUID"] = tile.uid!, ["train"] = (int)change }, tag, 0);
+        Send(
+            ServerEvents.HeroTraining,
+            new() { [ProtocolFields.HeroUID] = tile.uid!, [ProtocolFields.Train] = (int)change },
+            tag,
+            0
+        );
 
     static bool isLevelMax(HeroSelectionItem tile) =>
         tile.heroInfo is { } hero

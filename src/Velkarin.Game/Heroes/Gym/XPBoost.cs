@@ -69,7 +69,7 @@ public sealed class XPBoost : Component
             OpenOffer();
         else
             App.ShowModalPanel(
-                App.T(type == XPBoostType.BATTLE ? "inbox" : Kind),
+                App.T(type == XPBoostType.BATTLE ? TextKeys.Inbox : Kind),
                 App.T(TextKeys.XpBoosterAlready),
                 App.T(TextKeys.Ok),
                 () => MenuManager.Open(["openInbox"]),

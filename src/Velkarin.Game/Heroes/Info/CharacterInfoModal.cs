@@ -81,7 +81,7 @@ public sealed class CharacterInfoModal : PopupBase
         var definition = App.getHeroList().Item(heroKey);
         if (definition is not null)
         {
-            type.Text = App.T(definition.type + "Type");
+            type.Text = App.T(TextKeys.HeroType(definition.type));
             hs = StatsOf(heroInfo, definition);
             ShowStats(hs);
             ShowSkills(definition.getSkillSprites(heroInfo.evolve), hs);

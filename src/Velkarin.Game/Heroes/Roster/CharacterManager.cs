@@ -108,24 +108,28 @@ public sealed partial class CharacterManager : Runner
         }
         switch (query)
         {
-            case "combineCrystal":
+            case ServerEvents.CombineCrystal:
                 SyncUI(serverReward, true);
                 break;
-            case "heroWiseUp":
+            case ServerEvents.HeroWiseUp:
                 OnEvolved(serverReward);
                 break;
-            case "lockHero":
+            case ServerEvents.LockHero:
                 SyncUI(serverReward);
                 if (!string.IsNullOrEmpty(uid))
                     ToastManager.Show(
-                        App.T(Save.getSavedHeroInfo(uid)?.locked == 1 ? "toastLockedMsg" : "toastUnlockedMsg"),
+                        App.T(
+                            Save.getSavedHeroInfo(uid)?.locked == 1
+                                ? TextKeys.ToastLockedMsg
+                                : TextKeys.ToastUnlockedMsg
+                        ),
                         true
                     );
                 break;
-            case "RuneManager" or "marketManager":
+            case ServerEvents.RuneManager or ServerEvents.MarketManager:
                 if (IsRuneScreenOpen)
                     runeManager.SyncUI(serverReward);
-                if (query == "marketManager")
+                if (query == ServerEvents.MarketManager)
                     ShowPurchase();
                 break;
         }
@@ -274,18 +278,18 @@ public sealed partial class CharacterManager : Runner
     void OnError(string query, string error, string tag)
     {
         // A purchase in the shop over this screen has had its refusal told by the shop's own answer.
-        if (query is "buyItem" or "TowerManager")
+        if (query is ServerEvents.BuyItem or ServerEvents.TowerManager)
             return;
-        if (error == "noEnoughGold")
-            OfferRecharge("rechargeGold", "gold");
-        else if (error == "noEnoughGems")
-            OfferRecharge("rechargeGems", "gems");
+        if (error == ErrorKeys.NoEnoughGold)
+            OfferRecharge(TextKeys.RechargeGold, "gold");
+        else if (error == ErrorKeys.NoEnoughGems)
+            OfferRecharge(TextKeys.RechargeGems, "gems");
         else
             Notices.Error(query, error);
 
-        if (query == "heroWiseUp")
+        if (query == ServerEvents.HeroWiseUp)
             EvolvePanel.ShowScene(true);
-        else if (query == "RuneManager" && tag == RuneUpgradeManager.CallerTag)
+        else if (query == ServerEvents.RuneManager && tag == RuneUpgradeManager.CallerTag)
             runeManager.RuneManagerFailed();
     }
 }

@@ -84,7 +84,7 @@ public sealed class CharacterManagerEvolve : Component
         if (!Allows(Events.CombineCrystal))
             return;
         if (line.power == 1)
-            Notices.Explain("combine", "noCombinable");
+            Notices.Explain(TextKeys.Combine, TextKeys.NoCombinable);
         else
             combine.Open(line);
     }
@@ -95,12 +95,12 @@ public sealed class CharacterManagerEvolve : Component
         if (!Allows(Events.HeroEvolve))
             return;
         if (!evolveButtonAnim.Enabled)
-            Notices.Explain("wise", "noEnoughCrystals");
+            Notices.Explain(TextKeys.Wise, TextKeys.NoEnoughCrystals);
         else if (Lessons.isActive())
             ConfirmEvolveQuery();
         else
         {
-            Notices.Ask("wise", App.T(TextKeys.ConfirmEvolve), ConfirmEvolveQuery, no: CancelEvolveQuery);
+            Notices.Ask(TextKeys.Wise, App.T(TextKeys.ConfirmEvolve), ConfirmEvolveQuery, no: CancelEvolveQuery);
             Report(Gui.show, "evolve-" + uid);
         }
     }
@@ -109,7 +109,12 @@ public sealed class CharacterManagerEvolve : Component
     {
         App.PlayUI(AudioCommon.ui_general_click);
         ShowScene(false);
-        Send("heroWiseUp", new() { ["uid"] = uid, ["tutorial"] = TutorialFlag }, "", ShortSpinner);
+        Send(
+            ServerEvents.HeroWiseUp,
+            new() { [ProtocolFields.Uid] = uid, [ProtocolFields.Tutorial] = TutorialFlag },
+            "",
+            ShortSpinner
+        );
         Report(Gui.buy, "evolve-" + uid);
     }
 

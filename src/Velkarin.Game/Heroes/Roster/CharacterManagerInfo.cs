@@ -64,7 +64,7 @@ public sealed class CharacterManagerInfo : Component
         levelHeader.Text = currentLvl.Text = $"{hero.level}";
         maxLvl.Text = $"{stats.maxLevel}";
         nameHeader.Text = App.T(hero.name);
-        typeHeader.Text = App.T(definition.type + "Type");
+        typeHeader.Text = App.T(TextKeys.HeroType(definition.type));
         substanceHeader.Sprite = Util.getSustanceSprite(hero.substance);
         ShowStats(stats, stats.applyBonus(Save.getArtefacts(), saved.runes, false));
         res.Text = Percent(hero.food ? 0 : 15);
@@ -84,7 +84,7 @@ public sealed class CharacterManagerInfo : Component
     {
         if (!Click(Events.HeroLock))
             return;
-        Send("lockHero", new() { ["uid"] = uid }, uid, ShortSpinner);
+        Send(ServerEvents.LockHero, new() { [ProtocolFields.Uid] = uid }, uid, ShortSpinner);
         Report(Gui.change, "lockHero");
     }
 

@@ -106,7 +106,7 @@ public sealed class CharacterManagerSkills : Component
         SkillNextInfo.SetActive(App.getHeroList().Item(heroKey)?.IsFood != true);
 
         var next = skill.getNextLevelInfo(SkillLevel);
-        SkillNextLvlLabel.Text = App.T(next == "MAX" ? "skillMaxLvl" : "skillNextLvl");
+        SkillNextLvlLabel.Text = App.T(next == "MAX" ? TextKeys.SkillMaxLvl : TextKeys.SkillNextLvl);
         if (next != "MAX")
             BonusContent.AddCopy<Label>(BonusTemplate).Text = next;
     }

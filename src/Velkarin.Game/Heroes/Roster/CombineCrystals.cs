@@ -67,14 +67,14 @@ public sealed class CombineCrystals : Component
         {
             App.ShowModalPanel(
                 App.T(TextKeys.Combine),
-                App.T(TextKeys.NotEnoughCombine).Replace("{0}", App.T(crystal1Key + "Short")),
+                App.T(TextKeys.NotEnoughCombine).Replace("{0}", App.T(TextKeys.Short(crystal1Key))),
                 ModalPanelManager.Avatar.COLONEL
             );
             return;
         }
         buying = true;
         App.PlayUI(AudioCommon.ui_spend_click);
-        Send("combineCrystal", new() { ["target"] = crystal2Key }, "", ShortSpinner);
+        Send(ServerEvents.CombineCrystal, new() { [ProtocolFields.Target] = crystal2Key }, "", ShortSpinner);
         Report(Gui.buy, AnalyticsId);
     }
 

@@ -46,7 +46,7 @@ public sealed class ExpandSlotsDialog : PopupBase
         set
         {
             currentText.Text = $"{current = value}";
-            label.Text = App.T(value < Max ? "slotsNum" : "slotsMax");
+            label.Text = App.T(value < Max ? TextKeys.SlotsNum : TextKeys.SlotsMax);
             if (value >= Max)
                 label.Color = currentText.Color = separator.Color = maxText.Color = Color.Red;
         }
@@ -94,9 +94,9 @@ public sealed class ExpandSlotsDialog : PopupBase
 
     public override void SyncUI() => topStatus.SyncUI(false);
 
-    public void BuyWithGold() => Buy("gold", Save.getGold() >= Gold, "rechargeGold", "heroSlotsGold");
+    public void BuyWithGold() => Buy("gold", Save.getGold() >= Gold, TextKeys.RechargeGold, "heroSlotsGold");
 
-    public void BuyWithGems() => Buy("gems", Save.getGems() >= Gems, "rechargeGems", "heroSlotsGems");
+    public void BuyWithGems() => Buy("gems", Save.getGems() >= Gems, TextKeys.RechargeGems, "heroSlotsGems");
 
     public void NotNow()
     {
@@ -132,7 +132,7 @@ public sealed class ExpandSlotsDialog : PopupBase
             Runner.OfferRecharge(shortageKey, currency);
             return;
         }
-        Send("expandHeroSlots", new() { ["currency"] = currency }, "", ShortSpinner);
+        Send(ServerEvents.ExpandHeroSlots, new() { [ProtocolFields.Currency] = currency }, "", ShortSpinner);
         Report(Gui.buy, analyticsId);
         Close();
     }

@@ -49,11 +49,16 @@ public sealed partial class RuneManager
         var rune = lastSelected?.runeInfo;
         if (checkConditions && rune is not null && nanobotsEquipped[rune.p].runeInfo is not null)
         {
-            Confirm(App.T(TextKeys.RuneEquipped), "ok", () => EquipRune(false), "cancel");
+            Confirm(App.T(TextKeys.RuneEquipped), TextKeys.Ok, () => EquipRune(false), TextKeys.Cancel);
             return;
         }
         App.PlayUI(equipRuneClip);
-        Request(new() { ["command"] = "equip", ["tutorial"] = TutorialFlag }, rune, heroUID, "equipRune");
+        Request(
+            new() { [ProtocolFields.Command] = EventCommands.Equip, [ProtocolFields.Tutorial] = TutorialFlag },
+            rune,
+            heroUID,
+            "equipRune"
+        );
     }
 
     public void UnEquipRune(bool checkGold)
@@ -62,18 +67,18 @@ public sealed partial class RuneManager
             return;
         var price = RuneRules.getRemoveCost(rune.t);
         if (!Save.freeRuneSlots())
-            Notices.Error("error", "runeSlotsLimitReached");
+            Notices.Error(TextKeys.Error, TextKeys.RuneSlotsLimitReached);
         else if (!checkGold)
             Confirm(
                 App.T(TextKeys.RunesUnEquip).Replace("{cost}", Util.getLocalNumber(price)),
-                "yes",
+                TextKeys.Yes,
                 () => UnEquipRune(true),
-                "no"
+                TextKeys.No
             );
         else if (Save.getGold() >= price)
-            Request(new() { ["command"] = "unequip" }, rune, heroUID, "unequipRune");
+            Request(new() { [ProtocolFields.Command] = EventCommands.Unequip }, rune, heroUID, "unequipRune");
         else
-            Runner.OfferRecharge("rechargeGold", "gold");
+            Runner.OfferRecharge(TextKeys.RechargeGold, "gold");
     }
 
     public void SellRune(bool checkConditions)
@@ -83,12 +88,12 @@ public sealed partial class RuneManager
         if (checkConditions)
             Confirm(
                 App.T(TextKeys.RunesSell).Replace("{price}", Util.getLocalNumber(RuneRules.getSellCoins(rune.t))),
-                "yes",
+                TextKeys.Yes,
                 () => SellRune(false),
-                "no"
+                TextKeys.No
             );
         else
-            Request(new() { ["command"] = "sell" }, rune, null, "sellRune");
+            Request(new() { [ProtocolFields.Command] = EventCommands.Sell }, rune, null, "sellRune");
     }
 
     /// <param name="key">"current" for the worn rune, "selected" for the one of the inventory.</param>
@@ -99,7 +104,7 @@ public sealed partial class RuneManager
             return;
         if (rune.l >= RuneRules.maxLevel)
         {
-            Notices.Error("nanoBots", "runeMaxLvlUpgrade");
+            Notices.Error(TextKeys.NanoBots, TextKeys.RuneMaxLvlUpgrade);
             return;
         }
         App.PlayUI(AudioCommon.ui_appear_panel);
@@ -139,10 +144,10 @@ public sealed partial class RuneManager
     static void Request(EventAttributes attributes, SavedRuneInfo? rune, string? wearer, string tag)
     {
         if (rune is not null)
-            attributes["runeUID"] = rune.uid;
+            attributes[ProtocolFields.RuneUID] = rune.uid;
         if (wearer is not null)
-            attributes["heroUID"] = wearer;
-        Send("RuneManager", attributes, tag, 0);
+            attributes[ProtocolFields.HeroUID] = wearer;
+        Send(ServerEvents.RuneManager, attributes, tag, 0);
         Report(Gui.info, tag);
     }
 }

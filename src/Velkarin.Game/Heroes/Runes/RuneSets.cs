@@ -9,12 +9,14 @@ public static class RuneSets
 
     public static string ShortName(string stat) =>
         App.T(
-            stat switch
-            {
-                "ctr" => "critRate",
-                "ctd" => "critDmg",
-                _ => stat,
-            } + "Short"
+            TextKeys.Short(
+                stat switch
+                {
+                    "ctr" => "critRate",
+                    "ctd" => "critDmg",
+                    _ => stat,
+                }
+            )
         );
 
     /// <summary>In the order in which the sets first appear. A set without a piece count gives nothing.</summary>

@@ -95,7 +95,9 @@ public sealed class RuneUpgradeManager : Component
             nextMainOption.Text = NanoOption.Gain(main with { Value = nextValue });
         nextMainOptionGO.SetActive(!MaxLevel && nextValue != -1);
         bonusEffect.SetActive(HeroRules.AddsRuneBonus(next));
-        bonusEffectText.Text = App.T(next == RuneRules.maxLevel ? "runeMainBonusEffect" : "runeBonusEffect");
+        bonusEffectText.Text = App.T(
+            next == RuneRules.maxLevel ? TextKeys.RuneMainBonusEffect : TextKeys.RuneBonusEffect
+        );
         UpgradeCost = MaxLevel ? 0 : RuneRules.getUpgradeCost(runeInfo.l, runeInfo.t);
 
         if (upgradeInProgress && MaxLevel)
@@ -109,12 +111,12 @@ public sealed class RuneUpgradeManager : Component
             return;
         if (MaxLevel)
         {
-            Notices.Error("nanoBots", "runeMaxLvlUpgrade");
+            Notices.Error(TextKeys.NanoBots, TextKeys.RuneMaxLvlUpgrade);
             return;
         }
         if (Save.getGold() < UpgradeCost)
         {
-            Runner.OfferRecharge("rechargeGold", "gold");
+            Runner.OfferRecharge(TextKeys.RechargeGold, "gold");
             ResetUpgradeOptions();
             return;
         }
@@ -123,13 +125,13 @@ public sealed class RuneUpgradeManager : Component
             upgradeAnimator.SetTrigger("Idle");
         App.PlayUI(AudioCommon.ui_spend_click);
         Send(
-            "RuneManager",
+            ServerEvents.RuneManager,
             new()
             {
-                ["command"] = "upgrade",
-                ["runeUID"] = rune.runeInfo!.uid,
-                ["heroUID"] = heroUID,
-                ["tutorial"] = TutorialFlag,
+                [ProtocolFields.Command] = EventCommands.Upgrade,
+                [ProtocolFields.RuneUID] = rune.runeInfo!.uid,
+                [ProtocolFields.HeroUID] = heroUID,
+                [ProtocolFields.Tutorial] = TutorialFlag,
             },
             CallerTag,
             0
@@ -146,7 +148,7 @@ public sealed class RuneUpgradeManager : Component
             Run(iRuneUpgrade(upgraded, false));
         else
         {
-            Notices.Error("error", "runeGenericError");
+            Notices.Error(TextKeys.Error, TextKeys.RuneGenericError);
             UpgradeFailed();
         }
         goldCounter.CountTo(Save.getGold(), true);

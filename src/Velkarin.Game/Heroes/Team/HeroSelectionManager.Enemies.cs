@@ -48,7 +48,7 @@ public sealed partial class HeroSelectionManager
             return;
         }
         Log.Info($"SPECIAL FEATURES FOR MISSION FOUND:\n<b>{rule.type}</b>");
-        specialBody.Text = App.T(labelKey + "Info");
+        specialBody.Text = App.T(TextKeys.InfoOf(labelKey));
         var heroNames = rule.list ?? [];
         foreach (var name in heroNames)
             AddRuleIcon(iconTemplate, name);
@@ -106,8 +106,18 @@ public sealed partial class HeroSelectionManager
         if (offered.CountEnemies() == 0)
         {
             Log.Info("Mision incompleta. Pidiendo info extra\nArenaManager ");
-            var attributes = new EventAttributes { ["command"] = "getRivalDefenders", ["params"] = offered.rivalID };
-            App.getNetworkManager().queryEvent("ArenaManager", attributes, "getRivalDefenders", DefendersSpinnerDelay);
+            var attributes = new EventAttributes
+            {
+                [ProtocolFields.Command] = EventCommands.GetRivalDefenders,
+                [ProtocolFields.Params] = offered.rivalID,
+            };
+            App.getNetworkManager()
+                .queryEvent(
+                    ServerEvents.ArenaManager,
+                    attributes,
+                    EventCommands.GetRivalDefenders,
+                    DefendersSpinnerDelay
+                );
             return false;
         }
         Mission.enemies = offered.enemies;

@@ -35,7 +35,7 @@ public sealed partial class HeroSelectionManager
         CommitLineup(setup);
         var attributes = EntryAttributes();
         App.ShowSplash(-1);
-        App.getNetworkManager().queryEvent("syncPlayer", attributes, "", NetworkManager.NoSpinner);
+        App.getNetworkManager().queryEvent(ServerEvents.SyncPlayer, attributes, "", NetworkManager.NoSpinner);
     }
 
     public bool CheckNoHeroesSelected() => !Slots.Any(slot => slot.IsFilled && !slot.Friend);
@@ -66,24 +66,15 @@ public sealed partial class HeroSelectionManager
     bool CheckLineup()
     {
         if (CheckNoHeroesSelected())
-            App.ShowModalPanel(
-                App.T(TextKeys.Battle),
-                App.T(TextKeys.NoHeroesSelected),
-                App.T(TextKeys.Ok),
-                DrawAttention,
-                Avatar.COLONEL
-            );
+            Notices.Explain(TextKeys.Battle, TextKeys.NoHeroesSelected, DrawAttention);
         else if (CheckEmptyHeroSlots())
-            App.ShowModalPanel(
-                App.T(TextKeys.Battle),
+            Notices.Ask(
+                TextKeys.Battle,
                 App.T(TextKeys.EmptyHeroSlots),
-                App.T(TextKeys.Yes),
                 () => Fight(false),
-                App.T(TextKeys.No),
-                DrawAttention,
-                Avatar.COLONELERROR,
-                null,
-                "cancel"
+                highlight: "cancel",
+                no: DrawAttention,
+                avatar: Avatar.COLONELERROR
             );
         else if (CheckBadHeroes(out var picture))
             AskAboutBasicHero(picture, () => Fight(false));
@@ -103,15 +94,15 @@ public sealed partial class HeroSelectionManager
     EventAttributes EntryAttributes()
     {
         var key = Mission.GetKey();
-        var attributes = new EventAttributes { ["levelEnter"] = key };
+        var attributes = new EventAttributes { [ProtocolFields.LevelEnter] = key };
         if (Same(key, Constants.LEVELKEY_ONLINE) || Same(key, Constants.LEVELKEY_ONLINE_REVENGE))
         {
-            AddWhenKnown("rivalID", Mission.rivalID);
-            AddWhenKnown("arenaMatchID", Mission.arenaMatchID);
+            AddWhenKnown(ProtocolFields.RivalID, Mission.rivalID);
+            AddWhenKnown(ProtocolFields.ArenaMatchID, Mission.arenaMatchID);
             App.getAnalytics().send_FTUELandMark(Analytics.ftueLandMark.arenaTutorialBattle);
         }
         else if (key == Constants.LEVELKEY_ONLINE_NPC)
-            AddWhenKnown("rivalID", Mission.rivalID);
+            AddWhenKnown(ProtocolFields.RivalID, Mission.rivalID);
         else
             App.getAnalytics().send_FTUEMissionInfo(key, overview: false, battle: true);
         return attributes;

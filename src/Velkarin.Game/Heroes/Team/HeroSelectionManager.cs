@@ -243,7 +243,7 @@ public sealed partial class HeroSelectionManager : PopupBase
             energyImage.Sprite = arenaTickets;
             rewardButton.SetActive(false);
             App.getAnalytics().send_FTUELandMark(Analytics.ftueLandMark.arenaTutorialOverview);
-            return (App.T(getLevelKey() + "Match") + ":", title);
+            return (App.T(TextKeys.MatchTitle(getLevelKey() ?? "")) + ":", title);
         }
         App.getAnalytics().send_FTUEMissionInfo(getLevelKey(), overview: true, battle: false);
         if (Util.getLevelSpecialMission(mKey) is not null)

@@ -9,10 +9,10 @@ public sealed partial class AllianceManager
         ServerRewards? sReward
     )
     {
-        if (uid == "CheckClanName" || (uid, response.Error) is ("CreateClan", "invalidTeamName"))
+        if (uid == EventCommands.CheckClanName || (uid, response.Error) is ("CreateClan", ErrorKeys.InvalidTeamName))
             create.CheckValidName(string.IsNullOrEmpty(response.Error));
         else if (!string.IsNullOrEmpty(response.Error))
-            Notices.Error("alliance", response.Error);
+            Notices.Error(TextKeys.Alliance, response.Error);
         else
             HandOn(uid, sReward);
         return true;
@@ -37,7 +37,7 @@ public sealed partial class AllianceManager
                 AllianceMsgManager.Open(["created"]);
                 break;
             case "CreateClan":
-                Notices.Error("alliance", "allianceCreationError");
+                Notices.Error(TextKeys.Alliance, TextKeys.AllianceCreationError);
                 break;
             case "ExitClan":
                 AllianceMsgManager.Open(["quit"]);
@@ -55,7 +55,7 @@ public sealed partial class AllianceManager
                 emblems.SyncUI();
                 profile.SyncUI();
                 break;
-            case "PlayerAction" or "JoinRequestResponse":
+            case EventCommands.PlayerAction or "JoinRequestResponse":
                 CloseMemberDetails();
                 if (answer?.clanJoinRequest is { } outcome)
                     members.SyncUI(outcome);

@@ -3,7 +3,7 @@ namespace Velkarin.Game.Social;
 // Alliances are locked, and the backend has no alliance service to ask: all but two of these send nothing.
 public sealed partial class ClanManager
 {
-    public static bool queryCheckName(string name) => Send("CheckClanName", name);
+    public static bool queryCheckName(string name) => Send(EventCommands.CheckClanName, name);
 
     public static bool queryPlayerAction(string? teamID, string playerID, ClanPlayerAction action)
     {
@@ -13,7 +13,7 @@ public sealed partial class ClanManager
             ["playerID"] = playerID,
             ["action"] = $"{action}",
         };
-        return Send("PlayerAction", Util.JSON_Serialize(parameters));
+        return Send(EventCommands.PlayerAction, Util.JSON_Serialize(parameters));
     }
 
     public static bool queryMenuInfo() => false;
@@ -64,8 +64,8 @@ public sealed partial class ClanManager
     {
         App.getNetworkManager()
             .queryEvent(
-                "ClanManager",
-                new EventAttributes { ["command"] = command, ["params"] = parameters },
+                ServerEvents.ClanManager,
+                new EventAttributes { [ProtocolFields.Command] = command, [ProtocolFields.Params] = parameters },
                 command,
                 0
             );

@@ -136,5 +136,5 @@ public sealed partial class ClanManager : Runner
 
     internal static string MemberCount(int members) => $"{members}/{Config.maxMembers}";
 
-    internal static string AdmissionText(ClanType mode) => App.T($"allianceType{(int)mode}");
+    internal static string AdmissionText(ClanType mode) => App.T(TextKeys.AllianceType(mode));
 }

@@ -60,7 +60,7 @@ public sealed class PlayerDetailInfo : Component
         }
         emptyText.Text = App.T(TextKeys.PlayerNoInfo);
         if (failed)
-            Notices.Error("playerInfo", response.Error!);
+            Notices.Error(TextKeys.PlayerInfo, response.Error!);
     }
 
     public void OnAvatarUpdated(string userID, Sprite picture)
@@ -100,7 +100,7 @@ public sealed class PlayerDetailInfo : Component
     {
         if (checkCondition)
             Notices.Ask(
-                "alliance",
+                TextKeys.Alliance,
                 App.T(TextKeys.AllianceKickConfirm).Replace("{name}", RichText.Escape(nameText.Text)),
                 () => Kick(false),
                 "cancel"
@@ -112,9 +112,9 @@ public sealed class PlayerDetailInfo : Component
     public void Promote()
     {
         if (ClanManager.isCaptain(_playerID))
-            Notices.Error("alliance", "allianceAlreadyCaptain");
+            Notices.Error(TextKeys.Alliance, TextKeys.AllianceAlreadyCaptain);
         else if (ClanManager.maxOfficers())
-            Notices.Error("alliance", "allianceMaxOfficers");
+            Notices.Error(TextKeys.Alliance, TextKeys.AllianceMaxOfficers);
         else
             ChangeRank(ClanPlayerAction.officer);
     }
@@ -122,7 +122,7 @@ public sealed class PlayerDetailInfo : Component
     public void Demote()
     {
         if (ClanManager.isSoldier(_playerID))
-            Notices.Error("alliance", "allianceAlreadySoldier");
+            Notices.Error(TextKeys.Alliance, TextKeys.AllianceAlreadySoldier);
         else
             ChangeRank(ClanPlayerAction.soldier);
     }
@@ -137,7 +137,13 @@ public sealed class PlayerDetailInfo : Component
         _playerID = s_openParams[1]!;
         SetUpButtons(s_openParams[0]);
         emptyText.Text = App.T(TextKeys.SearchingPlayerInfo);
-        App.getNetworkManager().queryEvent("getPlayerInfo", new EventAttributes { ["id"] = _playerID }, _playerID, 0);
+        App.getNetworkManager()
+            .queryEvent(
+                ServerEvents.GetPlayerInfo,
+                new EventAttributes { [ProtocolFields.Id] = _playerID },
+                _playerID,
+                0
+            );
     }
 
     protected override void OnDestroy() => App.getNetworkManager().OrNull()?.SetPlayerDetailInfoManager(null);
@@ -155,18 +161,18 @@ public sealed class PlayerDetailInfo : Component
             buttonsPanel.SetActive(mode != "playerInfo");
         if (mode == "requestInfo")
         {
-            SetUp(leftBtn, leftBtnImage, leftBtnText, "accept", GreenButton, AcceptRequest);
-            SetUp(rightBtn, rightBtnImage, rightBtnText, "deny", RedButton, DenyRequest);
+            SetUp(leftBtn, leftBtnImage, leftBtnText, TextKeys.Accept, GreenButton, AcceptRequest);
+            SetUp(rightBtn, rightBtnImage, rightBtnText, TextKeys.Deny, RedButton, DenyRequest);
         }
         if (mode != "clanInfo")
             return;
 
-        SetUp(leftBtn, leftBtnImage, leftBtnText, "kickOut", RedButton, () => Kick(checkCondition: true));
+        SetUp(leftBtn, leftBtnImage, leftBtnText, TextKeys.KickOut, RedButton, () => Kick(checkCondition: true));
         leftBtnImage.Color = new(1, .4f, .4f);
         if (ClanManager.isCaptain(_playerID))
-            SetUp(rightBtn, rightBtnImage, rightBtnText, "demote", RedButton, Demote);
+            SetUp(rightBtn, rightBtnImage, rightBtnText, TextKeys.Demote, RedButton, Demote);
         else if (ClanManager.isSoldier(_playerID))
-            SetUp(rightBtn, rightBtnImage, rightBtnText, "promote", GreenButton, Promote);
+            SetUp(rightBtn, rightBtnImage, rightBtnText, TextKeys.Promote, GreenButton, Promote);
     }
 
     void UpdateInfo(PlayerInfo player)

@@ -30,7 +30,7 @@ public sealed class ChestInfoReward : Component
     public void Init(string key, List<int> points, int parity)
     {
         this.key = key;
-        title.Text = App.T(key is "cosmus" or "cthulhu" ? $"{key}Name" : key);
+        title.Text = App.T(key is "cosmus" or "cthulhu" ? TextKeys.BossName(key) : key);
         amount.Text = points.Count is 1 or 2 ? string.Join('-', points) : "1";
         background.Color = parity == 1 ? Color.Bytes(255, 255, 255, 50) : Color.Bytes(16, 16, 16, 50);
         icon.Sprite = getSprite(key);

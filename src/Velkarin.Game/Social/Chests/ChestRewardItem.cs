@@ -61,7 +61,7 @@ public sealed class ChestRewardItem : Component
 
     void ShowDivision(int division)
     {
-        arenaTitle.Text = App.T($"seasonDivision{division}");
+        arenaTitle.Text = App.T(TextKeys.SeasonDivision(division));
         arenaDivision.Sprite = Util.getDivisionBadge(division, lowRes: true);
         arenaTitlePanel.SetActive(true);
         chestIcon.Sprite = Util.getChestSprite("arena", 3 - division, hd: true);

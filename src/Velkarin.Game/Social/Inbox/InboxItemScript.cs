@@ -65,7 +65,7 @@ public sealed class InboxItemScript : Component
     /// <summary>The chapter that a message like "history-2" or "history_1-4" stands for.</summary>
     public static string ChapterName(string message) =>
         message.Split('-') is [var chapter, var number, ..] && chapter.Split('_') is [var group, var difficulty, ..]
-            ? $"{App.T($"{group}-{number}")} - {App.T(difficulty == "1" ? "hard" : "hell")}"
+            ? $"{App.T(TextKeys.ChapterTitle(group, number))} - {App.T(difficulty == "1" ? TextKeys.Hard : TextKeys.Hell)}"
             : App.T(message);
 
     public InboxItem GetInboxInfo() => mInboxInfo;
@@ -188,7 +188,7 @@ public sealed class InboxItemScript : Component
         var (picture, level, textKey) = entry.sub switch
         {
             "alliance" => ("Icons/icoAlianza", $"{App.T(TextKeys.Level)} {entry.quantity}", "chestAlliance"),
-            "arena" => ("Icons/icoOnline", App.T($"seasonDivision{entry.quantity}"), "chestArena"),
+            "arena" => ("Icons/icoOnline", App.T(TextKeys.SeasonDivision(entry.quantity)), "chestArena"),
             _ => (null, amount.Text, "chest"),
         };
         if (picture is not null)

@@ -89,9 +89,9 @@ public sealed class InboxManager : PopupBase
         if (entry.key == "hero" && !App.getSaveGame().freeHeroSlots())
             ExpandSlotsDialog.Open();
         else if (entry.key == "rune" && !App.getSaveGame().freeRuneSlots())
-            Notices.Error("error", "runeSlotsLimitReached");
+            Notices.Error(TextKeys.Error, TextKeys.RuneSlotsLimitReached);
         else if (entry.key == "xpBoost")
-            Notices.Ask("inbox", BoostQuestion(entry), () => QueryClaim(row));
+            Notices.Ask(TextKeys.Inbox, BoostQuestion(entry), () => QueryClaim(row));
         else
             QueryClaim(row);
     }
@@ -103,10 +103,10 @@ public sealed class InboxManager : PopupBase
         inProgressInboxRewards[uid] = row;
         var attributes = new EventAttributes
         {
-            ["uid"] = uid,
-            ["tutorial"] = App.getTutorialManager().isActive() ? 1 : 0,
+            [ProtocolFields.Uid] = uid,
+            [ProtocolFields.Tutorial] = App.getTutorialManager().isActive() ? 1 : 0,
         };
-        App.getNetworkManager().queryEvent("claimInbox", attributes, uid, 0.2f);
+        App.getNetworkManager().queryEvent(ServerEvents.ClaimInbox, attributes, uid, 0.2f);
     }
 
     /// <summary>Takes a claimed entry off the list.</summary>

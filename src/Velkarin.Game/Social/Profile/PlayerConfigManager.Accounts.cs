@@ -51,7 +51,7 @@ public sealed partial class PlayerConfigManager
             Network.GetServerAuthCodePlatformSocial(PlayerConfig_ServerAuthCodeGooglePlayCallback);
             return;
         }
-        Notices.Error("error", "googlePlayError");
+        Notices.Error(TextKeys.Error, TextKeys.GooglePlayError);
         Outside.GamesService.SignOut();
         Log.Warning("Failed to Authenticate with GooglePlay SDK");
     }
@@ -63,12 +63,12 @@ public sealed partial class PlayerConfigManager
         if (status == GamesServiceStatus.Success)
         {
             Network.SetGoogleAuthCode(code);
-            Network.PlatformSocial_Authentication("googleGetInfo", skipLinkProfile: true);
+            Network.PlatformSocial_Authentication(EventCommands.GoogleGetInfo, skipLinkProfile: true);
             return;
         }
         Log.Info($"PLATFORM SOCIAL AuthCode Error: {status}");
         Network.GoogleLogout();
-        Notices.Error("error", "googlePlayError");
+        Notices.Error(TextKeys.Error, TextKeys.GooglePlayError);
     }
 
     IEnumerator<Wait> iFacebookLogin(bool fbSync)
@@ -91,7 +91,7 @@ public sealed partial class PlayerConfigManager
             if (settingFBAvatar)
                 SendAvatar(FacebookAvatar);
             settingFBAvatar = false;
-            Network.FacebookAuthentication("facebookGetInfo", skipLinkProfile: true);
+            Network.FacebookAuthentication(EventCommands.FacebookGetInfo, skipLinkProfile: true);
             return;
         }
         if (settingFBAvatar)
@@ -99,7 +99,7 @@ public sealed partial class PlayerConfigManager
         if (result.Cancelled)
             Log.Info("User cancelled login");
         else if (!string.IsNullOrEmpty(result.Error))
-            Notices.Error("error", "facebookError");
+            Notices.Error(TextKeys.Error, TextKeys.FacebookError);
     }
 
     void ShowLink(Image button, Label? status, bool isConnected)
@@ -107,6 +107,6 @@ public sealed partial class PlayerConfigManager
         if (!awake)
             return;
         button.Sprite = isConnected ? greenButton : redButton;
-        status?.Text = App.T(isConnected ? "connected" : "disconnected");
+        status?.Text = App.T(isConnected ? TextKeys.Connected : TextKeys.Disconnected);
     }
 }

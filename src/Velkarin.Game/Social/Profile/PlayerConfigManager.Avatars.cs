@@ -44,7 +44,7 @@ public sealed partial class PlayerConfigManager
     {
         if (tile.Locked)
         {
-            Notices.Error("avatar", "avatarLocked");
+            Notices.Error(TextKeys.Avatar, TextKeys.AvatarLocked);
             return;
         }
         if (tile.key == avatarSelected?.key)
@@ -79,7 +79,7 @@ public sealed partial class PlayerConfigManager
 
     static void SendAvatar(string id)
     {
-        Network.queryEvent("setAvatar", new EventAttributes { ["id"] = id }, id, 0.2f);
+        Network.queryEvent(ServerEvents.SetAvatar, new EventAttributes { [ProtocolFields.Id] = id }, id, 0.2f);
         Report(Analytics.paramGuiAction.change, $"avatar-{id}");
     }
 

@@ -164,16 +164,21 @@ public partial class TutorialManager
         switch (action, NameInput?.Text)
         {
             case ("ok", _) when arenaOKDisabled.OrNull()?.ActiveSelf == true:
-                Notices.Error("error", "tutorialArenaEnterName");
+                Notices.Error(TextKeys.Error, TextKeys.TutorialArenaEnterName);
                 break;
             case ("ok", ""):
-                Notices.Error("error", "arenaNoName");
+                Notices.Error(TextKeys.Error, TextKeys.ArenaNoName);
                 break;
             case ("ok", { } name):
                 Network.queryChangeDisplayName(name);
                 break;
             case ("nameEntered", { Length: > 0 } name):
-                Network.queryEvent("checkDisplayName", new EventAttributes { ["displayName"] = name }, "", .2f);
+                Network.queryEvent(
+                    ServerEvents.CheckDisplayName,
+                    new EventAttributes { [ProtocolFields.DisplayName] = name },
+                    "",
+                    .2f
+                );
                 break;
             case ("notNow", _):
                 PostponeArena();

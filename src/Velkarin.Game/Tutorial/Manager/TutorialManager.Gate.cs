@@ -14,20 +14,13 @@ public partial class TutorialManager
     /// <param name="item">The row, card or island that was tapped.</param>
     public bool isEventAllowedNow(Events clickEvent, SceneObject? item = null)
     {
+        // A lesson that ends here for want of its hero leaves the tap to the screen.
+        SkipGoneStep();
         if (!active)
             return clickEvent != Events.Shop || !IsOnGuidedRoad();
-        SkipGoneStep();
         var earlier = attempt;
         attempt = null;
-        var allowed = tutorialStep switch
-        {
-            < MainSteps.Inbox => PassPlanned(clickEvent, item),
-            >= MainSteps.ArenaName and <= MainSteps.ArenaEnd => PassPlanned(clickEvent, item),
-            >= MainSteps.EvolveMenu and <= MainSteps.EvolveHeroConfirm => GateEvolutionLesson(clickEvent, item),
-            >= MainSteps.NanoChipReward and <= MainSteps.NanoChipConfirm => GateRuneLesson(clickEvent, item),
-            MainSteps.Completed => true,
-            _ => GateShortLessons(clickEvent, item),
-        };
+        var allowed = tutorialStep == MainSteps.Completed || PassPlanned(clickEvent, item);
         if (!allowed)
         {
             attempt = earlier;

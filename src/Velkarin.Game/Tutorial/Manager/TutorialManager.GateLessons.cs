@@ -1,7 +1,6 @@
-using Landmark = Velkarin.Game.Backend.Analytics.ftueLandMark;
-
 namespace Velkarin.Game.Tutorial;
 
+// What the lessons' passes do that is not data.
 public partial class TutorialManager
 {
     static readonly (string Key, string Sub)[] EvolutionKit =
@@ -12,147 +11,68 @@ public partial class TutorialManager
         ("crystal", "blue1"),
     ];
 
-    bool GateShortLessons(Events clickEvent, SceneObject? item)
+    static bool LowerTargetAndReport(TutorialManager tutorial, StepPlan plan, SceneObject? item)
     {
-        switch (tutorialStep, clickEvent)
-        {
-            case (MainSteps.Inbox, Events.Inbox):
-                Lower(ControlNames.Inbox);
-                FinishAndReport();
-                return true;
-            case (MainSteps.QuestMenu, Events.Quests):
-                Lower(ControlNames.Quest);
-                Finish();
-                Advance(MainSteps.QuestItem);
-                return true;
-            case (MainSteps.QuestItem, Events.QuestCollect):
-                return item?.Get<QuestItemScript>()?.Collectable() == true;
-            case (MainSteps.MenuCharacters, Events.Characters):
-                Advance(MainSteps.CharactersIntro);
-                return true;
-            case (MainSteps.CharactersIntro, Events.CharactersSkills):
-                Lower(ControlNames.SkillsButton);
-                AdvanceAndShow(MainSteps.CharactersSkills1);
-                return true;
-            case (MainSteps.CharactersSkills1, Events.CharactersEvolve):
-                Lower(ControlNames.EvolveButton);
-                AdvanceAndShow(MainSteps.CharactersEvolve1);
-                return true;
-            case (MainSteps.MenuChapterUnlocked, Events.Map):
-                CompleteStep();
-                return true;
-            case (MainSteps.FriendsUnlocked, Events.Friend) when item?.Name == "Fnpc1":
-                FinishAndReport();
-                return true;
-            case (MainSteps.TowerComplete, Events.CompleteTower):
-                // This tap only closes the lesson; the next one completes the run.
-                Lower(ControlNames.TowerRewards);
-                Finish();
-                return false;
-            default:
-                return false;
-        }
+        tutorial.Lower(plan.Target.Find());
+        tutorial.FinishAndReport();
+        return true;
     }
 
-    bool GateEvolutionLesson(Events clickEvent, SceneObject? item)
+    static bool LowerTargetAndFinish(TutorialManager tutorial, StepPlan plan, SceneObject? item)
     {
-        switch (tutorialStep, clickEvent, subStep)
-        {
-            case (MainSteps.EvolveMenu, Events.Inbox, _):
-                Lower(ControlNames.Inbox);
-                Advance(MainSteps.EvolveInbox, save: true);
-                return true;
-            case (MainSteps.EvolveInbox, Events.InboxItem, SubSteps.None):
-                // The list's first child is its row template.
-                return item?.SiblingIndex == 1;
-            case (MainSteps.EvolveInbox, Events.InboxClaimed, SubSteps.None):
-                OnKitClaimed();
-                return false;
-            case (MainSteps.EvolveInbox, Events.Back, SubSteps.InboxBack):
-                Lower(ControlNames.InboxDialog);
-                Lower(ControlNames.CloseButton);
-                subStep = SubSteps.None;
-                SaveAndHide(MainSteps.EvolveMenuToHeroes);
-                return true;
-            case (MainSteps.EvolveMenuToHeroes, Events.Characters, _):
-                Lower(ControlNames.Heroes);
-                SaveAndHide(MainSteps.EvolveCharacters);
-                return true;
-            case (MainSteps.EvolveCharacters, Events.CharactersHero, SubSteps.None)
-                when item?.GetInChildren<SelectionArrow>() is not null:
-                PointAtEvolveButton();
-                subStep = SubSteps.EvolveMainSelected;
-                return true;
-            case (MainSteps.EvolveCharacters, Events.CharactersEvolve, SubSteps.EvolveMainSelected):
-                SaveAndHide(MainSteps.EvolveHeroAction);
-                showMsg();
-                subStep = SubSteps.None;
-                return true;
-            default:
-                return (tutorialStep, clickEvent)
-                    is
-                        (MainSteps.EvolveHeroAction, Events.HeroEvolve)
-                        or
-                        (MainSteps.EvolveHeroConfirm, Events.CharactersHero);
-        }
+        tutorial.Lower(plan.Target.Find());
+        tutorial.Finish();
+        return true;
     }
 
-    void OnKitClaimed()
+    static bool FinishAndReport(TutorialManager tutorial, StepPlan plan, SceneObject? item)
+    {
+        tutorial.FinishAndReport();
+        return true;
+    }
+
+    /// <summary>This tap only closes the lesson; the next one completes the run.</summary>
+    static bool CloseTheTowerLessonAndRefuse(TutorialManager tutorial, StepPlan plan, SceneObject? item)
+    {
+        tutorial.Lower(ControlNames.TowerRewards);
+        tutorial.Finish();
+        return false;
+    }
+
+    /// <summary>The list's first child is its row template, so the mail that the lesson brings is the second.</summary>
+    static bool OnTheFirstMail(TutorialManager tutorial, StepPlan plan, SceneObject? item) => item?.SiblingIndex == 1;
+
+    /// <summary>The claim's answer: the arrow goes on to what is left of the kit, or to the inbox's way out.</summary>
+    static bool PointOnAfterTheClaim(TutorialManager tutorial, StepPlan plan, SceneObject? item)
     {
         if (EvolutionKit.Any(entry => App.getInbox().exist(entry.Key, entry.Sub)))
         {
-            PointAtCollect();
-            return;
+            tutorial.PointAtCollect();
+            return false;
         }
-        subStep = SubSteps.InboxBack;
-        PointAtInboxClose();
+        tutorial.subStep = SubSteps.InboxBack;
+        tutorial.PointAtInboxClose();
+        return false;
     }
 
-    bool GateRuneLesson(Events clickEvent, SceneObject? item)
+    static bool LowerInboxAndHidePanel(TutorialManager tutorial, StepPlan plan, SceneObject? item)
     {
-        switch (tutorialStep, clickEvent, subStep)
-        {
-            case (MainSteps.NanoChipReward, Events.Menu, _):
-                Advance(MainSteps.MenuNanoChip);
-                return true;
-            case (MainSteps.NanoChipReward, Events.CloseReward, _):
-                return CloseReward(PointAtHomeAfterChest);
-            case (MainSteps.MenuNanoChip, Events.Characters, _):
-                Lower(ControlNames.Heroes);
-                SaveAndHide(MainSteps.NanoChipIntro);
-                return true;
-            case (MainSteps.NanoChipIntro, Events.CharactersRune, _):
-                Lower(ControlNames.RuneButton);
-                AdvanceAndShow(MainSteps.NanoChipEquipIntro, save: true);
-                return true;
-            case (MainSteps.NanoChipEquipIntro, Events.CharacterRune, _)
-                when item?.Get<NanobotItem>()?.pos == LessonRunePosition:
-                Advance(MainSteps.NanoChipEquip, save: true);
-                return true;
-            case (MainSteps.NanoChipEquip, Events.SelectRune, SubSteps.None)
-                when item?.Get<NanobotItem>()?.runeInfo?.p == LessonRunePosition:
-                subStep = SubSteps.RuneSelected;
-                Lower(ControlNames.Nanobots);
-                MovePointerToEquip();
-                return true;
-            case (MainSteps.NanoChipEquip, Events.RuneEquip, SubSteps.RuneSelected):
-                subStep = SubSteps.None;
-                hideTutorial();
-                return true;
-            case (MainSteps.NanoChipImprove, Events.RuneUpgrade, _):
-                Advance(MainSteps.NanoChipImproveAction, save: true);
-                return true;
-            case (MainSteps.NanoChipImproveAction, Events.RuneUpgradeAction, _):
-                Lower(ControlNames.UpgradeButton);
-                return true;
-            default:
-                return false;
-        }
+        tutorial.Lower(ControlNames.InboxDialog);
+        tutorial.Lower(plan.Target.Find());
+        tutorial.hideTutorial();
+        return true;
     }
 
-    void SaveAndHide(MainSteps next)
+    static bool PointAtTheEvolveButton(TutorialManager tutorial, StepPlan plan, SceneObject? item)
     {
-        Advance(next, save: true);
-        hideTutorial();
+        tutorial.PointAtEvolveButton();
+        return true;
+    }
+
+    static bool LowerRunesAndPointAtEquip(TutorialManager tutorial, StepPlan plan, SceneObject? item)
+    {
+        tutorial.Lower(ControlNames.Nanobots);
+        tutorial.MovePointerToEquip();
+        return true;
     }
 }

@@ -63,13 +63,34 @@ public partial class TutorialManager
         new(
             RosterScreen,
             ControlNames.NanoContent,
-            () => LessonRuneWidgets().FirstOrDefault(rune => rune.runeInfo?.p == LessonRunePosition)?.Object
+            () => LessonRuneWidgets().FirstOrDefault(rune => rune.runeInfo?.p == LessonRunePosition)?.Object,
+            rune => rune.Get<NanobotItem>()?.runeInfo?.p == LessonRunePosition
         );
 
-    static StepTarget EvolvingCard => new(RosterScreen, ControlNames.RosterContent, FindEvolvingCard);
+    static StepTarget LessonRuneSlot =>
+        new(
+            RosterScreen,
+            ControlNames.LessonRuneSlot,
+            () => SceneObject.Find(ControlNames.LessonRuneSlot),
+            slot => slot.Get<NanobotItem>()?.pos == LessonRunePosition
+        );
+
+    /// <summary>The card that the arrow was placed on: the last of the heroes that can evolve.</summary>
+    static StepTarget EvolvingCard =>
+        new(
+            RosterScreen,
+            ControlNames.RosterContent,
+            FindEvolvingCard,
+            card => card.Get<HeroSelectionItem>() is not null && card.GetInChildren<SelectionArrow>() is not null
+        );
 
     static StepTarget CollectableQuest =>
-        new(MenuScene, ControlNames.QuestContent, () => FindQuestCollectableItem()?.Object);
+        new(
+            MenuScene,
+            ControlNames.QuestContent,
+            () => FindQuestCollectableItem()?.Object,
+            row => row.Get<QuestItemScript>()?.Collectable() == true
+        );
 
     /// <summary>
     /// Every position at which a step waits for the player. A step may wait for one of several taps; a position that is
@@ -304,14 +325,7 @@ public partial class TutorialManager
             Pointer.Arrow,
             Pass: new(Opens: MainSteps.BackToBattleConfirm)
         ),
-        new(
-            MainSteps.BackToBattleConfirm,
-            SubSteps.None,
-            Events.CloseReward,
-            PrizeOk,
-            Pointer.Arrow,
-            Pass: new(Hook: CloseRewardThenPointAtHomeAfterChest)
-        ),
+        ChestClosed(MainSteps.BackToBattleConfirm),
         new(
             MainSteps.BackToBattleConfirm,
             SubSteps.None,
@@ -470,24 +484,63 @@ public partial class TutorialManager
             ),
             Needs: new(() => TeamLacks(3), MainSteps.HeroSelectionThirdMission, SubSteps.SecondHeroSelected)
         ),
-        new(MainSteps.Inbox, SubSteps.None, Events.Inbox, OnMenu(ControlNames.Inbox), Pointer.Focus),
-        new(MainSteps.QuestItem, SubSteps.None, Events.QuestCollect, CollectableQuest, Pointer.Arrow),
+        new(
+            MainSteps.Inbox,
+            SubSteps.None,
+            Events.Inbox,
+            OnMenu(ControlNames.Inbox),
+            Pointer.Focus,
+            Pass: new(Hook: LowerTargetAndReport)
+        ),
+        new(
+            MainSteps.QuestMenu,
+            SubSteps.None,
+            Events.Quests,
+            OnMenu(ControlNames.Quest),
+            Pointer.Arrow,
+            Pass: new(MainSteps.QuestItem, Hook: LowerTargetAndFinish)
+        ),
+        new(
+            MainSteps.QuestItem,
+            SubSteps.None,
+            Events.QuestCollect,
+            CollectableQuest,
+            Pointer.Arrow,
+            Pass: StepPass.Stay
+        ),
+        new(
+            MainSteps.MenuCharacters,
+            SubSteps.None,
+            Events.Characters,
+            OnMenu(ControlNames.Heroes),
+            Pointer.Arrow,
+            Pass: new(MainSteps.CharactersIntro)
+        ),
         new(
             MainSteps.CharactersIntro,
             SubSteps.None,
             Events.CharactersSkills,
             OnRoster(ControlNames.SkillsButton),
-            Pointer.Beside
+            Pointer.Beside,
+            Pass: new(MainSteps.CharactersSkills1, Show: true, Hook: LowerTarget)
         ),
         new(
             MainSteps.CharactersSkills1,
             SubSteps.None,
             Events.CharactersEvolve,
             OnRoster(ControlNames.EvolveButton),
-            Pointer.Beside
+            Pointer.Beside,
+            Pass: new(MainSteps.CharactersEvolve1, Show: true, Hook: LowerTarget)
         ),
         new(MainSteps.CharactersEvolve1, SubSteps.None, Events.None, OnPanel(), Pointer.Panel),
-        new(MainSteps.MenuChapterUnlocked, SubSteps.None, Events.Map, OnMenu(ControlNames.Battle), Pointer.Arrow),
+        new(
+            MainSteps.MenuChapterUnlocked,
+            SubSteps.None,
+            Events.Map,
+            OnMenu(ControlNames.Battle),
+            Pointer.Arrow,
+            Pass: new(Hook: CompleteTheStep)
+        ),
         new(
             MainSteps.ArenaNameConfirm,
             SubSteps.None,
@@ -535,17 +588,57 @@ public partial class TutorialManager
             Pass: new(Marks: [Landmark.arenaTutorialEnemy], Hook: FinishLesson)
         ),
         new(MainSteps.Artefacts, SubSteps.None, Events.None, OnPanel(), Pointer.Panel),
-        new(MainSteps.EvolveMenu, SubSteps.None, Events.Inbox, OnMenu(ControlNames.Inbox), Pointer.Arrow),
-        new(MainSteps.EvolveInbox, SubSteps.None, Events.InboxItem, OnMenu(ControlNames.Collect), Pointer.Beside),
-        new(MainSteps.EvolveInbox, SubSteps.InboxBack, Events.Back, OnMenu(ControlNames.CloseButton), Pointer.Beside),
-        new(MainSteps.EvolveMenuToHeroes, SubSteps.None, Events.Characters, OnMenu(ControlNames.Heroes), Pointer.Arrow),
-        new(MainSteps.EvolveCharacters, SubSteps.None, Events.CharactersHero, EvolvingCard, Pointer.Arrow),
+        new(
+            MainSteps.EvolveMenu,
+            SubSteps.None,
+            Events.Inbox,
+            OnMenu(ControlNames.Inbox),
+            Pointer.Arrow,
+            Pass: new(MainSteps.EvolveInbox, Save: true, Hook: LowerTarget)
+        ),
+        new(
+            MainSteps.EvolveInbox,
+            SubSteps.None,
+            Events.InboxItem,
+            OnMenu(ControlNames.Collect),
+            Pointer.Beside,
+            Pass: new(Hook: OnTheFirstMail)
+        ),
+        new(
+            MainSteps.EvolveInbox,
+            SubSteps.InboxBack,
+            Events.Back,
+            OnMenu(ControlNames.CloseButton),
+            Pointer.Beside,
+            Pass: new(MainSteps.EvolveMenuToHeroes, SubSteps.None, Save: true, Hook: LowerInboxAndHidePanel)
+        ),
+        new(
+            MainSteps.EvolveMenuToHeroes,
+            SubSteps.None,
+            Events.Characters,
+            OnMenu(ControlNames.Heroes),
+            Pointer.Arrow,
+            Pass: new(MainSteps.EvolveCharacters, Save: true, Hook: LowerTargetAndHidePanel)
+        ),
+        new(
+            MainSteps.EvolveCharacters,
+            SubSteps.None,
+            Events.CharactersHero,
+            EvolvingCard,
+            Pointer.Arrow,
+            MainSteps.Completed,
+            EvolutionHolds,
+            new(Then: SubSteps.EvolveMainSelected, Hook: PointAtTheEvolveButton)
+        ),
         new(
             MainSteps.EvolveCharacters,
             SubSteps.EvolveMainSelected,
             Events.CharactersEvolve,
             OnRoster(ControlNames.EvolveButton),
             Pointer.Beside,
+            MainSteps.Completed,
+            EvolutionHolds,
+            new(MainSteps.EvolveHeroAction, SubSteps.None, Show: true, Save: true, Hook: HidePanel),
             Needs: new(RosterLacksTheEvolvingHero, MainSteps.EvolveCharacters, SubSteps.None)
         ),
         new(
@@ -553,32 +646,67 @@ public partial class TutorialManager
             SubSteps.None,
             Events.HeroEvolve,
             OnRoster(ControlNames.EvolveAction),
-            Pointer.Arrow
+            Pointer.Arrow,
+            MainSteps.Completed,
+            EvolutionHolds,
+            new(Opens: MainSteps.EvolveHeroConfirm)
         ),
-        new(MainSteps.NanoChipReward, SubSteps.None, Events.CloseReward, PrizeOk, Pointer.Arrow),
-        new(MainSteps.NanoChipReward, SubSteps.None, Events.Menu, VictoryHome, Pointer.Arrow),
-        new(MainSteps.MenuNanoChip, SubSteps.None, Events.Characters, OnMenu(ControlNames.Heroes), Pointer.Arrow),
+        ChestClosed(MainSteps.NanoChipReward),
+        new(
+            MainSteps.NanoChipReward,
+            SubSteps.None,
+            Events.Menu,
+            VictoryHome,
+            Pointer.Arrow,
+            Pass: new(MainSteps.MenuNanoChip)
+        ),
+        new(
+            MainSteps.MenuNanoChip,
+            SubSteps.None,
+            Events.Characters,
+            OnMenu(ControlNames.Heroes),
+            Pointer.Arrow,
+            Pass: new(MainSteps.NanoChipIntro, Save: true, Hook: LowerTargetAndHidePanel)
+        ),
         new(
             MainSteps.NanoChipIntro,
             SubSteps.None,
             Events.CharactersRune,
             OnRoster(ControlNames.RuneButton),
-            Pointer.Beside
+            Pointer.Beside,
+            MainSteps.Completed,
+            RuneLessonHolds,
+            new(MainSteps.NanoChipEquipIntro, Show: true, Save: true, Hook: LowerTarget)
         ),
         new(
             MainSteps.NanoChipEquipIntro,
             SubSteps.None,
             Events.CharacterRune,
-            OnRoster(ControlNames.LessonRuneSlot),
-            Pointer.Arrow
+            LessonRuneSlot,
+            Pointer.Arrow,
+            MainSteps.Completed,
+            RuneLessonHolds,
+            new(MainSteps.NanoChipEquip, Save: true)
         ),
-        new(MainSteps.NanoChipEquip, SubSteps.None, Events.SelectRune, LessonRune, Pointer.Arrow),
+        new(
+            MainSteps.NanoChipEquip,
+            SubSteps.None,
+            Events.SelectRune,
+            LessonRune,
+            Pointer.Arrow,
+            MainSteps.Completed,
+            RuneLessonHolds,
+            new(Then: SubSteps.RuneSelected, Hook: LowerRunesAndPointAtEquip)
+        ),
         new(
             MainSteps.NanoChipEquip,
             SubSteps.RuneSelected,
             Events.RuneEquip,
             OnRoster(ControlNames.Equip),
             Pointer.Arrow,
+            MainSteps.Completed,
+            RuneLessonHolds,
+            new(Then: SubSteps.None, Hook: HidePanel),
             Needs: new(RunesLackTheLessonRune, MainSteps.NanoChipEquip, SubSteps.None)
         ),
         new(
@@ -586,14 +714,20 @@ public partial class TutorialManager
             SubSteps.None,
             Events.RuneUpgrade,
             OnRoster(ControlNames.Upgrade),
-            Pointer.Arrow
+            Pointer.Arrow,
+            MainSteps.Completed,
+            RuneLessonHolds,
+            new(MainSteps.NanoChipImproveAction, Save: true)
         ),
         new(
             MainSteps.NanoChipImproveAction,
             SubSteps.None,
             Events.RuneUpgradeAction,
             OnRoster(ControlNames.UpgradeButton),
-            Pointer.Arrow
+            Pointer.Arrow,
+            MainSteps.Completed,
+            RuneLessonHolds,
+            new(Hook: LowerTarget)
         ),
         new(MainSteps.NanoChipConfirm, SubSteps.None, Events.None, OnPanel(), Pointer.Panel),
         new(
@@ -601,7 +735,8 @@ public partial class TutorialManager
             SubSteps.None,
             Events.CompleteTower,
             Named(MapScreen, ControlNames.CompleteRun),
-            Pointer.Arrow
+            Pointer.Arrow,
+            Pass: new(Hook: CloseTheTowerLessonAndRefuse)
         ),
         .. ChapterAnnouncements(),
         new(MainSteps.FacebookSync, SubSteps.None, Events.None, OnPanel(ControlNames.NotNow), Pointer.Panel),
@@ -669,6 +804,38 @@ public partial class TutorialManager
             Pointer.None,
             Pass: new(Hook: AfterADefeat)
         ),
+        // The inbox's answer to the claim, which points on and leaves the step where it is.
+        new(
+            MainSteps.EvolveInbox,
+            SubSteps.None,
+            Events.InboxClaimed,
+            OnMenu(ControlNames.Collect),
+            Pointer.None,
+            Pass: new(Hook: PointOnAfterTheClaim)
+        ),
+        // The roster reports the evolved hero's card once its answer has come.
+        new(
+            MainSteps.EvolveHeroConfirm,
+            SubSteps.None,
+            Events.CharactersHero,
+            OnRoster(ControlNames.RosterContent),
+            Pointer.None,
+            Pass: StepPass.Stay
+        ),
+        // No screen shows the friend that this lesson points at; a tap on one would close it.
+        new(
+            MainSteps.FriendsUnlocked,
+            SubSteps.None,
+            Events.Friend,
+            new(
+                MapScreen,
+                ControlNames.FriendNpc,
+                () => SceneObject.Find(ControlNames.FriendNpc),
+                friend => friend.Name == ControlNames.FriendNpc
+            ),
+            Pointer.None,
+            Pass: new(Hook: FinishAndReport)
+        ),
     ];
 
     /// <param name="back">Where the pick goes back to when the cards picked before it are no longer picked.</param>
@@ -688,6 +855,17 @@ public partial class TutorialManager
             MainSteps.ThirdMissionConfirm,
             Pass: new(Then: then, Hook: pointOnwards),
             Needs: back is { } earlier ? new(() => TeamLacks(card), MainSteps.HeroSelectionThirdMission, earlier) : null
+        );
+
+    /// <summary>The victory's chest is closed; the arrow goes on to the victory's way home.</summary>
+    static StepPlan ChestClosed(MainSteps step) =>
+        new(
+            step,
+            SubSteps.None,
+            Events.CloseReward,
+            PrizeOk,
+            Pointer.Arrow,
+            Pass: new(Hook: CloseRewardThenPointAtHomeAfterChest)
         );
 
     static StepPlan IslandPlan(MainSteps step) =>
@@ -720,6 +898,20 @@ public partial class TutorialManager
     static bool SkillFusionHolds() =>
         App.getSaveGame().hasFuseSkillTutorialRequirements()
         || App.getTutorialManager().OrNull()?.Awaits(MainSteps.FusionSkillConfirm) == true;
+
+    // The evolution's own answer takes the hero's evolution away, which must not count as the hero gone.
+    static bool EvolutionHolds() =>
+        App.getSaveGame().hasEvolveTutorialRequirementes()
+        || App.getTutorialManager().OrNull()?.Awaits(MainSteps.EvolveHeroConfirm) == true;
+
+    /// <summary>The lesson's rune is in the bag, or on the hero that it was equipped on.</summary>
+    static bool RuneLessonHolds() =>
+        App.getSaveGame() is var save
+        && (
+            save.hasTutorialNanochips()
+            || save.getSavedHeroesInfo(false)
+                .Values.Any(hero => hero.runes?.ElementAtOrDefault(LessonRunePosition) is not null)
+        );
 
     static IEnumerable<StepPlan> ChapterAnnouncements() =>
         from step in Enum.GetValues<MainSteps>()

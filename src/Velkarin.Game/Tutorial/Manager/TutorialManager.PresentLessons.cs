@@ -61,7 +61,7 @@ public partial class TutorialManager
                 PointAbove(ControlNames.Battle, ArrowHeight);
                 break;
             case MainSteps.FriendsUnlocked:
-                PointWithMapHighlight(SceneObject.Find("Fnpc1"));
+                PointWithMapHighlight(SceneObject.Find(ControlNames.FriendNpc));
                 break;
             case MainSteps.DefeatTip:
                 Finish();
@@ -170,7 +170,7 @@ public partial class TutorialManager
     {
         // The cover is hidden once a name has been approved, and the step may be shown again after that.
         arenaOKDisabled = SceneObject.Find(ControlNames.ArenaOKDisabled) ?? arenaOKDisabled;
-        if (App.getNetworkManager().displayName is var name && name != App.T("guest"))
+        if (App.getNetworkManager().displayName is var name && name != App.T(TextKeys.Guest))
             NameInput?.Text = name ?? "";
         Mark(Landmark.arenaTutorialStart);
     }

@@ -300,8 +300,8 @@ public partial class TutorialManager
     public void SyncServerStepCompleted(MainSteps step) =>
         App.getNetworkManager()
             .queryEvent(
-                "tutorialEvent",
-                new Dictionary<string, object?> { ["tutorialStep"] = step.ToString() },
+                ServerEvents.TutorialEvent,
+                new Dictionary<string, object?> { [ProtocolFields.TutorialStep] = step.ToString() },
                 "",
                 -1
             );

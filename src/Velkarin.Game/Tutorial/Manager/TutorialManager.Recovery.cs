@@ -73,7 +73,7 @@ public partial class TutorialManager
             showMsg();
             return;
         }
-        LetGo(plan, screen);
+        LetGo(plan, screen, gone: false);
     }
 
     /// <summary>
@@ -88,23 +88,38 @@ public partial class TutorialManager
             return;
         Log.Warning($"TUTORIAL - {tutorialStep}/{subStep}: what the step needs is gone");
         DestroyPointer();
-        LetGo(gone, App.getRunner());
+        LetGo(gone, App.getRunner(), gone: true);
     }
 
     /// <summary>The list that holds a card or a row is up, and the card or the row is not in it.</summary>
     static bool IsGone(StepTarget target) =>
         target.Find() is null && SceneObject.Find(target.Name) is { IsActive: true };
 
-    void LetGo(StepPlan plan, Runner? screen)
+    /// <param name="gone">What the step needs is gone for good, rather than out of reach on this screen.</param>
+    void LetGo(StepPlan plan, Runner? screen, bool gone)
     {
         retaken = null;
         subStep = SubSteps.None;
+        if (plan.LetGoTo == MainSteps.Completed)
+        {
+            // A lesson cannot be taught without its hero or its rune, and ends; a control out of reach may come back.
+            if (gone)
+                Finish();
+            else
+                Rest(screen);
+            return;
+        }
         if (plan.LetGoTo is { } next)
         {
             Advance(next, save: true);
             showMsg();
             return;
         }
+        Rest(screen);
+    }
+
+    void Rest(Runner? screen)
+    {
         resting = (tutorialStep, screen);
         active = false;
         hideTutorial();

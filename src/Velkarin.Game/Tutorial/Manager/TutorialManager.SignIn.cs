@@ -54,7 +54,7 @@ public partial class TutorialManager
     static void LookUpFacebookAccount()
     {
         if (Outside.Facebook.IsLoggedIn)
-            Network.FacebookAuthentication("facebookGetInfo", skipLinkProfile: true);
+            Network.FacebookAuthentication(EventCommands.FacebookGetInfo, skipLinkProfile: true);
         else
             Log.Info("User cancelled login");
     }
@@ -68,7 +68,7 @@ public partial class TutorialManager
             Network.GetServerAuthCodePlatformSocial(OnGoogleAuthCode);
             return;
         }
-        Notices.Error("error", "googlePlayError");
+        Notices.Error(TextKeys.Error, TextKeys.GooglePlayError);
         Outside.GamesService.SignOut();
         Log.Warning("Failed to Authenticated with GooglePlay SDK");
     }
@@ -82,14 +82,14 @@ public partial class TutorialManager
         {
             Log.Info($"GOOGLE PLAY AuthCode Error: {status}");
             Network.GoogleLogout();
-            Notices.Error("error", "googlePlayError");
+            Notices.Error(TextKeys.Error, TextKeys.GooglePlayError);
         }
         else if (string.IsNullOrEmpty(code))
             Log.Warning("GOOGLE PLAY AuthCode NULL!");
         else
         {
             Network.SetGoogleAuthCode(code);
-            Network.PlatformSocial_Authentication("googleGetInfo", skipLinkProfile: true);
+            Network.PlatformSocial_Authentication(EventCommands.GoogleGetInfo, skipLinkProfile: true);
         }
     }
 }

@@ -74,7 +74,7 @@ public partial class TutorialManager
         arenaOKDisabled.OrNull()?.SetActive(invalid);
         if (SceneObject.Find(ControlNames.NameCheck)?.Get<Label>() is not { } verdict)
             return;
-        verdict.Text = App.T(invalid ? "tutorialArenaNameTaken" : "tutorialArenaNameAvailable");
+        verdict.Text = App.T(invalid ? TextKeys.TutorialArenaNameTaken : TextKeys.TutorialArenaNameAvailable);
         verdict.Color = invalid ? Color.Red : Color.Green;
         verdict.Get<Animator>()?.SetTrigger("Enter");
     }

@@ -63,8 +63,13 @@ public partial class TutorialManager : Component
             SaveProgress();
     }
 
-    void Advance(MainSteps next, bool save = false) =>
-        SetStatus(PastGone(next), completeStep: true, save, updateLocalStatus: true);
+    void Advance(MainSteps next, bool save = false)
+    {
+        if (PastGone(next) is var reached && reached != MainSteps.Completed)
+            SetStatus(reached, completeStep: true, save, updateLocalStatus: true);
+        else
+            TryCompleteStep(tutorialStep, save, inactivateTutorial: true);
+    }
 
     /// <summary>A step in progress that can no longer be taken hands on to where the road goes without it.</summary>
     void PassGoneSteps()
@@ -74,15 +79,23 @@ public partial class TutorialManager : Component
             if (PastGone(step) is var next && next == step)
                 continue;
             UpdateStepStatus(step, Completed);
-            SetStatus(next, completeStep: false, persistData: true, updateLocalStatus: tutorialStep == step);
+            if (next == MainSteps.Completed)
+                SaveProgress();
+            else
+                SetStatus(next, completeStep: false, persistData: true, updateLocalStatus: tutorialStep == step);
         }
     }
 
-    /// <summary>The step itself, or where the road goes on when the saved game no longer has what the step needs.</summary>
+    /// <summary>
+    /// The step itself, or where the road goes on when the saved game no longer has what the step needs; for a lesson
+    /// that cannot go on without it, <see cref="MainSteps.Completed"/>.
+    /// </summary>
     static MainSteps PastGone(MainSteps step)
     {
         while (
-            Plans.FirstOrDefault(plan => plan.Step == step && plan.SubStep == SubSteps.None && plan.CanSkip) is { } gone
+            step != MainSteps.Completed
+            && Plans.FirstOrDefault(plan => plan.Step == step && plan.SubStep == SubSteps.None && plan.CanSkip)
+                is { } gone
         )
         {
             Trace("What the step needs is gone; the road goes on", step);

@@ -14,10 +14,7 @@ public sealed class DialogOverlayMenu : Component
     // The bubble is placed in screen points and nothing reads its canvas, so this layout leaves it unset.
     public Canvas? myCanvas;
 
-    readonly List<string> jokeList =
-    [
-        .. Enumerable.Range(0, 17).Where(number => number != 10).Select(number => $"jokeHero{number}"),
-    ];
+    readonly List<string> jokeList = [.. Enumerable.Range(0, 17).Where(number => number != 10).Select(TextKeys.Joke)];
     ActorScript? actorLink;
     int jokeID;
     int counter;

@@ -6,7 +6,7 @@ namespace Velkarin.Game.UI;
 // What the menu asks the backend, and the answers to what its popups claim.
 public sealed partial class MenuManager
 {
-    const string StatusEvent = "checkStatus",
+    const string StatusEvent = ServerEvents.CheckStatus,
         StatusTag = "menuStatus";
     const int Hourly = 3600,
         StatusInterval = 600;
@@ -15,37 +15,37 @@ public sealed partial class MenuManager
     {
         switch (query)
         {
-            case "ArenaManager":
-                if (uid == "menuInfo" && !response.HasErrors)
+            case ServerEvents.ArenaManager:
+                if (uid == EventCommands.MenuInfo && !response.HasErrors)
                     TakeArenaInfo(sReward?.arena);
                 Network.GetAllianceManager().OrNull()?.rankingManager?.OnNetworkRewards(sReward);
                 break;
             case "changeDisplayName":
                 OnNameAnswer(response);
                 break;
-            case "checkSignupBonus" or "fbLike" when !response.HasErrors:
+            case ServerEvents.CheckSignupBonus or ServerEvents.FbLike when !response.HasErrors:
                 InboxManager.Reset();
                 inboxMark.Show = App.getInbox().getBadgeStatus();
                 break;
-            case "claimDailyReward":
+            case ServerEvents.ClaimDailyReward:
                 OnDailyRewardAnswer(response, uid, sReward);
                 break;
-            case "claimInbox" when response.HasErrors:
+            case ServerEvents.ClaimInbox when response.HasErrors:
                 InboxManager.inProgressInboxRewards.Remove(uid);
-                ReportError("Error Claiming Inbox", "error", response);
+                ReportError("Error Claiming Inbox", TextKeys.Error, response);
                 break;
-            case "claimInbox":
+            case ServerEvents.ClaimInbox:
                 if (!string.IsNullOrEmpty(uid) && !TakeInboxItem(uid, sReward))
                     return false;
                 SyncUI(sReward, true);
                 break;
-            case "claimQuest":
+            case ServerEvents.ClaimQuest:
                 OnQuestAnswer(response, uid, sReward);
                 break;
-            case "setAvatar":
+            case ServerEvents.SetAvatar:
                 OnAvatarAnswer(response);
                 break;
-            case "ClanManager":
+            case ServerEvents.ClanManager:
                 OnAllianceAnswer(response, uid, sReward?.clan);
                 break;
             case StatusEvent:
@@ -60,16 +60,16 @@ public sealed partial class MenuManager
     {
         Network.queryEventOptimized(
             Hourly,
-            "checkSignupBonus",
-            new EventAttributes { ["signMethod"] = "FB" },
+            ServerEvents.CheckSignupBonus,
+            new EventAttributes { [ProtocolFields.SignMethod] = "FB" },
             "FB",
             NoSpinner
         );
         Network.queryEventOptimized(
             Hourly,
-            "ArenaManager",
-            new EventAttributes { ["command"] = "menuInfo", ["params"] = "" },
-            "menuInfo",
+            ServerEvents.ArenaManager,
+            new EventAttributes { [ProtocolFields.Command] = EventCommands.MenuInfo, [ProtocolFields.Params] = "" },
+            EventCommands.MenuInfo,
             NoSpinner
         );
         QueryStatus();
@@ -102,7 +102,7 @@ public sealed partial class MenuManager
         if (!string.IsNullOrEmpty(response.Error))
         {
             PlayerConfigManager.ForgetAvatarChoice();
-            ShowError("avatarSelection", response.Error);
+            ShowError(TextKeys.AvatarSelection, response.Error);
         }
         else if (
             Util.JSON_DeserializeSafe<Dictionary<string, string>>(response.Data)?.GetValueOrDefault("avatar") is
@@ -127,7 +127,7 @@ public sealed partial class MenuManager
     {
         if (response.HasErrors)
         {
-            ReportError("Error Changing Name", "changeName", response);
+            ReportError("Error Changing Name", TextKeys.ChangeName, response);
             return;
         }
         playerName.Text = Network.getDisplayName();
@@ -140,7 +140,7 @@ public sealed partial class MenuManager
         {
             if (Parsing.TryInt(uid, out int day))
                 DailyRewardManager.inProgressRewards.Remove(day);
-            ReportError("Error Claiming dailyReward", "error", response);
+            ReportError("Error Claiming dailyReward", TextKeys.Error, response);
             return;
         }
         SyncUI(result, true);
@@ -160,7 +160,7 @@ public sealed partial class MenuManager
         }
         if (result?.rewards is not { } rewards)
         {
-            ShowError("error", "unknown");
+            ShowError(TextKeys.Error, TextKeys.Unknown);
             return false;
         }
 
@@ -187,7 +187,7 @@ public sealed partial class MenuManager
                 Tutorial.TryCompleteStep(MainSteps.QuestItem, persisData: true, inactivateTutorial: true);
                 Tutorial.hideTutorial();
             }
-            ReportError("Error Claiming Quest", "quest", response);
+            ReportError("Error Claiming Quest", TextKeys.Quest, response);
         }
         else
         {

@@ -28,7 +28,7 @@ public sealed class InfoModal : Component
         Object.SetActive(false);
     }
 
-    static (string Title, string Info) Describe(string key) => (App.T(key), App.T(key + "Info"));
+    static (string Title, string Info) Describe(string key) => (App.T(key), App.T(TextKeys.InfoOf(key)));
 
     static (string Title, string Info) DescribeToken(string[] pieces)
     {
@@ -44,7 +44,7 @@ public sealed class InfoModal : Component
             text = text.Replace("{hero}", App.T(hero));
             return hero == ""
                 ? text
-                : text.Replace("{substance}", substance == "" ? "" : App.T("sustance-" + substance));
+                : text.Replace("{substance}", substance == "" ? "" : App.T(TextKeys.Substance(substance)));
         }
     }
 }

@@ -60,7 +60,7 @@ public sealed class LevelUpCanvas : Component
         textLevel.Text = $"{level}";
 
         // Most levels unlock nothing and have no text.
-        string unlock = App.T($"lvlUp-{level}");
+        string unlock = App.T(TextKeys.LevelUnlock(level));
         if (unlock == "" || unlock.StartsWith('['))
             unlocked.Object.SetActive(false);
         else

@@ -55,7 +55,7 @@ public sealed class ModalPanelManager
         else
         {
             instance = template?.Instantiate();
-            instance?.Name = "Global - Modal Panel";
+            instance?.Name = ControlNames.ModalPanel;
             panel = instance?.GetInChildren<ModalPanel>(includeInactive: true);
         }
 

@@ -7,6 +7,9 @@ public static class RuntimePopups
 
     public static SceneObject? FindObject(string name) => SceneObject.Find(Prefix + name);
 
+    /// <summary>Whether an object is a popup made on demand, or the reward tooltip, which is named in the same way.</summary>
+    public static bool IsPopup(SceneObject? root) => root.OrNull()?.Name.Begins("Runtime") == true;
+
     public static T? Find<T>(string name)
         where T : Component => FindObject(name)?.GetInChildren<T>(includeInactive: true);
 

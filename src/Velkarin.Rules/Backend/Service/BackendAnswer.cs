@@ -13,19 +13,19 @@ public sealed class BackendAnswer
     public BackendAnswer(string json)
     {
         Json = json;
-        root = Parse(json) ?? Parse(Failure("error", "unreadable"))!;
+        root = Parse(json) ?? Parse(Failure(ProtocolFields.Error, "unreadable"))!;
     }
 
     public string Json { get; }
-    public bool HasErrors => root["error"] is not null;
-    public bool IsSessionExpired => Error("authentication") == "NOTAUTHORIZED";
-    public JsonObject? ScriptData => root["scriptData"] as JsonObject;
+    public bool HasErrors => root[ProtocolFields.Error] is not null;
+    public bool IsSessionExpired => Error(ProtocolFields.Authentication) == "NOTAUTHORIZED";
+    public JsonObject? ScriptData => root[ProtocolFields.ScriptData] as JsonObject;
 
     /// <summary>The JSON of a failed answer with one entry in its error object.</summary>
     public static string Failure(string name, string value) =>
-        new JsonObject { ["error"] = new JsonObject { [name] = value } }.ToJsonString();
+        new JsonObject { [ProtocolFields.Error] = new JsonObject { [name] = value } }.ToJsonString();
 
-    public string? Error(string name) => TextOf(Find(root, "error", name));
+    public string? Error(string name) => TextOf(Find(root, ProtocolFields.Error, name));
 
     public string? Field(string name) => TextOf(root[name]);
 

@@ -67,8 +67,8 @@ public class Shop : DefinitionDocument
             return false;
         foreach (var item in loaded.gems)
         {
-            item.title = $"shop-{item.key}-{item.quantity}-title";
-            item.info = $"shop-{item.key}-{item.quantity}-info";
+            item.title = GoodsKeys.Title(item.key, item.quantity);
+            item.info = GoodsKeys.Info(item.key, item.quantity);
         }
         data = loaded;
         SetHash(md5, json);

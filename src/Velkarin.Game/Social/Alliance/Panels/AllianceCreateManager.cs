@@ -42,7 +42,7 @@ public sealed class AllianceCreateManager : Component
     public void CheckValidName(bool valid)
     {
         validName = valid;
-        nameCheck.Text = App.T(valid ? "tutorialArenaNameAvailable" : "tutorialArenaNameTaken");
+        nameCheck.Text = App.T(valid ? TextKeys.TutorialArenaNameAvailable : TextKeys.TutorialArenaNameTaken);
         nameCheck.Color = valid ? new(0, .9f, 0) : new(1, .35f, .35f);
         nameCheck.Object.SetActive(true);
         nameCheck.Get<Animator>()?.SetTrigger("Enter");
@@ -52,7 +52,7 @@ public sealed class AllianceCreateManager : Component
     public void CreateAlliance()
     {
         if (creationDisableGO.ActiveSelf && !IsFilled)
-            Notices.Error("alliance", "allianceWrongFields");
+            Notices.Error(TextKeys.Alliance, TextKeys.AllianceWrongFields);
         else if (creationDisableGO.ActiveSelf && !validName)
             App.ShowModalPanel(
                 App.T(TextKeys.Alliance),
@@ -62,7 +62,7 @@ public sealed class AllianceCreateManager : Component
                 ModalPanelManager.Avatar.COLONELERROR
             );
         else if (App.getSaveGame().getGold() < ClanManager.Config.creationCost)
-            Runner.OfferRecharge("rechargeGold", "gold");
+            Runner.OfferRecharge(TextKeys.RechargeGold, "gold");
         else
         {
             App.PlayUI(AudioCommon.ui_general_click);

@@ -40,7 +40,7 @@ public sealed class AllianceMainManager : Component
         set
         {
             started = value;
-            timerLabel.Text = App.T(value ? "eventTimeOut" : "eventTimeStart");
+            timerLabel.Text = App.T(value ? TextKeys.EventTimeOut : TextKeys.EventTimeStart);
             Candado.SetActive(!value);
             if (!value && App.getTime().SecondsTo(Season.seasonID) <= 0)
                 Season.seasonID += (int)((Season.days + Season.wait) * 24 * 3600);

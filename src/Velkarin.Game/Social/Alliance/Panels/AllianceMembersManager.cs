@@ -43,7 +43,7 @@ public sealed class AllianceMembersManager : AllianceRosterPanel
             App.PlayUI(AudioCommon.ui_general_click);
         if (tab == MembersTab.Requests && ClanManager.OwnRank == AllianceRanks.Soldier)
         {
-            Notices.Error("alliance", "allianceNotPermission");
+            Notices.Error(TextKeys.Alliance, TextKeys.AllianceNotPermission);
             return;
         }
         membersSelected.SetActive(tab == MembersTab.Members);

@@ -51,7 +51,7 @@ public sealed class AllianceProfileManager : Component
     {
         if (checkConditions)
             Notices.Ask(
-                "alliance",
+                TextKeys.Alliance,
                 App.T(TextKeys.AllianceQuitConfirm),
                 () => QuitAlliance(checkConditions: false),
                 "cancel"

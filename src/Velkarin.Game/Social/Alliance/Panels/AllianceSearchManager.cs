@@ -64,7 +64,7 @@ public sealed class AllianceSearchManager : Component
             return;
         App.PlayUI(AudioCommon.ui_general_click);
         ClanManager.querySearchClan(searchInput.Text);
-        ShowEmpty("allianceSearching");
+        ShowEmpty(TextKeys.AllianceSearching);
     }
 
     public static void CancelRequest() => ClanManager.queryCleanJoinRequest(silent: false);

@@ -1,0 +1,51 @@
+using Velkarin.Game;
+using Velkarin.Game.Backend;
+using Velkarin.Game.Definitions;
+using Velkarin.Game.Economy;
+using Velkarin.Playtest;
+
+namespace Velkarin.Tests.UI;
+
+/// <summary>
+/// A screen that is being left, or has gone, takes no input and opens nothing: no tap, key, answer or sequence of
+/// its own lands a window on the next screen, or on its own when it shows again.
+/// </summary>
+public sealed class LeftScreenTests : IDisposable
+{
+    readonly Driver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ATooltipOpenedAsItsScreenIsLeftDoesNotComeBackOverTheNext()
+    {
+        var map = game.PlayOnMap(Account.PastTutorial);
+        game.ChangeScreen("Characters");
+        // As a sequence or a callback of the map would, while the map is still up under its cover.
+        Assert.True(App.getRunner() == map && map.Object.IsActive);
+        Assert.NotNull(TooltipReward.Open(new RewardItem(null, "currency", "gems", 1), true, 1));
+        game.WaitUntil(() => !App.loadingScene);
+        game.Frames(3);
+        Assert.Null(TooltipReward.Find());
+    }
+
+    [Theory]
+    [InlineData("expandHeroSlots", "currency", "gems")]
+    [InlineData("buyItem", "type", "gems")]
+    public void ALateRefusalOpensNothingOnAScreenThatDidNotAskForIt(string key, string name, string value)
+    {
+        game.PlayOnMap(Account.PastTutorial, call => call.Inventory.gems = 0);
+        game.Network.Break(key, Fault.Hold);
+        var attributes = new EventAttributes { [name] = value, ["uid"] = "gold10000" };
+        App.getNetworkManager().queryEvent(key, attributes, "", NetworkManager.NoSpinner);
+        game.WaitUntil(() => game.Network.Held == 1);
+        game.BackToHub();
+
+        game.Network.Release();
+        game.WaitUntil(() => App.getNetworkManager().IsIdle);
+        game.Frames(3);
+        Assert.Contains("noEnoughGems", game.Network.Sent(key)[0].Answer);
+        Assert.False(App.isActiveModal());
+        Assert.True(game.IsOnHub());
+    }
+}
