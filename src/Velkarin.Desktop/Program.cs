@@ -30,11 +30,14 @@ static class Program
 
     static void Play(DataFolder data, RunLog log)
     {
+        DesktopPlatform.PrepareAhead(data);
         // The window comes first, so that a machine that cannot show the game is left without a data folder.
         using var window = GameWindow.Open();
         using var held = DesktopPlatform.Hold(data);
         log.Open();
+        window.KeepPicturesIn(data);
         using var backend = new EmbeddedBackend(new ServerOptions(data.Path, GameDocuments.Read));
+        backend.OpenAhead();
         World.Start(
             DesktopPlatform
                 .Create(data)

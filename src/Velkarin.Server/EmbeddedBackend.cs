@@ -9,6 +9,7 @@ public sealed class EmbeddedBackend(ServerOptions options) : IBackendService, ID
     readonly Queue<(BackendRequest Request, Action<string> Answer)> waiting = new();
     (Decision Decision, Action<string> Answer, Task Flush)? flushing;
     GameServer? server;
+    Task<GameServer>? opening;
     Session session = new();
     bool connected;
     bool availabilityUntold;
@@ -34,7 +35,10 @@ public sealed class EmbeddedBackend(ServerOptions options) : IBackendService, ID
     }
 
     /// <summary>Opened on first use, so that the game's first frame does not wait for it.</summary>
-    public GameServer Server => server ??= new GameServer(options);
+    public GameServer Server => server ??= opening?.GetAwaiter().GetResult() ?? new GameServer(options);
+
+    /// <summary>Opens the server on another thread meanwhile, so that the first request finds it open.</summary>
+    public void OpenAhead() => opening ??= Task.Run(() => new GameServer(options));
 
     /// <summary>The id of the account that is signed in.</summary>
     public string? AccountId => session.AccountId;
@@ -72,7 +76,9 @@ public sealed class EmbeddedBackend(ServerOptions options) : IBackendService, ID
     {
         if (flushing is { Flush: var flush })
             Task.WaitAny(flush);
-        server?.Dispose();
+        if (server is null && opening is not null)
+            Task.WaitAny(opening);
+        (server ?? (opening is { IsCompletedSuccessfully: true } ? opening.Result : null))?.Dispose();
     }
 
     Task StartFlush(Decision decision)

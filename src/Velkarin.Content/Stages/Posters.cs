@@ -107,7 +107,8 @@ public sealed partial class Posters : IContentPack
                     Lighting = place.Lighting with { FollowsSceneLight = false },
                     Subjects = [.. cast.Select(hero => hero()), .. place.Subjects(landmarkX)],
                     Overlay = canvas => Glitter(canvas, place.Accent),
-                }
+                },
+            kept: true
         );
 
     /// <param name="moment">How far into the move the hero is caught, from 0 to 1.</param>

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime;
 using Velkarin.Content.Icons;
 
 namespace Velkarin.Desktop;
@@ -13,6 +14,22 @@ public static class DesktopPlatform
 
     // Once a process, beside the start-up rather than in its way.
     static readonly Lazy<Task> iconsParsed = new(() => Task.Run(IconArt.Prepare));
+
+    /// <summary>What the game keeps in the data folder only to start sooner: it may be deleted at any time.</summary>
+    public const string CacheFolder = "cache";
+
+    /// <summary>
+    /// Starts on other threads what the first frames need and no display or data folder does: the content, the icons'
+    /// drawings, and the code that the last start compiled, which is compiled again ahead of need. The window opens
+    /// meanwhile. The folder is only read here; the list of that code is written into it, if it is there, at the end.
+    /// </summary>
+    public static void PrepareAhead(DataFolder data)
+    {
+        ProfileOptimization.SetProfileRoot(data.PathOf(CacheFolder));
+        ProfileOptimization.StartProfile("start.jit");
+        _ = Task.Run(() => content.Value);
+        _ = iconsParsed.Value;
+    }
 
     /// <summary>The system's per-user folder for the game, unless <see cref="DataVariable"/> names another.</summary>
     public static DataFolder PlayerFolder() =>

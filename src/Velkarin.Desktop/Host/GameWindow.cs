@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly GL gl;
     readonly FrameRenderer renderer;
     readonly bool hidden;
+    readonly string driver;
     RenderTarget output;
 
     GameWindow(int width, int height, bool hidden, Quality? quality)
@@ -32,7 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_GL_SetSwapInterval(hidden ? 0 : 1);
 
-        string driver = gl.GetStringS(StringName.Renderer);
+        driver = gl.GetStringS(StringName.Renderer);
         Quality =
             quality
             ?? (
@@ -75,6 +76,12 @@ public sealed unsafe class GameWindow : IDisposable
             );
         return new(width, height, hidden: true, quality);
     }
+
+    /// <summary>
+    /// Keeps the pictures that are costly to paint in the data folder, so that the next start shows them at once.
+    /// </summary>
+    public void KeepPicturesIn(DataFolder data) =>
+        renderer.KeepPicturesIn(data.PathOf(DesktopPlatform.CacheFolder), driver);
 
     /// <summary>Draws the current frame and shows it. Hand it to <see cref="World.Step"/>.</summary>
     public void Draw()

@@ -62,6 +62,9 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph) : IDisposable
     readonly GlyphPainter glyphs = new();
     long frame;
 
+    /// <summary>Where the <see cref="Sprite.Kept"/> sprites are kept between runs; without it they are painted in each.</summary>
+    public KeptPictures? Kept { get; set; }
+
     /// <summary>Which pictures a frame paints: six milliseconds of painting, and always the first picture.</summary>
     public PaintingTurns Turns { get; } = new(TimeSpan.FromMilliseconds(6));
 
@@ -186,7 +189,12 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph) : IDisposable
             return Store(source, scale, DistanceField.Of((Glyph)source));
         scale = Limit(sprite, RoundUp(scale));
         var size = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
-        return Store(source, scale, Bitmaps.Of(sprite, (int)size.X, (int)size.Y));
+        var (width, height) = ((int)size.X, (int)size.Y);
+        return Store(
+            source,
+            scale,
+            sprite.Kept && Kept is { } kept ? kept.Of(sprite, width, height) : Bitmaps.Of(sprite, width, height)
+        );
     }
 
     Entry Store(object source, float scale, SKBitmap bitmap)

@@ -31,6 +31,10 @@ sealed class FrameRenderer : IDisposable
         atlas = new(gl, scenes.IsReady);
     }
 
+    /// <summary>Keeps the <see cref="Sprite.Kept"/> sprites in the folder between runs, as painted by this renderer.</summary>
+    public void KeepPicturesIn(string folder, string renderer) =>
+        atlas.Kept = new(folder, KeptPictures.PainterOf(renderer, quality));
+
     /// <summary>Draws to an output of the size of the engine's screen.</summary>
     /// <param name="complete">Whether every picture is painted now, however long it takes, as a kept picture needs.</param>
     public void Draw(RenderTarget output, bool complete = false)

@@ -26,7 +26,8 @@ static class LogoArt
             canvas.Translate(Width / 2 - letters.TightBounds.MidX, 0);
             Letters(canvas, letters);
             canvas.Icon("sparkle", letters.TightBounds.Right - 10, letters.TightBounds.Top + 2, 40);
-        }
+        },
+        kept: true
     );
 
     static void Crest(SKCanvas canvas)

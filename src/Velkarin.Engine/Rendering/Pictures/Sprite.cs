@@ -15,6 +15,8 @@ public readonly record struct Border(float Left, float Top, float Right, float B
 /// </summary>
 public sealed class Sprite : INamed
 {
+    const int RehearsalWidth = 96;
+
     readonly Action<SKCanvas>? paint;
     readonly Func<Photo>? stage;
 
@@ -36,6 +38,12 @@ public sealed class Sprite : INamed
     /// <summary>The most pixels per unit that it is worth making.</summary>
     public float MaxScale { get; private init; } = float.MaxValue;
 
+    /// <summary>
+    /// Costly to paint and the same in every run, so that a host may keep what it painted for the next. Its name is
+    /// then its own among the kept sprites.
+    /// </summary>
+    public bool Kept { get; private init; }
+
     /// <param name="paint">Paints in the sprite's own units, with y down.</param>
     public static Sprite Painted(
         string name,
@@ -44,11 +52,18 @@ public sealed class Sprite : INamed
         Action<SKCanvas> paint,
         Border border = default,
         float maxScale = float.MaxValue,
-        float margin = 0
-    ) => new(name, new(width, height), border, paint, null) { MaxScale = maxScale, Margin = margin };
+        float margin = 0,
+        bool kept = false
+    ) =>
+        new(name, new(width, height), border, paint, null)
+        {
+            MaxScale = maxScale,
+            Margin = margin,
+            Kept = kept,
+        };
 
-    public static Sprite Photographed(string name, float width, float height, Func<Photo> stage) =>
-        new(name, new(width, height), default, null, stage);
+    public static Sprite Photographed(string name, float width, float height, Func<Photo> stage, bool kept = false) =>
+        new(name, new(width, height), default, null, stage) { Kept = kept };
 
     /// <summary>A sprite from the bytes of a PNG or JPG file, or null when they are no picture.</summary>
     public static Sprite? Decode(string name, byte[] bytes)
@@ -81,6 +96,19 @@ public sealed class Sprite : INamed
 
     /// <summary>What a photographed sprite is a picture of, staged anew; null for a painted one.</summary>
     public Photo? Stage() => stage?.Invoke();
+
+    /// <summary>
+    /// Paints the sprite once, small, and throws the picture away, so that the code that makes it, the renderer's for a
+    /// photo among it, is ready before the first frame that needs it. Without a renderer there is nothing to make ready.
+    /// </summary>
+    public void Rehearse()
+    {
+        if (stage is null || Photographer is null)
+            return;
+        using var bitmap = new SKBitmap(RehearsalWidth, (int)MathF.Ceiling(RehearsalWidth * Size.Y / Size.X));
+        using var canvas = new SKCanvas(bitmap);
+        Paint(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
+    }
 
     public override string ToString() => Name;
 

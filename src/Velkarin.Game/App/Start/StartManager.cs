@@ -4,6 +4,7 @@ namespace Velkarin.Game;
 public sealed class StartManager : Runner
 {
     const float PollSeconds = 0.125f;
+    const string TitlePoster = "Art/Title";
 
     static bool isGameBootingSound = true;
 
@@ -212,6 +213,7 @@ public sealed class StartManager : Runner
         SetStatus(App.T(TextKeys.AppChecking), 88);
         yield return Wait.Frames(2);
         VResources.Load<Template>("UI/Canvas/EventCanvas");
+        RehearseTheHub();
         SetStatus(App.T(TextKeys.AppAudio), 90);
         yield return Wait.Frames(2);
         GC.Collect();
@@ -219,6 +221,11 @@ public sealed class StartManager : Runner
         SetStatus(App.T(TextKeys.AppAudio), 94);
         loaded_data = true;
     }
+
+    // The title's poster kept from an earlier start is not photographed in this one, and then the hub's first frame is the
+    // first of the game in 3D, which is slow to draw. A small photo of the poster that nobody sees draws one now, behind
+    // the bar, so that the tap is answered at once; the collection that follows takes it away.
+    static void RehearseTheHub() => Resources.Load<Sprite>(TitlePoster)?.Rehearse();
 
     bool PlayJingle() => PlayUI(splashAudioClip) is not null;
 
