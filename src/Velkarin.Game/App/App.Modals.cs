@@ -44,7 +44,7 @@ public static partial class App
         );
 
     public static void ShowModalPanelLock(string feature) =>
-        ShowModalPanel(T("lockedFeature"), Util.getUnlockText(feature), Avatar.COLONEL);
+        ShowModalPanel(T(TextKeys.LockedFeature), Util.getUnlockText(feature), Avatar.COLONEL);
 
     public static void CloseModalPanel() => _modalPanel?.CloseNow();
 

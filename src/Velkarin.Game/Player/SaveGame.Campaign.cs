@@ -96,7 +96,7 @@ public partial class SaveGame
     /// <summary>Reports every completed chapter again, so that quests catch up with what another device won.</summary>
     public void checkChaptersCompleted()
     {
-        try
+        Guard.Quietly(() =>
         {
             foreach (var (group, chapters) in Player.campaign.Where(entry => Util.isLevelHistory(entry.Key)))
             foreach (var (index, chapter) in (chapters ?? []).Index())
@@ -107,11 +107,7 @@ public partial class SaveGame
                     CountChapter(group, index, ThreeStars);
             }
             App.getQuests().SaveProgress();
-        }
-        catch (Exception)
-        {
-            Log.Info("<b>Error al chequear los capitulos completados para desbloquear los retos respectivos</b>\n");
-        }
+        });
     }
 
     static void CountChapter(string group, int chapter, string[]? extra) =>

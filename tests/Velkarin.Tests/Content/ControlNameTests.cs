@@ -135,9 +135,9 @@ public sealed partial class ControlNameTests
         return root.FullName;
     }
 
-    /// <summary>A call that finds or taps a control, given a string as it stands.</summary>
+    /// <summary>A call that finds or taps a control, given a string as it stands or built in place.</summary>
     [GeneratedRegex(
-        @"(?<![\w.])(?:\w+\.)?(?:Tap|DoubleTap|TapNow|TryTap|CanReach|Named|Find|FindObject|Dismiss|Descendant|Child)\(\s*""(?<name>[^""]*)"""
+        @"(?<![\w.])(?:\w+\.)?(?:Tap|DoubleTap|TapNow|TryTap|CanReach|Named|Find|FindObject|Dismiss|Descendant|Child)\(\s*\$?""(?<name>[^""]*)"""
     )]
     private static partial Regex NameCall();
 

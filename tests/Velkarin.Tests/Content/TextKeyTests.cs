@@ -209,7 +209,7 @@ public sealed partial class TextKeyTests
     [GeneratedRegex(@"^""(?<text>[^""\\]*)""$")]
     private static partial Regex StringLiteral();
 
-    [GeneratedRegex(@"(?<![\w.])App\.T\(")]
+    [GeneratedRegex(@"(?<![\w.])(?:App\.)?T\(")]
     private static partial Regex LookupStart();
 
     /// <summary>A call's own list of arguments, innermost first: what a helper is given is not a key.</summary>
@@ -349,7 +349,7 @@ public sealed partial class TextKeyTests
     static IEnumerable<string> LiteralsOf(MethodBase method) =>
         CompiledCode.Tokens(method, OperandType.InlineString).Select(method.Module.ResolveString);
 
-    [GeneratedRegex(@"(?<![\w.])App\.T\(""(?<key>[^""{}\\]+)""\s*\)")]
+    [GeneratedRegex(@"(?<![\w.])(?:App\.)?T\(""(?<key>[^""{}\\]+)""\s*\)")]
     private static partial Regex LookupCall();
 
     /// <summary><c>App.T("key")</c>, and the widgets of the theme that take a key first.</summary>

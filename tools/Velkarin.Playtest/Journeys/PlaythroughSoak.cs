@@ -220,7 +220,7 @@ static class PlaythroughSoak
 
         void PlayIsland(string island)
         {
-            game.Tap($"(Instance){island}");
+            game.Tap(ControlNames.SpecialMission(island));
             var save = App.getSaveGame();
             var hardest = int.MaxValue;
             while (save.getTodayUsedPlays(island) < save.getTodayMaxPlays(island))

@@ -15,7 +15,7 @@ static class SpecialMissionJourneys
         game.Equal(2, today.Count);
         int crystals = game.Stored.inventory.crystals.Values.Sum();
 
-        game.Tap($"(Instance){today[0]}");
+        game.Tap(ControlNames.SpecialMission(today[0]));
         for (int played = 0; played < 3; played++)
         {
             game.WaitForText($"{played} / 3");

@@ -5,7 +5,7 @@ public sealed class QuickLootManager : PopupBase
 {
     public const string staticName = "Runtime - " + Name,
         TemplatePath = "UI/Windows/QuickLoot/CanvasQuickLoot";
-    public const int StarsNeeded = 3;
+    public const int StarsNeeded = CampaignRules.MostStars;
 
     const string Name = "QuickLoot";
 

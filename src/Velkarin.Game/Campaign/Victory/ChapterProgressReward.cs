@@ -3,7 +3,7 @@ namespace Velkarin.Game.Campaign;
 /// <summary>The way to a chapter's next reward: first for winning every mission, then for three stars on each.</summary>
 public sealed class ChapterProgressReward : Component
 {
-    const int StarsPerMission = 3;
+    const int StarsPerMission = CampaignRules.MostStars;
     static readonly Color EmptyBlock = Color.White.WithAlpha(.125f);
     static readonly string[] CompletionKeys = ["normal", "hard", "hell"];
     static readonly string[] AllStarsKeys = ["3Stars", "hard3Stars", "hell3Stars"];

@@ -86,18 +86,16 @@ public partial class TutorialManager
 
     public bool ShowPointerHeroSelectionBATTLE()
     {
-        try
+        var shown = false;
+        Guard.Quietly(() =>
         {
             DestroyPointer();
             NewArrow(new(0, ArrowHeight, 0));
             tutorialParticlesMap = mapParticlesTemplate.Instantiate();
             Later(iShowPointer(ControlNames.Fight));
-            return true;
-        }
-        catch (Exception)
-        {
-            return false;
-        }
+            shown = true;
+        });
+        return shown;
     }
 
     SelectionArrow NewArrow(Vector3 position)
