@@ -2,7 +2,7 @@ namespace Velkarin.Game.Player;
 
 public partial class SaveGame
 {
-    const int PlaysPerDay = 3;
+    const int PlaysPerDay = CampaignRules.IslandPlaysPerDay;
 
     public bool isLocked(string? lockString) =>
         LockRule.IsLocked(lockString, Player, uid => App.getQuests().IsDone(uid));

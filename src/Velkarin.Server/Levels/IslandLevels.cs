@@ -4,7 +4,6 @@ public sealed class IslandsTuning
 {
     /// <summary>How many crystal islands are open on a day.</summary>
     public int openAtOnce;
-    public int playsPerDay;
 }
 
 /// <summary>The crystal islands and the gold island, each of which may be played a few times a day.</summary>
@@ -22,7 +21,7 @@ sealed class IslandLevels : ChapterLevels
         );
         call.Require(!isCrystal || IslandRotation.IsOpen(call, island), ErrorKeys.IslandClosed);
         call.Require(
-            call.PlayedToday.GetValueOrDefault(island) < Tuning.Of<IslandsTuning>().playsPerDay,
+            call.PlayedToday.GetValueOrDefault(island) < CampaignRules.IslandPlaysPerDay,
             ErrorKeys.OutOfGameModeTickets
         );
         return base.Admit(call, battle);

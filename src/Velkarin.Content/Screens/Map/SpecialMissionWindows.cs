@@ -6,7 +6,7 @@ namespace Velkarin.Content.Screens;
 /// <summary>The choice of special islands, and the list of one island's missions.</summary>
 static class SpecialMissionWindows
 {
-    const int PlaysPerDay = 3;
+    const int PlaysPerDay = CampaignRules.IslandPlaysPerDay;
 
     public static SpecialMissionsManager Islands() =>
         Popup<SpecialMissionsManager>(
