@@ -7,29 +7,15 @@ public static class GameConfigClient
     {
         /// <summary>The XP that a hero of the current player has earned in the gym since <paramref name="trainingTime"/>.</summary>
         public int getXPTraining(int trainingTime, int tier, int level, int xp) =>
-            App.getSaveGame() is { } save
-                ? config.getXPTraining(
-                    trainingTime,
-                    tier,
-                    level,
-                    xp,
-                    SaveGame.NowSeconds,
-                    save.TryGetXPBoostInfo("gym")
-                )
-                : 0;
+            ForPlayer(0, (now, boost) => config.getXPTraining(trainingTime, tier, level, xp, now, boost));
 
         public float getXPTrainingFloat(int trainingTime, int tier, int level, int xp) =>
-            App.getSaveGame() is { } save
-                ? config.getXPTrainingFloat(
-                    trainingTime,
-                    tier,
-                    level,
-                    xp,
-                    SaveGame.NowSeconds,
-                    save.TryGetXPBoostInfo("gym")
-                )
-                : 0;
+            ForPlayer(0f, (now, boost) => config.getXPTrainingFloat(trainingTime, tier, level, xp, now, boost));
     }
+
+    /// <summary>A gym rule worked out at the current time with the player's gym boost; <paramref name="none"/> without a player.</summary>
+    static T ForPlayer<T>(T none, Func<long, XPBoostInfo?, T> rule) =>
+        App.getSaveGame() is { } save ? rule(SaveGame.NowSeconds, save.TryGetXPBoostInfo("gym")) : none;
 
     extension(GameConfig.Fuse fuse)
     {
