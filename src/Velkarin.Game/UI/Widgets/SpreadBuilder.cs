@@ -3,7 +3,8 @@ namespace Velkarin.Game.UI;
 /// <summary>
 /// Builds the tiles of a long list over several frames, so that a roster of hundreds opens without a stall: enough to
 /// fill the view at once, then a few each frame. A tile wanted before its turn is built on asking, and every tile takes
-/// its place in the list's order whenever it is built.
+/// its place in the list's order whenever it is built. The screen that owns the list calls <see cref="OnFrame"/> from
+/// its update, so a list whose screen has gone builds nothing more.
 /// </summary>
 public sealed class SpreadBuilder<TKey>
     where TKey : notnull
@@ -16,21 +17,31 @@ public sealed class SpreadBuilder<TKey>
 
     readonly IReadOnlyList<TKey> keys;
     readonly Func<TKey, SceneObject> build;
+    readonly int perFrame;
     readonly Dictionary<TKey, int> order = [];
     readonly bool[] built;
     readonly long madeIn = Time.FrameCount;
+    Action? completed;
     int next;
     int remaining;
 
     /// <param name="build">Makes a key's tile as a child of the list, which holds these tiles and nothing else.</param>
-    public SpreadBuilder(IReadOnlyList<TKey> keys, Func<TKey, SceneObject> build, int atOnce = InView)
+    /// <param name="completed">Runs once, in the frame that builds the last tile, or at once for an empty list.</param>
+    public SpreadBuilder(
+        IReadOnlyList<TKey> keys,
+        Func<TKey, SceneObject> build,
+        int atOnce = InView,
+        int perFrame = PerFrame,
+        Action? completed = null
+    )
     {
-        (this.keys, this.build) = (keys, build);
+        (this.keys, this.build, this.perFrame, this.completed) = (keys, build, Math.Max(1, perFrame), completed);
         built = new bool[keys.Count];
         remaining = keys.Count;
         foreach (var (index, key) in keys.Index())
             order[key] = index;
         Step(atOnce);
+        Complete();
     }
 
     public bool Done => remaining == 0;
@@ -42,16 +53,18 @@ public sealed class SpreadBuilder<TKey>
             Step();
     }
 
-    /// <summary>Builds up to <paramref name="count"/> more tiles in order.</summary>
-    public void Step(int count = PerFrame)
+    /// <summary>Builds up to <paramref name="count"/> more tiles in order, or the usual few of a frame.</summary>
+    public void Step(int? count = null)
     {
-        for (; count > 0 && next < keys.Count; next++)
+        for (var left = count ?? perFrame; left > 0 && next < keys.Count; next++)
         {
             if (built[next])
                 continue;
             Build(next);
-            count--;
+            left--;
         }
+        for (; next < keys.Count && built[next]; next++) { }
+        Complete();
     }
 
     /// <summary>Builds the tile of <paramref name="key"/> now if it is still waiting; false for a key not in the list.</summary>
@@ -61,8 +74,14 @@ public sealed class SpreadBuilder<TKey>
             return false;
         if (!built[index])
             Build(index);
+        Complete();
         return true;
     }
+
+    /// <summary>
+    /// Whether the tile of <paramref name="key"/> and every tile before it stand, so that no later tile moves it.
+    /// </summary>
+    public bool IsBuiltThrough(TKey key) => order.TryGetValue(key, out var index) && index < next;
 
     /// <summary>Builds every tile still waiting.</summary>
     public void Finish() => Step(remaining);
@@ -73,5 +92,13 @@ public sealed class SpreadBuilder<TKey>
         built[index] = true;
         remaining--;
         tile.SiblingIndex = built.AsSpan(0, index).Count(true);
+    }
+
+    void Complete()
+    {
+        if (!Done || completed is not { } then)
+            return;
+        completed = null;
+        then();
     }
 }
