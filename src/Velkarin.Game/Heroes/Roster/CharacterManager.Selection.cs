@@ -11,7 +11,12 @@ public sealed partial class CharacterManager
 
     const int TilesPerFrame = 6;
 
+    static readonly string[] Panels = ["info", "skills", "evolve", "rune"];
+
     SpreadBuilder<string>? strip;
+
+    // Panels whose hero is not the selected one yet: only the panel in view follows a selection at once.
+    readonly List<string> stalePanels = [];
 
     public void SwitchPanel(string panel)
     {
@@ -71,6 +76,7 @@ public sealed partial class CharacterManager
 
     void ShowPanel(string panel)
     {
+        Refresh(panel);
         Show("info", InfoPanel, infoSelected);
         Show("skills", SkillsPanel, skillsSelected);
         Show("evolve", EvolvePanel, evolveSelected);
@@ -99,21 +105,52 @@ public sealed partial class CharacterManager
         lastSelected?.highlight.SetActive(false);
         tile.highlight.SetActive(true);
         lastSelected = tile;
-        if (
-            tile.uid is not { } uid
-            || Save.getSavedHeroInfo(uid) is not { } hero
-            || hero.getHeroDef() is not { } definition
-        )
+        if (tile.uid is not { } uid || Save.getSavedHeroInfo(uid) is not { } hero || hero.getHeroDef() is null)
             return;
 
         charSelected.OrNull()?.Destroy();
         Stop(nameof(iLoadModel));
         Run(iLoadModel(tile, hero));
-        InfoPanel.UpdatePanel(uid);
-        SkillsPanel.UpdatePanel(uid, definition.getSkillSprites(1));
-        EvolvePanel.UpdatePanel(uid);
-        RunePanel.UpdatePanel(uid);
+        stalePanels.Clear();
+        stalePanels.AddRange(Panels);
+        // Before the switch, which the tutorial may refuse.
+        Refresh(currentPanel ?? "info");
         SwitchPanel(currentPanel ?? "info", true);
+        Stop(nameof(iRefreshHiddenPanels));
+        Run(iRefreshHiddenPanels());
+    }
+
+    /// <summary>Brings a panel to the selected hero, if it still shows another one.</summary>
+    void Refresh(string panel)
+    {
+        if (!stalePanels.Remove(panel) || lastSelected?.uid is not { } uid)
+            return;
+        switch (panel)
+        {
+            case "info":
+                InfoPanel.UpdatePanel(uid);
+                break;
+            case "skills" when Save.getSavedHeroInfo(uid)?.getHeroDef() is { } definition:
+                SkillsPanel.UpdatePanel(uid, definition.getSkillSprites(1));
+                break;
+            case "evolve":
+                EvolvePanel.UpdatePanel(uid);
+                break;
+            case "rune":
+                RunePanel.UpdatePanel(uid);
+                break;
+        }
+    }
+
+    /// <summary>The panels out of sight follow the selected hero one a frame, unless one is shown sooner.</summary>
+    IEnumerator<Wait> iRefreshHiddenPanels()
+    {
+        while (stalePanels.Count > 0)
+        {
+            yield return Wait.Frame;
+            if (stalePanels.Count > 0)
+                Refresh(stalePanels[0]);
+        }
     }
 
     /// <summary>
