@@ -11,7 +11,9 @@ public class WidgetTests : InterfaceTest
     public void ASpreadListBuildsAFewTilesAFrameAndEachInItsPlace()
     {
         var list = new SceneObject("List");
-        string Names() => string.Join(" ", list.Children.Select(child => child.Name));
+        // A hidden template, say, which the tiles leave in its place.
+        new SceneObject("head", list);
+        string Names() => string.Join(" ", list.Children.Skip(1).Select(child => child.Name));
         var completions = new List<string>();
         var tiles = new SpreadBuilder<int>(
             [.. Enumerable.Range(0, 8)],
@@ -38,6 +40,7 @@ public class WidgetTests : InterfaceTest
         Assert.True(tiles.Done);
         tiles.Finish();
         Assert.Equal(["0 1 2 3 4 5 6 7"], completions);
+        Assert.Equal("head", list.Children.First().Name);
     }
 
     [Fact]

@@ -6,11 +6,6 @@ namespace Velkarin.Game.Heroes;
 
 public sealed partial class CharacterManager
 {
-    /// <summary>The strip's tiles that the widest window shows, and a few beyond them to scroll to.</summary>
-    const int TilesInView = 12;
-
-    const int TilesPerFrame = 6;
-
     static readonly string[] Panels = ["info", "skills", "evolve", "rune"];
 
     SpreadBuilder<string>? strip;
@@ -174,8 +169,8 @@ public sealed partial class CharacterManager
         strip = new(
             uids,
             uid => MakeTile(uid, heroes[uid]).Object,
-            Lessons.isActive() ? uids.Count : TilesInView,
-            TilesPerFrame,
+            Lessons.isActive() ? uids.Count : SpreadBuilder<string>.StripInView,
+            SpreadBuilder<string>.StripPerFrame,
             CompleteStrip
         );
         var chosen = mode switch

@@ -15,17 +15,23 @@ public sealed class SpreadBuilder<TKey>
     /// <summary>Tiles built in each following frame: the next frame adds a row of the widest window below the view.</summary>
     public const int PerFrame = 12;
 
+    /// <summary>Tiles of a strip along the foot of a screen that the widest window shows, and a few beyond.</summary>
+    public const int StripInView = 12;
+
+    /// <summary>A strip's tiles in each following frame; it is complete in well under a second even for a hoarder.</summary>
+    public const int StripPerFrame = 6;
+
     readonly IReadOnlyList<TKey> keys;
     readonly Func<TKey, SceneObject> build;
     readonly int perFrame;
     readonly Dictionary<TKey, int> order = [];
-    readonly bool[] built;
+    readonly SceneObject?[] built;
     readonly long madeIn = Time.FrameCount;
     Action? completed;
     int next;
     int remaining;
 
-    /// <param name="build">Makes a key's tile as a child of the list, which holds these tiles and nothing else.</param>
+    /// <param name="build">Makes a key's tile as the list's last child; other children of the list stay before the tiles.</param>
     /// <param name="completed">Runs once, in the frame that builds the last tile, or at once for an empty list.</param>
     public SpreadBuilder(
         IReadOnlyList<TKey> keys,
@@ -36,7 +42,7 @@ public sealed class SpreadBuilder<TKey>
     )
     {
         (this.keys, this.build, this.perFrame, this.completed) = (keys, build, Math.Max(1, perFrame), completed);
-        built = new bool[keys.Count];
+        built = new SceneObject?[keys.Count];
         remaining = keys.Count;
         foreach (var (index, key) in keys.Index())
             order[key] = index;
@@ -58,12 +64,12 @@ public sealed class SpreadBuilder<TKey>
     {
         for (var left = count ?? perFrame; left > 0 && next < keys.Count; next++)
         {
-            if (built[next])
+            if (built[next] is not null)
                 continue;
             Build(next);
             left--;
         }
-        for (; next < keys.Count && built[next]; next++) { }
+        for (; next < keys.Count && built[next] is not null; next++) { }
         Complete();
     }
 
@@ -72,7 +78,7 @@ public sealed class SpreadBuilder<TKey>
     {
         if (!order.TryGetValue(key, out var index))
             return false;
-        if (!built[index])
+        if (built[index] is null)
             Build(index);
         Complete();
         return true;
@@ -86,12 +92,24 @@ public sealed class SpreadBuilder<TKey>
     /// <summary>Builds every tile still waiting.</summary>
     public void Finish() => Step(remaining);
 
+    /// <summary>A new tile goes after the nearest one built before it, or before the nearest one after it.</summary>
     void Build(int index)
     {
-        var tile = build(keys[index]);
-        built[index] = true;
+        var tile = built[index] = build(keys[index]);
         remaining--;
-        tile.SiblingIndex = built.AsSpan(0, index).Count(true);
+        if (Neighbour(index, -1) is { } before)
+            tile.SiblingIndex = before.SiblingIndex + 1;
+        else if (Neighbour(index, 1) is { } after)
+            tile.SiblingIndex = after.SiblingIndex;
+    }
+
+    /// <summary>The nearest tile that stands on that side; one that its screen has taken away since does not count.</summary>
+    SceneObject? Neighbour(int index, int step)
+    {
+        for (var i = index + step; i >= 0 && i < built.Length; i += step)
+            if (built[i].OrNull() is { Parent: not null } tile && tile.Parent == built[index]!.Parent)
+                return tile;
+        return null;
     }
 
     void Complete()
