@@ -15,6 +15,11 @@ public sealed class Template : INamed
 {
     static int builders;
 
+    // A template's catalogue outlives a run, and a tree built ahead must not come to life in the next one.
+    static readonly Dictionary<Template, TemplateBuild> builtAhead = [];
+
+    static Template() => World.OnReset(builtAhead.Clear);
+
     readonly string name;
     readonly Func<IEnumerable<SceneObject?>> steps;
 
@@ -50,16 +55,29 @@ public sealed class Template : INamed
     /// <summary>Starts building a new tree, which takes its steps when asked and comes to life when placed.</summary>
     public TemplateBuild BeginBuild() => new(name, steps().GetEnumerator());
 
+    /// <summary>
+    /// Builds the next tree now, in a frame that can spare the time, such as one under a screen's cover: the next
+    /// <see cref="Instantiate(SceneObject?)"/> only places it.
+    /// </summary>
+    public void BuildAhead()
+    {
+        if (!builtAhead.TryGetValue(this, out var build))
+            builtAhead[this] = build = BeginBuild();
+        while (!build.Step()) { }
+    }
+
     /// <summary>Builds a new tree under <paramref name="parent"/>, or in the active scene.</summary>
-    public SceneObject Instantiate(SceneObject? parent = null) => BeginBuild().Instantiate(parent);
+    public SceneObject Instantiate(SceneObject? parent = null) => NextBuild().Instantiate(parent);
 
     /// <summary>Builds a new tree in the active scene; it has the pose before it comes to life.</summary>
     public SceneObject Instantiate(Vector3 position, Quaternion rotation)
     {
-        var root = BeginBuild().Finish();
+        var root = NextBuild().Finish();
         (root.LocalPosition, root.LocalRotation) = (position, rotation);
         return root.Place(null);
     }
+
+    TemplateBuild NextBuild() => builtAhead.Remove(this, out var build) ? build : BeginBuild();
 
     static IEnumerable<SceneObject?> Once(Func<SceneObject> build)
     {

@@ -71,6 +71,29 @@ public class ObjectTests : EngineTest
     }
 
     [Fact]
+    public void ATreeBuiltAheadIsTheOneThatTheNextInstantiatePlaces()
+    {
+        var builds = 0;
+        var template = new Template(
+            "t",
+            () =>
+            {
+                var root = new SceneObject($"root {++builds}");
+                root.Add<Recorder>().Calls = calls;
+                return root;
+            }
+        );
+        template.BuildAhead();
+        template.BuildAhead();
+        Assert.Equal(1, builds);
+        Assert.Empty(calls);
+
+        Assert.Equal("root 1", template.Instantiate().Name);
+        Assert.Equal(["root 1 create", "root 1 enable"], calls);
+        Assert.Equal("root 2", template.Instantiate().Name);
+    }
+
+    [Fact]
     public void SwitchingOffAndOnNeitherStartsAgainNorUpdatesTwice()
     {
         var recorder = new SceneObject("a").Add(new Recorder { Calls = calls });
