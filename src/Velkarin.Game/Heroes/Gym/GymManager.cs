@@ -211,8 +211,7 @@ public sealed partial class GymManager : Runner
         strip = new(
             uids,
             uid => AddTile(uid, heroes[uid]).Object,
-            Lessons.isActive() ? uids.Count : SpreadBuilder<string>.StripInView,
-            SpreadBuilder<string>.StripPerFrame
+            Lessons.isActive() ? uids.Count : SpreadBuilder<string>.StripInView
         );
         foreach (var (uid, hero) in heroes)
             if (hero.training > 0 && strip.Ensure(uid))

@@ -170,8 +170,7 @@ public sealed partial class CharacterManager
             uids,
             uid => MakeTile(uid, heroes[uid]).Object,
             Lessons.isActive() ? uids.Count : SpreadBuilder<string>.StripInView,
-            SpreadBuilder<string>.StripPerFrame,
-            CompleteStrip
+            completed: CompleteStrip
         );
         var chosen = mode switch
         {

@@ -12,14 +12,14 @@ public sealed class SpreadBuilder<TKey>
     /// <summary>Tiles built at once: the widest window shows two rows of twelve hero tiles.</summary>
     public const int InView = 24;
 
-    /// <summary>Tiles built in each following frame: the next frame adds a row of the widest window below the view.</summary>
-    public const int PerFrame = 12;
+    /// <summary>
+    /// Tiles built in each following frame, as many as fit beside a screen's other work in one frame: a hoarder's
+    /// list is complete in under a second, sooner than a player can scroll to its end.
+    /// </summary>
+    public const int PerFrame = 6;
 
     /// <summary>Tiles of a strip along the foot of a screen that the widest window shows, and a few beyond.</summary>
     public const int StripInView = 12;
-
-    /// <summary>A strip's tiles in each following frame; it is complete in well under a second even for a hoarder.</summary>
-    public const int StripPerFrame = 6;
 
     readonly IReadOnlyList<TKey> keys;
     readonly Func<TKey, SceneObject> build;
