@@ -34,6 +34,12 @@ public sealed class Mesh(string name, Action<MeshData> build)
 
     public string Name => name;
 
+    /// <summary>
+    /// Told of each mesh that a renderer is given, before it is drawn, so that a window can get it ready meanwhile.
+    /// Called on the thread that runs the world.
+    /// </summary>
+    public static Action<Mesh>? Foreseen { get; set; }
+
     /// <summary>Whether the geometry is there to be taken. It never waits for a build under way.</summary>
     public bool IsBuilt => Volatile.Read(ref data) is not null;
 
