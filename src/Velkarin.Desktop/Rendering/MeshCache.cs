@@ -118,7 +118,7 @@ sealed class MeshCache : IDisposable
     readonly GL gl;
     readonly int drawingThread = Environment.CurrentManagedThreadId;
     readonly Dictionary<Mesh, UploadedMesh> meshes = [];
-    readonly Dictionary<Mesh, (Task<PreparedMesh> Task, long Since)> preparing = [];
+    readonly Dictionary<Mesh, (Preparation Preparation, long Since)> preparing = [];
     readonly List<Mesh> done = [];
     long frame;
     int vertexCount;
@@ -141,7 +141,7 @@ sealed class MeshCache : IDisposable
         if (Environment.CurrentManagedThreadId != drawingThread || meshes.ContainsKey(mesh))
             return;
         if (!preparing.ContainsKey(mesh))
-            preparing[mesh] = (Task.Run(() => Prepared(mesh)), frame);
+            preparing[mesh] = (new(mesh), frame);
     }
 
     /// <summary>Foresees the meshes among these that are not on the GPU yet.</summary>
@@ -162,7 +162,7 @@ sealed class MeshCache : IDisposable
         foreach (var subject in photo.Subjects)
         {
             Foresee(subject.Mesh);
-            ready &= !preparing.TryGetValue(subject.Mesh, out var prepared) || prepared.Task.IsCompleted;
+            ready &= !preparing.TryGetValue(subject.Mesh, out var prepared) || prepared.Preparation.IsCompleted;
         }
         return ready;
     }
@@ -195,7 +195,7 @@ sealed class MeshCache : IDisposable
             uploaded.Dispose();
     }
 
-    static PreparedMesh Prepared(Mesh mesh)
+    static PreparedMesh Prepare(Mesh mesh)
     {
         var prepared = PreparedMesh.Of(mesh.Data);
         mesh.Release();
@@ -206,9 +206,7 @@ sealed class MeshCache : IDisposable
     PreparedMesh Take(Mesh mesh)
     {
         long started = Stopwatch.GetTimestamp();
-        var prepared = preparing.Remove(mesh, out var preparation)
-            ? preparation.Task.GetAwaiter().GetResult()
-            : Prepared(mesh);
+        var prepared = preparing.Remove(mesh, out var foreseen) ? foreseen.Preparation.Result : Prepare(mesh);
         var time = Stopwatch.GetElapsedTime(started);
         FramePhases.Aside(FramePhase.Meshes, time);
         FramePhases.Noted(mesh, time);
@@ -233,15 +231,15 @@ sealed class MeshCache : IDisposable
             return;
         long started = Stopwatch.GetTimestamp();
         done.Clear();
-        foreach (var (mesh, (task, _)) in preparing)
-            if (task.IsCompletedSuccessfully)
+        foreach (var (mesh, (preparation, _)) in preparing)
+            if (preparation.IsCompletedSuccessfully)
                 done.Add(mesh);
         foreach (var mesh in done)
         {
             if (Stopwatch.GetElapsedTime(started) > UploadBudget)
                 break;
-            preparing.Remove(mesh, out var preparation);
-            Upload(mesh, preparation.Task.Result);
+            preparing.Remove(mesh, out var foreseen);
+            Upload(mesh, foreseen.Preparation.Result);
         }
         done.Clear();
     }
@@ -258,8 +256,31 @@ sealed class MeshCache : IDisposable
             uploaded.Dispose();
         }
         // A preparation that failed is told when the mesh is drawn; one that is never drawn is let go.
-        foreach (var (mesh, (task, since)) in preparing)
-            if (task.IsFaulted && frame - since > IdleFrames)
+        foreach (var (mesh, (preparation, since)) in preparing)
+            if (preparation.IsFaulted && frame - since > IdleFrames)
                 preparing.Remove(mesh);
+    }
+
+    /// <summary>
+    /// A mesh's preparation, queued for a worker. Whoever asks first prepares it: the thread that draws does not wait
+    /// for a worker to be free, only for one that has begun.
+    /// </summary>
+    sealed class Preparation
+    {
+        readonly Lazy<PreparedMesh> prepared;
+        readonly Task task;
+
+        public Preparation(Mesh mesh)
+        {
+            prepared = new(() => Prepare(mesh));
+            task = Task.Run(() => prepared.Value);
+        }
+
+        public bool IsCompleted => task.IsCompleted;
+        public bool IsCompletedSuccessfully => task.IsCompletedSuccessfully;
+        public bool IsFaulted => task.IsFaulted;
+
+        /// <summary>The prepared mesh, made here if no worker has begun it. A failure is thrown again.</summary>
+        public PreparedMesh Result => prepared.Value;
     }
 }
