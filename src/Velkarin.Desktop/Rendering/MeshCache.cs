@@ -129,9 +129,6 @@ sealed class MeshCache : IDisposable
         Mesh.Foreseen = Foresee;
     }
 
-    /// <summary>How many meshes are on the GPU, and how many are being prepared or wait to be uploaded.</summary>
-    public (int Uploaded, int Preparing) Count => (meshes.Count, preparing.Count);
-
     /// <summary>
     /// Starts preparing a mesh that is about to be drawn, on another thread. A scene that shows many new meshes at
     /// once then waits for the slowest and not for all of them in turn.

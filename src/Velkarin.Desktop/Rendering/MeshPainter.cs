@@ -34,7 +34,7 @@ sealed class MeshPainter(GL gl, Quality quality) : IDisposable
     const int MaxLights = 2;
 
     /// <summary>Every shader that a mesh can be drawn with: only the toon pass receives shadows.</summary>
-    public static readonly (MeshPass Pass, bool Figure, bool Shadows)[] Variants =
+    static readonly (MeshPass Pass, bool Figure, bool Shadows)[] Variants =
     [
         .. from pass in Enum.GetValues<MeshPass>()
         from figure in new[] { false, true }
@@ -43,9 +43,6 @@ sealed class MeshPainter(GL gl, Quality quality) : IDisposable
     ];
 
     readonly Dictionary<(MeshPass, bool Figure, bool Shadows), Shader> shaders = [];
-
-    /// <summary>How many of the <see cref="Variants"/> are compiled.</summary>
-    public int Compiled => shaders.Count;
 
     /// <summary>Compiles the next shader that is not compiled yet, if any. Returns whether it compiled one.</summary>
     public bool CompileNext()
