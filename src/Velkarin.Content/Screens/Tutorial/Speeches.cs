@@ -96,7 +96,7 @@ sealed class Speaker : Component
 /// an arrow points at, with room for that arrow. It stands where its panel puts it while that place is clear; else it
 /// stays where it stood, if that is clear; else it slides to the nearest place that is, anywhere on the screen, and
 /// where none is, it tries again a little smaller. Where no place is clear at any size it takes the one that covers
-/// least.
+/// least. A screen that has not changed since the last search is not searched again.
 /// </summary>
 sealed class SpeechPlace : Component
 {
@@ -118,8 +118,9 @@ sealed class SpeechPlace : Component
         placed;
     float size = 1;
     int framesToCheck;
+    Surroundings? searched;
 
-    protected override void OnEnable() => framesToCheck = 0;
+    protected override void OnEnable() => (framesToCheck, searched) = (0, null);
 
     protected override void OnLateUpdate()
     {
@@ -136,14 +137,25 @@ sealed class SpeechPlace : Component
             given = now;
         (box.AnchorMin, box.AnchorMax, box.Hang, box.Offset) = given;
         var home = Object.LocalPosition.AsVector2();
-        var footprint = Footprint(box);
-        var obstacles = Obstacles(canvas, panel);
-        var inside = new Rect(area.Rect.Min + new Vector2(Margin), area.Rect.Size - new Vector2(2 * Margin));
+        var around = new Surroundings(
+            given,
+            home,
+            Footprint(box),
+            Obstacles(canvas, panel),
+            new Rect(area.Rect.Min + new Vector2(Margin), area.Rect.Size - new Vector2(2 * Margin))
+        );
+        // Where nothing has moved since it was placed, the search would find the place where it stands.
+        if (now == placed && searched is { } last && last.SameAs(around))
+        {
+            (box.AnchorMin, box.AnchorMax, box.Hang, box.Offset) = now;
+            return;
+        }
+        var (footprint, obstacles, inside) = (around.Footprint, around.Obstacles, around.Inside);
         (Vector2 Place, float Size) best = (home, 1);
         (float Words, float Controls) least = (float.MaxValue, float.MaxValue);
         foreach (var spot in Spots(inside, home, home + now.Offset - given.Offset))
         {
-            if (Covers(footprint, spot, inside, obstacles, canvas, panel) is not { } covered || !Less(covered, least))
+            if (Covers(footprint, spot, inside, obstacles, least, canvas, panel) is not { } covered)
                 continue;
             (best, least) = (spot, covered);
             if (covered == default)
@@ -153,6 +165,25 @@ sealed class SpeechPlace : Component
         Object.LocalScale *= best.Size / size;
         size = best.Size;
         placed = (box.AnchorMin, box.AnchorMax, box.Hang, box.Offset);
+        searched = around;
+    }
+
+    /// <summary>What a search weighs: the speech in the panel's units, the obstacles on the screen.</summary>
+    sealed record Surroundings(
+        (Vector2 Min, Vector2 Max, Vector2? Hang, Vector2 Offset) Given,
+        Vector2 Home,
+        List<Rect> Footprint,
+        (List<Rect> Words, List<Rect> Controls) Obstacles,
+        Rect Inside
+    )
+    {
+        public bool SameAs(Surroundings other) =>
+            Given == other.Given
+            && Home == other.Home
+            && Inside == other.Inside
+            && Footprint.SequenceEqual(other.Footprint)
+            && Obstacles.Words.SequenceEqual(other.Obstacles.Words)
+            && Obstacles.Controls.SequenceEqual(other.Obstacles.Controls);
     }
 
     /// <summary>
@@ -173,34 +204,55 @@ sealed class SpeechPlace : Component
             yield return (place, scale);
     }
 
-    /// <summary>How much of the obstacles the speech covers at a place; nothing when some of it leaves the panel.</summary>
-    static bool Less((float Words, float Controls) one, (float Words, float Controls) other) =>
-        one.Words < other.Words || one.Words == other.Words && one.Controls < other.Controls;
-
+    /// <summary>
+    /// How much of the obstacles the speech covers at a place, when that is less than <paramref name="least"/>;
+    /// nothing when it is not, or when some of the speech leaves the panel. Words count before controls, and the sum
+    /// stops as soon as it can no longer come out less.
+    /// </summary>
     static (float Words, float Controls)? Covers(
         List<Rect> footprint,
         (Vector2 Place, float Size) spot,
         Rect inside,
         (List<Rect> Words, List<Rect> Controls) obstacles,
+        (float Words, float Controls) least,
         Canvas canvas,
         SceneObject panel
     )
     {
-        (float Words, float Controls) covered = default;
-        foreach (var local in footprint)
+        Span<Rect> shown = stackalloc Rect[footprint.Count];
+        for (var i = 0; i < footprint.Count; i++)
         {
+            var local = footprint[i];
             var there = new Rect(local.Min * spot.Size + spot.Place, local.Size * spot.Size);
             if (
                 !Vector2.GreaterThanOrEqualAll(there.Min, inside.Min)
                 || !Vector2.LessThanOrEqualAll(there.Max, inside.Max)
             )
                 return null;
-            var shown = canvas.ToScreen(panel, there);
-            foreach (var obstacle in obstacles.Words)
-                covered.Words += ScreenClearance.Shared(shown, obstacle);
-            foreach (var obstacle in obstacles.Controls)
-                covered.Controls += ScreenClearance.Shared(shown, obstacle);
+            shown[i] = canvas.ToScreen(panel, there);
         }
+        (float Words, float Controls) covered = default;
+        foreach (var area in shown)
+        foreach (var obstacle in obstacles.Words)
+            if ((covered.Words += ScreenClearance.Shared(area, obstacle)) > least.Words)
+                return null;
+        if (covered.Words == least.Words)
+            foreach (var area in shown)
+            foreach (var obstacle in obstacles.Controls)
+                if ((covered.Controls += ScreenClearance.Shared(area, obstacle)) >= least.Controls)
+                    return null;
+        return covered.Words < least.Words ? SumControls(covered, shown, obstacles.Controls) : covered;
+    }
+
+    static (float Words, float Controls) SumControls(
+        (float Words, float Controls) covered,
+        ReadOnlySpan<Rect> shown,
+        List<Rect> controls
+    )
+    {
+        foreach (var area in shown)
+        foreach (var obstacle in controls)
+            covered.Controls += ScreenClearance.Shared(area, obstacle);
         return covered;
     }
 
