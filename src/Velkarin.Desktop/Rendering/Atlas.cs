@@ -28,7 +28,7 @@ readonly record struct Region(Texture Texture, Vector2 Origin, Vector2 Extent)
 /// picture follows. Glyphs are painted ahead on other threads, and so are the meshes of a photograph, which waits for
 /// them in the frames after.
 /// </remarks>
-sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph) : IDisposable
+sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph, Studio? studio) : IDisposable
 {
     const int Side = 4096,
         LargestShared = 512,
@@ -60,6 +60,11 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph) : IDisposable
     readonly List<Shelf> shelves = [];
     readonly Texture blank = Blank(gl);
     readonly GlyphPainter glyphs = new();
+    readonly Easel easel = new();
+    readonly TaskScheduler painters = new ConcurrentExclusiveSchedulerPair(
+        TaskScheduler.Default,
+        Math.Clamp(Environment.ProcessorCount / 2, 1, 6)
+    ).ConcurrentScheduler;
     long frame;
 
     /// <summary>Where the <see cref="Sprite.Kept"/> sprites are kept between runs; without it they are painted in each.</summary>
@@ -72,6 +77,7 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph) : IDisposable
     {
         frame++;
         Turns.NextFrame();
+        easel.NextFrame();
         long pixels = 0;
         foreach (var entry in loose)
             pixels += entry.Region.Texture.Width * entry.Region.Texture.Height;
@@ -100,6 +106,7 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph) : IDisposable
 
     public void Dispose()
     {
+        easel.Dispose();
         glyphs.Dispose();
         blank.Dispose();
         sheet.Dispose();
@@ -145,23 +152,101 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph) : IDisposable
     {
         if (source is Glyph glyph && glyphs.Take(glyph) is { } ready)
             return Store(glyph, scale, ready);
-        if (!Turns.MayPaint(source, source is Sprite sprite && IsLarge(sprite, scale)))
+        if (source is Sprite { IsPhotographed: true } photographed && studio is not { IsOpen: true })
+            return PhotographHere(photographed, scale);
+
+        var (fitted, width, height) = Fit(source, scale);
+        bool large = source is Sprite sprite && IsLarge(sprite, scale);
+        var bitmap = easel.Take(
+            source,
+            fitted,
+            () => Order(source, width, height),
+            source is Sprite { IsPhotographed: true, Kept: true }
+                ? () => Photograph((Sprite)source, width, height)
+                : null,
+            wait: Turns.Unhurried,
+            mayTake: () => Turns.MayPaint(source, large)
+        );
+        if (bitmap is null)
+        {
+            if (Turns.Unhurried && source is Sprite { IsPhotographed: true } refused)
+                return PhotographHere(refused, scale);
+            Turns.Postpone();
             return null;
-        if (
-            !Turns.Unhurried
-            && source is Sprite photographed
-            && photographed.Stage() is { } photo
-            && !canPhotograph(photo)
-        )
+        }
+        long started = Stopwatch.GetTimestamp();
+        var entry = Store(source, fitted, bitmap);
+        var time = Stopwatch.GetElapsedTime(started);
+        Turns.Painted(time);
+        FramePhases.Noted(source, time);
+        return entry;
+    }
+
+    // The scale that a picture is made at for the one that is asked, and its size in pixels.
+    static (float Scale, int Width, int Height) Fit(object source, float scale)
+    {
+        if (source is not Sprite sprite)
+            return (scale, 0, 0);
+        scale = Limit(sprite, RoundUp(scale));
+        var size = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
+        return (scale, (int)size.X, (int)size.Y);
+    }
+
+    // Starts the painting on other threads; a kept photo is looked for first, and photographed in a next step.
+    Task<SKBitmap?> Order(object source, int width, int height)
+    {
+        if (source is not Sprite sprite)
+            return Paint(() => DistanceField.Of((Glyph)source));
+        var kept = sprite.Kept ? Kept : null;
+        if (sprite.IsPhotographed)
+            return kept is null ? Photograph(sprite, width, height) : Paint(() => kept.Find(sprite, width, height));
+        return Paint(() =>
+            kept is null
+                ? Bitmaps.Of(sprite, width, height)
+                : kept.Find(sprite, width, height) ?? kept.Keep(sprite, Bitmaps.Of(sprite, width, height))
+        );
+    }
+
+    Task<SKBitmap?> Paint(Func<SKBitmap?> recipe) =>
+        Task.Factory.StartNew(recipe, CancellationToken.None, TaskCreationOptions.DenyChildAttach, painters);
+
+    // Stages the photo here, for staging builds figures, and has the studio take and develop it.
+    Task<SKBitmap?> Photograph(Sprite sprite, int width, int height)
+    {
+        long started = Stopwatch.GetTimestamp();
+        Photo? staged;
+        try
+        {
+            staged = sprite.Stage();
+        }
+        catch (Exception exception)
+        {
+            return Task.FromException<SKBitmap?>(exception);
+        }
+        FramePhases.Noted(sprite, Stopwatch.GetElapsedTime(started));
+        var kept = sprite.Kept ? Kept : null;
+        return studio!.Run(() =>
+        {
+            var painted = Bitmaps.Of(sprite, width, height, staged);
+            return kept is null ? painted : kept.Keep(sprite, painted);
+        });
+    }
+
+    // Where there is no studio, a photo is taken while drawing, in its turn, once its meshes are built.
+    Entry? PhotographHere(Sprite sprite, float scale)
+    {
+        if (!Turns.MayPaint(sprite, IsLarge(sprite, scale)))
+            return null;
+        if (!Turns.Unhurried && sprite.Stage() is { } photo && !canPhotograph(photo))
         {
             Turns.Postpone();
             return null;
         }
         long started = Stopwatch.GetTimestamp();
-        var entry = Make(source, scale);
+        var entry = Make(sprite, scale);
         var time = Stopwatch.GetElapsedTime(started);
         Turns.Painted(time);
-        FramePhases.Noted(source, time);
+        FramePhases.Noted(sprite, time);
         return entry;
     }
 
@@ -183,16 +268,12 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph) : IDisposable
         return best;
     }
 
-    Entry Make(object source, float scale)
+    Entry Make(Sprite sprite, float scale)
     {
-        if (source is not Sprite sprite)
-            return Store(source, scale, DistanceField.Of((Glyph)source));
-        scale = Limit(sprite, RoundUp(scale));
-        var size = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
-        var (width, height) = ((int)size.X, (int)size.Y);
+        var (fitted, width, height) = Fit(sprite, scale);
         return Store(
-            source,
-            scale,
+            sprite,
+            fitted,
             sprite.Kept && Kept is { } kept ? kept.Of(sprite, width, height) : Bitmaps.Of(sprite, width, height)
         );
     }
