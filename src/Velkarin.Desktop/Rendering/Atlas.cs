@@ -22,11 +22,10 @@ readonly record struct Region(Texture Texture, Vector2 Origin, Vector2 Extent)
 /// is ten times slower on a software renderer. Big pictures get their own. What has not been drawn lately makes room.
 /// </summary>
 /// <remarks>
-/// Painting is done on the CPU, on any machine, so a frame paints only what <see cref="Turns"/> lets it: what is left
-/// waits for the next frames, shown meanwhile at another size it has been painted at, or not at all. A picture that
-/// covers much of the screen never fits a budget, so a tap that opens a screen or a cover is answered at once and the
-/// picture follows. Glyphs are painted ahead on other threads, and so are the meshes of a photograph, which waits for
-/// them in the frames after.
+/// Pictures are painted on other threads, and photos in the <see cref="Studio"/>, so that a frame only uploads what is
+/// finished, as much as <see cref="Turns"/> lets it. What is not there yet is asked for again in the next frames, and
+/// shown meanwhile at another size it has been painted at, or not at all. A frame that must be complete waits for all.
+/// Without a studio a photo is taken while drawing, in its turn, once its meshes have been built on other threads.
 /// </remarks>
 sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph, Studio? studio) : IDisposable
 {
@@ -70,7 +69,7 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph, Studio? studio) : IDi
     /// <summary>Where the <see cref="Sprite.Kept"/> sprites are kept between runs; without it they are painted in each.</summary>
     public KeptPictures? Kept { get; set; }
 
-    /// <summary>Which pictures a frame paints: six milliseconds of painting, and always the first picture.</summary>
+    /// <summary>Which pictures a frame uploads or paints: six milliseconds of it, and always the first picture.</summary>
     public PaintingTurns Turns { get; } = new(TimeSpan.FromMilliseconds(6));
 
     public void NextFrame()

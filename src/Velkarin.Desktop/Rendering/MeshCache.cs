@@ -70,6 +70,9 @@ sealed class MeshCache(GL gl) : IDisposable
         VertexBudget = 800_000;
 
     readonly Dictionary<Mesh, UploadedMesh> meshes = [];
+
+    /// <summary>Whether a mesh's geometry is let go once it is uploaded; the photos' renderer keeps it for the frame's.</summary>
+    public bool ReleasesGeometry { get; init; } = true;
     readonly Dictionary<Mesh, Task> buildingAhead = [];
     readonly List<Mesh> missing = [];
     long frame;
@@ -122,7 +125,8 @@ sealed class MeshCache(GL gl) : IDisposable
                 long started = Stopwatch.GetTimestamp();
                 meshes[mesh] = uploaded = new(gl, mesh.Data);
                 vertexCount += uploaded.VertexCount;
-                mesh.Release();
+                if (ReleasesGeometry)
+                    mesh.Release();
                 buildingAhead.Remove(mesh);
                 var time = Stopwatch.GetElapsedTime(started);
                 FramePhases.Aside(FramePhase.Meshes, time);
