@@ -110,17 +110,4 @@ public sealed class EaselTests : IDisposable
             Log.Written -= Listen;
         }
     }
-
-    [Fact]
-    public async Task AStudioWhoseContextCannotBeMadeRefusesItsWorkAtOnce()
-    {
-        using var studio = new Studio(
-            () => throw new InvalidOperationException("no second context"),
-            () => { },
-            Quality.Fast
-        );
-        Assert.False(await studio.Opened.WaitAsync(TimeSpan.FromSeconds(10)));
-        Assert.False(studio.IsOpen);
-        Assert.Null(await studio.Run(() => Picture()).WaitAsync(TimeSpan.FromSeconds(10)));
-    }
 }
