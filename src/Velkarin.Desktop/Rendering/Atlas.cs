@@ -209,9 +209,11 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph, Studio? studio) : IDi
     Task<SKBitmap?> Paint(Func<SKBitmap?> recipe) =>
         Task.Factory.StartNew(recipe, CancellationToken.None, TaskCreationOptions.DenyChildAttach, painters);
 
-    // Stages the photo here, for staging builds figures, and has the studio take and develop it.
+    // Stages the photo here, for staging builds figures, in its turn, and has the studio take and develop it.
     Task<SKBitmap?> Photograph(Sprite sprite, int width, int height)
     {
+        if (!Turns.MayPaint(sprite, large: false))
+            return Task.FromResult<SKBitmap?>(null);
         long started = Stopwatch.GetTimestamp();
         Photo? staged;
         try
@@ -222,7 +224,9 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph, Studio? studio) : IDi
         {
             return Task.FromException<SKBitmap?>(exception);
         }
-        FramePhases.Noted(sprite, Stopwatch.GetElapsedTime(started));
+        var time = Stopwatch.GetElapsedTime(started);
+        Turns.Painted(time);
+        FramePhases.Noted(sprite, time);
         var kept = sprite.Kept ? Kept : null;
         return studio!.Run(() =>
         {

@@ -35,7 +35,9 @@ public sealed class Easel : IDisposable
         foreach (var (key, order) in orders)
             if (order.Work.IsCompleted && frame - order.LastAsked > IdleFrames)
                 (stale ??= []).Add(key);
-        foreach (var key in stale ?? [])
+        if (stale is null)
+            return;
+        foreach (var key in stale)
         {
             Discard(orders[key].Work);
             orders.Remove(key);
