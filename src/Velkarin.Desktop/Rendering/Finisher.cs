@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Velkarin.Desktop;
@@ -5,12 +6,28 @@ namespace Velkarin.Desktop;
 /// <summary>The passes over whole pictures: blur, bloom, anti-aliasing and vignette.</summary>
 sealed class Finisher(GL gl) : IDisposable
 {
+    static readonly (bool Layered, bool Filtered)[] Variants =
+    [
+        (false, false),
+        (false, true),
+        (true, false),
+        (true, true),
+    ];
+
     readonly ScreenTriangle screen = new(gl);
     readonly Shader blur = new(gl, "screen.vert", "blur.frag");
     readonly Dictionary<(bool Layered, bool Filtered), Shader> finishes = [];
 
-    /// <summary>Brings the film's scene to an area of the output, in place of what is there or laid over it.</summary>
-    public void Finish(Film film, RenderTarget output, Pixels viewport, Pixels area, bool layered, float vignette)
+    /// <summary>Brings the film's scene, or one of its sheets, to an area of the output, in place of what is there or laid over it.</summary>
+    public void Finish(
+        Film film,
+        RenderTarget output,
+        Pixels viewport,
+        Pixels area,
+        bool layered,
+        float vignette,
+        int sheet = 0
+    )
     {
         if (!layered)
         {
@@ -25,7 +42,7 @@ sealed class Finisher(GL gl) : IDisposable
         var size = new Vector2(film.Width, film.Height);
         shader.Use();
         shader.Set("bloom", film.Pong.Colour, unit: 1);
-        shader.Set("source", film.Scene.Colour);
+        shader.Set("source", film.Sheet(sheet).Colour);
         shader.Set("texel", Vector2.One / size);
         shader.Set(
             "viewport",
@@ -52,6 +69,18 @@ sealed class Finisher(GL gl) : IDisposable
         return new(film.Ping.Colour, Vector2.Zero, Vector2.One);
     }
 
+    /// <inheritdoc cref="MeshPainter.CompileNext"/>
+    public bool CompileNext()
+    {
+        foreach (var (layered, filtered) in Variants)
+            if (!finishes.ContainsKey((layered, filtered)))
+            {
+                FinishFor(layered, filtered);
+                return true;
+            }
+        return false;
+    }
+
     public void Dispose()
     {
         screen.Dispose();
@@ -60,16 +89,23 @@ sealed class Finisher(GL gl) : IDisposable
             shader.Dispose();
     }
 
-    Shader FinishFor(bool layered, bool filtered) =>
-        finishes.TryGetValue((layered, filtered), out var shader)
-            ? shader
-            : finishes[(layered, filtered)] = new(
-                gl,
-                "screen.vert",
-                "finish.frag",
-                layered ? "LAYERED" : "OPAQUE",
-                filtered ? "FILTERED" : "SUPERSAMPLED"
-            );
+    Shader FinishFor(bool layered, bool filtered)
+    {
+        if (finishes.TryGetValue((layered, filtered), out var shader))
+            return shader;
+        long started = Stopwatch.GetTimestamp();
+        shader = finishes[(layered, filtered)] = new(
+            gl,
+            "screen.vert",
+            "finish.frag",
+            layered ? "LAYERED" : "OPAQUE",
+            filtered ? "FILTERED" : "SUPERSAMPLED"
+        );
+        var time = Stopwatch.GetElapsedTime(started);
+        FramePhases.Aside(FramePhase.Shaders, time);
+        FramePhases.Noted("finishing shader", time);
+        return shader;
+    }
 
     void Blur(RenderTarget from, RenderTarget to, Vector2 stride, bool onlyGlow = false)
     {

@@ -6,6 +6,8 @@ namespace Velkarin.Desktop;
 /// <summary>Draws the engine's current frame: each camera in its order, then the screen.</summary>
 sealed class FrameRenderer : IDisposable
 {
+    const int Sheets = 4;
+
     static readonly DrawState Flat = new(Blend: BlendMode.Premultiplied);
     static readonly Vector4 Ink = new(Shades.Vector(0x14102B), 1);
 
@@ -19,6 +21,7 @@ sealed class FrameRenderer : IDisposable
     readonly Studio? studio;
     readonly List<Camera> cameras = [];
     readonly Pass pass = new();
+    readonly List<(int First, Shot Shot)> shotAhead = [];
     readonly int drawingThread = Environment.CurrentManagedThreadId;
     Film? film;
 
@@ -142,9 +145,10 @@ sealed class FrameRenderer : IDisposable
 
     void DrawInOrder(ReadOnlySpan<DrawItem> items, Film film, RenderTarget output)
     {
+        ShootAhead(items, film, output);
         var viewport = Pixels.Of(pass.List.View.Pixels);
         Pixels? bound = null;
-        for (int i = 0; i < items.Length; i++)
+        for (int i = 0, shot = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
             var area = viewport.Within(item.Clip);
@@ -153,7 +157,10 @@ sealed class FrameRenderer : IDisposable
             if (item.Kind == DrawKind.Mesh)
             {
                 int length = MeshRunLength(items[i..]);
-                scenes.Draw(pass, items.Slice(i, length), null, film, output);
+                if (shot < shotAhead.Count && shotAhead[shot].First == i)
+                    scenes.Bring(shotAhead[shot++].Shot, film, output);
+                else
+                    scenes.Draw(pass, items.Slice(i, length), null, film, output);
                 (i, bound) = (i + length - 1, null);
                 continue;
             }
@@ -171,5 +178,41 @@ sealed class FrameRenderer : IDisposable
                 pass.AddQuads(quads, item);
         }
         quads.Flush();
+    }
+
+    // The meshes laid over the interface go into the film together, each on a sheet where it overlaps no other, and
+    // are brought out in turn: a renderer that must finish the film before the output reads it then waits once, not
+    // once a mesh.
+    void ShootAhead(ReadOnlySpan<DrawItem> items, Film film, RenderTarget output)
+    {
+        shotAhead.Clear();
+        for (int i = 0; i < items.Length; i++)
+        {
+            if (items[i].Kind != DrawKind.Mesh)
+                continue;
+            int length = MeshRunLength(items[i..]);
+            var run = items.Slice(i, length);
+            var aimed = scenes.Aim(pass, run, null, output);
+            if (FreeSheet(aimed.Reach) is not { } sheet)
+                return;
+            var shot = aimed with { Sheet = sheet };
+            if (!shot.Area.IsEmpty)
+                scenes.Expose(pass, run, shot, film);
+            shotAhead.Add((i, shot));
+            i += length - 1;
+        }
+    }
+
+    int? FreeSheet(Pixels reach)
+    {
+        for (int sheet = 0; sheet < Sheets; sheet++)
+        {
+            bool free = true;
+            foreach (var (_, other) in shotAhead)
+                free &= other.Sheet != sheet || other.Area.IsEmpty || other.Reach.Within(reach).IsEmpty;
+            if (free)
+                return sheet;
+        }
+        return null;
     }
 }

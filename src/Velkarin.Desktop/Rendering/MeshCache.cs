@@ -4,45 +4,64 @@ using Silk.NET.OpenGL;
 
 namespace Velkarin.Desktop;
 
-/// <summary>A mesh on the GPU.</summary>
-sealed class UploadedMesh : IDisposable
+/// <summary>
+/// A mesh's vertices as the GPU takes them, with the bounds of its parts. It is made on any thread, so that the
+/// thread that draws has only to upload it.
+/// </summary>
+public sealed class PreparedMesh
 {
     /// <param name="Paint">The colour and the glow. For a livery's paint: the shade, the wear, nothing, and the glow.</param>
     /// <param name="Extra">The gloss, the joint and the paint slot.</param>
-    readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector3 Hull, Vector4 Paint, Vector3 Extra)
+    public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector3 Hull, Vector4 Paint, Vector3 Extra)
         : IVertex
     {
         public static ReadOnlySpan<int> Layout => [3, 3, 3, 4, 3];
     }
 
-    readonly VertexArray<Vertex> array;
-
-    public UploadedMesh(GL gl, MeshData data)
+    PreparedMesh(Vertex[] vertices, uint[] indices, (int Joint, Bounds Bounds)[] parts, bool isFigure)
     {
-        array = new(gl, [.. data.Vertices.Select(Convert)], CollectionsMarshal.AsSpan(data.Indices));
-        Parts =
-        [
-            .. data
-                .Vertices.GroupBy(vertex => vertex.Joint, vertex => vertex.Position)
-                .Select(part => (part.Key, Enclose(part))),
-        ];
-        VertexCount = data.Vertices.Count;
-        IsFigure = data.Vertices.Exists(vertex => vertex.Joint > 0 || vertex.Paint.Slot != PaintSlot.None);
+        (Vertices, Indices, Parts, IsFigure) = (vertices, indices, parts, isFigure);
     }
 
-    /// <summary>What each joint carries, in its own space.</summary>
+    public Vertex[] Vertices { get; }
+    public uint[] Indices { get; }
+
+    /// <summary>What each joint carries, in its own space, in the order in which the joints first appear.</summary>
     public (int Joint, Bounds Bounds)[] Parts { get; }
 
-    /// <summary>Whether it has joints or wears a livery. Scenery has a much cheaper vertex shader.</summary>
+    /// <summary>Whether it has joints or wears a livery.</summary>
     public bool IsFigure { get; }
-    public int VertexCount { get; }
-    public long LastUsed { get; set; }
 
-    public void Draw() => array.Draw();
+    public static PreparedMesh Of(MeshData data)
+    {
+        var source = CollectionsMarshal.AsSpan(data.Vertices);
+        var vertices = new Vertex[source.Length];
+        var parts = new List<(int Joint, Vector3 Min, Vector3 Max)>();
+        var partOf = new Dictionary<int, int>();
+        bool figure = false;
+        for (int i = 0; i < source.Length; i++)
+        {
+            ref readonly var vertex = ref source[i];
+            vertices[i] = Convert(vertex);
+            figure |= vertex.Joint > 0 || vertex.Paint.Slot != PaintSlot.None;
+            if (!partOf.TryGetValue(vertex.Joint, out int part))
+            {
+                partOf[vertex.Joint] = parts.Count;
+                parts.Add((vertex.Joint, vertex.Position, vertex.Position));
+                continue;
+            }
+            var (joint, min, max) = parts[part];
+            parts[part] = (joint, Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        }
+        return new(
+            vertices,
+            [.. data.Indices],
+            [.. parts.Select(part => (part.Joint, Bounds.Between(part.Min, part.Max)))],
+            figure
+        );
+    }
 
-    public void Dispose() => array.Dispose();
-
-    static Vertex Convert(MeshVertex vertex)
+    static Vertex Convert(in MeshVertex vertex)
     {
         var paint = vertex.Paint;
         var colour =
@@ -57,61 +76,92 @@ sealed class UploadedMesh : IDisposable
             new(paint.Gloss, vertex.Joint, (int)paint.Slot)
         );
     }
-
-    static Bounds Enclose(IEnumerable<Vector3> points) =>
-        Bounds.Between(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
 }
 
-/// <summary>Uploads meshes when they are first drawn, and drops those that have not been drawn for a while; sooner when there are many.</summary>
-sealed class MeshCache(GL gl) : IDisposable
+/// <summary>A mesh on the GPU.</summary>
+sealed class UploadedMesh : IDisposable
+{
+    readonly VertexArray<PreparedMesh.Vertex> array;
+
+    public UploadedMesh(GL gl, PreparedMesh prepared)
+    {
+        array = new(gl, prepared.Vertices, prepared.Indices);
+        (Parts, IsFigure, VertexCount) = (prepared.Parts, prepared.IsFigure, prepared.Vertices.Length);
+    }
+
+    /// <inheritdoc cref="PreparedMesh.Parts"/>
+    public (int Joint, Bounds Bounds)[] Parts { get; }
+
+    /// <summary>Whether it has joints or wears a livery. Scenery has a much cheaper vertex shader.</summary>
+    public bool IsFigure { get; }
+    public int VertexCount { get; }
+    public long LastUsed { get; set; }
+
+    public void Draw() => array.Draw();
+
+    public void Dispose() => array.Dispose();
+}
+
+/// <summary>
+/// Uploads meshes, and drops those that have not been drawn for a while; sooner when there are many. A mesh is
+/// prepared on another thread as soon as it is foreseen, and uploaded in a frame that has room for it, so that the
+/// frame that first draws it finds it on the GPU.
+/// </summary>
+sealed class MeshCache : IDisposable
 {
     const int IdleFrames = 3600,
         SweepInterval = 20,
         VertexBudget = 800_000;
 
-    readonly Dictionary<Mesh, UploadedMesh> meshes = [];
+    static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(2);
 
-    /// <summary>Whether a mesh's geometry is let go once it is uploaded; the photos' renderer keeps it for the frame's.</summary>
-    public bool ReleasesGeometry { get; init; } = true;
-    readonly Dictionary<Mesh, Task> buildingAhead = [];
-    readonly List<Mesh> missing = [];
+    readonly GL gl;
+    readonly int drawingThread = Environment.CurrentManagedThreadId;
+    readonly Dictionary<Mesh, UploadedMesh> meshes = [];
+    readonly Dictionary<Mesh, (Preparation Preparation, long Since)> preparing = [];
+    readonly List<Mesh> done = [];
     long frame;
     int vertexCount;
 
-    /// <summary>
-    /// Builds the geometry of the meshes among these that are not on the GPU yet, on several threads, so that a scene
-    /// that shows many new meshes at once waits for the slowest and not for all of them in turn.
-    /// </summary>
-    public void Prepare(ReadOnlySpan<DrawItem> items)
+    /// <param name="foresees">Whether it is told of the meshes that the world's renderers are given, as the frame's is.</param>
+    public MeshCache(GL gl, bool foresees = true)
     {
-        missing.Clear();
-        foreach (ref readonly var item in items)
-            if (item.Mesh is { } mesh && !meshes.ContainsKey(mesh) && !missing.Contains(mesh))
-                missing.Add(mesh);
-        if (missing.Count > 1)
-        {
-            long started = Stopwatch.GetTimestamp();
-            Parallel.ForEach(missing, static mesh => _ = mesh.Data);
-            FramePhases.Aside(FramePhase.Meshes, Stopwatch.GetElapsedTime(started));
-        }
-        missing.Clear();
+        this.gl = gl;
+        if (foresees)
+            Mesh.Foreseen = Foresee;
     }
 
     /// <summary>
-    /// Whether the photo's meshes are on the GPU or built, so that taking it costs no building. Those that are not
-    /// start building on other threads. A build that failed counts as ready, so that the photo logs its failure.
+    /// Starts preparing a mesh that is about to be drawn, on another thread. A scene that shows many new meshes at
+    /// once then waits for the slowest and not for all of them in turn.
+    /// </summary>
+    public void Foresee(Mesh mesh)
+    {
+        if (Environment.CurrentManagedThreadId != drawingThread || meshes.ContainsKey(mesh))
+            return;
+        if (!preparing.ContainsKey(mesh))
+            preparing[mesh] = (new(mesh), frame);
+    }
+
+    /// <summary>Foresees the meshes among these that are not on the GPU yet.</summary>
+    public void Prepare(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (ref readonly var item in items)
+            if (item.Mesh is { } mesh)
+                Foresee(mesh);
+    }
+
+    /// <summary>
+    /// Whether the photo's meshes are on the GPU or prepared, so that taking it costs no building. Those that are not
+    /// start preparing. One that failed counts as ready, so that the photo logs its failure.
     /// </summary>
     public bool IsReady(Photo photo)
     {
         bool ready = true;
         foreach (var subject in photo.Subjects)
         {
-            var mesh = subject.Mesh;
-            if (meshes.ContainsKey(mesh) || mesh.IsBuilt)
-                continue;
-            if (!buildingAhead.TryGetValue(mesh, out var build))
-                buildingAhead[mesh] = build = Task.Run(() => _ = mesh.Data);
-            ready &= build.IsFaulted;
+            Foresee(subject.Mesh);
+            ready &= !preparing.TryGetValue(subject.Mesh, out var prepared) || prepared.Preparation.IsCompleted;
         }
         return ready;
     }
@@ -121,26 +171,80 @@ sealed class MeshCache(GL gl) : IDisposable
         get
         {
             if (!meshes.TryGetValue(mesh, out var uploaded))
-            {
-                long started = Stopwatch.GetTimestamp();
-                meshes[mesh] = uploaded = new(gl, mesh.Data);
-                vertexCount += uploaded.VertexCount;
-                if (ReleasesGeometry)
-                    mesh.Release();
-                buildingAhead.Remove(mesh);
-                var time = Stopwatch.GetElapsedTime(started);
-                FramePhases.Aside(FramePhase.Meshes, time);
-                FramePhases.Noted(mesh, time);
-            }
+                uploaded = Upload(mesh, Take(mesh));
             uploaded.LastUsed = frame;
             return uploaded;
         }
     }
 
+    /// <summary>Uploads what has been prepared meanwhile, within a small budget, and now and then sweeps.</summary>
     public void NextFrame()
     {
-        if (++frame % SweepInterval != 0)
+        frame++;
+        UploadPrepared();
+        if (frame % SweepInterval == 0)
+            Sweep();
+    }
+
+    public void Dispose()
+    {
+        if (Mesh.Foreseen == Foresee)
+            Mesh.Foreseen = null;
+        foreach (var uploaded in meshes.Values)
+            uploaded.Dispose();
+    }
+
+    static PreparedMesh Prepare(Mesh mesh)
+    {
+        var prepared = PreparedMesh.Of(mesh.Data);
+        mesh.Release();
+        return prepared;
+    }
+
+    // Waits for the preparation under way, if any, or prepares the mesh here.
+    PreparedMesh Take(Mesh mesh)
+    {
+        long started = Stopwatch.GetTimestamp();
+        var prepared = preparing.Remove(mesh, out var foreseen) ? foreseen.Preparation.Result : Prepare(mesh);
+        var time = Stopwatch.GetElapsedTime(started);
+        FramePhases.Aside(FramePhase.Meshes, time);
+        FramePhases.Noted(mesh, time);
+        return prepared;
+    }
+
+    UploadedMesh Upload(Mesh mesh, PreparedMesh prepared)
+    {
+        long started = Stopwatch.GetTimestamp();
+        var uploaded = meshes[mesh] = new(gl, prepared);
+        uploaded.LastUsed = frame;
+        vertexCount += uploaded.VertexCount;
+        var time = Stopwatch.GetElapsedTime(started);
+        FramePhases.Aside(FramePhase.Meshes, time);
+        FramePhases.Noted(mesh, time);
+        return uploaded;
+    }
+
+    void UploadPrepared()
+    {
+        if (preparing.Count == 0)
             return;
+        long started = Stopwatch.GetTimestamp();
+        done.Clear();
+        foreach (var (mesh, (preparation, _)) in preparing)
+            if (preparation.IsCompletedSuccessfully)
+                done.Add(mesh);
+        foreach (var mesh in done)
+        {
+            if (Stopwatch.GetElapsedTime(started) > UploadBudget)
+                break;
+            preparing.Remove(mesh, out var foreseen);
+            Upload(mesh, foreseen.Preparation.Result);
+        }
+        done.Clear();
+    }
+
+    void Sweep()
+    {
         int patience = vertexCount > VertexBudget ? SweepInterval : IdleFrames;
         foreach (var (mesh, uploaded) in meshes)
         {
@@ -150,11 +254,32 @@ sealed class MeshCache(GL gl) : IDisposable
             meshes.Remove(mesh);
             uploaded.Dispose();
         }
+        // A preparation that failed is told when the mesh is drawn; one that is never drawn is let go.
+        foreach (var (mesh, (preparation, since)) in preparing)
+            if (preparation.IsFaulted && frame - since > IdleFrames)
+                preparing.Remove(mesh);
     }
 
-    public void Dispose()
+    /// <summary>
+    /// A mesh's preparation, queued for a worker. Whoever asks first prepares it: the thread that draws does not wait
+    /// for a worker to be free, only for one that has begun.
+    /// </summary>
+    sealed class Preparation
     {
-        foreach (var uploaded in meshes.Values)
-            uploaded.Dispose();
+        readonly Lazy<PreparedMesh> prepared;
+        readonly Task task;
+
+        public Preparation(Mesh mesh)
+        {
+            prepared = new(() => Prepare(mesh));
+            task = Task.Run(() => prepared.Value);
+        }
+
+        public bool IsCompleted => task.IsCompleted;
+        public bool IsCompletedSuccessfully => task.IsCompletedSuccessfully;
+        public bool IsFaulted => task.IsFaulted;
+
+        /// <summary>The prepared mesh, made here if no worker has begun it. A failure is thrown again.</summary>
+        public PreparedMesh Result => prepared.Value;
     }
 }

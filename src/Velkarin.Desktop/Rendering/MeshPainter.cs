@@ -25,12 +25,36 @@ readonly record struct Surroundings(
     public bool Layered { get; init; }
 }
 
-/// <summary>Draws single meshes with the shader that suits each, compiling it when it is first needed.</summary>
+/// <summary>
+/// Draws single meshes with the shader that suits each. Each shader is compiled ahead, one a frame, so that no frame
+/// waits for one; one that a frame needs before its turn is compiled then.
+/// </summary>
 sealed class MeshPainter(GL gl, Quality quality) : IDisposable
 {
     const int MaxLights = 2;
 
+    /// <summary>Every shader that a mesh can be drawn with: only the toon pass receives shadows.</summary>
+    static readonly (MeshPass Pass, bool Figure, bool Shadows)[] Variants =
+    [
+        .. from pass in Enum.GetValues<MeshPass>()
+        from figure in new[] { false, true }
+        from shadows in pass == MeshPass.Toon ? new[] { false, true } : [false]
+        select (pass, figure, shadows),
+    ];
+
     readonly Dictionary<(MeshPass, bool Figure, bool Shadows), Shader> shaders = [];
+
+    /// <summary>Compiles the next shader that is not compiled yet, if any. Returns whether it compiled one.</summary>
+    public bool CompileNext()
+    {
+        foreach (var (pass, figure, shadows) in Variants)
+            if (!shaders.ContainsKey((pass, figure, shadows)))
+            {
+                ShaderFor(pass, figure, shadows);
+                return true;
+            }
+        return false;
+    }
 
     public void Draw(
         MeshPass pass,

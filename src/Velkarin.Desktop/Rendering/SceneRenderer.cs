@@ -2,21 +2,31 @@ using Silk.NET.OpenGL;
 
 namespace Velkarin.Desktop;
 
+/// <summary>Where a run of items lies on the output and how it is lit, once culled.</summary>
+/// <param name="Sheet">Which of the film's sheets it is drawn into.</param>
+readonly record struct Shot(Pixels Viewport, Pixels Area, Surroundings Around, Color? Background, int Sheet = 0)
+{
+    /// <summary>What the run clears and draws in the film: the filter that smooths edges reads a little beyond the area.</summary>
+    public Pixels Reach => Area.Grown(4);
+}
+
 /// <summary>
 /// Draws a run of items that share one depth buffer: shadow map, toon pass, outlines, sky, then all that is see-through.
 /// A camera's own scene replaces what is on the output and blooms; any other run is laid over it.
 /// </summary>
-sealed class SceneRenderer(GL gl, QuadBatch quads, Finisher finisher, Quality quality, bool releasesGeometry = true)
+/// <param name="foresees">Whether its meshes are foreseen from the world's renderers, as the frame's are.</param>
+sealed class SceneRenderer(GL gl, QuadBatch quads, Finisher finisher, Quality quality, bool foresees = true)
     : IDisposable
 {
     const float ShadowReach = 2;
 
     static readonly DrawState Solid = new(DepthMode.TestAndWrite, CullMode.Back);
 
-    readonly MeshCache meshes = new(gl) { ReleasesGeometry = releasesGeometry };
+    readonly MeshCache meshes = new(gl, foresees);
     readonly MeshPainter painter = new(gl, quality);
     readonly RenderTarget shadowMap = new(gl, ShadowSide(quality), ShadowSide(quality), Attachments.Depth);
     readonly List<(int Item, UploadedMesh Mesh)> visible = [];
+    int frames;
 
     public static Vector3 SceneLightOf(Lighting lighting)
     {
@@ -24,7 +34,13 @@ sealed class SceneRenderer(GL gl, QuadBatch quads, Finisher finisher, Quality qu
         return lighting.FollowsSceneLight ? new Vector3(light.R, light.G, light.B) * 2 : Vector3.One;
     }
 
-    public void NextFrame() => meshes.NextFrame();
+    /// <summary>Uploads the meshes prepared meanwhile and, once the first screen is up, compiles a shader ahead.</summary>
+    public void NextFrame()
+    {
+        meshes.NextFrame();
+        if (++frames > 1)
+            _ = painter.CompileNext() || finisher.CompileNext();
+    }
 
     /// <inheritdoc cref="MeshCache.IsReady"/>
     public bool IsReady(Photo photo) => meshes.IsReady(photo);
@@ -35,25 +51,57 @@ sealed class SceneRenderer(GL gl, QuadBatch quads, Finisher finisher, Quality qu
     /// <param name="background">What the picture starts from; null lays it over the output.</param>
     public void Draw(Pass pass, ReadOnlySpan<DrawItem> items, Color? background, Film film, RenderTarget output)
     {
+        var shot = Aim(pass, items, background, output);
+        if (shot.Area.IsEmpty)
+            return;
+        Expose(pass, items, shot, film);
+        Bring(shot, film, output);
+    }
+
+    /// <summary>Notes what a run shows and where it lies on the output, for the <see cref="Expose"/> that follows.</summary>
+    /// <inheritdoc cref="Draw"/>
+    public Shot Aim(Pass pass, ReadOnlySpan<DrawItem> items, Color? background, RenderTarget output)
+    {
         var viewport = Pixels.Of(pass.List.View.Pixels);
         var covered = Cull(pass.List, items);
         var area = (background is null ? covered.Within(items[0].Clip) : viewport).Within(viewport).Within(output.Area);
-        if (area.IsEmpty)
-            return;
-
         var around = Surround(pass.List.View, embedded: items[0].Embedded) with { Layered = background is null };
+        return new(viewport, area, around, background);
+    }
+
+    /// <summary>
+    /// Draws the run last aimed into the film, within a little more than its area, where it stays until the film's
+    /// scene is next drawn there.
+    /// </summary>
+    public void Expose(Pass pass, ReadOnlySpan<DrawItem> items, in Shot shot, Film film)
+    {
+        var around = shot.Around;
         if (items[0].Stage != DrawStage.Over)
             around = around with { ShadowMap = DrawShadows(pass.List, items, around) };
 
-        // The filter that smooths edges reads a little beyond the area.
-        film.Scene.Bind(viewport * film.Supersample, area.Grown(4) * film.Supersample);
-        film.Scene.Clear(background is { } color ? new(color.R, color.G, color.B, 1) : default);
+        var sheet = film.Sheet(shot.Sheet);
+        sheet.Bind(shot.Viewport * film.Supersample, shot.Reach * film.Supersample);
+        sheet.Clear(shot.Background is { } color ? new(color.R, color.G, color.B, 1) : default);
         DrawSolids(pass.List, items, around);
         var blend = around.Layered ? BlendMode.Premultiplied : BlendMode.PremultipliedKeepAlpha;
         if (!around.Layered)
             DrawBackdrop(pass, items, around, blend);
         DrawSeeThrough(pass, items, around, blend);
-        finisher.Finish(film, output, viewport, area, around.Layered, around.Lighting.Vignette);
+    }
+
+    /// <summary>Brings an exposed run from the film to its area of the output, in place of what is there or laid over it.</summary>
+    public void Bring(in Shot shot, Film film, RenderTarget output)
+    {
+        if (!shot.Area.IsEmpty)
+            finisher.Finish(
+                film,
+                output,
+                shot.Viewport,
+                shot.Area,
+                shot.Around.Layered,
+                shot.Around.Lighting.Vignette,
+                shot.Sheet
+            );
     }
 
     public void Dispose()

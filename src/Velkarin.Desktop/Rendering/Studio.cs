@@ -102,7 +102,7 @@ public sealed class Studio : IDisposable
         {
             gl = open();
             (quads, finisher) = (new(gl), new(gl));
-            scenes = new(gl, quads, finisher, quality, releasesGeometry: false);
+            scenes = new(gl, quads, finisher, quality, foresees: false);
             darkroom = new(gl, quality, quads, scenes);
             opened.SetResult(true);
         }

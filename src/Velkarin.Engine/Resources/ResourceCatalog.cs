@@ -48,6 +48,10 @@ public sealed class ResourceCatalog
 
     public void Template(string path, Func<SceneObject> build) => Add(path, () => new Template(NameOf(path), build));
 
+    /// <summary>A template whose function yields null between the steps of its build and the tree's root last.</summary>
+    public void TemplateInSteps(string path, Func<IEnumerable<SceneObject?>> steps) =>
+        Add(path, () => Engine.Template.InSteps(NameOf(path), steps));
+
     public void Scene(string name, Func<IEnumerable<SceneObject>> roots) =>
         Add(name, () => new SceneSource(name, roots));
 

@@ -24,7 +24,7 @@ public sealed partial class CreationManager
     {
         sceneAnimController.Object.SetActive(true);
         yield return Wait.Frame;
-        GC.Collect();
+        VResources.CollectInBackground();
         yield return Wait.Frame;
         LoadModel(heroCreated!);
         yield return Wait.Frame;

@@ -32,6 +32,68 @@ public class ObjectTests : EngineTest
     }
 
     [Fact]
+    public void ATemplateBuiltInStepsTakesOneAFrameAndWakesOnlyWhenPlaced()
+    {
+        var steps = new List<string>();
+        IEnumerable<SceneObject?> Build()
+        {
+            var root = new SceneObject("root");
+            root.Add<Recorder>().Calls = calls;
+            steps.Add("root");
+            yield return null;
+            new SceneObject("panel", root).Add<Recorder>().Calls = calls;
+            steps.Add("panel");
+            yield return null;
+            steps.Add("done");
+            yield return root;
+        }
+        var template = Template.InSteps("t", Build);
+
+        var build = template.BeginBuild();
+        Assert.False(build.Step());
+        Assert.False(build.Step());
+        Assert.Equal(["root", "panel"], steps);
+        Assert.Empty(calls);
+        Assert.DoesNotContain(Scenes.Active.Roots, root => root.Name is "root" or "panel");
+
+        // Placing takes the steps left, and the whole tree wakes at once.
+        var tree = build.Instantiate();
+        Assert.Equal(["root", "panel", "done"], steps);
+        Assert.Equal(["panel create", "panel enable", "root create", "root enable"], calls.Order());
+        Assert.Throws<InvalidOperationException>(() => build.Instantiate());
+
+        // An abandoned build leaves nothing in the scene; the template still builds whole trees.
+        calls.Clear();
+        template.BeginBuild().Step();
+        Assert.Equal([tree], Scenes.Active.Roots.Where(root => root.Name == "root"));
+        template.Instantiate();
+        Assert.Equal(["panel create", "root create"], calls.Where(call => call.EndsWith("create")).Order());
+    }
+
+    [Fact]
+    public void ATreeBuiltAheadIsTheOneThatTheNextInstantiatePlaces()
+    {
+        var builds = 0;
+        var template = new Template(
+            "t",
+            () =>
+            {
+                var root = new SceneObject($"root {++builds}");
+                root.Add<Recorder>().Calls = calls;
+                return root;
+            }
+        );
+        template.BuildAhead();
+        template.BuildAhead();
+        Assert.Equal(1, builds);
+        Assert.Empty(calls);
+
+        Assert.Equal("root 1", template.Instantiate().Name);
+        Assert.Equal(["root 1 create", "root 1 enable"], calls);
+        Assert.Equal("root 2", template.Instantiate().Name);
+    }
+
+    [Fact]
     public void SwitchingOffAndOnNeitherStartsAgainNorUpdatesTwice()
     {
         var recorder = new SceneObject("a").Add(new Recorder { Calls = calls });

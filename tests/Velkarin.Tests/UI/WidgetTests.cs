@@ -11,21 +11,45 @@ public class WidgetTests : InterfaceTest
     public void ASpreadListBuildsAFewTilesAFrameAndEachInItsPlace()
     {
         var list = new SceneObject("List");
-        string Names() => string.Join(" ", list.Children.Select(child => child.Name));
-        var tiles = new SpreadBuilder<int>([.. Enumerable.Range(0, 8)], key => new SceneObject($"{key}", list), 3);
+        // A hidden template, say, which the tiles leave in its place.
+        new SceneObject("head", list);
+        string Names() => string.Join(" ", list.Children.Skip(1).Select(child => child.Name));
+        var completions = new List<string>();
+        var tiles = new SpreadBuilder<int>(
+            [.. Enumerable.Range(0, 8)],
+            key => new SceneObject($"{key}", list),
+            3,
+            completed: () => completions.Add(Names())
+        );
         Assert.Equal("0 1 2", Names());
 
         // Wanted early, a tile still takes its place among the others, and is not built twice.
         Assert.True(tiles.Ensure(6));
         Assert.True(tiles.Ensure(6));
         Assert.False(tiles.Ensure(9));
+        Assert.False(tiles.IsBuiltThrough(6));
         tiles.Step(2);
         Assert.Equal("0 1 2 3 4 6", Names());
-        Assert.False(tiles.Done);
+        Assert.True(tiles.IsBuiltThrough(4));
+        Assert.False(tiles.IsBuiltThrough(6));
+        tiles.Step(1);
+        Assert.True(tiles.IsBuiltThrough(6));
+        Assert.Empty(completions);
 
-        tiles.Finish();
+        tiles.Step();
         Assert.True(tiles.Done);
-        Assert.Equal("0 1 2 3 4 5 6 7", Names());
+        tiles.Finish();
+        Assert.Equal(["0 1 2 3 4 5 6 7"], completions);
+        Assert.Equal("head", list.Children.First().Name);
+    }
+
+    [Fact]
+    public void AnEmptySpreadListIsCompleteAtOnce()
+    {
+        var completed = 0;
+        var tiles = new SpreadBuilder<int>([], key => new SceneObject($"{key}"), completed: () => completed++);
+        Assert.True(tiles.Done);
+        Assert.Equal(1, completed);
     }
 
     [Theory]

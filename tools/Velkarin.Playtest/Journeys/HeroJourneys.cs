@@ -181,6 +181,23 @@ static class HeroJourneys
         game.ChooseHero(roster, "vamp.red");
     }
 
+    /// <summary>The hoarder's strip is still being built when the roster shows: leaving then stops it, and it leaves nothing.</summary>
+    [Journey("heroes")]
+    static void LeavesTheRosterWhileItsStripIsBuilt(Driver game)
+    {
+        game.PlayOnHub(Account.Hoarder);
+        game.Tap(ControlNames.Heroes);
+        var roster = game.WaitFor<CharacterManager>();
+        game.WaitUntil(() => roster.charSelected is not null);
+        game.Check(!roster.addSlotButton.Object.IsActive, "the strip to be still under way");
+        var shown = roster.mCharacterDictionary.Values.Select(tile => tile.Object.SiblingIndex).ToList();
+        game.Equal(shown.Count, shown.Distinct().Count());
+        game.BackToHub();
+        game.Wait(1);
+        game.Check(!roster.IsAlive(), "the roster to be destroyed");
+        game.Check(SceneObject.FindComponent<HeroSelectionItem>() is null, "no tile to be left");
+    }
+
     [Journey("heroes")]
     static void PagesThroughTheAlbum(Driver game)
     {

@@ -13,7 +13,7 @@ public sealed class RosterScreen : IContentPack
 
     public void Register(ResourceCatalog catalog)
     {
-        catalog.Template("CharactersScreen", Roster);
+        catalog.TemplateInSteps("CharactersScreen", Roster);
         catalog.Template(ExpandSlotsDialog.TemplatePath, () => ExpandSlots().Object);
         catalog.Template(EvolutionPath, Evolution);
     }
@@ -27,17 +27,21 @@ public sealed class RosterScreen : IContentPack
             .At(Anchor.Bottom, 0, -2)
             .SlideIn(0, -90);
 
-    static SceneObject Roster()
+    /// <summary>The screen in three steps of about the same cost: the rune screen, the hero's panels, and the rest.</summary>
+    static IEnumerable<SceneObject?> Roster()
     {
         var roster = new SceneObject("CharactersScreen").Add(
             new CharacterManager { music = Resources.Require<AudioClip>("Music/menu") }
         );
         roster.runeManager = RuneScreen.Build(roster);
+        yield return null;
+        var panels = RosterPanels.Build(roster);
+        yield return null;
         roster.runnerCamera = Showcase.Camera(HeroCentre);
         roster.runnerCamera.Object.LocalPosition += new Vector3(0, -.6f, -1);
         var page = Page(
                 "UICanvas",
-                RosterPanels.Build(roster),
+                panels,
                 Strip(
                     out roster.content,
                     HeroTiles.RosterTile().Hidden().Into(out roster.tileTemplate),
@@ -48,7 +52,9 @@ public sealed class RosterScreen : IContentPack
             )
             .Into(out roster.CharacterUI);
         roster.EvolvePanel.evolveHideObjects = [page.Object];
-        return roster.Holding(roster.runnerCamera, roster.ScenarioUI = Stage(roster), page, roster.runeManager).Object;
+        yield return roster
+            .Holding(roster.runnerCamera, roster.ScenarioUI = Stage(roster), page, roster.runeManager)
+            .Object;
     }
 
     static SceneObject Stage(CharacterManager roster)

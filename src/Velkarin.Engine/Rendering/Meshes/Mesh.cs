@@ -23,7 +23,7 @@ public sealed class MeshData
 
 /// <summary>
 /// Geometry that is built when it is first needed, which without a window is never. It may be built on any thread: a
-/// renderer builds the meshes that a frame lacks side by side.
+/// window builds each mesh that is <see cref="Foreseen"/> on a worker, ahead of the frame that draws it.
 /// </summary>
 public sealed class Mesh(string name, Action<MeshData> build)
 {
@@ -34,8 +34,11 @@ public sealed class Mesh(string name, Action<MeshData> build)
 
     public string Name => name;
 
-    /// <summary>Whether the geometry is there to be taken. It never waits for a build under way.</summary>
-    public bool IsBuilt => Volatile.Read(ref data) is not null;
+    /// <summary>
+    /// Told of each mesh that a renderer is given, before it is drawn, so that a window can get it ready meanwhile.
+    /// Called on the thread that runs the world.
+    /// </summary>
+    public static Action<Mesh>? Foreseen { get; set; }
 
     public MeshData Data
     {
@@ -47,7 +50,7 @@ public sealed class Mesh(string name, Action<MeshData> build)
                 {
                     var built = new MeshData();
                     build(built);
-                    Volatile.Write(ref data, built);
+                    data = built;
                 }
                 return data;
             }

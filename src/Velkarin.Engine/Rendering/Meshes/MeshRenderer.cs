@@ -5,7 +5,16 @@ public sealed class MeshRenderer : Renderer
 {
     static readonly Color BlobColor = new(.1f, .07f, .25f, .36f);
 
-    public Mesh? Mesh { get; set; }
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is not null)
+                Mesh.Foreseen?.Invoke(value);
+        }
+    }
 
     /// <summary>The objects that the vertices' joint numbers stand for. Without them the mesh moves with this object.</summary>
     public SceneObject[]? Joints { get; set; }

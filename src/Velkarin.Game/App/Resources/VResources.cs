@@ -62,6 +62,13 @@ public static class VResources
         return Load<Sprite>(MissingIcon);
     }
 
+    /// <summary>
+    /// Lets the runtime collect what a screen has just let go, in the background: a blocking collection in a frame that
+    /// the player sees, such as the one that answers a tap, would stall it.
+    /// </summary>
+    public static void CollectInBackground() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+
     /// <summary>Drops the battle and hero assets, when memory is short or when forced.</summary>
     public static void TryDeepGC(bool forceGC = false)
     {

@@ -13,6 +13,8 @@ public sealed class LoadingSplash : Component
 
     static LoadingSplash() => World.OnReset(() => Instance = null);
 
+    public bool IsShown => loadingCanvas.Object.ActiveSelf;
+
     public void ShowSplash() => loadingCanvas.Object.SetActive(true);
 
     public void HideSplash() => loadingCanvas.Object.SetActive(false);

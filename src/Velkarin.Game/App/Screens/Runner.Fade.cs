@@ -18,10 +18,20 @@ public partial class Runner
     public int fadeDir = -1;
     public bool useSplash;
 
+    Sequence? preparing;
+
     /// <summary>The screen shows: its cover has lifted, or it draws none.</summary>
     public bool IsUncovered => disableFading || alpha <= 0;
 
     public void BeginFade(int direction) => fadeDir = direction;
+
+    /// <summary>
+    /// Runs the work that the screen needs before it is seen, such as the tiles in view, over the frames that it asks
+    /// for, while its cover stays: the cover lifts when the work is done, so that no frame pays for the whole screen.
+    /// </summary>
+    protected void PrepareUnderCover(IEnumerator<Wait> work) => preparing = Run(work);
+
+    bool IsPreparing => preparing is { IsDone: false };
 
     public void SetFadeSpeed(float f) => fadeSpeed = f < 0.001f ? DEFAULT_FADE_SPEED : f;
 
@@ -50,6 +60,11 @@ public partial class Runner
 
     void AdvanceFade()
     {
+        if (IsPreparing && fadeDir < 0)
+        {
+            HoldCover();
+            return;
+        }
         alpha += fadeSpeed * fadeDir * Time.FixedStep;
         if (alpha < 0.01f)
             alpha = 0;
@@ -61,6 +76,13 @@ public partial class Runner
 
         // Only a cover that is sure to lift is drawn, since it would hide even the retry dialog.
         if (isCovered && !useSplash && (fadeDir < 0 || App.loadingScene))
+            Immediate.Fill(Immediate.WholeScreen, Cover.WithAlpha(Math.Min(alpha, 1)), drawDepth);
+    }
+
+    /// <summary>The cover that the screen arrived under stays as it is: the splash if it shows, else the plain one.</summary>
+    void HoldCover()
+    {
+        if (alpha > 0 && !disableFading && LoadingSplash.Instance is not { IsShown: true })
             Immediate.Fill(Immediate.WholeScreen, Cover.WithAlpha(Math.Min(alpha, 1)), drawDepth);
     }
 }

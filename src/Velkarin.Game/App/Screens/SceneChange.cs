@@ -34,6 +34,7 @@ sealed class SceneChange
     SceneObject[] currentSceneObjects = [];
     bool joinScene;
     Runner? arriving;
+    TemplateBuild? overlayBuild;
 
     static SceneChange() => World.OnReset(() => (underWay, arrived) = (null, false));
 
@@ -177,6 +178,19 @@ sealed class SceneChange
             yield return Wait.For(iCover(myRunner));
         if (startDelay > 0.1f)
             yield return Wait.RealSeconds(startDelay);
+        if (overlayScene is not null && VResources.Load<Template>(overlayScene) is { } template)
+        {
+            // A step of its template in each frame under the cover, so that the frame in which it shows only places it.
+            var build = overlayBuild = template.BeginBuild();
+            while (Try('D', () => build.Step()))
+            {
+                if (build.IsBuilt)
+                    break;
+                yield return Wait.Frame;
+            }
+            if (!build.IsBuilt)
+                yield break;
+        }
         currentScene = Scenes.Active;
         currentSceneObjects = currentScene.Roots;
         joinScene = !forceUnload && NetworkManager.isResidentScene(currentScene.Name);
@@ -246,7 +260,7 @@ sealed class SceneChange
     {
         if (overlayScene is not null)
         {
-            var overlay = Util.RequireTemplate(overlayScene).Instantiate();
+            var overlay = (overlayBuild ?? Util.RequireTemplate(overlayScene).BeginBuild()).Instantiate();
             overlay.Name = "Global " + overlayScene;
             arriving = overlay.Get<Runner>() ?? arriving;
             var light = screen switch

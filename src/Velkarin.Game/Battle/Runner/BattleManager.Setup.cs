@@ -90,7 +90,7 @@ public sealed partial class BattleManager
         mLevelSetup.enemyCount = mBattleSpawns.Sum(wave => wave.mEnemySlots.Length);
         disableFading = false;
         yield return Wait.Frame;
-        GC.Collect();
+        VResources.CollectInBackground();
         yield return Wait.RealSeconds(0.25f);
 
         SetCutSceneMode(true);

@@ -123,6 +123,15 @@ public sealed partial class MapManager3D : Runner
         InitSetup();
         App.getSaveGame()?.showPendingOffers();
         InitWithMissionKey(_missionKey);
+        PrepareUnderCover(iBuildTeamAhead());
+    }
+
+    /// <summary>The team's window is built under the cover, so that the tap on a mission only places it.</summary>
+    static IEnumerator<Wait> iBuildTeamAhead()
+    {
+        yield return Wait.Frame;
+        if (HeroSelectionManager.Find(onlyVisible: false) is null)
+            Util.RequireTemplate(HeroSelectionManager.TemplatePath).BuildAhead();
     }
 
     protected override void OnUpdate()

@@ -117,7 +117,7 @@ public sealed partial class VictoryWindow : Component
             Log.Error("<b>victoryWindow</b>\nNo tiene los enlaces a instancias/templates definidos.\n");
             return;
         }
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        VResources.CollectInBackground();
         App.Init();
         SceneObject?[] waiting =
         [

@@ -30,7 +30,7 @@ public sealed class MysteryCardCanvas : Component
         {
             if (serverRewards?.FindKey(FreeCard, out _) != true)
                 return false;
-            GC.Collect();
+            VResources.CollectInBackground();
             if (
                 serverRewards.Items.FirstOrDefault(item =>
                     !FreeCard.Equals(item.key, StringComparison.OrdinalIgnoreCase)

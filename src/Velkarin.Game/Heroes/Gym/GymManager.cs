@@ -43,6 +43,7 @@ public sealed partial class GymManager : Runner
     public Dictionary<string, SceneObject> mHeroModelDictionary = [];
 
     int treadmillUnlocking;
+    SpreadBuilder<string>? strip;
 
     static GymManager() => World.OnReset(() => (s_openParams, fromScreen) = (null, null));
 
@@ -67,6 +68,8 @@ public sealed partial class GymManager : Runner
                 OnTrainingAnswer(uid, serverReward);
                 break;
             case (ServerEvents.MarketManager, null or ""):
+                // A bought hero takes its place in the sorted strip, which must stand whole for it.
+                strip?.Finish();
                 foreach (var (heroUid, hero) in serverReward?.heroes ?? [])
                     AddTile(heroUid, hero).Object.SiblingIndex = Save.getSortHeroIndex(heroUid) + 1;
                 break;
@@ -191,12 +194,28 @@ public sealed partial class GymManager : Runner
         if (!StartCheck())
             return;
         trainSlotAnimators = [treadmill1, treadmill2, treadmill3, treadmill4];
-        foreach (var (uid, hero) in Save.getSavedHeroesInfo(true))
-        {
-            AddTile(uid, hero).Get<ButtonProgress>()?.disabled = Lessons.isActive();
-            if (hero.training > 0)
+        PrepareUnderCover(iFill());
+    }
+
+    /// <summary>
+    /// Fills the strip under the screen's cover: the tiles in view and those of the heroes in training, then the rest
+    /// a few tiles a frame once the screen shows.
+    /// </summary>
+    IEnumerator<Wait> iFill()
+    {
+        // The frame in which the screen is placed has paid for that already.
+        yield return Wait.Frame;
+        var heroes = Save.getSavedHeroesInfo(true);
+        List<string> uids = [.. heroes.Keys];
+        // The tutorial's pointer and gate look for tiles among the strip's children, so it waits for none.
+        strip = new(
+            uids,
+            uid => AddTile(uid, heroes[uid]).Object,
+            Lessons.isActive() ? uids.Count : SpreadBuilder<string>.StripInView
+        );
+        foreach (var (uid, hero) in heroes)
+            if (hero.training > 0 && strip.Ensure(uid))
                 trainHero(uid, false);
-        }
         template.SetActive(false);
         SyncTrainLocks();
         Lessons.showMsg();
@@ -204,6 +223,7 @@ public sealed partial class GymManager : Runner
 
     protected override void OnUpdate()
     {
+        strip?.OnFrame();
         if (IsBackFree && Input.TakeBack())
             OnBack();
         if (
@@ -236,14 +256,21 @@ public sealed partial class GymManager : Runner
             OnHeroClick(tile);
     }
 
+    /// <summary>A tile in the state that the strip's other tiles are in.</summary>
     HeroSelectionItem AddTile(string uid, SavedHeroInfo hero)
     {
         var tile = heroesContent.AddCopy<HeroSelectionItem>(template);
         if (tile.Get<ButtonProgress>() is { } hold)
-            (hold.progressPanel, hold.contentPanel) = (progressBarPanel, heroesContent);
+            (hold.progressPanel, hold.contentPanel, hold.disabled) = (
+                progressBarPanel,
+                heroesContent,
+                Lessons.isActive()
+            );
         tile.Init(uid, hero, false);
         tile.button.Clicked += () => OnHeroClick(tile);
         tile.Object.Name = ControlNames.HeroTile(hero.key);
+        if (!tile.locked.Object.ActiveSelf)
+            tile.Disabled = nextSelection == NoTreadmill;
         return mHeroSelectionDictionary[uid] = tile;
     }
 

@@ -6,7 +6,12 @@ namespace Velkarin.Game.Heroes;
 
 public sealed partial class CharacterManager
 {
-    const int TilesInFirstFrame = 7;
+    static readonly string[] Panels = ["info", "skills", "evolve", "rune"];
+
+    SpreadBuilder<string>? strip;
+
+    // Panels whose hero is not the selected one yet: only the panel in view follows a selection at once.
+    readonly List<string> stalePanels = [];
 
     public void SwitchPanel(string panel)
     {
@@ -66,6 +71,7 @@ public sealed partial class CharacterManager
 
     void ShowPanel(string panel)
     {
+        Refresh(panel);
         Show("info", InfoPanel, infoSelected);
         Show("skills", SkillsPanel, skillsSelected);
         Show("evolve", EvolvePanel, evolveSelected);
@@ -94,58 +100,101 @@ public sealed partial class CharacterManager
         lastSelected?.highlight.SetActive(false);
         tile.highlight.SetActive(true);
         lastSelected = tile;
-        if (
-            tile.uid is not { } uid
-            || Save.getSavedHeroInfo(uid) is not { } hero
-            || hero.getHeroDef() is not { } definition
-        )
+        if (tile.uid is not { } uid || Save.getSavedHeroInfo(uid) is not { } hero || hero.getHeroDef() is null)
             return;
 
         charSelected.OrNull()?.Destroy();
         Stop(nameof(iLoadModel));
         Run(iLoadModel(tile, hero));
-        InfoPanel.UpdatePanel(uid);
-        SkillsPanel.UpdatePanel(uid, definition.getSkillSprites(1));
-        EvolvePanel.UpdatePanel(uid);
-        RunePanel.UpdatePanel(uid);
+        stalePanels.Clear();
+        stalePanels.AddRange(Panels);
+        // Before the switch, which the tutorial may refuse.
+        Refresh(currentPanel ?? "info");
         SwitchPanel(currentPanel ?? "info", true);
+        Stop(nameof(iRefreshHiddenPanels));
+        Run(iRefreshHiddenPanels());
     }
 
-    Dictionary<string, SavedHeroInfo> BeginFill()
+    /// <summary>Brings a panel to the selected hero, if it still shows another one.</summary>
+    void Refresh(string panel)
+    {
+        if (!stalePanels.Remove(panel) || lastSelected?.uid is not { } uid)
+            return;
+        switch (panel)
+        {
+            case "info":
+                InfoPanel.UpdatePanel(uid);
+                break;
+            case "skills" when Save.getSavedHeroInfo(uid)?.getHeroDef() is { } definition:
+                SkillsPanel.UpdatePanel(uid, definition.getSkillSprites(1));
+                break;
+            case "evolve":
+                EvolvePanel.UpdatePanel(uid);
+                break;
+            case "rune":
+                RunePanel.UpdatePanel(uid);
+                break;
+        }
+    }
+
+    /// <summary>The panels out of sight follow the selected hero one a frame, unless one is shown sooner.</summary>
+    IEnumerator<Wait> iRefreshHiddenPanels()
+    {
+        while (stalePanels.Count > 0)
+        {
+            yield return Wait.Frame;
+            if (stalePanels.Count > 0)
+                Refresh(stalePanels[0]);
+        }
+    }
+
+    /// <summary>
+    /// Fills the strip under the screen's cover: the tiles in view in one frame, the chosen hero's panels in the next,
+    /// and the rest of the strip a few tiles a frame once the screen shows.
+    /// </summary>
+    /// <param name="parameters">"mainHero" and a uid opens on that hero; "rune" opens the first hero's runes.</param>
+    IEnumerator<Wait> iFill(string[]? parameters)
     {
         addSlotButton.Object.SetActive(false);
         var heroes = Save.getSavedHeroesInfo(false);
         Lessons.showMsg();
-        return heroes;
-    }
-
-    void FillAtOnce(string[] parameters)
-    {
-        var heroes = BeginFill();
         var (mode, wanted) = (Util.TryGetValue(parameters, 0), Util.TryGetValue(parameters, 1));
-        Log.Info($"OPEN PARAMS: {mode} {wanted}");
-        foreach (var (index, (uid, hero)) in heroes.Index())
+        if (parameters is not null)
+            Log.Info($"OPEN PARAMS: {mode} {wanted}");
+        // The frame in which the screen is placed has paid for that already.
+        yield return Wait.Frame;
+
+        List<string> uids = [.. heroes.Keys];
+        // The tutorial's pointer and gate look for tiles among the strip's children, so it waits for none.
+        strip = new(
+            uids,
+            uid => MakeTile(uid, heroes[uid]).Object,
+            Lessons.isActive() ? uids.Count : SpreadBuilder<string>.StripInView,
+            completed: CompleteStrip
+        );
+        var chosen = mode switch
         {
-            var opensRunes = mode == "rune" && index == 0;
-            FillCharacterSlot(uid, hero, opensRunes || mode == "mainHero" && uid == wanted, true);
-            if (opensRunes)
-                SwitchPanel("rune");
-        }
-        ShowAddSlotTile();
+            "mainHero" => wanted,
+            "rune" or null => uids.FirstOrDefault(),
+            _ => null,
+        };
+        if (chosen is null || !strip.Ensure(chosen))
+            yield break;
+        // The strip scrolls to the chosen tile, which must not move once it has.
+        while (!strip.IsBuiltThrough(chosen))
+            yield return Wait.Frame;
+        yield return Wait.Frame;
+
+        if (!mCharacterDictionary.TryGetValue(chosen, out var tile))
+            yield break;
+        SelectCharacter(tile, parameters is not null);
+        SwitchPanel("info", true);
+        Run(iMoveTo(tile.Object));
+        if (mode == "rune")
+            SwitchPanel("rune");
     }
 
-    IEnumerator<Wait> iFillOverFrames()
-    {
-        foreach (var (index, (uid, hero)) in BeginFill().Index())
-        {
-            FillCharacterSlot(uid, hero, index == 0, false);
-            if (index >= TilesInFirstFrame - 1)
-                yield return Wait.Frame;
-        }
-        ShowAddSlotTile();
-    }
-
-    void FillCharacterSlot(string uid, SavedHeroInfo? hero, bool select, bool playSnd)
+    HeroSelectionItem MakeTile(string uid, SavedHeroInfo? hero)
     {
         var tile = content.AddCopy<HeroSelectionItem>(tileTemplate);
         tile.SetAllowProgress(false);
@@ -158,25 +207,34 @@ public sealed partial class CharacterManager
             tile.Object.Name = uid;
             mCharacterDictionary[uid] = tile;
         }
-        if (!select)
-            return;
-        SelectCharacter(tile, playSnd);
-        SwitchPanel("info", true);
-        Run(iMoveTo(tile.Object));
+        return tile;
+    }
+
+    /// <summary>Heroes that came while the strip was being built, such as one bought meanwhile, join it at its end.</summary>
+    void AddMissingTiles()
+    {
+        foreach (
+            var (uid, hero) in Save.getSavedHeroesInfo(false).Where(hero => !mCharacterDictionary.ContainsKey(hero.Key))
+        )
+            MakeTile(uid, hero);
+    }
+
+    void CompleteStrip()
+    {
+        AddMissingTiles();
+        ShowAddSlotTile();
     }
 
     /// <summary>The market opens over the roster, and sells both heroes and crystals.</summary>
     void ShowPurchase()
     {
-        // Until the strip is complete, a hero without a tile may just be waiting for its turn.
-        if (!addSlotButton.Object.ActiveSelf)
-            return;
-        foreach (
-            var (uid, hero) in Save.getSavedHeroesInfo(false).Where(hero => !mCharacterDictionary.ContainsKey(hero.Key))
-        )
-            FillCharacterSlot(uid, hero, false, false);
-        addSlotButton.Object.MoveToFront();
-        addSlotButton.SyncUI();
+        // Until the strip is complete, a new hero joins it when it is.
+        if (strip is { Done: true })
+        {
+            AddMissingTiles();
+            addSlotButton.Object.MoveToFront();
+            addSlotButton.SyncUI();
+        }
         if (lastSelected?.uid is { } shown)
             EvolvePanel.UpdatePanel(shown);
     }

@@ -231,18 +231,14 @@ public sealed partial class CharacterManager : Runner
         Log.Info("START CHAR-MANAGER");
         ShowRoster(true);
         SetupAspectRatio();
-        if (s_openParams is { } parameters)
-        {
-            FillAtOnce(parameters);
-            s_openParams = null;
-        }
-        else
-            Run(iFillOverFrames());
+        PrepareUnderCover(iFill(s_openParams));
+        s_openParams = null;
         App.PlayUI(AudioCommon.ui_appear_panel, .05f);
     }
 
     protected override void OnUpdate()
     {
+        strip?.OnFrame();
         if (!IsBackFree || !Input.TakeBack())
             return;
         if (EventCanvas.Find() is not null)

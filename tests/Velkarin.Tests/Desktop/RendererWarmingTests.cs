@@ -1,0 +1,65 @@
+using Velkarin.Desktop;
+using Velkarin.Tests.Engine;
+
+namespace Velkarin.Tests.Desktop;
+
+/// <summary>Draws through the real renderer, off screen.</summary>
+public sealed class RendererWarmingTests : EngineTest
+{
+    [Fact]
+    public void ANewMeshIsReadyAheadOfItsFirstFrameAndNoFrameAfterTheFirstFewCompilesAShader()
+    {
+        using var window = GameWindow.OpenOffscreen(320, 180, Quality.Fast);
+        Action draw = window.Draw;
+        FramePhases.Enabled = true;
+        var eye = new SceneObject("Eye") { Tag = Camera.MainTag, LocalPosition = new(0, 1, -6) };
+        eye.LookAt(new(0, 1, 0));
+        eye.Add<Camera>();
+
+        // Shown in the frame that makes it, a mesh costs that frame its preparation.
+        Show(Square("Plain", joint: 0, PaintSlot.None), new(-1.5f, 1, 0));
+        World.Step(draw);
+        Assert.True(FramePhases.Milliseconds(FramePhase.Meshes) > 0);
+
+        var figure = Show(Square("Figure", joint: 1, PaintSlot.Main), new(1.5f, 1, 0));
+        figure.SetActive(false);
+        for (int i = 0; i < 30; i++)
+            World.Step(draw);
+        byte[] before = Pixels(window);
+
+        figure.SetActive(true);
+        World.Step(draw);
+        Assert.Equal(0, FramePhases.Milliseconds(FramePhase.Meshes));
+        Assert.Equal(0, FramePhases.Milliseconds(FramePhase.Shaders));
+        Assert.False(before.AsSpan().SequenceEqual(Pixels(window)), "The figure shows.");
+    }
+
+    static SceneObject Show(Mesh mesh, Vector3 at)
+    {
+        var shown = new SceneObject(mesh.Name) { LocalPosition = at };
+        var renderer = shown.Add<MeshRenderer>();
+        (renderer.Joints, renderer.Outline, renderer.Mesh) = ([shown, shown], 2, mesh);
+        return shown;
+    }
+
+    // Both faces, so that the square shows whichever way it turns.
+    static Mesh Square(string name, int joint, PaintSlot slot) =>
+        new(
+            name,
+            data =>
+            {
+                foreach (var (x, y) in new[] { (-1, -1), (1, -1), (1, 1), (-1, 1) })
+                    data.Vertices.Add(
+                        new(new(x, y, 0), -Vector3.UnitZ, -Vector3.UnitZ, new(0xE04030, Slot: slot), Joint: joint)
+                    );
+                data.Indices.AddRange([0, 1, 2, 0, 2, 3, 0, 2, 1, 0, 3, 2]);
+            }
+        );
+
+    static byte[] Pixels(GameWindow window)
+    {
+        using var picture = window.Capture();
+        using var pixels = picture.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+}
