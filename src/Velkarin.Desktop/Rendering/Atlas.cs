@@ -227,6 +227,9 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph, Studio? studio) : IDi
         var time = Stopwatch.GetElapsedTime(started);
         Turns.Painted(time);
         FramePhases.Noted(sprite, time);
+        // The scene often shows what a photo does, so the frame's own renderer gets its meshes ready too, on workers.
+        if (staged is not null)
+            _ = canPhotograph(staged);
         var kept = sprite.Kept ? Kept : null;
         return studio!.Run(() =>
         {
