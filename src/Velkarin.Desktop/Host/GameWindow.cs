@@ -19,11 +19,14 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_GLContextState* context;
     readonly GL gl;
     readonly FrameRenderer renderer;
+    readonly Studio? studio;
+    readonly SDL_Window* studioSurface;
+    readonly SDL_GLContextState* studioContext;
     readonly bool hidden;
     readonly string driver;
     RenderTarget output;
 
-    GameWindow(int width, int height, bool hidden, Quality? quality)
+    GameWindow(int width, int height, bool hidden, Quality? quality, bool photosApart = true)
     {
         this.hidden = hidden;
         window = CreateWindow(width, height, hidden);
@@ -41,7 +44,9 @@ public sealed unsafe class GameWindow : IDisposable
                     ? Quality.Fast
                     : Quality.Fine
             );
-        renderer = new(gl, Quality);
+        if (photosApart && MakeStudioContext(out studioSurface, out studioContext))
+            studio = new(OpenStudio, CloseStudio, Quality);
+        renderer = new(gl, Quality, studio);
         Sprite.Photographer = renderer.Take;
         output = MakeOutput(width, height);
     }
@@ -61,11 +66,13 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Draws to a surface of exactly this size that nobody sees. On Linux it needs no display.</summary>
+    /// <param name="photosApart">Whether photos are taken on a thread and context of their own, where one can be made.</param>
     /// <exception cref="StartException">There is no OpenGL 3.3.</exception>
     public static GameWindow OpenOffscreen(
         int width = DefaultWidth,
         int height = DefaultHeight,
-        Quality quality = Quality.Fine
+        Quality quality = Quality.Fine,
+        bool photosApart = true
     )
     {
         if (OperatingSystem.IsLinux())
@@ -74,7 +81,7 @@ public sealed unsafe class GameWindow : IDisposable
                 "offscreen,x11,wayland"u8,
                 SDL_HintPriority.SDL_HINT_DEFAULT
             );
-        return new(width, height, hidden: true, quality);
+        return new(width, height, hidden: true, quality, photosApart);
     }
 
     /// <summary>
@@ -124,6 +131,11 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         Sprite.Photographer = null;
+        studio?.Dispose();
+        if (studioContext is not null)
+            SDL_GL_DestroyContext(studioContext);
+        if (studioSurface is not null)
+            SDL_DestroyWindow(studioSurface);
         renderer.Dispose();
         output.Dispose();
         gl.Dispose();
@@ -171,6 +183,38 @@ public sealed unsafe class GameWindow : IDisposable
         }
         return created;
     }
+
+    // A context of its own for the photos, on a hidden surface of its own, made here and made current on their thread.
+    // Where it cannot be made, photos are taken while drawing.
+    bool MakeStudioContext(out SDL_Window* surface, out SDL_GLContextState* made)
+    {
+        made = null;
+        surface = SDL_CreateWindow(
+            "Velkarin photos",
+            16,
+            16,
+            SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OPENGL
+        );
+        if (surface is null)
+            return false;
+        made = SDL_GL_CreateContext(surface);
+        SDL_GL_MakeCurrent(window, context);
+        if (made is not null)
+            return true;
+        Log.Info($"Photos are taken while drawing, for a second context cannot be made: {SDL_GetError()}");
+        SDL_DestroyWindow(surface);
+        surface = null;
+        return false;
+    }
+
+    GL OpenStudio()
+    {
+        if (!SDL_GL_MakeCurrent(studioSurface, studioContext))
+            throw new InvalidOperationException(SDL_GetError() ?? "The context cannot be made current.");
+        return GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    void CloseStudio() => SDL_GL_MakeCurrent(studioSurface, null);
 
     static (int Width, int Height) FitDisplay(int width, int height)
     {

@@ -22,13 +22,12 @@ readonly record struct Region(Texture Texture, Vector2 Origin, Vector2 Extent)
 /// is ten times slower on a software renderer. Big pictures get their own. What has not been drawn lately makes room.
 /// </summary>
 /// <remarks>
-/// Painting is done on the CPU, on any machine, so a frame paints only what <see cref="Turns"/> lets it: what is left
-/// waits for the next frames, shown meanwhile at another size it has been painted at, or not at all. A picture that
-/// covers much of the screen never fits a budget, so a tap that opens a screen or a cover is answered at once and the
-/// picture follows. Glyphs are painted ahead on other threads, and so are the meshes of a photograph, which waits for
-/// them in the frames after.
+/// Pictures are painted on other threads, and photos in the <see cref="Studio"/>, so that a frame only uploads what is
+/// finished, as much as <see cref="Turns"/> lets it. What is not there yet is asked for again in the next frames, and
+/// shown meanwhile at another size it has been painted at, or not at all. A frame that must be complete waits for all.
+/// Without a studio a photo is taken while drawing, in its turn, once its meshes have been built on other threads.
 /// </remarks>
-sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph) : IDisposable
+sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph, Studio? studio) : IDisposable
 {
     const int Side = 4096,
         LargestShared = 512,
@@ -60,18 +59,24 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph) : IDisposable
     readonly List<Shelf> shelves = [];
     readonly Texture blank = Blank(gl);
     readonly GlyphPainter glyphs = new();
+    readonly Easel easel = new();
+    readonly TaskScheduler painters = new ConcurrentExclusiveSchedulerPair(
+        TaskScheduler.Default,
+        Math.Clamp(Environment.ProcessorCount / 2, 1, 6)
+    ).ConcurrentScheduler;
     long frame;
 
     /// <summary>Where the <see cref="Sprite.Kept"/> sprites are kept between runs; without it they are painted in each.</summary>
     public KeptPictures? Kept { get; set; }
 
-    /// <summary>Which pictures a frame paints: six milliseconds of painting, and always the first picture.</summary>
+    /// <summary>Which pictures a frame uploads or paints: six milliseconds of it, and always the first picture.</summary>
     public PaintingTurns Turns { get; } = new(TimeSpan.FromMilliseconds(6));
 
     public void NextFrame()
     {
         frame++;
         Turns.NextFrame();
+        easel.NextFrame();
         long pixels = 0;
         foreach (var entry in loose)
             pixels += entry.Region.Texture.Width * entry.Region.Texture.Height;
@@ -100,6 +105,7 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph) : IDisposable
 
     public void Dispose()
     {
+        easel.Dispose();
         glyphs.Dispose();
         blank.Dispose();
         sheet.Dispose();
@@ -145,23 +151,108 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph) : IDisposable
     {
         if (source is Glyph glyph && glyphs.Take(glyph) is { } ready)
             return Store(glyph, scale, ready);
-        if (!Turns.MayPaint(source, source is Sprite sprite && IsLarge(sprite, scale)))
+        if (source is Sprite { IsPhotographed: true } photographed && studio is not { IsOpen: true })
+            return PhotographHere(photographed, scale);
+
+        var (fitted, width, height) = Fit(source, scale);
+        bool large = source is Sprite sprite && IsLarge(sprite, scale);
+        var bitmap = easel.Take(
+            source,
+            fitted,
+            () => Order(source, width, height),
+            source is Sprite { IsPhotographed: true, Kept: true }
+                ? () => Photograph((Sprite)source, width, height)
+                : null,
+            wait: Turns.Unhurried,
+            mayTake: () => Turns.MayPaint(source, large)
+        );
+        if (bitmap is null)
+        {
+            if (Turns.Unhurried && source is Sprite { IsPhotographed: true } refused)
+                return PhotographHere(refused, scale);
+            Turns.Postpone();
             return null;
-        if (
-            !Turns.Unhurried
-            && source is Sprite photographed
-            && photographed.Stage() is { } photo
-            && !canPhotograph(photo)
-        )
+        }
+        long started = Stopwatch.GetTimestamp();
+        var entry = Store(source, fitted, bitmap);
+        var time = Stopwatch.GetElapsedTime(started);
+        Turns.Painted(time);
+        FramePhases.Noted(source, time);
+        return entry;
+    }
+
+    // The scale that a picture is made at for the one that is asked, and its size in pixels.
+    static (float Scale, int Width, int Height) Fit(object source, float scale)
+    {
+        if (source is not Sprite sprite)
+            return (scale, 0, 0);
+        scale = Limit(sprite, RoundUp(scale));
+        var size = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
+        return (scale, (int)size.X, (int)size.Y);
+    }
+
+    // Starts the painting on other threads; a kept photo is looked for first, and photographed in a next step.
+    Task<SKBitmap?> Order(object source, int width, int height)
+    {
+        if (source is not Sprite sprite)
+            return Paint(() => DistanceField.Of((Glyph)source));
+        var kept = sprite.Kept ? Kept : null;
+        if (sprite.IsPhotographed)
+            return kept is null ? Photograph(sprite, width, height) : Paint(() => kept.Find(sprite, width, height));
+        return Paint(() =>
+            kept is null
+                ? Bitmaps.Of(sprite, width, height)
+                : kept.Find(sprite, width, height) ?? kept.Keep(sprite, Bitmaps.Of(sprite, width, height))
+        );
+    }
+
+    Task<SKBitmap?> Paint(Func<SKBitmap?> recipe) =>
+        Task.Factory.StartNew(recipe, CancellationToken.None, TaskCreationOptions.DenyChildAttach, painters);
+
+    // Stages the photo here, for staging builds figures, in its turn, and has the studio take and develop it.
+    Task<SKBitmap?> Photograph(Sprite sprite, int width, int height)
+    {
+        if (!Turns.MayPaint(sprite, large: false))
+            return Task.FromResult<SKBitmap?>(null);
+        long started = Stopwatch.GetTimestamp();
+        Photo? staged;
+        try
+        {
+            staged = sprite.Stage();
+        }
+        catch (Exception exception)
+        {
+            return Task.FromException<SKBitmap?>(exception);
+        }
+        var time = Stopwatch.GetElapsedTime(started);
+        Turns.Painted(time);
+        FramePhases.Noted(sprite, time);
+        // The scene often shows what a photo does, so the frame's own renderer gets its meshes ready too, on workers.
+        if (staged is not null)
+            _ = canPhotograph(staged);
+        var kept = sprite.Kept ? Kept : null;
+        return studio!.Run(() =>
+        {
+            var painted = Bitmaps.Of(sprite, width, height, staged);
+            return kept is null ? painted : kept.Keep(sprite, painted);
+        });
+    }
+
+    // Where there is no studio, a photo is taken while drawing, in its turn, once its meshes are built.
+    Entry? PhotographHere(Sprite sprite, float scale)
+    {
+        if (!Turns.MayPaint(sprite, IsLarge(sprite, scale)))
+            return null;
+        if (!Turns.Unhurried && sprite.Stage() is { } photo && !canPhotograph(photo))
         {
             Turns.Postpone();
             return null;
         }
         long started = Stopwatch.GetTimestamp();
-        var entry = Make(source, scale);
+        var entry = Make(sprite, scale);
         var time = Stopwatch.GetElapsedTime(started);
         Turns.Painted(time);
-        FramePhases.Noted(source, time);
+        FramePhases.Noted(sprite, time);
         return entry;
     }
 
@@ -183,16 +274,12 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph) : IDisposable
         return best;
     }
 
-    Entry Make(object source, float scale)
+    Entry Make(Sprite sprite, float scale)
     {
-        if (source is not Sprite sprite)
-            return Store(source, scale, DistanceField.Of((Glyph)source));
-        scale = Limit(sprite, RoundUp(scale));
-        var size = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
-        var (width, height) = ((int)size.X, (int)size.Y);
+        var (fitted, width, height) = Fit(sprite, scale);
         return Store(
-            source,
-            scale,
+            sprite,
+            fitted,
             sprite.Kept && Kept is { } kept ? kept.Of(sprite, width, height) : Bitmaps.Of(sprite, width, height)
         );
     }

@@ -8,14 +8,15 @@ static class Bitmaps
     public static SKBitmap Blank(int width, int height) =>
         new(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
 
-    public static SKBitmap Of(Sprite sprite, int width, int height)
+    /// <summary>The sprite painted at this size; a photographed one from <paramref name="staged"/> if given.</summary>
+    public static SKBitmap Of(Sprite sprite, int width, int height, Photo? staged = null)
     {
         var bitmap = Blank(width, height);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         try
         {
-            sprite.Paint(canvas, SKRect.Create(width, height));
+            sprite.Paint(canvas, SKRect.Create(width, height), staged);
         }
         catch (Exception exception)
         {

@@ -6,9 +6,7 @@ namespace Velkarin.Desktop;
 /// <summary>Draws the engine's current frame: each camera in its order, then the screen.</summary>
 sealed class FrameRenderer : IDisposable
 {
-    const int LargestSupersampled = 2560 * 1440,
-        LargestPortrait = 512 * 512,
-        Sheets = 4;
+    const int Sheets = 4;
 
     static readonly DrawState Flat = new(Blend: BlendMode.Premultiplied);
     static readonly Vector4 Ink = new(Shades.Vector(0x14102B), 1);
@@ -19,18 +17,22 @@ sealed class FrameRenderer : IDisposable
     readonly QuadBatch quads;
     readonly Finisher finisher;
     readonly SceneRenderer scenes;
+    readonly Darkroom darkroom;
+    readonly Studio? studio;
     readonly List<Camera> cameras = [];
     readonly Pass pass = new();
     readonly List<(int First, Shot Shot)> shotAhead = [];
     readonly int drawingThread = Environment.CurrentManagedThreadId;
     Film? film;
 
-    public FrameRenderer(GL gl, Quality quality)
+    /// <param name="studio">Where photos are taken off the drawing thread; without one they are taken while drawing.</param>
+    public FrameRenderer(GL gl, Quality quality, Studio? studio = null)
     {
-        (this.gl, this.quality) = (gl, quality);
+        (this.gl, this.quality, this.studio) = (gl, quality, studio);
         (quads, finisher) = (new(gl), new(gl));
         scenes = new(gl, quads, finisher, quality);
-        atlas = new(gl, scenes.IsReady);
+        darkroom = new(gl, quality, quads, scenes);
+        atlas = new(gl, scenes.IsReady, studio);
     }
 
     /// <summary>Keeps the <see cref="Sprite.Kept"/> sprites in the folder between runs, as painted by this renderer.</summary>
@@ -57,31 +59,17 @@ sealed class FrameRenderer : IDisposable
         DrawPass(null, film, output);
     }
 
-    /// <summary>Photographs on the thread that draws. The backdrop is painted on another meanwhile.</summary>
+    /// <summary>
+    /// Photographs on the thread that draws, or on the studio's, and waits for the studio on any other thread. The
+    /// backdrop is painted on another meanwhile.
+    /// </summary>
     public SKImage Take(Photo photo, int width, int height)
     {
-        if (Environment.CurrentManagedThreadId != drawingThread)
-            throw new InvalidOperationException("A photo is taken only on the thread that draws.");
-        var shot = new Pass();
-        shot.List.Collect(photo, width, height);
-        var painting = photo.Backdrop is { } sprite ? Task.Run(() => Bitmaps.Of(sprite, width, height)) : null;
-        scenes.Prepare(shot.List.Items);
-        using var backdrop = painting?.Result;
-        using var sky = backdrop is null ? null : Texture.Colour(gl, width, height);
-        if (sky is not null)
-        {
-            sky.Write(0, 0, backdrop!);
-            shot.Sky = Region.Of(sky, 0, 0, width, height);
-        }
-
-        using var plate = NewFilm(width, height);
-        using var print = new RenderTarget(gl, width, height);
-        print.Clear();
-        if (shot.List.Items.IsEmpty)
-            shot.DrawSky(quads, default, Vector3.One);
-        else
-            scenes.Draw(shot, shot.List.Items, sky is null ? null : Color.White, plate, print);
-        return print.Snapshot();
+        if (Environment.CurrentManagedThreadId == drawingThread)
+            return darkroom.Take(photo, width, height);
+        if (studio is not null && (studio.IsOwnThread || studio.IsOpen))
+            return studio.Take(photo, width, height);
+        throw new InvalidOperationException("A photo is taken only on the thread that draws, or in the studio.");
     }
 
     public void Dispose()
@@ -107,13 +95,7 @@ sealed class FrameRenderer : IDisposable
         return length;
     }
 
-    Film NewFilm(int width, int height) =>
-        new(
-            gl,
-            width,
-            height,
-            width * height <= (quality == Quality.Fine ? LargestSupersampled : LargestPortrait) ? 2 : 1
-        );
+    Film NewFilm(int width, int height) => Darkroom.FilmFor(gl, quality, width, height);
 
     void SortCameras()
     {

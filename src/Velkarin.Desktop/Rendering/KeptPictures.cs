@@ -47,12 +47,17 @@ public sealed class KeptPictures
     }
 
     /// <summary>The sprite painted at this size: as it was kept, or painted now and kept for the next time.</summary>
-    public SKBitmap Of(Sprite sprite, int width, int height)
+    public SKBitmap Of(Sprite sprite, int width, int height) =>
+        Find(sprite, width, height) ?? Keep(sprite, Bitmaps.Of(sprite, width, height));
+
+    /// <summary>The sprite at this size as it was kept, or null when it has to be painted.</summary>
+    public SKBitmap? Find(Sprite sprite, int width, int height) => Read(PathOf(sprite, width, height), width, height);
+
+    /// <summary>Keeps a painting of the sprite for the next time, writing it on another thread, and hands it back.</summary>
+    public SKBitmap Keep(Sprite sprite, SKBitmap painted)
     {
+        var (width, height) = (painted.Width, painted.Height);
         var path = PathOf(sprite, width, height);
-        if (Read(path, width, height) is { } kept)
-            return kept;
-        var painted = Bitmaps.Of(sprite, width, height);
         var pixels = painted.GetPixelSpan().ToArray();
         Writing = Task.Run(() => Write(path, width, height, pixels));
         return painted;

@@ -123,10 +123,12 @@ sealed class MeshCache : IDisposable
     long frame;
     int vertexCount;
 
-    public MeshCache(GL gl)
+    /// <param name="foresees">Whether it is told of the meshes that the world's renderers are given, as the frame's is.</param>
+    public MeshCache(GL gl, bool foresees = true)
     {
         this.gl = gl;
-        Mesh.Foreseen = Foresee;
+        if (foresees)
+            Mesh.Foreseen = Foresee;
     }
 
     /// <summary>

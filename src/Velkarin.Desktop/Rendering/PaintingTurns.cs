@@ -1,9 +1,10 @@
 namespace Velkarin.Desktop;
 
 /// <summary>
-/// Decides which pictures a frame paints. A frame paints until its budget is spent, and always the first picture it
-/// asks for, so that all are painted in the end. A large picture is painted alone, in a frame after the first that
-/// asked for it, so that the frame which first shows it is not held up.
+/// Decides which pictures a frame works on itself: uploads what was painted elsewhere, stages a photo, or, where there
+/// is no studio, takes one. A frame works until its budget is spent, and always on the first picture it asks for, so
+/// that all are done in the end. A large picture is done alone, in a frame after the first that asked for it, so that
+/// the frame which first shows it is not held up.
 /// </summary>
 public sealed class PaintingTurns(TimeSpan budget)
 {

@@ -14,13 +14,15 @@ readonly record struct Shot(Pixels Viewport, Pixels Area, Surroundings Around, C
 /// Draws a run of items that share one depth buffer: shadow map, toon pass, outlines, sky, then all that is see-through.
 /// A camera's own scene replaces what is on the output and blooms; any other run is laid over it.
 /// </summary>
-sealed class SceneRenderer(GL gl, QuadBatch quads, Finisher finisher, Quality quality) : IDisposable
+/// <param name="foresees">Whether its meshes are foreseen from the world's renderers, as the frame's are.</param>
+sealed class SceneRenderer(GL gl, QuadBatch quads, Finisher finisher, Quality quality, bool foresees = true)
+    : IDisposable
 {
     const float ShadowReach = 2;
 
     static readonly DrawState Solid = new(DepthMode.TestAndWrite, CullMode.Back);
 
-    readonly MeshCache meshes = new(gl);
+    readonly MeshCache meshes = new(gl, foresees);
     readonly MeshPainter painter = new(gl, quality);
     readonly RenderTarget shadowMap = new(gl, ShadowSide(quality), ShadowSide(quality), Attachments.Depth);
     readonly List<(int Item, UploadedMesh Mesh)> visible = [];

@@ -17,6 +17,9 @@ public sealed class ResourceCatalog
     readonly Dictionary<string, List<Entry>> entries = new(StringComparer.OrdinalIgnoreCase);
     readonly List<(string Prefix, Type Kind, Func<string, object?> Make)> families = [];
 
+    // Sprites are painted on other threads, and a recipe may load the sprites it paints.
+    readonly Lock gate = new();
+
     public static ResourceCatalog From(Assembly content)
     {
         var catalog = new ResourceCatalog();
@@ -34,10 +37,13 @@ public sealed class ResourceCatalog
     public void Add<T>(string path, Func<T> make)
         where T : class
     {
-        if (Find<T>(path) is not null)
-            throw new ArgumentException($"The {typeof(T).Name} \"{path}\" is registered twice.", nameof(path));
-        entries.TryAdd(path, []);
-        entries[path].Add(new(typeof(T), new(make, LazyThreadSafetyMode.PublicationOnly)));
+        lock (gate)
+        {
+            if (Find<T>(path) is not null)
+                throw new ArgumentException($"The {typeof(T).Name} \"{path}\" is registered twice.", nameof(path));
+            entries.TryAdd(path, []);
+            entries[path].Add(new(typeof(T), new(make, LazyThreadSafetyMode.PublicationOnly)));
+        }
     }
 
     public void Template(string path, Func<SceneObject> build) => Add(path, () => new Template(NameOf(path), build));
@@ -53,20 +59,39 @@ public sealed class ResourceCatalog
 
     /// <summary>Answers for the unregistered paths under a prefix. It is given the rest of the path in lower case.</summary>
     public void Family<T>(string prefix, Func<string, T?> make)
-        where T : class => families.Add((prefix, typeof(T), make));
+        where T : class
+    {
+        lock (gate)
+            families.Add((prefix, typeof(T), make));
+    }
 
     /// <summary>The paths registered for a kind, and those that families have answered so far.</summary>
     public List<string> PathsOf<T>()
-        where T : class => [.. entries.Keys.Where(path => Find<T>(path) is not null)];
+        where T : class
+    {
+        lock (gate)
+            return [.. entries.Keys.Where(path => Find<T>(path) is not null)];
+    }
 
     public T? Load<T>(string path)
         where T : class
     {
-        if (Find<T>(path) is { } entry)
+        Entry? found;
+        lock (gate)
+            found = Find<T>(path);
+        if (found is { } entry)
             return (T)entry.Resource.Value;
         if (path.StartsWith('/') || path.Contains('\\') || path.Split('/').Contains(".."))
             return null;
+        lock (gate)
+            return FromFamily<T>(path);
+    }
 
+    T? FromFamily<T>(string path)
+        where T : class
+    {
+        if (Find<T>(path) is { } entry)
+            return (T)entry.Resource.Value;
         foreach (var (prefix, kind, make) in families)
         {
             if (!kind.IsAssignableTo(typeof(T)) || !path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))

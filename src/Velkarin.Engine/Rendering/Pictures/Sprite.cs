@@ -82,7 +82,13 @@ public sealed class Sprite : INamed
     }
 
     /// <summary>Paints the sprite over a box of a canvas.</summary>
-    public void Paint(SKCanvas canvas, SKRect box)
+    public void Paint(SKCanvas canvas, SKRect box) => Paint(canvas, box, null);
+
+    /// <summary>
+    /// Paints the sprite over a box of a canvas, a photographed one from a photo that has been staged already, so that
+    /// the staging, which builds figures, stays on the game's thread and the rest may be done on any other.
+    /// </summary>
+    public void Paint(SKCanvas canvas, SKRect box, Photo? staged)
     {
         using var saved = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(box);
@@ -91,8 +97,10 @@ public sealed class Sprite : INamed
         if (stage is null)
             paint!(canvas);
         else
-            Develop(stage(), canvas);
+            Develop(staged ?? stage(), canvas);
     }
+
+    public bool IsPhotographed => stage is not null;
 
     /// <summary>What a photographed sprite is a picture of, staged anew; null for a painted one.</summary>
     public Photo? Stage() => stage?.Invoke();

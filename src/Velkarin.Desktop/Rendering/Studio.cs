@@ -1,0 +1,140 @@
+using System.Collections.Concurrent;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Velkarin.Desktop;
+
+/// <summary>
+/// Takes photos on a thread of its own, with an OpenGL context, shaders and meshes of its own, so that a frame never
+/// waits for a photo and a photo never waits for a frame. The same renderer at the same quality takes them, so a photo
+/// taken here is the one the drawing thread would take.
+/// </summary>
+/// <remarks>
+/// It opens on its own thread, while the game starts. Where its context cannot be made current there, or its renderer
+/// cannot be made, it refuses all work, and the photos are taken on the drawing thread.
+/// </remarks>
+public sealed class Studio : IDisposable
+{
+    readonly BlockingCollection<(Action Run, Action Refuse)> work = [];
+    readonly TaskCompletionSource<bool> opened = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    readonly Lock gate = new();
+    readonly Thread thread;
+    Darkroom? darkroom;
+    bool closed;
+
+    /// <param name="open">Makes the studio's context current on the calling thread, and gives its functions.</param>
+    /// <param name="close">Lets go of the context on the calling thread, once all made with it is gone.</param>
+    public Studio(Func<GL> open, Action close, Quality quality)
+    {
+        thread = new(() => Work(open, close, quality)) { IsBackground = true, Name = "Photos" };
+        thread.Start();
+    }
+
+    /// <summary>Whether it takes work: it is open, or still opening.</summary>
+    public bool IsOpen
+    {
+        get
+        {
+            lock (gate)
+                return !closed;
+        }
+    }
+
+    /// <summary>Whether it opened, once it has tried.</summary>
+    public Task<bool> Opened => opened.Task;
+
+    public bool IsOwnThread => Environment.CurrentManagedThreadId == thread.ManagedThreadId;
+
+    /// <summary>Does the job on the studio's thread. Its result is null when the studio refused it.</summary>
+    public Task<T?> Run<T>(Func<T?> job)
+        where T : class
+    {
+        var done = new TaskCompletionSource<T?>(TaskCreationOptions.RunContinuationsAsynchronously);
+        lock (gate)
+        {
+            if (closed)
+                return Task.FromResult<T?>(null);
+            work.Add((Do, () => done.TrySetResult(null)));
+        }
+        return done.Task;
+
+        void Do()
+        {
+            try
+            {
+                done.TrySetResult(job());
+            }
+            catch (Exception exception)
+            {
+                done.TrySetException(exception);
+            }
+        }
+    }
+
+    /// <summary>Takes a photo here, waiting for it on any other thread.</summary>
+    /// <exception cref="InvalidOperationException">The studio did not open.</exception>
+    internal SKImage Take(Photo photo, int width, int height)
+    {
+        if (IsOwnThread)
+            return darkroom!.Take(photo, width, height);
+        return Run(() => darkroom!.Take(photo, width, height)).Result
+            ?? throw new InvalidOperationException("The studio takes no photos.");
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            closed = true;
+            work.CompleteAdding();
+        }
+        thread.Join();
+        work.Dispose();
+    }
+
+    void Work(Func<GL> open, Action close, Quality quality)
+    {
+        GL? gl = null;
+        QuadBatch? quads = null;
+        Finisher? finisher = null;
+        SceneRenderer? scenes = null;
+        try
+        {
+            gl = open();
+            (quads, finisher) = (new(gl), new(gl));
+            scenes = new(gl, quads, finisher, quality, foresees: false);
+            darkroom = new(gl, quality, quads, scenes);
+            opened.SetResult(true);
+        }
+        catch (Exception exception)
+        {
+            Log.Info($"Photos are taken while drawing, for they have no context of their own: {exception.Message}");
+            Refuse();
+        }
+        if (darkroom is not null)
+            foreach (var (run, _) in work.GetConsumingEnumerable())
+            {
+                run();
+                scenes!.NextFrame();
+            }
+        darkroom = null;
+        scenes?.Dispose();
+        finisher?.Dispose();
+        quads?.Dispose();
+        if (gl is not null)
+            close();
+    }
+
+    void Refuse()
+    {
+        lock (gate)
+        {
+            closed = true;
+            if (!work.IsAddingCompleted)
+                work.CompleteAdding();
+        }
+        opened.TrySetResult(false);
+        foreach (var (_, refuse) in work.GetConsumingEnumerable())
+            refuse();
+    }
+}

@@ -1,0 +1,79 @@
+using SkiaSharp;
+using Velkarin.Desktop;
+
+namespace Velkarin.Tests.Desktop;
+
+public sealed class StudioTests
+{
+    // A lit, outlined triangle that faces the camera, and casts its shadow on a floor.
+    static readonly Mesh Wedge = new(
+        "wedge",
+        data =>
+        {
+            Add(data, Vector3.UnitZ, 0xFF8040, new(-1, 0, 0), new(1, 0, 0), new(0, 2, 0));
+            Add(data, Vector3.UnitY, 0x6080C0, new(-4, 0, 3), new(4, 0, 3), new(0, 0, -4));
+        }
+    );
+
+    static void Add(MeshData data, Vector3 facing, uint rgb, params Vector3[] corners)
+    {
+        foreach (var corner in corners)
+        {
+            data.Indices.Add((uint)data.Vertices.Count);
+            data.Vertices.Add(new(corner, facing, facing, new(rgb, Gloss: .5f)));
+        }
+    }
+
+    static Photo Shot() =>
+        new(new(0, 2, 6), new(0, .8f, 0), Fov: 40)
+        {
+            Subjects = [new(Wedge, new Material(), Matrix4x4.Identity) { Outline = 1.5f }],
+        };
+
+    static byte[] Pixels(SKImage image)
+    {
+        using (image)
+        using (var bitmap = SKBitmap.FromImage(image))
+            return bitmap.GetPixelSpan().ToArray();
+    }
+
+    [Fact]
+    public async Task APhotoTakenInTheStudioIsPixelForPixelThePhotoTakenWhileDrawing()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var window = GameWindow.OpenOffscreen(64, 64, Quality.Fast);
+        var take = Sprite.Photographer!;
+
+        var drawn = Pixels(take(Shot(), 120, 90));
+        var studio = await Task.Run(() => Pixels(take(Shot(), 120, 90)));
+
+        Assert.Equal(drawn, studio);
+        Assert.True(drawn.Where((_, i) => i % 4 == 3).Count(alpha => alpha == 255) > 500, "the wedge in the picture");
+    }
+
+    [Fact]
+    public async Task WithoutAStudioPhotosAreTakenOnlyWhileDrawing()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var window = GameWindow.OpenOffscreen(64, 64, Quality.Fast, photosApart: false);
+        var take = Sprite.Photographer!;
+
+        Assert.NotEmpty(Pixels(take(Shot(), 40, 30)));
+        await Assert.ThrowsAsync<InvalidOperationException>(() => Task.Run(() => take(Shot(), 40, 30)));
+    }
+
+    [Fact]
+    public async Task AStudioWhoseContextCannotBeMadeRefusesItsWorkAtOnce()
+    {
+        using var studio = new Studio(
+            () => throw new InvalidOperationException("no second context"),
+            () => { },
+            Quality.Fast
+        );
+        Assert.False(await studio.Opened.WaitAsync(TimeSpan.FromSeconds(10)));
+        Assert.False(studio.IsOpen);
+        Assert.Null(await studio.Run(() => new SKBitmap(2, 2)).WaitAsync(TimeSpan.FromSeconds(10)));
+    }
+}
