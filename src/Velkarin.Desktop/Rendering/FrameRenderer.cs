@@ -46,6 +46,7 @@ sealed class FrameRenderer : IDisposable
         atlas.NextFrame();
         atlas.Turns.Unhurried = complete;
         scenes.NextFrame();
+        scenes.Unhurried = complete;
         if (film is null || (film.Width, film.Height) != (output.Width, output.Height))
         {
             film?.Dispose();
@@ -57,6 +58,7 @@ sealed class FrameRenderer : IDisposable
         foreach (var camera in cameras)
             DrawPass(camera, film, output);
         DrawPass(null, film, output);
+        scenes.Unhurried = true;
     }
 
     /// <summary>
@@ -66,10 +68,25 @@ sealed class FrameRenderer : IDisposable
     public SKImage Take(Photo photo, int width, int height)
     {
         if (Environment.CurrentManagedThreadId == drawingThread)
-            return darkroom.Take(photo, width, height);
+            return TakeHere(photo, width, height);
         if (studio is not null && (studio.IsOwnThread || studio.IsOpen))
             return studio.Take(photo, width, height);
         throw new InvalidOperationException("A photo is taken only on the thread that draws, or in the studio.");
+    }
+
+    // A photo is whole, so it waits for its meshes even in a frame that does not.
+    SKImage TakeHere(Photo photo, int width, int height)
+    {
+        bool unhurried = scenes.Unhurried;
+        scenes.Unhurried = true;
+        try
+        {
+            return darkroom.Take(photo, width, height);
+        }
+        finally
+        {
+            scenes.Unhurried = unhurried;
+        }
     }
 
     public void Dispose()

@@ -166,6 +166,24 @@ sealed class MeshCache : IDisposable
         return ready;
     }
 
+    /// <summary>
+    /// Whether a frame waits for the meshes it draws. When it does not, a mesh still being prepared on another thread
+    /// is left out of the frame and shows in one of the next, so that no frame waits for a worker.
+    /// </summary>
+    public bool Unhurried { get; set; } = true;
+
+    /// <summary>
+    /// The mesh on the GPU, uploaded now if it has been prepared; null while a worker still prepares it and the frame
+    /// is in a hurry. A mesh not foreseen starts preparing. A failed preparation is thrown, as when it is drawn.
+    /// </summary>
+    public UploadedMesh? Ready(Mesh mesh)
+    {
+        if (Unhurried || meshes.ContainsKey(mesh))
+            return this[mesh];
+        Foresee(mesh);
+        return preparing.TryGetValue(mesh, out var foreseen) && !foreseen.Preparation.IsCompleted ? null : this[mesh];
+    }
+
     public UploadedMesh this[Mesh mesh]
     {
         get

@@ -42,6 +42,13 @@ sealed class SceneRenderer(GL gl, QuadBatch quads, Finisher finisher, Quality qu
             _ = painter.CompileNext() || finisher.CompileNext();
     }
 
+    /// <inheritdoc cref="MeshCache.Unhurried"/>
+    public bool Unhurried
+    {
+        get => meshes.Unhurried;
+        set => meshes.Unhurried = value;
+    }
+
     /// <inheritdoc cref="MeshCache.IsReady"/>
     public bool IsReady(Photo photo) => meshes.IsReady(photo);
 
@@ -160,7 +167,8 @@ sealed class SceneRenderer(GL gl, QuadBatch quads, Finisher finisher, Quality qu
                     span.Add(quad);
                 continue;
             }
-            var mesh = meshes[item.Mesh];
+            if (meshes.Ready(item.Mesh) is not { } mesh)
+                continue;
             bool seen = false;
             foreach (var (joint, bounds) in mesh.Parts)
                 seen |=

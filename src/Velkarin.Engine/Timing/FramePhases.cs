@@ -36,6 +36,7 @@ public static class FramePhases
     static readonly long[] ticks = new long[Count];
     static long last;
     static (object? What, TimeSpan Time) slowestWork;
+    static int frameThread;
 
     static FramePhases() =>
         World.OnReset(() =>
@@ -53,6 +54,7 @@ public static class FramePhases
             return;
         Array.Clear(ticks);
         slowestWork = default;
+        frameThread = Environment.CurrentManagedThreadId;
         last = Stopwatch.GetTimestamp();
     }
 
@@ -62,7 +64,7 @@ public static class FramePhases
     /// </summary>
     public static void Aside(FramePhase phase, TimeSpan time)
     {
-        if (!Enabled)
+        if (!OnFrameThread)
             return;
         ticks[(int)phase] += time.Ticks * Stopwatch.Frequency / TimeSpan.TicksPerSecond;
         last += time.Ticks * Stopwatch.Frequency / TimeSpan.TicksPerSecond;
@@ -71,19 +73,22 @@ public static class FramePhases
     /// <summary>Notes a piece of work inside a phase, such as a picture painted, of which the longest is told.</summary>
     public static void Noted(object what, TimeSpan time)
     {
-        if (Enabled && time > slowestWork.Time)
+        if (OnFrameThread && time > slowestWork.Time)
             slowestWork = (what, time);
     }
 
     /// <summary>Ends a phase: what ran since the last mark was <paramref name="phase"/>.</summary>
     public static void Mark(FramePhase phase)
     {
-        if (!Enabled)
+        if (!OnFrameThread)
             return;
         long now = Stopwatch.GetTimestamp();
         ticks[(int)phase] += now - last;
         last = now;
     }
+
+    // Work on other threads, such as the photos' renderer, holds up no frame, so it is not the frame's.
+    static bool OnFrameThread => Enabled && Environment.CurrentManagedThreadId == frameThread;
 
     public static double Milliseconds(FramePhase phase) => ticks[(int)phase] * 1000.0 / Stopwatch.Frequency;
 
