@@ -43,7 +43,7 @@ public static class FramePhases
         {
             Enabled = false;
             Array.Clear(ticks);
-            (last, slowestWork) = (0, default);
+            (last, slowestWork, frameThread) = (0, default, 0);
         });
 
     public static bool Enabled { get; set; }
