@@ -112,17 +112,35 @@ public sealed class Studio : IDisposable
             Refuse();
         }
         if (darkroom is not null)
-            foreach (var (run, _) in work.GetConsumingEnumerable())
-            {
-                run();
-                scenes!.NextFrame();
-            }
+            TakeWork(scenes!);
         darkroom = null;
         scenes?.Dispose();
         finisher?.Dispose();
         quads?.Dispose();
         if (gl is not null)
             close();
+    }
+
+    // A renderer that fails between photos closes the studio, and what waits is refused and taken while drawing.
+    void TakeWork(SceneRenderer scenes)
+    {
+        foreach (var (run, _) in work.GetConsumingEnumerable())
+        {
+            run();
+            try
+            {
+                scenes.NextFrame();
+                // Photos come in bursts, when a screen shows new heroes; between them the meshes would only hold memory.
+                if (work.Count == 0)
+                    scenes.EmptyMeshes();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, "The studio's renderer failed; photos are taken while drawing from now on.");
+                Refuse();
+                return;
+            }
+        }
     }
 
     void Refuse()
