@@ -204,15 +204,6 @@ sealed class MeshCache : IDisposable
             Sweep();
     }
 
-    /// <summary>Lets go of every mesh on the GPU, for a renderer that has nothing left to draw for a while.</summary>
-    public void Empty()
-    {
-        foreach (var uploaded in meshes.Values)
-            uploaded.Dispose();
-        meshes.Clear();
-        vertexCount = 0;
-    }
-
     public void Dispose()
     {
         if (Mesh.Foreseen == Foresee)

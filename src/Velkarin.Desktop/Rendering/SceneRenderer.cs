@@ -49,9 +49,6 @@ sealed class SceneRenderer(GL gl, QuadBatch quads, Finisher finisher, Quality qu
         set => meshes.Unhurried = value;
     }
 
-    /// <inheritdoc cref="MeshCache.Empty"/>
-    public void EmptyMeshes() => meshes.Empty();
-
     /// <inheritdoc cref="MeshCache.IsReady"/>
     public bool IsReady(Photo photo) => meshes.IsReady(photo);
 
