@@ -203,13 +203,7 @@ public sealed partial class GymManager : Runner
         // The frame in which the screen is placed has paid for that already.
         yield return Wait.Frame;
         var heroes = Save.getSavedHeroesInfo(true);
-        List<string> uids = [.. heroes.Keys];
-        // The tutorial's pointer and gate look for tiles among the strip's children, so it waits for none.
-        strip = new(
-            uids,
-            uid => AddTile(uid, heroes[uid]).Object,
-            Lessons.isActive() ? uids.Count : SpreadBuilder<string>.StripInView
-        );
+        strip = HeroStrip(heroes, (uid, hero) => AddTile(uid, hero).Object);
         foreach (var (uid, hero) in heroes)
             if (hero.training > 0 && strip.Ensure(uid))
                 trainHero(uid, false);
