@@ -175,9 +175,7 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph, Studio? studio) : IDi
         }
         long started = Stopwatch.GetTimestamp();
         var entry = Store(source, fitted, bitmap);
-        var time = Stopwatch.GetElapsedTime(started);
-        Turns.Painted(time);
-        FramePhases.Noted(source, time);
+        Turns.Painted(FramePhases.NotedSince(source, started));
         return entry;
     }
 
@@ -224,9 +222,7 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph, Studio? studio) : IDi
         {
             return Task.FromException<SKBitmap?>(exception);
         }
-        var time = Stopwatch.GetElapsedTime(started);
-        Turns.Painted(time);
-        FramePhases.Noted(sprite, time);
+        Turns.Painted(FramePhases.NotedSince(sprite, started));
         // The scene often shows what a photo does, so the frame's own renderer gets its meshes ready too, on workers.
         if (staged is not null)
             _ = canPhotograph(staged);
@@ -250,9 +246,7 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph, Studio? studio) : IDi
         }
         long started = Stopwatch.GetTimestamp();
         var entry = Make(sprite, scale);
-        var time = Stopwatch.GetElapsedTime(started);
-        Turns.Painted(time);
-        FramePhases.Noted(sprite, time);
+        Turns.Painted(FramePhases.NotedSince(sprite, started));
         return entry;
     }
 
