@@ -175,9 +175,7 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph, Studio? studio) : IDi
         }
         long started = Stopwatch.GetTimestamp();
         var entry = Store(source, fitted, bitmap);
-        var time = Stopwatch.GetElapsedTime(started);
-        Turns.Painted(time);
-        FramePhases.Noted(source, time);
+        Turns.Painted(FramePhases.NotedSince(source, started));
         return entry;
     }
 
@@ -224,9 +222,7 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph, Studio? studio) : IDi
         {
             return Task.FromException<SKBitmap?>(exception);
         }
-        var time = Stopwatch.GetElapsedTime(started);
-        Turns.Painted(time);
-        FramePhases.Noted(sprite, time);
+        Turns.Painted(FramePhases.NotedSince(sprite, started));
         // The frame's own renderer is not asked to ready the photo's meshes: it would hold a second copy of each for a
         // minute, and a scene that shows the hero foresees them itself.
         var kept = sprite.Kept ? Kept : null;
@@ -249,9 +245,7 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph, Studio? studio) : IDi
         }
         long started = Stopwatch.GetTimestamp();
         var entry = Make(sprite, scale);
-        var time = Stopwatch.GetElapsedTime(started);
-        Turns.Painted(time);
-        FramePhases.Noted(sprite, time);
+        Turns.Painted(FramePhases.NotedSince(sprite, started));
         return entry;
     }
 

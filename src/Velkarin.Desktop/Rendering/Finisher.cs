@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Velkarin.Desktop;
@@ -16,7 +15,18 @@ sealed class Finisher(GL gl) : IDisposable
 
     readonly ScreenTriangle screen = new(gl);
     readonly Shader blur = new(gl, "screen.vert", "blur.frag");
-    readonly Dictionary<(bool Layered, bool Filtered), Shader> finishes = [];
+    readonly ShaderVariants<(bool Layered, bool Filtered)> finishes = new(
+        Variants,
+        variant =>
+            new(
+                gl,
+                "screen.vert",
+                "finish.frag",
+                variant.Layered ? "LAYERED" : "OPAQUE",
+                variant.Filtered ? "FILTERED" : "SUPERSAMPLED"
+            ),
+        _ => "finishing shader"
+    );
 
     /// <summary>Brings the film's scene, or one of its sheets, to an area of the output, in place of what is there or laid over it.</summary>
     public void Finish(
@@ -38,7 +48,7 @@ sealed class Finisher(GL gl) : IDisposable
         }
         output.Bind(output.Area, area);
         new DrawState(Blend: layered ? BlendMode.Premultiplied : BlendMode.Opaque).Apply(gl);
-        var shader = FinishFor(layered, filtered: film.Supersample == 1);
+        var shader = finishes[(layered, Filtered: film.Supersample == 1)];
         var size = new Vector2(film.Width, film.Height);
         shader.Use();
         shader.Set("bloom", film.Pong.Colour, unit: 1);
@@ -69,42 +79,14 @@ sealed class Finisher(GL gl) : IDisposable
         return new(film.Ping.Colour, Vector2.Zero, Vector2.One);
     }
 
-    /// <inheritdoc cref="MeshPainter.CompileNext"/>
-    public bool CompileNext()
-    {
-        foreach (var (layered, filtered) in Variants)
-            if (!finishes.ContainsKey((layered, filtered)))
-            {
-                FinishFor(layered, filtered);
-                return true;
-            }
-        return false;
-    }
+    /// <inheritdoc cref="ShaderVariants{TVariant}.CompileNext"/>
+    public bool CompileNext() => finishes.CompileNext();
 
     public void Dispose()
     {
         screen.Dispose();
         blur.Dispose();
-        foreach (var shader in finishes.Values)
-            shader.Dispose();
-    }
-
-    Shader FinishFor(bool layered, bool filtered)
-    {
-        if (finishes.TryGetValue((layered, filtered), out var shader))
-            return shader;
-        long started = Stopwatch.GetTimestamp();
-        shader = finishes[(layered, filtered)] = new(
-            gl,
-            "screen.vert",
-            "finish.frag",
-            layered ? "LAYERED" : "OPAQUE",
-            filtered ? "FILTERED" : "SUPERSAMPLED"
-        );
-        var time = Stopwatch.GetElapsedTime(started);
-        FramePhases.Aside(FramePhase.Shaders, time);
-        FramePhases.Noted("finishing shader", time);
-        return shader;
+        finishes.Dispose();
     }
 
     void Blur(RenderTarget from, RenderTarget to, Vector2 stride, bool onlyGlow = false)

@@ -20,6 +20,9 @@ public sealed class KeptPictures
     readonly string folder;
     readonly byte[] painter;
 
+    // Pictures are kept from the painting threads and the studio's at once.
+    Task writing = Task.CompletedTask;
+
     /// <param name="painter">Names what paints, so that a file that another painted is not taken for this one's.</param>
     public KeptPictures(string folder, string painter)
     {
@@ -28,7 +31,7 @@ public sealed class KeptPictures
     }
 
     /// <summary>The writing of the last picture that was painted here, done or not.</summary>
-    public Task Writing { get; private set; } = Task.CompletedTask;
+    public Task Writing => Volatile.Read(ref writing);
 
     /// <summary>Everything that decides the pixels of a painting here: the builds of the game's code, and the renderer.</summary>
     public static string PainterOf(string renderer, Quality quality)
@@ -59,7 +62,7 @@ public sealed class KeptPictures
         var (width, height) = (painted.Width, painted.Height);
         var path = PathOf(sprite, width, height);
         var pixels = painted.GetPixelSpan().ToArray();
-        Writing = Task.Run(() => Write(path, width, height, pixels));
+        Volatile.Write(ref writing, Task.Run(() => Write(path, width, height, pixels)));
         return painted;
     }
 

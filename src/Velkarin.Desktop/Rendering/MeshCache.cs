@@ -224,9 +224,7 @@ sealed class MeshCache : IDisposable
     {
         long started = Stopwatch.GetTimestamp();
         var prepared = preparing.Remove(mesh, out var foreseen) ? foreseen.Preparation.Result : Prepare(mesh);
-        var time = Stopwatch.GetElapsedTime(started);
-        FramePhases.Aside(FramePhase.Meshes, time);
-        FramePhases.Noted(mesh, time);
+        FramePhases.AsideSince(FramePhase.Meshes, mesh, started);
         return prepared;
     }
 
@@ -236,9 +234,7 @@ sealed class MeshCache : IDisposable
         var uploaded = meshes[mesh] = new(gl, prepared);
         uploaded.LastUsed = frame;
         vertexCount += uploaded.VertexCount;
-        var time = Stopwatch.GetElapsedTime(started);
-        FramePhases.Aside(FramePhase.Meshes, time);
-        FramePhases.Noted(mesh, time);
+        FramePhases.AsideSince(FramePhase.Meshes, mesh, started);
         return uploaded;
     }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Velkarin.Desktop;
@@ -42,19 +41,14 @@ sealed class MeshPainter(GL gl, Quality quality) : IDisposable
         select (pass, figure, shadows),
     ];
 
-    readonly Dictionary<(MeshPass, bool Figure, bool Shadows), Shader> shaders = [];
+    readonly ShaderVariants<(MeshPass Pass, bool Figure, bool Shadows)> shaders = new(
+        Variants,
+        variant => Compile(gl, quality, variant),
+        variant => $"{variant.Pass} shader"
+    );
 
-    /// <summary>Compiles the next shader that is not compiled yet, if any. Returns whether it compiled one.</summary>
-    public bool CompileNext()
-    {
-        foreach (var (pass, figure, shadows) in Variants)
-            if (!shaders.ContainsKey((pass, figure, shadows)))
-            {
-                ShaderFor(pass, figure, shadows);
-                return true;
-            }
-        return false;
-    }
+    /// <inheritdoc cref="ShaderVariants{TVariant}.CompileNext"/>
+    public bool CompileNext() => shaders.CompileNext();
 
     public void Draw(
         MeshPass pass,
@@ -66,7 +60,7 @@ sealed class MeshPainter(GL gl, Quality quality) : IDisposable
     )
     {
         var pose = list.Poses.Slice(item.First, item.Count);
-        var shader = ShaderFor(pass, mesh.IsFigure, pass == MeshPass.Toon && around.ShadowMap is not null);
+        var shader = shaders[(pass, mesh.IsFigure, pass == MeshPass.Toon && around.ShadowMap is not null)];
         state.Apply(gl);
         gl.FrontFace(pose[0].GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         shader.Use();
@@ -79,11 +73,7 @@ sealed class MeshPainter(GL gl, Quality quality) : IDisposable
         mesh.Draw();
     }
 
-    public void Dispose()
-    {
-        foreach (var shader in shaders.Values)
-            shader.Dispose();
-    }
+    public void Dispose() => shaders.Dispose();
 
     // Three rows of each matrix are enough, which leaves room for more joints.
     static void SetPose(Shader shader, ReadOnlySpan<Matrix4x4> pose)
@@ -158,13 +148,11 @@ sealed class MeshPainter(GL gl, Quality quality) : IDisposable
         shader.Set("lights", packed);
     }
 
-    Shader ShaderFor(MeshPass pass, bool figure, bool shadows)
+    static Shader Compile(GL gl, Quality quality, (MeshPass Pass, bool Figure, bool Shadows) variant)
     {
-        if (shaders.TryGetValue((pass, figure, shadows), out var shader))
-            return shader;
-        long started = Stopwatch.GetTimestamp();
+        var (pass, figure, shadows) = variant;
         string name = pass.ToString();
-        shader = shaders[(pass, figure, shadows)] = new(
+        return new(
             gl,
             "mesh.vert",
             $"{name.ToLowerInvariant()}.frag",
@@ -172,9 +160,5 @@ sealed class MeshPainter(GL gl, Quality quality) : IDisposable
             $"JOINTS {(figure ? Mesh.MaxJoints : 1)}",
             $"SHADOW_TAPS {(!shadows ? 0 : quality == Quality.Fine ? 6 : 1)}"
         );
-        var time = Stopwatch.GetElapsedTime(started);
-        FramePhases.Aside(FramePhase.Shaders, time);
-        FramePhases.Noted($"{name} shader", time);
-        return shader;
     }
 }

@@ -77,6 +77,21 @@ public static class FramePhases
             slowestWork = (what, time);
     }
 
+    /// <summary>
+    /// Notes the piece of work that began at <paramref name="started"/>, a <see cref="Stopwatch"/> timestamp, as
+    /// <see cref="Noted"/> does, and gives its time.
+    /// </summary>
+    public static TimeSpan NotedSince(object what, long started)
+    {
+        var time = Stopwatch.GetElapsedTime(started);
+        Noted(what, time);
+        return time;
+    }
+
+    /// <summary>Gives the piece of work that began at <paramref name="started"/> a phase of its own, and notes it.</summary>
+    public static void AsideSince(FramePhase phase, object what, long started) =>
+        Aside(phase, NotedSince(what, started));
+
     /// <summary>Ends a phase: what ran since the last mark was <paramref name="phase"/>.</summary>
     public static void Mark(FramePhase phase)
     {

@@ -42,6 +42,25 @@ static class HeroScreens
         return copy.Get<T>()!;
     }
 
+    /// <summary>
+    /// The strip of the heroes' tiles: those in view at once, and the rest a few a frame. While a lesson runs it stands
+    /// whole at once, for the tutorial's pointer and gate look for tiles among the strip's children.
+    /// </summary>
+    public static SpreadBuilder<string> HeroStrip(
+        Dictionary<string, SavedHeroInfo> heroes,
+        Func<string, SavedHeroInfo, SceneObject> build,
+        Action? completed = null
+    )
+    {
+        List<string> uids = [.. heroes.Keys];
+        return new(
+            uids,
+            uid => build(uid, heroes[uid]),
+            Lessons.isActive() ? uids.Count : SpreadBuilder<string>.StripInView,
+            completed: completed
+        );
+    }
+
     /// <summary>Where a strip as wide as its canvas stands when a tile lies that many tile widths from the left edge.</summary>
     public static Vector2 OffsetShowing(this Box strip, Box tile, int tilesFromEdge)
     {

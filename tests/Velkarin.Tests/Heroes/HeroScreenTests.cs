@@ -1,5 +1,6 @@
 using Velkarin.Content.Screens;
 using Velkarin.Game;
+using Velkarin.Game.Backend;
 using Velkarin.Game.Definitions;
 using Velkarin.Game.Heroes;
 using Velkarin.Game.Player;
@@ -74,6 +75,38 @@ public sealed class HeroScreenTests : IDisposable
 
         Assert.Equal((selected, panel), (roster.lastSelected?.key, roster.currentPanel));
         Assert.True(game.CanReach((roster.lastSelected ?? roster.mCharacterDictionary.Values.First()).Object));
+    }
+
+    /// <summary>
+    /// The answer to a purchase comes as the screen starts, before its strip is made from the saved game, which holds the
+    /// bought hero by then.
+    /// </summary>
+    [Theory]
+    [InlineData("Gym")]
+    [InlineData("Characters")]
+    public void AHeroBoughtAsAStripOpensGetsOneTile(string screen)
+    {
+        game.PlayOnHub(Account.MidGame, call => call.StockMarket("hero", "vamp.red"));
+        Assert.True(screen == "Gym" ? GymManager.Open(null, null) : CharacterManager.Open(null));
+        game.WaitUntil(() => App.getRunner() is GymManager or CharacterManager);
+        Assert.DoesNotContain(SceneObject.FindComponents<HeroSelectionItem>(), tile => tile.uid.Length > 0);
+
+        App.getNetworkManager()
+            .queryEvent(
+                ServerEvents.MarketManager,
+                new EventAttributes { [ProtocolFields.Uid] = "offer", [ProtocolFields.Command] = EventCommands.Buy },
+                "offer",
+                0
+            );
+        game.Frames();
+        Assert.NotNull(game.Network.Sent(ServerEvents.MarketManager).Single().Answer);
+        game.Wait(1);
+
+        Assert.Single(BoughtTiles());
+        Assert.Contains(game.Stored.heroes.Values, hero => hero.key == "vamp.red");
+
+        static List<HeroSelectionItem> BoughtTiles() =>
+            SceneObject.FindComponents<HeroSelectionItem>().FindAll(tile => tile.key == "vamp.red");
     }
 
     [Fact]

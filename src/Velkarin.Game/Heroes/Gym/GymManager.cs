@@ -68,10 +68,7 @@ public sealed partial class GymManager : Runner
                 OnTrainingAnswer(uid, serverReward);
                 break;
             case (ServerEvents.MarketManager, null or ""):
-                // A bought hero takes its place in the sorted strip, which must stand whole for it.
-                strip?.Finish();
-                foreach (var (heroUid, hero) in serverReward?.heroes ?? [])
-                    AddTile(heroUid, hero).Object.SiblingIndex = Save.getSortHeroIndex(heroUid) + 1;
+                AddBoughtTiles(serverReward);
                 break;
             case (ServerEvents.HeroTraining or ServerEvents.MarketManager, var error):
                 App.ShowModalPanel(
@@ -206,13 +203,7 @@ public sealed partial class GymManager : Runner
         // The frame in which the screen is placed has paid for that already.
         yield return Wait.Frame;
         var heroes = Save.getSavedHeroesInfo(true);
-        List<string> uids = [.. heroes.Keys];
-        // The tutorial's pointer and gate look for tiles among the strip's children, so it waits for none.
-        strip = new(
-            uids,
-            uid => AddTile(uid, heroes[uid]).Object,
-            Lessons.isActive() ? uids.Count : SpreadBuilder<string>.StripInView
-        );
+        strip = HeroStrip(heroes, (uid, hero) => AddTile(uid, hero).Object);
         foreach (var (uid, hero) in heroes)
             if (hero.training > 0 && strip.Ensure(uid))
                 trainHero(uid, false);
@@ -254,6 +245,19 @@ public sealed partial class GymManager : Runner
             && mHeroSelectionDictionary.TryGetValue(hit.Object.Name, out var tile)
         )
             OnHeroClick(tile);
+    }
+
+    /// <summary>
+    /// A bought hero takes its place in the sorted strip, which must stand whole for it. Until the strip is made, the
+    /// strip alone brings the hero in: it is made from the saved game, which holds the hero before the answer comes here.
+    /// </summary>
+    void AddBoughtTiles(ServerRewards? bought)
+    {
+        if (strip is null)
+            return;
+        strip.Finish();
+        foreach (var (uid, hero) in bought?.heroes ?? [])
+            AddTile(uid, hero).Object.SiblingIndex = Save.getSortHeroIndex(uid) + 1;
     }
 
     /// <summary>A tile in the state that the strip's other tiles are in.</summary>

@@ -164,18 +164,11 @@ public sealed partial class CharacterManager
         // The frame in which the screen is placed has paid for that already.
         yield return Wait.Frame;
 
-        List<string> uids = [.. heroes.Keys];
-        // The tutorial's pointer and gate look for tiles among the strip's children, so it waits for none.
-        strip = new(
-            uids,
-            uid => MakeTile(uid, heroes[uid]).Object,
-            Lessons.isActive() ? uids.Count : SpreadBuilder<string>.StripInView,
-            completed: CompleteStrip
-        );
+        strip = HeroStrip(heroes, (uid, hero) => MakeTile(uid, hero).Object, CompleteStrip);
         var chosen = mode switch
         {
             "mainHero" => wanted,
-            "rune" or null => uids.FirstOrDefault(),
+            "rune" or null => heroes.Keys.FirstOrDefault(),
             _ => null,
         };
         if (chosen is null || !strip.Ensure(chosen))
