@@ -223,9 +223,8 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph, Studio? studio) : IDi
             return Task.FromException<SKBitmap?>(exception);
         }
         Turns.Painted(FramePhases.NotedSince(sprite, started));
-        // The scene often shows what a photo does, so the frame's own renderer gets its meshes ready too, on workers.
-        if (staged is not null)
-            _ = canPhotograph(staged);
+        // The frame's own renderer is not asked to ready the photo's meshes: it would hold a second copy of each for a
+        // minute, and a scene that shows the hero foresees them itself.
         var kept = sprite.Kept ? Kept : null;
         return studio!.Run(() =>
         {

@@ -19,13 +19,16 @@ public sealed class Studio : IDisposable
     readonly TaskCompletionSource<bool> opened = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly Lock gate = new();
     readonly Thread thread;
-    Darkroom? darkroom;
+    readonly TimeSpan idleBeforeLettingGo;
+    Kit? kit;
     bool closed;
 
     /// <param name="open">Makes the studio's context current on the calling thread, and gives its functions.</param>
     /// <param name="close">Lets go of the context on the calling thread, once all made with it is gone.</param>
-    public Studio(Func<GL> open, Action close, Quality quality)
+    /// <param name="idle">How long the studio keeps its renderer without work: two seconds unless told.</param>
+    public Studio(Func<GL> open, Action close, Quality quality, TimeSpan? idle = null)
     {
+        idleBeforeLettingGo = idle ?? TimeSpan.FromSeconds(2);
         thread = new(() => Work(open, close, quality)) { IsBackground = true, Name = "Photos" };
         thread.Start();
     }
@@ -76,8 +79,8 @@ public sealed class Studio : IDisposable
     internal SKImage Take(Photo photo, int width, int height)
     {
         if (IsOwnThread)
-            return darkroom!.Take(photo, width, height);
-        return Run(() => darkroom!.Take(photo, width, height)).Result
+            return kit!.Darkroom.Take(photo, width, height);
+        return Run(() => kit!.Darkroom.Take(photo, width, height)).Result
             ?? throw new InvalidOperationException("The studio takes no photos.");
     }
 
@@ -95,15 +98,10 @@ public sealed class Studio : IDisposable
     void Work(Func<GL> open, Action close, Quality quality)
     {
         GL? gl = null;
-        QuadBatch? quads = null;
-        Finisher? finisher = null;
-        SceneRenderer? scenes = null;
         try
         {
             gl = open();
-            (quads, finisher) = (new(gl), new(gl));
-            scenes = new(gl, quads, finisher, quality, foresees: false);
-            darkroom = new(gl, quality, quads, scenes);
+            kit = new(gl, quality);
             opened.SetResult(true);
         }
         catch (Exception exception)
@@ -111,18 +109,45 @@ public sealed class Studio : IDisposable
             Log.Info($"Photos are taken while drawing, for they have no context of their own: {exception.Message}");
             Refuse();
         }
-        if (darkroom is not null)
-            foreach (var (run, _) in work.GetConsumingEnumerable())
-            {
-                run();
-                scenes!.NextFrame();
-            }
-        darkroom = null;
-        scenes?.Dispose();
-        finisher?.Dispose();
-        quads?.Dispose();
+        if (kit is not null)
+            TakeWork(gl!, quality);
+        LetGo();
         if (gl is not null)
             close();
+    }
+
+    // Photos come in bursts, when a screen shows new heroes. Between them the renderer would only hold memory, so it
+    // goes once the studio has been idle a while and is made again for the next photo. A renderer that cannot be made,
+    // or fails between photos, closes the studio, and what waits is refused and taken while drawing.
+    void TakeWork(GL gl, Quality quality)
+    {
+        while (!work.IsCompleted)
+        {
+            if (!work.TryTake(out var job, kit is null ? Timeout.InfiniteTimeSpan : idleBeforeLettingGo))
+            {
+                LetGo();
+                continue;
+            }
+            try
+            {
+                kit ??= new(gl, quality);
+                job.Run();
+                kit.Scenes.NextFrame();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, "The studio's renderer failed; photos are taken while drawing from now on.");
+                job.Refuse();
+                Refuse();
+                return;
+            }
+        }
+    }
+
+    void LetGo()
+    {
+        kit?.Dispose();
+        kit = null;
     }
 
     void Refuse()
@@ -136,5 +161,29 @@ public sealed class Studio : IDisposable
         opened.TrySetResult(false);
         foreach (var (_, refuse) in work.GetConsumingEnumerable())
             refuse();
+    }
+
+    /// <summary>The renderer that photos are taken with, made in the studio's context.</summary>
+    sealed class Kit : IDisposable
+    {
+        readonly QuadBatch quads;
+        readonly Finisher finisher;
+
+        public Kit(GL gl, Quality quality)
+        {
+            (quads, finisher) = (new(gl), new(gl));
+            Scenes = new(gl, quads, finisher, quality, foresees: false);
+            Darkroom = new(gl, quality, quads, Scenes);
+        }
+
+        public SceneRenderer Scenes { get; }
+        public Darkroom Darkroom { get; }
+
+        public void Dispose()
+        {
+            Scenes.Dispose();
+            finisher.Dispose();
+            quads.Dispose();
+        }
     }
 }

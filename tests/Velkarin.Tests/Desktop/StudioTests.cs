@@ -38,7 +38,7 @@ public sealed class StudioTests
     }
 
     [Fact]
-    public async Task APhotoTakenInTheStudioIsPixelForPixelThePhotoTakenWhileDrawing()
+    public async Task APhotoTakenInTheStudioIsPixelForPixelThePhotoTakenWhileDrawingEvenAfterItIdled()
     {
         if (!OperatingSystem.IsLinux())
             return;
@@ -47,8 +47,12 @@ public sealed class StudioTests
 
         var drawn = Pixels(take(Shot(), 120, 90));
         var studio = await Task.Run(() => Pixels(take(Shot(), 120, 90)));
+        // Idle for longer than the studio keeps its renderer, which it then makes again.
+        await Task.Delay(TimeSpan.FromSeconds(2.5));
+        var afterIdling = await Task.Run(() => Pixels(take(Shot(), 120, 90)));
 
         Assert.Equal(drawn, studio);
+        Assert.Equal(drawn, afterIdling);
         Assert.True(drawn.Where((_, i) => i % 4 == 3).Count(alpha => alpha == 255) > 500, "the wedge in the picture");
     }
 
