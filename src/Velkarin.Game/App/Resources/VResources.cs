@@ -74,7 +74,12 @@ public static class VResources
     {
         if (!forceGC && AllocatedMegabytes < PurgeMegabytes)
             return;
-        GC.Collect();
+        // Under the cover of a change of screen a full collection costs the player nothing. Elsewhere it answers a tap,
+        // as when the album changes colour, and runs beside the frame so as not to stop it.
+        if (App.loadingScene)
+            GC.Collect();
+        else
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         Guard.Quietly(() =>
         {
             RemoveCachedItemsByName([.. BattleAssets, .. App.getHeroList().getAssetBundleList()]);
