@@ -130,8 +130,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        Sprite.Photographer = null;
+        // The photo under way in the studio still takes its picture.
         studio?.Dispose();
+        Sprite.Photographer = null;
         if (studioContext is not null)
             SDL_GL_DestroyContext(studioContext);
         if (studioSurface is not null)

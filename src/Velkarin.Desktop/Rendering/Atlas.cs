@@ -69,6 +69,9 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph, Studio? studio) : IDi
     /// <summary>Where the <see cref="Sprite.Kept"/> sprites are kept between runs; without it they are painted in each.</summary>
     public KeptPictures? Kept { get; set; }
 
+    /// <summary>The light that the game has set for this frame, which a photo ordered in it is taken in.</summary>
+    public SceneLight Light { get; set; } = SceneLight.Neutral;
+
     /// <summary>Which pictures a frame uploads or paints: six milliseconds of it, and always the first picture.</summary>
     public PaintingTurns Turns { get; } = new(TimeSpan.FromMilliseconds(6));
 
@@ -196,7 +199,9 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph, Studio? studio) : IDi
             return Paint(() => DistanceField.Of((Glyph)source));
         var kept = sprite.Kept ? Kept : null;
         if (sprite.IsPhotographed)
-            return kept is null ? Photograph(sprite, width, height) : Paint(() => kept.Find(sprite, width, height));
+            return kept is null
+                ? Photograph(sprite, width, height) ?? Task.FromResult<SKBitmap?>(null)
+                : Paint(() => kept.Find(sprite, width, height));
         return Paint(() =>
             kept is null
                 ? Bitmaps.Of(sprite, width, height)
@@ -205,13 +210,19 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph, Studio? studio) : IDi
     }
 
     Task<SKBitmap?> Paint(Func<SKBitmap?> recipe) =>
-        Task.Factory.StartNew(recipe, CancellationToken.None, TaskCreationOptions.DenyChildAttach, painters);
+        Task.Factory.StartNew(
+            () => Sprite.PaintApart(recipe),
+            CancellationToken.None,
+            TaskCreationOptions.DenyChildAttach,
+            painters
+        );
 
-    // Stages the photo here, for staging builds figures, in its turn, and has the studio take and develop it.
-    Task<SKBitmap?> Photograph(Sprite sprite, int width, int height)
+    // Stages the photo here, for staging builds figures, in its turn, and has the studio take and develop it. Null
+    // when it is not its turn.
+    Task<SKBitmap?>? Photograph(Sprite sprite, int width, int height)
     {
         if (!Turns.MayPaint(sprite, large: false))
-            return Task.FromResult<SKBitmap?>(null);
+            return null;
         long started = Stopwatch.GetTimestamp();
         Photo? staged;
         try
@@ -226,11 +237,15 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph, Studio? studio) : IDi
         // The frame's own renderer is not asked to ready the photo's meshes: it would hold a second copy of each for a
         // minute, and a scene that shows the hero foresees them itself.
         var kept = sprite.Kept ? Kept : null;
-        return studio!.Run(() =>
-        {
-            var painted = Bitmaps.Of(sprite, width, height, staged);
-            return kept is null ? painted : kept.Keep(sprite, painted);
-        });
+        return studio!.Run(
+            () =>
+                Sprite.PaintApart(() =>
+                {
+                    var painted = Bitmaps.Of(sprite, width, height, staged);
+                    return kept is null ? painted : kept.Keep(sprite, painted);
+                }),
+            Light
+        );
     }
 
     // Where there is no studio, a photo is taken while drawing, in its turn, once its meshes are built.

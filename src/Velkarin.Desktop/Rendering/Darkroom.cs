@@ -23,7 +23,9 @@ sealed class Darkroom(GL gl, Quality quality, QuadBatch quads, SceneRenderer sce
     {
         var shot = new Pass();
         shot.List.Collect(photo, width, height);
-        var painting = photo.Backdrop is { } sprite ? Task.Run(() => Bitmaps.Of(sprite, width, height)) : null;
+        var painting = photo.Backdrop is { } sprite
+            ? Task.Run(() => Sprite.PaintApart(() => Bitmaps.Of(sprite, width, height)))
+            : null;
         scenes.Prepare(shot.List.Items);
         using var backdrop = painting?.Result;
         using var sky = backdrop is null ? null : Texture.Colour(gl, width, height);

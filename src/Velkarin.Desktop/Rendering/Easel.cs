@@ -8,17 +8,18 @@ namespace Velkarin.Desktop;
 /// </summary>
 /// <remarks>
 /// Work that ends without a picture hands over to its next step, which is started on the thread that asks, as staging
-/// a photo must be; with no next step it was refused where it was sent, and the picture is ordered afresh when asked.
+/// a photo must be; a next step that is not let start yet is asked again the next time, without the work before it.
+/// With no next step the work was refused where it was sent, and the picture is ordered afresh when asked.
 /// Work that fails gives an empty picture, once, so that a faulty recipe is logged and not tried in every frame.
 /// </remarks>
 public sealed class Easel : IDisposable
 {
     const int IdleFrames = 600;
 
-    sealed class Order(Task<SKBitmap?> work, Func<Task<SKBitmap?>>? next)
+    sealed class Order(Task<SKBitmap?> work, Func<Task<SKBitmap?>?>? next)
     {
         public Task<SKBitmap?> Work { get; set; } = work;
-        public Func<Task<SKBitmap?>>? Next { get; set; } = next;
+        public Func<Task<SKBitmap?>?>? Next { get; set; } = next;
         public long LastAsked { get; set; }
     }
 
@@ -46,7 +47,8 @@ public sealed class Easel : IDisposable
 
     /// <summary>
     /// The finished picture, which the caller then owns, or null while it is being painted. The first time a picture is
-    /// asked for, <paramref name="start"/> starts its work, and <paramref name="next"/> is its next step if any.
+    /// asked for, <paramref name="start"/> starts its work, and <paramref name="next"/> is its next step if any: null
+    /// from it leaves the step for a later frame.
     /// </summary>
     /// <param name="wait">Whether to wait for the work, however long it takes.</param>
     /// <param name="mayTake">Asked once the picture is there: whether it is taken now, or left for a later frame.</param>
@@ -54,7 +56,7 @@ public sealed class Easel : IDisposable
         object source,
         float scale,
         Func<Task<SKBitmap?>> start,
-        Func<Task<SKBitmap?>>? next = null,
+        Func<Task<SKBitmap?>?>? next = null,
         bool wait = false,
         Func<bool>? mayTake = null
     )
@@ -87,7 +89,9 @@ public sealed class Easel : IDisposable
                 orders.Remove(key);
                 return null;
             }
-            (order.Work, order.Next) = (then(), null);
+            if (then() is not { } started)
+                return null;
+            (order.Work, order.Next) = (started, null);
         }
     }
 

@@ -24,6 +24,7 @@ sealed class FrameRenderer : IDisposable
     readonly List<(int First, Shot Shot)> shotAhead = [];
     readonly int drawingThread = Environment.CurrentManagedThreadId;
     Film? film;
+    SceneLight light = SceneLight.Neutral;
 
     /// <param name="studio">Where photos are taken off the drawing thread; without one they are taken while drawing.</param>
     public FrameRenderer(GL gl, Quality quality, Studio? studio = null)
@@ -45,6 +46,7 @@ sealed class FrameRenderer : IDisposable
     {
         atlas.NextFrame();
         atlas.Turns.Unhurried = complete;
+        atlas.Light = ReadLight();
         scenes.NextFrame();
         scenes.Unhurried = complete;
         if (film is null || (film.Width, film.Height) != (output.Width, output.Height))
@@ -70,7 +72,7 @@ sealed class FrameRenderer : IDisposable
         if (Environment.CurrentManagedThreadId == drawingThread)
             return TakeHere(photo, width, height);
         if (studio is not null && (studio.IsOwnThread || studio.IsOpen))
-            return studio.Take(photo, width, height);
+            return studio.Take(photo, width, height, Volatile.Read(ref light));
         throw new InvalidOperationException("A photo is taken only on the thread that draws, or in the studio.");
     }
 
@@ -79,6 +81,7 @@ sealed class FrameRenderer : IDisposable
     {
         bool unhurried = scenes.Unhurried;
         scenes.Unhurried = true;
+        ReadLight();
         try
         {
             return darkroom.Take(photo, width, height);
@@ -110,6 +113,13 @@ sealed class FrameRenderer : IDisposable
                 break;
         }
         return length;
+    }
+
+    // On the thread that draws, where the game sets the light: the studio is handed what was read here.
+    SceneLight ReadLight()
+    {
+        Volatile.Write(ref light, scenes.Light = SceneLight.Now(light));
+        return light;
     }
 
     Film NewFilm(int width, int height) => Darkroom.FilmFor(gl, quality, width, height);
@@ -157,7 +167,7 @@ sealed class FrameRenderer : IDisposable
         var viewport = Pixels.Of(pass.List.View.Pixels);
         output.Bind(viewport, viewport);
         output.Clear(new(color.R, color.G, color.B, 1));
-        pass.DrawSky(quads, default, SceneRenderer.SceneLightOf(pass.List.View.Lighting));
+        pass.DrawSky(quads, default, scenes.Light.On(pass.List.View.Lighting));
     }
 
     void DrawInOrder(ReadOnlySpan<DrawItem> items, Film film, RenderTarget output)

@@ -16,6 +16,7 @@ readonly record struct Surroundings(
     Vector3 ToSun,
     Vector3 Focus,
     Vector3 SceneLight,
+    Color Ambient,
     Matrix4x4 SunViewProjection,
     Texture? ShadowMap
 )
@@ -25,8 +26,8 @@ readonly record struct Surroundings(
 }
 
 /// <summary>
-/// Draws single meshes with the shader that suits each. Each shader is compiled ahead, one a frame, so that no frame
-/// waits for one; one that a frame needs before its turn is compiled then.
+/// Draws single meshes with the shader that suits each. Each shader is compiled ahead, one at a time within a share of
+/// the frames, so that no frame waits for one; one that a frame needs before its turn is compiled then.
 /// </summary>
 sealed class MeshPainter(GL gl, Quality quality) : IDisposable
 {
@@ -108,7 +109,7 @@ sealed class MeshPainter(GL gl, Quality quality) : IDisposable
     {
         var (lighting, view) = (around.Lighting, list.View);
         bool actor = item.Outline > 0;
-        var ambient = item.Embedded ? Color.White : SceneLighting.Ambient;
+        var ambient = item.Embedded ? Color.White : around.Ambient;
         shader.Set("toSun", around.ToSun);
         shader.Set(
             "toRim",

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Velkarin.Desktop;
@@ -20,6 +21,9 @@ sealed class SceneRenderer(GL gl, QuadBatch quads, Finisher finisher, Quality qu
 {
     const float ShadowReach = 2;
 
+    /// <summary>What compiling shaders ahead may take of each frame, on average, as uploading meshes may.</summary>
+    static readonly TimeSpan CompileShare = TimeSpan.FromMilliseconds(2);
+
     static readonly DrawState Solid = new(DepthMode.TestAndWrite, CullMode.Back);
 
     readonly MeshCache meshes = new(gl, foresees);
@@ -28,18 +32,22 @@ sealed class SceneRenderer(GL gl, QuadBatch quads, Finisher finisher, Quality qu
     readonly List<(int Item, UploadedMesh Mesh)> visible = [];
     int frames;
 
-    public static Vector3 SceneLightOf(Lighting lighting)
-    {
-        var light = SceneLighting.GetColor(SceneLighting.SceneLight);
-        return lighting.FollowsSceneLight ? new Vector3(light.R, light.G, light.B) * 2 : Vector3.One;
-    }
+    // The share of compiling ahead that is left: a program that takes longer than a share is paid for by the frames
+    // after it, which compile none.
+    TimeSpan compileCredit;
 
-    /// <summary>Uploads the meshes prepared meanwhile and, once the first screen is up, compiles a shader ahead.</summary>
+    /// <summary>The light that the game has set, as it stood when the picture that is drawn now was asked for.</summary>
+    public SceneLight Light { get; set; } = SceneLight.Neutral;
+
+    /// <summary>
+    /// Uploads the meshes prepared meanwhile and, once the first screen is up, compiles a shader ahead in the frames
+    /// that its share allows. A shader that a frame needs is compiled then all the same.
+    /// </summary>
     public void NextFrame()
     {
         meshes.NextFrame();
         if (++frames > 1)
-            _ = painter.CompileNext() || finisher.CompileNext();
+            CompileAhead();
     }
 
     /// <inheritdoc cref="MeshCache.Unhurried"/>
@@ -118,9 +126,19 @@ sealed class SceneRenderer(GL gl, QuadBatch quads, Finisher finisher, Quality qu
         shadowMap.Dispose();
     }
 
+    void CompileAhead()
+    {
+        compileCredit = compileCredit < TimeSpan.Zero ? compileCredit + CompileShare : CompileShare;
+        if (compileCredit <= TimeSpan.Zero)
+            return;
+        long started = Stopwatch.GetTimestamp();
+        if (painter.CompileNext() || finisher.CompileNext())
+            compileCredit -= Stopwatch.GetElapsedTime(started);
+    }
+
     static int ShadowSide(Quality quality) => quality == Quality.Fine ? 2048 : 1024;
 
-    static Surroundings Surround(in View view, bool embedded)
+    Surroundings Surround(in View view, bool embedded)
     {
         // Studio light turns with the view, so that a model looks the same from any camera.
         var lighting = embedded ? Lighting.Studio : view.Lighting;
@@ -134,7 +152,7 @@ sealed class SceneRenderer(GL gl, QuadBatch quads, Finisher finisher, Quality qu
         var focus = (view.Eye + view.Forward * distance * .82f) with { Y = 0 };
         float across = 2 * (view.Orthographic ? 1 : distance) / view.Zoom * view.Pixels.Width / view.Pixels.Height;
         float span = 4 * MathF.Ceiling(Math.Clamp(across * 1.25f, 10, 240) / 4);
-        return new(lighting, sun, focus, SceneLightOf(lighting), SunView(sun, focus, span), null);
+        return new(lighting, sun, focus, Light.On(lighting), Light.Ambient, SunView(sun, focus, span), null);
     }
 
     static Matrix4x4 SunView(Vector3 toSun, Vector3 focus, float span)

@@ -15,7 +15,7 @@ namespace Velkarin.Desktop;
 /// </remarks>
 public sealed class Studio : IDisposable
 {
-    readonly BlockingCollection<(Action Run, Action Refuse)> work = [];
+    readonly BlockingCollection<(Action Run, Action Refuse, SceneLight Light)> work = [];
     readonly TaskCompletionSource<bool> opened = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly Lock gate = new();
     readonly Thread thread;
@@ -49,7 +49,8 @@ public sealed class Studio : IDisposable
     public bool IsOwnThread => Environment.CurrentManagedThreadId == thread.ManagedThreadId;
 
     /// <summary>Does the job on the studio's thread. Its result is null when the studio refused it.</summary>
-    public Task<T?> Run<T>(Func<T?> job)
+    /// <param name="light">What the game's scene light was where the job was asked for, for the photos it takes.</param>
+    public Task<T?> Run<T>(Func<T?> job, SceneLight? light = null)
         where T : class
     {
         var done = new TaskCompletionSource<T?>(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -57,7 +58,7 @@ public sealed class Studio : IDisposable
         {
             if (closed)
                 return Task.FromResult<T?>(null);
-            work.Add((Do, () => done.TrySetResult(null)));
+            work.Add((Do, () => done.TrySetResult(null), light ?? SceneLight.Neutral));
         }
         return done.Task;
 
@@ -74,16 +75,20 @@ public sealed class Studio : IDisposable
         }
     }
 
-    /// <summary>Takes a photo here, waiting for it on any other thread.</summary>
+    /// <summary>
+    /// Takes a photo here, waiting for it on any other thread, in the <paramref name="light"/> that the drawing thread
+    /// read. On the studio's own thread it is taken in the light of the job that takes it.
+    /// </summary>
     /// <exception cref="InvalidOperationException">The studio did not open.</exception>
-    internal SKImage Take(Photo photo, int width, int height)
+    internal SKImage Take(Photo photo, int width, int height, SceneLight light)
     {
         if (IsOwnThread)
             return kit!.Darkroom.Take(photo, width, height);
-        return Run(() => kit!.Darkroom.Take(photo, width, height)).Result
+        return Run(() => kit!.Darkroom.Take(photo, width, height), light).Result
             ?? throw new InvalidOperationException("The studio takes no photos.");
     }
 
+    /// <summary>Refuses the work that waits, lets the photo under way finish, and closes.</summary>
     public void Dispose()
     {
         lock (gate)
@@ -128,9 +133,16 @@ public sealed class Studio : IDisposable
                 LetGo();
                 continue;
             }
+            // Closing: the window that asked is going, and may no longer take photos or keep what they paint.
+            if (!IsOpen)
+            {
+                job.Refuse();
+                continue;
+            }
             try
             {
                 kit ??= new(gl, quality);
+                kit.Scenes.Light = job.Light;
                 job.Run();
                 kit.Scenes.NextFrame();
             }
@@ -159,7 +171,7 @@ public sealed class Studio : IDisposable
                 work.CompleteAdding();
         }
         opened.TrySetResult(false);
-        foreach (var (_, refuse) in work.GetConsumingEnumerable())
+        foreach (var (_, refuse, _) in work.GetConsumingEnumerable())
             refuse();
     }
 

@@ -56,14 +56,15 @@ public sealed class Template : INamed
     public TemplateBuild BeginBuild() => new(name, steps().GetEnumerator());
 
     /// <summary>
-    /// Builds the next tree now, in a frame that can spare the time, such as one under a screen's cover: the next
-    /// <see cref="Instantiate(SceneObject?)"/> only places it.
+    /// Starts building the next tree ahead, in frames that can spare the time, such as those under a screen's cover: the
+    /// caller takes a <see cref="TemplateBuild.Step"/> in each. The next <see cref="Instantiate(SceneObject?)"/> takes
+    /// the steps left, if any, and places it.
     /// </summary>
-    public void BuildAhead()
+    public TemplateBuild BuildAhead()
     {
         if (!builtAhead.TryGetValue(this, out var build))
             builtAhead[this] = build = BeginBuild();
-        while (!build.Step()) { }
+        return build;
     }
 
     /// <summary>Builds a new tree under <paramref name="parent"/>, or in the active scene.</summary>

@@ -85,6 +85,23 @@ public sealed class EaselTests : IDisposable
     }
 
     [Fact]
+    public void ANextStepThatIsNotLetStartYetIsAskedAgainWithoutTheWorkBeforeIt()
+    {
+        int turnsAsked = 0;
+        Task<SKBitmap?>? Photograph() => ++turnsAsked < 3 ? null : Task.FromResult<SKBitmap?>(Picture(9));
+
+        for (int frame = 0; frame < 2; frame++)
+        {
+            Assert.Null(easel.Take(poster, 1, Starting(Task.FromResult<SKBitmap?>(null)), Photograph));
+            easel.NextFrame();
+        }
+        using var photographed = easel.Take(poster, 1, Starting(Task.FromResult<SKBitmap?>(null)), Photograph);
+
+        Assert.Equal(9, photographed?.Width);
+        Assert.Equal((1, 3), (started, turnsAsked));
+    }
+
+    [Fact]
     public void AFailingRecipeIsLoggedOnceAndGivesAnEmptyPictureWithoutHangingAWaitingFrame()
     {
         var logged = new List<LogEntry>();

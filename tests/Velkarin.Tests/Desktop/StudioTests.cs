@@ -6,7 +6,7 @@ namespace Velkarin.Tests.Desktop;
 public sealed class StudioTests
 {
     // A lit, outlined triangle that faces the camera, and casts its shadow on a floor.
-    static readonly Mesh Wedge = new(
+    internal static readonly Mesh Wedge = new(
         "wedge",
         data =>
         {
@@ -66,6 +66,41 @@ public sealed class StudioTests
 
         Assert.NotEmpty(Pixels(take(Shot(), 40, 30)));
         await Assert.ThrowsAsync<InvalidOperationException>(() => Task.Run(() => take(Shot(), 40, 30)));
+    }
+
+    [Fact]
+    public async Task AWindowThatClosesWhileItsStudioIsBusyFinishesThatPhotoAndRefusesTheWorkWaiting()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var window = GameWindow.OpenOffscreen(64, 64, Quality.Fast);
+        var take = Sprite.Photographer!;
+        using var entered = new ManualResetEventSlim();
+        using var gate = new ManualResetEventSlim();
+        var held = Shot() with
+        {
+            Backdrop = Sprite.Painted(
+                "held",
+                4,
+                3,
+                _ =>
+                {
+                    entered.Set();
+                    gate.Wait();
+                }
+            ),
+        };
+        var busy = Task.Run(() => Pixels(take(held, 40, 30)));
+        Assert.True(entered.Wait(TimeSpan.FromSeconds(10)));
+        var waiting = Task.Run(() => Pixels(take(Shot(), 40, 30)));
+        // Long enough for the photo to be handed to the studio, which is still busy with the first.
+        await Task.Delay(200);
+
+        _ = Task.Delay(200).ContinueWith(_ => gate.Set(), TaskScheduler.Default);
+        window.Dispose();
+
+        Assert.NotEmpty(await busy);
+        await Assert.ThrowsAsync<InvalidOperationException>(() => waiting);
     }
 
     [Fact]

@@ -71,25 +71,32 @@ public class ObjectTests : EngineTest
     }
 
     [Fact]
-    public void ATreeBuiltAheadIsTheOneThatTheNextInstantiatePlaces()
+    public void ATreeBuiltAheadTakesAStepWhenAskedAndIsTheOneThatTheNextInstantiateFinishesAndPlaces()
     {
-        var builds = 0;
-        var template = new Template(
-            "t",
-            () =>
-            {
-                var root = new SceneObject($"root {++builds}");
-                root.Add<Recorder>().Calls = calls;
-                return root;
-            }
-        );
-        template.BuildAhead();
-        template.BuildAhead();
-        Assert.Equal(1, builds);
+        var (builds, steps) = (0, 0);
+        IEnumerable<SceneObject?> Build()
+        {
+            var root = new SceneObject($"root {++builds}");
+            root.Add<Recorder>().Calls = calls;
+            steps++;
+            yield return null;
+            steps++;
+            yield return null;
+            steps++;
+            yield return root;
+        }
+        var template = Template.InSteps("t", Build);
+        var ahead = template.BuildAhead();
+        Assert.Same(ahead, template.BuildAhead());
+        Assert.Equal(0, steps);
+        Assert.False(ahead.Step());
+        Assert.Equal((1, 1), (builds, steps));
         Assert.Empty(calls);
 
         Assert.Equal("root 1", template.Instantiate().Name);
+        Assert.Equal(3, steps);
         Assert.Equal(["root 1 create", "root 1 enable"], calls);
+        Assert.True(ahead.Step());
         Assert.Equal("root 2", template.Instantiate().Name);
     }
 

@@ -78,6 +78,32 @@ public sealed class HeroScreenTests : IDisposable
     }
 
     /// <summary>
+    /// Opened on the last of the most heroes an account can hold, the roster keeps its cover until that hero's tile
+    /// stands and is chosen, and lifts it while the change of screen still holds other changes off.
+    /// </summary>
+    [Fact]
+    public void TheFullestRosterOpenedOnItsLastHeroLiftsItsCoverOnlyOnceThatHeroIsChosenAndInTime()
+    {
+        game.PlayOnHub(Account.Hoarder);
+        var heroes = App.getSaveGame().getSavedHeroesInfo(false);
+        var last = heroes.Keys.Last();
+        Assert.Equal(App.getGameConfigData().heroSlots.maxSlots, heroes.Count);
+        Assert.True(CharacterManager.Open(["mainHero", last]));
+
+        var frames = 0;
+        CharacterManager? roster = null;
+        while (roster is not { alpha: <= 0 } && frames++ < 4 * Time.FramesPerSecond)
+        {
+            Assert.True(App.loadingScene, "the change to be under way until the roster shows");
+            game.Frames();
+            roster ??= App.getRunner() as CharacterManager;
+        }
+
+        Assert.Equal(last, roster?.lastSelected?.uid);
+        Assert.True(frames < 2 * Time.FramesPerSecond, $"uncovered after {frames} frames");
+    }
+
+    /// <summary>
     /// The answer to a purchase comes as the screen starts, before its strip is made from the saved game, which holds the
     /// bought hero by then.
     /// </summary>

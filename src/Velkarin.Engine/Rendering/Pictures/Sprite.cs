@@ -17,6 +17,10 @@ public sealed class Sprite : INamed
 {
     const int RehearsalWidth = 96;
 
+    // Painting done away from the game's thread, where no photo can be staged.
+    [ThreadStatic]
+    static bool apart;
+
     readonly Action<SKCanvas>? paint;
     readonly Func<Photo>? stage;
 
@@ -85,6 +89,24 @@ public sealed class Sprite : INamed
     public void Paint(SKCanvas canvas, SKRect box) => Paint(canvas, box, null);
 
     /// <summary>
+    /// Runs painting on a thread other than the game's. A photographed sprite that it meets unstaged, inside the recipe
+    /// of another, is refused there with an error, for staging builds figures and belongs to the game's thread.
+    /// </summary>
+    public static T PaintApart<T>(Func<T> painting)
+    {
+        bool outer = apart;
+        apart = true;
+        try
+        {
+            return painting();
+        }
+        finally
+        {
+            apart = outer;
+        }
+    }
+
+    /// <summary>
     /// Paints the sprite over a box of a canvas, a photographed one from a photo that has been staged already, so that
     /// the staging, which builds figures, stays on the game's thread and the rest may be done on any other.
     /// </summary>
@@ -96,6 +118,10 @@ public sealed class Sprite : INamed
         canvas.Scale(box.Width / Size.X, box.Height / Size.Y);
         if (stage is null)
             paint!(canvas);
+        else if (staged is null && apart)
+            throw new InvalidOperationException(
+                $"The photographed sprite {Name} is painted inside another's recipe, away from the game's thread."
+            );
         else
             Develop(staged ?? stage(), canvas);
     }

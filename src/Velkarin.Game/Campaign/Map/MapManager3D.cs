@@ -126,12 +126,15 @@ public sealed partial class MapManager3D : Runner
         PrepareUnderCover(iBuildTeamAhead());
     }
 
-    /// <summary>The team's window is built under the cover, so that the tap on a mission only places it.</summary>
+    /// <summary>The team's window is built under the cover, a step a frame, so that the tap on a mission only places it.</summary>
     static IEnumerator<Wait> iBuildTeamAhead()
     {
         yield return Wait.Frame;
-        if (HeroSelectionManager.Find(onlyVisible: false) is null)
-            Util.RequireTemplate(HeroSelectionManager.TemplatePath).BuildAhead();
+        if (HeroSelectionManager.Find(onlyVisible: false) is not null)
+            yield break;
+        var build = Util.RequireTemplate(HeroSelectionManager.TemplatePath).BuildAhead();
+        while (!build.Step())
+            yield return Wait.Frame;
     }
 
     protected override void OnUpdate()
