@@ -284,12 +284,13 @@ sealed class MeshCache : IDisposable
     /// <summary>
     /// The geometry that meshes are built into on their way to the GPU, and copied from into the vertices it takes. A
     /// scene brings a burst of new meshes; built into lists of their own, they would leave their grown and dropped lists
-    /// on the large object heap, which only a full collection frees. A few are kept, and none that grew too large.
+    /// on the large object heap, which only a full collection frees. One is kept for each worker that may build at once,
+    /// and none that grew too large.
     /// </summary>
     static class Scratch
     {
         const int LargestKept = 1 << 16;
-        static readonly int kept = Math.Clamp(Environment.ProcessorCount / 2, 1, 6);
+        static readonly int kept = Math.Clamp(Environment.ProcessorCount, 1, 16);
         static readonly ConcurrentBag<MeshData> spare = [];
 
         public static MeshData Rent() => spare.TryTake(out var data) ? data : new();
