@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
@@ -214,9 +215,15 @@ sealed class MeshCache : IDisposable
 
     static PreparedMesh Prepare(Mesh mesh)
     {
-        var prepared = PreparedMesh.Of(mesh.Data);
-        mesh.Release();
-        return prepared;
+        var scratch = Scratch.Rent();
+        try
+        {
+            return mesh.CopyOnce(scratch, PreparedMesh.Of);
+        }
+        finally
+        {
+            Scratch.Return(scratch);
+        }
     }
 
     // Waits for the preparation under way, if any, or prepares the mesh here.
@@ -272,6 +279,29 @@ sealed class MeshCache : IDisposable
         foreach (var (mesh, (preparation, since)) in preparing)
             if (preparation.IsFaulted && frame - since > IdleFrames)
                 preparing.Remove(mesh);
+    }
+
+    /// <summary>
+    /// The geometry that meshes are built into on their way to the GPU, and copied from into the vertices it takes. A
+    /// scene brings a burst of new meshes; built into lists of their own, they would leave their grown and dropped lists
+    /// on the large object heap, which only a full collection frees. One is kept for each worker that may build at once,
+    /// and none that grew too large.
+    /// </summary>
+    static class Scratch
+    {
+        const int LargestKept = 1 << 16;
+        static readonly int kept = Math.Clamp(Environment.ProcessorCount, 1, 16);
+        static readonly ConcurrentBag<MeshData> spare = [];
+
+        public static MeshData Rent() => spare.TryTake(out var data) ? data : new();
+
+        public static void Return(MeshData data)
+        {
+            if (data.Vertices.Capacity > LargestKept || spare.Count >= kept)
+                return;
+            data.Clear();
+            spare.Add(data);
+        }
     }
 
     /// <summary>

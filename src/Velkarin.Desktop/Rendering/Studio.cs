@@ -122,8 +122,9 @@ public sealed class Studio : IDisposable
     }
 
     // Photos come in bursts, when a screen shows new heroes. Between them the renderer would only hold memory, so it
-    // goes once the studio has been idle a while and is made again for the next photo. A renderer that cannot be made,
-    // or fails between photos, closes the studio, and what waits is refused and taken while drawing.
+    // goes once the studio has been idle a while and is made again for the next photo; the heap is then given back, as
+    // what the renderer freed would otherwise stay in the process. A renderer that cannot be made, or fails between
+    // photos, closes the studio, and what waits is refused and taken while drawing.
     void TakeWork(GL gl, Quality quality)
     {
         while (!work.IsCompleted)
@@ -131,6 +132,7 @@ public sealed class Studio : IDisposable
             if (!work.TryTake(out var job, kit is null ? Timeout.InfiniteTimeSpan : idleBeforeLettingGo))
             {
                 LetGo();
+                NativeHeap.GiveBack();
                 continue;
             }
             // Closing: the window that asked is going, and may no longer take photos or keep what they paint.

@@ -41,6 +41,37 @@ public sealed class MeshPreparationTests
     }
 
     [Fact]
+    public void AMeshCopiedOnceUsesItsBuiltGeometryOrBuildsIntoTheEmptiedScratchAndIsLetGoAfter()
+    {
+        int builds = 0;
+        var mesh = new Mesh(
+            "Pair",
+            data =>
+            {
+                builds++;
+                Fill(data);
+            }
+        );
+        var expected = PreparedMesh.Of(mesh.Data);
+        var scratch = new MeshData();
+        Fill(scratch);
+
+        var fromBuilt = mesh.CopyOnce(scratch, PreparedMesh.Of);
+        Assert.Equal(1, builds);
+        var fromScratch = mesh.CopyOnce(scratch, PreparedMesh.Of);
+        Assert.Equal(2, builds);
+        Assert.Equal(6, scratch.Vertices.Count);
+        foreach (var copy in new[] { fromBuilt, fromScratch })
+        {
+            Assert.Equal(expected.Vertices, copy.Vertices);
+            Assert.Equal(expected.Indices, copy.Indices);
+        }
+
+        Assert.Same(mesh.Data, mesh.Data);
+        Assert.Equal(3, builds);
+    }
+
+    [Fact]
     public void MeshesPreparedOnWorkerThreadsWhileTheirGeometryIsLetGoEqualOnePreparedHere()
     {
         var mesh = new Mesh("Pair", Fill);

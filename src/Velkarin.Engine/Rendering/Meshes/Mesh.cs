@@ -19,6 +19,13 @@ public sealed class MeshData
 {
     public List<MeshVertex> Vertices { get; } = [];
     public List<uint> Indices { get; } = [];
+
+    /// <summary>Empties it for other geometry, keeping the room it has.</summary>
+    public void Clear()
+    {
+        Vertices.Clear();
+        Indices.Clear();
+    }
 }
 
 /// <summary>
@@ -54,6 +61,27 @@ public sealed class Mesh(string name, Action<MeshData> build)
                 }
                 return data;
             }
+        }
+    }
+
+    /// <summary>
+    /// Hands the geometry to <paramref name="copy"/>, which keeps what it needs of it, and lets go of it as
+    /// <see cref="Release"/> does. Geometry that is not built yet is built into <paramref name="scratch"/>, emptied
+    /// first, so that meshes built one after another reuse the same room instead of leaving their lists behind.
+    /// </summary>
+    public T CopyOnce<T>(MeshData scratch, Func<MeshData, T> copy)
+    {
+        lock (building)
+        {
+            var source = data;
+            if (source is null)
+            {
+                scratch.Clear();
+                build(scratch);
+                source = scratch;
+            }
+            data = null;
+            return copy(source);
         }
     }
 
