@@ -159,8 +159,13 @@ public static class FramePhases
         List<string> parts = [];
         if (compiling >= 1)
             parts.Add(FormattableString.Invariant($"compiling {compiling:0} ({compiled - atStart.Compiled} methods)"));
+        // A collection that runs beside the game pauses it without being counted as done yet.
         if (collected >= 1)
-            parts.Add(FormattableString.Invariant($"collecting {collected:0} (generation {DeepestCollection()})"));
+            parts.Add(
+                DeepestCollection() is var generation and >= 0
+                    ? FormattableString.Invariant($"collecting {collected:0} (generation {generation})")
+                    : FormattableString.Invariant($"collecting {collected:0}")
+            );
         return parts.Count > 0 ? $"; of which {string.Join(", ", parts)}" : "";
     }
 
