@@ -45,6 +45,7 @@ static class Program
                 .Provide<IPictureDownloader>(new PictureDownloader())
         );
         Scenes.Load(DesktopPlatform.FirstScene);
+        CodeAhead.Start();
         GameLoop.Run(window);
         World.Shutdown();
     }

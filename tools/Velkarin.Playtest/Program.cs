@@ -59,6 +59,9 @@ static class Program
             folder is not null || measures
                 ? GameWindow.OpenOffscreen(width, height, measures ? Quality.Fast : Quality.Fine)
                 : null;
+        // The benches time the game as a player runs it, whose code is compiled ahead as it is at a start.
+        if (measures)
+            CodeAhead.Start();
         var options = new PlayOptions(arguments.Number("seed") ?? 1, arguments.Text("lang") ?? "en", window);
         if (folder is not null)
             Directory.CreateDirectory(folder);

@@ -24,8 +24,17 @@ public sealed partial class SceneObject
     public static T? FindComponent<T>()
         where T : class => First("", static (candidate, _) => candidate.Get<T>() is not null)?.Get<T>();
 
+    /// <summary>The components of a kind on every active object of every scene, depth first.</summary>
     public static List<T> FindComponents<T>()
-        where T : class => [.. AllActive().SelectMany(candidate => candidate.GetAll<T>())];
+        where T : class
+    {
+        List<T> found = [];
+        foreach (var scene in Scenes.All)
+        foreach (var root in scene.RootList)
+            if (root.IsActive)
+                root.Collect(found, includeInactive: false);
+        return found;
+    }
 
     /// <summary>Every active object of every scene, depth first.</summary>
     public static IEnumerable<SceneObject> AllActive() =>
@@ -98,7 +107,24 @@ public sealed partial class SceneObject
     }
 
     public List<T> GetAllInChildren<T>(bool includeInactive = false)
-        where T : class => [.. Descendants(includeInactive).SelectMany(node => node.components).OfType<T>()];
+        where T : class
+    {
+        List<T> found = [];
+        Collect(found, includeInactive);
+        return found;
+    }
+
+    // A walk that makes nothing but the list it fills: a scene's search reaches every object, and a battle has many.
+    void Collect<T>(List<T> found, bool includeInactive)
+        where T : class
+    {
+        foreach (var component in components)
+            if (component is T match)
+                found.Add(match);
+        foreach (var child in children)
+            if (includeInactive || child.ActiveSelf)
+                child.Collect(found, includeInactive);
+    }
 
     /// <summary>Searches this object, then its ancestors.</summary>
     public T? GetInParent<T>()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 
 namespace Velkarin.Engine;
@@ -60,7 +61,7 @@ static class Scheduler
             if (!component.IsRunning || component.HasStarted)
                 continue;
             component.HasStarted = true;
-            component.Call(Hook.Start);
+            Call(component, Hook.Start);
         }
         queue.Clear();
     }
@@ -81,9 +82,21 @@ static class Scheduler
             }
             queue[kept++] = component;
             if (component.HasStarted)
-                component.Call(hook);
+                Call(component, hook);
         }
         queue.RemoveRange(kept, count - kept);
+    }
+
+    static void Call(Component component, Hook hook)
+    {
+        if (!FramePhases.Enabled)
+        {
+            component.Call(hook);
+            return;
+        }
+        long started = Stopwatch.GetTimestamp();
+        component.Call(hook);
+        FramePhases.NotedSince(new HookCall(component.GetType(), hook), started);
     }
 
     /// <summary>Lets go of stopped components in the queues that frames do not run through.</summary>
@@ -110,4 +123,10 @@ static class Scheduler
         }
         return overridden[type] = hooks;
     }
+}
+
+/// <summary>A component's hook, as the frame's timing tells it.</summary>
+readonly record struct HookCall(Type Component, Hook Hook)
+{
+    public override string ToString() => $"{Component.Name}.On{Hook}";
 }

@@ -33,17 +33,24 @@ public static class FramePhases
 {
     public static readonly int Count = Enum.GetValues<FramePhase>().Length;
 
+    /// <summary>How many of the frame's longest pieces of work are told.</summary>
+    const int Told = 3;
+
     static readonly long[] ticks = new long[Count];
+    static readonly (object? What, TimeSpan Time)[] slowestWork = new (object?, TimeSpan)[Told];
     static long last;
-    static (object? What, TimeSpan Time) slowestWork;
     static int frameThread;
+    static (TimeSpan Jit, long Compiled, TimeSpan Collecting) atStart;
+    static readonly int[] collectionsAtStart = new int[GC.MaxGeneration + 1];
 
     static FramePhases() =>
         World.OnReset(() =>
         {
             Enabled = false;
             Array.Clear(ticks);
-            (last, slowestWork, frameThread) = (0, default, 0);
+            Array.Clear(slowestWork);
+            Array.Clear(collectionsAtStart);
+            (last, frameThread, atStart) = (0, 0, default);
         });
 
     public static bool Enabled { get; set; }
@@ -53,8 +60,10 @@ public static class FramePhases
         if (!Enabled)
             return;
         Array.Clear(ticks);
-        slowestWork = default;
+        Array.Clear(slowestWork);
         frameThread = Environment.CurrentManagedThreadId;
+        atStart = Overheads();
+        NoteCollections();
         last = Stopwatch.GetTimestamp();
     }
 
@@ -70,18 +79,28 @@ public static class FramePhases
         last += time.Ticks * Stopwatch.Frequency / TimeSpan.TicksPerSecond;
     }
 
-    /// <summary>Notes a piece of work inside a phase, such as a picture painted, of which the longest is told.</summary>
-    public static void Noted(object what, TimeSpan time)
+    /// <summary>
+    /// Notes a piece of work inside a phase, such as a picture painted or a component's hook, of which the longest
+    /// few are told. A piece that holds another, such as a hook that paints a picture, is told beside it. The
+    /// description is kept only for a piece among the longest, so a value type costs nothing otherwise.
+    /// </summary>
+    public static void Noted<T>(T what, TimeSpan time)
+        where T : notnull
     {
-        if (OnFrameThread && time > slowestWork.Time)
-            slowestWork = (what, time);
+        if (!OnFrameThread || time <= slowestWork[Told - 1].Time)
+            return;
+        int place = Told - 1;
+        for (; place > 0 && time > slowestWork[place - 1].Time; place--)
+            slowestWork[place] = slowestWork[place - 1];
+        slowestWork[place] = (what, time);
     }
 
     /// <summary>
     /// Notes the piece of work that began at <paramref name="started"/>, a <see cref="Stopwatch"/> timestamp, as
     /// <see cref="Noted"/> does, and gives its time.
     /// </summary>
-    public static TimeSpan NotedSince(object what, long started)
+    public static TimeSpan NotedSince<T>(T what, long started)
+        where T : notnull
     {
         var time = Stopwatch.GetElapsedTime(started);
         Noted(what, time);
@@ -89,8 +108,8 @@ public static class FramePhases
     }
 
     /// <summary>Gives the piece of work that began at <paramref name="started"/> a phase of its own, and notes it.</summary>
-    public static void AsideSince(FramePhase phase, object what, long started) =>
-        Aside(phase, NotedSince(what, started));
+    public static void AsideSince<T>(FramePhase phase, T what, long started)
+        where T : notnull => Aside(phase, NotedSince(what, started));
 
     /// <summary>Ends a phase: what ran since the last mark was <paramref name="phase"/>.</summary>
     public static void Mark(FramePhase phase)
@@ -107,7 +126,9 @@ public static class FramePhases
 
     public static double Milliseconds(FramePhase phase) => ticks[(int)phase] * 1000.0 / Stopwatch.Frequency;
 
-    /// <summary>The last frame's phases, longest first, those under a millisecond left out.</summary>
+    /// <summary>
+    /// The last frame's phases, longest first, those under a millisecond left out, and its longest pieces of work.
+    /// </summary>
     public static string Describe()
     {
         var phases = string.Join(
@@ -117,8 +138,60 @@ public static class FramePhases
                 .OrderByDescending(Milliseconds)
                 .Select(phase => FormattableString.Invariant($"{phase} {Milliseconds(phase):0}"))
         );
-        return slowestWork.What is { } work
-            ? FormattableString.Invariant($"{phases}; longest piece {work} {slowestWork.Time.TotalMilliseconds:0}")
-            : phases;
+        var overheads = frameThread == 0 ? "" : DescribeOverheads();
+        var pieces = string.Join(
+            ", ",
+            slowestWork
+                .Where(piece => piece.What is not null)
+                .Select(piece => FormattableString.Invariant($"{piece.What} {piece.Time.TotalMilliseconds:0}"))
+        );
+        return pieces.Length > 0 ? $"{phases}{overheads}; longest piece {pieces}" : phases + overheads;
+    }
+
+    /// <summary>What the runtime took of the frame, where it took a millisecond or more.</summary>
+    static string DescribeOverheads()
+    {
+        var (jit, compiled, collecting) = Overheads();
+        var (compiling, collected) = (
+            (jit - atStart.Jit).TotalMilliseconds,
+            (collecting - atStart.Collecting).TotalMilliseconds
+        );
+        List<string> parts = [];
+        if (compiling >= 1)
+            parts.Add(FormattableString.Invariant($"compiling {compiling:0} ({compiled - atStart.Compiled} methods)"));
+        // A collection that runs beside the game pauses it without being counted as done yet.
+        if (collected >= 1)
+            parts.Add(
+                DeepestCollection() is var generation and >= 0
+                    ? FormattableString.Invariant($"collecting {collected:0} (generation {generation})")
+                    : FormattableString.Invariant($"collecting {collected:0}")
+            );
+        return parts.Count > 0 ? $"; of which {string.Join(", ", parts)}" : "";
+    }
+
+    /// <summary>
+    /// What the runtime has spent so far beside the game's own work: compiling methods on the frame's thread, and
+    /// collecting garbage, for which every thread waits.
+    /// </summary>
+    static (TimeSpan Jit, long Compiled, TimeSpan Collecting) Overheads() =>
+        (
+            System.Runtime.JitInfo.GetCompilationTime(currentThread: true),
+            System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true),
+            GC.GetTotalPauseDuration()
+        );
+
+    static void NoteCollections()
+    {
+        for (int generation = 0; generation < collectionsAtStart.Length; generation++)
+            collectionsAtStart[generation] = GC.CollectionCount(generation);
+    }
+
+    /// <summary>The oldest generation collected since the frame began, or -1 when none was.</summary>
+    static int DeepestCollection()
+    {
+        for (int generation = collectionsAtStart.Length - 1; generation >= 0; generation--)
+            if (GC.CollectionCount(generation) > collectionsAtStart[generation])
+                return generation;
+        return -1;
     }
 }

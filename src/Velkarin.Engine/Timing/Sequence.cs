@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Velkarin.Engine;
 
 /// <summary>A running iterator, started by <see cref="Component.Run"/>.</summary>
@@ -24,6 +26,16 @@ public sealed class Sequence
 
     /// <summary>The compiler names an iterator's class after its method, in angle brackets.</summary>
     internal bool ComesFrom(string method) => steps.GetType().Name.Contains($"<{method}>", StringComparison.Ordinal);
+
+    /// <summary>The owner's type and the iterator's method, as the frame's timing tells a step of it.</summary>
+    public override string ToString()
+    {
+        var name = steps.GetType().Name;
+        int open = name.IndexOf('<'),
+            close = name.IndexOf('>');
+        var method = open >= 0 && close > open ? name[(open + 1)..close] : name;
+        return $"{Owner?.GetType().Name}.{method}";
+    }
 
     internal bool IsDue(WaitKind phase)
     {
@@ -122,7 +134,19 @@ static class Sequences
     {
         for (int i = 0, count = running.Count; i < count; i++)
             if (running[i] is { IsDone: false } sequence && sequence.IsDue(phase))
-                sequence.Advance();
+                Advance(sequence);
+    }
+
+    static void Advance(Sequence sequence)
+    {
+        if (!FramePhases.Enabled)
+        {
+            sequence.Advance();
+            return;
+        }
+        long started = Stopwatch.GetTimestamp();
+        sequence.Advance();
+        FramePhases.NotedSince(sequence, started);
     }
 
     public static void Sweep()

@@ -34,4 +34,33 @@ public sealed class FramePhasesTests : EngineTest
         FramePhases.Mark(FramePhase.Update);
         Assert.Equal("", FramePhases.Describe());
     }
+
+    [Fact]
+    public void AFramesLongestHooksAndSequenceStepsAreToldByName()
+    {
+        new SceneObject("Slow").Add<Dawdler>();
+        World.Step();
+        FramePhases.Enabled = true;
+        World.Step();
+
+        var told = FramePhases.Describe();
+        Assert.Contains("longest piece Dawdler.OnUpdate", told);
+        Assert.Contains("Dawdler.iLinger", told);
+    }
+
+    sealed class Dawdler : Component
+    {
+        protected override void OnStart() => Run(iLinger());
+
+        protected override void OnUpdate() => Thread.Sleep(20);
+
+        IEnumerator<Wait> iLinger()
+        {
+            while (true)
+            {
+                Thread.Sleep(5);
+                yield return Wait.Frame;
+            }
+        }
+    }
 }

@@ -9,6 +9,9 @@ static class StallBench
     /// <summary>Scenes that the tour leaves out: start-up's, which the start bench times, and the developers' own.</summary>
     static readonly string[] NotToured = ["boot", App.StartScreen];
 
+    /// <summary>How many of the next slowest steps are told after the slowest.</summary>
+    const int Runners = 4;
+
     /// <summary>
     /// The longest game frame while the hoarder opens every screen of the game once: each of the hub's, the gym and
     /// the artefacts, the map, a mission's team, its battle and victory, then each battle scene left. Frames under a
@@ -24,7 +27,9 @@ static class StallBench
     static void Tour(Driver game, bool drawn, string name)
     {
         game.PlayOnQuietHub(Account.Hoarder);
-        var (slowest, where, step, phases) = (0.0, "", "", "");
+        var step = "";
+        // The slowest frame of each step, so that one stall does not hide the next.
+        var byStep = new Dictionary<string, (double Elapsed, string Phases)>();
         var opened = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
         var covered = true;
         FramePhases.Enabled = true;
@@ -78,15 +83,19 @@ static class StallBench
                 bool coveredNow = App.loadingScene;
                 if (!coveredNow)
                     NoteScreen(opened);
-                if (!covered && !coveredNow && elapsed > slowest)
-                    (slowest, where, phases) = (elapsed, step, FramePhases.Describe());
+                if (!covered && !coveredNow && elapsed > byStep.GetValueOrDefault(step).Elapsed)
+                    byStep[step] = (elapsed, FramePhases.Describe());
                 covered = coveredNow;
             },
             drawn
         );
+        var ranked = byStep.OrderByDescending(entry => entry.Value.Elapsed).ToList();
+        var (where, (slowest, phases)) = ranked.FirstOrDefault();
         Print(name, slowest);
         Console.WriteLine($"{name}.where: {where}");
         Console.WriteLine($"{name}.phases: {phases}");
+        foreach (var (next, (elapsed, itsPhases)) in ranked.Skip(1).Take(Runners))
+            Console.WriteLine(FormattableString.Invariant($"{name}.next: {elapsed:0.##} at {next}: {itsPhases}"));
         var screens = Screens().ToList();
         Console.WriteLine($"{name}.screens: {screens.Count}");
         var missed = screens.Where(screen => !opened.Contains(screen)).ToList();

@@ -85,6 +85,7 @@ static class StartBench
             DesktopPlatform.Create(data, clock, device: new ScriptedDevice()).Provide<IBackendService>(backend)
         );
         Scenes.Load(DesktopPlatform.FirstScene);
+        CodeAhead.Start();
         World.Step(window.Draw);
         Console.WriteLine("drawn");
 

@@ -26,7 +26,10 @@ public static class ScreenClearance
         ];
 
     /// <summary>The heroes in the scene: the fighters of a battle, and the figures on show in the menus.</summary>
-    public static List<Rect> Fighters() =>
+    public static List<Rect> Fighters()
+    {
+        var windows = OpenWindows();
+        return
         [
             .. SceneObject
                 .FindComponents<ActorScript>()
@@ -41,8 +44,9 @@ public static class ScreenClearance
                         .Select(figure => Project(figure.Room.Transform(figure.Object.WorldMatrix), figure.Object))
                 )
                 .OfType<Rect>()
-                .Where(rect => !IsBehindAWindow(rect.Center)),
+                .Where(rect => !windows.Exists(window => window.Contains(rect.Center))),
         ];
+    }
 
     /// <summary>The heroes' cards that a window shows, such as those of a victory.</summary>
     public static List<Rect> Cards() =>
@@ -150,15 +154,14 @@ public static class ScreenClearance
 
     static bool IsDrawn(SceneObject body) => body.GetAllInChildren<Renderer>().Any(renderer => renderer.Enabled);
 
-    /// <summary>Whether a point of the scene is hidden by a window that is open over the screen.</summary>
-    static bool IsBehindAWindow(Vector2 point) =>
-        SceneObject
-            .FindComponents<PopupBase>()
-            .Exists(window =>
-                window.Object.IsActive
-                && IsShown(window.Object)
-                && window.Object.Box?.ScreenRect.Contains(point) == true
-            );
+    /// <summary>Where the windows open over the screen stand, which hide what of the scene lies behind them.</summary>
+    static List<Rect> OpenWindows() =>
+        [
+            .. SceneObject
+                .FindComponents<PopupBase>()
+                .Where(window => window.Object.IsActive && IsShown(window.Object) && window.Object.Box is not null)
+                .Select(window => window.Object.Box!.ScreenRect),
+        ];
 
     /// <summary>False under a canvas that is off, or a group that has faded out.</summary>
     static bool IsShown(SceneObject node)
