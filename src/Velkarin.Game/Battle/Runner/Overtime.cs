@@ -7,8 +7,11 @@ namespace Velkarin.Game.Battle;
 /// </summary>
 public static class Overtime
 {
-    /// <summary>The turns of a wave before its hits begin to grow; about twice the longest wave of a fight that ends.</summary>
-    public const int TurnsBeforeOvertime = 400;
+    /// <summary>
+    /// The turns of a wave before its hits begin to grow: just past the longest one-against-one duel that ends on its
+    /// own, and nearly twice the longest wave of a campaign, tower or event fight.
+    /// </summary>
+    public const int TurnsBeforeOvertime = 200;
 
     /// <summary>How much harder each hit becomes with each turn past the bound, compounded.</summary>
     public const float GrowthPerTurn = 0.1f;
