@@ -4,6 +4,7 @@ using Velkarin.Game.Battle;
 using Velkarin.Game.BattleFx;
 using Velkarin.Game.Definitions;
 using Velkarin.Playtest;
+using Velkarin.Playtest.Journeys;
 using static Velkarin.Game.Definitions.HeroEffectID;
 
 namespace Velkarin.Tests.Battle;
@@ -301,6 +302,22 @@ public class BattleFlowTests
         var enemies = Util.JSON_Deserialize<List<Tower.TowerHeroInfo>>((string)attributes["towerEnemies"]!)!;
         Assert.Equal([0, 40, 100], enemies.Select(record => MathF.Round(record.hp)));
         Assert.Equal([2, 0], enemies[1].coolDowns![..2]);
+    }
+
+    // Both heal and shield more than the other's hits take away, and so kept on for ever before their hits grew.
+    [Fact]
+    public void ADuelOfTwoWhoOutlastEveryHitEndsOnceItsHitsGrow()
+    {
+        using var game = new Driver();
+        game.Play(
+            Account.Hoarder,
+            call => DuelSoak.Raise(call.Player.heroes.Values, call.Catalogue.Heroes, DuelSoak.Top)
+        );
+        Assert.InRange(
+            DuelSoak.Duel(game, "root.blue", "thuy.dark", DuelSoak.Top),
+            Overtime.TurnsBeforeOvertime + 1,
+            DuelSoak.MostTurns
+        );
     }
 
     [Fact]

@@ -65,6 +65,19 @@ public class CombatRuleTests : IClassFixture<Skirmish>
         Assert.Equal((1000 - damage, onTarget == buff_reflect ? 967 : 1000), ((int)enemy.stats.HP, (int)hero.stats.HP));
     }
 
+    // A plain hit of 100 keeps its size up to the bound, and grows by a tenth, compounded, with each turn past it.
+    [Theory]
+    [InlineData(0, 100)]
+    [InlineData(Overtime.TurnsBeforeOvertime, 100)]
+    [InlineData(Overtime.TurnsBeforeOvertime + 1, 110)]
+    [InlineData(Overtime.TurnsBeforeOvertime + 10, 259)]
+    [InlineData(Overtime.TurnsBeforeOvertime + 1000, int.MaxValue)]
+    public void HitsGrowOnlyInAWaveThatHasRunPastItsBound(int turns, int damage)
+    {
+        fight.Turns.waveFirstTurn -= turns;
+        Assert.Equal(damage, hero.calculateDamage(hero.stats, enemy, hero.stats.skills[0])!.damage);
+    }
+
     [Theory]
     [InlineData(85, buff_CRI_rate, none, true)]
     [InlineData(49, none, buff_CRI_protection, false)]

@@ -43,6 +43,7 @@ public sealed class Skirmish : IDisposable
     public void Reset()
     {
         Turns.mCounterAttacks.Clear();
+        Turns.BeginWave();
         foreach (var actor in All)
         {
             actor.RemoveEffectsByClass(true);

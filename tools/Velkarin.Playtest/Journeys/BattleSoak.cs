@@ -10,7 +10,7 @@ namespace Velkarin.Playtest.Journeys;
 
 static class BattleSoak
 {
-    /// <summary>Two teams that heal more than they hurt never finish; such a fight is left.</summary>
+    /// <summary>Two teams that heal more than they hurt finish only in overtime; such a fight is left.</summary>
     const int MostTurns = 250;
 
     [Soak("battles", usualCount: 500)]

@@ -8,15 +8,20 @@ namespace Velkarin.Playtest.Journeys;
 
 /// <summary>
 /// Every hero against every hero, one against one and both on the same footing, mirror matches included: each fight
-/// must end. Two fighters whose healing, regeneration, shields and reflection outpace every hit they take never do.
+/// must end. Two fighters whose healing, regeneration, shields and reflection outpace every hit they take last until
+/// overtime makes their hits outgrow all of it.
 /// </summary>
-static class DuelSoak
+public static class DuelSoak
 {
-    /// <summary>Far more than a fair duel takes; a fight still going then goes on for ever.</summary>
-    const int MostTurns = 200;
+    /// <summary>Overtime and a hundred turns more, by which hits have grown ten thousandfold; a fight still going then
+    /// goes on for ever.</summary>
+    public const int MostTurns = Overtime.TurnsBeforeOvertime + 100;
 
-    /// <summary>A new hero, one halfway up, and one at the top, evolved and with its skills at their best.</summary>
-    static readonly Footing[] Footings = [new(1, 1, 0, 0), new(5, 25, 0, 0.5f), new(HeroRules.TopTier, 35, 1, 1)];
+    /// <summary>A hero at the top, evolved and with its skills at their best.</summary>
+    public static readonly Footing Top = new(HeroRules.TopTier, 35, 1, 1);
+
+    /// <summary>A new hero, one halfway up, and one at the top.</summary>
+    static readonly Footing[] Footings = [new(1, 1, 0, 0), new(5, 25, 0, 0.5f), Top];
 
     /// <summary>The seed picks the footing and the order of the pairs; a count of all pairs fights each of them.</summary>
     [Soak("duels", usualCount: 300)]
@@ -43,7 +48,7 @@ static class DuelSoak
         game.Check(endless is [], $"every duel to end within {MostTurns} turns, but not {string.Join(", ", endless)}");
     }
 
-    static void Raise(IEnumerable<SavedHeroInfo> heroes, HeroList catalogue, Footing footing)
+    public static void Raise(IEnumerable<SavedHeroInfo> heroes, HeroList catalogue, Footing footing)
     {
         foreach (var hero in heroes)
             if (catalogue.Item(hero.key) is { } definition)
@@ -51,7 +56,7 @@ static class DuelSoak
     }
 
     /// <summary>The turns that the duel took, or one more than the bound when it was left.</summary>
-    static int Duel(Driver game, string own, string rival, Footing footing)
+    public static int Duel(Driver game, string own, string rival, Footing footing)
     {
         var level = game.Muster("history-0-3", own).As("tower-1");
         var (tier, heroLevel, evolve, skills) = footing.Of(App.getHeroList().Item(rival)!);
@@ -71,7 +76,7 @@ static class DuelSoak
 }
 
 /// <param name="Skills">How far up its skills are, from the first level to the top.</param>
-sealed record Footing(int Tier, int Level, int Evolve, float Skills)
+public sealed record Footing(int Tier, int Level, int Evolve, float Skills)
 {
     public (int Tier, int Level, int Evolve, int[] Skills) Of(HeroDefinition hero)
     {

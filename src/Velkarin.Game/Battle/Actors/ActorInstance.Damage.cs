@@ -58,7 +58,10 @@ public sealed partial class ActorInstance
             damage *= 1 + stats.criticalBonus * 0.01f;
 
         // Rounding up makes an advantage double the damage, and a disadvantage leave it alone.
-        hit.damage = (int)(damage * MathF.Ceiling(1 + advantage));
+        hit.damage = Overtime.Harden(
+            (int)(damage * MathF.Ceiling(1 + advantage)),
+            getTurnManager()?.TurnsThisWave ?? 0
+        );
         hit.HUDcolor = advantage switch
         {
             < -0.1f => Constants.HITCOLOR_NEGATIVE,

@@ -35,6 +35,7 @@ public sealed partial class BattleManager
         if (mStatus != LevelStatus.IDLE)
             return false;
         mBattleID++;
+        turnManager.BeginWave();
         AddBattleLog($"Start Battle {mBattleID}/{mBattleSpawns.Length}");
         if (getBattleSpawnNodes() is null)
         {

@@ -14,9 +14,15 @@ public sealed partial class TurnManager : Component
 
     /// <summary>The number of turns given so far.</summary>
     public int TurnID;
+
+    /// <summary>The count of turns given when the wave being fought began.</summary>
+    public int waveFirstTurn;
     public bool abandon;
 
     List<ActorInstance> Living => mBattleManager.getActiveInstances(true);
+
+    /// <summary>The turns given since the wave being fought began.</summary>
+    public int TurnsThisWave => TurnID - waveFirstTurn;
 
     public void Constructor(BattleManager m, SceneObject? selector)
     {
@@ -66,6 +72,8 @@ public sealed partial class TurnManager : Component
     }
 
     public void Abandon() => abandon = true;
+
+    public void BeginWave() => waveFirstTurn = TurnID;
 
     /// <summary>Has the acting actor's behaviour choose and start its attack.</summary>
     public void LetComputerAct() =>
