@@ -186,7 +186,7 @@ public sealed class Studio : IDisposable
         public Kit(GL gl, Quality quality)
         {
             (quads, finisher) = (new(gl), new(gl));
-            Scenes = new(gl, quads, finisher, quality, foresees: false);
+            Scenes = new(gl, quads, finisher, quality, foresees: false, compilesAhead: false);
             Darkroom = new(gl, quality, quads, Scenes);
         }
 
