@@ -72,13 +72,13 @@ public static class DesktopPlatform
     )
     {
         _ = iconsParsed.Value;
-        return new()
+        return new Platform
         {
             Resources = content.Value,
             Data = data,
             Device = device ?? new DesktopDevice(),
             Clock = clock ?? TimeProvider.System,
             Random = random ?? new(),
-        };
+        }.Provide<INativeHeap>(NativeHeap.Instance);
     }
 }

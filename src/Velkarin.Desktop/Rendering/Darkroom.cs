@@ -9,6 +9,9 @@ sealed class Darkroom(GL gl, Quality quality, QuadBatch quads, SceneRenderer sce
     const int LargestSupersampled = 2560 * 1440,
         LargestPortrait = 512 * 512;
 
+    /// <summary>Whether a photo of this size is larger than a portrait: a cover or a title, which comes alone.</summary>
+    public static bool IsLarge(int width, int height) => width * height > LargestPortrait;
+
     /// <summary>The targets for an output of this size, supersampled where this quality can afford it.</summary>
     public static Film FilmFor(GL gl, Quality quality, int width, int height) =>
         new(

@@ -16,8 +16,18 @@ readonly record struct Shot(Pixels Viewport, Pixels Area, Surroundings Around, C
 /// A camera's own scene replaces what is on the output and blooms; any other run is laid over it.
 /// </summary>
 /// <param name="foresees">Whether its meshes are foreseen from the world's renderers, as the frame's are.</param>
-sealed class SceneRenderer(GL gl, QuadBatch quads, Finisher finisher, Quality quality, bool foresees = true)
-    : IDisposable
+/// <param name="compilesAhead">
+/// Whether it compiles the shaders that it may need in the frames that have room: the frame's does; a renderer that only
+/// takes photos would compile, for each renderer made, shaders that its photos never use.
+/// </param>
+sealed class SceneRenderer(
+    GL gl,
+    QuadBatch quads,
+    Finisher finisher,
+    Quality quality,
+    bool foresees = true,
+    bool compilesAhead = true
+) : IDisposable
 {
     const float ShadowReach = 2;
 
@@ -41,12 +51,12 @@ sealed class SceneRenderer(GL gl, QuadBatch quads, Finisher finisher, Quality qu
 
     /// <summary>
     /// Uploads the meshes prepared meanwhile and, once the first screen is up, compiles a shader ahead in the frames
-    /// that its share allows. A shader that a frame needs is compiled then all the same.
+    /// that its share allows, where it compiles ahead. A shader that a frame needs is compiled then all the same.
     /// </summary>
     public void NextFrame()
     {
         meshes.NextFrame();
-        if (++frames > 1)
+        if (compilesAhead && ++frames > 1)
             CompileAhead();
     }
 

@@ -22,6 +22,7 @@ public sealed class Studio : IDisposable
     readonly TimeSpan idleBeforeLettingGo;
     Kit? kit;
     bool closed;
+    bool tookLarge;
 
     /// <param name="open">Makes the studio's context current on the calling thread, and gives its functions.</param>
     /// <param name="close">Lets go of the context on the calling thread, once all made with it is gone.</param>
@@ -83,7 +84,10 @@ public sealed class Studio : IDisposable
     internal SKImage Take(Photo photo, int width, int height, SceneLight light)
     {
         if (IsOwnThread)
+        {
+            tookLarge |= Darkroom.IsLarge(width, height);
             return kit!.Darkroom.Take(photo, width, height);
+        }
         return Run(() => kit!.Darkroom.Take(photo, width, height), light).Result
             ?? throw new InvalidOperationException("The studio takes no photos.");
     }
@@ -131,8 +135,7 @@ public sealed class Studio : IDisposable
         {
             if (!work.TryTake(out var job, kit is null ? Timeout.InfiniteTimeSpan : idleBeforeLettingGo))
             {
-                LetGo();
-                NativeHeap.GiveBack();
+                LetGoNow();
                 continue;
             }
             // Closing: the window that asked is going, and may no longer take photos or keep what they paint.
@@ -145,8 +148,11 @@ public sealed class Studio : IDisposable
             {
                 kit ??= new(gl, quality);
                 kit.Scenes.Light = job.Light;
+                tookLarge = false;
                 job.Run();
                 kit.Scenes.NextFrame();
+                if (tookLarge && work.Count == 0)
+                    LetGoNow();
             }
             catch (Exception exception)
             {
@@ -156,6 +162,14 @@ public sealed class Studio : IDisposable
                 return;
             }
         }
+    }
+
+    // A photo as large as the screen, such as a loading cover's, comes alone while a screen is being built: the
+    // renderer would hold its scene and film beside the frame's new meshes until it had been idle a while.
+    void LetGoNow()
+    {
+        LetGo();
+        NativeHeap.GiveBack();
     }
 
     void LetGo()
@@ -186,7 +200,7 @@ public sealed class Studio : IDisposable
         public Kit(GL gl, Quality quality)
         {
             (quads, finisher) = (new(gl), new(gl));
-            Scenes = new(gl, quads, finisher, quality, foresees: false);
+            Scenes = new(gl, quads, finisher, quality, foresees: false, compilesAhead: false);
             Darkroom = new(gl, quality, quads, Scenes);
         }
 

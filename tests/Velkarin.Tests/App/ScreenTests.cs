@@ -39,6 +39,23 @@ public class ScreenTests : SignedInTest
     }
 
     [Fact]
+    public void OnlyAScreenLoadedUnderTheCoverGivesBackWhatTheLastOneLeft()
+    {
+        AddProbeScenes();
+        var heap = new HeapCounter();
+        World.Platform.Provide<INativeHeap>(heap);
+        Go("Map");
+        Go("gym");
+        Assert.Empty(heap.Covered);
+        // The screens laid over the shared scene load nothing of their own; the arena, the menu after it and the
+        // bridge are scenes that are loaded.
+        Go("Arena");
+        Go("Menu");
+        Go("Bridge", forceUnload: true);
+        Assert.Equal([true, true, true], heap.Covered);
+    }
+
+    [Fact]
     public void AChangeAskedForWhileOneIsUnderWayIsRefusedUntilTheNewScreenShows()
     {
         var menu = AddProbeScenes();
@@ -320,6 +337,14 @@ public class ScreenTests : SignedInTest
         public int Count { get; private set; }
 
         protected override void OnUpdate() => Count += (Input.PointerDown() ? 1 : 0) + (Input.TakeBack() ? 1 : 0);
+    }
+
+    /// <summary>Notes, for each time the heap is given back, whether a change of screen was under way.</summary>
+    sealed class HeapCounter : INativeHeap
+    {
+        public List<bool> Covered { get; } = [];
+
+        public void GiveBack() => Covered.Add(App.loadingScene);
     }
 
     sealed class BackCounter : IBackHandler

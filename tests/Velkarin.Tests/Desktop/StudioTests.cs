@@ -38,7 +38,7 @@ public sealed class StudioTests
     }
 
     [Fact]
-    public async Task APhotoTakenInTheStudioIsPixelForPixelThePhotoTakenWhileDrawingEvenAfterItIdled()
+    public async Task APhotoTakenInTheStudioIsPixelForPixelThePhotoTakenWhileDrawingEvenAfterItLetItsRendererGo()
     {
         if (!OperatingSystem.IsLinux())
             return;
@@ -50,9 +50,15 @@ public sealed class StudioTests
         // Idle for longer than the studio keeps its renderer, which it then makes again.
         await Task.Delay(TimeSpan.FromSeconds(2.5));
         var afterIdling = await Task.Run(() => Pixels(take(Shot(), 120, 90)));
+        // A photo larger than a portrait has the renderer let go at once, and the next one makes it again.
+        var drawnLarge = Pixels(take(Shot(), 640, 480));
+        var studioLarge = await Task.Run(() => Pixels(take(Shot(), 640, 480)));
+        var afterLarge = await Task.Run(() => Pixels(take(Shot(), 120, 90)));
 
         Assert.Equal(drawn, studio);
         Assert.Equal(drawn, afterIdling);
+        Assert.Equal(drawnLarge, studioLarge);
+        Assert.Equal(drawn, afterLarge);
         Assert.True(drawn.Where((_, i) => i % 4 == 3).Count(alpha => alpha == 255) > 500, "the wedge in the picture");
     }
 

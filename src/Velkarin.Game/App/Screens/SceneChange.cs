@@ -172,10 +172,12 @@ sealed class SceneChange
     static Runner? RunnerOn(IEnumerable<SceneObject> roots) =>
         roots.Select(root => root.OrNull()?.Get<Runner>()).LastOrDefault(runner => runner is not null);
 
+    bool IsCovered => myRunner is not null && !showsLoadedMenu;
+
     IEnumerator<Wait> iLoadSceneAsync(float startDelay)
     {
-        if (myRunner is not null && !showsLoadedMenu)
-            yield return Wait.For(iCover(myRunner));
+        if (IsCovered)
+            yield return Wait.For(iCover(myRunner!));
         if (startDelay > 0.1f)
             yield return Wait.RealSeconds(startDelay);
         if (overlayScene is not null && VResources.Load<Template>(overlayScene) is { } template)
@@ -196,6 +198,11 @@ sealed class SceneChange
         joinScene = !forceUnload && NetworkManager.isResidentScene(currentScene.Name);
         var newScene = overlayScene is null ? Scenes.Get(sceneName) : NetworkManager.GetSharedScene();
         yield return Wait.For(newScene is null ? iLoad() : iShow(newScene));
+        // A screen of its own loaded under the cover leaves the last one's garbage behind, and its own newly built
+        // objects, which the first collections in the frames after the cover would have to copy. The screens laid over
+        // the shared scene open in a hurry, and load it only once.
+        if (newScene is null && overlayScene is null && IsCovered)
+            Memory.Settle();
         arrived = true;
         yield return Wait.For(iUncover(arriving));
     }
