@@ -7,7 +7,7 @@ public sealed class BackstageTests
     [Fact]
     public async Task WorkRunsOnAThreadOfItsOwnBelowTheRenderersPriorityAndAFailureFaultsItsTask()
     {
-        int caller = Environment.CurrentManagedThreadId;
+        var (caller, callersNice) = (Environment.CurrentManagedThreadId, NiceLevelHere());
         var (thread, name, nice) = await Backstage.Shared.Run(() =>
             (Environment.CurrentManagedThreadId, Thread.CurrentThread.Name, NiceLevel())
         );
@@ -15,7 +15,7 @@ public sealed class BackstageTests
         Assert.NotEqual(caller, thread);
         Assert.Equal("Backstage", name);
         if (OperatingSystem.IsLinux())
-            Assert.True(nice > NiceLevelHere(), $"a backstage thread at nice {nice}, above this one's");
+            Assert.True(nice > callersNice, $"a backstage thread at nice {nice}, above the caller's {callersNice}");
 
         var failing = Backstage.Shared.Run<int>(() => throw new InvalidOperationException("broken mesh"));
         var failure = await Assert.ThrowsAsync<InvalidOperationException>(() => failing);
