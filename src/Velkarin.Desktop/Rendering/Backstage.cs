@@ -1,35 +1,30 @@
 using System.Collections.Concurrent;
-using System.Runtime.InteropServices;
 
 namespace Velkarin.Desktop;
 
 /// <summary>
-/// Threads that build what the frames will need, such as a new scene's meshes, at a lower priority than the renderer's
-/// own. A software renderer shades each frame on every core, and a burst of building beside it, at the same priority,
-/// would take half of each core from it: the first frames of a new scene would stutter. At a low priority the building
-/// runs in what the frames leave over.
+/// A few threads of their own that build what the frames will need, such as a new scene's meshes. A software renderer
+/// shades each frame on every core; a burst of building on the shared pool, which adds threads while work waits, would
+/// take most of them and make the first frames of a new scene stutter. Here it takes at most half of the cores, and
+/// the renderer keeps the rest.
 /// </summary>
 public sealed class Backstage : TaskScheduler
 {
-    /// <summary>How much less the threads weigh than the renderer's on Linux, where a thread has a nice level of its own.</summary>
-    const int Nice = 10;
-
-    public static readonly Backstage Shared = new(Math.Clamp(Environment.ProcessorCount, 1, 16));
+    public static readonly Backstage Shared = new(Math.Clamp(Environment.ProcessorCount / 2, 1, 8));
 
     readonly BlockingCollection<Task> queue = [];
 
     Backstage(int threads)
     {
+        Threads = threads;
         for (int i = 0; i < threads; i++)
-            new Thread(Work)
-            {
-                IsBackground = true,
-                Priority = ThreadPriority.BelowNormal,
-                Name = "Backstage",
-            }.Start();
+            new Thread(Work) { IsBackground = true, Name = "Backstage" }.Start();
     }
 
-    public override int MaximumConcurrencyLevel => int.MaxValue;
+    /// <summary>How many pieces of work run at once.</summary>
+    public int Threads { get; }
+
+    public override int MaximumConcurrencyLevel => Threads;
 
     /// <summary>Runs the work on one of the threads.</summary>
     public Task<T> Run<T>(Func<T> work) =>
@@ -44,30 +39,7 @@ public sealed class Backstage : TaskScheduler
 
     void Work()
     {
-        Lower();
         foreach (var task in queue.GetConsumingEnumerable())
             TryExecuteTask(task);
     }
-
-    static void Lower()
-    {
-        if (!OperatingSystem.IsLinux())
-            return;
-        try
-        {
-            _ = setpriority(PrioProcess, gettid(), Nice);
-        }
-        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // Then the thread keeps the lower priority that it was started with.
-        }
-    }
-
-    const int PrioProcess = 0;
-
-    [DllImport("libc", SetLastError = true)]
-    static extern int setpriority(int which, int who, int prio);
-
-    [DllImport("libc")]
-    static extern int gettid();
 }

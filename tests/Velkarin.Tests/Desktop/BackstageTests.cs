@@ -5,29 +5,40 @@ namespace Velkarin.Tests.Desktop;
 public sealed class BackstageTests
 {
     [Fact]
-    public async Task WorkRunsOnAThreadOfItsOwnBelowTheRenderersPriorityAndAFailureFaultsItsTask()
+    public async Task WorkRunsOnItsOwnThreadsNeverMoreAtOnceThanItHasAndAFailureFaultsItsTask()
     {
-        var (caller, callersNice) = (Environment.CurrentManagedThreadId, NiceLevelHere());
-        var (thread, name, nice) = await Backstage.Shared.Run(() =>
-            (Environment.CurrentManagedThreadId, Thread.CurrentThread.Name, NiceLevel())
-        );
+        var backstage = Backstage.Shared;
+        int caller = Environment.CurrentManagedThreadId;
+        int running = 0,
+            most = 0;
+        var work = Enumerable
+            .Range(0, backstage.Threads * 3)
+            .Select(_ =>
+                backstage.Run(() =>
+                {
+                    int now = Interlocked.Increment(ref running);
+                    InterlockedMax(ref most, now);
+                    Thread.Sleep(5);
+                    Interlocked.Decrement(ref running);
+                    return (Environment.CurrentManagedThreadId, Thread.CurrentThread.Name);
+                })
+            )
+            .ToList();
 
-        Assert.NotEqual(caller, thread);
-        Assert.Equal("Backstage", name);
-        if (OperatingSystem.IsLinux())
-            Assert.True(nice > callersNice, $"a backstage thread at nice {nice}, above the caller's {callersNice}");
+        var ran = await Task.WhenAll(work);
+        Assert.All(ran, each => Assert.Equal("Backstage", each.Name));
+        Assert.DoesNotContain(caller, ran.Select(each => each.CurrentManagedThreadId));
+        Assert.InRange(most, 1, backstage.Threads);
 
-        var failing = Backstage.Shared.Run<int>(() => throw new InvalidOperationException("broken mesh"));
+        var failing = backstage.Run<int>(() => throw new InvalidOperationException("broken mesh"));
         var failure = await Assert.ThrowsAsync<InvalidOperationException>(() => failing);
         Assert.Equal("broken mesh", failure.Message);
     }
 
-    static int NiceLevelHere() => OperatingSystem.IsLinux() ? NiceLevel() : 0;
-
-    // The nineteenth field of the thread's stat line, counted after the name, which may hold spaces.
-    static int NiceLevel()
+    static void InterlockedMax(ref int most, int value)
     {
-        var stat = File.ReadAllText("/proc/thread-self/stat");
-        return int.Parse(stat[(stat.LastIndexOf(')') + 2)..].Split(' ')[16]);
+        int seen;
+        while (value > (seen = Volatile.Read(ref most)) && Interlocked.CompareExchange(ref most, value, seen) != seen)
+        { }
     }
 }
