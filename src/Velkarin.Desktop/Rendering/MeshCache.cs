@@ -305,8 +305,8 @@ sealed class MeshCache : IDisposable
     }
 
     /// <summary>
-    /// A mesh's preparation, queued for a worker. Whoever asks first prepares it: the thread that draws does not wait
-    /// for a worker to be free, only for one that has begun.
+    /// A mesh's preparation, queued for a worker backstage. Whoever asks first prepares it: the thread that draws does
+    /// not wait for a worker to be free, only for one that has begun.
     /// </summary>
     sealed class Preparation
     {
@@ -316,7 +316,7 @@ sealed class MeshCache : IDisposable
         public Preparation(Mesh mesh)
         {
             prepared = new(() => Prepare(mesh));
-            task = Task.Run(() => prepared.Value);
+            task = Backstage.Shared.Run(() => prepared.Value);
         }
 
         public bool IsCompleted => task.IsCompleted;
