@@ -11,6 +11,8 @@ static class Program
         open <scene>
         soak <kind> [--count N] [--seed N]
         bench [name]
+        photo-race [--seconds N]
+        context-race [--seconds N] [--turns 1]
         A name or prefix may be followed by "/Method" to choose one of its scripts.
         """;
 
@@ -26,6 +28,13 @@ static class Program
                 ("soak", { } kind) => Play(Named<SoakAttribute>(kind), arguments, null),
                 ("bench", var name) => Play(Named<BenchAttribute>(name ?? "all"), arguments, null),
                 ("open", { } scene) => Open(scene),
+                (Stress.PhotoRace.Command, _) => Stress.PhotoRace.Run(
+                    TimeSpan.FromSeconds(arguments.Number("seconds") ?? 60)
+                ),
+                (Stress.ContextRace.Command, _) => Stress.ContextRace.Run(
+                    TimeSpan.FromSeconds(arguments.Number("seconds") ?? 60),
+                    arguments.Number("turns") == 1
+                ),
                 (ServerRuns.VictimCommand, { } folder) => ServerRuns.LootUntilKilled(folder),
                 (Benches.StartBench.ChildCommand, { } folder) => Benches.StartBench.StartAndWait(
                     folder,

@@ -33,6 +33,7 @@ readonly record struct DrawState(
 {
     public void Apply(GL gl)
     {
+        using var turn = GlGate.Turn(gl);
         Switch(gl, EnableCap.DepthTest, Depth != DepthMode.Off);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(Depth == DepthMode.TestAndWrite);

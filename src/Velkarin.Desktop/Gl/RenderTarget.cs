@@ -19,6 +19,7 @@ sealed class RenderTarget : IDisposable
 
     public RenderTarget(GL gl, int width, int height, Attachments attachments = Attachments.Colour)
     {
+        using var turn = GlGate.Turn(gl);
         (this.gl, Width, Height, handle) = (gl, width, height, gl.GenFramebuffer());
         Bind();
         if (attachments.HasFlag(Attachments.Depth))
@@ -51,6 +52,7 @@ sealed class RenderTarget : IDisposable
 
     public void Bind()
     {
+        using var turn = GlGate.Turn(gl);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
         gl.Disable(EnableCap.ScissorTest);
@@ -59,6 +61,7 @@ sealed class RenderTarget : IDisposable
     /// <summary>Binds the target to project into a viewport, and to change only the pixels of an area within it.</summary>
     public void Bind(Pixels viewport, Pixels area)
     {
+        using var turn = GlGate.Turn(gl);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
         gl.Viewport(viewport.Left, viewport.Bottom, (uint)viewport.Width, (uint)viewport.Height);
         gl.Enable(EnableCap.ScissorTest);
@@ -68,6 +71,7 @@ sealed class RenderTarget : IDisposable
     /// <summary>Stretches the picture over another target.</summary>
     public void CopyTo(RenderTarget other)
     {
+        using var turn = GlGate.Turn(gl);
         other.Bind();
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
         gl.BlitFramebuffer(
@@ -87,6 +91,7 @@ sealed class RenderTarget : IDisposable
     /// <summary>Clears colour and depth in the area that the target was bound with.</summary>
     public void Clear(Vector4 rgba = default)
     {
+        using var turn = GlGate.Turn(gl);
         new DrawState(DepthMode.TestAndWrite).Apply(gl); // Clearing obeys the masks that the last pass left.
         gl.ClearColor(rgba.X, rgba.Y, rgba.Z, rgba.W);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
@@ -97,8 +102,11 @@ sealed class RenderTarget : IDisposable
     {
         int stride = Width * 4;
         ArgumentOutOfRangeException.ThrowIfNotEqual(rgba.Length, stride * Height);
-        Bind();
-        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
+        using (GlGate.Turn(gl))
+        {
+            Bind();
+            gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
+        }
 
         Span<byte> spare = stackalloc byte[stride];
         for (int y = 0; y < Height / 2; y++)
@@ -113,6 +121,7 @@ sealed class RenderTarget : IDisposable
 
     public void Dispose()
     {
+        using var turn = GlGate.Turn(gl);
         gl.DeleteFramebuffer(handle);
         colour?.Dispose();
         depth?.Dispose();

@@ -15,6 +15,7 @@ sealed unsafe class Shader : IDisposable
         string name = $"{vertexFile} + {fragmentFile}";
         string header = $"#version 330 core\n{string.Concat(defines.Select(define => $"#define {define}\n"))}#line 1\n";
         this.gl = gl;
+        using var turn = GlGate.Turn(gl);
         handle = gl.CreateProgram();
         try
         {
@@ -31,33 +32,58 @@ sealed unsafe class Shader : IDisposable
         }
     }
 
-    public void Use() => gl.UseProgram(handle);
+    public void Use()
+    {
+        using var turn = GlGate.Turn(gl);
+        gl.UseProgram(handle);
+    }
 
-    public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
+    public void Set(string name, float value)
+    {
+        using var turn = GlGate.Turn(gl);
+        gl.Uniform1(Locate(name), value);
+    }
 
-    public void Set(string name, Vector2 value) => gl.Uniform2(Locate(name), value.X, value.Y);
+    public void Set(string name, Vector2 value)
+    {
+        using var turn = GlGate.Turn(gl);
+        gl.Uniform2(Locate(name), value.X, value.Y);
+    }
 
-    public void Set(string name, Vector3 value) => gl.Uniform3(Locate(name), value.X, value.Y, value.Z);
+    public void Set(string name, Vector3 value)
+    {
+        using var turn = GlGate.Turn(gl);
+        gl.Uniform3(Locate(name), value.X, value.Y, value.Z);
+    }
 
     public void Set(string name, Vector4 value) => Set(name, new ReadOnlySpan<Vector4>(in value));
 
     public void Set(string name, ReadOnlySpan<Vector4> values)
     {
+        using var turn = GlGate.Turn(gl);
         fixed (Vector4* first = values)
             gl.Uniform4(Locate(name), (uint)values.Length, (float*)first);
     }
 
     /// <summary>Rows here are read as columns there, so <c>v * m</c> in C# is <c>m * v</c> in GLSL.</summary>
-    public void Set(string name, Matrix4x4 value) =>
+    public void Set(string name, Matrix4x4 value)
+    {
+        using var turn = GlGate.Turn(gl);
         gl.UniformMatrix4(Locate(name), 1, transpose: false, (float*)&value);
+    }
 
     public void Set(string name, Texture texture, int unit = 0)
     {
+        using var turn = GlGate.Turn(gl);
         texture.Bind(unit);
         gl.Uniform1(Locate(name), unit);
     }
 
-    public void Dispose() => gl.DeleteProgram(handle);
+    public void Dispose()
+    {
+        using var turn = GlGate.Turn(gl);
+        gl.DeleteProgram(handle);
+    }
 
     static string Read(string file)
     {

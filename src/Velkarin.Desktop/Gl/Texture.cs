@@ -9,6 +9,7 @@ sealed unsafe class Texture : IDisposable
 
     Texture(GL gl, int width, int height, InternalFormat storage, PixelFormat format, PixelType type, GLEnum filter)
     {
+        using var turn = GlGate.Turn(gl);
         (this.gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
         Bind(0);
         gl.TexImage2D(TextureTarget.Texture2D, 0, storage, (uint)width, (uint)height, 0, format, type, null);
@@ -30,6 +31,7 @@ sealed unsafe class Texture : IDisposable
     /// <summary>Depth that a shader samples as a shadow map: it gets the share of four texels that are not nearer.</summary>
     public static Texture Depth(GL gl, int width, int height)
     {
+        using var turn = GlGate.Turn(gl);
         var texture = new Texture(
             gl,
             width,
@@ -49,6 +51,7 @@ sealed unsafe class Texture : IDisposable
 
     public void Bind(int unit)
     {
+        using var turn = GlGate.Turn(gl);
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         gl.BindTexture(TextureTarget.Texture2D, Handle);
     }
@@ -57,6 +60,7 @@ sealed unsafe class Texture : IDisposable
     public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> rgba)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(rgba.Length, width * height * 4);
+        using var turn = GlGate.Turn(gl);
         Bind(0);
         gl.TexSubImage2D(
             TextureTarget.Texture2D,
@@ -71,5 +75,9 @@ sealed unsafe class Texture : IDisposable
         );
     }
 
-    public void Dispose() => gl.DeleteTexture(Handle);
+    public void Dispose()
+    {
+        using var turn = GlGate.Turn(gl);
+        gl.DeleteTexture(Handle);
+    }
 }

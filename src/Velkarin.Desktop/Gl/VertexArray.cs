@@ -23,6 +23,7 @@ sealed unsafe class VertexArray<TVertex> : IDisposable
     public VertexArray(GL gl, ReadOnlySpan<TVertex> vertices, ReadOnlySpan<uint> indices)
     {
         this.gl = gl;
+        using var turn = GlGate.Turn(gl);
         indexCount = indices.Length;
         (vertexArray, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(vertexArray);
@@ -55,12 +56,14 @@ sealed unsafe class VertexArray<TVertex> : IDisposable
 
     public void Draw(int indices)
     {
+        using var turn = GlGate.Turn(gl);
         gl.BindVertexArray(vertexArray);
         gl.DrawElements(PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedInt, null);
     }
 
     public void Dispose()
     {
+        using var turn = GlGate.Turn(gl);
         gl.DeleteVertexArray(vertexArray);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
@@ -68,6 +71,7 @@ sealed unsafe class VertexArray<TVertex> : IDisposable
 
     void Upload(ReadOnlySpan<TVertex> vertices, BufferUsageARB usage)
     {
+        using var turn = GlGate.Turn(gl);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
     }

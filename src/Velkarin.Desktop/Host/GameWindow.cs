@@ -30,13 +30,17 @@ public sealed unsafe class GameWindow : IDisposable
     {
         this.hidden = hidden;
         window = CreateWindow(width, height, hidden);
-        context = SDL_GL_CreateContext(window);
+        using (GlGate.Turn())
+            context = SDL_GL_CreateContext(window);
         if (context is null)
             throw Fail(StartProblem.NoOpenGL);
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        SDL_GL_SetSwapInterval(hidden ? 0 : 1);
-
-        driver = gl.GetStringS(StringName.Renderer);
+        GlGate.MadeCurrent(gl);
+        using (GlGate.Turn(gl))
+        {
+            SDL_GL_SetSwapInterval(hidden ? 0 : 1);
+            driver = gl.GetStringS(StringName.Renderer);
+        }
         Quality =
             quality
             ?? (
@@ -94,6 +98,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Draw()
     {
         renderer.Draw(output);
+        using var turn = GlGate.Turn(gl);
         if (hidden)
             gl.Finish();
         else
@@ -133,12 +138,21 @@ public sealed unsafe class GameWindow : IDisposable
         // The photo under way in the studio still takes its picture.
         studio?.Dispose();
         Sprite.Photographer = null;
+        using var turn = GlGate.Turn();
         if (studioContext is not null)
             SDL_GL_DestroyContext(studioContext);
         if (studioSurface is not null)
             SDL_DestroyWindow(studioSurface);
-        renderer.Dispose();
-        output.Dispose();
+        // Closed on another thread than the one that drew, where its context is not current, what the renderer made
+        // goes with the context; the game then stops foreseeing meshes for it all the same.
+        if (GlGate.IsCurrent(gl))
+        {
+            renderer.Dispose();
+            output.Dispose();
+            GlGate.MadeCurrent(null);
+        }
+        else
+            Mesh.Foreseen = null;
         gl.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
@@ -190,6 +204,7 @@ public sealed unsafe class GameWindow : IDisposable
     bool MakeStudioContext(out SDL_Window* surface, out SDL_GLContextState* made)
     {
         made = null;
+        using var turn = GlGate.Turn();
         surface = SDL_CreateWindow(
             "Velkarin photos",
             16,
@@ -210,12 +225,20 @@ public sealed unsafe class GameWindow : IDisposable
 
     GL OpenStudio()
     {
+        using var turn = GlGate.Turn();
         if (!SDL_GL_MakeCurrent(studioSurface, studioContext))
             throw new InvalidOperationException(SDL_GetError() ?? "The context cannot be made current.");
-        return GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        var made = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        GlGate.MadeCurrent(made);
+        return made;
     }
 
-    void CloseStudio() => SDL_GL_MakeCurrent(studioSurface, null);
+    void CloseStudio()
+    {
+        using var turn = GlGate.Turn();
+        SDL_GL_MakeCurrent(studioSurface, null);
+        GlGate.MadeCurrent(null);
+    }
 
     static (int Width, int Height) FitDisplay(int width, int height)
     {

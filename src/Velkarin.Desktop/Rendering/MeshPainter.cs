@@ -62,6 +62,7 @@ sealed class MeshPainter(GL gl, Quality quality) : IDisposable
     {
         var pose = list.Poses.Slice(item.First, item.Count);
         var shader = shaders[(pass, mesh.IsFigure, pass == MeshPass.Toon && around.ShadowMap is not null)];
+        using var turn = GlGate.Turn(gl);
         state.Apply(gl);
         gl.FrontFace(pose[0].GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         shader.Use();

@@ -247,6 +247,7 @@ sealed class SceneRenderer(
     // Pushed to the far plane, where it fills only what the solids have left.
     void DrawBackdrop(Pass pass, ReadOnlySpan<DrawItem> items, in Surroundings around, BlendMode blend)
     {
+        using var turn = GlGate.Turn(gl);
         gl.DepthRange(1, 1);
         pass.DrawSky(quads, new(DepthMode.Test), around.SceneLight);
         quads.Begin(pass.List.View.ViewProjection, new(DepthMode.Test, Blend: blend));

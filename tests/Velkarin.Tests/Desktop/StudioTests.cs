@@ -110,6 +110,26 @@ public sealed class StudioTests
     }
 
     [Fact]
+    public void DrawingOnAThreadWhereTheWindowsContextIsNotCurrentFailsInsteadOfReachingTheDriver()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var window = GameWindow.OpenOffscreen(64, 64, Quality.Fast);
+        window.Draw();
+        Exception? failure = null;
+        var elsewhere = new Thread(() => failure = Record.Exception(window.Draw));
+        elsewhere.Start();
+        elsewhere.Join();
+
+        // Refused at its first call, and not left to fail somewhere in the driver, or not at all.
+        Assert.Contains(
+            "context of these objects is not current",
+            Assert.IsType<InvalidOperationException>(failure).Message
+        );
+        window.Draw();
+    }
+
+    [Fact]
     public async Task AStudioWhoseContextCannotBeMadeRefusesItsWorkAtOnce()
     {
         using var studio = new Studio(
