@@ -46,7 +46,9 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
     /// <param name="complete">Whether every picture is painted now, however long it takes, as a kept picture needs.</param>
     public void Draw(RenderTarget output, bool complete = false)
     {
-        drawnInFrame = Time.FrameCount;
+        // A picture taken whole, such as a capture, is no frame that the player sees.
+        if (!complete)
+            drawnInFrame = Time.FrameCount;
         atlas.NextFrame();
         atlas.Turns.Unhurried = complete;
         atlas.Light = ReadLight();
@@ -106,6 +108,8 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
         atlas.Dispose();
     }
 
+    /// <inheritdoc/>
+    /// <remarks>Only a frame drawn in a hurry counts, as the window's are.</remarks>
     public bool DrewLastFrame => drawnInFrame >= Time.FrameCount - 1;
 
     /// <inheritdoc/>
