@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Velkarin.Desktop;
 
 /// <summary>Draws the engine's current frame: each camera in its order, then the screen.</summary>
-sealed class FrameRenderer : IDisposable
+sealed class FrameRenderer : IDisposable, IDrawingReadiness
 {
     const int Sheets = 4;
 
@@ -25,6 +25,7 @@ sealed class FrameRenderer : IDisposable
     readonly int drawingThread = Environment.CurrentManagedThreadId;
     Film? film;
     SceneLight light = SceneLight.Neutral;
+    long drawnInFrame = -1;
 
     /// <param name="studio">Where photos are taken off the drawing thread; without one they are taken while drawing.</param>
     public FrameRenderer(GL gl, Quality quality, Studio? studio = null)
@@ -34,6 +35,7 @@ sealed class FrameRenderer : IDisposable
         scenes = new(gl, quads, finisher, quality);
         darkroom = new(gl, quality, quads, scenes);
         atlas = new(gl, scenes.IsReady, studio);
+        Readiness.Renderer = this;
     }
 
     /// <summary>Keeps the <see cref="Sprite.Kept"/> sprites in the folder between runs, as painted by this renderer.</summary>
@@ -44,6 +46,9 @@ sealed class FrameRenderer : IDisposable
     /// <param name="complete">Whether every picture is painted now, however long it takes, as a kept picture needs.</param>
     public void Draw(RenderTarget output, bool complete = false)
     {
+        // A picture taken whole, such as a capture, is no frame that the player sees.
+        if (!complete)
+            drawnInFrame = Time.FrameCount;
         atlas.NextFrame();
         atlas.Turns.Unhurried = complete;
         atlas.Light = ReadLight();
@@ -94,12 +99,22 @@ sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        if (Readiness.Renderer == this)
+            Readiness.Renderer = null;
         film?.Dispose();
         scenes.Dispose();
         finisher.Dispose();
         quads.Dispose();
         atlas.Dispose();
     }
+
+    /// <inheritdoc/>
+    /// <remarks>Only a frame drawn in a hurry counts, as the window's are.</remarks>
+    public bool DrewLastFrame => drawnInFrame >= Time.FrameCount - 1;
+
+    /// <inheritdoc/>
+    /// <remarks>A mesh foreseen for the next frames and still being built counts as well.</remarks>
+    public bool LastFrameLacked => DrewLastFrame && (atlas.Turns.Deferred > 0 || scenes.IsLacking);
 
     // Meshes that follow each other share a depth buffer, with the particles and sprites between them.
     static int MeshRunLength(ReadOnlySpan<DrawItem> items)

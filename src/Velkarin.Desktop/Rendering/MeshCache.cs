@@ -123,6 +123,7 @@ sealed class MeshCache : IDisposable
     readonly List<Mesh> done = [];
     long frame;
     int vertexCount;
+    int leftOut;
 
     /// <param name="foresees">Whether it is told of the meshes that the world's renderers are given, as the frame's is.</param>
     public MeshCache(GL gl, bool foresees = true)
@@ -174,6 +175,23 @@ sealed class MeshCache : IDisposable
     public bool Unhurried { get; set; } = true;
 
     /// <summary>
+    /// Whether the last frame left out a mesh that was still being prepared, or a mesh that is about to be drawn is
+    /// still being prepared.
+    /// </summary>
+    public bool IsLacking
+    {
+        get
+        {
+            if (leftOut > 0)
+                return true;
+            foreach (var (_, (preparation, _)) in preparing)
+                if (!preparation.IsCompleted)
+                    return true;
+            return false;
+        }
+    }
+
+    /// <summary>
     /// The mesh on the GPU, uploaded now if it has been prepared; null while a worker still prepares it and the frame
     /// is in a hurry. A mesh not foreseen starts preparing. A failed preparation is thrown, as when it is drawn.
     /// </summary>
@@ -182,7 +200,12 @@ sealed class MeshCache : IDisposable
         if (Unhurried || meshes.ContainsKey(mesh))
             return this[mesh];
         Foresee(mesh);
-        return preparing.TryGetValue(mesh, out var foreseen) && !foreseen.Preparation.IsCompleted ? null : this[mesh];
+        if (preparing.TryGetValue(mesh, out var foreseen) && !foreseen.Preparation.IsCompleted)
+        {
+            leftOut++;
+            return null;
+        }
+        return this[mesh];
     }
 
     public UploadedMesh this[Mesh mesh]
@@ -200,6 +223,7 @@ sealed class MeshCache : IDisposable
     public void NextFrame()
     {
         frame++;
+        leftOut = 0;
         UploadPrepared();
         if (frame % SweepInterval == 0)
             Sweep();

@@ -67,6 +67,9 @@ sealed class SceneRenderer(
         set => meshes.Unhurried = value;
     }
 
+    /// <inheritdoc cref="MeshCache.IsLacking"/>
+    public bool IsLacking => meshes.IsLacking;
+
     /// <inheritdoc cref="MeshCache.IsReady"/>
     public bool IsReady(Photo photo) => meshes.IsReady(photo);
 

@@ -125,6 +125,53 @@ public class ScreenTests : SignedInTest
     }
 
     [Fact]
+    public void AScreenThatArrivesKeepsItsCoverWhileItsFirstFramesLackWhatIsStillBeingMadeAFewFramesAtMost()
+    {
+        AddProbeScenes();
+        int bare = FramesToShow("Arena", null);
+        int overlay = FramesToShow("Map", null);
+        try
+        {
+            // The first frame is drawn under the cover, to learn what it lacks.
+            Assert.Equal(bare + 1, FramesToShow("Arena", new()));
+            Assert.Equal(bare + 1 + 4, FramesToShow("Arena", new(), lackingFrames: 4));
+            Assert.Equal(bare + 15, FramesToShow("Arena", new(), lackingFrames: 1000));
+            // Where the frames are not drawn, nothing is being made for them; a screen laid over the shared scene
+            // opens in a hurry.
+            Assert.Equal(bare, FramesToShow("Arena", new(draws: false), lackingFrames: 1000));
+            Assert.Equal(overlay, FramesToShow("Map", new(), lackingFrames: 1000));
+        }
+        finally
+        {
+            Readiness.Renderer = null;
+        }
+
+        // From the menu, under its cover.
+        int FramesToShow(string scene, Drawing? drawing, int lackingFrames = 0)
+        {
+            var menu = Go("Menu");
+            Readiness.Renderer = drawing;
+            menu.LoadSceneAsync(scene);
+            int frames = 0,
+                arrived = 0;
+            for (; App.loadingScene && frames < 600; frames++)
+            {
+                drawing?.Lacks = App.getRunner() != menu && arrived++ < lackingFrames;
+                Game.Frames(1);
+            }
+            Readiness.Renderer = null;
+            return frames;
+        }
+    }
+
+    sealed class Drawing(bool draws = true) : IDrawingReadiness
+    {
+        public bool Lacks { get; set; }
+        public bool DrewLastFrame => draws;
+        public bool LastFrameLacked => draws && Lacks;
+    }
+
+    [Fact]
     public void AStoppedChangeLandsNothingAndLetsTheNextOneThrough()
     {
         var menu = AddProbeScenes();

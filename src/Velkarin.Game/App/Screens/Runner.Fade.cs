@@ -6,6 +6,9 @@ public partial class Runner
 
     const int drawDepth = -1000;
 
+    /// <summary>How many frames a screen that arrives keeps its cover at most while the renderer catches up.</summary>
+    const int MostFramesHeldForDrawing = 15;
+
     static readonly Color Cover = Color.Hex(0x14102B);
 
     public bool disableFading;
@@ -19,9 +22,26 @@ public partial class Runner
     public bool useSplash;
 
     Sequence? preparing;
+    bool waitsForDrawing;
+    int framesHeldForDrawing;
 
     /// <summary>The screen shows: its cover has lifted, or it draws none.</summary>
-    public bool IsUncovered => disableFading || alpha <= 0;
+    public bool IsUncovered => !IsHeldForDrawing && (disableFading || alpha <= 0);
+
+    /// <summary>
+    /// A scene that arrives under a cover keeps it, for a few frames at most, until a frame of it has been drawn that
+    /// lacked no mesh or picture still being made, so that the first frames the player sees neither show it missing
+    /// nor share the cores with its making. A message box shows all the same.
+    /// </summary>
+    public void KeepCoverForDrawing() => (waitsForDrawing, framesHeldForDrawing) = (true, 0);
+
+    bool IsHeldForDrawing =>
+        waitsForDrawing
+        && fadeDir < 0
+        && alpha > 0
+        && framesHeldForDrawing < MostFramesHeldForDrawing
+        && !App.isActiveModal()
+        && (framesHeldForDrawing == 0 ? Readiness.IsDrawing : Readiness.IsLacking);
 
     public void BeginFade(int direction) => fadeDir = direction;
 
@@ -65,9 +85,15 @@ public partial class Runner
             HoldCover();
             return;
         }
+        if (IsHeldForDrawing)
+        {
+            framesHeldForDrawing++;
+            HoldCover(evenIfDisabled: true);
+            return;
+        }
         alpha += fadeSpeed * fadeDir * Time.FixedStep;
         if (alpha < 0.01f)
-            alpha = 0;
+            (alpha, waitsForDrawing) = (0, false);
         var isCovered = alpha > 0 && !disableFading;
         if (isCovered && useSplash)
             LoadingSplash.Instance?.ShowSplash();
@@ -80,9 +106,10 @@ public partial class Runner
     }
 
     /// <summary>The cover that the screen arrived under stays as it is: the splash if it shows, else the plain one.</summary>
-    void HoldCover()
+    /// <param name="evenIfDisabled">Whether it stays when the screen has just turned its fading off, as the illustrated cover of a battle does.</param>
+    void HoldCover(bool evenIfDisabled = false)
     {
-        if (alpha > 0 && !disableFading && LoadingSplash.Instance is not { IsShown: true })
+        if (alpha > 0 && (evenIfDisabled || !disableFading) && LoadingSplash.Instance is not { IsShown: true })
             Immediate.Fill(Immediate.WholeScreen, Cover.WithAlpha(Math.Min(alpha, 1)), drawDepth);
     }
 }

@@ -203,6 +203,10 @@ sealed class SceneChange
         // the shared scene open in a hurry, and load it only once.
         if (newScene is null && overlayScene is null && IsCovered)
             Memory.Settle();
+        // A scene of its own waits for its first frames to be drawn whole; one laid over the shared scene opens in a
+        // hurry, and shows its pictures as they come.
+        if (overlayScene is null)
+            arriving?.KeepCoverForDrawing();
         arrived = true;
         yield return Wait.For(iUncover(arriving));
     }
