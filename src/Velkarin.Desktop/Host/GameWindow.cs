@@ -144,7 +144,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (studioSurface is not null)
             SDL_DestroyWindow(studioSurface);
         // Closed on another thread than the one that drew, where its context is not current, what the renderer made
-        // goes with the context; the game then stops foreseeing meshes for it all the same.
+        // goes with the context; the game then stops asking it all the same.
         if (GlGate.IsCurrent(gl))
         {
             renderer.Dispose();
@@ -152,7 +152,7 @@ public sealed unsafe class GameWindow : IDisposable
             GlGate.MadeCurrent(null);
         }
         else
-            Mesh.Foreseen = null;
+            renderer.Abandon();
         gl.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);

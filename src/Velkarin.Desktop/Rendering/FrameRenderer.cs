@@ -97,6 +97,14 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
         }
     }
 
+    /// <summary>Stops the game asking this renderer, where its GL objects go with their context instead.</summary>
+    public void Abandon()
+    {
+        if (Readiness.Renderer == this)
+            Readiness.Renderer = null;
+        Mesh.Foreseen = null;
+    }
+
     public void Dispose()
     {
         if (Readiness.Renderer == this)
