@@ -95,6 +95,8 @@ public static class World
         Sequences.Sweep();
         StoredSettings.Save();
         FramePhases.Mark(FramePhase.SceneLoads);
+        if (draw is not null)
+            Memory.KeepYoungSmall();
     }
 
     /// <summary>Tells the components that the window was minimised or restored.</summary>
