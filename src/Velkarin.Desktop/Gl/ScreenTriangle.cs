@@ -22,6 +22,7 @@ sealed class ScreenTriangle : IDisposable
         using var turn = GlGate.Turn(gl);
         gl.BindVertexArray(vertexArray);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        GlGate.Drew(gl);
     }
 
     public void Dispose()

@@ -59,6 +59,7 @@ sealed unsafe class VertexArray<TVertex> : IDisposable
         using var turn = GlGate.Turn(gl);
         gl.BindVertexArray(vertexArray);
         gl.DrawElements(PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedInt, null);
+        GlGate.Drew(gl);
     }
 
     public void Dispose()

@@ -97,6 +97,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the current frame and shows it. Hand it to <see cref="World.Step"/>.</summary>
     public void Draw()
     {
+        using var frame = GlGate.DrawingFrame();
         renderer.Draw(output);
         using var turn = GlGate.Turn(gl);
         if (hidden)
@@ -229,7 +230,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_GL_MakeCurrent(studioSurface, studioContext))
             throw new InvalidOperationException(SDL_GetError() ?? "The context cannot be made current.");
         var made = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        GlGate.MadeCurrent(made);
+        GlGate.MadeCurrent(made, inBackground: true);
         return made;
     }
 

@@ -30,7 +30,7 @@ sealed class Darkroom(GL gl, Quality quality, QuadBatch quads, SceneRenderer sce
             ? Task.Run(() => Sprite.PaintApart(() => Bitmaps.Of(sprite, width, height)))
             : null;
         scenes.Prepare(shot.List.Items);
-        using var backdrop = painting?.Result;
+        using var backdrop = Painted(painting);
         using var sky = backdrop is null ? null : Texture.Colour(gl, width, height);
         if (sky is not null)
         {
@@ -46,5 +46,12 @@ sealed class Darkroom(GL gl, Quality quality, QuadBatch quads, SceneRenderer sce
         else
             scenes.Draw(shot, shot.List.Items, sky is null ? null : Color.White, plate, print);
         return print.Snapshot();
+    }
+
+    // The backdrop may hold a photo of its own, which the studio takes.
+    static SKBitmap? Painted(Task<SKBitmap>? painting)
+    {
+        using var waits = GlGate.FrameWaits();
+        return painting?.Result;
     }
 }

@@ -111,6 +111,7 @@ public sealed class Easel : IDisposable
 
     static void WaitFor(Task work)
     {
+        using var waits = GlGate.FrameWaits();
         try
         {
             work.Wait();

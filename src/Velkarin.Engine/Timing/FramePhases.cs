@@ -39,6 +39,7 @@ public static class FramePhases
     static readonly long[] ticks = new long[Count];
     static readonly (object? What, TimeSpan Time)[] slowestWork = new (object?, TimeSpan)[Told];
     static long last;
+    static long waitedForTurns;
     static int frameThread;
     static (TimeSpan Jit, long Compiled, TimeSpan Collecting) atStart;
     static readonly int[] collectionsAtStart = new int[GC.MaxGeneration + 1];
@@ -50,7 +51,7 @@ public static class FramePhases
             Array.Clear(ticks);
             Array.Clear(slowestWork);
             Array.Clear(collectionsAtStart);
-            (last, frameThread, atStart) = (0, 0, default);
+            (last, frameThread, atStart, waitedForTurns) = (0, 0, default, 0);
         });
 
     public static bool Enabled { get; set; }
@@ -63,6 +64,7 @@ public static class FramePhases
         Array.Clear(slowestWork);
         frameThread = Environment.CurrentManagedThreadId;
         atStart = Overheads();
+        waitedForTurns = 0;
         NoteCollections();
         last = Stopwatch.GetTimestamp();
     }
@@ -111,6 +113,16 @@ public static class FramePhases
     public static void AsideSince<T>(FramePhase phase, T what, long started)
         where T : notnull => Aside(phase, NotedSince(what, started));
 
+    /// <summary>
+    /// Notes time that the frame's thread spent waiting for another thread to finish its turn with the graphics
+    /// driver, inside whichever phase was under way. It is told beside the runtime's overheads.
+    /// </summary>
+    public static void WaitedForTurn(long stopwatchTicks)
+    {
+        if (OnFrameThread)
+            waitedForTurns += stopwatchTicks;
+    }
+
     /// <summary>Ends a phase: what ran since the last mark was <paramref name="phase"/>.</summary>
     public static void Mark(FramePhase phase)
     {
@@ -157,6 +169,9 @@ public static class FramePhases
             (collecting - atStart.Collecting).TotalMilliseconds
         );
         List<string> parts = [];
+        double waited = waitedForTurns * 1000.0 / Stopwatch.Frequency;
+        if (waited >= 1)
+            parts.Add(FormattableString.Invariant($"waiting for photos {waited:0}"));
         if (compiling >= 1)
             parts.Add(FormattableString.Invariant($"compiling {compiling:0} ({compiled - atStart.Compiled} methods)"));
         // A collection that runs beside the game pauses it without being counted as done yet.
