@@ -6,6 +6,11 @@ public sealed class Session
     public string? AccountId { get; internal set; }
 }
 
+/// <summary>A decided request: its answer, once its changes are on disk.</summary>
+/// <param name="SignsIn">The account that the session belongs to from this answer on.</param>
+/// <param name="Failure">What kept the request from being completed, told where the answer is given.</param>
+sealed record Outcome(string Answer, string? SignsIn, Exception? Failure);
+
 /// <summary>An answer that may be given only once its changes are on disk.</summary>
 sealed record Decision(string Answer)
 {

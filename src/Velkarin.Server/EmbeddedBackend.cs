@@ -1,13 +1,14 @@
 namespace Velkarin.Server;
 
 /// <summary>
-/// The server as the game's backend, in the game's own process. Requests are decided one at a time on the thread that
-/// pumps; only the flush to disk leaves it, and an answer is held back until its flush is done.
+/// The server as the game's backend, in the game's own process. Requests are decided one at a time, in the order
+/// sent, on a worker, and the next is handed over only once the answer before it has been given: the thread that
+/// pumps then has the server to itself. Answers are given only by <see cref="Pump"/>, once their changes are on disk.
 /// </summary>
 public sealed class EmbeddedBackend(ServerOptions options) : IBackendService, IDisposable
 {
     readonly Queue<(BackendRequest Request, Action<string> Answer)> waiting = new();
-    (Decision Decision, Action<string> Answer, Task Flush)? flushing;
+    (Task<Outcome> Work, Action<string> Answer)? deciding;
     GameServer? server;
     Task<GameServer>? opening;
     Session session = new();
@@ -34,16 +35,28 @@ public sealed class EmbeddedBackend(ServerOptions options) : IBackendService, ID
         remove { }
     }
 
-    /// <summary>Opened on first use, so that the game's first frame does not wait for it.</summary>
-    public GameServer Server => server ??= opening?.GetAwaiter().GetResult() ?? new GameServer(options);
+    /// <summary>
+    /// The server, for the thread that pumps to use directly. It waits for the request being decided, if any, so that
+    /// nothing else uses the server meanwhile; answers not yet given are not waited for.
+    /// </summary>
+    public GameServer Server
+    {
+        get
+        {
+            AwaitDecision();
+            return Open();
+        }
+    }
 
     /// <summary>Opens the server on another thread meanwhile, so that the first request finds it open.</summary>
     public void OpenAhead() => opening ??= Task.Run(() => new GameServer(options));
 
-    /// <summary>The id of the account that is signed in.</summary>
+    /// <summary>The id of the account that is signed in, as the answers given so far have left it.</summary>
     public string? AccountId => session.AccountId;
     public bool IsAuthenticated => session.AccountId is not null;
-    public bool IsIdle => waiting.Count == 0 && flushing is null;
+
+    /// <summary>Nothing is waiting, being decided or flushed, or decided and not yet answered.</summary>
+    public bool IsIdle => waiting.Count == 0 && deciding is null;
     public bool UsePreview { get; set; }
 
     public void Connect() => (connected, availabilityUntold) = (true, true);
@@ -67,41 +80,56 @@ public sealed class EmbeddedBackend(ServerOptions options) : IBackendService, ID
         while (TryDeliver() && due-- > 0)
         {
             var (request, answer) = waiting.Dequeue();
-            var decision = Server.Decide(session, request);
-            flushing = (decision, answer, StartFlush(decision));
+            deciding = (Decide(session, request), answer);
         }
+    }
+
+    /// <summary>Waits until the request handed to the worker, if any, is decided and flushed, for the next pump to answer.</summary>
+    public void AwaitDecision()
+    {
+        if (deciding is { Work: var work })
+            Task.WaitAny(work);
     }
 
     public void Dispose()
     {
-        if (flushing is { Flush: var flush })
-            Task.WaitAny(flush);
+        AwaitDecision();
         if (server is null && opening is not null)
             Task.WaitAny(opening);
         (server ?? (opening is { IsCompletedSuccessfully: true } ? opening.Result : null))?.Dispose();
     }
 
-    Task StartFlush(Decision decision)
+    /// <summary>
+    /// Hands the request to the worker, or decides it at once. The session is only read meanwhile: it changes with the
+    /// answer, on the thread that pumps.
+    /// </summary>
+    Task<Outcome> Decide(Session asked, BackendRequest request)
     {
-        var flush = new Task(decision.Flush);
-        if (options.FlushInBackground)
-            flush.Start(TaskScheduler.Default);
+        var work = new Task<Outcome>(() => Open().Answer(asked, request));
+        if (options.DecideInBackground)
+            work.Start(TaskScheduler.Default);
         else
-            flush.RunSynchronously(TaskScheduler.Default);
-        return flush;
+            work.RunSynchronously(TaskScheduler.Default);
+        return work;
     }
 
-    /// <summary>False while a flush is still running.</summary>
+    /// <summary>Used by one thread at a time: the worker while a request is decided, else the thread that pumps.</summary>
+    GameServer Open() => server ??= opening?.GetAwaiter().GetResult() ?? new GameServer(options);
+
+    /// <summary>False while the request handed over is still being decided.</summary>
     bool TryDeliver()
     {
-        if (flushing is not var (decision, answer, flush))
+        if (deciding is not var (work, answer))
             return true;
-        if (!flush.IsCompleted)
+        if (!work.IsCompleted)
             return false;
 
-        flushing = null;
-        var json = Server.Conclude(session, decision, flush.Exception?.InnerException);
-        if (flush.IsCompletedSuccessfully && decision.SignsIn is { } accountId)
+        deciding = null;
+        var outcome = work.IsCompletedSuccessfully
+            ? work.Result
+            : GameServer.Broken(work.Exception!.GetBaseException());
+        var json = GameServer.Conclude(session, outcome);
+        if (outcome.SignsIn is { } accountId)
             Authenticated?.Invoke(accountId);
         answer(json);
         return true;

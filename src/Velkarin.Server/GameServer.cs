@@ -31,19 +31,7 @@ public sealed partial class GameServer : IDisposable
     public Catalogue Catalogue { get; }
 
     /// <summary>Decides a request, flushes its changes and gives its answer.</summary>
-    public string Handle(Session session, BackendRequest request)
-    {
-        var decision = Decide(session, request);
-        try
-        {
-            decision.Flush();
-            return Conclude(session, decision, null);
-        }
-        catch (Exception failure)
-        {
-            return Conclude(session, decision, failure);
-        }
-    }
+    public string Handle(Session session, BackendRequest request) => Conclude(session, Answer(session, request));
 
     /// <summary>A copy of the account as the store holds it.</summary>
     public PlayerAccount Read(string accountId) =>
@@ -70,53 +58,56 @@ public sealed partial class GameServer : IDisposable
 
     public void Dispose() => store?.Dispose();
 
-    internal Decision Decide(Session session, BackendRequest request)
+    /// <summary>
+    /// Decides a request and flushes its changes. The session is only read: it moves to the account that the answer
+    /// signs in when the answer is given, by <see cref="Conclude"/>.
+    /// </summary>
+    internal Outcome Answer(Session session, BackendRequest request)
+    {
+        try
+        {
+            var decision = Decide(session, request);
+            decision.Flush();
+            if (decision.ReplayKey is { } key)
+                replays.Add(key, decision.Answer);
+            return new(decision.Answer, decision.SignsIn, null);
+        }
+        catch (Exception failure)
+        {
+            // What the request changed is forgotten.
+            current = null;
+            return Broken(failure);
+        }
+    }
+
+    /// <summary>Gives the answer: tells what went wrong, if anything, and signs the session in where the answer does.</summary>
+    internal static string Conclude(Session session, Outcome outcome)
+    {
+        if (outcome.Failure is { } failure)
+            Log.Exception(failure, "The server could not complete a request");
+        session.AccountId = outcome.SignsIn ?? session.AccountId;
+        return outcome.Answer;
+    }
+
+    /// <summary>Answers as a broken connection does, so that the request can be retried.</summary>
+    internal static Outcome Broken(Exception failure) => new(BackendAnswer.Failure("server", "ERROR"), null, failure);
+
+    Decision Decide(Session session, BackendRequest request)
     {
         if (trouble is not null)
             return Decision.Script(new() { [ProtocolFields.ServerLock] = StoreException.Explain(trouble.Value) });
 
-        try
+        return request switch
         {
-            return request switch
-            {
-                RegisterRequest register => Register(register),
-                AuthenticateRequest signIn => Authenticate(signIn),
-                FacebookConnectRequest link => Connect(
-                    session,
-                    SocialNetwork.Facebook,
-                    link.AccessToken,
-                    link.DoNotLink
-                ),
-                GooglePlayConnectRequest link => Connect(session, SocialNetwork.Google, link.Code, link.DoNotLink),
-                _ when session.AccountId is null => Decision.Failure(ProtocolFields.Authentication, "NOTAUTHORIZED"),
-                ChangeDisplayNameRequest rename => Rename(Open(session.AccountId), rename.DisplayName),
-                EventRequest sent => Decide(session.AccountId, sent),
-                _ => Decision.Failure("request", "UNSUPPORTED"),
-            };
-        }
-        catch (Exception failure)
-        {
-            return new(Fail(failure));
-        }
-    }
-
-    internal string Conclude(Session session, Decision decision, Exception? flushFailure)
-    {
-        if (flushFailure is not null)
-            return Fail(flushFailure);
-
-        session.AccountId = decision.SignsIn ?? session.AccountId;
-        if (decision.ReplayKey is { } key)
-            replays.Add(key, decision.Answer);
-        return decision.Answer;
-    }
-
-    /// <summary>Forgets what the request changed and answers as a broken connection does, so that it can be retried.</summary>
-    string Fail(Exception failure)
-    {
-        Log.Exception(failure, "The server could not complete a request");
-        current = null;
-        return BackendAnswer.Failure("server", "ERROR");
+            RegisterRequest register => Register(register),
+            AuthenticateRequest signIn => Authenticate(signIn),
+            FacebookConnectRequest link => Connect(session, SocialNetwork.Facebook, link.AccessToken, link.DoNotLink),
+            GooglePlayConnectRequest link => Connect(session, SocialNetwork.Google, link.Code, link.DoNotLink),
+            _ when session.AccountId is null => Decision.Failure(ProtocolFields.Authentication, "NOTAUTHORIZED"),
+            ChangeDisplayNameRequest rename => Rename(Open(session.AccountId), rename.DisplayName),
+            EventRequest sent => Decide(session.AccountId, sent),
+            _ => Decision.Failure("request", "UNSUPPORTED"),
+        };
     }
 
     PlayerAccount Open(string accountId) => current?.Id == accountId ? current : current = Read(accountId);

@@ -13,8 +13,11 @@ public sealed record ServerOptions(string Folder, Func<string, string> ReadDocum
     /// </summary>
     public Func<SocialNetwork, string, string?> VerifySocial { get; init; } = (_, _) => null;
 
-    /// <summary>Off, a flush holds the frame, and in return every answer takes the same number of frames.</summary>
-    public bool FlushInBackground { get; init; } = true;
+    /// <summary>
+    /// Off, requests are decided and flushed inside <see cref="EmbeddedBackend.Pump"/>, which holds the frame, and in
+    /// return every answer comes in the first pump after it was sent.
+    /// </summary>
+    public bool DecideInBackground { get; init; } = true;
 }
 
 public enum SocialNetwork

@@ -68,10 +68,16 @@ static class Program
             folder is not null || measures
                 ? GameWindow.OpenOffscreen(width, height, measures ? Quality.Fast : Quality.Fine)
                 : null;
-        // The benches time the game as a player runs it, whose code is compiled ahead as it is at a start.
+        // The benches time the game as a player runs it, whose code is compiled ahead as it is at a start and whose
+        // server decides on a worker.
         if (measures)
             CodeAhead.Start();
-        var options = new PlayOptions(arguments.Number("seed") ?? 1, arguments.Text("lang") ?? "en", window);
+        var options = new PlayOptions(
+            arguments.Number("seed") ?? 1,
+            arguments.Text("lang") ?? "en",
+            window,
+            ServerInBackground: measures
+        );
         if (folder is not null)
             Directory.CreateDirectory(folder);
 

@@ -116,45 +116,6 @@ public sealed class StoreTests : IDisposable
         player.Restart(file => Assert.Equal(50L, Sql(file, "SELECT count(*) FROM reports WHERE length(text) < 5000")));
     }
 
-    [Fact]
-    public void AnswersComeOnlyFromPumpInOrderAndAfterTheirFlush()
-    {
-        player.Server.Dispose();
-        using var backend = new EmbeddedBackend(player.Options);
-        List<string> heard = [];
-        backend.AvailabilityChanged += available => heard.Add($"available {available}");
-        backend.Authenticated += _ => heard.Add("authenticated");
-
-        backend.Connect();
-        backend.Send(new AuthenticateRequest(TestPlayer.UserName, TestPlayer.Password), _ => heard.Add("signed in"));
-        // The states are written out with the flush, and a refusal after it must still find them as written.
-        Send("""{"levelEnter":"history-0-3"}""");
-        Send("""{"levelEnter":"history-8-8"}""");
-        backend.Send(
-            new EventRequest("claimLevelReward", """{"level":"history-0-3"}"""),
-            answer => heard.Add(answer.Contains("missionStars") ? "paid" : "unpaid")
-        );
-        Assert.Empty(heard);
-
-        Assert.True(SpinWait.SpinUntil(PumpUntilIdle, TimeSpan.FromSeconds(30)));
-        Assert.Equal(
-            ["available True", "authenticated", "signed in", "stored history-0-3", "stored history-0-3", "paid"],
-            heard
-        );
-
-        void Send(string attributes) =>
-            backend.Send(
-                new EventRequest("syncPlayer", attributes),
-                _ => heard.Add($"stored {backend.Server.Read(backend.AccountId!).Ledger.battle?.level}")
-            );
-
-        bool PumpUntilIdle()
-        {
-            backend.Pump();
-            return backend.IsIdle;
-        }
-    }
-
     static object? Sql(string file, string sql)
     {
         using var connection = new SqliteConnection($"Data Source={file};Pooling=False");

@@ -65,7 +65,9 @@ static class ServerRuns
     [Bench("server")]
     static void TimesTheHoardersEvents(Driver game)
     {
-        // The answer is held for the flush, but the frame is not: the time of the pump that decides is what counts.
+        // The request is decided on a worker, and the frame is not held for it: what counts for the frame is the
+        // longest pump, the one that hands the request over or the one that gives the answer. The time until the
+        // answer is given tells how fast the server decides.
         using var backend = new EmbeddedBackend(new(game.Data.Path, GameDocuments.Read));
         Register(backend.Server, PreparedAccounts.Hoarder);
         backend.Connect();
@@ -80,18 +82,34 @@ static class ServerRuns
             Loot,
             Event("claimLevelReward", new { level = "history-0-9", quickLoot = 1 }),
         ];
-        var times = Enumerable.Range(0, 1500).Select(i => Time(round[i % round.Length])).Skip(500).Order().ToList();
-        Console.WriteLine($"server.event.p99.ms: {times[times.Count * 99 / 100]:F2}");
+        var times = Enumerable.Range(0, 1500).Select(i => Time(round[i % round.Length])).Skip(500).ToList();
+        Console.WriteLine($"server.event.p99.ms: {P99(times.Select(time => time.Pump)):F2}");
+        Console.WriteLine($"server.answer.p99.ms: {P99(times.Select(time => time.Answer)):F2}");
 
-        double Time(BackendRequest request)
+        (double Pump, double Answer) Time(BackendRequest request)
         {
-            backend.Send(request, _ => { });
+            var answered = Stopwatch.StartNew();
+            backend.Send(request, _ => answered.Stop());
+            var longest = Pumped();
+            while (!backend.IsIdle)
+            {
+                Thread.Yield();
+                longest = Math.Max(longest, Pumped());
+            }
+            return (longest, answered.Elapsed.TotalMilliseconds);
+        }
+
+        double Pumped()
+        {
             var watch = Stopwatch.StartNew();
             backend.Pump();
-            watch.Stop();
-            for (; !backend.IsIdle; Thread.Yield())
-                backend.Pump();
             return watch.Elapsed.TotalMilliseconds;
+        }
+
+        static double P99(IEnumerable<double> times)
+        {
+            var ordered = times.Order().ToList();
+            return ordered[ordered.Count * 99 / 100];
         }
     }
 

@@ -18,7 +18,7 @@ public sealed partial class Driver
             {
                 Clock = Clock.True,
                 Random = new(Seed + 104729 * runs),
-                FlushInBackground = false,
+                DecideInBackground = options.ServerInBackground,
                 VerifySocial = (_, credential) => ScriptedAccount.OwnerOf(credential),
             }
         );

@@ -10,12 +10,18 @@ public sealed class PlaytestFailure(string message) : Exception(message);
 /// <param name="Window">Draws the pictures; without one the game runs unseen.</param>
 /// <param name="Pictures">Gives the file for a picture's name, or null when that picture is not wanted.</param>
 /// <param name="Size">The screen's size when there is no window; a window has its own.</param>
+/// <param name="ServerInBackground">
+/// The server decides on a worker, as in the game, for timing its frames; the driver waits for it after each frame, so
+/// that a request is answered in the frame after the one that sent it. Off, each request is decided and answered in
+/// the first pump after it, inside that frame.
+/// </param>
 public sealed record PlayOptions(
     int Seed = 1,
     string Language = "en",
     GameWindow? Window = null,
     Func<string, string?>? Pictures = null,
-    (int Width, int Height)? Size = null
+    (int Width, int Height)? Size = null,
+    bool ServerInBackground = false
 );
 
 /// <summary>Plays the real game in a data folder of its own, by pointer and keys, as fast as the frames can be made.</summary>
@@ -233,8 +239,11 @@ public sealed partial class Driver : IDisposable
         Clock.Advance(FrameTime);
         var started = Stopwatch.GetTimestamp();
         World.Step(draw ?? (frameTimer is null || !drawTimed ? null : drawWindow));
+        var elapsed = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        // A request that the frame handed to the server is decided before the script goes on, outside the frame's time.
+        backend?.AwaitDecision();
         FrameDone?.Invoke();
-        frameTimer?.Invoke(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        frameTimer?.Invoke(elapsed);
         NoteAccount();
         if (Log.Faults.Count > 0)
             throw Failure($"The game logged a fault: {Log.Faults[0]}");

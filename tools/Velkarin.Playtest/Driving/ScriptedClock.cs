@@ -3,8 +3,9 @@ namespace Velkarin.Playtest;
 /// <summary>A clock that moves only when it is told to.</summary>
 public sealed class ScriptedClock(DateTimeOffset start) : TimeProvider
 {
-    DateTimeOffset now = start;
-    TimeSpan error;
+    // In ticks, so that the server's worker reads the time whole while a frame moves it.
+    long now = start.UtcTicks;
+    long error;
 
     /// <summary>A Monday morning, early in a month.</summary>
     public ScriptedClock()
@@ -13,25 +14,25 @@ public sealed class ScriptedClock(DateTimeOffset start) : TimeProvider
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
-    public override DateTimeOffset GetUtcNow() => now + error;
+    public override DateTimeOffset GetUtcNow() => new(Volatile.Read(ref now) + Volatile.Read(ref error), TimeSpan.Zero);
 
-    public override long GetTimestamp() => now.UtcTicks;
+    public override long GetTimestamp() => Volatile.Read(ref now);
 
     /// <summary>The time as the server knows it, which a change of the device's date does not move.</summary>
     public TimeProvider True => field ??= new TrueClock(this);
 
-    public void Advance(TimeSpan by) => now += by;
+    public void Advance(TimeSpan by) => Interlocked.Add(ref now, by.Ticks);
 
     /// <summary>Changes the date, either way, as a user would. No time passes.</summary>
-    public void Adjust(TimeSpan by) => error += by;
+    public void Adjust(TimeSpan by) => Interlocked.Add(ref error, by.Ticks);
 
     sealed class TrueClock(ScriptedClock clock) : TimeProvider
     {
         public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
         public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
-        public override DateTimeOffset GetUtcNow() => clock.now;
+        public override DateTimeOffset GetUtcNow() => new(clock.GetTimestamp(), TimeSpan.Zero);
 
-        public override long GetTimestamp() => clock.now.UtcTicks;
+        public override long GetTimestamp() => clock.GetTimestamp();
     }
 }
