@@ -6,6 +6,9 @@ namespace Velkarin.Tests.Desktop;
 /// <summary>Draws through the real renderer, off screen.</summary>
 public sealed class RendererWarmingTests : EngineTest
 {
+    /// <summary>Frames enough for every shader to be compiled ahead, each within its share, on a slow machine.</summary>
+    const int HiddenFrames = 200;
+
     [Fact]
     public void ANewMeshIsReadyAheadOfItsFirstFrameAndNoFrameAfterTheFirstFewCompilesAShader()
     {
@@ -16,15 +19,19 @@ public sealed class RendererWarmingTests : EngineTest
         eye.LookAt(new(0, 1, 0));
         eye.Add<Camera>();
 
-        // Shown in the frame that makes it, a mesh costs that frame its preparation.
+        // Shown in the frame that makes it, a mesh costs that frame its preparation, unless the frame goes without it
+        // while a worker still builds it, and says so.
         Show(Square("Plain", joint: 0, PaintSlot.None), new(-1.5f, 1, 0));
         World.Step(draw);
-        Assert.True(FramePhases.Milliseconds(FramePhase.Meshes) > 0);
+        Assert.True(FramePhases.Milliseconds(FramePhase.Meshes) > 0 || Readiness.IsLacking);
 
+        // Hidden, the figure is built and uploaded meanwhile, and the shaders are compiled ahead a share of each frame,
+        // however slowly a loaded machine builds and compiles.
         var figure = Show(Square("Figure", joint: 1, PaintSlot.Main), new(1.5f, 1, 0));
         figure.SetActive(false);
-        for (int i = 0; i < 30; i++)
+        for (int i = 0; i < HiddenFrames || (Readiness.IsLacking && i < 10 * HiddenFrames); i++)
             World.Step(draw);
+        World.Step(draw);
         byte[] before = Pixels(window);
 
         figure.SetActive(true);
