@@ -6,8 +6,11 @@ namespace Velkarin.Desktop;
 /// <summary>A vertex made only of floats.</summary>
 interface IVertex
 {
-    /// <summary>How many floats each field holds, in order. A field's index is its location in the shader.</summary>
+    /// <summary>How many floats each field holds, in order.</summary>
     static abstract ReadOnlySpan<int> Layout { get; }
+
+    /// <summary>The location of each field in the shader; when empty, a field's index is its location.</summary>
+    static virtual ReadOnlySpan<int> Locations => [];
 }
 
 /// <summary>Indexed triangles on the GPU.</summary>
@@ -31,13 +34,16 @@ sealed unsafe class VertexArray<TVertex> : IDisposable
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         Upload(vertices, BufferUsageARB.StaticDraw);
 
-        uint location = 0;
+        var layout = TVertex.Layout;
+        var locations = TVertex.Locations;
         int offset = 0;
-        foreach (int floats in TVertex.Layout)
+        for (int field = 0; field < layout.Length; field++)
         {
+            int floats = layout[field];
+            uint location = (uint)(locations.IsEmpty ? field : locations[field]);
             gl.EnableVertexAttribArray(location);
             gl.VertexAttribPointer(
-                location++,
+                location,
                 floats,
                 VertexAttribPointerType.Float,
                 normalized: false,

@@ -19,13 +19,28 @@ public sealed class PreparedMesh
         public static ReadOnlySpan<int> Layout => [3, 3, 3, 4, 3];
     }
 
+    /// <summary>A vertex as the shadow pass reads it: where it is and the joint it moves with, after the gloss.</summary>
+    public readonly record struct Caster(Vector3 Position, Vector2 Extra) : IVertex
+    {
+        public static ReadOnlySpan<int> Layout => [3, 2];
+        public static ReadOnlySpan<int> Locations => [0, 4];
+    }
+
     PreparedMesh(Vertex[] vertices, uint[] indices, (int Joint, Bounds Bounds)[] parts, bool isFigure)
     {
         (Vertices, Indices, Parts, IsFigure) = (vertices, indices, parts, isFigure);
+        Shadow = Weld(vertices, indices);
     }
 
     public Vertex[] Vertices { get; }
     public uint[] Indices { get; }
+
+    /// <summary>
+    /// The same triangles, for the shadow pass, with the corners that share a place and a joint made one: a faceted
+    /// mesh gives each face corners of its own for their normals, which a shadow does not read. Null where that would
+    /// spare few of them.
+    /// </summary>
+    public (Caster[] Vertices, uint[] Indices)? Shadow { get; }
 
     /// <summary>What each joint carries, in its own space, in the order in which the joints first appear.</summary>
     public (int Joint, Bounds Bounds)[] Parts { get; }
@@ -62,6 +77,26 @@ public sealed class PreparedMesh
         );
     }
 
+    static (Caster[] Vertices, uint[] Indices)? Weld(Vertex[] vertices, uint[] indices)
+    {
+        if (vertices.Length == 0)
+            return null;
+        var welded = new Dictionary<Caster, uint>(vertices.Length);
+        var shared = new uint[vertices.Length];
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            var caster = new Caster(vertices[i].Position, new(0, vertices[i].Extra.Y));
+            if (!welded.TryGetValue(caster, out shared[i]))
+                welded.Add(caster, shared[i] = (uint)welded.Count);
+        }
+        if (welded.Count > vertices.Length * 3 / 4)
+            return null;
+        var casters = new Caster[welded.Count];
+        foreach (var (caster, index) in welded)
+            casters[index] = caster;
+        return (casters, [.. indices.Select(index => shared[index])]);
+    }
+
     static Vertex Convert(in MeshVertex vertex)
     {
         var paint = vertex.Paint;
@@ -83,10 +118,13 @@ public sealed class PreparedMesh
 sealed class UploadedMesh : IDisposable
 {
     readonly VertexArray<PreparedMesh.Vertex> array;
+    readonly VertexArray<PreparedMesh.Caster>? shadow;
 
     public UploadedMesh(GL gl, PreparedMesh prepared)
     {
         array = new(gl, prepared.Vertices, prepared.Indices);
+        if (prepared.Shadow is var (casters, indices))
+            shadow = new(gl, casters, indices);
         (Parts, IsFigure, VertexCount) = (prepared.Parts, prepared.IsFigure, prepared.Vertices.Length);
     }
 
@@ -100,7 +138,20 @@ sealed class UploadedMesh : IDisposable
 
     public void Draw() => array.Draw();
 
-    public void Dispose() => array.Dispose();
+    /// <summary>Draws it into a shadow map, which reads only where its corners are.</summary>
+    public void DrawShadow()
+    {
+        if (shadow is null)
+            array.Draw();
+        else
+            shadow.Draw();
+    }
+
+    public void Dispose()
+    {
+        array.Dispose();
+        shadow?.Dispose();
+    }
 }
 
 /// <summary>

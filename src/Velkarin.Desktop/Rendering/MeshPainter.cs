@@ -72,7 +72,10 @@ sealed class MeshPainter(GL gl, Quality quality) : IDisposable
             SetMaterial(shader, item, list.View, around);
         if (pass == MeshPass.Toon)
             SetLight(shader, item, list, around);
-        mesh.Draw();
+        if (pass == MeshPass.Shadow)
+            mesh.DrawShadow();
+        else
+            mesh.Draw();
     }
 
     public void Dispose() => shaders.Dispose();

@@ -99,4 +99,57 @@ public sealed class MeshPreparationTests
             }
         );
     }
+
+    /// <summary>A cube of flat faces, each with corners of its own, on each of two joints in the same place.</summary>
+    static void FacetedCubes(MeshData data)
+    {
+        foreach (int joint in new[] { 0, 2 })
+        foreach (
+            var normal in new[]
+            {
+                Vector3.UnitX,
+                -Vector3.UnitX,
+                Vector3.UnitY,
+                -Vector3.UnitY,
+                Vector3.UnitZ,
+                -Vector3.UnitZ,
+            }
+        )
+        {
+            var (across, up) = (new Vector3(normal.Y, normal.Z, normal.X), new Vector3(normal.Z, normal.X, normal.Y));
+            int first = data.Vertices.Count;
+            foreach (var corner in new[] { -across - up, across - up, across + up, -across + up })
+                data.Vertices.Add(new(normal + corner, normal, normal, Red, Joint: joint));
+            data.Indices.AddRange([
+                (uint)first,
+                (uint)first + 1,
+                (uint)first + 2,
+                (uint)first,
+                (uint)first + 2,
+                (uint)first + 3,
+            ]);
+        }
+    }
+
+    [Fact]
+    public void TheShadowPassGetsTheSameTrianglesWithTheCornersThatShareAPlaceAndAJointMadeOne()
+    {
+        var data = new MeshData();
+        FacetedCubes(data);
+        var prepared = PreparedMesh.Of(data);
+
+        var (casters, indices) = Assert.NotNull(prepared.Shadow);
+        Assert.Equal(16, casters.Length);
+        Assert.Equal(prepared.Indices.Length, indices.Length);
+        for (int i = 0; i < indices.Length; i++)
+        {
+            var (caster, vertex) = (casters[indices[i]], prepared.Vertices[prepared.Indices[i]]);
+            Assert.Equal(vertex.Position, caster.Position);
+            Assert.Equal(vertex.Extra.Y, caster.Extra.Y);
+        }
+
+        var apart = new MeshData();
+        Fill(apart);
+        Assert.Null(PreparedMesh.Of(apart).Shadow);
+    }
 }
