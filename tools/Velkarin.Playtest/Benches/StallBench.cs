@@ -26,7 +26,9 @@ static class StallBench
 
     static void Tour(Driver game, bool drawn, string name)
     {
-        game.PlayOnQuietHub(Account.Hoarder);
+        // The hub is reached as a player reaches it, every frame drawn where the tour is: its first frames on the
+        // screen are then those after its cover, and not the first that the renderer is given after a hundred undrawn.
+        game.TimeFrames(() => game.PlayOnQuietHub(Account.Hoarder), _ => { }, drawn);
         var step = "";
         // The slowest frame of each step, so that one stall does not hide the next.
         var byStep = new Dictionary<string, (double Elapsed, string Phases)>();
