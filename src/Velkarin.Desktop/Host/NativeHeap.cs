@@ -17,9 +17,8 @@ sealed partial class NativeHeap : INativeHeap
 
     /// <summary>
     /// Gives the free pages of every arena back to the system, where the C library can: after a burst of work whose
-    /// memory is gone, so that the next burst does not start from the last one's high water. It locks each arena in
-    /// turn for a few milliseconds, and the frame after it faults back in, page by page, the memory that drawing frees
-    /// and takes again every frame, so it belongs under a cover, from whichever thread.
+    /// memory is gone, so that the next burst does not start from the last one's high water. It takes a few
+    /// milliseconds and locks each arena in turn, so it belongs on a thread that is not drawing, or under a cover.
     /// </summary>
     public static void GiveBack()
     {

@@ -126,19 +126,16 @@ public sealed class Studio : IDisposable
     }
 
     // Photos come in bursts, when a screen shows new heroes. Between them the renderer would only hold memory, so it
-    // goes once the studio has been idle a while and is made again for the next photo. The heap is not given back
-    // then, while the game is played: that hands the system the free pages of every thread's arena, the frame's own
-    // among them, and the frame drawn next would fault its working memory back in page by page, ten to thirty
-    // milliseconds late. What the renderer freed goes back with the rest at the next change of screen, under its
-    // cover. A renderer that cannot be made, or fails between photos, closes the studio, and what waits is refused and
-    // taken while drawing.
+    // goes once the studio has been idle a while and is made again for the next photo; the heap is then given back, as
+    // what the renderer freed would otherwise stay in the process. A renderer that cannot be made, or fails between
+    // photos, closes the studio, and what waits is refused and taken while drawing.
     void TakeWork(GL gl, Quality quality)
     {
         while (!work.IsCompleted)
         {
             if (!work.TryTake(out var job, kit is null ? Timeout.InfiniteTimeSpan : idleBeforeLettingGo))
             {
-                LetGo();
+                LetGoNow();
                 continue;
             }
             // Closing: the window that asked is going, and may no longer take photos or keep what they paint.
@@ -155,7 +152,7 @@ public sealed class Studio : IDisposable
                 job.Run();
                 kit.Scenes.NextFrame();
                 if (tookLarge && work.Count == 0)
-                    LetGoAndGiveBack();
+                    LetGoNow();
             }
             catch (Exception exception)
             {
@@ -168,10 +165,8 @@ public sealed class Studio : IDisposable
     }
 
     // A photo as large as the screen, such as a loading cover's, comes alone while a screen is being built: the
-    // renderer would hold its scene and film beside the frame's new meshes until it had been idle a while, and what it
-    // freed would stay beside them until the screen is built. So the heap is given back at once; the frames that this
-    // slows are mostly the cover's.
-    void LetGoAndGiveBack()
+    // renderer would hold its scene and film beside the frame's new meshes until it had been idle a while.
+    void LetGoNow()
     {
         LetGo();
         NativeHeap.GiveBack();
