@@ -70,7 +70,7 @@ public sealed partial class CreationManager
             [ProtocolFields.Free] = info.free ? 1 : 0,
             [ProtocolFields.Multiple] = info.multiple ? 1 : 0,
         };
-        VResources.CollectInBackground();
+        VResources.CollectUnseen();
         App.getNetworkManager().queryEvent(ServerEvents.ClaimHero, attributes, "", 2);
         return true;
     }

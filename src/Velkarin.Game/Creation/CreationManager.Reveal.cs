@@ -24,7 +24,7 @@ public sealed partial class CreationManager
     {
         sceneAnimController.Object.SetActive(true);
         yield return Wait.Frame;
-        VResources.CollectInBackground();
+        VResources.CollectUnseen();
         yield return Wait.Frame;
         LoadModel(heroCreated!);
         yield return Wait.Frame;

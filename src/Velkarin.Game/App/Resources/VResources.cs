@@ -63,23 +63,23 @@ public static class VResources
     }
 
     /// <summary>
-    /// Lets the runtime collect what a screen has just let go, in the background: a blocking collection in a frame that
-    /// the player sees, such as the one that answers a tap, would stall it.
+    /// Collects what a screen has just let go where no frame that the player sees waits for it: at once under the cover
+    /// of a change of screen, otherwise when the runtime next collects of its own accord, beside the game. A full
+    /// collection asked for in a frame that the player sees stops it for tens of milliseconds, even one asked to run
+    /// in the background, which the runtime is free to run blocking.
     /// </summary>
-    public static void CollectInBackground() =>
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+    public static void CollectUnseen()
+    {
+        if (App.loadingScene)
+            GC.Collect();
+    }
 
     /// <summary>Drops the battle and hero assets, when memory is short or when forced.</summary>
     public static void TryDeepGC(bool forceGC = false)
     {
         if (!forceGC && AllocatedMegabytes < PurgeMegabytes)
             return;
-        // Under the cover of a change of screen a full collection costs the player nothing. Elsewhere it answers a tap,
-        // as when the album changes colour, and runs beside the frame so as not to stop it.
-        if (App.loadingScene)
-            GC.Collect();
-        else
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        CollectUnseen();
         Guard.Quietly(() =>
         {
             RemoveCachedItemsByName([.. BattleAssets, .. App.getHeroList().getAssetBundleList()]);

@@ -90,7 +90,7 @@ public sealed partial class BattleManager
         mLevelSetup.enemyCount = mBattleSpawns.Sum(wave => wave.mEnemySlots.Length);
         disableFading = false;
         yield return Wait.Frame;
-        VResources.CollectInBackground();
+        VResources.CollectUnseen();
         yield return Wait.RealSeconds(0.25f);
 
         SetCutSceneMode(true);

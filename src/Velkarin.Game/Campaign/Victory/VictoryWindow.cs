@@ -117,7 +117,7 @@ public sealed partial class VictoryWindow : Component
             Log.Error("<b>victoryWindow</b>\nNo tiene los enlaces a instancias/templates definidos.\n");
             return;
         }
-        VResources.CollectInBackground();
+        VResources.CollectUnseen();
         App.Init();
         SceneObject?[] waiting =
         [

@@ -52,7 +52,7 @@ public static class HeroDefinitionResources
             if (template is null)
                 return Util.InstancePrefab_Pilot(null, parent, true);
             var figure = template.Instantiate(parent);
-            VResources.CollectInBackground();
+            VResources.CollectUnseen();
             return figure;
         }
 

@@ -30,7 +30,7 @@ public sealed class MysteryCardCanvas : Component
         {
             if (serverRewards?.FindKey(FreeCard, out _) != true)
                 return false;
-            VResources.CollectInBackground();
+            VResources.CollectUnseen();
             if (
                 serverRewards.Items.FirstOrDefault(item =>
                     !FreeCard.Equals(item.key, StringComparison.OrdinalIgnoreCase)

@@ -129,7 +129,7 @@ public sealed partial class ShopManager
 
     void Present(RotatingOffer offer, ShopTab tab)
     {
-        VResources.CollectInBackground();
+        VResources.CollectUnseen();
         if (offer.renewed)
             EnterFrom(RenewedX);
         // Goods fetched for the tab on show were laid out around an empty shelf; they come in as a tab's do.

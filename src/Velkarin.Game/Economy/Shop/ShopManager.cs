@@ -94,7 +94,7 @@ public sealed partial class ShopManager : Component, IBackHandler
         // The runner resumes its own windows only when it sees no shop.
         Object.SetActive(false);
         App.NotifyOverlay("close", OverlayName);
-        VResources.CollectInBackground();
+        VResources.CollectUnseen();
         Object.Destroy(.2f);
     }
 
