@@ -28,10 +28,12 @@ static class Bitmaps
     public static void Write(this Texture texture, int x, int y, SKBitmap bitmap) =>
         texture.Write(x, y, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
 
+    /// <summary>The target's pixels as an image, which keeps the pixels read instead of a copy of them.</summary>
     public static SKImage Snapshot(this RenderTarget target)
     {
         using var bitmap = Blank(target.Width, target.Height);
         target.Read(bitmap.GetPixelSpan());
+        bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }
 }

@@ -22,6 +22,10 @@ sealed class Darkroom(GL gl, Quality quality, QuadBatch quads, SceneRenderer sce
         );
 
     /// <summary>The photo at this size in pixels. The backdrop is painted on another thread meanwhile.</summary>
+    /// <remarks>
+    /// A photo as large as the screen holds several pictures of its size, so each goes once it has served: the painted
+    /// backdrop once it is on the GPU, the sky and the film once the print is finished.
+    /// </remarks>
     public SKImage Take(Photo photo, int width, int height)
     {
         var shot = new Pass();
@@ -30,22 +34,47 @@ sealed class Darkroom(GL gl, Quality quality, QuadBatch quads, SceneRenderer sce
             ? Task.Run(() => Sprite.PaintApart(() => Bitmaps.Of(sprite, width, height)))
             : null;
         scenes.Prepare(shot.List.Items);
-        using var backdrop = Painted(painting);
-        using var sky = backdrop is null ? null : Texture.Colour(gl, width, height);
-        if (sky is not null)
-        {
-            sky.Write(0, 0, backdrop!);
-            shot.Sky = Region.Of(sky, 0, 0, width, height);
-        }
+        RenderTarget print;
+        using (var sky = Upload(Painted(painting)))
+            print = Print(shot, sky, width, height);
+        using (print)
+            return print.Snapshot();
+    }
 
+    // The shot drawn through a film of its own, which goes once the print is finished. The print is made last, so that
+    // it is the target that its clearing and a sky drawn alone find bound.
+    RenderTarget Print(Pass shot, Texture? sky, int width, int height)
+    {
+        if (sky is not null)
+            shot.Sky = Region.Of(sky, 0, 0, width, height);
         using var plate = FilmFor(gl, quality, width, height);
-        using var print = new RenderTarget(gl, width, height);
-        print.Clear();
-        if (shot.List.Items.IsEmpty)
-            shot.DrawSky(quads, default, Vector3.One);
-        else
-            scenes.Draw(shot, shot.List.Items, sky is null ? null : Color.White, plate, print);
-        return print.Snapshot();
+        var print = new RenderTarget(gl, width, height);
+        try
+        {
+            print.Clear();
+            if (shot.List.Items.IsEmpty)
+                shot.DrawSky(quads, default, Vector3.One);
+            else
+                scenes.Draw(shot, shot.List.Items, sky is null ? null : Color.White, plate, print);
+            return print;
+        }
+        catch
+        {
+            print.Dispose();
+            throw;
+        }
+    }
+
+    Texture? Upload(SKBitmap? backdrop)
+    {
+        if (backdrop is null)
+            return null;
+        using (backdrop)
+        {
+            var sky = Texture.Colour(gl, backdrop.Width, backdrop.Height);
+            sky.Write(0, 0, backdrop);
+            return sky;
+        }
     }
 
     // The backdrop may hold a photo of its own, which the studio takes.

@@ -63,6 +63,26 @@ public sealed class StudioTests
     }
 
     [Fact]
+    public async Task APhotoLetsGoOfItsBackdropOnlyOnceItIsInThePicture()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var window = GameWindow.OpenOffscreen(64, 64, Quality.Fast);
+        var take = Sprite.Photographer!;
+        var backdrop = Sprite.Painted("red", 4, 3, canvas => canvas.Clear(SKColors.Red));
+        Photo[] photos = [Shot() with { Backdrop = backdrop }, new(default, Vector3.UnitZ) { Backdrop = backdrop }];
+
+        foreach (var photo in photos)
+        {
+            using var image = await Task.Run(() => take(photo, 120, 90));
+            using var bitmap = SKBitmap.FromImage(image);
+            // The top left corner shows the sky alone.
+            var corner = bitmap.GetPixel(0, 0);
+            Assert.True(corner is { Red: > 200, Green: < 60, Blue: < 60, Alpha: 255 }, $"red, not {corner}");
+        }
+    }
+
+    [Fact]
     public async Task WithoutAStudioPhotosAreTakenOnlyWhileDrawing()
     {
         if (!OperatingSystem.IsLinux())
