@@ -77,25 +77,48 @@ public sealed class PreparedMesh
         );
     }
 
+    // The corners are numbered in the order in which each place first comes, through a table of where each first came:
+    // a dictionary of the corners themselves would leave several times as much on the large object heap for each mesh.
     static (Caster[] Vertices, uint[] Indices)? Weld(Vertex[] vertices, uint[] indices)
     {
         if (vertices.Length == 0)
             return null;
-        var welded = new Dictionary<Caster, uint>(vertices.Length);
         var shared = new uint[vertices.Length];
-        for (int i = 0; i < vertices.Length; i++)
-        {
-            var caster = new Caster(vertices[i].Position, new(0, vertices[i].Extra.Y));
-            if (!welded.TryGetValue(caster, out shared[i]))
-                welded.Add(caster, shared[i] = (uint)welded.Count);
-        }
-        if (welded.Count > vertices.Length * 3 / 4)
+        int count = Number(vertices, shared);
+        if (count > vertices.Length * 3 / 4)
             return null;
-        var casters = new Caster[welded.Count];
-        foreach (var (caster, index) in welded)
-            casters[index] = caster;
+        var casters = new Caster[count];
+        for (int i = 0, next = 0; i < vertices.Length; i++)
+            if (shared[i] == next)
+                casters[next++] = CasterOf(vertices[i]);
         return (casters, [.. indices.Select(index => shared[index])]);
     }
+
+    // Gives each corner the number of the first corner with its place and joint, and returns how many numbers.
+    static int Number(Vertex[] vertices, uint[] shared)
+    {
+        var same = EqualityComparer<Caster>.Default;
+        var firsts = new int[(int)BitOperations.RoundUpToPowerOf2((uint)vertices.Length * 2)];
+        int mask = firsts.Length - 1,
+            count = 0;
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            var caster = CasterOf(vertices[i]);
+            int slot = same.GetHashCode(caster) & mask;
+            while (firsts[slot] != 0 && !same.Equals(CasterOf(vertices[firsts[slot] - 1]), caster))
+                slot = (slot + 1) & mask;
+            if (firsts[slot] == 0)
+            {
+                firsts[slot] = i + 1;
+                shared[i] = (uint)count++;
+            }
+            else
+                shared[i] = shared[firsts[slot] - 1];
+        }
+        return count;
+    }
+
+    static Caster CasterOf(in Vertex vertex) => new(vertex.Position, new(0, vertex.Extra.Y));
 
     static Vertex Convert(in MeshVertex vertex)
     {
