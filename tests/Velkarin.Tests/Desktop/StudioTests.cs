@@ -37,13 +37,23 @@ public sealed class StudioTests
             return bitmap.GetPixelSpan().ToArray();
     }
 
+    // A window whose studio takes the photos, and what takes them; none where the window's renderer is not at hand.
+    static GameWindow? OpenWithPhotographer(out Func<Photo, int, int, SKImage> take, bool photosApart = true)
+    {
+        take = null!;
+        if (!OperatingSystem.IsLinux())
+            return null;
+        var window = GameWindow.OpenOffscreen(64, 64, Quality.Fast, photosApart: photosApart);
+        take = Sprite.Photographer!;
+        return window;
+    }
+
     [Fact]
     public async Task APhotoTakenInTheStudioIsPixelForPixelThePhotoTakenWhileDrawingEvenAfterItLetItsRendererGo()
     {
-        if (!OperatingSystem.IsLinux())
+        using var window = OpenWithPhotographer(out var take);
+        if (window is null)
             return;
-        using var window = GameWindow.OpenOffscreen(64, 64, Quality.Fast);
-        var take = Sprite.Photographer!;
 
         var drawn = Pixels(take(Shot(), 120, 90));
         var studio = await Task.Run(() => Pixels(take(Shot(), 120, 90)));
@@ -65,10 +75,9 @@ public sealed class StudioTests
     [Fact]
     public async Task APhotoLetsGoOfItsBackdropOnlyOnceItIsInThePicture()
     {
-        if (!OperatingSystem.IsLinux())
+        using var window = OpenWithPhotographer(out var take);
+        if (window is null)
             return;
-        using var window = GameWindow.OpenOffscreen(64, 64, Quality.Fast);
-        var take = Sprite.Photographer!;
         var backdrop = Sprite.Painted("red", 4, 3, canvas => canvas.Clear(SKColors.Red));
         Photo[] photos = [Shot() with { Backdrop = backdrop }, new(default, Vector3.UnitZ) { Backdrop = backdrop }];
 
@@ -85,10 +94,9 @@ public sealed class StudioTests
     [Fact]
     public async Task WithoutAStudioPhotosAreTakenOnlyWhileDrawing()
     {
-        if (!OperatingSystem.IsLinux())
+        using var window = OpenWithPhotographer(out var take, photosApart: false);
+        if (window is null)
             return;
-        using var window = GameWindow.OpenOffscreen(64, 64, Quality.Fast, photosApart: false);
-        var take = Sprite.Photographer!;
 
         Assert.NotEmpty(Pixels(take(Shot(), 40, 30)));
         await Assert.ThrowsAsync<InvalidOperationException>(() => Task.Run(() => take(Shot(), 40, 30)));
@@ -97,10 +105,9 @@ public sealed class StudioTests
     [Fact]
     public async Task AWindowThatClosesWhileItsStudioIsBusyFinishesThatPhotoAndRefusesTheWorkWaiting()
     {
-        if (!OperatingSystem.IsLinux())
+        var window = OpenWithPhotographer(out var take);
+        if (window is null)
             return;
-        var window = GameWindow.OpenOffscreen(64, 64, Quality.Fast);
-        var take = Sprite.Photographer!;
         using var entered = new ManualResetEventSlim();
         using var gate = new ManualResetEventSlim();
         var held = Shot() with
