@@ -169,6 +169,7 @@ public sealed unsafe class GameWindow : IDisposable
     static SDL_Window* CreateWindow(int width, int height, bool hidden)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        DriverLibraries.Keep();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Fail(StartProblem.NoDisplay);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);

@@ -157,6 +157,31 @@ public sealed class StudioTests
     }
 
     [Fact]
+    public void AThreadThatDrewMayEndAfterTheWindowHasClosed()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        GameWindow? window = null;
+        using var drawn = new ManualResetEventSlim();
+        using var closed = new ManualResetEventSlim();
+        var drawer = new Thread(() =>
+        {
+            window = GameWindow.OpenOffscreen(64, 64, Quality.Fast);
+            window.Draw();
+            drawn.Set();
+            closed.Wait();
+        });
+        drawer.Start();
+        Assert.True(drawn.Wait(TimeSpan.FromSeconds(30)));
+        window!.Dispose();
+        closed.Set();
+        drawer.Join();
+        // What the driver keeps for a thread goes as the thread ends, a little after it is joined, and must find the
+        // driver's code still there: a fault here takes the whole process down.
+        Thread.Sleep(500);
+    }
+
+    [Fact]
     public async Task AStudioWhoseContextCannotBeMadeRefusesItsWorkAtOnce()
     {
         using var studio = new Studio(

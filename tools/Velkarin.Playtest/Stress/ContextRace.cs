@@ -20,6 +20,7 @@ static unsafe class ContextRace
     public static int Run(TimeSpan length, bool inTurns)
     {
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen"u8);
+        Velkarin.Desktop.DriverLibraries.Keep();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new InvalidOperationException(SDL_GetError());
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
