@@ -8,6 +8,7 @@ static class Program
 {
     static int Main()
     {
+        NativeHeap.MapLargeBlocksApart();
         var data = DesktopPlatform.PlayerFolder();
         using var log = new RunLog(data);
         using var reporter = new CrashReporter(data);

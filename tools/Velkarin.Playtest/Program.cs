@@ -18,6 +18,8 @@ static class Program
 
     static int Main(string[] words)
     {
+        // As the game does, so that what the benches measure is the game's heap.
+        NativeHeap.MapLargeBlocksApart();
         var arguments = new Arguments(words);
         try
         {

@@ -6,8 +6,14 @@ namespace Velkarin.Desktop;
 /// The C library's heap, where the software renderer keeps every texture and buffer and Skia every bitmap. Freed blocks
 /// stay with the thread's arena that made them, counted in the process's memory until they are given back.
 /// </summary>
-sealed partial class NativeHeap : INativeHeap
+public sealed partial class NativeHeap : INativeHeap
 {
+    /// <summary>Blocks from this size up are mapped on their own, and given back to the system when freed.</summary>
+    const int OwnMapping = 4 << 20;
+
+    /// <summary>The C library's number for the size from which a block is mapped on its own.</summary>
+    const int MappingThreshold = -3;
+
     static bool unavailable = !OperatingSystem.IsLinux();
 
     NativeHeap() { }
@@ -34,7 +40,31 @@ sealed partial class NativeHeap : INativeHeap
         }
     }
 
+    /// <summary>
+    /// Fixes the size from which a block is mapped on its own. Left alone, the C library raises it each time it frees
+    /// such a block, up to 32 megabytes, and the trimming threshold with it, so that the pictures and textures of one
+    /// screen go into the heap once one has been freed, and stay there as holes that the next screen's blocks do not
+    /// fit: some 15 megabytes more at the process's peak. At a quarter of a megabyte, the renderer's own blocks, taken
+    /// and freed every frame, were mapped and unmapped each time, which made the heaviest frames a third slower.
+    /// </summary>
+    public static void MapLargeBlocksApart()
+    {
+        if (unavailable)
+            return;
+        try
+        {
+            _ = MallocOption(MappingThreshold, OwnMapping);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            unavailable = true;
+        }
+    }
+
     void INativeHeap.GiveBack() => GiveBack();
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int MallocOption(int option, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);
