@@ -129,11 +129,14 @@ public sealed class EffectTests : IDisposable
         Assert.Equal([0, 1, 2], range.Hits.Select(hit => hit.damageLine));
     }
 
-    /// <summary>Two passes over three enemies; the main target, struck first in each, falls to its first blow that is not light.</summary>
+    /// <summary>
+    /// Two passes over three enemies; the main target, struck first in each, falls to its first blow that is not light,
+    /// and nobody is struck after it.
+    /// </summary>
     [Theory]
-    [InlineData(DamageClass.light, 6, 2)]
-    [InlineData(DamageClass.normal, 5, 1)]
-    public void AreaHitsGoOnForTheOthersOnceTheMainTargetHasDied(DamageClass firstClass, int hits, int onTarget)
+    [InlineData(DamageClass.light, 4, 2)]
+    [InlineData(DamageClass.normal, 1, 1)]
+    public void AreaHitsStopOnceTheMainTargetHasDied(DamageClass firstClass, int hits, int onTarget)
     {
         Begin(
             new FXGenericArea

@@ -13,6 +13,9 @@ public partial class SkillSweep
 {
     const float HalfHealth = SkillRange.FullHealth / 2;
 
+    /// <summary>The words of an area skill, whose hits reach the target's whole team while the target stands.</summary>
+    const string SpreadsToAll = "spreads to every other enemy";
+
     [Theory]
     [InlineData(TeamEnum.heroes, 1)]
     [InlineData(TeamEnum.heroes, 3)]
@@ -36,7 +39,7 @@ public partial class SkillSweep
             for (int index = 0; index < SkillBook.Of(hero).Count; index++)
             {
                 var skill = Cast(game, range, caster, index, out var before);
-                string text = App.T($"hero-{skill.key}-info");
+                string text = Info(skill.key);
                 string expected = Promise(text, range, caster, skill),
                     actual = Outcome(range, caster);
                 if (expected != actual)
@@ -57,45 +60,64 @@ public partial class SkillSweep
     }
 
     /// <summary>
-    /// A skill that hits all enemies whose target falls to its first blow: the blows that land after it, wherever the
-    /// target stands among the enemies, must still reach everyone else.
+    /// An area skill cast at a target down to its last point. The light blows of the passes before the last leave it
+    /// standing, so those passes reach everyone; the blow that fells it ends the blast, and nothing lands after it.
     /// </summary>
     [Fact]
-    public void AnAreaSkillStillHitsEveryoneElseOnceItsTargetHasFallen()
+    public void AnAreaSkillEndsOnceItsTargetHasFallen()
     {
         using var game = new Driver();
         var range = new SkillRange(game);
         List<string> faults = [];
         foreach (string hero in SkillBook.Heroes)
         {
-            var area = SkillBook
-                .Of(hero)
-                .Index()
-                .Where(skill => App.T($"hero-{skill.Item.Key}-info").StartsWith("Hits all enemies"));
+            var area = SkillBook.Of(hero).Index().Where(skill => Info(skill.Item.Key).Contains(SpreadsToAll));
             if (!area.Any())
                 continue;
             var caster = range.Field(KeyOf(hero));
             foreach (var (index, skill) in area)
             {
+                var target = range.Foes(caster)[0];
                 var others = range.Foes(caster).Skip(1).ToList();
-                foreach (var (place, fragile) in range.Foes(caster).Index())
-                    fragile.stats.HP = place == 0 ? 1 : HalfHealth;
+                target.stats.HP = 1;
                 Cast(game, range, caster, index, out _);
-                string text = App.T($"hero-{skill.Key}-info");
-                int promised =
-                    text.Contains("twice") ? 2
-                    : Times().Match(text) is { Success: true } times ? int.Parse(times.Groups[1].Value)
-                    : 1;
-                var missed = others.Where(foe => range.Hits.Count(hit => hit.target == foe) < promised);
-                if (missed.Any())
-                    faults.Add(
-                        $"{hero} {skill.Key} left {string.Join(", ", missed.Select(foe => foe.Object.Name))} unhit"
-                    );
+                if (FallenTargetFault(range.Hits, target, others, Blows(Info(skill.Key))) is { } fault)
+                    faults.Add($"{hero} {skill.Key}: {fault}");
                 range.Field(KeyOf(hero), TeamEnum.enemies);
             }
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
+
+    static string? FallenTargetFault(
+        IReadOnlyList<HeroHit> hits,
+        ActorInstance target,
+        List<ActorInstance> others,
+        int passes
+    )
+    {
+        int felled = hits.ToList().FindLastIndex(hit => hit.target == target),
+            blows = hits.Count(hit => hit.target == target);
+        if (!target.IsDead())
+            return "the target still stands";
+        if (blows != passes)
+            return $"the target took {blows} blows of {passes}";
+        if (hits.Skip(felled + 1).Select(hit => hit.target?.Object.Name).Distinct().ToList() is [_, ..] late)
+            return $"{string.Join(", ", late)} hit after the target fell";
+        var spared = others.Where(foe => hits.Count(hit => hit.target == foe) < passes - 1).ToList();
+        return spared is [_, ..]
+            ? $"a light blow ended a pass before {string.Join(", ", spared.Select(foe => foe.Object.Name))}"
+            : null;
+    }
+
+    static string Info(string skill) => App.T($"hero-{skill}-info");
+
+    /// <summary>How often a skill's text says that each one it reaches is hit.</summary>
+    static int Blows(string text) =>
+        text.Contains("twice") ? 2
+        : text.Contains("beam") ? 5
+        : Times().Match(text) is { Success: true } times ? int.Parse(times.Groups[1].Value)
+        : 1;
 
     static string KeyOf(string hero) => App.getHeroList().All.First(variant => variant.name == hero).key;
 
@@ -139,11 +161,7 @@ public partial class SkillSweep
     static string Promise(string text, SkillRange range, ActorInstance caster, HeroSkill skill)
     {
         var target = caster.target;
-        int hits =
-            text.Contains("twice") ? 2
-            : text.Contains("beam") ? 5
-            : Times().Match(text) is { Success: true } times ? int.Parse(times.Groups[1].Value)
-            : 1;
+        int hits = Blows(text);
         var sentences = text.Split(". ");
         return Describe(
             range,
@@ -164,7 +182,7 @@ public partial class SkillSweep
         bool Reaches(string sentence, ActorInstance actor) =>
             sentence.StartsWith("Gains") || sentence.StartsWith("Recovers") ? actor == caster
             : sentence.Contains("all allies") ? actor.teamID == caster.teamID
-            : text.Contains("all enemies") ? actor.teamID != caster.teamID
+            : text.Contains(SpreadsToAll) ? actor.teamID != caster.teamID
             : actor == target;
     }
 

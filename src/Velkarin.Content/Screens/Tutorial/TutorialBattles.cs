@@ -9,7 +9,7 @@ namespace Velkarin.Content.Screens;
 /// <summary>The mock battle, the tips of the first two missions, and the help that every battle offers.</summary>
 static class TutorialBattles
 {
-    /// <summary>The lead hero, and the patrol that comes to its aid. The second has a skill that hits all enemies.</summary>
+    /// <summary>The lead hero, and the patrol that comes to its aid. The second has an area skill.</summary>
     static readonly (string Name, HeroSustance Colour, int Tier)[] Patrol =
     [
         ("thor", HeroSustance.blue, 2),

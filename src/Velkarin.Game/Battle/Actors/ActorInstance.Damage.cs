@@ -16,9 +16,9 @@ public sealed partial class ActorInstance
         FatalityFX fatalityFX
     )
     {
-        // An area's hits still land once its own target has fallen, or a skill that hits all enemies would stop at
-        // whoever its projectile reached first. A fallen target drops the hits on itself below.
-        if (!bullet.targetActor.IsAlive())
+        // Once the effect's own target has fallen, none of its hits land, on that target or any other: an area's blast
+        // ends with the one it was aimed at.
+        if (bullet.targetActor?.IsDead() != false)
             return null;
         App.Verbose($"<b>OnDoAttack {Name} >> {customTarget?.Name}</b>\nBullet Name: {bullet.Object.Name}");
         if (IsDead() || customTarget?.IsDead() != false)
