@@ -122,6 +122,51 @@ public sealed class DocumentContentTests
         Assert.Empty(game.Log.Faults);
     }
 
+    /// <summary>
+    /// At every chapter reached and every player level, a daily quest that the list shows asks for nothing in a mode
+    /// that is still locked, so that it can be done that day, and with it the quest for doing them all.
+    /// </summary>
+    [Fact]
+    public void NoDailyQuestIsShownBeforeItsModeOpens()
+    {
+        using var game = SignedIn("en");
+        var save = App.getSaveGame();
+        var daily = App.getQuests().GetDailyList();
+        Dictionary<string, int> faults = [];
+        foreach (int chapter in Enumerable.Range(0, 10))
+        foreach (int level in Enumerable.Range(1, 99))
+        {
+            save.getData().player.campaign = new();
+            save.SafeGetChapter("history", chapter);
+            save.getData().player.levelInfo.level = level;
+            save.SetupDailyQuest();
+            foreach (var quest in daily.Where(quest => !quest.hide))
+                if (ModeOf(quest) is not { } mode || save.isLocked(mode))
+                    faults.TryAdd($"{quest.uid} at chapter {chapter}", level);
+        }
+        Assert.True(
+            faults.Count == 0,
+            string.Join('\n', faults.Select(fault => $"{fault.Key}, from level {fault.Value}, before its mode opens"))
+        );
+    }
+
+    /// <summary>
+    /// The lock of the mode where a daily quest is done: empty for a quest done anywhere, null for a mode unknown here.
+    /// </summary>
+    static string? ModeOf(QuestItem quest)
+    {
+        var unlocks = App.getGameConfigData().unlocks;
+        return (quest.key, quest.sub ?? "") switch
+        {
+            ("specialMission", "arena") => unlocks.arena,
+            ("mission", "tower") => unlocks.tower,
+            ("islandZ", var island) when island.StartsWith("cosmus") => unlocks.cosmus,
+            ("islandZ", var island) when island.StartsWith("cthulhu") => unlocks.cthulhu,
+            ("specialMission" or "islandZ", _) or ("mission", not "") => null,
+            _ => "",
+        };
+    }
+
     static IEnumerable<string> PicturesOf(HeroDefinition hero) =>
         [
             $"Avatars/{hero.name}",
