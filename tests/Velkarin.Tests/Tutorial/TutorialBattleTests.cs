@@ -81,6 +81,26 @@ public class TutorialBattleTests
         Assert.True(App.getTutorialManager().TutorialStepInProgress(MainSteps.FreeCube));
     }
 
+    /// <summary>
+    /// The first battle's last tip says that the raiders brought their big brother: of the five raiders of that wave,
+    /// the one who leads it stands head and shoulders above the rest.
+    /// </summary>
+    [Fact]
+    public void TheFirstBattlesLastWaveIsLedByABigBrother()
+    {
+        using var game = new Driver();
+        game.Restart();
+        new TutorialWalk(game).Until(() => SceneObject.Find(TextKeys.TipLastWave) is { IsActive: true });
+
+        List<ActorInstance> wave = [.. BattleManager.getSceneInstance()!.iEnemies.OfType<ActorInstance>()];
+        Assert.Equal(Enumerable.Repeat("pandillero1.red", 5), wave.Select(raider => raider.heroClassKey));
+        var leader = Assert.Single(wave, raider => raider.isMiniBoss);
+        Assert.All(
+            wave.Where(raider => raider != leader),
+            raider => Assert.InRange(leader.Object.WorldScale.Y / raider.Object.WorldScale.Y, 1.5f, 2)
+        );
+    }
+
     [Fact]
     public void TheHelpFreezesTheBattleAndGivesItsSpeedBack()
     {

@@ -18,14 +18,18 @@ static class TutorialBattles
         ("ladydragon", HeroSustance.red, 4),
     ];
 
+    /// <summary>
+    /// The leader of the last wave is the raiders' big brother, whom the last tip announces: it stands head and shoulders
+    /// above its escort, where another battle's leader is only a little larger.
+    /// </summary>
+    const float BigBrotherScale = 1.7f;
+
     public static List<SceneObject> Alpha()
     {
         var battle = new BattleManager();
-        var roots = BattleScenes.Build(
-            battle,
-            Dressings.Chapters[0],
-            BattleGroups.Build("4P_135", Patrol.Length, [1, 3, 5], hasBoss: true)
-        );
+        var group = BattleGroups.Build("4P_135", Patrol.Length, [1, 3, 5], hasBoss: true);
+        Util.findChildArray(group, "Battle-")![^1].Child("enemy-0")!.Get<SpawnExtra>()!.miniBossScale = BigBrotherScale;
+        var roots = BattleScenes.Build(battle, Dressings.Chapters[0], group);
         foreach (var (slot, place) in battle.nodeHeroesInstances.Children.Index())
             Enlist(place.Get<ActorInstance>()!, slot);
 
