@@ -12,16 +12,17 @@ namespace Velkarin.Playtest.Journeys;
 /// <summary>The guided road's journeys end with the inbox lesson too, opened there by the mail that the road brings.</summary>
 static class LessonJourneys
 {
+    /// <summary>The first island done, the next is announced and the arena opens.</summary>
     [Journey("lessons")]
     static void ChaptersAreAnnouncedInTurn(Driver game)
     {
-        var walk = Before(game, "history-1-6", MainSteps.ArenaUnlocked);
-        Win(game, "history-1-6", ControlNames.Map);
-        walk.To(MainSteps.Chapter3Unlocked);
+        var walk = Before(game, "history-0-6", MainSteps.ArenaUnlocked);
+        Win(game, "history-0-6", ControlNames.Map);
+        walk.To(MainSteps.Chapter2Unlocked);
         walk.To(MainSteps.ArenaUnlocked);
         walk.Until(() => !Guide.isActive());
         game.WaitUntil(() => Seen(game, MainSteps.ArenaUnlocked));
-        game.OpenMission("history-2-0");
+        game.OpenMission("history-1-0");
     }
 
     /// <summary>The mock battle starts this lesson; here it waits, past the road, for the first mail.</summary>
