@@ -37,9 +37,7 @@ public sealed partial class NetworkManager
         }
         TakeOutClaimedEntry(query, uid, error);
         if (id is not null)
-            Remember(
-                new(id, ServerMS(reply.ReadRecord()), query, uid, record is null ? null : reply.Response.Data, error)
-            );
+            Remember(new(id, ServerMS(reply.ReadRecord()), query, uid, reply.Response.Data, error));
     }
 
     /// <summary>

@@ -79,6 +79,25 @@ public class ScreenTests : SignedInTest
     }
 
     [Fact]
+    public void AnAnswerIsToldOnlyToTheScreenThatAskedWhileItShows()
+    {
+        var menu = AddProbeScenes();
+        Game.Network.Break("lockHero", Fault.Hold);
+        Network.queryEvent("lockHero", new EventAttributes { ["uid"] = "h1" }, "h1", NetworkManager.NoSpinner);
+        Game.WaitUntil(() => Game.Network.Held == 1);
+        var map = (ProbeScreen)Go("Map");
+        Game.Network.Release();
+        Game.WaitUntil(() => Network.IsIdle);
+        Game.Frames(2);
+        Network.queryEvent("lockHero", new EventAttributes { ["uid"] = "h2" }, "h2", NetworkManager.NoSpinner);
+        Game.WaitUntil(() => Network.IsIdle);
+        Game.Frames(2);
+
+        Assert.Equal(["lockHero False lockHero"], map.Heard.Where(heard => heard.StartsWith("lockHero")));
+        Assert.DoesNotContain(menu.Heard, heard => heard.StartsWith("lockHero"));
+    }
+
+    [Fact]
     public void AScreenBeingLeftTakesNoPressUntilTheNextShows()
     {
         var menu = AddProbeScenes();
