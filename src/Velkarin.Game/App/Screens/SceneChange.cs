@@ -129,9 +129,9 @@ sealed class SceneChange
     }
 
     /// <summary>
-    /// The screen being left takes no more input, from this frame on until the new one shows: not the rest of this
-    /// frame's press, which its scripts may not have polled yet, nor a tap or a key, such as Escape on a battle that
-    /// would open its options again.
+    /// The screen being left takes no more input, from this frame on until the new one has arrived: not the rest of
+    /// this frame's press, which its scripts may not have polled yet, nor a tap or a key, such as Escape on a battle
+    /// that would open its options again.
     /// </summary>
     static void Leave()
     {
@@ -332,9 +332,9 @@ sealed class SceneChange
     }
 
     /// <summary>
-    /// Refuses presses from the start of a change until the new screen shows. A message that comes meanwhile, such as
-    /// the end of the session, keeps its buttons in reach: its veil keeps the screen out of reach, and it goes with the
-    /// screen being left.
+    /// Refuses presses from the start of a change until the new screen has arrived. A message that comes meanwhile,
+    /// such as the end of the session, keeps its buttons in reach: its veil keeps the screen out of reach, and it goes
+    /// with the screen being left.
     /// </summary>
     sealed class LeftScreen : IPressGate
     {
