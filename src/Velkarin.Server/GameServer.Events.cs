@@ -21,7 +21,7 @@ public sealed partial class GameServer
         {
             // Refills are worked out from the timers, so a call whose answer the client leaves alone can leave them
             // for a later one, which gives the same amounts.
-            if (tellsTheClient)
+            if (AccountEvents.TakesTheWholeRecord(request.Key))
                 Refills.Apply(call);
             (handler ?? throw new Refusal(Refusal.Invalid)).Run(call);
             if (before is not null && before != Carried(call.Account))

@@ -20,9 +20,9 @@ static class Program
     {
         // As the game does, so that what the benches measure is the game's heap.
         NativeHeap.MapLargeBlocksApart();
-        var arguments = new Arguments(words);
         try
         {
+            var arguments = new Arguments(words);
             return (arguments.Command, arguments.Subject) switch
             {
                 ("journey", { } name) => Play(Named<JourneyAttribute>(name), arguments, arguments.Text("shots")),

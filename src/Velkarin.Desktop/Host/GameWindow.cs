@@ -79,13 +79,19 @@ public sealed unsafe class GameWindow : IDisposable
         bool photosApart = true
     )
     {
-        if (OperatingSystem.IsLinux())
-            SDL_SetHintWithPriority(
-                SDL_HINT_VIDEO_DRIVER,
-                "offscreen,x11,wayland"u8,
-                SDL_HintPriority.SDL_HINT_DEFAULT
-            );
-        return new(width, height, hidden: true, quality, photosApart);
+        if (!OperatingSystem.IsLinux())
+            return new(width, height, hidden: true, quality, photosApart);
+        // Above the machine's own choice of driver too, which may name one that needs a display, and for this window
+        // alone: a window on the display, opened later, follows that choice again.
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen,x11,wayland"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        try
+        {
+            return new(width, height, hidden: true, quality, photosApart);
+        }
+        finally
+        {
+            SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+        }
     }
 
     /// <summary>

@@ -17,8 +17,15 @@ public static partial class App
     public static string? serverMode;
     public static string? savePath;
 
-    /// <summary>A scene change is running, until the new screen shows; every other change asked meanwhile is refused.</summary>
+    /// <summary>
+    /// A scene change is running, until the new screen has arrived; every other change asked meanwhile is refused.
+    /// </summary>
     public static bool loadingScene => SceneChange.IsUnderWay;
+
+    /// <summary>
+    /// Nothing of a screen shows: a change is under way, or the screen that has arrived still has its cover up.
+    /// </summary>
+    public static bool isScreenCovered => loadingScene || getRunner() is { IsUncovered: false };
 
     // Numbers read the same on every system.
     static readonly CultureInfo _cultureInfo = CultureInfo.InvariantCulture;

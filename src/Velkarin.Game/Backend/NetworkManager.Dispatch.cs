@@ -56,7 +56,6 @@ public sealed partial class NetworkManager
         if (debug_FailNextQuery)
         {
             debug_FailNextQuery = false;
-            throw new InvalidOperationException("<b>DEBUG FORCE FAIL QUERY:</b>\n>> " + query);
         }
 
         var isSignIn = query is ServerEvents.Login or "authentication" or "facebookLogin" or "googleLogin";
@@ -148,24 +147,23 @@ public sealed partial class NetworkManager
             queryHistory?[query + uid] = NowInSeconds;
         if (!response.HasErrors && currentRequest == reply.Request)
             currentRequest = null;
+        // The answers that any screen can host are told on whichever shows now.
+        screen.OnCommonResponses(query, response, record, uid);
         if (!IsAskedBy(screen, reply))
         {
             // What it changed is merged already, and the screen that shows now takes that up by itself.
-            Log($"The screen that asked for {query} has gone; its answer opens nothing on another");
+            Log($"The screen that asked for {query} has gone; its own steps do not go on over another");
             return;
         }
-        screen.OnCommonResponses(query, response, record, uid);
         screen.OnNetworkResponse(query, response, uid, record);
     }
 
     /// <summary>
     /// Whether an answer belongs to the screen that shows: it was sent from there, and that screen has not been left.
-    /// An answer that comes later would open its window or its next step over a screen that never asked for it.
+    /// A screen's own next step, taken on an answer that comes later, would land over a screen that never asked for it.
     /// </summary>
     static bool IsAskedBy(Runner screen, Reply reply) =>
         reply.Request is not { } request || request.screen == screen && screen.Object.IsActive;
-
-    bool IsForShowingScreen(Reply reply) => GetRunner() is { } screen && IsAskedBy(screen, reply);
 
     static void Apply(ServerRewards record, Reply reply)
     {

@@ -26,7 +26,8 @@ public sealed partial class NetworkManager
         }
 
         var (query, uid, error) = (reply.Query, reply.Uid, reply.Response.Error);
-        if (reply.ReadRecord() is { } record)
+        var record = reply.ReadRecord() is { } read && IsRecordMerged(query, read) ? read : null;
+        if (record is not null)
         {
             record.fromQuery = query is ServerEvents.RuneManager or ServerEvents.ClanManager ? uid : query;
             if (query == ServerEvents.SyncPlayer && record.syncDB?.quests is not null)
@@ -38,6 +39,13 @@ public sealed partial class NetworkManager
         if (id is not null)
             Remember(new(id, ServerMS(reply.ReadRecord()), query, uid, reply.Response.Data, error));
     }
+
+    /// <summary>
+    /// The bonuses' answers bring the inbox whole, beside a record that is not merged; an alliance's answer is merged
+    /// only when its record carries rewards.
+    /// </summary>
+    static bool IsRecordMerged(string query, ServerRewards record) =>
+        AccountEvents.TakesTheWholeRecord(query) || query == ServerEvents.ClanManager && record.rewards is not null;
 
     static long ServerMS(ServerRewards? record) => long.TryParse(record?.serverTS, out var ms) ? ms : 0;
 

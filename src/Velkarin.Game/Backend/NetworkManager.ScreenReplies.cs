@@ -30,8 +30,7 @@ public sealed partial class NetworkManager
         if (TryGetResponsePAK(answer, "eventsPAK") is { } events)
         {
             App.loadEvents(Util.Unpack(events));
-            if (IsForShowingScreen(reply))
-                EventCanvas.Open(null);
+            EventCanvas.Open(null);
         }
         return Next.GenericRoad;
     }
@@ -59,7 +58,7 @@ public sealed partial class NetworkManager
             return Failed(reply, $"Network issue({reply.Query})");
 
         var record = reply.Response.HasErrors ? null : reply.ReadRecord();
-        if (reply.Response.Error is { Length: > 0 } error && IsForShowingScreen(reply))
+        if (reply.Response.Error is { Length: > 0 } error)
             App.ShowModalPanel(
                 App.T(TextKeys.Purchase),
                 string.Format(App.T(error), []),

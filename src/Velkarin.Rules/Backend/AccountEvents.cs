@@ -3,8 +3,9 @@ namespace Velkarin.Game.Backend;
 /// <summary>
 /// The events whose answers change the account as the client keeps it: the wallet, the heroes and runes, the quests,
 /// the campaign, the inbox and the timers. The server lets only these change that part of an account, and the client
-/// merges each of their answers into its saved game once, whatever screen is up. The login, which brings the whole
-/// saved game, is the one other way in. Both sides read this class, so it holds names and nothing of either.
+/// takes each of their answers in once, whatever screen is up: most by merging their record, a few as their answer
+/// tells otherwise. The login, which brings the whole saved game, is the one other way in. Both sides read this class,
+/// so it holds names and nothing of either.
 /// </summary>
 public static class AccountEvents
 {
@@ -35,10 +36,29 @@ public static class AccountEvents
         ServerEvents.SyncPlayer,
     ];
 
+    /// <summary>
+    /// Events whose answer tells of what they changed in another way than its record, which the client leaves alone:
+    /// the bonuses bring the whole inbox beside it, and an alliance's command has its record merged only when that
+    /// carries rewards.
+    /// </summary>
+    static readonly HashSet<string> toldApart =
+    [
+        ServerEvents.CheckSignupBonus,
+        ServerEvents.FbLike,
+        ServerEvents.ClanManager,
+    ];
+
     public static IReadOnlyCollection<string> Keys => everyCommand;
 
-    /// <summary>Whether an answer to the event carries changes of the account that the client must merge.</summary>
+    /// <summary>Whether an answer to the event carries changes of the account that the client must take in.</summary>
     public static bool IsMerged(string key) => everyCommand.Contains(key);
+
+    /// <summary>
+    /// Whether the client takes the whole record of every answer to the event in, and so the wallet too: only then may
+    /// the server refill the amounts that the timers bring, or the client would never hear of the refill.
+    /// </summary>
+    public static bool TakesTheWholeRecord(string key) =>
+        key == ServerEvents.Login || IsMerged(key) && !toldApart.Contains(key);
 
     /// <summary>Whether the client learns of what the event changes: from its merged answer, or from the login.</summary>
     public static bool TellsTheClient(string key) => key == ServerEvents.Login || IsMerged(key);

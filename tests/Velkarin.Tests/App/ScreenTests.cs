@@ -56,7 +56,7 @@ public class ScreenTests : SignedInTest
     }
 
     [Fact]
-    public void AChangeAskedForWhileOneIsUnderWayIsRefusedUntilTheNewScreenShows()
+    public void AChangeAskedForWhileOneIsUnderWayIsRefusedUntilTheNewScreenHasArrived()
     {
         var menu = AddProbeScenes();
         var gateRuns = 0;
@@ -69,13 +69,32 @@ public class ScreenTests : SignedInTest
         Assert.False(Runner.OpenScreen("Gym", prepare: () => gateRuns++));
         Game.WaitUntil(() => !App.loadingScene);
         var map = App.getRunner()!;
-        Assert.Equal((0f, 0, 0, "Global MapScreen"), (map.alpha, gateRuns, backs.Count, map.Object.Name));
+        Assert.Equal((0, 0, "Global MapScreen"), (gateRuns, backs.Count, map.Object.Name));
         Game.Press(Keys.Escape);
         Assert.Equal(1, backs.Count);
         Assert.Null(Scenes.Get("Bridge"));
         Assert.False(map.LoadSceneAsync("Menu", accept: () => false));
         Assert.False(App.loadingScene);
         Assert.Same(menu, Go("Menu"));
+    }
+
+    [Fact]
+    public void AnAnswerIsToldOnlyToTheScreenThatAskedWhileItShows()
+    {
+        var menu = AddProbeScenes();
+        Game.Network.Break("lockHero", Fault.Hold);
+        Network.queryEvent("lockHero", new EventAttributes { ["uid"] = "h1" }, "h1", NetworkManager.NoSpinner);
+        Game.WaitUntil(() => Game.Network.Held == 1);
+        var map = (ProbeScreen)Go("Map");
+        Game.Network.Release();
+        Game.WaitUntil(() => Network.IsIdle);
+        Game.Frames(2);
+        Network.queryEvent("lockHero", new EventAttributes { ["uid"] = "h2" }, "h2", NetworkManager.NoSpinner);
+        Game.WaitUntil(() => Network.IsIdle);
+        Game.Frames(2);
+
+        Assert.Equal(["lockHero False lockHero"], map.Heard.Where(heard => heard.StartsWith("lockHero")));
+        Assert.DoesNotContain(menu.Heard, heard => heard.StartsWith("lockHero"));
     }
 
     [Fact]
@@ -95,33 +114,26 @@ public class ScreenTests : SignedInTest
     }
 
     [Fact]
-    public void AChangeLastsUntilTheNewScreenHasLiftedItsCoverOrHeldItTooLong()
+    public void AChangeEndsWhenTheNewScreenHasArrivedAndTheScreenLiftsItsCoverAfter()
     {
         var menu = AddProbeScenes();
         Go("Map");
-        ReturnToMenu();
+        App.getRunner()!.LoadSceneAsync("Menu");
+        Game.WaitUntil(() => App.getRunner() == menu);
+        menu.SetFadeLevel(1);
         menu.SetFadeSpeed(2);
         menu.BeginFade(-1);
-        Game.Wait(0.25);
-        Assert.True(App.loadingScene);
-        Game.Wait(0.5);
-        Assert.False(App.loadingScene);
+        Game.Frames(2);
 
-        Go("Map");
-        ReturnToMenu();
-        Game.Wait(2.5);
-        Assert.True(App.loadingScene);
-        Game.Wait(1);
         Assert.False(App.loadingScene);
-
-        void ReturnToMenu()
-        {
-            App.getRunner()!.LoadSceneAsync("Menu");
-            Game.WaitUntil(() => App.getRunner() == menu);
-            menu.SetFadeLevel(1);
-            Game.Frames(2);
-            Assert.True(App.loadingScene);
-        }
+        Assert.True(App.isScreenCovered);
+        Assert.False(Input.RefusesPresses);
+        Game.Wait(0.75);
+        Assert.False(App.isScreenCovered);
+        // A change asked for while a cover still lifts begins at once.
+        menu.SetFadeLevel(1);
+        menu.BeginFade(-1);
+        Assert.True(menu.LoadSceneAsync("Map"));
     }
 
     [Fact]
@@ -154,7 +166,7 @@ public class ScreenTests : SignedInTest
             menu.LoadSceneAsync(scene);
             int frames = 0,
                 arrived = 0;
-            for (; App.loadingScene && frames < 600; frames++)
+            for (; App.isScreenCovered && frames < 600; frames++)
             {
                 drawing?.Lacks = App.getRunner() != menu && arrived++ < lackingFrames;
                 Game.Frames(1);

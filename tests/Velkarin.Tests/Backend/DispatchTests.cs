@@ -11,6 +11,7 @@ public class DispatchTests : SignedInTest
     const string Lost = """{"error":{"error":"timeout"}}""";
     const string Empty = """{"scriptData":{"result":{}}}""";
     const string Paid = """{"scriptData":{"result":{"data":{"syncDB":{"gold":77,"slots":20}}}}}""";
+    const string WithRewards = """{"scriptData":{"result":{"data":{"syncDB":{"gold":77},"rewards":[]}}}}""";
     const string Gone = """{"scriptData":{"result":{"errorKey":"inboxItemGone"}}}""";
     const string Refused = """{"scriptData":{"result":{"errorKey":"noEnoughGold","data":{"syncDB":{"gold":77}}}}}""";
 
@@ -32,7 +33,10 @@ public class DispatchTests : SignedInTest
     [InlineData("ArenaManager", "menuInfo", Lost, "", "")]
     [InlineData("checkStatus", "", """{"error":{"authentication":"NOTAUTHORIZED"}}""", "", "")]
     [InlineData("tutorialEvent", "", Lost, "", "")]
-    [InlineData("fbLike", "", Paid, "", "merged")]
+    [InlineData("fbLike", "", Paid, "", "")]
+    [InlineData("checkSignupBonus", "FB", Paid, "", "")]
+    [InlineData("ClanManager", "CheckClanName", Paid, "ClanManager False", "")]
+    [InlineData("ClanManager", "CheckClanName", WithRewards, "ClanManager False CheckClanName", "merged")]
     [InlineData("fbLike", "", """{"scriptData":{"inbox":{"list":[]}}}""", "fbLike False", "")]
     [InlineData("forensic", "", """{"scriptData":{"result":{"errorKey":"resync"}}}""", "", "")]
     public void EachAnswerTakesItsRoad(string key, string tag, string answer, string heard, string outcome)

@@ -59,6 +59,29 @@ public sealed class LateAnswerTests : IDisposable
         SavedGames.CheckAgreement(game);
     }
 
+    [Theory]
+    [InlineData("fbLike", "")]
+    [InlineData("checkSignupBonus", "FB")]
+    [InlineData("ClanManager", "CheckClanName")]
+    public void AnAnswerWhoseRecordIsLeftAloneRefillsNothingThatTheClientWouldNotHear(string key, string uid)
+    {
+        game.PlayOnHub(Account.MidGame, call => call.Inventory.energy = 0);
+        game.Clock.Advance(TimeSpan.FromMinutes(20));
+        var attributes = new EventAttributes
+        {
+            ["signMethod"] = "FB",
+            ["command"] = "CheckClanName",
+            ["params"] = "Patrol",
+        };
+        var sent = game.Network.Sent(key).Count;
+        Network.queryEvent(key, attributes, uid, NetworkManager.NoSpinner);
+        game.WaitUntil(() => game.Network.Sent(key).Count > sent && game.Network.Sent(key)[^1].Answer is not null);
+        game.WaitUntil(() => Network.IsIdle);
+        game.Frames(3);
+        Assert.DoesNotContain("error", game.Network.Sent(key)[^1].Answer);
+        SavedGames.CheckAgreement(game);
+    }
+
     void Prepare(Call call)
     {
         call.Inventory.energy = 0;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Velkarin.Desktop;
+using Velkarin.Playtest;
 using Velkarin.Tests.Engine;
 
 namespace Velkarin.Tests.Desktop;
@@ -73,8 +74,11 @@ public sealed class FailureTests : EngineTest
         Assert.Equal([("Velkarin", $"{summary}\nthe cause")], box.Shown);
     }
 
-    [Fact]
-    public void TheProgramWithoutADisplayEndsWithItsLineAndLeavesNoDataFolder()
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("SDL_VIDEO_DRIVER", "offscreen")]
+    [InlineData("SDL_VIDEODRIVER", "offscreen")]
+    public void TheProgramWithoutADisplayEndsWithItsLineAndLeavesNoDataFolder(string? variable, string? value)
     {
         // Elsewhere a display is always there, and the program would open its window.
         if (!OperatingSystem.IsLinux())
@@ -82,20 +86,34 @@ public sealed class FailureTests : EngineTest
         string data = Data.PathOf("player");
         var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location])
         {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
             Environment = { [DesktopPlatform.DataVariable] = data, ["LC_ALL"] = "C" },
         };
         start.Environment.Remove("LANGUAGE");
-        start.Environment.Remove("DISPLAY");
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        using var program = Process.Start(start)!;
-        string said = program.StandardError.ReadToEnd();
-        Assert.True(program.WaitForExit(TimeSpan.FromSeconds(60)), "the program to end by itself");
+        // As a machine's own settings would hand it down.
+        if (variable is not null)
+            start.Environment[variable] = value;
+        WithoutAnyDisplay(start);
+        using var program = ChildProcess.Start(start);
 
+        Assert.True(program.WaitForExit(TimeSpan.FromSeconds(60)), "the program to end by itself");
         Assert.Equal(1, program.ExitCode);
-        Assert.Matches(@"(?m)^Velkarin cannot start\. No display was found \(.+\)\.$", said);
+        Assert.Matches(@"(?m)^Velkarin cannot start\. No display was found \(.+\)\.$", program.Error);
         Assert.False(Directory.Exists(data));
+    }
+
+    /// <summary>
+    /// Takes away every way the window library has to a screen: the displays, the variables that choose its video
+    /// driver or any other of its settings, and the place where a desktop session keeps its sockets.
+    /// </summary>
+    void WithoutAnyDisplay(ProcessStartInfo start)
+    {
+        foreach (var name in start.Environment.Keys.Where(name => name.StartsWith("SDL_")).ToList())
+            start.Environment.Remove(name);
+        foreach (var name in (string[])["DISPLAY", "WAYLAND_DISPLAY", "WAYLAND_SOCKET"])
+            start.Environment.Remove(name);
+        string sockets = Data.PathOf("runtime");
+        Directory.CreateDirectory(sockets);
+        start.Environment["XDG_RUNTIME_DIR"] = sockets;
     }
 
     (StartException Failure, string Detail) Provoke(string failure)

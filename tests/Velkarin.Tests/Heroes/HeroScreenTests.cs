@@ -79,7 +79,7 @@ public sealed class HeroScreenTests : IDisposable
 
     /// <summary>
     /// Opened on the last of the most heroes an account can hold, the roster keeps its cover until that hero's tile
-    /// stands and is chosen, and lifts it while the change of screen still holds other changes off.
+    /// stands and is chosen, and lifts it within two seconds.
     /// </summary>
     [Fact]
     public void TheFullestRosterOpenedOnItsLastHeroLiftsItsCoverOnlyOnceThatHeroIsChosenAndInTime()
@@ -94,7 +94,7 @@ public sealed class HeroScreenTests : IDisposable
         CharacterManager? roster = null;
         while (roster is not { alpha: <= 0 } && frames++ < 4 * Time.FramesPerSecond)
         {
-            Assert.True(App.loadingScene, "the change to be under way until the roster shows");
+            Assert.True(App.isScreenCovered, "the screen to stay covered until the roster shows");
             game.Frames();
             roster ??= App.getRunner() as CharacterManager;
         }

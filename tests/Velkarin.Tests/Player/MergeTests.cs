@@ -81,6 +81,23 @@ public class MergeTests : ClientTest
         Assert.Equal(listed, string.Join(' ', App.getInbox().getData().list.Select(entry => entry.uid)));
     }
 
+    /// <summary>
+    /// An answer decided before the login, such as one that was on its way while the session was renewed, brings
+    /// nothing that the login's saved game lacks: taken in, it would list again an entry taken since and claim again.
+    /// </summary>
+    [Fact]
+    public void AnAnswerDecidedBeforeTheLoginIsLeftOutWhole()
+    {
+        LogIn(data => data.lastLoginMS = "5000");
+        var gems = Save.getGems();
+        Merge(
+            "{'serverTS':'4000','syncDB':{'gems':1,'inbox':{'m9':{'uid':'m9'}},'quests':{'dailyTS':0,'daily':{},'others':{'q1_mission_tutorial_1':1}}}}"
+        );
+        Assert.Equal(gems, Save.getGems());
+        Assert.DoesNotContain(App.getInbox().getData().list, entry => entry.uid == "m9");
+        Assert.False(Save.isQuestClaimed("q1_mission_tutorial_1"));
+    }
+
     [Fact]
     public void TheUnlockComesBeforeTheStarsSoThatAChapterIsNotCompleteEarly()
     {

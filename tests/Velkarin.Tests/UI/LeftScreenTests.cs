@@ -2,13 +2,15 @@ using Velkarin.Game;
 using Velkarin.Game.Backend;
 using Velkarin.Game.Definitions;
 using Velkarin.Game.Economy;
+using Velkarin.Game.UI;
 using Velkarin.Playtest;
 
 namespace Velkarin.Tests.UI;
 
 /// <summary>
-/// A screen that is being left, or has gone, takes no input and opens nothing: no tap, key, answer or sequence of
-/// its own lands a window on the next screen, or on its own when it shows again.
+/// A screen that is being left, or has gone, takes no input and leaves nothing behind: no tap, key or sequence of its
+/// own lands a window on the next screen, or on its own when it shows again. What any screen can host, such as the
+/// refusal of a purchase, is told on the screen that shows when the answer comes.
 /// </summary>
 public sealed class LeftScreenTests : IDisposable
 {
@@ -30,9 +32,9 @@ public sealed class LeftScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData("expandHeroSlots", "currency", "gems")]
-    [InlineData("buyItem", "type", "gems")]
-    public void ALateRefusalOpensNothingOnAScreenThatDidNotAskForIt(string key, string name, string value)
+    [InlineData("expandHeroSlots", "currency", "gems", "rechargeGems")]
+    [InlineData("buyItem", "type", "gems", "noEnoughGems")]
+    public void ALateRefusalIsToldOnTheScreenThatShowsWhenItComes(string key, string name, string value, string textKey)
     {
         game.PlayOnMap(Account.PastTutorial, call => call.Inventory.gems = 0);
         game.Network.Break(key, Fault.Hold);
@@ -45,7 +47,8 @@ public sealed class LeftScreenTests : IDisposable
         game.WaitUntil(() => App.getNetworkManager().IsIdle);
         game.Frames(3);
         Assert.Contains("noEnoughGems", game.Network.Sent(key)[0].Answer);
-        Assert.False(App.isActiveModal());
-        Assert.True(game.IsOnHub());
+        Assert.Same(MenuManager.getSceneInstance(), App.getRunner());
+        Assert.True(App.isActiveModal());
+        Assert.True(game.Sees(App.T(textKey)), $"the refusal's words, \"{App.T(textKey)}\", on the hub");
     }
 }

@@ -15,6 +15,9 @@ static class ServerRuns
     const string Password = "LOOTER";
     const int Plenty = 100_000_000;
 
+    /// <summary>Far longer than the victim takes to open its store or to go once killed.</summary>
+    static readonly TimeSpan ChildLimit = TimeSpan.FromMinutes(1);
+
     /// <summary>
     /// Every quick loot takes a key and gives the same player XP, both in the saved game, and may use up ids, which are
     /// counted in another state. So the numbers agree only while no event is half applied.
@@ -137,12 +140,12 @@ static class ServerRuns
     static int PlayAndKill(Driver game)
     {
         string[] arguments = [typeof(ServerRuns).Assembly.Location, VictimCommand, game.Data.Path];
-        using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        victim.StandardOutput.ReadLine();
+        using var victim = ChildProcess.Start(new ProcessStartInfo("dotnet", arguments));
+        victim.ReadLine(ChildLimit);
         Thread.Sleep(game.Random.Next(700));
         victim.Kill();
-        var lines = victim.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.TrimEntries);
-        victim.WaitForExit();
+        game.Check(victim.WaitForExit(ChildLimit), "the killed game's output to end");
+        var lines = victim.UnreadLines().Select(line => line.Trim()).ToList();
         game.Check(!lines.Contains("refused"), "every loot to succeed");
         return lines.Count(line => line == "looted");
     }

@@ -82,7 +82,7 @@ static class StallBench
             elapsed =>
             {
                 // A frame that begins or ends under the cover is the loading's.
-                bool coveredNow = App.loadingScene;
+                bool coveredNow = App.isScreenCovered;
                 if (!coveredNow)
                     NoteScreen(opened);
                 if (!covered && !coveredNow && elapsed > byStep.GetValueOrDefault(step).Elapsed)

@@ -19,6 +19,9 @@ static class StartBench
     const string Tapped = "tapped ";
     const int FramesAfterATap = 60;
 
+    /// <summary>Far longer than a start takes, on the slowest machine we know.</summary>
+    static readonly TimeSpan ChildLimit = TimeSpan.FromMinutes(2);
+
     /// <summary>How long a player who clicks at once takes to see "tap to start" and click.</summary>
     const double ReactionSeconds = .25;
 
@@ -40,22 +43,15 @@ static class StartBench
                 game.Clock.GetUtcNow().ToString("O", CultureInfo.InvariantCulture),
             ];
             var watch = Stopwatch.StartNew();
-            using var child = Process.Start(
-                new ProcessStartInfo("dotnet", arguments)
-                {
-                    RedirectStandardOutput = true,
-                    RedirectStandardError = true,
-                }
-            )!;
-            _ = child.StandardError.ReadToEndAsync();
-            game.Equal("drawn", child.StandardOutput.ReadLine());
+            using var child = ChildProcess.Start(new ProcessStartInfo("dotnet", arguments));
+            game.Equal("drawn", child.ReadLine(ChildLimit));
             firstFrames.Add(watch.Elapsed.TotalMilliseconds);
-            game.Equal("ready", child.StandardOutput.ReadLine());
+            game.Equal("ready", child.ReadLine(ChildLimit));
             taps.Add(watch.Elapsed.TotalMilliseconds);
-            var answer = child.StandardOutput.ReadLine() ?? "";
+            var answer = child.ReadLine(ChildLimit) ?? "";
             game.Check(answer.StartsWith(Tapped), $"the tap answered, not \"{answer}\"");
             tapped.Add(double.Parse(answer[Tapped.Length..], CultureInfo.InvariantCulture));
-            child.WaitForExit();
+            game.Check(child.WaitForExit(ChildLimit), "the started game to quit");
             game.Equal(0, child.ExitCode);
         }
         Print("start.first-frame.ms", firstFrames.Order().ElementAt(Starts / 2));

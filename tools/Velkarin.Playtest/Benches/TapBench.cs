@@ -150,7 +150,7 @@ static class TapBench
         public void Frame(double elapsed)
         {
             bool coveredBefore = covered;
-            covered = App.loadingScene;
+            covered = App.isScreenCovered;
             if (current is null || framesSinceTap++ >= FramesAfterATap || coveredBefore)
                 return;
             if (elapsed > Each.GetValueOrDefault(current).Slowest)

@@ -87,10 +87,14 @@ public sealed partial class Driver
 
     public void Press(Keys key) => Send(InputEvent.KeyDown(key), InputEvent.KeyUp(key));
 
-    /// <summary>Presses Escape once the screen shows, as a player would: a change of screen under way refuses it.</summary>
+    /// <summary>
+    /// Presses Escape once the screen shows, as a player would: a change of screen under way refuses it, and a screen
+    /// still under its cover is not yet seen. A cover held for long is pressed through all the same.
+    /// </summary>
     public void Escape()
     {
         WaitUntil(() => !App.loadingScene, what: "the change of screen under way to end");
+        Eventually(() => !App.isScreenCovered, 3);
         Press(Keys.Escape);
     }
 

@@ -70,7 +70,7 @@ public static class VResources
     /// </summary>
     public static void CollectUnseen()
     {
-        if (App.loadingScene)
+        if (App.isScreenCovered)
             GC.Collect();
     }
 

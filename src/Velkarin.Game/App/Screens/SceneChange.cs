@@ -2,23 +2,20 @@ namespace Velkarin.Game;
 
 /// <summary>
 /// One change of screen, and the one way to ask for one. A change is under way from its request until the new screen
-/// is up and uncovered, and every request meanwhile is refused: a second tap in the same frames would otherwise start
-/// a second change, and land one screen over the other or a screen over the one that was meant. The menu stays loaded
-/// while it can, and six heavy screens are templates placed in one shared scene, so that the common changes load
-/// nothing.
+/// has arrived, and every request meanwhile is refused: a second tap in the same frames would otherwise start a second
+/// change, and land one screen over the other or a screen over the one that was meant. The new screen then lifts its
+/// cover by itself. The menu stays loaded while it can, and six heavy screens are templates placed in one shared
+/// scene, so that the common changes load nothing.
 /// </summary>
 sealed class SceneChange
 {
     public const string SharedScreen = "SharedScreen";
 
-    /// <summary>How long a new screen may keep its cover before the next change is let through all the same.</summary>
-    const float UncoverSeconds = 3;
-
     static readonly BackRefused backRefused = new();
     static readonly LeftScreen leftScreen = new();
     static Sequence? underWay;
 
-    // The new screen shows, and the one being left has gone or is hidden.
+    // The new screen is up, and the one being left has gone or is hidden; it may still be lifting its cover.
     static bool arrived;
 
     readonly NetworkManager network;
@@ -53,8 +50,8 @@ sealed class SceneChange
         showsLoadedMenu = screen == "menu" && overlayScene is null && Scenes.Get(sceneName) is not null;
     }
 
-    /// <summary>A change runs, from its request until the new screen shows.</summary>
-    public static bool IsUnderWay => underWay is { IsDone: false };
+    /// <summary>A change runs, from its request until the new screen has arrived.</summary>
+    public static bool IsUnderWay => underWay is { IsDone: false } && !arrived;
 
     /// <summary>
     /// Changes the screen, unless a change is under way: then nothing happens. <paramref name="accept"/> runs first,
@@ -95,7 +92,7 @@ sealed class SceneChange
         network?.internalSceneName = sceneName;
         var load = Scenes.Load(sceneName);
         if (network is not null)
-            underWay = network.Run(iRun(iArrive(load, sceneName)));
+            underWay = network.Run(iRun(iArrive(load)));
         return true;
     }
 
@@ -132,9 +129,9 @@ sealed class SceneChange
     }
 
     /// <summary>
-    /// The screen being left takes no more input, from this frame on until the new one shows: not the rest of this
-    /// frame's press, which its scripts may not have polled yet, nor a tap or a key, such as Escape on a battle that
-    /// would open its options again.
+    /// The screen being left takes no more input, from this frame on until the new one has arrived: not the rest of
+    /// this frame's press, which its scripts may not have polled yet, nor a tap or a key, such as Escape on a battle
+    /// that would open its options again.
     /// </summary>
     static void Leave()
     {
@@ -151,22 +148,17 @@ sealed class SceneChange
         Input.ReleaseBack(backRefused);
     }
 
-    static IEnumerator<Wait> iArrive(SceneOperation load, string sceneName)
+    static IEnumerator<Wait> iArrive(SceneOperation load)
     {
         yield return Wait.Until(() => load.IsDone);
-        arrived = true;
-        yield return Wait.For(iUncover(RunnerOn(Scenes.Get(sceneName)?.Roots ?? [])));
+        Arrive();
     }
 
-    /// <summary>The change lasts until the new screen has lifted its cover, or has gone, or has held it too long.</summary>
-    static IEnumerator<Wait> iUncover(Runner? arrived)
+    /// <summary>The new screen is up, and the change is over: the screen takes its presses and keys from now on.</summary>
+    static void Arrive()
     {
-        var due = Time.UnscaledElapsed + UncoverSeconds;
-        yield return Wait.Until(() =>
-            arrived is not { IsDestroyed: false, Object.IsActive: true }
-            || arrived.IsUncovered
-            || Time.UnscaledElapsed > due
-        );
+        arrived = true;
+        Input.ReleaseBack(backRefused);
     }
 
     static Runner? RunnerOn(IEnumerable<SceneObject> roots) =>
@@ -207,8 +199,7 @@ sealed class SceneChange
         // hurry, and shows its pictures as they come.
         if (overlayScene is null)
             arriving?.KeepCoverForDrawing();
-        arrived = true;
-        yield return Wait.For(iUncover(arriving));
+        Arrive();
     }
 
     static bool IsSceneBound(SceneObject root) => root.Name.Begins("Global");
@@ -341,13 +332,13 @@ sealed class SceneChange
     }
 
     /// <summary>
-    /// Refuses presses from the start of a change until the new screen shows. A message that comes meanwhile, such as
-    /// the end of the session, keeps its buttons in reach: its veil keeps the screen out of reach, and it goes with the
-    /// screen being left.
+    /// Refuses presses from the start of a change until the new screen has arrived. A message that comes meanwhile,
+    /// such as the end of the session, keeps its buttons in reach: its veil keeps the screen out of reach, and it goes
+    /// with the screen being left.
     /// </summary>
     sealed class LeftScreen : IPressGate
     {
-        public bool RefusesPresses => IsUnderWay && !arrived && !App.isActiveModal();
+        public bool RefusesPresses => IsUnderWay && !App.isActiveModal();
     }
 
     /// <summary>Takes the back key while a change is under way.</summary>
