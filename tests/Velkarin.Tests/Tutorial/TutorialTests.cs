@@ -304,16 +304,24 @@ public class TutorialTests : ClientTest
         Assert.Equal(offered, Guide.TutorialStepInProgress(MainSteps.FacebookSync));
     }
 
-    /// <summary>Off the screens of the road's steps the gate is open, but the shop would spend the fusions' gold.</summary>
+    /// <summary>
+    /// Off the screens of the road's steps the gate lets every tap through, the shop's too. The gold that the road's
+    /// fusions need may then be spent there, and the road passes the fusion that it can no longer pay by.
+    /// </summary>
     [Theory]
-    [InlineData(MainSteps.BasicHero, false)]
-    [InlineData(MainSteps.ThirdMissionConfirm, true)]
-    public void TheShopStaysShutUntilTheRoadIsDone(MainSteps main, bool shopOpens)
+    [InlineData(MainSteps.MenuFusion, MainSteps.MenuBackToBattle)]
+    [InlineData(MainSteps.MenuFusionSkill, MainSteps.MenuThirdCreation)]
+    public void GoldSpentInTheShopOffTheRoadPassesItsFusionBy(MainSteps fusion, MainSteps next)
     {
-        Resume(main);
+        Client.Log.Tolerate("Not found button");
+        Resume(MainSteps.BasicHero);
         Assert.False(Guide.isActive());
-        Assert.True(Guide.isEventAllowedNow(Events.Map));
-        Assert.Equal(shopOpens, Guide.isEventAllowedNow(Events.Shop));
+        Assert.True(Guide.isEventAllowedNow(Events.Shop));
+
+        StandAt(fusion);
+        Me.inventory.gold = 0;
+        Guide.OnTapAside();
+        Assert.Equal([next], Open);
     }
 
     [Theory]
