@@ -4,6 +4,7 @@ using Velkarin.Game.Definitions;
 using Velkarin.Game.Heroes;
 using Velkarin.Game.Player;
 using Velkarin.Game.Tutorial;
+using Velkarin.Game.UI;
 using Velkarin.Tests.Definitions;
 using static Velkarin.Game.Tutorial.TutorialManager;
 
@@ -210,6 +211,32 @@ public class TutorialTests : ClientTest
         Assert.False(Guide.isEventAllowedNow(Events.Hero, Card("perro1.red")));
         Assert.False(Guide.isEventAllowedNow(Events.Hero, Card("thor.blue", level: 20)));
         Assert.True(Guide.isEventAllowedNow(Events.Hero, Card("thor.blue")));
+    }
+
+    /// <summary>A button asks the gate for its event and item before its handler runs, and only when it can be used.</summary>
+    [Fact]
+    public void AButtonAsksTheGateForItsEventBeforeItsHandler()
+    {
+        new SceneObject("ClaimFreeButton").Add<Canvas>();
+        StandAt(MainSteps.FirstCreation);
+        var clicks = 0;
+        var button = new SceneObject("Free").Add<ButtonEx>();
+        button.Clicked = () => clicks++;
+        button.Raises(Events.FreeCube);
+        button.Interactable = false;
+        button.OnClick(default);
+        button.Interactable = true;
+        button.OnClick(default);
+        button.OnClick(default);
+        Assert.Equal(1, clicks);
+
+        StandAt(MainSteps.FusionMainHero);
+        var card = Card("perro1.red");
+        button.Raises(Events.Hero, () => card);
+        button.OnClick(default);
+        card = Card("thor.blue");
+        button.OnClick(default);
+        Assert.Equal(2, clicks);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Velkarin.Game.Backend;
+using Velkarin.Game.Tutorial;
 using static Velkarin.Content.Screens.CreationScreen;
 using static Velkarin.Content.Theme.Ui;
 
@@ -117,6 +118,7 @@ static class TokenWindows
                                         "creationCreate"
                                     )
                                     .Named(ControlNames.Create)
+                                    .Raises(Events.CreationXToken)
                                     .Into(out popup.specialCreationBtt)
                             )
                             .Into(out popup.createPanel)

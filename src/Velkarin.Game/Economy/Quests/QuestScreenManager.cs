@@ -125,8 +125,6 @@ public sealed partial class QuestScreenManager : PopupBase
 
     public void OnClickItem(QuestItemScript row)
     {
-        if (!Tutorial.isEventAllowedNow(Events.QuestCollect, row.Object))
-            return;
         if (row.Collectable())
             Claim(row);
         else if (row.Showable)
