@@ -2,7 +2,7 @@ namespace Velkarin.Game.UI;
 
 /// <summary>
 /// The tutorial event that a button raises, with the row, card or island that goes with it and the sound that its tap
-/// makes first. A click of the button plays the sound and asks the tutorial's gate before the button's handler runs,
+/// makes first, when it raises one. A click of the button plays the sound and asks the tutorial's gate before the button's handler runs,
 /// and a tap that the gate refuses goes no further. An event that depends on the screen's state comes from a function,
 /// which gives none for a tap that raises no event then.
 /// </summary>
@@ -17,9 +17,11 @@ public sealed class TutorialTap : Component
     /// <summary>What the button's click asks before its handler.</summary>
     public bool Admits()
     {
+        if (Event() is not { } tap)
+            return true;
         if (Sound is { } sound)
             App.PlayUI(sound);
-        return Event() is not { } tap || App.getTutorialManager().isEventAllowedNow(tap, Item?.Invoke());
+        return App.getTutorialManager().isEventAllowedNow(tap, Item?.Invoke());
     }
 }
 
