@@ -48,6 +48,7 @@ static class TokenWindows
                                     .Holding(Unavailable(out dialog.btnSellDisabled)),
                                 MainButton(TextKeys.CreationCreate, dialog.CreateHeroWithTokens, "create")
                                     .Named(ControlNames.Create)
+                                    .Raises(() => dialog.tokenKeySelected == "" ? null : Events.CreationXToken)
                                     .Holding(
                                         Unavailable(out dialog.btnCreateDisabled),
                                         Ready(out dialog.btnCreateReflex)

@@ -54,7 +54,7 @@ public sealed partial class CreationTokenDialog : Component
 
     public void CreateHeroWithTokens()
     {
-        if (tokenKeySelected == "" || !Allows(Events.CreationXToken))
+        if (tokenKeySelected == "")
             return;
         if (SelectedRow is not { } row)
             AskForSelection();

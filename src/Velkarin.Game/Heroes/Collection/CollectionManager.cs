@@ -111,9 +111,6 @@ public sealed class CollectionManager : PopupBase
 
     public void OnCardClick(CardCollection card)
     {
-        App.PlayUI(AudioCommon.ui_appear_panel);
-        if (!Allows(Events.CollectionCard, card.Object))
-            return;
         ShowCards(false);
         CollectionDetailManager.Open(collectionDetailManager, card.hb, mSustanceCardDictionary[card.hb!.substance]);
     }
@@ -158,7 +155,9 @@ public sealed class CollectionManager : PopupBase
     void InitCard(HeroBasicInfo hero)
     {
         var card = cardTemplate.Instantiate(content).Get<CardCollection>()!;
-        card.Get<ButtonEx>()!.Clicked += () => OnCardClick(card);
+        var button = card.Get<ButtonEx>()!;
+        button.Clicked += () => OnCardClick(card);
+        button.Raises(Events.CollectionCard, () => card.Object, AudioCommon.ui_appear_panel);
         card.Init(hero);
         card.Collected = Save.HaveHero(hero);
         tempCollection.Add(card);
