@@ -136,6 +136,7 @@ public sealed partial class CreationTokenDialog
             return null;
         }
         row.button.Clicked += () => OnClickCreationToken(key);
+        row.button.Raises(Events.CreationToken, () => row.Object, AudioCommon.ui_select_card);
         return mTokenDictionary[key] = row;
     }
 
