@@ -25,6 +25,7 @@ public static class Input
     static readonly List<IPressGate> pressGates = [];
     static InputEvent change;
     static bool backWaiting;
+    static bool droppingEcho;
 
     /// <summary>Pixels from the bottom left of the screen.</summary>
     public static Vector2 PointerPosition { get; private set; } = new(-1, -1);
@@ -109,7 +110,14 @@ public static class Input
         backHandlers.Clear();
         pressGates.Clear();
         Array.Clear(buttonsHeld);
-        (PointerPosition, PointerDelta, Wheel, change, backWaiting) = (new(-1, -1), default, 0, default, false);
+        (PointerPosition, PointerDelta, Wheel, change, backWaiting, droppingEcho) = (
+            new(-1, -1),
+            default,
+            0,
+            default,
+            false,
+            false
+        );
         PointerEvents.Reset();
         ColliderEvents.Reset();
     }
@@ -134,12 +142,25 @@ public static class Input
 
     static bool IsRefused(InputEvent input)
     {
+        if (input.Button == PointerButton.Primary && IsEchoOfVanishedClick(input))
+            return true;
         if (input.Kind is InputKind.Move or InputKind.KeyUp || !RefusesPresses)
             return false;
         if (input.Kind != InputKind.Release)
             return true;
         PointerEvents.Abandon();
         return false;
+    }
+
+    /// <summary>A press that the last click's vanished control leaves to what lay beneath, and its release.</summary>
+    static bool IsEchoOfVanishedClick(InputEvent input)
+    {
+        if (input.Kind == InputKind.Press)
+            return droppingEcho = PointerEvents.FollowsVanishedClick(input.Position);
+        if (input.Kind != InputKind.Release || !droppingEcho)
+            return false;
+        droppingEcho = false;
+        return true;
     }
 
     static void Apply(InputEvent input)

@@ -106,12 +106,6 @@ public sealed partial class ArenaManager : Runner
         return !ArtefactsLock;
     }
 
-    public void ChatClick()
-    {
-        if (Allows(Events.Chat))
-            ChatCanvas.Open();
-    }
-
     public void OpenNpcs()
     {
         if (MayOpen(Events.NpcsOpponent))

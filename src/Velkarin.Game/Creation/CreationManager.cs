@@ -20,18 +20,6 @@ public sealed partial class CreationManager : Runner
 
     public static CreationManager? getInstance() => App.getRunner() as CreationManager;
 
-    /// <summary>Whether the tutorial lets the player turn to the tab of that colour.</summary>
-    public static bool ExpectedTutorialEvent(HeroSustance substance) =>
-        substance switch
-        {
-            HeroSustance.red => Tutorial.isEventAllowedNow(Events.RedSubstance),
-            HeroSustance.green => Tutorial.isEventAllowedNow(Events.GreenSubstance),
-            HeroSustance.blue => Tutorial.isEventAllowedNow(Events.BlueSubstance),
-            HeroSustance.light => Tutorial.isEventAllowedNow(Events.LightSubstance),
-            HeroSustance.dark => Tutorial.isEventAllowedNow(Events.DarkSubstance),
-            _ => false,
-        };
-
     public void UpdateInfo()
     {
         tileFreeCube.UpdateInfo();

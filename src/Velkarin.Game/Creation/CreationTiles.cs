@@ -14,14 +14,11 @@ public abstract class CreationTile : Component
 
     public abstract void UpdateInfo();
 
-    /// <summary>Clears the screen for a dialog, when the tutorial lets it open.</summary>
-    protected bool MakeRoomFor(Events dialog)
+    /// <summary>Clears the screen for a dialog.</summary>
+    protected void MakeRoom()
     {
-        if (!App.getTutorialManager().isEventAllowedNow(dialog))
-            return false;
         App.PlayUI(AudioCommon.ui_appear_panel);
         manager.tilesScroll.SetActive(false);
-        return true;
     }
 }
 
@@ -120,8 +117,8 @@ public class TileFRAGMENTS : CreationTile
 
     public override void OnClick()
     {
-        if (MakeRoomFor(Events.Token))
-            manager.tokensDialog.Open();
+        MakeRoom();
+        manager.tokensDialog.Open();
     }
 
     public override void UpdateInfo() => tokenAmount.Text = $"{Save.CountTokensAvailable(excludeSpecials: true)}";
@@ -136,8 +133,8 @@ public sealed class TileSPECIAL_FRAGMENTS : CreationTile
 
     public override void OnClick()
     {
-        if (MakeRoomFor(Events.SpecialTokens))
-            SpecialTokensManager.Open();
+        MakeRoom();
+        SpecialTokensManager.Open();
     }
 
     public override void UpdateInfo() =>

@@ -4,6 +4,7 @@ using Velkarin.Game.Definitions;
 using Velkarin.Game.Heroes;
 using Velkarin.Game.Player;
 using Velkarin.Game.Tutorial;
+using Velkarin.Game.UI;
 using Velkarin.Tests.Definitions;
 using static Velkarin.Game.Tutorial.TutorialManager;
 
@@ -212,6 +213,32 @@ public class TutorialTests : ClientTest
         Assert.True(Guide.isEventAllowedNow(Events.Hero, Card("thor.blue")));
     }
 
+    /// <summary>A button asks the gate for its event and item before its handler runs, and only when it can be used.</summary>
+    [Fact]
+    public void AButtonAsksTheGateForItsEventBeforeItsHandler()
+    {
+        new SceneObject("ClaimFreeButton").Add<Canvas>();
+        StandAt(MainSteps.FirstCreation);
+        var clicks = 0;
+        var button = new SceneObject("Free").Add<ButtonEx>();
+        button.Clicked = () => clicks++;
+        button.Raises(Events.FreeCube);
+        button.Interactable = false;
+        button.OnClick(default);
+        button.Interactable = true;
+        button.OnClick(default);
+        button.OnClick(default);
+        Assert.Equal(1, clicks);
+
+        StandAt(MainSteps.FusionMainHero);
+        var card = Card("perro1.red");
+        button.Raises(Events.Hero, () => card);
+        button.OnClick(default);
+        card = Card("thor.blue");
+        button.OnClick(default);
+        Assert.Equal(2, clicks);
+    }
+
     [Theory]
     [InlineData(MainSteps.FirstCreation, SubSteps.None, Events.FreeCube)]
     [InlineData(MainSteps.SecondCreation, SubSteps.None, Events.CreationXBasic)]
@@ -304,16 +331,24 @@ public class TutorialTests : ClientTest
         Assert.Equal(offered, Guide.TutorialStepInProgress(MainSteps.FacebookSync));
     }
 
-    /// <summary>Off the screens of the road's steps the gate is open, but the shop would spend the fusions' gold.</summary>
+    /// <summary>
+    /// Off the screens of the road's steps the gate lets every tap through, the shop's too. The gold that the road's
+    /// fusions need may then be spent there, and the road passes the fusion that it can no longer pay by.
+    /// </summary>
     [Theory]
-    [InlineData(MainSteps.BasicHero, false)]
-    [InlineData(MainSteps.ThirdMissionConfirm, true)]
-    public void TheShopStaysShutUntilTheRoadIsDone(MainSteps main, bool shopOpens)
+    [InlineData(MainSteps.MenuFusion, MainSteps.MenuBackToBattle)]
+    [InlineData(MainSteps.MenuFusionSkill, MainSteps.MenuThirdCreation)]
+    public void GoldSpentInTheShopOffTheRoadPassesItsFusionBy(MainSteps fusion, MainSteps next)
     {
-        Resume(main);
+        Client.Log.Tolerate("Not found button");
+        Resume(MainSteps.BasicHero);
         Assert.False(Guide.isActive());
-        Assert.True(Guide.isEventAllowedNow(Events.Map));
-        Assert.Equal(shopOpens, Guide.isEventAllowedNow(Events.Shop));
+        Assert.True(Guide.isEventAllowedNow(Events.Shop));
+
+        StandAt(fusion);
+        Me.inventory.gold = 0;
+        Guide.OnTapAside();
+        Assert.Equal([next], Open);
     }
 
     [Theory]

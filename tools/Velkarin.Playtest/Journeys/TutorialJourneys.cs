@@ -219,8 +219,8 @@ static class TutorialJourneys
     /// <summary>
     /// The backend has the first victory, but its answer is lost, and the session has expired when the player taps the
     /// offered retry. The sign-in again takes the road up at the menu's fusion, so the window that the repeated answer
-    /// opens shows no step, and its forward button leads to the map, where no step shows either. The road's fusions
-    /// cost the gold it gives, so the map's top bar must not open the shop.
+    /// opens shows no step, and its forward button leads to the map, where no step shows either, and so the map's top
+    /// bar opens the shop as it would after the road.
     /// </summary>
     [Journey("tutorial-interrupted")]
     static void TheSessionExpiresBehindTheFirstVictory(Driver game)
@@ -249,8 +249,9 @@ static class TutorialJourneys
         game.Tap(ControlNames.BackButton);
         game.WaitUntil(() => game.CanReach(ControlNames.Buy("gems")));
         game.Tap(ControlNames.Buy("gems"));
-        game.Wait(1);
-        game.Check(ShopManager.Find() is null, "the shop to stay shut while the tutorial's road is unfinished");
+        game.WaitFor(ShopManager.Find);
+        game.Tap(ControlNames.BackButton);
+        game.WaitUntil(() => ShopManager.Find() is null);
         // The menu takes the road up again at its fusion.
         game.Tap(ControlNames.BackButton);
         Graduate(game, walk);

@@ -1,3 +1,4 @@
+using Velkarin.Game.Tutorial;
 using static Velkarin.Content.Theme.Ui;
 
 namespace Velkarin.Content.Screens;
@@ -50,6 +51,10 @@ static class ArenaPanels
                                         20,
                                         Refresh(card),
                                         MainButton(TextKeys.ArenaPlay, card.OnClickBattle, "battle")
+                                            .Raises(
+                                                () => card.enemyMatch is null ? null : Events.BattleOpponent,
+                                                sound: AudioCommon.ui_general_click
+                                            )
                                             .Named(ControlNames.Play)
                                     )
                                     .FadeIn()
@@ -70,7 +75,9 @@ static class ArenaPanels
                         TextKeys.Safe,
                         arena.Close,
                         Row(18, Hoard(safe), Upgrade(safe)),
-                        SmallButton(TextKeys.ArenaLog, safe.OpenLog, Palette.Idle).Named("SafeLog")
+                        SmallButton(TextKeys.ArenaLog, safe.OpenLog, Palette.Idle)
+                            .Named("SafeLog")
+                            .Raises(Events.ArenaLog)
                     )
             )
             .With(safe => safe.arenaManager = arena);
@@ -210,6 +217,7 @@ static class ArenaPanels
                         Amount("honor", out safe.upgradeCostText, 32),
                         Button(TextKeys.SafeUpgrade, safe.UpgradeSafe, Palette.Orange, "up")
                             .Named(ControlNames.UpgradeSafe)
+                            .Raises(Events.UpgradeSafe)
                             .AtLeast(200, 56)
                     )
                     .FillWidth()

@@ -1,4 +1,5 @@
 using Velkarin.Content.Stages;
+using Velkarin.Game.Tutorial;
 using static Velkarin.Content.Theme.Ui;
 
 namespace Velkarin.Content.Screens;
@@ -122,7 +123,8 @@ public sealed class ArenaScreen : IContentPack
                     .Shiny()
                     .Plus(Mark(), out arena.npcMark)
                     .At(Anchor.BottomRight, -14, DoorsMargin),
-                IconButton("chat", arena.ChatClick)
+                IconButton("chat", ChatCanvas.Open)
+                    .Raises(Events.Chat)
                     .Named(ControlNames.Chat)
                     .Holding(arena.chatIcon = ChatScreens.Bubble())
                     .At(Anchor.Left, 14, 130),

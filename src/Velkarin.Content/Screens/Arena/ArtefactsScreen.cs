@@ -1,5 +1,6 @@
 using Velkarin.Content.Models;
 using Velkarin.Content.Stages;
+using Velkarin.Game.Tutorial;
 using static Velkarin.Content.Theme.Ui;
 using CounterType = Velkarin.Game.UI.HUDCoinCounter.CounterType;
 
@@ -183,6 +184,7 @@ public sealed class ArtefactsScreen : IContentPack
                                         .Padded((6, 2, 10, 2))
                                 )
                                 .Named(ControlNames.BuyArtefact)
+                                .Raises(Events.ArtefactBuy)
                                 .AtLeast(280, 62)
                                 .Into(out room.upgradeBtt)
                         )

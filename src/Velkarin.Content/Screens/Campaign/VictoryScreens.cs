@@ -29,8 +29,9 @@ public sealed class VictoryScreens : IContentPack
                         Way(window, ControlNames.Home, "home", Palette.Idle),
                         Way(window, ControlNames.Map, "map", Palette.Action),
                         Way(window, ControlNames.Replay, "refresh", Palette.Action),
-                        MainButton(TextKeys.VictoryForward, Bind.To(window.onClick, "forward"), "next")
+                        MainButton(TextKeys.VictoryForward, null, "next")
                             .Named(ControlNames.Forward)
+                            .With(forward => window.Bind(forward, "forward"))
                     )
                 )
             )
@@ -60,8 +61,9 @@ public sealed class VictoryScreens : IContentPack
                 Buttons(
                     window,
                     Way(window, ControlNames.Home, "home", Palette.Idle),
-                    MainButton(TextKeys.VictoryForward, Bind.To(window.onClick, "endOnlineMatch"), "arena")
+                    MainButton(TextKeys.VictoryForward, null, "arena")
                         .Named(ControlNames.Forward)
+                        .With(forward => window.Bind(forward, "endOnlineMatch"))
                 )
             )
         );
@@ -182,8 +184,9 @@ public sealed class VictoryScreens : IContentPack
         Row(16, buttons).Named("Buttons").At(Anchor.Bottom, 0, 22).SlideIn(0, -70).Into(out window.buttons);
 
     static ButtonEx Way(VictoryWindow window, string name, string icon, Color color) =>
-        Button(TextKeys.VictoryWay(name), Bind.To(window.onClick, name.ToLowerInvariant()), color, icon)
+        Button(TextKeys.VictoryWay(name), null, color, icon)
             .Named(name)
+            .With(way => window.Bind(way, name.ToLowerInvariant()))
             .AtLeast(160, 58);
 
     static SceneObject Sparks()

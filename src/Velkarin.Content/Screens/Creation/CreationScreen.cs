@@ -1,4 +1,5 @@
 using Velkarin.Content.Stages;
+using Velkarin.Game.Tutorial;
 using static Velkarin.Content.Theme.Ui;
 
 namespace Velkarin.Content.Screens;
@@ -150,7 +151,10 @@ public sealed class CreationScreen : IContentPack
             tile =>
                 Together(
                     Stock(TextKeys.TokenHeroAvailable, out tile.tokenAmount),
-                    Button(TextKeys.CreationView, tile.OnClick).Named(ControlNames.Tokens).FillWidth()
+                    Button(TextKeys.CreationView, tile.OnClick)
+                        .Named(ControlNames.Tokens)
+                        .Raises(Events.Token)
+                        .FillWidth()
                 )
         );
 
@@ -164,7 +168,10 @@ public sealed class CreationScreen : IContentPack
             tile =>
                 Together(
                     Stock(TextKeys.YouHave, out tile.tokenAmount),
-                    Button(TextKeys.CreationView, tile.OnClick).Named(ControlNames.SpecialTokens).FillWidth()
+                    Button(TextKeys.CreationView, tile.OnClick)
+                        .Named(ControlNames.SpecialTokens)
+                        .Raises(Events.SpecialTokens)
+                        .FillWidth()
                 )
         );
 

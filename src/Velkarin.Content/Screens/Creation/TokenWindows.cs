@@ -1,4 +1,5 @@
 using Velkarin.Game.Backend;
+using Velkarin.Game.Tutorial;
 using static Velkarin.Content.Screens.CreationScreen;
 using static Velkarin.Content.Theme.Ui;
 
@@ -47,6 +48,7 @@ static class TokenWindows
                                     .Holding(Unavailable(out dialog.btnSellDisabled)),
                                 MainButton(TextKeys.CreationCreate, dialog.CreateHeroWithTokens, "create")
                                     .Named(ControlNames.Create)
+                                    .Raises(() => dialog.tokenKeySelected == "" ? null : Events.CreationXToken)
                                     .Holding(
                                         Unavailable(out dialog.btnCreateDisabled),
                                         Ready(out dialog.btnCreateReflex)
@@ -117,6 +119,7 @@ static class TokenWindows
                                         "creationCreate"
                                     )
                                     .Named(ControlNames.Create)
+                                    .Raises(Events.CreationXToken)
                                     .Into(out popup.specialCreationBtt)
                             )
                             .Into(out popup.createPanel)

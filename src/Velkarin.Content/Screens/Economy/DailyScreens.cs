@@ -1,4 +1,5 @@
 using Velkarin.Game.Backend;
+using Velkarin.Game.Tutorial;
 using static Velkarin.Content.Theme.Ui;
 
 namespace Velkarin.Content.Screens;
@@ -51,6 +52,7 @@ public sealed class DailyScreens : IContentPack
                         )
                         .Named(ControlNames.Gift)
                         .OnClick(gift.OnClick)
+                        .Raises(Events.BeginnerReward)
             )
             .With(gift =>
                 gift.Holding(gift.redeemFX = TopBars.Sparkle()).sndRedeem = Resources.Require<AudioClip>("Sounds/chest")

@@ -1,3 +1,4 @@
+using Velkarin.Game.Tutorial;
 using static Velkarin.Content.Theme.Ui;
 
 namespace Velkarin.Content.Screens;
@@ -231,9 +232,11 @@ static class RosterPanels
                                             Row(
                                                     6,
                                                     IconButton("shop", panel.OpenShopCrystals, Palette.Orange, 56)
-                                                        .Named(ControlNames.CrystalShop),
+                                                        .Named(ControlNames.CrystalShop)
+                                                        .Raises(Events.CharacterCrystalShop),
                                                     Button(TextKeys.Wise, panel.Evolve, Palette.Dark, "star")
                                                         .Named(ControlNames.EvolveAction)
+                                                        .Raises(Events.HeroEvolve, sound: AudioCommon.ui_general_click)
                                                         .Tall(56)
                                                         .FillWidth()
                                                         .Shiny()

@@ -1,4 +1,5 @@
 using Velkarin.Content.Stages;
+using Velkarin.Game.Tutorial;
 using static Velkarin.Content.Screens.RuneWidgets;
 using static Velkarin.Content.Theme.Ui;
 
@@ -44,7 +45,9 @@ static class RuneScreen
         Panel(
                 Row(
                     14,
-                    IconButton("left", () => runes.MoveTo(-1)).Named("PreviousHero"),
+                    IconButton("left", () => runes.MoveTo(-1))
+                        .Named("PreviousHero")
+                        .Raises(Events.ChangeHeroRune, sound: AudioCommon.ui_select_card),
                     Tile(out runes.heroIcon, out var frame, 112, 130)
                         .Holding(
                             runes.heroSubstance = Icon(32).CentredAt(Anchor.TopLeft, 12, -12),
@@ -59,7 +62,9 @@ static class RuneScreen
                             HeroTiles.StarRow(19, out runes.heroStars).At(Anchor.Bottom, 0, 7)
                         )
                         .Plus(new HeroColourTint { Badge = runes.heroSubstance, Tinted = frame }),
-                    IconButton("right", () => runes.MoveTo(1)).Named("NextHero")
+                    IconButton("right", () => runes.MoveTo(1))
+                        .Named("NextHero")
+                        .Raises(Events.ChangeHeroRune, sound: AudioCommon.ui_select_card)
                 ),
                 RuneRing(102, 78, out runes.nanobotsEquipped, Icon("rune:gold", 64).Pulsing()),
                 Well(runes.setEffects = Body().Points(16)).Fill()
@@ -86,6 +91,7 @@ static class RuneScreen
                                 runes.filterButton = ButtonLabel().Points(17)
                             )
                             .Named(ControlNames.Filter)
+                            .Raises(Events.FilterRune, sound: AudioCommon.ui_general_click)
                             .Size(160, 44)
                     )
                     .FillWidth(),
@@ -118,11 +124,12 @@ static class RuneScreen
                                             Palette.Idle
                                         ),
                                         Action(
-                                            TextKeys.RuneUpgrade,
-                                            ControlNames.Upgrade,
-                                            () => runes.UpgradeRune("current"),
-                                            Palette.Action
-                                        )
+                                                TextKeys.RuneUpgrade,
+                                                ControlNames.Upgrade,
+                                                () => runes.UpgradeRune("current"),
+                                                Palette.Action
+                                            )
+                                            .Raises(Events.RuneUpgrade)
                                     )
                                     .Wide(296),
                             TextKeys.RuneSlotEmpty
@@ -137,11 +144,12 @@ static class RuneScreen
                                         5,
                                         Action(TextKeys.RuneSell, "Sell", () => runes.SellRune(true), Palette.Danger),
                                         Action(
-                                            TextKeys.RuneUpgrade,
-                                            ControlNames.Upgrade,
-                                            () => runes.UpgradeRune("selected"),
-                                            Palette.Action
-                                        ),
+                                                TextKeys.RuneUpgrade,
+                                                ControlNames.Upgrade,
+                                                () => runes.UpgradeRune("selected"),
+                                                Palette.Action
+                                            )
+                                            .Raises(Events.RuneUpgrade),
                                         Action(
                                             TextKeys.RuneEquip,
                                             ControlNames.Equip,

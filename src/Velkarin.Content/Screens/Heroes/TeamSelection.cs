@@ -1,3 +1,4 @@
+using Velkarin.Game.Tutorial;
 using static Velkarin.Content.Theme.Ui;
 
 namespace Velkarin.Content.Screens;
@@ -120,8 +121,13 @@ public sealed class TeamSelection : IContentPack
         return Panel(
                 Caption(TextKeys.TeamHint).FillWidth(),
                 Spacer(),
-                Button(TextKeys.TeamLoot, team.OnClickDrop, icon: "chest:gold").FillWidth().Into(out team.rewardButton),
-                Button(TextKeys.TeamColours, team.Help, Palette.Idle, "help").FillWidth(),
+                Button(TextKeys.TeamLoot, team.OnClickDrop, icon: "chest:gold")
+                    .Raises(Events.Rewards, sound: AudioCommon.ui_appear_panel)
+                    .FillWidth()
+                    .Into(out team.rewardButton),
+                Button(TextKeys.TeamColours, team.Help, Palette.Idle, "help")
+                    .Raises(Events.Help, sound: AudioCommon.ui_appear_panel)
+                    .FillWidth(),
                 locker.buttonLinked = Button(
                         Bind.To(team.Fight, true),
                         Palette.Confirm,

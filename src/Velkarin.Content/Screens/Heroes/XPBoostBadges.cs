@@ -1,3 +1,4 @@
+using Velkarin.Game.Tutorial;
 using static Velkarin.Content.Theme.Ui;
 
 namespace Velkarin.Content.Screens;
@@ -19,5 +20,5 @@ public static class XPBoostBadges
                     )
             )
             .With(badge => (badge.type, badge.beginnerReward) = (type, givesWayTo))
-            .With(badge => badge.OnClick(badge.OnClick));
+            .With(badge => badge.OnClick(badge.OnClick).Raises(Events.XPBoost));
 }

@@ -1,3 +1,4 @@
+using Velkarin.Game.Tutorial;
 using static Velkarin.Content.Screens.TopBars;
 using static Velkarin.Content.Theme.Ui;
 
@@ -27,7 +28,8 @@ public sealed class MapScreen : IContentPack
                     "Map Canvas",
                     Row(12, map.btDifficulty = Difficulties(map), map.btSpecialMissions = SpecialMissions(map))
                         .At(Anchor.TopLeft, 12, -HeaderHeight - 10),
-                    Button(map.ChatClick, Palette.Idle, Icon("chat", 34))
+                    Button(ChatCanvas.Open, Palette.Idle, Icon("chat", 34))
+                        .Raises(Events.Chat)
                         .Named(ControlNames.Chat)
                         .Size(58)
                         .Padded((0, 0, 0, 4))

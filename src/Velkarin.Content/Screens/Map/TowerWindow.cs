@@ -1,5 +1,6 @@
 using Velkarin.Content.Stages;
 using Velkarin.Game.Backend;
+using Velkarin.Game.Tutorial;
 using static Velkarin.Content.Screens.TopBars;
 using static Velkarin.Content.Theme.Ui;
 
@@ -99,6 +100,7 @@ static class TowerWindow
                 Button(TextKeys.MenuShop, tower.OpenShop, icon: "shop").Named(ControlNames.TowerShop).FillWidth(),
                 MainButton(TextKeys.TowerFight, tower.Fight, "battle")
                     .Named(ControlNames.FightFloor)
+                    .Raises(Events.Battle, sound: AudioCommon.ui_general_click)
                     .FillWidth()
                     .Tall(76)
             )

@@ -1,3 +1,4 @@
+using Velkarin.Game.Tutorial;
 using static Velkarin.Content.Screens.MenuScene;
 using static Velkarin.Content.Theme.Ui;
 
@@ -66,7 +67,10 @@ static class MenuHub
             Side(ControlNames.Inbox, "inbox", menu.inboxClick)
                 .Marked(out menu.inboxMark)
                 .Plus(new Canvas { SortingLayer = Sorting.ModalLayer, SortingOrder = 300 }),
-            EventScreens.Lively(Side(ControlNames.Events, "events", Bind.To<string?>(menu.EventsClick, null)))
+            EventScreens.Lively(
+                Side(ControlNames.Events, "events", Bind.To<string?>(menu.EventsClick, null))
+                    .Raises(Events.EventCanvas, sound: AudioCommon.ui_appear_panel)
+            )
         );
 
     /// <summary>What shows only for a while.</summary>
@@ -89,6 +93,7 @@ static class MenuHub
                         )
                         .Named("Offer")
                         .OnClick(Bind.To<string?>(menu.ClockOfferClick, null))
+                        .Raises(Events.EventCanvas, sound: AudioCommon.ui_appear_panel)
             )
             .Hidden();
 
@@ -100,7 +105,7 @@ static class MenuHub
                 .Marked(out menu.creationMark)
                 .Holding(Hint(TextKeys.MenuFreeHero, out menu.tooltip_FreeCreation)),
             Docked(ControlNames.Fusion, "fuse", Palette.Teal, menu.To("Fuse")).Into(out menu.fuseButton),
-            Docked(ControlNames.Collection, "book", Palette.Idle, menu.collectionClick),
+            Docked(ControlNames.Collection, "book", Palette.Idle, menu.collectionClick).Raises(Events.Collection),
             Docked(ControlNames.Shop, "shop", Palette.Orange, menu.To("Shop"))
                 .Marked(out menu.shopMark)
                 .Holding(Hint(TextKeys.MenuFreeCard, out menu.tooltip_FreeCard))
@@ -118,7 +123,9 @@ static class MenuHub
                 Column(
                     14,
                     Side(ControlNames.Settings, "settings", menu.ConfigClick),
-                    Side(ControlNames.Chat, "chat", menu.ChatClick).Holding(menu.chatIcon = ChatScreens.Bubble()),
+                    Side(ControlNames.Chat, "chat", ChatCanvas.Open)
+                        .Raises(Events.Chat)
+                        .Holding(menu.chatIcon = ChatScreens.Bubble()),
                     Side(ControlNames.Alliance, "alliance", menu.allianceClick)
                         .Marked(out menu.allianceMark)
                         .Lockable(out menu.allianceLock)

@@ -1,3 +1,4 @@
+using Velkarin.Game.Tutorial;
 using static Velkarin.Content.Theme.Ui;
 
 namespace Velkarin.Content.Screens;
@@ -33,7 +34,8 @@ sealed partial class AllianceWindow : IContentPack
                     Header(
                         window.title = Title().Untagged(),
                         window.Close,
-                        IconButton("chat", AllianceManager.ChatClick)
+                        IconButton("chat", ChatCanvas.Open)
+                            .Raises(Events.Chat)
                             .Named("AllianceChat")
                             .Holding(window.chat = ChatScreens.Bubble())
                     ),

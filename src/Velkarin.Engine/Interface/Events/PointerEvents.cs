@@ -8,6 +8,10 @@ public static class PointerEvents
 {
     const float DefaultDragThreshold = 10;
 
+    /// <summary>How soon and how near a press must follow a click to be the second of a double-click.</summary>
+    const double DoubleClickSeconds = .5;
+    const float DoubleClickPixels = 6;
+
     static List<SceneObject> hovered = [],
         wasHovered = [];
     static SceneObject? pressed,
@@ -15,6 +19,7 @@ public static class PointerEvents
         draggable;
     static Pointer pointer;
     static bool dragging;
+    static (SceneObject Target, Vector2 Position, double At, List<SceneObject> Beneath)? lastClick;
 
     /// <summary>The pixels that a press may move before it becomes a drag.</summary>
     public static float DragThreshold { get; set; } = DefaultDragThreshold;
@@ -23,7 +28,7 @@ public static class PointerEvents
     {
         hovered.Clear();
         wasHovered.Clear();
-        (pressed, clickable, draggable, dragging, pointer) = (null, null, null, false, default);
+        (pressed, clickable, draggable, dragging, pointer, lastClick) = (null, null, null, false, default, null);
         DragThreshold = DefaultDragThreshold;
     }
 
@@ -60,7 +65,40 @@ public static class PointerEvents
         var clicked = clickable == Handlers.Nearest<IClickHandler>(Hover()) ? clickable : null;
         EndPress();
         EndDrag();
+        if (clicked is null)
+            return;
+        lastClick = (clicked, pointer.Position, Time.UnscaledElapsed, ClickHandlersBeneath(clicked));
         Handlers.Send<IClickHandler>(clicked, static (handler, at) => handler.OnClick(at), pointer);
+    }
+
+    /// <summary>
+    /// Whether a press at that point is the second of a double-click whose first click took its control away, as a
+    /// window's button that closes it does, and would land on what lay under that control, which the player never
+    /// aimed at. Such a press is dropped with its release; one on what came in the control's place goes on.
+    /// </summary>
+    internal static bool FollowsVanishedClick(Vector2 position)
+    {
+        if (lastClick is not var (target, at, time, beneath))
+            return false;
+        lastClick = null;
+        return Time.UnscaledElapsed - time <= DoubleClickSeconds
+            && Vector2.Distance(position, at) <= DoubleClickPixels
+            && !(target.IsAlive() && target.IsActive)
+            && Handlers.Nearest<IClickHandler>(HitTest.At(position)?.Object) is { } now
+            && beneath.Contains(now);
+    }
+
+    static List<SceneObject> ClickHandlersBeneath(SceneObject clicked)
+    {
+        List<SceneObject> beneath = [];
+        foreach (var graphic in HitTest.AllAt(pointer.Position))
+            if (
+                Handlers.Nearest<IClickHandler>(graphic.Object) is { } handler
+                && handler != clicked
+                && !beneath.Contains(handler)
+            )
+                beneath.Add(handler);
+        return beneath;
     }
 
     internal static void Turn(float notches) =>

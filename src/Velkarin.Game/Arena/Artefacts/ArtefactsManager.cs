@@ -57,7 +57,7 @@ public sealed class ArtefactsManager : Runner
 
     public void DoBuyArtefact()
     {
-        if (!Allows(Events.ArtefactBuy) || lookPoints.ElementAtOrDefault(selectedID)?.keyName is not { } key)
+        if (lookPoints.ElementAtOrDefault(selectedID)?.keyName is not { } key)
             return;
         var artefact = App.getGameConfigData().getArtefact(key);
         if (artefact?.getInfo(Save.getArtefactLevel(key) + 1) is not { iCost: var cost })

@@ -56,6 +56,7 @@ public sealed class LogManager : Component
         var row = mLogDictionary[entry.arenaMatchID] = logContent.AddCopy<LogItemScript>(template);
         row.Init(entry, type);
         row.revengeBtn.Clicked += () => OnClickRevenge(row);
+        row.revengeBtn.Raises(Events.BattleOpponent, sound: AudioCommon.ui_general_click);
         FillWaterMark(row);
         if (!string.IsNullOrEmpty(entry.rivalID) && !userDictionary.TryAdd(entry.rivalID, [row.avatar]))
             userDictionary[entry.rivalID].Add(row.avatar);
@@ -102,9 +103,6 @@ public sealed class LogManager : Component
 
     public void OnClickRevenge(LogItemScript row)
     {
-        App.PlayUI(AudioCommon.ui_general_click);
-        if (!Allows(Events.BattleOpponent))
-            return;
         if (row.Locked)
             Notices.Explain(TextKeys.Revenge, TextKeys.RevengeAlready);
         else

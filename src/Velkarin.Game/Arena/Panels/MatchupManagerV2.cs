@@ -112,10 +112,7 @@ public sealed class MatchupManagerV2 : Component
 
     public void OnClickBattle()
     {
-        if (enemyMatch is null)
-            return;
-        App.PlayUI(AudioCommon.ui_general_click);
-        if (Allows(Events.BattleOpponent))
+        if (enemyMatch is not null)
             After(.1f, OpenHeroSelection);
     }
 

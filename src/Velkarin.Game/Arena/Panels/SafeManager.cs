@@ -127,8 +127,6 @@ public sealed class SafeManager : Component
 
     public void UpgradeSafe()
     {
-        if (!Allows(Events.UpgradeSafe))
-            return;
         if (Save.getHonor() < UpgradeCost)
         {
             App.ShowModalPanel(
@@ -150,8 +148,6 @@ public sealed class SafeManager : Component
 
     public void OpenLog()
     {
-        if (!Allows(Events.ArenaLog))
-            return;
         Object.SetActive(false);
         arenaManager.OpenLog();
     }

@@ -105,12 +105,6 @@ public sealed partial class MapManager3D : Runner
         };
     }
 
-    public void ChatClick()
-    {
-        if (Allows(Events.Chat))
-            ChatCanvas.Open();
-    }
-
     protected override void OnEnable() => BeginFade(-1);
 
     protected override void OnStart()

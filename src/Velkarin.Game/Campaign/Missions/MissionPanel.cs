@@ -57,16 +57,13 @@ public sealed class MissionPanel : Component
                 App.T(TextKeys.CompletePreviousMissions),
                 ModalPanelManager.Avatar.COLONEL
             );
-        else if (App.getTutorialManager().isEventAllowedNow(Events.Mission, row.Object))
+        else
             HeroSelectionManager.Open("history", title.Text, row.getMissionInfo());
     }
 
     public void onQuickLoot(ChapterMission mission)
     {
-        if (
-            !App.getTutorialManager().isEventAllowedNow(Events.QuickLoot)
-            || mission.GetSavedMissionInfo() is not { } record
-        )
+        if (mission.GetSavedMissionInfo() is not { } record)
             return;
         if (record.stars < QuickLootManager.StarsNeeded)
             ToastManager.Show(App.T(TextKeys.QuickLootRequirement), true);
@@ -90,8 +87,15 @@ public sealed class MissionPanel : Component
     {
         var row = template.Copy(instances.Object).Get<MissionItem>()!;
         row.bttPlay.Clicked += Bind.To(onClick, mission.GetKey());
+        // A locked mission's tap only says so.
+        row.bttPlay.Raises(() => row.MissionLock.ActiveSelf ? null : Events.Mission, () => row.Object);
         row.bttQuickLoot.Clicked += Bind.To(onQuickLoot, mission);
-        row.mainReward?.button?.Clicked += Bind.To(onQuickLoot, mission);
+        row.bttQuickLoot.Raises(Events.QuickLoot);
+        if (row.mainReward?.button is { } reward)
+        {
+            reward.Clicked += Bind.To(onQuickLoot, mission);
+            reward.Raises(Events.QuickLoot);
+        }
         row.Init(mission);
         return row;
     }

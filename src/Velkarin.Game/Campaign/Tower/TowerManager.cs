@@ -118,11 +118,7 @@ public sealed partial class TowerManager : PopupBase
 
     public void Fight()
     {
-        App.PlayUI(AudioCommon.ui_general_click);
-        if (
-            !App.getTutorialManager().isEventAllowedNow(Events.Battle)
-            || Util.TryGetValue(floors, _currentFloor) is not { floorDef: { } mission } floor
-        )
+        if (Util.TryGetValue(floors, _currentFloor) is not { floorDef: { } mission } floor)
             return;
         HeroSelectionManager.Open("tower", floor.title.Text, mission);
         SendToBackground(notifyClose: false);

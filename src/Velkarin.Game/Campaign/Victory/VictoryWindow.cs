@@ -86,19 +86,25 @@ public sealed partial class VictoryWindow : Component
         App.PlayUI(AudioCommon.ui_appear_panel);
     }
 
-    public void onClick(string action)
+    /// <summary>Makes the button take one of the window's ways: forward, replay, map, home or the online match's end.</summary>
+    public void Bind(ButtonEx button, string action)
     {
-        Log.Info("Victory Windows Action:\n" + action);
-        var clickEvent = action switch
+        button.Clicked += () => onClick(action);
+        button.Raises(TapEventOf(action), sound: AudioCommon.ui_general_click);
+    }
+
+    static Events TapEventOf(string action) =>
+        action switch
         {
             "forward" or "replay" => Events.Mission,
             "map" => Events.Map,
             "home" => Events.Menu,
             _ => Events.None,
         };
-        App.PlayUI(AudioCommon.ui_general_click);
-        if (!Tutorial.isEventAllowedNow(clickEvent))
-            return;
+
+    void onClick(string action)
+    {
+        Log.Info("Victory Windows Action:\n" + action);
         App.getMusicManager().FadeOut(.25f);
         if (App.getRunner() is { } runner)
             runner.OnAction(action, Object);

@@ -58,7 +58,7 @@ public sealed partial class CreationTokenDialog
         isInitialized = false;
         mSustanceTokenDictionary.Clear();
         foreach (var tab in sustances)
-            tab.Get<ButtonEx>()!.Clicked += () => SwitchColors(tab.key, firstTime: false);
+            ColourTabs.Bind(tab.Get<ButtonEx>()!, tab.key, () => SwitchColors(tab.key, firstTime: false));
     }
 
     static int Owned(string key) => App.getSaveGame().getTokens(key);
@@ -98,12 +98,7 @@ public sealed partial class CreationTokenDialog
     void SwitchColors(HeroSustance color, bool firstTime)
     {
         if (!firstTime)
-        {
-            App.PlayUI(AudioCommon.ui_general_click);
-            if (!CreationManager.ExpectedTutorialEvent(color))
-                return;
             Deselect();
-        }
         if (color == lastColorSelected)
             return;
         lastColorSelected = color;
@@ -141,6 +136,7 @@ public sealed partial class CreationTokenDialog
             return null;
         }
         row.button.Clicked += () => OnClickCreationToken(key);
+        row.button.Raises(Events.CreationToken, () => row.Object, AudioCommon.ui_select_card);
         return mTokenDictionary[key] = row;
     }
 

@@ -44,8 +44,7 @@ public sealed partial class CreationTokenDialog : Component
 
     public void OnClickCreationToken(string key)
     {
-        App.PlayUI(AudioCommon.ui_select_card);
-        if (!mTokenDictionary.TryGetValue(key, out var row) || !Allows(Events.CreationToken, row.Object))
+        if (!mTokenDictionary.TryGetValue(key, out var row))
             return;
         Deselect();
         tokenKeySelected = row.key;
@@ -54,7 +53,7 @@ public sealed partial class CreationTokenDialog : Component
 
     public void CreateHeroWithTokens()
     {
-        if (tokenKeySelected == "" || !Allows(Events.CreationXToken))
+        if (tokenKeySelected == "")
             return;
         if (SelectedRow is not { } row)
             AskForSelection();

@@ -106,8 +106,6 @@ public sealed class SpecialTokensManager : PopupBase
 
     public void CreateHero()
     {
-        if (!App.getTutorialManager().isEventAllowedNow(Events.CreationXToken))
-            return;
         if (CreationManager.getInstance() is not { } manager)
         {
             Log.Warning("Unable to create hero\nNo CreationManager present!");
@@ -132,12 +130,7 @@ public sealed class SpecialTokensManager : PopupBase
         }
     }
 
-    public void OnClickHero(CardCollection card)
-    {
-        App.PlayUI(AudioCommon.ui_appear_panel);
-        if (App.getTutorialManager().isEventAllowedNow(Events.Hero))
-            CharacterInfoModal.Show(card.hb, "", null, OverlayType.undefined);
-    }
+    public void OnClickHero(CardCollection card) => CharacterInfoModal.Show(card.hb, "", null, OverlayType.undefined);
 
     void ShowCampaign(SpecialTokens campaign)
     {
@@ -158,7 +151,11 @@ public sealed class SpecialTokensManager : PopupBase
         card.Object.SetActive(true);
         card.Object.LocalScale = new(.8f);
         card.Init(new HeroBasicInfo(hero));
-        card.Get<Button>()?.Clicked += () => OnClickHero(card);
+        if (card.Get<Button>() is { } button)
+        {
+            button.Clicked += () => OnClickHero(card);
+            button.Raises(Events.Hero, sound: AudioCommon.ui_appear_panel);
+        }
     }
 
     IEnumerator<Wait> iUpdateTimer()

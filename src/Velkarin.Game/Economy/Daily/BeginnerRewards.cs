@@ -40,8 +40,6 @@ public sealed class BeginnerRewards : Component
 
     public void OnClick()
     {
-        if (!App.getTutorialManager().isEventAllowedNow(Events.BeginnerReward))
-            return;
         App.PlayUI(AudioCommon.ui_appear_panel);
         if (nextReward is null || App.getTime().SecondsTo(DueTime) > 0)
         {

@@ -7,6 +7,7 @@ public sealed partial class QuestScreenManager
         var row = Template.AddCopy(Content);
         row.Init(quest, type);
         row.button.Clicked += () => OnClickItem(row);
+        row.button.Raises(Events.QuestCollect, () => row.Object);
         mListQuestOrdered.Add(row);
         mQuestDictionary[quest.uid] = row;
     }

@@ -56,8 +56,8 @@ public sealed partial class QuestScreenManager : PopupBase
         (mQuestDictionary, inProgressQuestClaim, mListQuestOrdered) = ([], [], []);
         Template.Object.SetActive(false);
         quests = App.getQuests();
-        Daily.Clicked = () => SwitchTab(QuestType.Daily, true);
-        Achievement.Clicked = () => SwitchTab(QuestType.Achievement, true);
+        BindTab(Daily, QuestType.Daily);
+        BindTab(Achievement, QuestType.Achievement);
         quests.GetDailyList().ForEach(quest => AddRow(quest, QuestType.Daily));
         foreach (var quest in quests.GetQuestsList().Concat(quests.GetAchievementsList()))
             AddRow(quest, QuestType.Achievement);
@@ -112,8 +112,8 @@ public sealed partial class QuestScreenManager : PopupBase
 
     public void SwitchTab(QuestType tab, bool clicked)
     {
-        if (clicked && !AcceptTabClick(tab))
-            return;
+        if (clicked)
+            App.getAnalytics().Send_GuiInteraction(Analytics.paramGuiAction.swapMenu, tab.ToString());
         (DailySelected, AchievementSelected) = (tab == QuestType.Daily, tab == QuestType.Achievement);
         Filter(tab);
         Reorder();
@@ -125,8 +125,6 @@ public sealed partial class QuestScreenManager : PopupBase
 
     public void OnClickItem(QuestItemScript row)
     {
-        if (!Tutorial.isEventAllowedNow(Events.QuestCollect, row.Object))
-            return;
         if (row.Collectable())
             Claim(row);
         else if (row.Showable)
@@ -153,19 +151,18 @@ public sealed partial class QuestScreenManager : PopupBase
 
     protected override void OnDisable() => timerActive = false;
 
-    static bool AcceptTabClick(QuestType tab)
+    void BindTab(Button button, QuestType tab)
     {
-        App.PlayUI(AudioCommon.ui_general_click);
-        var gateEvent = tab switch
-        {
-            QuestType.Daily => Events.DailyQuests,
-            QuestType.Quest => Events.MissionQuests,
-            _ => Events.AchievementQuests,
-        };
-        if (!Tutorial.isEventAllowedNow(gateEvent))
-            return false;
-        App.getAnalytics().Send_GuiInteraction(Analytics.paramGuiAction.swapMenu, tab.ToString());
-        return true;
+        button.Clicked = () => SwitchTab(tab, true);
+        button.Raises(
+            tab switch
+            {
+                QuestType.Daily => Events.DailyQuests,
+                QuestType.Quest => Events.MissionQuests,
+                _ => Events.AchievementQuests,
+            },
+            sound: AudioCommon.ui_general_click
+        );
     }
 
     void Claim(QuestItemScript row)

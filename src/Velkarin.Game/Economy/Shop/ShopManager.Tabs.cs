@@ -21,15 +21,8 @@ public sealed partial class ShopManager
     public SceneObject gamePackSelected = null!;
     public ShopTab selectedTab;
 
-    /// <param name="initialized">True for a click on the tab's button.</param>
-    public void SelectTab(ShopTab tab, bool initialized)
+    public void SelectTab(ShopTab tab)
     {
-        if (initialized)
-        {
-            App.PlayUI(AudioCommon.ui_tab_click);
-            if (!ExpectedTutorialEvent(tab))
-                return;
-        }
         selectedTab = tab;
         foreach (
             var part in (SceneObject[])
@@ -41,6 +34,12 @@ public sealed partial class ShopManager
         SetUpTab(tab);
         FilterShop(tab);
         Run(FocusItem());
+    }
+
+    void BindTab(ButtonEx button, ShopTab tab, Events tap)
+    {
+        button.Clicked += () => SelectTab(tab);
+        button.Raises(tap, sound: AudioCommon.ui_tab_click);
     }
 
     public void FilterShop(ShopTab tab)
@@ -55,17 +54,6 @@ public sealed partial class ShopManager
         notification_market.Show = Save.getBadgeStatus("marketRefresh");
     }
 
-    public bool ExpectedTutorialEvent(ShopTab tab) =>
-        tab switch
-        {
-            ShopTab.Gems => Tutorial.isEventAllowedNow(Events.GemsShop),
-            ShopTab.Cash => Tutorial.isEventAllowedNow(Events.CashShop),
-            ShopTab.Market => Tutorial.isEventAllowedNow(Events.MarketShop),
-            ShopTab.Tower => Tutorial.isEventAllowedNow(Events.TowerShop),
-            ShopTab.GamePacks => Tutorial.isEventAllowedNow(Events.GamePacksShop),
-            _ => false,
-        };
-
     /// <summary>Chooses the tab from what the shop was opened with.</summary>
     void PrepareEnd(string key)
     {
@@ -76,8 +64,7 @@ public sealed partial class ShopManager
                 "market" or "token" or "xbasic" or "xpremium" or "quickkey" => ShopTab.Market,
                 "tower" => ShopTab.Tower,
                 _ => ShopTab.Gems,
-            },
-            false
+            }
         );
         if (key != "")
             Tutorial.showMsg();

@@ -103,11 +103,11 @@ public sealed partial class ShopManager : Component, IBackHandler
         Network.SetShop(this);
         mainCanvas.Camera = topStatusCanvas.Camera = Camera.Main;
         (mainCanvas.SortingOrder, topStatusCanvas.SortingOrder) = (15, 20);
-        essentials.Clicked += () => SelectTab(ShopTab.Gems, true);
-        gems.Clicked += () => SelectTab(ShopTab.Cash, true);
-        market.Clicked += () => SelectTab(ShopTab.Market, true);
-        tower.Clicked += () => SelectTab(ShopTab.Tower, true);
-        gamePacks.Clicked += () => SelectTab(ShopTab.GamePacks, true);
+        BindTab(essentials, ShopTab.Gems, Events.GemsShop);
+        BindTab(gems, ShopTab.Cash, Events.CashShop);
+        BindTab(market, ShopTab.Market, Events.MarketShop);
+        BindTab(tower, ShopTab.Tower, Events.TowerShop);
+        BindTab(gamePacks, ShopTab.GamePacks, Events.GamePacksShop);
         template.Object.SetActive(false);
     }
 

@@ -10,15 +10,6 @@ public sealed class CollectionManager : PopupBase
     const string RuntimeName = "CollectionModal";
     const int CardsAtOnce = 9;
 
-    static readonly Dictionary<HeroSustance, Events> ColourEvents = new()
-    {
-        [HeroSustance.red] = Events.RedSubstance,
-        [HeroSustance.green] = Events.GreenSubstance,
-        [HeroSustance.blue] = Events.BlueSubstance,
-        [HeroSustance.dark] = Events.DarkSubstance,
-        [HeroSustance.light] = Events.LightSubstance,
-    };
-
     public CollectionDetailManager collectionDetailManager = null!;
     public SceneObject substancesRoot = null!;
     public SceneObject cardsRoot = null!;
@@ -63,19 +54,19 @@ public sealed class CollectionManager : PopupBase
     {
         if (!_isInitialized)
             foreach (var tab in substances)
-                tab.Button.Clicked += () => SwitchSustance(tab.key, false);
+                ColourTabs.Bind(tab.Button, tab.key, () => SwitchSustance(tab.key));
         _isInitialized = true;
 
         heroCollection = App.getHeroList().getHeroCollection(HeroSustance.unknown);
         var cards = heroCollection.FindAll(hero => hero.evolve == 0);
-        mSustanceCardDictionary = ColourEvents.Keys.ToDictionary(
+        mSustanceCardDictionary = ColourTabs.TapEvents.Keys.ToDictionary(
             colour => colour,
             colour => cards.FindAll(hero => hero.substance == colour)
         );
         CurrentCollection = cards.Count(Save.HaveHero);
         total?.Text = $"{mSustanceCardDictionary.Values.Sum(page => page.Count)}";
         lastSelected = HeroSustance.unknown;
-        SwitchSustance(HeroSustance.red, true);
+        SwitchSustance(HeroSustance.red);
         ReportOpen();
         OnFocus();
         Object.SetActive(true);
@@ -91,14 +82,8 @@ public sealed class CollectionManager : PopupBase
 
     public override void CloseAndDestroy() => Close();
 
-    public void SwitchSustance(HeroSustance substanceKey, bool firstTime)
+    public void SwitchSustance(HeroSustance substanceKey)
     {
-        if (!firstTime)
-        {
-            App.PlayUI(AudioCommon.ui_general_click);
-            if (!ColourEvents.TryGetValue(substanceKey, out var action) || !Allows(action))
-                return;
-        }
         if (substanceKey == lastSelected)
             return;
         lastSelected = substanceKey;
@@ -111,9 +96,6 @@ public sealed class CollectionManager : PopupBase
 
     public void OnCardClick(CardCollection card)
     {
-        App.PlayUI(AudioCommon.ui_appear_panel);
-        if (!Allows(Events.CollectionCard, card.Object))
-            return;
         ShowCards(false);
         CollectionDetailManager.Open(collectionDetailManager, card.hb, mSustanceCardDictionary[card.hb!.substance]);
     }
@@ -158,7 +140,9 @@ public sealed class CollectionManager : PopupBase
     void InitCard(HeroBasicInfo hero)
     {
         var card = cardTemplate.Instantiate(content).Get<CardCollection>()!;
-        card.Get<ButtonEx>()!.Clicked += () => OnCardClick(card);
+        var button = card.Get<ButtonEx>()!;
+        button.Clicked += () => OnCardClick(card);
+        button.Raises(Events.CollectionCard, () => card.Object, AudioCommon.ui_appear_panel);
         card.Init(hero);
         card.Collected = Save.HaveHero(hero);
         tempCollection.Add(card);

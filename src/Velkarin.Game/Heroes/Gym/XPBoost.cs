@@ -60,8 +60,6 @@ public sealed class XPBoost : Component
 
     public void OnClick()
     {
-        if (!Allows(Events.XPBoost))
-            return;
         App.PlayUI(AudioCommon.ui_appear_panel);
         if (Active)
             App.ShowModalPanel(App.T(Kind), App.T(TextKeys.XpBoosterActive));

@@ -81,8 +81,6 @@ public sealed class CharacterManagerEvolve : Component
 
     public void OnClickCrystal(CharacterEvolveMaterial line)
     {
-        if (!Allows(Events.CombineCrystal))
-            return;
         if (line.power == 1)
             Notices.Explain(TextKeys.Combine, TextKeys.NoCombinable);
         else
@@ -91,9 +89,6 @@ public sealed class CharacterManagerEvolve : Component
 
     public void Evolve()
     {
-        App.PlayUI(AudioCommon.ui_general_click);
-        if (!Allows(Events.HeroEvolve))
-            return;
         if (!evolveButtonAnim.Enabled)
             Notices.Explain(TextKeys.Wise, TextKeys.NoEnoughCrystals);
         else if (Lessons.isActive())
@@ -136,15 +131,14 @@ public sealed class CharacterManagerEvolve : Component
 
     public void OpenShopCrystals()
     {
-        if (Allows(Events.CharacterCrystalShop))
-            EventCanvas.Open([
-                "gamePacks",
-                "crystalpack_red",
-                "crystalpack_green",
-                "crystalpack_blue",
-                "crystalpack_dark",
-                "crystalpack_light",
-            ]);
+        EventCanvas.Open([
+            "gamePacks",
+            "crystalpack_red",
+            "crystalpack_green",
+            "crystalpack_blue",
+            "crystalpack_dark",
+            "crystalpack_light",
+        ]);
     }
 
     void AddLine(string key, int required)
@@ -155,5 +149,6 @@ public sealed class CharacterManagerEvolve : Component
         line.RequiredAmount = required;
         line.CurrentAmount = Save.getCrystal(key);
         line.button.Clicked += () => OnClickCrystal(line);
+        line.button.Raises(Events.CombineCrystal);
     }
 }

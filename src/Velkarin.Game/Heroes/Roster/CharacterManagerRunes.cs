@@ -40,9 +40,12 @@ public sealed class CharacterManagerRunes : Component
             slot.Init(rune);
             slot.pos = position;
             slot.button.Clicked = () => SelectNanobot(position);
+            slot.button.Raises(Events.CharacterRune, () => slot.Object);
         }
         SetBonusEffects(saved.runes);
         heroRuneBtn.Clicked = setEffectRuneBtn.Clicked = () => SelectNanobot(NoSlot);
+        heroRuneBtn.Raises(Events.CharacterRune);
+        setEffectRuneBtn.Raises(Events.CharacterRune);
     }
 
     public void ResetNanobots()
@@ -59,8 +62,6 @@ public sealed class CharacterManagerRunes : Component
     public void SelectNanobot(int position)
     {
         Log.Info($"SELECTED NANOBOT:{position}");
-        if (!Allows(Events.CharacterRune, Util.TryGetValue(nanobots, position)?.Object))
-            return;
         App.PlayUI(selectRuneClip);
         characterManager.disableShowcase(true);
         characterManager.ShowRoster(false);

@@ -26,17 +26,12 @@ public sealed partial class RuneManager
 
     public void FilterRunes()
     {
-        App.PlayUI(AudioCommon.ui_general_click);
-        if (Allows(Events.FilterRune))
-            DoFilterRunes(filterPos + 1 < nanobotsEquipped.Length ? filterPos + 1 : AllPositions);
+        DoFilterRunes(filterPos + 1 < nanobotsEquipped.Length ? filterPos + 1 : AllPositions);
     }
 
     public void MoveTo(int direction)
     {
-        App.PlayUI(AudioCommon.ui_select_card);
-        if (
-            !Allows(Events.ChangeHeroRune) || Util.TryGetValue(heroCollection, indexSelected + direction) is not { } uid
-        )
+        if (Util.TryGetValue(heroCollection, indexSelected + direction) is not { } uid)
             return;
         setBonusEffects = NoBaseline;
         UpdateInfo(uid, -1, false);
@@ -100,7 +95,7 @@ public sealed partial class RuneManager
     public void UpgradeRune(string key)
     {
         var isWorn = key == "current";
-        if (!Allows(Events.RuneUpgrade) || (isWorn ? lastCurrent : lastSelected)?.runeInfo is not { } rune)
+        if ((isWorn ? lastCurrent : lastSelected)?.runeInfo is not { } rune)
             return;
         if (rune.l >= RuneRules.maxLevel)
         {

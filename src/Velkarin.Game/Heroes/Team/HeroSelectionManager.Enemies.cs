@@ -25,6 +25,7 @@ public sealed partial class HeroSelectionManager
                 continue;
             plate.Init(mission.enemies[index]);
             plate.button.Clicked += () => OnClickEnemy(plate);
+            plate.button.Raises(Events.Enemy);
             plate.button.Interactable = true;
             plate.SetAllowProgress(true);
             if (Util.isLevelTower(mission.GetKey()))
@@ -32,11 +33,7 @@ public sealed partial class HeroSelectionManager
         }
     }
 
-    public void OnClickEnemy(HeroSelectedItem item)
-    {
-        if (Tutorial.isEventAllowedNow(Events.Enemy))
-            ShowHeroInfo(item.heroInfo, "enemy", null);
-    }
+    public void OnClickEnemy(HeroSelectedItem item) => ShowHeroInfo(item.heroInfo, "enemy", null);
 
     public void UpdateSpecialFeatures(ChapterMission? missionInfo)
     {

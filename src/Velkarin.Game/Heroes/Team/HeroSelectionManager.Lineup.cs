@@ -49,7 +49,7 @@ public sealed partial class HeroSelectionManager
 
     public void OnSelectedHeroClick(HeroSelectedItem item)
     {
-        if (!Tutorial.isEventAllowedNow(Events.HeroSelected) || item.IsEmpty)
+        if (item.IsEmpty)
             return;
         App.PlayUI(AudioCommon.ui_close_click);
         if (mHeroSelectionDictionary.TryGetValue(item.uid, out var tile))
@@ -204,6 +204,7 @@ public sealed partial class HeroSelectionManager
         foreach (var plate in Slots)
         {
             plate.button.Clicked += () => OnSelectedHeroClick(plate);
+            plate.button.Raises(Events.HeroSelected);
             plate.Deselect();
         }
         if (!Util.isLevelTower(getLevelKey()))

@@ -143,9 +143,6 @@ public sealed partial class HeroSelectionManager : PopupBase
 
     public void Help()
     {
-        App.PlayUI(AudioCommon.ui_appear_panel);
-        if (!Tutorial.isEventAllowedNow(Events.Help))
-            return;
         close.SetActive(false);
         substanceModal.SetActive(true);
         App.getAnalytics().Send_GuiInteraction(Analytics.paramGuiAction.info, "help");
@@ -160,10 +157,8 @@ public sealed partial class HeroSelectionManager : PopupBase
 
     public void OnClickDrop()
     {
-        App.PlayUI(AudioCommon.ui_appear_panel);
         Log.Info("ON CLICK DROP!");
-        if (Tutorial.isEventAllowedNow(Events.Rewards))
-            QuickLootManager.Open(null, Mission);
+        QuickLootManager.Open(null, Mission);
     }
 
     public void OnSelectedHeroLongPress(HeroSelectedItem item)

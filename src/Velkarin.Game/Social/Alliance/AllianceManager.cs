@@ -67,12 +67,6 @@ public sealed partial class AllianceManager : Component
         rankingManager.OpenTab(RankType.TopAlliances);
     }
 
-    public static void ChatClick()
-    {
-        if (App.getTutorialManager().isEventAllowedNow(Events.Chat))
-            ChatCanvas.Open();
-    }
-
     public void ShowingAlliance(ClanExtraData allianceInfo)
     {
         App.PlayUI(AudioCommon.ui_appear_panel);

@@ -82,8 +82,7 @@ public sealed class PlayerDetailInfo : Component
 
     public void OnClickHero(HeroSelectedItem widget)
     {
-        App.PlayUI(AudioCommon.ui_appear_panel);
-        if (!App.getTutorialManager().isEventAllowedNow(Events.Enemy) || widget.heroInfo is not { } hero)
+        if (widget.heroInfo is not { } hero)
             return;
         close.SetActive(false);
         heroInfoModal.Object.SetActive(true);
@@ -197,6 +196,7 @@ public sealed class PlayerDetailInfo : Component
         {
             widget.Init(hero, false);
             widget.button.Clicked += () => OnClickHero(widget);
+            widget.button.Raises(Events.Enemy, sound: AudioCommon.ui_appear_panel);
         }
         else
             widget.button.Interactable = false;

@@ -81,8 +81,6 @@ public sealed class InboxManager : PopupBase
     public void OnClickItem(InboxItemScript row)
     {
         var entry = row.GetInboxInfo();
-        if (!App.getTutorialManager().isEventAllowedNow(Events.InboxItem, row.Object))
-            return;
         if (row.Claimed || inProgressInboxRewards.ContainsKey(entry.uid!))
             return;
 
@@ -198,6 +196,7 @@ public sealed class InboxManager : PopupBase
             var row = Template.Object.Copy(Content).Get<InboxItemScript>()!;
             row.Init(entry);
             row.button.Clicked += () => OnClickItem(row);
+            row.button.Raises(Events.InboxItem, () => row.Object);
             mInboxItemDictionary[entry.uid!] = row;
             scrollItems.Add(row.panel);
         }

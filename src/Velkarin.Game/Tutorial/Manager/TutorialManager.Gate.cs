@@ -17,7 +17,7 @@ public partial class TutorialManager
         // A lesson that ends here for want of its hero leaves the tap to the screen.
         SkipGoneStep();
         if (!active)
-            return clickEvent != Events.Shop || !IsOnGuidedRoad();
+            return true;
         var earlier = attempt;
         attempt = null;
         var allowed = tutorialStep == MainSteps.Completed || PassPlanned(clickEvent, item);
@@ -43,14 +43,6 @@ public partial class TutorialManager
         subStep = position;
         showMsg();
     }
-
-    /// <summary>
-    /// The road's fusions cost the gold that the road gives, and nothing on it earns more. A screen where no step of
-    /// the road shows, such as the map reached from a victory after a sign-in again, must not let the shop spend it.
-    /// </summary>
-    bool IsOnGuidedRoad() =>
-        !App.getSaveGame().getTutorialStatus().IsGuidedTutorialCompleted()
-        && Steps.Keys.Any(step => step < MainSteps.Inbox && TutorialStepInProgress(step));
 
     void BeginAttempt(MainSteps next) => attempt = (tutorialStep, subStep, next);
 

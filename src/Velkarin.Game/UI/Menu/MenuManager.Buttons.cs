@@ -59,11 +59,7 @@ public sealed partial class MenuManager
         QuestManager.Show(tab);
     }
 
-    public void collectionClick()
-    {
-        if (Tutorial.isEventAllowedNow(Events.Collection))
-            CollectionManager.Open(null);
-    }
+    public void collectionClick() => CollectionManager.Open(null);
 
     public void ConfigClick()
     {
@@ -71,16 +67,8 @@ public sealed partial class MenuManager
             PlayerConfigManager.Show(null);
     }
 
-    public void ChatClick()
-    {
-        if (Tutorial.isEventAllowedNow(Events.Chat))
-            ChatCanvas.Open();
-    }
-
     public void EventsClick(string? eventName)
     {
-        if (!MayOpen(Events.EventCanvas))
-            return;
         if (string.IsNullOrEmpty(eventName))
         {
             EventCanvas.tabSelectedID = 0;
@@ -93,7 +81,7 @@ public sealed partial class MenuManager
     /// <summary>Opens the player's timed offer, whatever name it is given.</summary>
     public void ClockOfferClick(string? eventName)
     {
-        if (MayOpen(Events.EventCanvas) && Save.getClockOffer(out _) is { } offer)
+        if (Save.getClockOffer(out _) is { } offer)
             EventCanvas.Open(["temporalOffer", offer.eventName]);
     }
 

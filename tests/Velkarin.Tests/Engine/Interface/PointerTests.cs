@@ -45,6 +45,46 @@ public class PointerTests : InterfaceTest
         Assert.Equal((10, 10), (events.Count, polled));
     }
 
+    /// <summary>
+    /// A window's button closes it on the first click of a double-click: the second leaves what lay beneath alone,
+    /// unless it comes late or elsewhere, and takes a window that came in its place.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, false, "buy beneath")]
+    [InlineData(40, 0, false, "buy beneath beneath")]
+    [InlineData(0, 30, false, "buy beneath beneath")]
+    [InlineData(0, 0, true, "buy buy")]
+    public void TheSecondClickOfADoubleClickThatClosedAWindowLeavesWhatLayBeneath(
+        int framesApart,
+        float moved,
+        bool reopens,
+        string clicked
+    )
+    {
+        Show(() => Block(300, 300).OnClick(Note("beneath")));
+        ShowWindow();
+
+        Tap(Middle);
+        Frames(framesApart);
+        Tap(Middle + new Vector2(moved, 0));
+        Tap(Middle);
+
+        Assert.Equal(clicked, string.Join(" ", events));
+
+        void ShowWindow()
+        {
+            SceneObject window = null!;
+            var page = Show(() => Pile(Block(100, 100).OnClick(Buy)).With(made => window = made.Object), order: 1);
+            void Buy()
+            {
+                events.Add("buy");
+                window.SetActive(false);
+                if (reopens && events.Count == 1)
+                    ShowWindow();
+            }
+        }
+    }
+
     [Fact]
     public void ADragScrollsTheListInsteadOfClickingItsRowAndTheListStopsAtItsEnd()
     {

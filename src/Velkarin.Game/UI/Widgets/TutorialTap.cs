@@ -1,0 +1,46 @@
+namespace Velkarin.Game.UI;
+
+/// <summary>
+/// The tutorial event that a button raises, with the row, card or island that goes with it and the sound that its tap
+/// makes first, when it raises one. A click of the button plays the sound and asks the tutorial's gate before the button's handler runs,
+/// and a tap that the gate refuses goes no further. An event that depends on the screen's state comes from a function,
+/// which gives none for a tap that raises no event then.
+/// </summary>
+public sealed class TutorialTap : Component
+{
+    public Func<Events?> Event { get; set; } = () => null;
+
+    public Func<SceneObject?>? Item { get; set; }
+
+    public AudioCommon? Sound { get; set; }
+
+    /// <summary>What the button's click asks before its handler.</summary>
+    public bool Admits()
+    {
+        if (Event() is not { } tap)
+            return true;
+        if (Sound is { } sound)
+            App.PlayUI(sound);
+        return App.getTutorialManager().isEventAllowedNow(tap, Item?.Invoke());
+    }
+}
+
+public static class TutorialTaps
+{
+    extension<T>(T button)
+        where T : Button
+    {
+        /// <summary>Makes the button raise the event, asked of the tutorial's gate before its handler runs.</summary>
+        public T Raises(Events tap, Func<SceneObject?>? item = null, AudioCommon? sound = null) =>
+            button.Raises(() => tap, item, sound);
+
+        /// <summary>As the other, for an event that depends on the screen's state; none lets the tap through.</summary>
+        public T Raises(Func<Events?> tap, Func<SceneObject?>? item = null, AudioCommon? sound = null)
+        {
+            var binding = button.Object.GetOrAdd<TutorialTap>();
+            (binding.Event, binding.Item, binding.Sound) = (tap, item, sound);
+            button.Admits = binding.Admits;
+            return button;
+        }
+    }
+}
