@@ -4,6 +4,7 @@ using Velkarin.Game.Definitions;
 using Velkarin.Game.Heroes;
 using Velkarin.Game.Player;
 using Velkarin.Game.Tutorial;
+using Velkarin.Playtest;
 using Velkarin.Tests.Definitions;
 using static Velkarin.Game.Tutorial.TutorialManager;
 
@@ -210,6 +211,19 @@ public class TutorialTests : ClientTest
         Assert.False(Guide.isEventAllowedNow(Events.Hero, Card("perro1.red")));
         Assert.False(Guide.isEventAllowedNow(Events.Hero, Card("thor.blue", level: 20)));
         Assert.True(Guide.isEventAllowedNow(Events.Hero, Card("thor.blue")));
+    }
+
+    /// <summary>A tap quicker than the step's arrow, which waits for its list to settle, leaves the next arrow be.</summary>
+    [Fact]
+    public void AnArrowOnItsWayDoesNotLandAfterTheTapThatMovedTheStepOn()
+    {
+        new SceneObject(ControlNames.Collect);
+        var close = new SceneObject(ControlNames.CloseButton);
+        StandAt(MainSteps.EvolveInbox);
+        Assert.True(Guide.showMsg());
+        Assert.False(Guide.isEventAllowedNow(Events.InboxClaimed));
+        Client.Wait(1);
+        Assert.Equal((SubSteps.InboxBack, close), (Guide.subStep, TutorialWalk.Pointed));
     }
 
     [Theory]

@@ -104,8 +104,19 @@ public partial class TutorialManager
             )
             ?.Object;
 
-    /// <summary>Runs a sequence that hiding the tutorial calls off, so that no arrow outlasts its step.</summary>
-    void Later(IEnumerator<Wait> pointing) => pendingPointers.Add(Run(pointing));
+    /// <summary>
+    /// Runs a sequence that hiding the tutorial calls off, so that no arrow outlasts its step, and that the step's next
+    /// position calls off too: a tap quicker than the sequence must not have the old position's arrow land after the
+    /// new one's.
+    /// </summary>
+    void Later(IEnumerator<Wait> pointing) => pendingPointers.Add(Run(WhileAtThisPosition(pointing)));
+
+    IEnumerator<Wait> WhileAtThisPosition(IEnumerator<Wait> pointing)
+    {
+        var position = (tutorialStep, subStep);
+        while ((tutorialStep, subStep) == position && pointing.MoveNext())
+            yield return pointing.Current;
+    }
 
     void CancelPendingPointers()
     {

@@ -49,7 +49,7 @@ public partial class TutorialManager
             HeroSelectionManager.TemplatePath,
             ControlNames.HeroContent,
             () => HeroCards(onlyVisible: true)?.Children.ElementAtOrDefault(position),
-            card => childPosition(HeroCards(onlyVisible: false), card) == position
+            card => childPosition(HeroCards(onlyVisible: true), card) == position
         );
 
     static StepTarget FusionCard(string heroKey, bool growing) =>

@@ -138,7 +138,7 @@ public partial class TutorialManager
                 MovePointerToFight();
                 break;
             case (MainSteps.HeroSelection, _):
-                Focus(HeroCards(onlyVisible: false)?.Children.ElementAtOrDefault(NextHeroCard), 90, .01f);
+                Focus(HeroCards(onlyVisible: true)?.Children.ElementAtOrDefault(NextHeroCard), 90, .01f);
                 break;
             case (MainSteps.HeroSelectionBackToBattle, _):
                 if (App.getSettings().CountRosterValid("history-2") == 0 || !ShowPointerHeroSelectionBATTLE())
