@@ -188,8 +188,9 @@ public class TutorialTests : ClientTest
     [Theory, MemberData(nameof(PlannedPlainTaps))]
     public void EachPlannedTapPasses(MainSteps step, SubSteps position, Events tap)
     {
-        // Without the screen there is no way back for the arrow to point at.
+        // Without the screen there is no way back for the arrow to point at, nor the arena's battles.
         Client.Log.Tolerate("NOT FOUND 'BACK' BUTTON");
+        Client.Log.Tolerate("TUTORIAL - Not found button: Battle");
         StandAt(step, position);
         Assert.True(Guide.isEventAllowedNow(tap));
     }

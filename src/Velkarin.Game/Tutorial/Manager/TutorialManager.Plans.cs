@@ -98,7 +98,7 @@ public partial class TutorialManager
     /// </summary>
     public static readonly IReadOnlyList<StepPlan> Plans =
     [
-        new(MainSteps.Welcome, SubSteps.None, Events.None, OnPanel(), Pointer.Panel),
+        StepPlan.ByPanel(MainSteps.Welcome),
         new(
             MainSteps.MenuFirstCreation,
             SubSteps.None,
@@ -120,7 +120,10 @@ public partial class TutorialManager
                 Hook: HidePanel
             )
         ),
-        new(MainSteps.FirstBattle, SubSteps.None, Events.None, OnPanel(), Pointer.Panel),
+        StepPlan.ByPanel(MainSteps.FirstCreationConfirm),
+        StepPlan.ByPanel(MainSteps.FirstBattle),
+        StepPlan.ByPanel(MainSteps.FreeCube),
+        StepPlan.ByPanel(MainSteps.FreeCubeConfirm),
         new(
             MainSteps.MenuSecondCreation,
             SubSteps.None,
@@ -191,7 +194,7 @@ public partial class TutorialManager
             Pointer.MissionRow,
             Pass: new(MainSteps.RewardsHeroSelection, Marks: [Landmark.firstMissionLevel], Hook: DropPointer)
         ),
-        new(MainSteps.RewardsHeroSelection, SubSteps.None, Events.None, OnPanel(), Pointer.Panel),
+        StepPlan.ByPanel(MainSteps.RewardsHeroSelection),
         new(
             MainSteps.HeroSelection,
             SubSteps.None,
@@ -334,6 +337,7 @@ public partial class TutorialManager
             Pointer.Arrow,
             Pass: new(MainSteps.MenuFusionSkill, Marks: [Landmark.secondFusionStart])
         ),
+        StepPlan.Shown(MainSteps.FusionSkillMapToFuse, Named(MapScreen, ControlNames.MissionView)),
         new(
             MainSteps.MenuFusionSkill,
             SubSteps.None,
@@ -484,6 +488,7 @@ public partial class TutorialManager
             ),
             Needs: new(() => TeamLacks(3), MainSteps.HeroSelectionThirdMission, SubSteps.SecondHeroSelected)
         ),
+        StepPlan.Shown(MainSteps.ThirdMissionConfirm, VictoryHome),
         new(
             MainSteps.Inbox,
             SubSteps.None,
@@ -508,6 +513,7 @@ public partial class TutorialManager
             Pointer.Arrow,
             Pass: StepPass.Stay
         ),
+        StepPlan.Shown(MainSteps.QuestConfirm, CollectableQuest),
         new(
             MainSteps.MenuCharacters,
             SubSteps.None,
@@ -532,7 +538,11 @@ public partial class TutorialManager
             Pointer.Beside,
             Pass: new(MainSteps.CharactersEvolve1, Show: true, Hook: LowerTarget)
         ),
-        new(MainSteps.CharactersEvolve1, SubSteps.None, Events.None, OnPanel(), Pointer.Panel),
+        StepPlan.Shown(MainSteps.CharactersSkills2, OnRoster(ControlNames.RosterContent)),
+        StepPlan.ByPanel(MainSteps.CharactersEvolve1),
+        StepPlan.Shown(MainSteps.CharactersEvolve2, OnRoster(ControlNames.RosterContent)),
+        StepPlan.Shown(MainSteps.Characters, OnRoster(ControlNames.RosterContent)),
+        StepPlan.Shown(MainSteps.CharactersSwitchHero, OnRoster(ControlNames.RosterContent)),
         new(
             MainSteps.MenuChapterUnlocked,
             SubSteps.None,
@@ -541,6 +551,7 @@ public partial class TutorialManager
             Pointer.Arrow,
             Pass: new(Hook: CompleteTheStep)
         ),
+        StepPlan.ByPanel(MainSteps.ArenaName, ControlNames.NotNow),
         new(
             MainSteps.ArenaNameConfirm,
             SubSteps.None,
@@ -548,6 +559,15 @@ public partial class TutorialManager
             OnArena(ControlNames.Defenders),
             Pointer.Arrow,
             Pass: new(MainSteps.ArenaDefenders, Show: true, Hook: LowerTarget)
+        ),
+        // The arena's answer to the defenders saved moves the lesson on.
+        new(
+            MainSteps.ArenaDefenders,
+            SubSteps.None,
+            Events.SaveDefenders,
+            OnArena(ControlNames.SaveDefenders),
+            Pointer.None,
+            Pass: new(Marks: [Landmark.arenaTutorialSelectHeroes])
         ),
         new(
             MainSteps.ArenaDefendersConfirm,
@@ -564,6 +584,15 @@ public partial class TutorialManager
             OnArena(ControlNames.Collect),
             Pointer.Arrow,
             Pass: new(Marks: [Landmark.arenaTutorialRecollect], Hook: HidePanel)
+        ),
+        // Back from the safe, the arrow moves on to the arena's battles.
+        new(
+            MainSteps.ArenaSafeConfirm,
+            SubSteps.None,
+            Events.Back,
+            OnArena(ControlNames.BackButton),
+            Pointer.Back,
+            Pass: new(Then: SubSteps.SafeBack, Marks: [Landmark.arenaTutorialMenu], Hook: PointAtArenaBattles)
         ),
         new(
             MainSteps.ArenaSafeConfirm,
@@ -587,7 +616,18 @@ public partial class TutorialManager
             Pointer.Arrow,
             Pass: new(Marks: [Landmark.arenaTutorialEnemy], Hook: FinishLesson)
         ),
-        new(MainSteps.Artefacts, SubSteps.None, Events.None, OnPanel(), Pointer.Panel),
+        StepPlan.OnlyItsPanel(MainSteps.ArenaEnd),
+        // No screen shows the friend that this lesson points at, and the map refuses the step.
+        new(
+            MainSteps.FriendsUnlocked,
+            SubSteps.None,
+            Events.None,
+            Named(MapScreen, ControlNames.MissionView),
+            Pointer.None,
+            Ends: StepEnd.Nothing
+        ),
+        StepPlan.ByPanel(MainSteps.Artefacts),
+        StepPlan.Shown(MainSteps.DefeatTip, PanelOf(MainSteps.DefeatTip)),
         new(
             MainSteps.EvolveMenu,
             SubSteps.None,
@@ -651,6 +691,7 @@ public partial class TutorialManager
             EvolutionHolds,
             new(Opens: MainSteps.EvolveHeroConfirm)
         ),
+        StepPlan.Shown(MainSteps.EvolveHeroConfirm, OnRoster(ControlNames.RosterContent)),
         ChestClosed(MainSteps.NanoChipReward),
         new(
             MainSteps.NanoChipReward,
@@ -729,7 +770,7 @@ public partial class TutorialManager
             RuneLessonHolds,
             new(Hook: LowerTarget)
         ),
-        new(MainSteps.NanoChipConfirm, SubSteps.None, Events.None, OnPanel(), Pointer.Panel),
+        StepPlan.ByPanel(MainSteps.NanoChipConfirm),
         new(
             MainSteps.TowerComplete,
             SubSteps.None,
@@ -738,8 +779,9 @@ public partial class TutorialManager
             Pointer.Arrow,
             Pass: new(Hook: CloseTheTowerLessonAndRefuse)
         ),
+        StepPlan.Shown(MainSteps.ArenaSeasonInfo, OnPanel()),
         .. ChapterAnnouncements(),
-        new(MainSteps.FacebookSync, SubSteps.None, Events.None, OnPanel(ControlNames.NotNow), Pointer.Panel),
+        StepPlan.ByPanel(MainSteps.FacebookSync, ControlNames.NotNow),
     ];
 
     /// <summary>
@@ -776,23 +818,6 @@ public partial class TutorialManager
             PrizeOk,
             Pointer.None,
             Pass: StepPass.Stay
-        ),
-        new(
-            MainSteps.ArenaDefenders,
-            SubSteps.None,
-            Events.SaveDefenders,
-            OnArena(ControlNames.Defenders),
-            Pointer.None,
-            Pass: new(Marks: [Landmark.arenaTutorialSelectHeroes])
-        ),
-        // Back from the safe, the arrow moves on to the arena's battles.
-        new(
-            MainSteps.ArenaSafeConfirm,
-            SubSteps.None,
-            Events.Back,
-            OnArena(ControlNames.BackButton),
-            Pointer.None,
-            Pass: new(Then: SubSteps.SafeBack, Marks: [Landmark.arenaTutorialMenu], Hook: PointAtArenaBattles)
         ),
         // A defeat has no chest to end the step, and the player must be able to leave and try again.
         .. from tap in (Events[])[Events.Menu, Events.Map, Events.Mission, Events.None]
@@ -916,7 +941,7 @@ public partial class TutorialManager
     static IEnumerable<StepPlan> ChapterAnnouncements() =>
         from step in Enum.GetValues<MainSteps>()
         where step is >= MainSteps.Chapter2Unlocked and <= MainSteps.CthulhuUnlocked
-        select new StepPlan(step, SubSteps.None, Events.None, OnPanel(), Pointer.Panel);
+        select StepPlan.ByPanel(step);
 
     /// <summary>What the current position of the current step waits for.</summary>
     IEnumerable<StepPlan> CurrentPlans => Plans.Where(plan => plan.Step == tutorialStep && plan.SubStep == subStep);
