@@ -100,7 +100,7 @@ public partial class TutorialManager
     static SceneObject? FindEvolvingCard() =>
         (App.getRunner() as CharacterManager)
             ?.mCharacterDictionary.Values.LastOrDefault(card =>
-                card.heroInfo is { key: "bowman.dark", tier: > 2, evolve: 0 }
+                card.heroInfo is { key: TutorialRules.SecondHero, tier: > 2, evolve: 0 }
             )
             ?.Object;
 

@@ -190,7 +190,7 @@ public partial class TutorialManager
             MainSteps.Mission,
             SubSteps.None,
             Events.Mission,
-            MissionRow("history-0-0"),
+            MissionRow(TutorialRules.FirstMission),
             Pointer.MissionRow,
             Pass: new(MainSteps.RewardsHeroSelection, Marks: [Landmark.firstMissionLevel], Hook: DropPointer)
         ),
@@ -266,7 +266,7 @@ public partial class TutorialManager
             MainSteps.FusionMainHero,
             SubSteps.None,
             Events.Hero,
-            FusionCard("thor.blue", growing: true),
+            FusionCard(TutorialRules.FirstHero, growing: true),
             Pointer.Focus,
             MainSteps.MenuBackToBattle,
             FirstFusionHolds,
@@ -276,12 +276,12 @@ public partial class TutorialManager
             MainSteps.FusionMaterial,
             SubSteps.None,
             Events.Hero,
-            FusionCard("perro1.red", growing: false),
+            FusionCard(TutorialRules.FirstMaterial, growing: false),
             Pointer.Focus,
             MainSteps.MenuBackToBattle,
             FirstFusionHolds,
             new(MainSteps.Fusion, Show: true, Marks: [Landmark.firstFusionDog], Hook: LeaveCard),
-            new(() => FusionLacks("thor.blue"), MainSteps.FusionMainHero, SubSteps.None)
+            new(() => FusionLacks(TutorialRules.FirstHero), MainSteps.FusionMainHero, SubSteps.None)
         ),
         new(
             MainSteps.Fusion,
@@ -294,7 +294,11 @@ public partial class TutorialManager
                 Marks: [Landmark.firstFusionPowerup],
                 Hook: LowerTargetAndHidePanel
             ),
-            Needs: new(() => FusionLacks("thor.blue", "perro1.red"), MainSteps.FusionMaterial, SubSteps.None)
+            Needs: new(
+                () => FusionLacks(TutorialRules.FirstHero, TutorialRules.FirstMaterial),
+                MainSteps.FusionMaterial,
+                SubSteps.None
+            )
         ),
         FusionOkPlan(MainSteps.FusionConfirm, Landmark.firstFusionEnd),
         FusionBackPlan(MainSteps.FusionConfirm, MainSteps.MenuBackToBattle),
@@ -311,7 +315,7 @@ public partial class TutorialManager
             MainSteps.MapBackToBattle,
             SubSteps.ChapterSelection,
             Events.Mission,
-            MissionRow("history-0-1"),
+            MissionRow(TutorialRules.SecondMission),
             Pointer.MissionRow,
             Pass: new(
                 MainSteps.HeroSelectionBackToBattle,
@@ -352,7 +356,7 @@ public partial class TutorialManager
             MainSteps.FusionSkillIntro,
             SubSteps.None,
             Events.Hero,
-            FusionCard("bowman.dark", growing: true),
+            FusionCard(TutorialRules.SecondHero, growing: true),
             Pointer.Focus,
             MainSteps.MenuThirdCreation,
             SkillFusionHolds,
@@ -366,12 +370,12 @@ public partial class TutorialManager
             MainSteps.FusionSkillIntro,
             SubSteps.FuseSkillMainSelected,
             Events.Hero,
-            FusionCard("bowman.blue", growing: false),
+            FusionCard(TutorialRules.SecondMaterial, growing: false),
             Pointer.Focus,
             MainSteps.MenuThirdCreation,
             SkillFusionHolds,
             new(Then: SubSteps.FuseSkillMaterialSelected, Marks: [Landmark.secondFusionBow2], Hook: PointAtThePowerup),
-            new(() => FusionLacks("bowman.dark"), MainSteps.FusionSkillIntro, SubSteps.None)
+            new(() => FusionLacks(TutorialRules.SecondHero), MainSteps.FusionSkillIntro, SubSteps.None)
         ),
         new(
             MainSteps.FusionSkillIntro,
@@ -388,7 +392,7 @@ public partial class TutorialManager
                 Hook: RaiseTargetAndHidePanel
             ),
             new(
-                () => FusionLacks("bowman.dark", "bowman.blue"),
+                () => FusionLacks(TutorialRules.SecondHero, TutorialRules.SecondMaterial),
                 MainSteps.FusionSkillIntro,
                 SubSteps.FuseSkillMainSelected
             )
@@ -453,7 +457,7 @@ public partial class TutorialManager
             MainSteps.MapThirdMission,
             SubSteps.ChapterSelection,
             Events.Mission,
-            MissionRow("history-0-2"),
+            MissionRow(TutorialRules.ThirdMission),
             Pointer.MissionRow,
             Pass: new(
                 MainSteps.HeroSelectionThirdMission,

@@ -32,9 +32,9 @@ public partial class TutorialManager
         switch (tutorialStep)
         {
             case MainSteps.FusionMainHero:
-                return FocusCard("thor.blue");
+                return FocusCard(TutorialRules.FirstHero);
             case MainSteps.FusionMaterial:
-                return FocusCard("perro1.red");
+                return FocusCard(TutorialRules.FirstMaterial);
             case MainSteps.ThirdMissionConfirm:
                 App.getQuests().SaveProgress();
                 Release();
@@ -125,13 +125,13 @@ public partial class TutorialManager
                 ShowPointerIsland();
                 break;
             case (MainSteps.Mission, _):
-                ShowPointerIslandMission("history-0-0");
+                ShowPointerIslandMission(TutorialRules.FirstMission);
                 break;
             case (MainSteps.MapBackToBattle, SubSteps.ChapterSelection):
-                ShowPointerIslandMission("history-0-1");
+                ShowPointerIslandMission(TutorialRules.SecondMission);
                 break;
             case (MainSteps.MapThirdMission, SubSteps.ChapterSelection):
-                ShowPointerIslandMission("history-0-2");
+                ShowPointerIslandMission(TutorialRules.ThirdMission);
                 break;
             case (MainSteps.HeroSelection, SubSteps.SecondHeroSelected):
                 NewPointer();
@@ -177,7 +177,7 @@ public partial class TutorialManager
                 PointAtSkillMaterial();
                 break;
             case MainSteps.FusionSkillIntro:
-                ShowPointerDelay(SettleSeconds, "bowman.dark", Panel, doFocus: true, new(0, 100, 0));
+                ShowPointerDelay(SettleSeconds, TutorialRules.SecondHero, Panel, doFocus: true, new(0, 100, 0));
                 break;
             case MainSteps.FusionSkillConfirm:
                 ShowPointerDelay(SettleSeconds, ControlNames.Ok, Panel, doFocus: true, new(0, 30, 0));
