@@ -96,6 +96,7 @@ public sealed record StepTarget(
 /// <param name="Pass">What the gate does with the tap; a step without one is moved on by its panel's own button.</param>
 /// <param name="Needs">What the screen must still show for the tap to succeed, such as a chosen material.</param>
 /// <param name="Ends">What moves the step on, when it is not the row's tap.</param>
+/// <param name="Shows">What the step shows at this position besides its panel: its arrow, glow and raised controls.</param>
 public sealed record StepPlan(
     MainSteps Step,
     SubSteps SubStep,
@@ -106,7 +107,8 @@ public sealed record StepPlan(
     Func<bool>? Holds = null,
     StepPass? Pass = null,
     ScreenNeed? Needs = null,
-    StepEnd Ends = StepEnd.Tap
+    StepEnd Ends = StepEnd.Tap,
+    StepShow? Shows = null
 )
 {
     /// <summary>A step that is completed as it is shown, on the screen of <paramref name="screen"/>.</summary>

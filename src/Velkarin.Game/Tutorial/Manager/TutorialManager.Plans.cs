@@ -98,14 +98,18 @@ public partial class TutorialManager
     /// </summary>
     public static readonly IReadOnlyList<StepPlan> Plans =
     [
-        StepPlan.ByPanel(MainSteps.Welcome),
+        StepPlan.ByPanel(MainSteps.Welcome) with
+        {
+            Shows = Show.Do(tutorial => tutorial.checkWelcomeSocialStatus()),
+        },
         new(
             MainSteps.MenuFirstCreation,
             SubSteps.None,
             Events.Creation,
             OnMenu(ControlNames.Creation),
             Pointer.Arrow,
-            Pass: new(MainSteps.FirstCreation, Marks: [Landmark.firstHeroMenu])
+            Pass: new(MainSteps.FirstCreation, Marks: [Landmark.firstHeroMenu]),
+            Shows: Show.Indicate(ControlNames.Creation)
         ),
         new(
             MainSteps.FirstCreation,
@@ -118,9 +122,13 @@ public partial class TutorialManager
                 Opens: MainSteps.FirstCreationConfirm,
                 Marks: [Landmark.firstHeroCreate],
                 Hook: HidePanel
-            )
+            ),
+            Shows: Show.Focus(ControlNames.ClaimFreeButton, sparkle: .5f)
         ),
-        StepPlan.ByPanel(MainSteps.FirstCreationConfirm),
+        StepPlan.ByPanel(MainSteps.FirstCreationConfirm) with
+        {
+            Shows = Show.Do(tutorial => tutorial.GoOnToTheFirstBattle()),
+        },
         StepPlan.ByPanel(MainSteps.FirstBattle),
         StepPlan.ByPanel(MainSteps.FreeCube),
         StepPlan.ByPanel(MainSteps.FreeCubeConfirm),
@@ -130,7 +138,11 @@ public partial class TutorialManager
             Events.Creation,
             OnMenu(ControlNames.Creation),
             Pointer.Focus,
-            Pass: new(MainSteps.SecondCreation, Marks: [Landmark.secondHeroMenu], Hook: LowerTarget)
+            Pass: new(MainSteps.SecondCreation, Marks: [Landmark.secondHeroMenu], Hook: LowerTarget),
+            Shows: Show.Then(
+                Show.Do(tutorial => tutorial.CloseTheFreeCube()),
+                Show.Focus(ControlNames.Creation, sparkle: .5f)
+            )
         ),
         new(
             MainSteps.SecondCreation,
@@ -143,7 +155,8 @@ public partial class TutorialManager
                 Opens: MainSteps.SecondCreationConfirm,
                 Marks: [Landmark.secondHeroToken, Landmark.secondHeroBowman, Landmark.secondHeroCreate],
                 Hook: HidePanel
-            )
+            ),
+            Shows: Show.Focus(ControlNames.CubeCreate, sparkle: .5f)
         ),
         new(
             MainSteps.SecondCreationConfirm,
@@ -151,7 +164,8 @@ public partial class TutorialManager
             Events.CreationShowOk,
             CreationOk,
             Pointer.Focus,
-            Pass: new(Then: SubSteps.CreationShowBack, Show: true)
+            Pass: new(Then: SubSteps.CreationShowBack, Show: true),
+            Shows: Show.Do(tutorial => tutorial.FocusCreationOk(onlyOnItsScreen: true))
         ),
         new(
             MainSteps.SecondCreationConfirm,
@@ -160,7 +174,8 @@ public partial class TutorialManager
             CreationOk,
             Pointer.Focus,
             Pass: new(Then: SubSteps.ResetSecondCreation, Hook: PointBackOfCreation),
-            Needs: new(CreationLacksItsHero, MainSteps.SecondCreationConfirm, SubSteps.ResetSecondCreation)
+            Needs: new(CreationLacksItsHero, MainSteps.SecondCreationConfirm, SubSteps.ResetSecondCreation),
+            Shows: Show.Do(tutorial => tutorial.FocusCreationOk(onlyOnItsScreen: true))
         ),
         new(
             MainSteps.SecondCreationConfirm,
@@ -168,7 +183,8 @@ public partial class TutorialManager
             Events.Back,
             CreationBack,
             Pointer.Back,
-            Pass: new(Then: SubSteps.None, Marks: [Landmark.secondHeroBack], Hook: CompleteTheStep)
+            Pass: new(Then: SubSteps.None, Marks: [Landmark.secondHeroBack], Hook: CompleteTheStep),
+            Shows: Show.Do(tutorial => tutorial.PointBackOfCreationOnItsScreen(onlyOnItsScreen: true))
         ),
         new(
             MainSteps.MenuMap,
@@ -176,7 +192,8 @@ public partial class TutorialManager
             Events.Map,
             OnMenu(ControlNames.Battle),
             Pointer.Focus,
-            Pass: new(MainSteps.Map, Marks: [Landmark.firstMissionMap], Hook: CloseTheCreations)
+            Pass: new(MainSteps.Map, Marks: [Landmark.firstMissionMap], Hook: CloseTheCreations),
+            Shows: Show.Focus(ControlNames.Battle)
         ),
         new(
             MainSteps.Map,
@@ -184,7 +201,8 @@ public partial class TutorialManager
             Events.Chapter,
             Island(FirstIsland),
             Pointer.Island,
-            Pass: new(MainSteps.Mission, Show: true)
+            Pass: new(MainSteps.Mission, Show: true),
+            Shows: Show.Do(tutorial => tutorial.ShowPointerIsland())
         ),
         new(
             MainSteps.Mission,
@@ -192,7 +210,8 @@ public partial class TutorialManager
             Events.Mission,
             MissionRow(TutorialRules.FirstMission),
             Pointer.MissionRow,
-            Pass: new(MainSteps.RewardsHeroSelection, Marks: [Landmark.firstMissionLevel], Hook: DropPointer)
+            Pass: new(MainSteps.RewardsHeroSelection, Marks: [Landmark.firstMissionLevel], Hook: DropPointer),
+            Shows: Show.Do(tutorial => tutorial.ShowPointerIslandMission(TutorialRules.FirstMission))
         ),
         StepPlan.ByPanel(MainSteps.RewardsHeroSelection),
         new(
@@ -201,7 +220,8 @@ public partial class TutorialManager
             Events.Hero,
             TeamCard(0),
             Pointer.TeamCard,
-            Pass: new(Then: SubSteps.FirstHeroSelected, Hook: PointOnwards)
+            Pass: new(Then: SubSteps.FirstHeroSelected, Hook: PointOnwards),
+            Shows: Show.Do(tutorial => tutorial.FocusNextTeamCard())
         ),
         new(
             MainSteps.HeroSelection,
@@ -210,7 +230,8 @@ public partial class TutorialManager
             TeamCard(1),
             Pointer.TeamCard,
             Pass: new(Then: SubSteps.SecondHeroSelected, Hook: PointAtFight),
-            Needs: new(() => TeamLacks(1), MainSteps.HeroSelection, SubSteps.None)
+            Needs: new(() => TeamLacks(1), MainSteps.HeroSelection, SubSteps.None),
+            Shows: Show.Do(tutorial => tutorial.FocusNextTeamCard())
         ),
         new(
             MainSteps.HeroSelection,
@@ -225,7 +246,8 @@ public partial class TutorialManager
                 Marks: [Landmark.firstMissionBattle],
                 Hook: DropPointer
             ),
-            Needs: new(() => TeamLacks(2), MainSteps.HeroSelection, SubSteps.FirstHeroSelected)
+            Needs: new(() => TeamLacks(2), MainSteps.HeroSelection, SubSteps.FirstHeroSelected),
+            Shows: Show.Do(tutorial => tutorial.PointAtFightAnew())
         ),
         new(
             MainSteps.BasicHero,
@@ -233,7 +255,8 @@ public partial class TutorialManager
             Events.CloseReward,
             PrizeOk,
             Pointer.Arrow,
-            Pass: new(Hook: CloseRewardThenPointAtHome)
+            Pass: new(Hook: CloseRewardThenPointAtHome),
+            Shows: Show.Do(tutorial => tutorial.IndicateThePrize())
         ),
         new(
             MainSteps.BasicHero,
@@ -251,7 +274,8 @@ public partial class TutorialManager
             Pointer.Focus,
             MainSteps.MenuBackToBattle,
             FirstFusionHolds,
-            new(MainSteps.FusionIntro, Hook: LowerTarget)
+            new(MainSteps.FusionIntro, Hook: LowerTarget),
+            Shows: Show.Focus(ControlNames.Fusion)
         ),
         new(
             MainSteps.FusionIntro,
@@ -270,7 +294,8 @@ public partial class TutorialManager
             Pointer.Focus,
             MainSteps.MenuBackToBattle,
             FirstFusionHolds,
-            new(MainSteps.FusionMaterial, Show: true, Marks: [Landmark.firstFusionThor], Hook: LeaveCard)
+            new(MainSteps.FusionMaterial, Show: true, Marks: [Landmark.firstFusionThor], Hook: LeaveCard),
+            Shows: tutorial => tutorial.FocusCard(TutorialRules.FirstHero)
         ),
         new(
             MainSteps.FusionMaterial,
@@ -281,7 +306,8 @@ public partial class TutorialManager
             MainSteps.MenuBackToBattle,
             FirstFusionHolds,
             new(MainSteps.Fusion, Show: true, Marks: [Landmark.firstFusionDog], Hook: LeaveCard),
-            new(() => FusionLacks(TutorialRules.FirstHero), MainSteps.FusionMainHero, SubSteps.None)
+            new(() => FusionLacks(TutorialRules.FirstHero), MainSteps.FusionMainHero, SubSteps.None),
+            Shows: tutorial => tutorial.FocusCard(TutorialRules.FirstMaterial)
         ),
         new(
             MainSteps.Fusion,
@@ -298,19 +324,30 @@ public partial class TutorialManager
                 () => FusionLacks(TutorialRules.FirstHero, TutorialRules.FirstMaterial),
                 MainSteps.FusionMaterial,
                 SubSteps.None
-            )
+            ),
+            Shows: Show.Focus(ControlNames.Powerup, 30, .75f)
         ),
-        FusionOkPlan(MainSteps.FusionConfirm, Landmark.firstFusionEnd),
-        FusionBackPlan(MainSteps.FusionConfirm, MainSteps.MenuBackToBattle),
+        FusionOkPlan(MainSteps.FusionConfirm, Landmark.firstFusionEnd) with
+        {
+            Shows = Show.Do(tutorial => tutorial.FocusFusionOk()),
+        },
+        FusionBackPlan(MainSteps.FusionConfirm, MainSteps.MenuBackToBattle) with
+        {
+            Shows = Show.Do(tutorial => tutorial.FocusFusionOk()),
+        },
         new(
             MainSteps.MenuBackToBattle,
             SubSteps.None,
             Events.Map,
             OnMenu(ControlNames.Battle),
             Pointer.Focus,
-            Pass: new(MainSteps.MapBackToBattle)
+            Pass: new(MainSteps.MapBackToBattle),
+            Shows: Show.Focus(ControlNames.Battle)
         ),
-        IslandPlan(MainSteps.MapBackToBattle),
+        IslandPlan(MainSteps.MapBackToBattle) with
+        {
+            Shows = Show.Do(tutorial => tutorial.ShowPointerIsland()),
+        },
         new(
             MainSteps.MapBackToBattle,
             SubSteps.ChapterSelection,
@@ -322,7 +359,8 @@ public partial class TutorialManager
                 SubSteps.None,
                 Marks: [Landmark.secondMissionLevel],
                 Hook: DropMapPointer
-            )
+            ),
+            Shows: Show.Do(tutorial => tutorial.ShowPointerIslandMission(TutorialRules.SecondMission))
         ),
         new(
             MainSteps.HeroSelectionBackToBattle,
@@ -330,9 +368,13 @@ public partial class TutorialManager
             Events.Battle,
             FightButton,
             Pointer.Arrow,
-            Pass: new(Opens: MainSteps.BackToBattleConfirm)
+            Pass: new(Opens: MainSteps.BackToBattleConfirm),
+            Shows: Show.Do(tutorial => tutorial.PointAtTheStoredTeamsFight())
         ),
-        ChestClosed(MainSteps.BackToBattleConfirm),
+        ChestClosed(MainSteps.BackToBattleConfirm) with
+        {
+            Shows = Show.Above(ControlNames.OkButton),
+        },
         new(
             MainSteps.BackToBattleConfirm,
             SubSteps.None,
@@ -350,7 +392,8 @@ public partial class TutorialManager
             Pointer.Focus,
             MainSteps.MenuThirdCreation,
             SkillFusionHolds,
-            new(MainSteps.FusionSkillIntro, Hook: LowerTarget)
+            new(MainSteps.FusionSkillIntro, Hook: LowerTarget),
+            Shows: Show.Focus(ControlNames.Fusion)
         ),
         new(
             MainSteps.FusionSkillIntro,
@@ -364,7 +407,8 @@ public partial class TutorialManager
                 Then: SubSteps.FuseSkillMainSelected,
                 Marks: [Landmark.secondFusionBow1],
                 Hook: LeaveCardForTheSkillMaterial
-            )
+            ),
+            Shows: Show.Late(SettleSeconds, TutorialRules.SecondHero, new(0, 100, 0), focus: true)
         ),
         new(
             MainSteps.FusionSkillIntro,
@@ -375,7 +419,8 @@ public partial class TutorialManager
             MainSteps.MenuThirdCreation,
             SkillFusionHolds,
             new(Then: SubSteps.FuseSkillMaterialSelected, Marks: [Landmark.secondFusionBow2], Hook: PointAtThePowerup),
-            new(() => FusionLacks(TutorialRules.SecondHero), MainSteps.FusionSkillIntro, SubSteps.None)
+            new(() => FusionLacks(TutorialRules.SecondHero), MainSteps.FusionSkillIntro, SubSteps.None),
+            Shows: Show.Do(tutorial => tutorial.PointAtSkillMaterial())
         ),
         new(
             MainSteps.FusionSkillIntro,
@@ -395,17 +440,25 @@ public partial class TutorialManager
                 () => FusionLacks(TutorialRules.SecondHero, TutorialRules.SecondMaterial),
                 MainSteps.FusionSkillIntro,
                 SubSteps.FuseSkillMainSelected
-            )
+            ),
+            Shows: Show.Do(tutorial => tutorial.PointAtPowerup())
         ),
-        FusionOkPlan(MainSteps.FusionSkillConfirm, Landmark.secondFusionEnd),
-        FusionBackPlan(MainSteps.FusionSkillConfirm, MainSteps.MenuThirdCreation),
+        FusionOkPlan(MainSteps.FusionSkillConfirm, Landmark.secondFusionEnd) with
+        {
+            Shows = Show.Late(SettleSeconds, ControlNames.Ok, new(0, 30, 0), focus: true),
+        },
+        FusionBackPlan(MainSteps.FusionSkillConfirm, MainSteps.MenuThirdCreation) with
+        {
+            Shows = Show.Late(SettleSeconds, ControlNames.Ok, new(0, 30, 0), focus: true),
+        },
         new(
             MainSteps.MenuThirdCreation,
             SubSteps.None,
             Events.Creation,
             OnMenu(ControlNames.Creation),
             Pointer.Focus,
-            Pass: new(MainSteps.ThirdCreationIntro, Hook: LowerTarget)
+            Pass: new(MainSteps.ThirdCreationIntro, Hook: LowerTarget),
+            Shows: Show.Focus(ControlNames.Creation)
         ),
         new(
             MainSteps.ThirdCreationIntro,
@@ -417,7 +470,8 @@ public partial class TutorialManager
                 Opens: MainSteps.ThirdCreationConfirm,
                 Marks: [Landmark.thirdHeroCreate],
                 Hook: LowerCreateAndHidePanel
-            )
+            ),
+            Shows: Show.Focus(ControlNames.PremiumCubeCreate, sparkle: .5f)
         ),
         new(
             MainSteps.ThirdCreationConfirm,
@@ -425,7 +479,8 @@ public partial class TutorialManager
             Events.CreationShowOk,
             CreationOk,
             Pointer.Focus,
-            Pass: new(Then: SubSteps.CreationShowBack, Show: true)
+            Pass: new(Then: SubSteps.CreationShowBack, Show: true),
+            Shows: Show.Do(tutorial => tutorial.FocusCreationOk(onlyOnItsScreen: false))
         ),
         new(
             MainSteps.ThirdCreationConfirm,
@@ -434,7 +489,8 @@ public partial class TutorialManager
             CreationOk,
             Pointer.Focus,
             Pass: new(Then: SubSteps.ResetSecondCreation, Hook: PointBack),
-            Needs: new(CreationLacksItsHero, MainSteps.ThirdCreationConfirm, SubSteps.ResetSecondCreation)
+            Needs: new(CreationLacksItsHero, MainSteps.ThirdCreationConfirm, SubSteps.ResetSecondCreation),
+            Shows: Show.Do(tutorial => tutorial.FocusCreationOk(onlyOnItsScreen: false))
         ),
         new(
             MainSteps.ThirdCreationConfirm,
@@ -442,7 +498,8 @@ public partial class TutorialManager
             Events.Back,
             CreationBack,
             Pointer.Back,
-            Pass: new(MainSteps.MenuThirdMission, SubSteps.None)
+            Pass: new(MainSteps.MenuThirdMission, SubSteps.None),
+            Shows: Show.Do(tutorial => tutorial.PointBackOfCreationOnItsScreen(onlyOnItsScreen: false))
         ),
         new(
             MainSteps.MenuThirdMission,
@@ -450,9 +507,13 @@ public partial class TutorialManager
             Events.Map,
             OnMenu(ControlNames.Battle),
             Pointer.Focus,
-            Pass: new(MainSteps.MapThirdMission)
+            Pass: new(MainSteps.MapThirdMission),
+            Shows: Show.Focus(ControlNames.Battle)
         ),
-        IslandPlan(MainSteps.MapThirdMission),
+        IslandPlan(MainSteps.MapThirdMission) with
+        {
+            Shows = Show.Do(tutorial => tutorial.ShowPointerIsland()),
+        },
         new(
             MainSteps.MapThirdMission,
             SubSteps.ChapterSelection,
@@ -464,7 +525,8 @@ public partial class TutorialManager
                 SubSteps.None,
                 Marks: [Landmark.thirdMissionLevel],
                 Hook: DropPointer
-            )
+            ),
+            Shows: Show.Do(tutorial => tutorial.ShowPointerIslandMission(TutorialRules.ThirdMission))
         ),
         // The team is the one the road's creations made; once fewer fight, the road ends as a lost mission ends it.
         ThirdTeamPick(SubSteps.None, 0, SubSteps.FirstHeroSelected, PointAtNextCard),
@@ -490,16 +552,21 @@ public partial class TutorialManager
                 Marks: [Landmark.thirdMissionBattle],
                 Hook: DropPointer
             ),
-            Needs: new(() => TeamLacks(3), MainSteps.HeroSelectionThirdMission, SubSteps.SecondHeroSelected)
+            Needs: new(() => TeamLacks(3), MainSteps.HeroSelectionThirdMission, SubSteps.SecondHeroSelected),
+            Shows: Show.Do(tutorial => tutorial.ShowPointerHeroSelectionBATTLE())
         ),
-        StepPlan.Shown(MainSteps.ThirdMissionConfirm, VictoryHome),
+        StepPlan.Shown(MainSteps.ThirdMissionConfirm, VictoryHome) with
+        {
+            Shows = tutorial => tutorial.FinishTheRoad(),
+        },
         new(
             MainSteps.Inbox,
             SubSteps.None,
             Events.Inbox,
             OnMenu(ControlNames.Inbox),
             Pointer.Focus,
-            Pass: new(Hook: LowerTargetAndReport)
+            Pass: new(Hook: LowerTargetAndReport),
+            Shows: Show.Do(tutorial => tutorial.RaiseTheInbox())
         ),
         new(
             MainSteps.QuestMenu,
@@ -532,7 +599,8 @@ public partial class TutorialManager
             Events.CharactersSkills,
             OnRoster(ControlNames.SkillsButton),
             Pointer.Beside,
-            Pass: new(MainSteps.CharactersSkills1, Show: true, Hook: LowerTarget)
+            Pass: new(MainSteps.CharactersSkills1, Show: true, Hook: LowerTarget),
+            Shows: Show.Tab(ControlNames.SkillsButton)
         ),
         new(
             MainSteps.CharactersSkills1,
@@ -540,7 +608,8 @@ public partial class TutorialManager
             Events.CharactersEvolve,
             OnRoster(ControlNames.EvolveButton),
             Pointer.Beside,
-            Pass: new(MainSteps.CharactersEvolve1, Show: true, Hook: LowerTarget)
+            Pass: new(MainSteps.CharactersEvolve1, Show: true, Hook: LowerTarget),
+            Shows: Show.Do(tutorial => tutorial.PointAtTheEvolveTab())
         ),
         StepPlan.Shown(MainSteps.CharactersSkills2, OnRoster(ControlNames.RosterContent)),
         StepPlan.ByPanel(MainSteps.CharactersEvolve1),
@@ -553,16 +622,21 @@ public partial class TutorialManager
             Events.Map,
             OnMenu(ControlNames.Battle),
             Pointer.Arrow,
-            Pass: new(Hook: CompleteTheStep)
+            Pass: new(Hook: CompleteTheStep),
+            Shows: Show.Above(ControlNames.Battle, ArrowHeight)
         ),
-        StepPlan.ByPanel(MainSteps.ArenaName, ControlNames.NotNow),
+        StepPlan.ByPanel(MainSteps.ArenaName, ControlNames.NotNow) with
+        {
+            Shows = Show.Do(tutorial => tutorial.AskForName()),
+        },
         new(
             MainSteps.ArenaNameConfirm,
             SubSteps.None,
             Events.Defenders,
             OnArena(ControlNames.Defenders),
             Pointer.Arrow,
-            Pass: new(MainSteps.ArenaDefenders, Show: true, Hook: LowerTarget)
+            Pass: new(MainSteps.ArenaDefenders, Show: true, Hook: LowerTarget),
+            Shows: Show.Indicate(ControlNames.Defenders, 50)
         ),
         // The arena's answer to the defenders saved moves the lesson on.
         new(
@@ -579,7 +653,8 @@ public partial class TutorialManager
             Events.Safe,
             OnArena(ControlNames.Safe),
             Pointer.Arrow,
-            Pass: new(MainSteps.ArenaSafe, Show: true, Marks: [Landmark.arenaTutorialSafe], Hook: LowerTarget)
+            Pass: new(MainSteps.ArenaSafe, Show: true, Marks: [Landmark.arenaTutorialSafe], Hook: LowerTarget),
+            Shows: Show.Indicate(ControlNames.Safe, 50)
         ),
         new(
             MainSteps.ArenaSafe,
@@ -587,7 +662,8 @@ public partial class TutorialManager
             Events.CollectSafe,
             OnArena(ControlNames.Collect),
             Pointer.Arrow,
-            Pass: new(Marks: [Landmark.arenaTutorialRecollect], Hook: HidePanel)
+            Pass: new(Marks: [Landmark.arenaTutorialRecollect], Hook: HidePanel),
+            Shows: Show.Late(0, ControlNames.Collect, new(0, 10, 0), onPanel: false)
         ),
         // Back from the safe, the arrow moves on to the arena's battles.
         new(
@@ -596,7 +672,8 @@ public partial class TutorialManager
             Events.Back,
             OnArena(ControlNames.BackButton),
             Pointer.Back,
-            Pass: new(Then: SubSteps.SafeBack, Marks: [Landmark.arenaTutorialMenu], Hook: PointAtArenaBattles)
+            Pass: new(Then: SubSteps.SafeBack, Marks: [Landmark.arenaTutorialMenu], Hook: PointAtArenaBattles),
+            Shows: Show.Back
         ),
         new(
             MainSteps.ArenaSafeConfirm,
@@ -610,7 +687,8 @@ public partial class TutorialManager
                 Show: true,
                 Marks: [Landmark.arenaTutorialFight],
                 Hook: LowerTargetAndDropPointer
-            )
+            ),
+            Shows: Show.Back
         ),
         new(
             MainSteps.ArenaBattle,
@@ -618,7 +696,8 @@ public partial class TutorialManager
             Events.BattleOpponent,
             OnArena(ControlNames.Play),
             Pointer.Arrow,
-            Pass: new(Marks: [Landmark.arenaTutorialEnemy], Hook: FinishLesson)
+            Pass: new(Marks: [Landmark.arenaTutorialEnemy], Hook: FinishLesson),
+            Shows: Show.Late(SettleSeconds, ControlNames.Play, new(0, 20, 0))
         ),
         StepPlan.OnlyItsPanel(MainSteps.ArenaEnd),
         // No screen shows the friend that this lesson points at, and the map refuses the step.
@@ -628,17 +707,22 @@ public partial class TutorialManager
             Events.None,
             Named(MapScreen, ControlNames.MissionView),
             Pointer.None,
-            Ends: StepEnd.Nothing
+            Ends: StepEnd.Nothing,
+            Shows: Show.Highlight(ControlNames.FriendNpc)
         ),
         StepPlan.ByPanel(MainSteps.Artefacts),
-        StepPlan.Shown(MainSteps.DefeatTip, PanelOf(MainSteps.DefeatTip)),
+        StepPlan.Shown(MainSteps.DefeatTip, PanelOf(MainSteps.DefeatTip)) with
+        {
+            Shows = Show.Gone,
+        },
         new(
             MainSteps.EvolveMenu,
             SubSteps.None,
             Events.Inbox,
             OnMenu(ControlNames.Inbox),
             Pointer.Arrow,
-            Pass: new(MainSteps.EvolveInbox, Save: true, Hook: LowerTarget)
+            Pass: new(MainSteps.EvolveInbox, Save: true, Hook: LowerTarget),
+            Shows: Show.Above(ControlNames.Inbox)
         ),
         new(
             MainSteps.EvolveInbox,
@@ -646,7 +730,8 @@ public partial class TutorialManager
             Events.InboxItem,
             OnMenu(ControlNames.Collect),
             Pointer.Beside,
-            Pass: new(Hook: OnTheFirstMail)
+            Pass: new(Hook: OnTheFirstMail),
+            Shows: Show.Do(tutorial => tutorial.PointAtCollectInTheStillInbox())
         ),
         new(
             MainSteps.EvolveInbox,
@@ -654,7 +739,8 @@ public partial class TutorialManager
             Events.Back,
             OnMenu(ControlNames.CloseButton),
             Pointer.Beside,
-            Pass: new(MainSteps.EvolveMenuToHeroes, SubSteps.None, Save: true, Hook: LowerInboxAndHidePanel)
+            Pass: new(MainSteps.EvolveMenuToHeroes, SubSteps.None, Save: true, Hook: LowerInboxAndHidePanel),
+            Shows: Show.Do(tutorial => tutorial.PointAtCollectInTheStillInbox())
         ),
         new(
             MainSteps.EvolveMenuToHeroes,
@@ -662,7 +748,8 @@ public partial class TutorialManager
             Events.Characters,
             OnMenu(ControlNames.Heroes),
             Pointer.Arrow,
-            Pass: new(MainSteps.EvolveCharacters, Save: true, Hook: LowerTargetAndHidePanel)
+            Pass: new(MainSteps.EvolveCharacters, Save: true, Hook: LowerTargetAndHidePanel),
+            Shows: Show.Above(ControlNames.Heroes, ArrowHeight)
         ),
         new(
             MainSteps.EvolveCharacters,
@@ -672,7 +759,8 @@ public partial class TutorialManager
             Pointer.Arrow,
             MainSteps.Completed,
             EvolutionHolds,
-            new(Then: SubSteps.EvolveMainSelected, Hook: PointAtTheEvolveButton)
+            new(Then: SubSteps.EvolveMainSelected, Hook: PointAtTheEvolveButton),
+            Shows: Show.Do(tutorial => tutorial.FocusTheEvolvingCard())
         ),
         new(
             MainSteps.EvolveCharacters,
@@ -683,7 +771,8 @@ public partial class TutorialManager
             MainSteps.Completed,
             EvolutionHolds,
             new(MainSteps.EvolveHeroAction, SubSteps.None, Show: true, Save: true, Hook: HidePanel),
-            Needs: new(RosterLacksTheEvolvingHero, MainSteps.EvolveCharacters, SubSteps.None)
+            Needs: new(RosterLacksTheEvolvingHero, MainSteps.EvolveCharacters, SubSteps.None),
+            Shows: Show.Do(tutorial => tutorial.FocusTheEvolvingCard())
         ),
         new(
             MainSteps.EvolveHeroAction,
@@ -693,10 +782,17 @@ public partial class TutorialManager
             Pointer.Arrow,
             MainSteps.Completed,
             EvolutionHolds,
-            new(Opens: MainSteps.EvolveHeroConfirm)
+            new(Opens: MainSteps.EvolveHeroConfirm),
+            Shows: Show.Do(tutorial => tutorial.PointAtTheEvolveAction())
         ),
-        StepPlan.Shown(MainSteps.EvolveHeroConfirm, OnRoster(ControlNames.RosterContent)),
-        ChestClosed(MainSteps.NanoChipReward),
+        StepPlan.Shown(MainSteps.EvolveHeroConfirm, OnRoster(ControlNames.RosterContent)) with
+        {
+            Shows = Show.Done,
+        },
+        ChestClosed(MainSteps.NanoChipReward) with
+        {
+            Shows = Show.Do(tutorial => tutorial.PointAtThePrizeAndChooseTheNextMission()),
+        },
         new(
             MainSteps.NanoChipReward,
             SubSteps.None,
@@ -711,7 +807,8 @@ public partial class TutorialManager
             Events.Characters,
             OnMenu(ControlNames.Heroes),
             Pointer.Arrow,
-            Pass: new(MainSteps.NanoChipIntro, Save: true, Hook: LowerTargetAndHidePanel)
+            Pass: new(MainSteps.NanoChipIntro, Save: true, Hook: LowerTargetAndHidePanel),
+            Shows: Show.Above(ControlNames.Heroes, ArrowHeight)
         ),
         new(
             MainSteps.NanoChipIntro,
@@ -721,7 +818,8 @@ public partial class TutorialManager
             Pointer.Beside,
             MainSteps.Completed,
             RuneLessonHolds,
-            new(MainSteps.NanoChipEquipIntro, Show: true, Save: true, Hook: LowerTarget)
+            new(MainSteps.NanoChipEquipIntro, Show: true, Save: true, Hook: LowerTarget),
+            Shows: Show.Tab(ControlNames.RuneButton)
         ),
         new(
             MainSteps.NanoChipEquipIntro,
@@ -731,7 +829,8 @@ public partial class TutorialManager
             Pointer.Arrow,
             MainSteps.Completed,
             RuneLessonHolds,
-            new(MainSteps.NanoChipEquip, Save: true)
+            new(MainSteps.NanoChipEquip, Save: true),
+            Shows: Show.Do(tutorial => tutorial.PointAtTheLessonsRuneSlot())
         ),
         new(
             MainSteps.NanoChipEquip,
@@ -741,7 +840,8 @@ public partial class TutorialManager
             Pointer.Arrow,
             MainSteps.Completed,
             RuneLessonHolds,
-            new(Then: SubSteps.RuneSelected, Hook: LowerRunesAndPointAtEquip)
+            new(Then: SubSteps.RuneSelected, Hook: LowerRunesAndPointAtEquip),
+            Shows: Show.Do(tutorial => tutorial.HighlightTheLessonsRune())
         ),
         new(
             MainSteps.NanoChipEquip,
@@ -752,7 +852,8 @@ public partial class TutorialManager
             MainSteps.Completed,
             RuneLessonHolds,
             new(Then: SubSteps.None, Hook: HidePanel),
-            Needs: new(RunesLackTheLessonRune, MainSteps.NanoChipEquip, SubSteps.None)
+            Needs: new(RunesLackTheLessonRune, MainSteps.NanoChipEquip, SubSteps.None),
+            Shows: Show.Do(tutorial => tutorial.HighlightTheLessonsRune())
         ),
         new(
             MainSteps.NanoChipImprove,
@@ -762,7 +863,8 @@ public partial class TutorialManager
             Pointer.Arrow,
             MainSteps.Completed,
             RuneLessonHolds,
-            new(MainSteps.NanoChipImproveAction, Save: true)
+            new(MainSteps.NanoChipImproveAction, Save: true),
+            Shows: Show.Highlight(ControlNames.Upgrade)
         ),
         new(
             MainSteps.NanoChipImproveAction,
@@ -772,7 +874,8 @@ public partial class TutorialManager
             Pointer.Arrow,
             MainSteps.Completed,
             RuneLessonHolds,
-            new(Hook: LowerTarget)
+            new(Hook: LowerTarget),
+            Shows: Show.Do(tutorial => tutorial.HighlightTheUpgradeAndRaiseItsMechanic())
         ),
         StepPlan.ByPanel(MainSteps.NanoChipConfirm),
         new(
@@ -781,9 +884,13 @@ public partial class TutorialManager
             Events.CompleteTower,
             Named(MapScreen, ControlNames.CompleteRun),
             Pointer.Arrow,
-            Pass: new(Hook: CloseTheTowerLessonAndRefuse)
+            Pass: new(Hook: CloseTheTowerLessonAndRefuse),
+            Shows: Show.Do(tutorial => tutorial.GlowOnTheTowersRun())
         ),
-        StepPlan.Shown(MainSteps.ArenaSeasonInfo, OnPanel()),
+        StepPlan.Shown(MainSteps.ArenaSeasonInfo, OnPanel()) with
+        {
+            Shows = Show.Do(tutorial => tutorial.CloseTheSeasonsNews()),
+        },
         .. ChapterAnnouncements(),
         StepPlan.ByPanel(MainSteps.FacebookSync, ControlNames.NotNow),
     ];
@@ -883,7 +990,10 @@ public partial class TutorialManager
             Pointer.TeamCard,
             MainSteps.ThirdMissionConfirm,
             Pass: new(Then: then, Hook: pointOnwards),
-            Needs: back is { } earlier ? new(() => TeamLacks(card), MainSteps.HeroSelectionThirdMission, earlier) : null
+            Needs: back is { } earlier
+                ? new(() => TeamLacks(card), MainSteps.HeroSelectionThirdMission, earlier)
+                : null,
+            Shows: Show.Do(tutorial => tutorial.PointAtNextListedCard())
         );
 
     /// <summary>The victory's chest is closed; the arrow goes on to the victory's way home.</summary>
