@@ -167,8 +167,8 @@ public sealed partial class NetworkManager
 
     static void Apply(ServerRewards record, Reply reply)
     {
-        foreach (var step in record.tutorialSteps ?? [])
-            App.getTutorialManager().OrNull()?.SetStatus(step, false, false, true);
+        if (record.tutorialSteps is { Count: > 0 } steps)
+            App.getTutorialManager().OrNull()?.StartFromAnswer(steps);
         if (!reply.Answer.HasErrors && record.arena is not null)
             App.getArenaPlayer().applyServerRewards(record);
     }

@@ -47,6 +47,7 @@ public sealed partial class NetworkManager
         TellRunner(reply);
         clearQueryCache();
         App.getArenaPlayer().clearArena();
+        SendHeldBack();
         return Next.Done;
     }
 

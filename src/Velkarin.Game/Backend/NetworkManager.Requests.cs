@@ -142,6 +142,16 @@ public sealed partial class NetworkManager
         }
     }
 
+    /// <summary>
+    /// Sends what waits for the connection's retry. A sign-in that fails meanwhile puts its own retry in that dialog's
+    /// place, and the sign-in that it retries is then the only way back.
+    /// </summary>
+    void SendHeldBack()
+    {
+        if (unsent.Count > 0 && loginStatus == LoginStatus.LOGGEDIN)
+            Run(iSendAfterReconnection(TakeAll(unsent)));
+    }
+
     IEnumerator<Wait> iSendAfterReconnection(Action[] senders)
     {
         var begunIn = generation;

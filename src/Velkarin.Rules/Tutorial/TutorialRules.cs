@@ -18,6 +18,9 @@ public static class TutorialRules
         SecondMaterial = "bowman.blue",
         ThirdHero = "hotgirl.red";
 
+    /// <summary>The chapter of the road's missions, whose island the map's steps point at.</summary>
+    public const string FirstChapter = "history-0";
+
     /// <summary>The road's three missions.</summary>
     public const string FirstMission = "history-0-0",
         SecondMission = "history-0-1",

@@ -159,6 +159,31 @@ public class DispatchTests : SignedInTest
         Assert.False(Network.IsUILocked());
     }
 
+    /// <summary>
+    /// A request refused while disconnected waits for the connection's retry, and the sign-in's retry may take that
+    /// dialog's place: signed in again, the request goes out all the same, and nothing is left waiting for good.
+    /// </summary>
+    [Fact]
+    public void ARequestHeldBehindTheSignInsRetryGoesOutOnceSignedInAgain()
+    {
+        var logins = Game.Network.Sent("login").Count;
+        Game.Network.Disconnect();
+        Game.Frames(2);
+        Network.queryEvent("setAvatar", new EventAttributes { ["id"] = "thor.blue_0" }, "", NetworkManager.NoSpinner);
+        Game.WaitForText(App.T(TextKeys.DisconnectedError));
+        // A sign-in that fails meanwhile puts its own retry in the place of the connection's.
+        App.ShowModalPanel(
+            App.T(TextKeys.NetworkError),
+            App.T(TextKeys.ServerLoginError),
+            App.T(TextKeys.Retry),
+            Network.retryLogin,
+            Velkarin.Game.UI.ModalPanelManager.Avatar.COLONELERROR
+        );
+        Game.AnswerModal("serverLoginError");
+        Game.WaitUntil(() => Game.Network.Sent("login").Count > logins, 30);
+        Game.WaitUntil(() => Game.Network.Sent("setAvatar").Count == 1 && Network.IsIdle, 20);
+    }
+
     [Fact]
     public void ARequestWaitingForTheConnectionIsDroppedWhenTheGameRestarts()
     {

@@ -23,6 +23,39 @@ public class StepPlanTests : ClientTest
     }
 
     /// <summary>
+    /// Every step has its row, and so does every position that a row leads on to or back to, so that the sweep above
+    /// and recovery know each of them: what it waits for, on which screen, and what moves it on.
+    /// </summary>
+    [Fact]
+    public void EveryStepAndEveryPositionThatARowReachesHasARow()
+    {
+        var rows = Plans.Select(plan => (plan.Step, plan.SubStep)).ToHashSet();
+        var steps = Enum.GetValues<MainSteps>()
+            .Where(step => step is not (MainSteps.Completed or MainSteps.UNKNOWN))
+            .Select(step => (step, SubSteps.None));
+        var missing = steps.Concat(Plans.SelectMany(Reached)).Where(position => !rows.Contains(position)).Distinct();
+        Assert.Empty(missing.Select(position => $"{position.Item1}/{position.Item2}"));
+    }
+
+    /// <summary>The positions that a row's tap, its answer, its pass-by or its lost need lead to.</summary>
+    static IEnumerable<(MainSteps, SubSteps)> Reached(StepPlan plan)
+    {
+        if (plan.Pass is { } pass)
+        {
+            if (pass.Next is { } next)
+                yield return (next, pass.Then ?? SubSteps.None);
+            else if (pass.Then is { } then)
+                yield return (plan.Step, then);
+            if (pass.Opens is { } opened)
+                yield return (opened, SubSteps.None);
+        }
+        if (plan.LetGoTo is { } letGo and not MainSteps.Completed)
+            yield return (letGo, SubSteps.None);
+        if (plan.Needs is { } need)
+            yield return (need.Step, need.SubStep);
+    }
+
+    /// <summary>
     /// A position whose screen can lose what it stands on goes back to another position that waits for a tap on the
     /// same screen, so that the road never goes back to a position that waits for nothing.
     /// </summary>

@@ -5,6 +5,7 @@ using Velkarin.Game.Heroes;
 using Velkarin.Game.Player;
 using Velkarin.Game.Tutorial;
 using Velkarin.Game.UI;
+using Velkarin.Playtest;
 using Velkarin.Tests.Definitions;
 using static Velkarin.Game.Tutorial.TutorialManager;
 
@@ -188,8 +189,9 @@ public class TutorialTests : ClientTest
     [Theory, MemberData(nameof(PlannedPlainTaps))]
     public void EachPlannedTapPasses(MainSteps step, SubSteps position, Events tap)
     {
-        // Without the screen there is no way back for the arrow to point at.
+        // Without the screen there is no way back for the arrow to point at, nor the arena's battles.
         Client.Log.Tolerate("NOT FOUND 'BACK' BUTTON");
+        Client.Log.Tolerate("TUTORIAL - Not found button: Battle");
         StandAt(step, position);
         Assert.True(Guide.isEventAllowedNow(tap));
     }
@@ -237,6 +239,19 @@ public class TutorialTests : ClientTest
         card = Card("thor.blue");
         button.OnClick(default);
         Assert.Equal(2, clicks);
+    }
+
+    /// <summary>A tap quicker than the step's arrow, which waits for its list to settle, leaves the next arrow be.</summary>
+    [Fact]
+    public void AnArrowOnItsWayDoesNotLandAfterTheTapThatMovedTheStepOn()
+    {
+        new SceneObject(ControlNames.Collect);
+        var close = new SceneObject(ControlNames.CloseButton);
+        StandAt(MainSteps.EvolveInbox);
+        Assert.True(Guide.showMsg());
+        Assert.False(Guide.isEventAllowedNow(Events.InboxClaimed));
+        Client.Wait(1);
+        Assert.Equal((SubSteps.InboxBack, close), (Guide.subStep, TutorialWalk.Pointed));
     }
 
     [Theory]

@@ -94,6 +94,16 @@ public sealed partial class Driver : IDisposable
         StopServer();
     }
 
+    /// <summary>
+    /// Ends the program as a crash or a kill does: no component hears that it ends, so nothing that a clean close would
+    /// save is saved.
+    /// </summary>
+    public void Kill()
+    {
+        World.Stop();
+        StopServer();
+    }
+
     /// <summary>Builds a tree in the active scene the way a template does.</summary>
     public SceneObject Show(Func<SceneObject> build) => new Template("shown", build).Instantiate();
 

@@ -286,6 +286,95 @@ static class LessonJourneys
         game.BackToHub();
     }
 
+    [Journey("lessons-killed")]
+    static void TheRuneLessonOutlastsAKill(Driver game)
+    {
+        var walk = ToTheRuneLesson(game);
+        walk.To(MainSteps.MenuNanoChip);
+        KillAndStartAgain(game);
+        walk.To(MainSteps.NanoChipConfirm);
+    }
+
+    [Journey("lessons-killed")]
+    static void TheEvolutionLessonOutlastsAKill(Driver game)
+    {
+        // The backend hears of none of the lesson's steps before its end.
+        var walk = Ready(game, "history-2-6", [.. Between(MainSteps.EvolveMenu, MainSteps.EvolveHeroConfirm)]);
+        Win(game, "history-2-6", ControlNames.Home);
+        walk.To(MainSteps.EvolveInbox);
+        KillAndStartAgain(game);
+        walk.To(MainSteps.EvolveHeroConfirm);
+    }
+
+    [Journey("lessons-killed")]
+    static void TheSkillsLessonOutlastsAKill(Driver game)
+    {
+        var walk = Ready(game, "history-0-3", MainSteps.CharactersIntro, MainSteps.Characters);
+        game.Tap(ControlNames.Heroes);
+        walk.To(MainSteps.CharactersSkills1);
+        KillAndStartAgain(game);
+        game.Tap(ControlNames.Heroes);
+        walk.Until(() => Seen(game, MainSteps.Characters));
+    }
+
+    [Journey("lessons-killed")]
+    static void TheArenaLessonOutlastsAKill(Driver game)
+    {
+        var walk = Ready(game, "history-1-6", MainSteps.ArenaName, MainSteps.ArenaBattle, MainSteps.ArenaSeasonInfo);
+        Win(game, "history-1-6", ControlNames.Home);
+        game.Tap(ControlNames.Arena);
+        walk.To(MainSteps.ArenaName);
+        KillAndStartAgain(game);
+        game.Tap(ControlNames.Arena);
+        walk.To(MainSteps.ArenaName);
+    }
+
+    [Journey("lessons-killed")]
+    static void TheArtefactsLessonOutlastsAKill(Driver game)
+    {
+        game.PlayOnHub(Account.MidGame, call => Unsee(call, MainSteps.Artefacts));
+        game.Tap(ControlNames.Arena);
+        game.Tap(ControlNames.Artefacts);
+        var walk = new TutorialWalk(game);
+        walk.To(MainSteps.Artefacts);
+        KillAndStartAgain(game);
+        game.Tap(ControlNames.Arena);
+        game.Tap(ControlNames.Artefacts);
+        walk.Until(() => Seen(game, MainSteps.Artefacts));
+    }
+
+    [Journey("lessons-killed")]
+    static void TheChaptersAnnouncementsOutlastAKill(Driver game)
+    {
+        var walk = Ready(game, "history-1-6", MainSteps.Chapter3Unlocked, MainSteps.ArenaUnlocked);
+        Win(game, "history-1-6", ControlNames.Map);
+        walk.To(MainSteps.Chapter3Unlocked);
+        // The arena's news may show on the hub as well, and comes first there.
+        KillAndStartAgain(game);
+        walk.To(MainSteps.ArenaUnlocked);
+        walk.Until(() => !Guide.isActive());
+        game.Tap(ControlNames.Battle);
+        walk.To(MainSteps.Chapter3Unlocked);
+    }
+
+    static IEnumerable<MainSteps> Between(MainSteps first, MainSteps last) =>
+        Enum.GetValues<MainSteps>().Where(step => step >= first && step <= last);
+
+    /// <summary>
+    /// The game is killed, and the player starts it again and closes the windows that greet them, one after another,
+    /// until a lesson shows or the hub is theirs.
+    /// </summary>
+    static void KillAndStartAgain(Driver game)
+    {
+        game.Kill();
+        game.Restart();
+        for (var presses = 0; !game.Eventually(() => Guide.isActive(), 3) && !game.IsOnHub(); presses++)
+        {
+            game.Check(presses < 8, "the windows that greet the player to close");
+            game.Escape();
+        }
+    }
+
     static void EnterName(Driver game, string name, string verdict)
     {
         game.Tap(ControlNames.ArenaNameInput);

@@ -412,6 +412,23 @@ static class TutorialJourneys
     }
 
     /// <summary>
+    /// The arena's naming panel, a step that only its panel moves on, is hidden: the arena's taps are refused, and the
+    /// lesson takes the step up again with its panel.
+    /// </summary>
+    [Journey("tutorial-recovery")]
+    static void TheArenasNamingPanelIsHidden(Driver game)
+    {
+        var walk = LessonJourneys.Ready(game, "history-1-6", MainSteps.ArenaName, MainSteps.ArenaSeasonInfo);
+        LessonJourneys.Win(game, "history-1-6", ControlNames.Home);
+        game.Tap(ControlNames.Arena);
+        walk.Until(() => Shows(MainSteps.ArenaName));
+        SceneObject.Find(MainSteps.ArenaName.ToString())!.SetActive(false);
+        RepeatUntilFreed(game, () => game.Tap(ControlNames.Defenders), () => Shows(MainSteps.ArenaName));
+        game.Tap(ControlNames.NotNow);
+        game.WaitForMap();
+    }
+
+    /// <summary>
     /// Walks the road until the step is under way, and there takes a hero away behind the tutorial's back.
     /// </summary>
     static TutorialWalk ConsumedOnTheRoad(Driver game, MainSteps step, string heroKey)

@@ -205,6 +205,11 @@ public sealed class TutorialWalk(Driver game)
             !ScreenClearance.Fighters().Exists(Within(dart).Overlaps),
             $"the arrow at {cue.Name} to leave the heroes in the scene in sight"
         );
+        var own = ScreenClearance.OnScreen(cue.Target);
+        game.Check(
+            !ScreenClearance.Marks().Exists(mark => Within(dart).Overlaps(mark) && own?.Overlaps(mark) != true),
+            $"the arrow at {cue.Name} to leave the health bars and the titles in sight"
+        );
         var hidden = Driver.LabelsWithin(dart, cue.Target).ToList();
         var covered = hidden.Sum(label =>
             label.TextScreenRect.Intersect(dart) is { IsEmpty: false } part ? part.Width * part.Height : 0
@@ -277,6 +282,7 @@ public sealed class TutorialWalk(Driver game)
     public static void CheckPanelInTheClear(Driver game, SceneObject speech, SceneObject? target, string at)
     {
         var fighters = ScreenClearance.Fighters();
+        var marks = ScreenClearance.Marks();
         var pointed = target is null ? null : ScreenClearance.OnScreen(target);
         foreach (var area in Covered(speech).Select(Within))
         {
@@ -287,6 +293,10 @@ public sealed class TutorialWalk(Driver game)
             game.Check(
                 !fighters.Exists(area.Overlaps),
                 $"the panel at {at} to leave the heroes in the scene in sight, but it stands at {Corners(area)} over one at {Corners(fighters.Find(area.Overlaps))}"
+            );
+            game.Check(
+                !marks.Exists(area.Overlaps),
+                $"the panel at {at} to leave the health bars and the titles in sight, but it stands at {Corners(area)} over one at {Corners(marks.Find(area.Overlaps))}"
             );
             CheckClear(game, area, speech, $"the panel at {at}");
         }

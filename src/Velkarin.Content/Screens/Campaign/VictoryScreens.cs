@@ -130,6 +130,7 @@ public sealed class VictoryScreens : IContentPack
                     )
                     .Size(280, 56)
                     .CentredAt(Anchor.Center, 0, -82)
+                    .Named(ControlNames.Ribbon)
                     .With(ribbon => ribbon.Object.LocalScale = new(1.9f))
             )
             .Size(0)

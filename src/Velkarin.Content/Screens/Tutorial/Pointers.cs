@@ -292,6 +292,7 @@ sealed class ArrowTip : Component
         )
             texts.Add(speech.ScreenRect);
         texts.AddRange(ScreenClearance.Fighters());
+        texts.AddRange(ScreenClearance.Marks().Where(mark => !mark.Overlaps(own)));
         texts.AddRange(ScreenClearance.Controls(except: target).Where(control => !control.Overlaps(own)));
         texts.AddRange(ScreenClearance.Progress());
         texts.Add(own);

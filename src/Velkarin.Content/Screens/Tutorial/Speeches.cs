@@ -257,12 +257,17 @@ sealed class SpeechPlace : Component
     }
 
     /// <summary>
-    /// What it must leave in sight: words, heroes, explanations and what an arrow points at before all, then the other
-    /// controls, the way to a chapter's reward and the heroes' cards.
+    /// What it must leave in sight: words, heroes, their health bars, the ribbons of titles, explanations and what an
+    /// arrow points at before all, then the other controls, the way to a chapter's reward and the heroes' cards.
     /// </summary>
     (List<Rect> Words, List<Rect> Controls) Obstacles(Canvas canvas, SceneObject panel)
     {
-        List<Rect> first = [.. ScreenClearance.Texts(except: Object), .. ScreenClearance.Fighters()];
+        List<Rect> first =
+        [
+            .. ScreenClearance.Texts(except: Object),
+            .. ScreenClearance.Fighters(),
+            .. ScreenClearance.Marks(),
+        ];
         first.AddRange(ScreenClearance.Explanations());
         var room = canvas.ToScreen(panel, new Rect(0, 0, ArrowRoom, ArrowRoom)).Size;
         foreach (var (_, rect) in ScreenClearance.Pointed())

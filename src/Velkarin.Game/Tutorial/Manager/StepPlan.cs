@@ -30,8 +30,24 @@ public enum StepPointer
     /// <summary>An arrow and a glow on a card of the team's list.</summary>
     TeamCard,
 
-    /// <summary>Nothing: the gate lets the tap through without the step waiting for it.</summary>
+    /// <summary>Nothing: the step's panel says what to do, or the gate lets the tap through without the step waiting for it.</summary>
     None,
+}
+
+/// <summary>What moves a step on.</summary>
+public enum StepEnd
+{
+    /// <summary>The row's tap, or its answer.</summary>
+    Tap,
+
+    /// <summary>
+    /// Being shown: the step is completed as it is presented, or has no panel and is completed for want of one, and
+    /// the row names the screen that it stands on.
+    /// </summary>
+    Shown,
+
+    /// <summary>Nothing on its screen: it rests once taken up again, as a step whose control is out of reach does.</summary>
+    Nothing,
 }
 
 /// <summary>
@@ -68,6 +84,9 @@ public sealed record StepTarget(
     public static StepTarget OnPanel(string button = ControlNames.TutorialNext) =>
         new(PanelTemplate, button, () => FindPanelButton(button));
 
+    /// <summary>The step's panel itself, which has no button: nothing on it can be tapped.</summary>
+    public static StepTarget PanelOf(MainSteps step) => new(PanelTemplate, step.ToString(), () => null);
+
     public override string ToString() => $"{Holder}:{Name}";
 }
 
@@ -76,6 +95,8 @@ public sealed record StepTarget(
 /// <param name="Holds">Whether the saved game still has what the step needs; when it does not, the road goes on at once.</param>
 /// <param name="Pass">What the gate does with the tap; a step without one is moved on by its panel's own button.</param>
 /// <param name="Needs">What the screen must still show for the tap to succeed, such as a chosen material.</param>
+/// <param name="Ends">What moves the step on, when it is not the row's tap.</param>
+/// <param name="Shows">What the step shows at this position besides its panel: its arrow, glow and raised controls.</param>
 public sealed record StepPlan(
     MainSteps Step,
     SubSteps SubStep,
@@ -85,9 +106,30 @@ public sealed record StepPlan(
     MainSteps? LetGoTo = null,
     Func<bool>? Holds = null,
     StepPass? Pass = null,
-    ScreenNeed? Needs = null
+    ScreenNeed? Needs = null,
+    StepEnd Ends = StepEnd.Tap,
+    StepShow? Shows = null
 )
 {
+    /// <summary>A step that is completed as it is shown, on the screen of <paramref name="screen"/>.</summary>
+    public static StepPlan Shown(MainSteps step, StepTarget screen) =>
+        new(
+            step,
+            SubSteps.None,
+            Events.None,
+            screen,
+            screen.Holder == PanelTemplate ? StepPointer.Panel : StepPointer.None,
+            Ends: StepEnd.Shown
+        );
+
+    /// <summary>A step whose panel has no button of its own, and that nothing on its screen moves on.</summary>
+    public static StepPlan OnlyItsPanel(MainSteps step) =>
+        new(step, SubSteps.None, Events.None, StepTarget.PanelOf(step), StepPointer.Panel, Ends: StepEnd.Nothing);
+
+    /// <summary>A step that its panel's button moves on.</summary>
+    public static StepPlan ByPanel(MainSteps step, string button = ControlNames.TutorialNext) =>
+        new(step, SubSteps.None, Events.None, StepTarget.OnPanel(button), StepPointer.Panel);
+
     /// <summary>What the step needs is gone for good, and the road has a step to go on to without it.</summary>
     public bool CanSkip => LetGoTo is not null && Holds?.Invoke() == false;
 }

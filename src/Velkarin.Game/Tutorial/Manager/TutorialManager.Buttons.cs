@@ -29,18 +29,37 @@ public partial class TutorialManager
         yield return Wait.RealSeconds(1);
         // The mock battle brings its own heroes, which a level left over from another account would replace.
         App.SetSharedLevelData(null);
-        runner?.LoadSceneAsync("TutorialAlpha", forceUnload: true);
-        Advance(MainSteps.FreeCube);
+        ChangeScreen("TutorialAlpha", () => Advance(MainSteps.FreeCube), forceUnload: true);
     }
+
+    /// <summary>
+    /// Changes the screen, and moves the tutorial on only once the change has begun: a change that is refused, as one
+    /// is while another is under way, leaves the step with the screen that shows it.
+    /// </summary>
+    void ChangeScreen(string scene, Action moveOn, bool forceUnload = false) =>
+        runner?.LoadSceneAsync(
+            scene,
+            forceUnload,
+            accept: () =>
+            {
+                moveOn();
+                return true;
+            }
+        );
 
     void OnRoadButton(string action)
     {
         switch (tutorialStep, action)
         {
             case (MainSteps.Welcome, ""):
-                Mark(Landmark.firstDialog);
-                Advance(MainSteps.MenuFirstCreation);
-                runner?.LoadSceneAsync("Menu");
+                ChangeScreen(
+                    "Menu",
+                    () =>
+                    {
+                        Mark(Landmark.firstDialog);
+                        Advance(MainSteps.MenuFirstCreation);
+                    }
+                );
                 break;
             case (MainSteps.Welcome, "fb"):
                 Run(iFacebookSync());
@@ -61,8 +80,7 @@ public partial class TutorialManager
                 LeaveFirstBattle();
                 break;
             case (MainSteps.SecondCreationConfirm, _):
-                Advance(MainSteps.Map);
-                runner?.LoadSceneAsync("Map");
+                ChangeScreen("Map", () => Advance(MainSteps.Map));
                 break;
             case (MainSteps.RewardsHeroSelection, _):
                 AdvanceAndShow(MainSteps.HeroSelection);
@@ -73,12 +91,15 @@ public partial class TutorialManager
         }
     }
 
-    void LeaveFirstBattle()
-    {
-        Mark(Landmark.gachaEnd);
-        Advance(MainSteps.MenuSecondCreation, save: true);
-        runner?.LoadSceneAsync("Menu");
-    }
+    void LeaveFirstBattle() =>
+        ChangeScreen(
+            "Menu",
+            () =>
+            {
+                Mark(Landmark.gachaEnd);
+                Advance(MainSteps.MenuSecondCreation, save: true);
+            }
+        );
 
     void OnLessonButton(string action)
     {
@@ -149,15 +170,18 @@ public partial class TutorialManager
         Finish();
     }
 
-    void ReturnToCampaign()
-    {
-        MapManager3D._missionKey = CharacterManager.nextMissionNanoChipReward is { Length: > 0 } next
-            ? next
-            : "history-0-5";
-        App.getAnalytics().Send_Navigation(Analytics.paramScreen.missionOverview, "");
-        runner?.LoadSceneAsync("Map");
-        Finish();
-    }
+    void ReturnToCampaign() =>
+        ChangeScreen(
+            "Map",
+            () =>
+            {
+                MapManager3D._missionKey = CharacterManager.nextMissionNanoChipReward is { Length: > 0 } next
+                    ? next
+                    : "history-0-5";
+                App.getAnalytics().Send_Navigation(Analytics.paramScreen.missionOverview, "");
+                Finish();
+            }
+        );
 
     void OnNameButton(string action)
     {
@@ -188,11 +212,16 @@ public partial class TutorialManager
 
     void PostponeArena()
     {
-        arenaOKDisabled.OrNull()?.SetActive(true);
-        SceneObject.Find(ControlNames.NameCheck)?.Get<Label>()?.Text = "";
         var cameFromMenu = ArenaManager.fromScreen == "Menu";
-        if (!cameFromMenu)
-            App.getAnalytics().Send_Navigation(Analytics.paramScreen.battleMap, "");
-        runner?.LoadSceneAsync(cameFromMenu ? "Menu" : "Map");
+        ChangeScreen(
+            cameFromMenu ? "Menu" : "Map",
+            () =>
+            {
+                arenaOKDisabled.OrNull()?.SetActive(true);
+                SceneObject.Find(ControlNames.NameCheck)?.Get<Label>()?.Text = "";
+                if (!cameFromMenu)
+                    App.getAnalytics().Send_Navigation(Analytics.paramScreen.battleMap, "");
+            }
+        );
     }
 }

@@ -5,7 +5,7 @@ public partial class TutorialManager
 {
     static readonly (string Key, string Sub)[] EvolutionKit =
     [
-        ("hero", "bowman.dark"),
+        ("hero", TutorialRules.SecondHero),
         ("crystal", "dark1"),
         ("crystal", "dark2"),
         ("crystal", "blue1"),

@@ -2,7 +2,7 @@ namespace Velkarin.Game.Tutorial;
 
 public partial class TutorialManager
 {
-    const string FirstIsland = "history-0";
+    const string FirstIsland = TutorialRules.FirstChapter;
 
     bool CloseReward(Action pointOnwards)
     {

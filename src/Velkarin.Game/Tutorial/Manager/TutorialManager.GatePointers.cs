@@ -79,7 +79,7 @@ public partial class TutorialManager
 
     void PointAtSkillMaterial()
     {
-        const string card = "bowman.blue";
+        const string card = TutorialRules.SecondMaterial;
         ShowPointer(card, Panel, doFocus: true, new(0, 100, 0));
         Raise(SceneObject.Find(card));
         RaiseWhenShown(ControlNames.FuseInfo);

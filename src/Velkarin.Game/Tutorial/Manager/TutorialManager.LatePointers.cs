@@ -100,12 +100,23 @@ public partial class TutorialManager
     static SceneObject? FindEvolvingCard() =>
         (App.getRunner() as CharacterManager)
             ?.mCharacterDictionary.Values.LastOrDefault(card =>
-                card.heroInfo is { key: "bowman.dark", tier: > 2, evolve: 0 }
+                card.heroInfo is { key: TutorialRules.SecondHero, tier: > 2, evolve: 0 }
             )
             ?.Object;
 
-    /// <summary>Runs a sequence that hiding the tutorial calls off, so that no arrow outlasts its step.</summary>
-    void Later(IEnumerator<Wait> pointing) => pendingPointers.Add(Run(pointing));
+    /// <summary>
+    /// Runs a sequence that hiding the tutorial calls off, so that no arrow outlasts its step, and that the step's next
+    /// position calls off too: a tap quicker than the sequence must not have the old position's arrow land after the
+    /// new one's.
+    /// </summary>
+    void Later(IEnumerator<Wait> pointing) => pendingPointers.Add(Run(WhileAtThisPosition(pointing)));
+
+    IEnumerator<Wait> WhileAtThisPosition(IEnumerator<Wait> pointing)
+    {
+        var position = (tutorialStep, subStep);
+        while ((tutorialStep, subStep) == position && pointing.MoveNext())
+            yield return pointing.Current;
+    }
 
     void CancelPendingPointers()
     {

@@ -49,7 +49,7 @@ public partial class TutorialManager
             HeroSelectionManager.TemplatePath,
             ControlNames.HeroContent,
             () => HeroCards(onlyVisible: true)?.Children.ElementAtOrDefault(position),
-            card => childPosition(HeroCards(onlyVisible: false), card) == position
+            card => childPosition(HeroCards(onlyVisible: true), card) == position
         );
 
     static StepTarget FusionCard(string heroKey, bool growing) =>
@@ -98,14 +98,18 @@ public partial class TutorialManager
     /// </summary>
     public static readonly IReadOnlyList<StepPlan> Plans =
     [
-        new(MainSteps.Welcome, SubSteps.None, Events.None, OnPanel(), Pointer.Panel),
+        StepPlan.ByPanel(MainSteps.Welcome) with
+        {
+            Shows = Show.Do(tutorial => tutorial.checkWelcomeSocialStatus()),
+        },
         new(
             MainSteps.MenuFirstCreation,
             SubSteps.None,
             Events.Creation,
             OnMenu(ControlNames.Creation),
             Pointer.Arrow,
-            Pass: new(MainSteps.FirstCreation, Marks: [Landmark.firstHeroMenu])
+            Pass: new(MainSteps.FirstCreation, Marks: [Landmark.firstHeroMenu]),
+            Shows: Show.Indicate(ControlNames.Creation)
         ),
         new(
             MainSteps.FirstCreation,
@@ -118,16 +122,27 @@ public partial class TutorialManager
                 Opens: MainSteps.FirstCreationConfirm,
                 Marks: [Landmark.firstHeroCreate],
                 Hook: HidePanel
-            )
+            ),
+            Shows: Show.Focus(ControlNames.ClaimFreeButton, sparkle: .5f)
         ),
-        new(MainSteps.FirstBattle, SubSteps.None, Events.None, OnPanel(), Pointer.Panel),
+        StepPlan.ByPanel(MainSteps.FirstCreationConfirm) with
+        {
+            Shows = Show.Do(tutorial => tutorial.GoOnToTheFirstBattle()),
+        },
+        StepPlan.ByPanel(MainSteps.FirstBattle),
+        StepPlan.ByPanel(MainSteps.FreeCube),
+        StepPlan.ByPanel(MainSteps.FreeCubeConfirm),
         new(
             MainSteps.MenuSecondCreation,
             SubSteps.None,
             Events.Creation,
             OnMenu(ControlNames.Creation),
             Pointer.Focus,
-            Pass: new(MainSteps.SecondCreation, Marks: [Landmark.secondHeroMenu], Hook: LowerTarget)
+            Pass: new(MainSteps.SecondCreation, Marks: [Landmark.secondHeroMenu], Hook: LowerTarget),
+            Shows: Show.Then(
+                Show.Do(tutorial => tutorial.CloseTheFreeCube()),
+                Show.Focus(ControlNames.Creation, sparkle: .5f)
+            )
         ),
         new(
             MainSteps.SecondCreation,
@@ -140,7 +155,8 @@ public partial class TutorialManager
                 Opens: MainSteps.SecondCreationConfirm,
                 Marks: [Landmark.secondHeroToken, Landmark.secondHeroBowman, Landmark.secondHeroCreate],
                 Hook: HidePanel
-            )
+            ),
+            Shows: Show.Focus(ControlNames.CubeCreate, sparkle: .5f)
         ),
         new(
             MainSteps.SecondCreationConfirm,
@@ -148,7 +164,8 @@ public partial class TutorialManager
             Events.CreationShowOk,
             CreationOk,
             Pointer.Focus,
-            Pass: new(Then: SubSteps.CreationShowBack, Show: true)
+            Pass: new(Then: SubSteps.CreationShowBack, Show: true),
+            Shows: Show.Do(tutorial => tutorial.FocusCreationOk(onlyOnItsScreen: true))
         ),
         new(
             MainSteps.SecondCreationConfirm,
@@ -157,7 +174,8 @@ public partial class TutorialManager
             CreationOk,
             Pointer.Focus,
             Pass: new(Then: SubSteps.ResetSecondCreation, Hook: PointBackOfCreation),
-            Needs: new(CreationLacksItsHero, MainSteps.SecondCreationConfirm, SubSteps.ResetSecondCreation)
+            Needs: new(CreationLacksItsHero, MainSteps.SecondCreationConfirm, SubSteps.ResetSecondCreation),
+            Shows: Show.Do(tutorial => tutorial.FocusCreationOk(onlyOnItsScreen: true))
         ),
         new(
             MainSteps.SecondCreationConfirm,
@@ -165,7 +183,8 @@ public partial class TutorialManager
             Events.Back,
             CreationBack,
             Pointer.Back,
-            Pass: new(Then: SubSteps.None, Marks: [Landmark.secondHeroBack], Hook: CompleteTheStep)
+            Pass: new(Then: SubSteps.None, Marks: [Landmark.secondHeroBack], Hook: CompleteTheStep),
+            Shows: Show.Do(tutorial => tutorial.PointBackOfCreationOnItsScreen(onlyOnItsScreen: true))
         ),
         new(
             MainSteps.MenuMap,
@@ -173,7 +192,8 @@ public partial class TutorialManager
             Events.Map,
             OnMenu(ControlNames.Battle),
             Pointer.Focus,
-            Pass: new(MainSteps.Map, Marks: [Landmark.firstMissionMap], Hook: CloseTheCreations)
+            Pass: new(MainSteps.Map, Marks: [Landmark.firstMissionMap], Hook: CloseTheCreations),
+            Shows: Show.Focus(ControlNames.Battle)
         ),
         new(
             MainSteps.Map,
@@ -181,24 +201,27 @@ public partial class TutorialManager
             Events.Chapter,
             Island(FirstIsland),
             Pointer.Island,
-            Pass: new(MainSteps.Mission, Show: true)
+            Pass: new(MainSteps.Mission, Show: true),
+            Shows: Show.Do(tutorial => tutorial.ShowPointerIsland())
         ),
         new(
             MainSteps.Mission,
             SubSteps.None,
             Events.Mission,
-            MissionRow("history-0-0"),
+            MissionRow(TutorialRules.FirstMission),
             Pointer.MissionRow,
-            Pass: new(MainSteps.RewardsHeroSelection, Marks: [Landmark.firstMissionLevel], Hook: DropPointer)
+            Pass: new(MainSteps.RewardsHeroSelection, Marks: [Landmark.firstMissionLevel], Hook: DropPointer),
+            Shows: Show.Do(tutorial => tutorial.ShowPointerIslandMission(TutorialRules.FirstMission))
         ),
-        new(MainSteps.RewardsHeroSelection, SubSteps.None, Events.None, OnPanel(), Pointer.Panel),
+        StepPlan.ByPanel(MainSteps.RewardsHeroSelection),
         new(
             MainSteps.HeroSelection,
             SubSteps.None,
             Events.Hero,
             TeamCard(0),
             Pointer.TeamCard,
-            Pass: new(Then: SubSteps.FirstHeroSelected, Hook: PointOnwards)
+            Pass: new(Then: SubSteps.FirstHeroSelected, Hook: PointOnwards),
+            Shows: Show.Do(tutorial => tutorial.FocusNextTeamCard())
         ),
         new(
             MainSteps.HeroSelection,
@@ -207,7 +230,8 @@ public partial class TutorialManager
             TeamCard(1),
             Pointer.TeamCard,
             Pass: new(Then: SubSteps.SecondHeroSelected, Hook: PointAtFight),
-            Needs: new(() => TeamLacks(1), MainSteps.HeroSelection, SubSteps.None)
+            Needs: new(() => TeamLacks(1), MainSteps.HeroSelection, SubSteps.None),
+            Shows: Show.Do(tutorial => tutorial.FocusNextTeamCard())
         ),
         new(
             MainSteps.HeroSelection,
@@ -222,7 +246,8 @@ public partial class TutorialManager
                 Marks: [Landmark.firstMissionBattle],
                 Hook: DropPointer
             ),
-            Needs: new(() => TeamLacks(2), MainSteps.HeroSelection, SubSteps.FirstHeroSelected)
+            Needs: new(() => TeamLacks(2), MainSteps.HeroSelection, SubSteps.FirstHeroSelected),
+            Shows: Show.Do(tutorial => tutorial.PointAtFightAnew())
         ),
         new(
             MainSteps.BasicHero,
@@ -230,7 +255,8 @@ public partial class TutorialManager
             Events.CloseReward,
             PrizeOk,
             Pointer.Arrow,
-            Pass: new(Hook: CloseRewardThenPointAtHome)
+            Pass: new(Hook: CloseRewardThenPointAtHome),
+            Shows: Show.Do(tutorial => tutorial.IndicateThePrize())
         ),
         new(
             MainSteps.BasicHero,
@@ -248,7 +274,8 @@ public partial class TutorialManager
             Pointer.Focus,
             MainSteps.MenuBackToBattle,
             FirstFusionHolds,
-            new(MainSteps.FusionIntro, Hook: LowerTarget)
+            new(MainSteps.FusionIntro, Hook: LowerTarget),
+            Shows: Show.Focus(ControlNames.Fusion)
         ),
         new(
             MainSteps.FusionIntro,
@@ -263,22 +290,24 @@ public partial class TutorialManager
             MainSteps.FusionMainHero,
             SubSteps.None,
             Events.Hero,
-            FusionCard("thor.blue", growing: true),
+            FusionCard(TutorialRules.FirstHero, growing: true),
             Pointer.Focus,
             MainSteps.MenuBackToBattle,
             FirstFusionHolds,
-            new(MainSteps.FusionMaterial, Show: true, Marks: [Landmark.firstFusionThor], Hook: LeaveCard)
+            new(MainSteps.FusionMaterial, Show: true, Marks: [Landmark.firstFusionThor], Hook: LeaveCard),
+            Shows: tutorial => tutorial.FocusCard(TutorialRules.FirstHero)
         ),
         new(
             MainSteps.FusionMaterial,
             SubSteps.None,
             Events.Hero,
-            FusionCard("perro1.red", growing: false),
+            FusionCard(TutorialRules.FirstMaterial, growing: false),
             Pointer.Focus,
             MainSteps.MenuBackToBattle,
             FirstFusionHolds,
             new(MainSteps.Fusion, Show: true, Marks: [Landmark.firstFusionDog], Hook: LeaveCard),
-            new(() => FusionLacks("thor.blue"), MainSteps.FusionMainHero, SubSteps.None)
+            new(() => FusionLacks(TutorialRules.FirstHero), MainSteps.FusionMainHero, SubSteps.None),
+            Shows: tutorial => tutorial.FocusCard(TutorialRules.FirstMaterial)
         ),
         new(
             MainSteps.Fusion,
@@ -291,31 +320,47 @@ public partial class TutorialManager
                 Marks: [Landmark.firstFusionPowerup],
                 Hook: LowerTargetAndHidePanel
             ),
-            Needs: new(() => FusionLacks("thor.blue", "perro1.red"), MainSteps.FusionMaterial, SubSteps.None)
+            Needs: new(
+                () => FusionLacks(TutorialRules.FirstHero, TutorialRules.FirstMaterial),
+                MainSteps.FusionMaterial,
+                SubSteps.None
+            ),
+            Shows: Show.Focus(ControlNames.Powerup, 30, .75f)
         ),
-        FusionOkPlan(MainSteps.FusionConfirm, Landmark.firstFusionEnd),
-        FusionBackPlan(MainSteps.FusionConfirm, MainSteps.MenuBackToBattle),
+        FusionOkPlan(MainSteps.FusionConfirm, Landmark.firstFusionEnd) with
+        {
+            Shows = Show.Do(tutorial => tutorial.FocusFusionOk()),
+        },
+        FusionBackPlan(MainSteps.FusionConfirm, MainSteps.MenuBackToBattle) with
+        {
+            Shows = Show.Do(tutorial => tutorial.FocusFusionOk()),
+        },
         new(
             MainSteps.MenuBackToBattle,
             SubSteps.None,
             Events.Map,
             OnMenu(ControlNames.Battle),
             Pointer.Focus,
-            Pass: new(MainSteps.MapBackToBattle)
+            Pass: new(MainSteps.MapBackToBattle),
+            Shows: Show.Focus(ControlNames.Battle)
         ),
-        IslandPlan(MainSteps.MapBackToBattle),
+        IslandPlan(MainSteps.MapBackToBattle) with
+        {
+            Shows = Show.Do(tutorial => tutorial.ShowPointerIsland()),
+        },
         new(
             MainSteps.MapBackToBattle,
             SubSteps.ChapterSelection,
             Events.Mission,
-            MissionRow("history-0-1"),
+            MissionRow(TutorialRules.SecondMission),
             Pointer.MissionRow,
             Pass: new(
                 MainSteps.HeroSelectionBackToBattle,
                 SubSteps.None,
                 Marks: [Landmark.secondMissionLevel],
                 Hook: DropMapPointer
-            )
+            ),
+            Shows: Show.Do(tutorial => tutorial.ShowPointerIslandMission(TutorialRules.SecondMission))
         ),
         new(
             MainSteps.HeroSelectionBackToBattle,
@@ -323,9 +368,13 @@ public partial class TutorialManager
             Events.Battle,
             FightButton,
             Pointer.Arrow,
-            Pass: new(Opens: MainSteps.BackToBattleConfirm)
+            Pass: new(Opens: MainSteps.BackToBattleConfirm),
+            Shows: Show.Do(tutorial => tutorial.PointAtTheStoredTeamsFight())
         ),
-        ChestClosed(MainSteps.BackToBattleConfirm),
+        ChestClosed(MainSteps.BackToBattleConfirm) with
+        {
+            Shows = Show.Above(ControlNames.OkButton),
+        },
         new(
             MainSteps.BackToBattleConfirm,
             SubSteps.None,
@@ -334,6 +383,7 @@ public partial class TutorialManager
             Pointer.Arrow,
             Pass: new(MainSteps.MenuFusionSkill, Marks: [Landmark.secondFusionStart])
         ),
+        StepPlan.Shown(MainSteps.FusionSkillMapToFuse, Named(MapScreen, ControlNames.MissionView)),
         new(
             MainSteps.MenuFusionSkill,
             SubSteps.None,
@@ -342,13 +392,14 @@ public partial class TutorialManager
             Pointer.Focus,
             MainSteps.MenuThirdCreation,
             SkillFusionHolds,
-            new(MainSteps.FusionSkillIntro, Hook: LowerTarget)
+            new(MainSteps.FusionSkillIntro, Hook: LowerTarget),
+            Shows: Show.Focus(ControlNames.Fusion)
         ),
         new(
             MainSteps.FusionSkillIntro,
             SubSteps.None,
             Events.Hero,
-            FusionCard("bowman.dark", growing: true),
+            FusionCard(TutorialRules.SecondHero, growing: true),
             Pointer.Focus,
             MainSteps.MenuThirdCreation,
             SkillFusionHolds,
@@ -356,18 +407,20 @@ public partial class TutorialManager
                 Then: SubSteps.FuseSkillMainSelected,
                 Marks: [Landmark.secondFusionBow1],
                 Hook: LeaveCardForTheSkillMaterial
-            )
+            ),
+            Shows: Show.Late(SettleSeconds, TutorialRules.SecondHero, new(0, 100, 0), focus: true)
         ),
         new(
             MainSteps.FusionSkillIntro,
             SubSteps.FuseSkillMainSelected,
             Events.Hero,
-            FusionCard("bowman.blue", growing: false),
+            FusionCard(TutorialRules.SecondMaterial, growing: false),
             Pointer.Focus,
             MainSteps.MenuThirdCreation,
             SkillFusionHolds,
             new(Then: SubSteps.FuseSkillMaterialSelected, Marks: [Landmark.secondFusionBow2], Hook: PointAtThePowerup),
-            new(() => FusionLacks("bowman.dark"), MainSteps.FusionSkillIntro, SubSteps.None)
+            new(() => FusionLacks(TutorialRules.SecondHero), MainSteps.FusionSkillIntro, SubSteps.None),
+            Shows: Show.Do(tutorial => tutorial.PointAtSkillMaterial())
         ),
         new(
             MainSteps.FusionSkillIntro,
@@ -384,20 +437,28 @@ public partial class TutorialManager
                 Hook: RaiseTargetAndHidePanel
             ),
             new(
-                () => FusionLacks("bowman.dark", "bowman.blue"),
+                () => FusionLacks(TutorialRules.SecondHero, TutorialRules.SecondMaterial),
                 MainSteps.FusionSkillIntro,
                 SubSteps.FuseSkillMainSelected
-            )
+            ),
+            Shows: Show.Do(tutorial => tutorial.PointAtPowerup())
         ),
-        FusionOkPlan(MainSteps.FusionSkillConfirm, Landmark.secondFusionEnd),
-        FusionBackPlan(MainSteps.FusionSkillConfirm, MainSteps.MenuThirdCreation),
+        FusionOkPlan(MainSteps.FusionSkillConfirm, Landmark.secondFusionEnd) with
+        {
+            Shows = Show.Late(SettleSeconds, ControlNames.Ok, new(0, 30, 0), focus: true),
+        },
+        FusionBackPlan(MainSteps.FusionSkillConfirm, MainSteps.MenuThirdCreation) with
+        {
+            Shows = Show.Late(SettleSeconds, ControlNames.Ok, new(0, 30, 0), focus: true),
+        },
         new(
             MainSteps.MenuThirdCreation,
             SubSteps.None,
             Events.Creation,
             OnMenu(ControlNames.Creation),
             Pointer.Focus,
-            Pass: new(MainSteps.ThirdCreationIntro, Hook: LowerTarget)
+            Pass: new(MainSteps.ThirdCreationIntro, Hook: LowerTarget),
+            Shows: Show.Focus(ControlNames.Creation)
         ),
         new(
             MainSteps.ThirdCreationIntro,
@@ -409,7 +470,8 @@ public partial class TutorialManager
                 Opens: MainSteps.ThirdCreationConfirm,
                 Marks: [Landmark.thirdHeroCreate],
                 Hook: LowerCreateAndHidePanel
-            )
+            ),
+            Shows: Show.Focus(ControlNames.PremiumCubeCreate, sparkle: .5f)
         ),
         new(
             MainSteps.ThirdCreationConfirm,
@@ -417,7 +479,8 @@ public partial class TutorialManager
             Events.CreationShowOk,
             CreationOk,
             Pointer.Focus,
-            Pass: new(Then: SubSteps.CreationShowBack, Show: true)
+            Pass: new(Then: SubSteps.CreationShowBack, Show: true),
+            Shows: Show.Do(tutorial => tutorial.FocusCreationOk(onlyOnItsScreen: false))
         ),
         new(
             MainSteps.ThirdCreationConfirm,
@@ -426,7 +489,8 @@ public partial class TutorialManager
             CreationOk,
             Pointer.Focus,
             Pass: new(Then: SubSteps.ResetSecondCreation, Hook: PointBack),
-            Needs: new(CreationLacksItsHero, MainSteps.ThirdCreationConfirm, SubSteps.ResetSecondCreation)
+            Needs: new(CreationLacksItsHero, MainSteps.ThirdCreationConfirm, SubSteps.ResetSecondCreation),
+            Shows: Show.Do(tutorial => tutorial.FocusCreationOk(onlyOnItsScreen: false))
         ),
         new(
             MainSteps.ThirdCreationConfirm,
@@ -434,7 +498,8 @@ public partial class TutorialManager
             Events.Back,
             CreationBack,
             Pointer.Back,
-            Pass: new(MainSteps.MenuThirdMission, SubSteps.None)
+            Pass: new(MainSteps.MenuThirdMission, SubSteps.None),
+            Shows: Show.Do(tutorial => tutorial.PointBackOfCreationOnItsScreen(onlyOnItsScreen: false))
         ),
         new(
             MainSteps.MenuThirdMission,
@@ -442,21 +507,26 @@ public partial class TutorialManager
             Events.Map,
             OnMenu(ControlNames.Battle),
             Pointer.Focus,
-            Pass: new(MainSteps.MapThirdMission)
+            Pass: new(MainSteps.MapThirdMission),
+            Shows: Show.Focus(ControlNames.Battle)
         ),
-        IslandPlan(MainSteps.MapThirdMission),
+        IslandPlan(MainSteps.MapThirdMission) with
+        {
+            Shows = Show.Do(tutorial => tutorial.ShowPointerIsland()),
+        },
         new(
             MainSteps.MapThirdMission,
             SubSteps.ChapterSelection,
             Events.Mission,
-            MissionRow("history-0-2"),
+            MissionRow(TutorialRules.ThirdMission),
             Pointer.MissionRow,
             Pass: new(
                 MainSteps.HeroSelectionThirdMission,
                 SubSteps.None,
                 Marks: [Landmark.thirdMissionLevel],
                 Hook: DropPointer
-            )
+            ),
+            Shows: Show.Do(tutorial => tutorial.ShowPointerIslandMission(TutorialRules.ThirdMission))
         ),
         // The team is the one the road's creations made; once fewer fight, the road ends as a lost mission ends it.
         ThirdTeamPick(SubSteps.None, 0, SubSteps.FirstHeroSelected, PointAtNextCard),
@@ -482,15 +552,21 @@ public partial class TutorialManager
                 Marks: [Landmark.thirdMissionBattle],
                 Hook: DropPointer
             ),
-            Needs: new(() => TeamLacks(3), MainSteps.HeroSelectionThirdMission, SubSteps.SecondHeroSelected)
+            Needs: new(() => TeamLacks(3), MainSteps.HeroSelectionThirdMission, SubSteps.SecondHeroSelected),
+            Shows: Show.Do(tutorial => tutorial.ShowPointerHeroSelectionBATTLE())
         ),
+        StepPlan.Shown(MainSteps.ThirdMissionConfirm, VictoryHome) with
+        {
+            Shows = tutorial => tutorial.FinishTheRoad(),
+        },
         new(
             MainSteps.Inbox,
             SubSteps.None,
             Events.Inbox,
             OnMenu(ControlNames.Inbox),
             Pointer.Focus,
-            Pass: new(Hook: LowerTargetAndReport)
+            Pass: new(Hook: LowerTargetAndReport),
+            Shows: Show.Do(tutorial => tutorial.RaiseTheInbox())
         ),
         new(
             MainSteps.QuestMenu,
@@ -508,6 +584,7 @@ public partial class TutorialManager
             Pointer.Arrow,
             Pass: StepPass.Stay
         ),
+        StepPlan.Shown(MainSteps.QuestConfirm, CollectableQuest),
         new(
             MainSteps.MenuCharacters,
             SubSteps.None,
@@ -522,7 +599,8 @@ public partial class TutorialManager
             Events.CharactersSkills,
             OnRoster(ControlNames.SkillsButton),
             Pointer.Beside,
-            Pass: new(MainSteps.CharactersSkills1, Show: true, Hook: LowerTarget)
+            Pass: new(MainSteps.CharactersSkills1, Show: true, Hook: LowerTarget),
+            Shows: Show.Tab(ControlNames.SkillsButton)
         ),
         new(
             MainSteps.CharactersSkills1,
@@ -530,24 +608,44 @@ public partial class TutorialManager
             Events.CharactersEvolve,
             OnRoster(ControlNames.EvolveButton),
             Pointer.Beside,
-            Pass: new(MainSteps.CharactersEvolve1, Show: true, Hook: LowerTarget)
+            Pass: new(MainSteps.CharactersEvolve1, Show: true, Hook: LowerTarget),
+            Shows: Show.Do(tutorial => tutorial.PointAtTheEvolveTab())
         ),
-        new(MainSteps.CharactersEvolve1, SubSteps.None, Events.None, OnPanel(), Pointer.Panel),
+        StepPlan.Shown(MainSteps.CharactersSkills2, OnRoster(ControlNames.RosterContent)),
+        StepPlan.ByPanel(MainSteps.CharactersEvolve1),
+        StepPlan.Shown(MainSteps.CharactersEvolve2, OnRoster(ControlNames.RosterContent)),
+        StepPlan.Shown(MainSteps.Characters, OnRoster(ControlNames.RosterContent)),
+        StepPlan.Shown(MainSteps.CharactersSwitchHero, OnRoster(ControlNames.RosterContent)),
         new(
             MainSteps.MenuChapterUnlocked,
             SubSteps.None,
             Events.Map,
             OnMenu(ControlNames.Battle),
             Pointer.Arrow,
-            Pass: new(Hook: CompleteTheStep)
+            Pass: new(Hook: CompleteTheStep),
+            Shows: Show.Above(ControlNames.Battle, ArrowHeight)
         ),
+        StepPlan.ByPanel(MainSteps.ArenaName, ControlNames.NotNow) with
+        {
+            Shows = Show.Do(tutorial => tutorial.AskForName()),
+        },
         new(
             MainSteps.ArenaNameConfirm,
             SubSteps.None,
             Events.Defenders,
             OnArena(ControlNames.Defenders),
             Pointer.Arrow,
-            Pass: new(MainSteps.ArenaDefenders, Show: true, Hook: LowerTarget)
+            Pass: new(MainSteps.ArenaDefenders, Show: true, Hook: LowerTarget),
+            Shows: Show.Indicate(ControlNames.Defenders, 50)
+        ),
+        // The arena's answer to the defenders saved moves the lesson on.
+        new(
+            MainSteps.ArenaDefenders,
+            SubSteps.None,
+            Events.SaveDefenders,
+            OnArena(ControlNames.SaveDefenders),
+            Pointer.None,
+            Pass: new(Marks: [Landmark.arenaTutorialSelectHeroes])
         ),
         new(
             MainSteps.ArenaDefendersConfirm,
@@ -555,7 +653,8 @@ public partial class TutorialManager
             Events.Safe,
             OnArena(ControlNames.Safe),
             Pointer.Arrow,
-            Pass: new(MainSteps.ArenaSafe, Show: true, Marks: [Landmark.arenaTutorialSafe], Hook: LowerTarget)
+            Pass: new(MainSteps.ArenaSafe, Show: true, Marks: [Landmark.arenaTutorialSafe], Hook: LowerTarget),
+            Shows: Show.Indicate(ControlNames.Safe, 50)
         ),
         new(
             MainSteps.ArenaSafe,
@@ -563,7 +662,18 @@ public partial class TutorialManager
             Events.CollectSafe,
             OnArena(ControlNames.Collect),
             Pointer.Arrow,
-            Pass: new(Marks: [Landmark.arenaTutorialRecollect], Hook: HidePanel)
+            Pass: new(Marks: [Landmark.arenaTutorialRecollect], Hook: HidePanel),
+            Shows: Show.Late(0, ControlNames.Collect, new(0, 10, 0), onPanel: false)
+        ),
+        // Back from the safe, the arrow moves on to the arena's battles.
+        new(
+            MainSteps.ArenaSafeConfirm,
+            SubSteps.None,
+            Events.Back,
+            OnArena(ControlNames.BackButton),
+            Pointer.Back,
+            Pass: new(Then: SubSteps.SafeBack, Marks: [Landmark.arenaTutorialMenu], Hook: PointAtArenaBattles),
+            Shows: Show.Back
         ),
         new(
             MainSteps.ArenaSafeConfirm,
@@ -577,7 +687,8 @@ public partial class TutorialManager
                 Show: true,
                 Marks: [Landmark.arenaTutorialFight],
                 Hook: LowerTargetAndDropPointer
-            )
+            ),
+            Shows: Show.Back
         ),
         new(
             MainSteps.ArenaBattle,
@@ -585,16 +696,33 @@ public partial class TutorialManager
             Events.BattleOpponent,
             OnArena(ControlNames.Play),
             Pointer.Arrow,
-            Pass: new(Marks: [Landmark.arenaTutorialEnemy], Hook: FinishLesson)
+            Pass: new(Marks: [Landmark.arenaTutorialEnemy], Hook: FinishLesson),
+            Shows: Show.Late(SettleSeconds, ControlNames.Play, new(0, 20, 0))
         ),
-        new(MainSteps.Artefacts, SubSteps.None, Events.None, OnPanel(), Pointer.Panel),
+        StepPlan.OnlyItsPanel(MainSteps.ArenaEnd),
+        // No screen shows the friend that this lesson points at, and the map refuses the step.
+        new(
+            MainSteps.FriendsUnlocked,
+            SubSteps.None,
+            Events.None,
+            Named(MapScreen, ControlNames.MissionView),
+            Pointer.None,
+            Ends: StepEnd.Nothing,
+            Shows: Show.Highlight(ControlNames.FriendNpc)
+        ),
+        StepPlan.ByPanel(MainSteps.Artefacts),
+        StepPlan.Shown(MainSteps.DefeatTip, PanelOf(MainSteps.DefeatTip)) with
+        {
+            Shows = Show.Gone,
+        },
         new(
             MainSteps.EvolveMenu,
             SubSteps.None,
             Events.Inbox,
             OnMenu(ControlNames.Inbox),
             Pointer.Arrow,
-            Pass: new(MainSteps.EvolveInbox, Save: true, Hook: LowerTarget)
+            Pass: new(MainSteps.EvolveInbox, Save: true, Hook: LowerTarget),
+            Shows: Show.Above(ControlNames.Inbox)
         ),
         new(
             MainSteps.EvolveInbox,
@@ -602,7 +730,8 @@ public partial class TutorialManager
             Events.InboxItem,
             OnMenu(ControlNames.Collect),
             Pointer.Beside,
-            Pass: new(Hook: OnTheFirstMail)
+            Pass: new(Hook: OnTheFirstMail),
+            Shows: Show.Do(tutorial => tutorial.PointAtCollectInTheStillInbox())
         ),
         new(
             MainSteps.EvolveInbox,
@@ -610,7 +739,8 @@ public partial class TutorialManager
             Events.Back,
             OnMenu(ControlNames.CloseButton),
             Pointer.Beside,
-            Pass: new(MainSteps.EvolveMenuToHeroes, SubSteps.None, Save: true, Hook: LowerInboxAndHidePanel)
+            Pass: new(MainSteps.EvolveMenuToHeroes, SubSteps.None, Save: true, Hook: LowerInboxAndHidePanel),
+            Shows: Show.Do(tutorial => tutorial.PointAtCollectInTheStillInbox())
         ),
         new(
             MainSteps.EvolveMenuToHeroes,
@@ -618,7 +748,8 @@ public partial class TutorialManager
             Events.Characters,
             OnMenu(ControlNames.Heroes),
             Pointer.Arrow,
-            Pass: new(MainSteps.EvolveCharacters, Save: true, Hook: LowerTargetAndHidePanel)
+            Pass: new(MainSteps.EvolveCharacters, Save: true, Hook: LowerTargetAndHidePanel),
+            Shows: Show.Above(ControlNames.Heroes, ArrowHeight)
         ),
         new(
             MainSteps.EvolveCharacters,
@@ -628,7 +759,8 @@ public partial class TutorialManager
             Pointer.Arrow,
             MainSteps.Completed,
             EvolutionHolds,
-            new(Then: SubSteps.EvolveMainSelected, Hook: PointAtTheEvolveButton)
+            new(Then: SubSteps.EvolveMainSelected, Hook: PointAtTheEvolveButton),
+            Shows: Show.Do(tutorial => tutorial.FocusTheEvolvingCard())
         ),
         new(
             MainSteps.EvolveCharacters,
@@ -639,7 +771,8 @@ public partial class TutorialManager
             MainSteps.Completed,
             EvolutionHolds,
             new(MainSteps.EvolveHeroAction, SubSteps.None, Show: true, Save: true, Hook: HidePanel),
-            Needs: new(RosterLacksTheEvolvingHero, MainSteps.EvolveCharacters, SubSteps.None)
+            Needs: new(RosterLacksTheEvolvingHero, MainSteps.EvolveCharacters, SubSteps.None),
+            Shows: Show.Do(tutorial => tutorial.FocusTheEvolvingCard())
         ),
         new(
             MainSteps.EvolveHeroAction,
@@ -649,9 +782,17 @@ public partial class TutorialManager
             Pointer.Arrow,
             MainSteps.Completed,
             EvolutionHolds,
-            new(Opens: MainSteps.EvolveHeroConfirm)
+            new(Opens: MainSteps.EvolveHeroConfirm),
+            Shows: Show.Do(tutorial => tutorial.PointAtTheEvolveAction())
         ),
-        ChestClosed(MainSteps.NanoChipReward),
+        StepPlan.Shown(MainSteps.EvolveHeroConfirm, OnRoster(ControlNames.RosterContent)) with
+        {
+            Shows = Show.Done,
+        },
+        ChestClosed(MainSteps.NanoChipReward) with
+        {
+            Shows = Show.Do(tutorial => tutorial.PointAtThePrizeAndChooseTheNextMission()),
+        },
         new(
             MainSteps.NanoChipReward,
             SubSteps.None,
@@ -666,7 +807,8 @@ public partial class TutorialManager
             Events.Characters,
             OnMenu(ControlNames.Heroes),
             Pointer.Arrow,
-            Pass: new(MainSteps.NanoChipIntro, Save: true, Hook: LowerTargetAndHidePanel)
+            Pass: new(MainSteps.NanoChipIntro, Save: true, Hook: LowerTargetAndHidePanel),
+            Shows: Show.Above(ControlNames.Heroes, ArrowHeight)
         ),
         new(
             MainSteps.NanoChipIntro,
@@ -676,7 +818,8 @@ public partial class TutorialManager
             Pointer.Beside,
             MainSteps.Completed,
             RuneLessonHolds,
-            new(MainSteps.NanoChipEquipIntro, Show: true, Save: true, Hook: LowerTarget)
+            new(MainSteps.NanoChipEquipIntro, Show: true, Save: true, Hook: LowerTarget),
+            Shows: Show.Tab(ControlNames.RuneButton)
         ),
         new(
             MainSteps.NanoChipEquipIntro,
@@ -686,7 +829,8 @@ public partial class TutorialManager
             Pointer.Arrow,
             MainSteps.Completed,
             RuneLessonHolds,
-            new(MainSteps.NanoChipEquip, Save: true)
+            new(MainSteps.NanoChipEquip, Save: true),
+            Shows: Show.Do(tutorial => tutorial.PointAtTheLessonsRuneSlot())
         ),
         new(
             MainSteps.NanoChipEquip,
@@ -696,7 +840,8 @@ public partial class TutorialManager
             Pointer.Arrow,
             MainSteps.Completed,
             RuneLessonHolds,
-            new(Then: SubSteps.RuneSelected, Hook: LowerRunesAndPointAtEquip)
+            new(Then: SubSteps.RuneSelected, Hook: LowerRunesAndPointAtEquip),
+            Shows: Show.Do(tutorial => tutorial.HighlightTheLessonsRune())
         ),
         new(
             MainSteps.NanoChipEquip,
@@ -707,7 +852,8 @@ public partial class TutorialManager
             MainSteps.Completed,
             RuneLessonHolds,
             new(Then: SubSteps.None, Hook: HidePanel),
-            Needs: new(RunesLackTheLessonRune, MainSteps.NanoChipEquip, SubSteps.None)
+            Needs: new(RunesLackTheLessonRune, MainSteps.NanoChipEquip, SubSteps.None),
+            Shows: Show.Do(tutorial => tutorial.HighlightTheLessonsRune())
         ),
         new(
             MainSteps.NanoChipImprove,
@@ -717,7 +863,8 @@ public partial class TutorialManager
             Pointer.Arrow,
             MainSteps.Completed,
             RuneLessonHolds,
-            new(MainSteps.NanoChipImproveAction, Save: true)
+            new(MainSteps.NanoChipImproveAction, Save: true),
+            Shows: Show.Highlight(ControlNames.Upgrade)
         ),
         new(
             MainSteps.NanoChipImproveAction,
@@ -727,19 +874,25 @@ public partial class TutorialManager
             Pointer.Arrow,
             MainSteps.Completed,
             RuneLessonHolds,
-            new(Hook: LowerTarget)
+            new(Hook: LowerTarget),
+            Shows: Show.Do(tutorial => tutorial.HighlightTheUpgradeAndRaiseItsMechanic())
         ),
-        new(MainSteps.NanoChipConfirm, SubSteps.None, Events.None, OnPanel(), Pointer.Panel),
+        StepPlan.ByPanel(MainSteps.NanoChipConfirm),
         new(
             MainSteps.TowerComplete,
             SubSteps.None,
             Events.CompleteTower,
             Named(MapScreen, ControlNames.CompleteRun),
             Pointer.Arrow,
-            Pass: new(Hook: CloseTheTowerLessonAndRefuse)
+            Pass: new(Hook: CloseTheTowerLessonAndRefuse),
+            Shows: Show.Do(tutorial => tutorial.GlowOnTheTowersRun())
         ),
+        StepPlan.Shown(MainSteps.ArenaSeasonInfo, OnPanel()) with
+        {
+            Shows = Show.Do(tutorial => tutorial.CloseTheSeasonsNews()),
+        },
         .. ChapterAnnouncements(),
-        new(MainSteps.FacebookSync, SubSteps.None, Events.None, OnPanel(ControlNames.NotNow), Pointer.Panel),
+        StepPlan.ByPanel(MainSteps.FacebookSync, ControlNames.NotNow),
     ];
 
     /// <summary>
@@ -776,23 +929,6 @@ public partial class TutorialManager
             PrizeOk,
             Pointer.None,
             Pass: StepPass.Stay
-        ),
-        new(
-            MainSteps.ArenaDefenders,
-            SubSteps.None,
-            Events.SaveDefenders,
-            OnArena(ControlNames.Defenders),
-            Pointer.None,
-            Pass: new(Marks: [Landmark.arenaTutorialSelectHeroes])
-        ),
-        // Back from the safe, the arrow moves on to the arena's battles.
-        new(
-            MainSteps.ArenaSafeConfirm,
-            SubSteps.None,
-            Events.Back,
-            OnArena(ControlNames.BackButton),
-            Pointer.None,
-            Pass: new(Then: SubSteps.SafeBack, Marks: [Landmark.arenaTutorialMenu], Hook: PointAtArenaBattles)
         ),
         // A defeat has no chest to end the step, and the player must be able to leave and try again.
         .. from tap in (Events[])[Events.Menu, Events.Map, Events.Mission, Events.None]
@@ -854,7 +990,10 @@ public partial class TutorialManager
             Pointer.TeamCard,
             MainSteps.ThirdMissionConfirm,
             Pass: new(Then: then, Hook: pointOnwards),
-            Needs: back is { } earlier ? new(() => TeamLacks(card), MainSteps.HeroSelectionThirdMission, earlier) : null
+            Needs: back is { } earlier
+                ? new(() => TeamLacks(card), MainSteps.HeroSelectionThirdMission, earlier)
+                : null,
+            Shows: Show.Do(tutorial => tutorial.PointAtNextListedCard())
         );
 
     /// <summary>The victory's chest is closed; the arrow goes on to the victory's way home.</summary>
@@ -916,7 +1055,7 @@ public partial class TutorialManager
     static IEnumerable<StepPlan> ChapterAnnouncements() =>
         from step in Enum.GetValues<MainSteps>()
         where step is >= MainSteps.Chapter2Unlocked and <= MainSteps.CthulhuUnlocked
-        select new StepPlan(step, SubSteps.None, Events.None, OnPanel(), Pointer.Panel);
+        select StepPlan.ByPanel(step);
 
     /// <summary>What the current position of the current step waits for.</summary>
     IEnumerable<StepPlan> CurrentPlans => Plans.Where(plan => plan.Step == tutorialStep && plan.SubStep == subStep);

@@ -38,10 +38,7 @@ public partial class TutorialManager
         App.PlayUI(AudioCommon.ui_tutorial_show);
         panel.SetActive(true);
         panel.Get<TutorialStepBase>()?.OnShow();
-        if (tutorialStep < MainSteps.Inbox)
-            return PresentGuidedStep();
-        PresentLesson();
-        return true;
+        return PresentRow();
     }
 
     /// <summary>There are no defeat tips to choose from.</summary>

@@ -14,6 +14,7 @@ public partial class TutorialManager
         [MainSteps.ArenaSafe] = null,
         [MainSteps.ArenaSafeConfirm] = null,
         [MainSteps.ArenaBattle] = null,
+        [MainSteps.EvolveInbox] = MainSteps.EvolveMenu,
         [MainSteps.EvolveHeroAction] = MainSteps.EvolveCharacters,
         [MainSteps.NanoChipReward] = MainSteps.MenuNanoChip,
         [MainSteps.NanoChipEquipIntro] = MainSteps.NanoChipIntro,
@@ -117,6 +118,17 @@ public partial class TutorialManager
             UpdateStepStatus(server.main, Completed);
             Advance(next);
         }
+    }
+
+    /// <summary>
+    /// Puts in progress the steps that an answer lists, the last one current, and saves them: the backend starts such a
+    /// lesson once, and hears of it again only when it has been seen, so a crash before the next save would lose it.
+    /// </summary>
+    public void StartFromAnswer(IEnumerable<MainSteps> steps)
+    {
+        foreach (var step in steps)
+            SetStatus(step, completeStep: false, persistData: false, updateLocalStatus: true);
+        SaveProgress();
     }
 
     void RewindInterruptedLessons()

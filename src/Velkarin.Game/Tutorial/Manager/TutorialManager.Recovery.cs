@@ -55,7 +55,8 @@ public partial class TutorialManager
         var plans = CurrentPlans.ToList();
         if (!active || plans.Count == 0 || App.isActiveModal() || App.getRunner() is not { alpha: <= 0 })
             return false;
-        return App.getNetworkManager().IsIdle && !plans.Exists(plan => InReach(plan.Target.Find()));
+        return App.getNetworkManager().IsIdle
+            && !plans.Exists(plan => plan.Ends == StepEnd.Tap && InReach(plan.Target.Find()));
     }
 
     /// <summary>Takes the step up again once from where the saved game stands; when that does not help, lets it go.</summary>

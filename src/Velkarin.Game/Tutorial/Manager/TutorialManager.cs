@@ -158,8 +158,8 @@ public partial class TutorialManager : Component
     public bool ShowTutorialInTooltipReward(string? key) =>
         key switch
         {
-            "perro1.red" => TutorialStepInProgress(MainSteps.BasicHero) && showMsg(),
-            "bowman.blue" => TutorialStepInProgress(MainSteps.BackToBattleConfirm) && showMsg(),
+            TutorialRules.FirstMaterial => TutorialStepInProgress(MainSteps.BasicHero) && showMsg(),
+            TutorialRules.SecondMaterial => TutorialStepInProgress(MainSteps.BackToBattleConfirm) && showMsg(),
             _ => false,
         };
 

@@ -48,6 +48,21 @@ public static class ScreenClearance
         ];
     }
 
+    /// <summary>
+    /// What a speech or an arrow must leave in sight besides the words: the fighters' health bars, and the ribbons that
+    /// carry a window's title.
+    /// </summary>
+    public static List<Rect> Marks() =>
+        [
+            .. SceneObject
+                .FindComponents<ActorHUD>()
+                .Select(hud => hud.HealthSlider?.Object)
+                .Concat(SceneObject.AllActive().Where(ribbon => ribbon.Name == ControlNames.Ribbon))
+                .Where(mark => mark is { IsActive: true, Box: not null } && IsShown(mark))
+                .Select(mark => mark!.Box!.ScreenRect)
+                .Where(rect => !rect.IsEmpty),
+        ];
+
     /// <summary>The heroes' cards that a window shows, such as those of a victory.</summary>
     public static List<Rect> Cards() =>
         [
