@@ -357,6 +357,26 @@ static class LessonJourneys
         walk.To(MainSteps.Chapter3Unlocked);
     }
 
+    /// <summary>The inbox's lesson is reported only as its tap passes, so a kill before that leaves it to show again.</summary>
+    [Journey("lessons-killed")]
+    static void TheInboxLessonOutlastsAKill(Driver game)
+    {
+        game.PlayOnHub(
+            Account.PastTutorial,
+            call =>
+            {
+                Unsee(call, MainSteps.Inbox);
+                call.Post(Rewards.Currency("gems", 10), "inboxLikeBonus");
+            }
+        );
+        Guide.SetStatus(MainSteps.Inbox, completeStep: false, persistData: true, updateLocalStatus: false);
+        KillAndStartAgain(game);
+        game.WaitUntil(() => Shows(MainSteps.Inbox));
+        KillAndStartAgain(game);
+        new TutorialWalk(game).Until(() => Seen(game, MainSteps.Inbox));
+        game.WaitFor<InboxManager>();
+    }
+
     static IEnumerable<MainSteps> Between(MainSteps first, MainSteps last) =>
         Enum.GetValues<MainSteps>().Where(step => step >= first && step <= last);
 

@@ -97,6 +97,7 @@ public sealed record StepTarget(
 /// <param name="Needs">What the screen must still show for the tap to succeed, such as a chosen material.</param>
 /// <param name="Ends">What moves the step on, when it is not the row's tap.</param>
 /// <param name="Shows">What the step shows at this position besides its panel: its arrow, glow and raised controls.</param>
+/// <param name="Buttons">What each button of the step's panel does, by the button's action.</param>
 public sealed record StepPlan(
     MainSteps Step,
     SubSteps SubStep,
@@ -108,7 +109,8 @@ public sealed record StepPlan(
     StepPass? Pass = null,
     ScreenNeed? Needs = null,
     StepEnd Ends = StepEnd.Tap,
-    StepShow? Shows = null
+    StepShow? Shows = null,
+    IReadOnlyDictionary<string, StepButton>? Buttons = null
 )
 {
     /// <summary>A step that is completed as it is shown, on the screen of <paramref name="screen"/>.</summary>
@@ -126,9 +128,12 @@ public sealed record StepPlan(
     public static StepPlan OnlyItsPanel(MainSteps step) =>
         new(step, SubSteps.None, Events.None, StepTarget.PanelOf(step), StepPointer.Panel, Ends: StepEnd.Nothing);
 
-    /// <summary>A step that its panel's button moves on.</summary>
-    public static StepPlan ByPanel(MainSteps step, string button = ControlNames.TutorialNext) =>
-        new(step, SubSteps.None, Events.None, StepTarget.OnPanel(button), StepPointer.Panel);
+    /// <summary>A step that its panel's buttons move on.</summary>
+    public static StepPlan ByPanel(
+        MainSteps step,
+        IReadOnlyDictionary<string, StepButton> buttons,
+        string button = ControlNames.TutorialNext
+    ) => new(step, SubSteps.None, Events.None, StepTarget.OnPanel(button), StepPointer.Panel, Buttons: buttons);
 
     /// <summary>What the step needs is gone for good, and the road has a step to go on to without it.</summary>
     public bool CanSkip => LetGoTo is not null && Holds?.Invoke() == false;
@@ -151,6 +156,10 @@ public sealed record ScreenNeed(Func<bool> Lost, MainSteps Step, SubSteps SubSte
 /// <param name="Opens">The step that the tap's answer leads to; until it comes, the tap can be taken back and tried again.</param>
 /// <param name="Save">The step reached is saved on the backend at once.</param>
 /// <param name="Marks">The milestones of the first session that the tap reaches.</param>
+/// <param name="Lower">The tapped control goes back under the veil.</param>
+/// <param name="Drop">The arrow and its glow go.</param>
+/// <param name="Hide">The panel goes, with its arrow and glows, while the tap's screen or answer comes.</param>
+/// <param name="Closes">Whether the tap ends the step.</param>
 /// <param name="Hook">What data cannot say: the panel, the arrow, or whether the screen lets the tap through.</param>
 public sealed record StepPass(
     MainSteps? Next = null,
@@ -159,11 +168,31 @@ public sealed record StepPass(
     MainSteps? Opens = null,
     bool Save = false,
     IReadOnlyList<Landmark>? Marks = null,
+    bool Lower = false,
+    bool Drop = false,
+    bool Hide = false,
+    StepClose Closes = StepClose.Stays,
     StepHook? Hook = null
 )
 {
     /// <summary>The tap passes, and the step stays where it is.</summary>
     public static readonly StepPass Stay = new();
+}
+
+/// <summary>How a tap that passes ends its step.</summary>
+public enum StepClose
+{
+    /// <summary>It does not: the step goes on, or moves to the pass's next step.</summary>
+    Stays,
+
+    /// <summary>The step is completed, and the gate stays with the tutorial.</summary>
+    Completes,
+
+    /// <summary>The step is completed, the gate opens and the panel goes.</summary>
+    Finishes,
+
+    /// <summary>As <see cref="Finishes"/>, and the backend hears of it.</summary>
+    Reports,
 }
 
 /// <summary>The part of a step's pass that is not data; false refuses the tap.</summary>

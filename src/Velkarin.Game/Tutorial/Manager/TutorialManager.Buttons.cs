@@ -2,18 +2,88 @@ using Landmark = Velkarin.Game.Backend.Analytics.ftueLandMark;
 
 namespace Velkarin.Game.Tutorial;
 
-// The buttons on the panels.
+/// <summary>What a button of a step's panel does.</summary>
+public delegate void StepButton(TutorialManager tutorial);
+
+// The buttons on the panels: the current step's row says what each of them does.
 public partial class TutorialManager
 {
+    /// <summary>The key of a row's buttons that stands for every action that the row does not name.</summary>
+    public const string AnyAction = "*";
+
     public void onClick() => onClick("");
 
     public void onClick(string action)
     {
         App.PlayUI(AudioCommon.ui_light_click);
-        if (tutorialStep < MainSteps.Inbox)
-            OnRoadButton(action);
-        else
-            OnLessonButton(action);
+        var buttons = Plans.FirstOrDefault(plan => plan.Step == tutorialStep && plan.Buttons is not null)?.Buttons;
+        if (buttons is null)
+            return;
+        if (buttons.TryGetValue(action, out var press) || buttons.TryGetValue(AnyAction, out press))
+            press(this);
+    }
+
+    /// <summary>The words that the rows' buttons are written in.</summary>
+    static class Press
+    {
+        /// <summary>The same for every button of the panel.</summary>
+        public static Dictionary<string, StepButton> Any(StepButton press) => new() { [AnyAction] = press };
+
+        /// <summary>Nothing: the button is there for what the screen does with it.</summary>
+        public static readonly StepButton Nothing = _ => { };
+
+        /// <summary>The step moves on to the next, which is shown at once.</summary>
+        public static StepButton Next(MainSteps next) => tutorial => tutorial.AdvanceAndShow(next);
+
+        /// <summary>
+        /// The screen changes, and the step moves on to the next only once the change has begun: a change that is
+        /// refused, as one is while another is under way, leaves the step with the screen that shows it.
+        /// </summary>
+        public static StepButton Go(string scene, MainSteps next, bool save = false, Landmark? mark = null) =>
+            tutorial =>
+                tutorial.ChangeScreen(
+                    scene,
+                    () =>
+                    {
+                        if (mark is { } landmark)
+                            Mark(landmark);
+                        tutorial.Advance(next, save);
+                    }
+                );
+
+        /// <summary>The lesson ends, and its panel goes.</summary>
+        public static readonly StepButton Finish = tutorial => tutorial.Finish();
+
+        /// <summary>The lesson ends, its panel goes, and the backend hears of it.</summary>
+        public static readonly StepButton FinishAndReport = tutorial => tutorial.FinishAndReport();
+
+        /// <summary>The news ends, and the next lesson that applies here shows at once.</summary>
+        public static readonly StepButton ShowNext = tutorial => tutorial.ShowNextLesson();
+
+        /// <summary>As <see cref="ShowNext"/>, and the backend hears of the news that ended.</summary>
+        public static readonly StepButton ShowNextAndReport = tutorial =>
+        {
+            var lesson = tutorial.tutorialStep;
+            tutorial.ShowNextLesson();
+            tutorial.SyncServerStepCompleted(lesson);
+        };
+
+        /// <summary>The window that the panel raised goes back under the veil, and the lesson ends.</summary>
+        public static StepButton LowerAndFinish(string raised) => tutorial => tutorial.LowerAndFinish(raised);
+
+        public static StepButton Mark(params Landmark[] landmarks) =>
+            _ =>
+            {
+                foreach (var landmark in landmarks)
+                    TutorialManager.Mark(landmark);
+            };
+
+        public static StepButton Then(params StepButton[] presses) =>
+            tutorial =>
+            {
+                foreach (var press in presses)
+                    press(tutorial);
+            };
     }
 
     /// <summary>The wait under the cover before the first battle loads, which a sign-in again hands on.</summary>
@@ -32,10 +102,7 @@ public partial class TutorialManager
         ChangeScreen("TutorialAlpha", () => Advance(MainSteps.FreeCube), forceUnload: true);
     }
 
-    /// <summary>
-    /// Changes the screen, and moves the tutorial on only once the change has begun: a change that is refused, as one
-    /// is while another is under way, leaves the step with the screen that shows it.
-    /// </summary>
+    /// <summary>Changes the screen, and moves the tutorial on only once the change has begun.</summary>
     void ChangeScreen(string scene, Action moveOn, bool forceUnload = false) =>
         runner?.LoadSceneAsync(
             scene,
@@ -47,105 +114,79 @@ public partial class TutorialManager
             }
         );
 
-    void OnRoadButton(string action)
+    // What the rows' buttons do that no word says: a wait, a sign-in, a form, or a screen chosen by the lesson.
+
+    /// <summary>The first battle loads after a wait under the loading picture, which the word for a change lacks.</summary>
+    void LoadTheFirstBattle()
     {
-        switch (tutorialStep, action)
-        {
-            case (MainSteps.Welcome, ""):
-                ChangeScreen(
-                    "Menu",
-                    () =>
-                    {
-                        Mark(Landmark.firstDialog);
-                        Advance(MainSteps.MenuFirstCreation);
-                    }
-                );
-                break;
-            case (MainSteps.Welcome, "fb"):
-                Run(iFacebookSync());
-                break;
-            case (MainSteps.Welcome, "gy"):
-                GoogleSync();
-                break;
-            case (MainSteps.FirstCreationConfirm or MainSteps.FirstBattle, _):
-                hideTutorial();
-                firstBattleLoad = Run(iGotoTutorial());
-                break;
-            case (MainSteps.FreeCube, _):
-                Mark(Landmark.gachaStart);
-                Mark(Landmark.gachaShow);
-                LeaveFirstBattle();
-                break;
-            case (MainSteps.FreeCubeConfirm, _):
-                LeaveFirstBattle();
-                break;
-            case (MainSteps.SecondCreationConfirm, _):
-                ChangeScreen("Map", () => Advance(MainSteps.Map));
-                break;
-            case (MainSteps.RewardsHeroSelection, _):
-                AdvanceAndShow(MainSteps.HeroSelection);
-                break;
-            case (MainSteps.FusionIntro, _):
-                AdvanceAndShow(MainSteps.FusionMainHero);
-                break;
-        }
+        hideTutorial();
+        firstBattleLoad = Run(iGotoTutorial());
     }
 
-    void LeaveFirstBattle() =>
+    /// <summary>The sign-in runs outside the tutorial, which stays where it is.</summary>
+    void SignInWithFacebook() => Run(iFacebookSync());
+
+    /// <summary>The lesson is left to the account's link, which the screen starts.</summary>
+    void LinkWithFacebook()
+    {
+        Release();
+        App.getRunner()?.OnAction("fbSync", null);
+        hideTutorial();
+        SyncServerStepCompleted(MainSteps.FacebookSync);
+    }
+
+    /// <summary>The map opens on the mission that the reward chose, which only the lesson knows.</summary>
+    void ReturnToCampaign() =>
         ChangeScreen(
-            "Menu",
+            MapScene,
             () =>
             {
-                Mark(Landmark.gachaEnd);
-                Advance(MainSteps.MenuSecondCreation, save: true);
+                MapManager3D._missionKey = CharacterManager.nextMissionNanoChipReward is { Length: > 0 } next
+                    ? next
+                    : "history-0-5";
+                App.getAnalytics().Send_Navigation(Analytics.paramScreen.missionOverview, "");
+                Finish();
             }
         );
 
-    void OnLessonButton(string action)
+    /// <summary>The name is sent only when the form holds one that the backend may take.</summary>
+    void ConfirmName()
     {
-        switch (tutorialStep, action)
-        {
-            case (MainSteps.CharactersEvolve1, _):
-                Advance(MainSteps.CharactersEvolve2);
-                OnLessonButton("");
-                break;
-            case (MainSteps.CharactersEvolve2, _):
-                Advance(MainSteps.Characters);
-                FinishAndReport();
-                break;
-            case (MainSteps.ArenaName, _):
-                OnNameButton(action);
-                break;
-            case (MainSteps.Artefacts, _):
-                FinishAndReport();
-                break;
-            case (MainSteps.DefeatTip, _):
-                Finish();
-                break;
-            case (MainSteps.NanoChipConfirm, _):
-                ReturnToCampaign();
-                break;
-            case (MainSteps.TowerComplete, _):
-                LowerAndFinish(ControlNames.TowerRewards);
-                break;
-            case (MainSteps.ArenaSeasonInfo, _):
-                LowerAndFinish(ControlNames.SeasonPanel);
-                break;
-            case (MainSteps.FacebookSync, "fbConnect"):
-                Release();
-                App.getRunner()?.OnAction("fbSync", null);
-                hideTutorial();
-                SyncServerStepCompleted(MainSteps.FacebookSync);
-                break;
-            case (MainSteps.ArenaUnlocked, _) or (MainSteps.FacebookSync, not ""):
-                var lesson = tutorialStep;
-                ShowNextLesson();
-                SyncServerStepCompleted(lesson);
-                break;
-            case (>= MainSteps.Chapter2Unlocked and <= MainSteps.CthulhuUnlocked, _):
-                ShowNextLesson();
-                break;
-        }
+        if (arenaOKDisabled.OrNull()?.ActiveSelf == true)
+            Notices.Error(TextKeys.Error, TextKeys.TutorialArenaEnterName);
+        else if (NameInput?.Text is "")
+            Notices.Error(TextKeys.Error, TextKeys.ArenaNoName);
+        else if (NameInput?.Text is { } name)
+            Network.queryChangeDisplayName(name);
+    }
+
+    /// <summary>The name typed is checked with the backend as it is entered.</summary>
+    void CheckName()
+    {
+        if (NameInput?.Text is not { Length: > 0 } name)
+            return;
+        Network.queryEvent(
+            ServerEvents.CheckDisplayName,
+            new EventAttributes { [ProtocolFields.DisplayName] = name },
+            "",
+            .2f
+        );
+    }
+
+    /// <summary>The arena is left for the screen it was opened from, and the lesson waits there for the next visit.</summary>
+    void PostponeArena()
+    {
+        var cameFromMenu = ArenaManager.fromScreen == MenuScene;
+        ChangeScreen(
+            cameFromMenu ? MenuScene : MapScene,
+            () =>
+            {
+                arenaOKDisabled.OrNull()?.SetActive(true);
+                SceneObject.Find(ControlNames.NameCheck)?.Get<Label>()?.Text = "";
+                if (!cameFromMenu)
+                    App.getAnalytics().Send_Navigation(Analytics.paramScreen.battleMap, "");
+            }
+        );
     }
 
     void FinishAndReport()
@@ -168,60 +209,5 @@ public partial class TutorialManager
         else if (raised is not null)
             Log.Info($"TUTORIAL - {tutorialStep.ToString().ToUpperInvariant()}: Canvas Component no encontrado");
         Finish();
-    }
-
-    void ReturnToCampaign() =>
-        ChangeScreen(
-            "Map",
-            () =>
-            {
-                MapManager3D._missionKey = CharacterManager.nextMissionNanoChipReward is { Length: > 0 } next
-                    ? next
-                    : "history-0-5";
-                App.getAnalytics().Send_Navigation(Analytics.paramScreen.missionOverview, "");
-                Finish();
-            }
-        );
-
-    void OnNameButton(string action)
-    {
-        switch (action, NameInput?.Text)
-        {
-            case ("ok", _) when arenaOKDisabled.OrNull()?.ActiveSelf == true:
-                Notices.Error(TextKeys.Error, TextKeys.TutorialArenaEnterName);
-                break;
-            case ("ok", ""):
-                Notices.Error(TextKeys.Error, TextKeys.ArenaNoName);
-                break;
-            case ("ok", { } name):
-                Network.queryChangeDisplayName(name);
-                break;
-            case ("nameEntered", { Length: > 0 } name):
-                Network.queryEvent(
-                    ServerEvents.CheckDisplayName,
-                    new EventAttributes { [ProtocolFields.DisplayName] = name },
-                    "",
-                    .2f
-                );
-                break;
-            case ("notNow", _):
-                PostponeArena();
-                break;
-        }
-    }
-
-    void PostponeArena()
-    {
-        var cameFromMenu = ArenaManager.fromScreen == "Menu";
-        ChangeScreen(
-            cameFromMenu ? "Menu" : "Map",
-            () =>
-            {
-                arenaOKDisabled.OrNull()?.SetActive(true);
-                SceneObject.Find(ControlNames.NameCheck)?.Get<Label>()?.Text = "";
-                if (!cameFromMenu)
-                    App.getAnalytics().Send_Navigation(Analytics.paramScreen.battleMap, "");
-            }
-        );
     }
 }

@@ -11,26 +11,6 @@ public partial class TutorialManager
         ("crystal", "blue1"),
     ];
 
-    static bool LowerTargetAndReport(TutorialManager tutorial, StepPlan plan, SceneObject? item)
-    {
-        tutorial.Lower(plan.Target.Find());
-        tutorial.FinishAndReport();
-        return true;
-    }
-
-    static bool LowerTargetAndFinish(TutorialManager tutorial, StepPlan plan, SceneObject? item)
-    {
-        tutorial.Lower(plan.Target.Find());
-        tutorial.Finish();
-        return true;
-    }
-
-    static bool FinishAndReport(TutorialManager tutorial, StepPlan plan, SceneObject? item)
-    {
-        tutorial.FinishAndReport();
-        return true;
-    }
-
     /// <summary>This tap only closes the lesson; the next one completes the run.</summary>
     static bool CloseTheTowerLessonAndRefuse(TutorialManager tutorial, StepPlan plan, SceneObject? item)
     {

@@ -27,6 +27,7 @@ public partial class TutorialManager
             Mark(landmark);
         if (pass.Then is { } position)
             subStep = position;
+        Apply(pass, plan);
         if (pass.Hook?.Invoke(this, plan, item) == false)
             return false;
         if (pass.Next is { } next)
@@ -37,16 +38,27 @@ public partial class TutorialManager
         return true;
     }
 
-    static bool HidePanel(TutorialManager tutorial, StepPlan plan, SceneObject? item)
+    /// <summary>What the pass's words do to the screen and the step.</summary>
+    void Apply(StepPass pass, StepPlan plan)
     {
-        tutorial.hideTutorial();
-        return true;
-    }
-
-    static bool LowerTarget(TutorialManager tutorial, StepPlan plan, SceneObject? item)
-    {
-        tutorial.Lower(plan.Target.Find());
-        return true;
+        if (pass.Lower)
+            Lower(plan.Target.Find());
+        if (pass.Drop)
+            DestroyPointer();
+        if (pass.Hide)
+            hideTutorial();
+        switch (pass.Closes)
+        {
+            case StepClose.Completes:
+                CompleteStep();
+                break;
+            case StepClose.Finishes:
+                Finish();
+                break;
+            case StepClose.Reports:
+                FinishAndReport();
+                break;
+        }
     }
 
     static bool ShowAgainAndRefuse(TutorialManager tutorial, StepPlan plan, SceneObject? item)
@@ -62,22 +74,10 @@ public partial class TutorialManager
         return true;
     }
 
-    static bool CompleteTheStep(TutorialManager tutorial, StepPlan plan, SceneObject? item)
-    {
-        tutorial.CompleteStep();
-        return true;
-    }
-
     /// <summary>The map's step takes over from the creations, whose last step the way back may have left open.</summary>
     static bool CloseTheCreations(TutorialManager tutorial, StepPlan plan, SceneObject? item)
     {
         tutorial.UpdateStepStatus(MainSteps.SecondCreationConfirm, Completed);
-        return true;
-    }
-
-    static bool DropPointer(TutorialManager tutorial, StepPlan plan, SceneObject? item)
-    {
-        tutorial.DestroyPointer();
         return true;
     }
 
@@ -114,13 +114,6 @@ public partial class TutorialManager
     static bool PointAtThePowerup(TutorialManager tutorial, StepPlan plan, SceneObject? item)
     {
         tutorial.PointAtPowerup();
-        return true;
-    }
-
-    static bool LowerTargetAndHidePanel(TutorialManager tutorial, StepPlan plan, SceneObject? item)
-    {
-        tutorial.Lower(plan.Target.Find());
-        tutorial.hideTutorial();
         return true;
     }
 
@@ -176,23 +169,10 @@ public partial class TutorialManager
     static bool AfterADefeat(TutorialManager tutorial, StepPlan plan, SceneObject? item) =>
         App.GetSharedLevelData() is { battleWon: false };
 
-    static bool LowerTargetAndDropPointer(TutorialManager tutorial, StepPlan plan, SceneObject? item)
-    {
-        tutorial.Lower(plan.Target.Find());
-        tutorial.DestroyPointer();
-        return true;
-    }
-
     static bool PointAtArenaBattles(TutorialManager tutorial, StepPlan plan, SceneObject? item)
     {
         tutorial.DestroyPointer();
         tutorial.ShowPointer(ControlNames.Battle, tutorial.Panel, doFocus: false, new(0, 10, 0));
-        return true;
-    }
-
-    static bool FinishLesson(TutorialManager tutorial, StepPlan plan, SceneObject? item)
-    {
-        tutorial.Finish();
         return true;
     }
 }

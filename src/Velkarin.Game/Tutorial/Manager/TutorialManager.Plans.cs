@@ -9,6 +9,7 @@ public partial class TutorialManager
 {
     public const string PanelTemplate = "Globals/TutorialManager";
     const string MenuScene = "Menu";
+    const string MapScene = "Map";
     const string CreationScreen = "CreationScreen";
     const string FuseScreen = "FuseScreen";
     const string MapScreen = "MapScreen";
@@ -98,7 +99,15 @@ public partial class TutorialManager
     /// </summary>
     public static readonly IReadOnlyList<StepPlan> Plans =
     [
-        StepPlan.ByPanel(MainSteps.Welcome) with
+        StepPlan.ByPanel(
+            MainSteps.Welcome,
+            new Dictionary<string, StepButton>
+            {
+                [""] = Press.Go(MenuScene, MainSteps.MenuFirstCreation, mark: Landmark.firstDialog),
+                ["fb"] = tutorial => tutorial.SignInWithFacebook(),
+                ["gy"] = _ => GoogleSync(),
+            }
+        ) with
         {
             Shows = Show.Do(tutorial => tutorial.checkWelcomeSocialStatus()),
         },
@@ -121,24 +130,27 @@ public partial class TutorialManager
                 MainSteps.FirstCreationConfirm,
                 Opens: MainSteps.FirstCreationConfirm,
                 Marks: [Landmark.firstHeroCreate],
-                Hook: HidePanel
+                Hide: true
             ),
             Shows: Show.Focus(ControlNames.ClaimFreeButton, sparkle: .5f)
         ),
-        StepPlan.ByPanel(MainSteps.FirstCreationConfirm) with
+        StepPlan.ByPanel(MainSteps.FirstCreationConfirm, LoadsTheFirstBattle) with
         {
             Shows = Show.Do(tutorial => tutorial.GoOnToTheFirstBattle()),
         },
-        StepPlan.ByPanel(MainSteps.FirstBattle),
-        StepPlan.ByPanel(MainSteps.FreeCube),
-        StepPlan.ByPanel(MainSteps.FreeCubeConfirm),
+        StepPlan.ByPanel(MainSteps.FirstBattle, LoadsTheFirstBattle),
+        StepPlan.ByPanel(
+            MainSteps.FreeCube,
+            Press.Any(Press.Then(Press.Mark(Landmark.gachaStart, Landmark.gachaShow), LeaveTheFirstBattle))
+        ),
+        StepPlan.ByPanel(MainSteps.FreeCubeConfirm, Press.Any(LeaveTheFirstBattle)),
         new(
             MainSteps.MenuSecondCreation,
             SubSteps.None,
             Events.Creation,
             OnMenu(ControlNames.Creation),
             Pointer.Focus,
-            Pass: new(MainSteps.SecondCreation, Marks: [Landmark.secondHeroMenu], Hook: LowerTarget),
+            Pass: new(MainSteps.SecondCreation, Marks: [Landmark.secondHeroMenu], Lower: true),
             Shows: Show.Then(
                 Show.Do(tutorial => tutorial.CloseTheFreeCube()),
                 Show.Focus(ControlNames.Creation, sparkle: .5f)
@@ -154,7 +166,7 @@ public partial class TutorialManager
                 MainSteps.SecondCreationConfirm,
                 Opens: MainSteps.SecondCreationConfirm,
                 Marks: [Landmark.secondHeroToken, Landmark.secondHeroBowman, Landmark.secondHeroCreate],
-                Hook: HidePanel
+                Hide: true
             ),
             Shows: Show.Focus(ControlNames.CubeCreate, sparkle: .5f)
         ),
@@ -165,7 +177,8 @@ public partial class TutorialManager
             CreationOk,
             Pointer.Focus,
             Pass: new(Then: SubSteps.CreationShowBack, Show: true),
-            Shows: Show.Do(tutorial => tutorial.FocusCreationOk(onlyOnItsScreen: true))
+            Shows: Show.Do(tutorial => tutorial.FocusCreationOk(onlyOnItsScreen: true)),
+            Buttons: Press.Any(Press.Go(MapScene, MainSteps.Map))
         ),
         new(
             MainSteps.SecondCreationConfirm,
@@ -183,7 +196,7 @@ public partial class TutorialManager
             Events.Back,
             CreationBack,
             Pointer.Back,
-            Pass: new(Then: SubSteps.None, Marks: [Landmark.secondHeroBack], Hook: CompleteTheStep),
+            Pass: new(Then: SubSteps.None, Marks: [Landmark.secondHeroBack], Closes: StepClose.Completes),
             Shows: Show.Do(tutorial => tutorial.PointBackOfCreationOnItsScreen(onlyOnItsScreen: true))
         ),
         new(
@@ -210,10 +223,10 @@ public partial class TutorialManager
             Events.Mission,
             MissionRow(TutorialRules.FirstMission),
             Pointer.MissionRow,
-            Pass: new(MainSteps.RewardsHeroSelection, Marks: [Landmark.firstMissionLevel], Hook: DropPointer),
+            Pass: new(MainSteps.RewardsHeroSelection, Marks: [Landmark.firstMissionLevel], Drop: true),
             Shows: Show.Do(tutorial => tutorial.ShowPointerIslandMission(TutorialRules.FirstMission))
         ),
-        StepPlan.ByPanel(MainSteps.RewardsHeroSelection),
+        StepPlan.ByPanel(MainSteps.RewardsHeroSelection, Press.Any(Press.Next(MainSteps.HeroSelection))),
         new(
             MainSteps.HeroSelection,
             SubSteps.None,
@@ -244,7 +257,7 @@ public partial class TutorialManager
                 SubSteps.None,
                 Opens: MainSteps.BasicHero,
                 Marks: [Landmark.firstMissionBattle],
-                Hook: DropPointer
+                Drop: true
             ),
             Needs: new(() => TeamLacks(2), MainSteps.HeroSelection, SubSteps.FirstHeroSelected),
             Shows: Show.Do(tutorial => tutorial.PointAtFightAnew())
@@ -274,7 +287,7 @@ public partial class TutorialManager
             Pointer.Focus,
             MainSteps.MenuBackToBattle,
             FirstFusionHolds,
-            new(MainSteps.FusionIntro, Hook: LowerTarget),
+            new(MainSteps.FusionIntro, Lower: true),
             Shows: Show.Focus(ControlNames.Fusion)
         ),
         new(
@@ -284,7 +297,8 @@ public partial class TutorialManager
             OnPanel(),
             Pointer.Panel,
             MainSteps.MenuBackToBattle,
-            FirstFusionHolds
+            FirstFusionHolds,
+            Buttons: Press.Any(Press.Next(MainSteps.FusionMainHero))
         ),
         new(
             MainSteps.FusionMainHero,
@@ -315,11 +329,7 @@ public partial class TutorialManager
             Events.PowerUp,
             Named(FuseScreen, ControlNames.Powerup),
             Pointer.Focus,
-            Pass: new(
-                Opens: MainSteps.FusionConfirm,
-                Marks: [Landmark.firstFusionPowerup],
-                Hook: LowerTargetAndHidePanel
-            ),
+            Pass: new(Opens: MainSteps.FusionConfirm, Marks: [Landmark.firstFusionPowerup], Lower: true, Hide: true),
             Needs: new(
                 () => FusionLacks(TutorialRules.FirstHero, TutorialRules.FirstMaterial),
                 MainSteps.FusionMaterial,
@@ -392,7 +402,7 @@ public partial class TutorialManager
             Pointer.Focus,
             MainSteps.MenuThirdCreation,
             SkillFusionHolds,
-            new(MainSteps.FusionSkillIntro, Hook: LowerTarget),
+            new(MainSteps.FusionSkillIntro, Lower: true),
             Shows: Show.Focus(ControlNames.Fusion)
         ),
         new(
@@ -457,7 +467,7 @@ public partial class TutorialManager
             Events.Creation,
             OnMenu(ControlNames.Creation),
             Pointer.Focus,
-            Pass: new(MainSteps.ThirdCreationIntro, Hook: LowerTarget),
+            Pass: new(MainSteps.ThirdCreationIntro, Lower: true),
             Shows: Show.Focus(ControlNames.Creation)
         ),
         new(
@@ -524,7 +534,7 @@ public partial class TutorialManager
                 MainSteps.HeroSelectionThirdMission,
                 SubSteps.None,
                 Marks: [Landmark.thirdMissionLevel],
-                Hook: DropPointer
+                Drop: true
             ),
             Shows: Show.Do(tutorial => tutorial.ShowPointerIslandMission(TutorialRules.ThirdMission))
         ),
@@ -550,7 +560,7 @@ public partial class TutorialManager
                 SubSteps.None,
                 Opens: MainSteps.ThirdMissionConfirm,
                 Marks: [Landmark.thirdMissionBattle],
-                Hook: DropPointer
+                Drop: true
             ),
             Needs: new(() => TeamLacks(3), MainSteps.HeroSelectionThirdMission, SubSteps.SecondHeroSelected),
             Shows: Show.Do(tutorial => tutorial.ShowPointerHeroSelectionBATTLE())
@@ -565,7 +575,7 @@ public partial class TutorialManager
             Events.Inbox,
             OnMenu(ControlNames.Inbox),
             Pointer.Focus,
-            Pass: new(Hook: LowerTargetAndReport),
+            Pass: new(Lower: true, Closes: StepClose.Reports),
             Shows: Show.Do(tutorial => tutorial.RaiseTheInbox())
         ),
         new(
@@ -574,7 +584,7 @@ public partial class TutorialManager
             Events.Quests,
             OnMenu(ControlNames.Quest),
             Pointer.Arrow,
-            Pass: new(MainSteps.QuestItem, Hook: LowerTargetAndFinish)
+            Pass: new(MainSteps.QuestItem, Lower: true, Closes: StepClose.Finishes)
         ),
         new(
             MainSteps.QuestItem,
@@ -599,7 +609,7 @@ public partial class TutorialManager
             Events.CharactersSkills,
             OnRoster(ControlNames.SkillsButton),
             Pointer.Beside,
-            Pass: new(MainSteps.CharactersSkills1, Show: true, Hook: LowerTarget),
+            Pass: new(MainSteps.CharactersSkills1, Show: true, Lower: true),
             Shows: Show.Tab(ControlNames.SkillsButton)
         ),
         new(
@@ -608,11 +618,21 @@ public partial class TutorialManager
             Events.CharactersEvolve,
             OnRoster(ControlNames.EvolveButton),
             Pointer.Beside,
-            Pass: new(MainSteps.CharactersEvolve1, Show: true, Hook: LowerTarget),
+            Pass: new(MainSteps.CharactersEvolve1, Show: true, Lower: true),
             Shows: Show.Do(tutorial => tutorial.PointAtTheEvolveTab())
         ),
         StepPlan.Shown(MainSteps.CharactersSkills2, OnRoster(ControlNames.RosterContent)),
-        StepPlan.ByPanel(MainSteps.CharactersEvolve1),
+        // The evolution's second speech is not shown: the first one's button ends the lesson through both.
+        StepPlan.ByPanel(
+            MainSteps.CharactersEvolve1,
+            Press.Any(
+                Press.Then(
+                    tutorial => tutorial.Advance(MainSteps.CharactersEvolve2),
+                    tutorial => tutorial.Advance(MainSteps.Characters),
+                    Press.FinishAndReport
+                )
+            )
+        ),
         StepPlan.Shown(MainSteps.CharactersEvolve2, OnRoster(ControlNames.RosterContent)),
         StepPlan.Shown(MainSteps.Characters, OnRoster(ControlNames.RosterContent)),
         StepPlan.Shown(MainSteps.CharactersSwitchHero, OnRoster(ControlNames.RosterContent)),
@@ -622,10 +642,19 @@ public partial class TutorialManager
             Events.Map,
             OnMenu(ControlNames.Battle),
             Pointer.Arrow,
-            Pass: new(Hook: CompleteTheStep),
+            Pass: new(Closes: StepClose.Completes),
             Shows: Show.Above(ControlNames.Battle, ArrowHeight)
         ),
-        StepPlan.ByPanel(MainSteps.ArenaName, ControlNames.NotNow) with
+        StepPlan.ByPanel(
+            MainSteps.ArenaName,
+            new Dictionary<string, StepButton>
+            {
+                ["ok"] = tutorial => tutorial.ConfirmName(),
+                ["nameEntered"] = tutorial => tutorial.CheckName(),
+                [ControlNames.NotNow] = tutorial => tutorial.PostponeArena(),
+            },
+            ControlNames.NotNow
+        ) with
         {
             Shows = Show.Do(tutorial => tutorial.AskForName()),
         },
@@ -635,7 +664,7 @@ public partial class TutorialManager
             Events.Defenders,
             OnArena(ControlNames.Defenders),
             Pointer.Arrow,
-            Pass: new(MainSteps.ArenaDefenders, Show: true, Hook: LowerTarget),
+            Pass: new(MainSteps.ArenaDefenders, Show: true, Lower: true),
             Shows: Show.Indicate(ControlNames.Defenders, 50)
         ),
         // The arena's answer to the defenders saved moves the lesson on.
@@ -653,7 +682,7 @@ public partial class TutorialManager
             Events.Safe,
             OnArena(ControlNames.Safe),
             Pointer.Arrow,
-            Pass: new(MainSteps.ArenaSafe, Show: true, Marks: [Landmark.arenaTutorialSafe], Hook: LowerTarget),
+            Pass: new(MainSteps.ArenaSafe, Show: true, Marks: [Landmark.arenaTutorialSafe], Lower: true),
             Shows: Show.Indicate(ControlNames.Safe, 50)
         ),
         new(
@@ -662,7 +691,7 @@ public partial class TutorialManager
             Events.CollectSafe,
             OnArena(ControlNames.Collect),
             Pointer.Arrow,
-            Pass: new(Marks: [Landmark.arenaTutorialRecollect], Hook: HidePanel),
+            Pass: new(Marks: [Landmark.arenaTutorialRecollect], Hide: true),
             Shows: Show.Late(0, ControlNames.Collect, new(0, 10, 0), onPanel: false)
         ),
         // Back from the safe, the arrow moves on to the arena's battles.
@@ -686,7 +715,8 @@ public partial class TutorialManager
                 SubSteps.None,
                 Show: true,
                 Marks: [Landmark.arenaTutorialFight],
-                Hook: LowerTargetAndDropPointer
+                Lower: true,
+                Drop: true
             ),
             Shows: Show.Back
         ),
@@ -696,7 +726,7 @@ public partial class TutorialManager
             Events.BattleOpponent,
             OnArena(ControlNames.Play),
             Pointer.Arrow,
-            Pass: new(Marks: [Landmark.arenaTutorialEnemy], Hook: FinishLesson),
+            Pass: new(Marks: [Landmark.arenaTutorialEnemy], Closes: StepClose.Finishes),
             Shows: Show.Late(SettleSeconds, ControlNames.Play, new(0, 20, 0))
         ),
         StepPlan.OnlyItsPanel(MainSteps.ArenaEnd),
@@ -710,10 +740,11 @@ public partial class TutorialManager
             Ends: StepEnd.Nothing,
             Shows: Show.Highlight(ControlNames.FriendNpc)
         ),
-        StepPlan.ByPanel(MainSteps.Artefacts),
+        StepPlan.ByPanel(MainSteps.Artefacts, Press.Any(Press.FinishAndReport)),
         StepPlan.Shown(MainSteps.DefeatTip, PanelOf(MainSteps.DefeatTip)) with
         {
             Shows = Show.Gone,
+            Buttons = Press.Any(Press.Finish),
         },
         new(
             MainSteps.EvolveMenu,
@@ -721,7 +752,7 @@ public partial class TutorialManager
             Events.Inbox,
             OnMenu(ControlNames.Inbox),
             Pointer.Arrow,
-            Pass: new(MainSteps.EvolveInbox, Save: true, Hook: LowerTarget),
+            Pass: new(MainSteps.EvolveInbox, Save: true, Lower: true),
             Shows: Show.Above(ControlNames.Inbox)
         ),
         new(
@@ -748,7 +779,7 @@ public partial class TutorialManager
             Events.Characters,
             OnMenu(ControlNames.Heroes),
             Pointer.Arrow,
-            Pass: new(MainSteps.EvolveCharacters, Save: true, Hook: LowerTargetAndHidePanel),
+            Pass: new(MainSteps.EvolveCharacters, Save: true, Lower: true, Hide: true),
             Shows: Show.Above(ControlNames.Heroes, ArrowHeight)
         ),
         new(
@@ -770,7 +801,7 @@ public partial class TutorialManager
             Pointer.Beside,
             MainSteps.Completed,
             EvolutionHolds,
-            new(MainSteps.EvolveHeroAction, SubSteps.None, Show: true, Save: true, Hook: HidePanel),
+            new(MainSteps.EvolveHeroAction, SubSteps.None, Show: true, Save: true, Hide: true),
             Needs: new(RosterLacksTheEvolvingHero, MainSteps.EvolveCharacters, SubSteps.None),
             Shows: Show.Do(tutorial => tutorial.FocusTheEvolvingCard())
         ),
@@ -807,7 +838,7 @@ public partial class TutorialManager
             Events.Characters,
             OnMenu(ControlNames.Heroes),
             Pointer.Arrow,
-            Pass: new(MainSteps.NanoChipIntro, Save: true, Hook: LowerTargetAndHidePanel),
+            Pass: new(MainSteps.NanoChipIntro, Save: true, Lower: true, Hide: true),
             Shows: Show.Above(ControlNames.Heroes, ArrowHeight)
         ),
         new(
@@ -818,7 +849,7 @@ public partial class TutorialManager
             Pointer.Beside,
             MainSteps.Completed,
             RuneLessonHolds,
-            new(MainSteps.NanoChipEquipIntro, Show: true, Save: true, Hook: LowerTarget),
+            new(MainSteps.NanoChipEquipIntro, Show: true, Save: true, Lower: true),
             Shows: Show.Tab(ControlNames.RuneButton)
         ),
         new(
@@ -851,7 +882,7 @@ public partial class TutorialManager
             Pointer.Arrow,
             MainSteps.Completed,
             RuneLessonHolds,
-            new(Then: SubSteps.None, Hook: HidePanel),
+            new(Then: SubSteps.None, Hide: true),
             Needs: new(RunesLackTheLessonRune, MainSteps.NanoChipEquip, SubSteps.None),
             Shows: Show.Do(tutorial => tutorial.HighlightTheLessonsRune())
         ),
@@ -874,10 +905,10 @@ public partial class TutorialManager
             Pointer.Arrow,
             MainSteps.Completed,
             RuneLessonHolds,
-            new(Hook: LowerTarget),
+            new(Lower: true),
             Shows: Show.Do(tutorial => tutorial.HighlightTheUpgradeAndRaiseItsMechanic())
         ),
-        StepPlan.ByPanel(MainSteps.NanoChipConfirm),
+        StepPlan.ByPanel(MainSteps.NanoChipConfirm, Press.Any(tutorial => tutorial.ReturnToCampaign())),
         new(
             MainSteps.TowerComplete,
             SubSteps.None,
@@ -885,14 +916,25 @@ public partial class TutorialManager
             Named(MapScreen, ControlNames.CompleteRun),
             Pointer.Arrow,
             Pass: new(Hook: CloseTheTowerLessonAndRefuse),
-            Shows: Show.Do(tutorial => tutorial.GlowOnTheTowersRun())
+            Shows: Show.Do(tutorial => tutorial.GlowOnTheTowersRun()),
+            Buttons: Press.Any(Press.LowerAndFinish(ControlNames.TowerRewards))
         ),
         StepPlan.Shown(MainSteps.ArenaSeasonInfo, OnPanel()) with
         {
             Shows = Show.Do(tutorial => tutorial.CloseTheSeasonsNews()),
+            Buttons = Press.Any(Press.LowerAndFinish(ControlNames.SeasonPanel)),
         },
         .. ChapterAnnouncements(),
-        StepPlan.ByPanel(MainSteps.FacebookSync, ControlNames.NotNow),
+        StepPlan.ByPanel(
+            MainSteps.FacebookSync,
+            new Dictionary<string, StepButton>
+            {
+                [""] = Press.Nothing,
+                ["fbConnect"] = tutorial => tutorial.LinkWithFacebook(),
+                [AnyAction] = Press.ShowNextAndReport,
+            },
+            ControlNames.NotNow
+        ),
     ];
 
     /// <summary>
@@ -970,7 +1012,7 @@ public partial class TutorialManager
                 friend => friend.Name == ControlNames.FriendNpc
             ),
             Pointer.None,
-            Pass: new(Hook: FinishAndReport)
+            Pass: new(Closes: StepClose.Reports)
         ),
     ];
 
@@ -995,6 +1037,11 @@ public partial class TutorialManager
                 : null,
             Shows: Show.Do(tutorial => tutorial.PointAtNextListedCard())
         );
+
+    static Dictionary<string, StepButton> LoadsTheFirstBattle => Press.Any(tutorial => tutorial.LoadTheFirstBattle());
+
+    static StepButton LeaveTheFirstBattle =>
+        Press.Go(MenuScene, MainSteps.MenuSecondCreation, save: true, mark: Landmark.gachaEnd);
 
     /// <summary>The victory's chest is closed; the arrow goes on to the victory's way home.</summary>
     static StepPlan ChestClosed(MainSteps step) =>
@@ -1055,7 +1102,10 @@ public partial class TutorialManager
     static IEnumerable<StepPlan> ChapterAnnouncements() =>
         from step in Enum.GetValues<MainSteps>()
         where step is >= MainSteps.Chapter2Unlocked and <= MainSteps.CthulhuUnlocked
-        select StepPlan.ByPanel(step);
+        select StepPlan.ByPanel(
+            step,
+            Press.Any(step == MainSteps.ArenaUnlocked ? Press.ShowNextAndReport : Press.ShowNext)
+        );
 
     /// <summary>What the current position of the current step waits for.</summary>
     IEnumerable<StepPlan> CurrentPlans => Plans.Where(plan => plan.Step == tutorialStep && plan.SubStep == subStep);
