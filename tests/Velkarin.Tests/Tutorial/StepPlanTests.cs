@@ -37,6 +37,20 @@ public class StepPlanTests : ClientTest
         Assert.Empty(missing.Select(position => $"{position.Item1}/{position.Item2}"));
     }
 
+    /// <summary>A panel that shows a button is answered by its step's row, or the button would do nothing at all.</summary>
+    [Fact]
+    public void EveryPanelWithAButtonHasItsRowsButtons()
+    {
+        var panels = Resources.Load<Template>(PanelTemplate)!.Prototype.Descendants(includeInactive: true);
+        var unanswered = panels
+            .Where(panel => Enum.TryParse<MainSteps>(panel.Name, out _))
+            .Where(panel => panel.Descendants(includeInactive: true).Exists(part => part.Get<Button>() is not null))
+            .Select(panel => Enum.Parse<MainSteps>(panel.Name))
+            .Where(step => !Plans.Any(plan => plan.Step == step && plan.Buttons is not null));
+        Assert.Empty(unanswered);
+        Assert.Contains(Plans, plan => plan.Buttons is not null);
+    }
+
     /// <summary>The positions that a row's tap, its answer, its pass-by or its lost need lead to.</summary>
     static IEnumerable<(MainSteps, SubSteps)> Reached(StepPlan plan)
     {

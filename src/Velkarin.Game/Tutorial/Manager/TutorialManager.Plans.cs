@@ -177,7 +177,7 @@ public partial class TutorialManager
             CreationOk,
             Pointer.Focus,
             Pass: new(Then: SubSteps.CreationShowBack, Show: true),
-            Shows: Show.Do(tutorial => tutorial.FocusCreationOk(onlyOnItsScreen: true)),
+            Shows: OnlyOnTheCreationScreen(Show.Focus(CreationOk, -20, .5f)),
             Buttons: Press.Any(Press.Go(MapScene, MainSteps.Map))
         ),
         new(
@@ -188,7 +188,7 @@ public partial class TutorialManager
             Pointer.Focus,
             Pass: new(Then: SubSteps.ResetSecondCreation, Hook: PointBackOfCreation),
             Needs: new(CreationLacksItsHero, MainSteps.SecondCreationConfirm, SubSteps.ResetSecondCreation),
-            Shows: Show.Do(tutorial => tutorial.FocusCreationOk(onlyOnItsScreen: true))
+            Shows: OnlyOnTheCreationScreen(Show.Focus(CreationOk, -20, .5f))
         ),
         new(
             MainSteps.SecondCreationConfirm,
@@ -197,7 +197,7 @@ public partial class TutorialManager
             CreationBack,
             Pointer.Back,
             Pass: new(Then: SubSteps.None, Marks: [Landmark.secondHeroBack], Closes: StepClose.Completes),
-            Shows: Show.Do(tutorial => tutorial.PointBackOfCreationOnItsScreen(onlyOnItsScreen: true))
+            Shows: OnlyOnTheCreationScreen(Show.Do(tutorial => tutorial.PointAtCreationBack()))
         ),
         new(
             MainSteps.MenuMap,
@@ -215,7 +215,7 @@ public partial class TutorialManager
             Island(FirstIsland),
             Pointer.Island,
             Pass: new(MainSteps.Mission, Show: true),
-            Shows: Show.Do(tutorial => tutorial.ShowPointerIsland())
+            Shows: Show.Island
         ),
         new(
             MainSteps.Mission,
@@ -224,7 +224,7 @@ public partial class TutorialManager
             MissionRow(TutorialRules.FirstMission),
             Pointer.MissionRow,
             Pass: new(MainSteps.RewardsHeroSelection, Marks: [Landmark.firstMissionLevel], Drop: true),
-            Shows: Show.Do(tutorial => tutorial.ShowPointerIslandMission(TutorialRules.FirstMission))
+            Shows: Show.MissionRow(TutorialRules.FirstMission)
         ),
         StepPlan.ByPanel(MainSteps.RewardsHeroSelection, Press.Any(Press.Next(MainSteps.HeroSelection))),
         new(
@@ -234,7 +234,7 @@ public partial class TutorialManager
             TeamCard(0),
             Pointer.TeamCard,
             Pass: new(Then: SubSteps.FirstHeroSelected, Hook: PointOnwards),
-            Shows: Show.Do(tutorial => tutorial.FocusNextTeamCard())
+            Shows: Show.Focus(TeamCard(0), 90, .01f)
         ),
         new(
             MainSteps.HeroSelection,
@@ -244,7 +244,7 @@ public partial class TutorialManager
             Pointer.TeamCard,
             Pass: new(Then: SubSteps.SecondHeroSelected, Hook: PointAtFight),
             Needs: new(() => TeamLacks(1), MainSteps.HeroSelection, SubSteps.None),
-            Shows: Show.Do(tutorial => tutorial.FocusNextTeamCard())
+            Shows: Show.Focus(TeamCard(1), 90, .01f)
         ),
         new(
             MainSteps.HeroSelection,
@@ -339,11 +339,11 @@ public partial class TutorialManager
         ),
         FusionOkPlan(MainSteps.FusionConfirm, Landmark.firstFusionEnd) with
         {
-            Shows = Show.Do(tutorial => tutorial.FocusFusionOk()),
+            Shows = Show.Focus(FusionOk, 0, .75f),
         },
         FusionBackPlan(MainSteps.FusionConfirm, MainSteps.MenuBackToBattle) with
         {
-            Shows = Show.Do(tutorial => tutorial.FocusFusionOk()),
+            Shows = Show.Focus(FusionOk, 0, .75f),
         },
         new(
             MainSteps.MenuBackToBattle,
@@ -356,7 +356,7 @@ public partial class TutorialManager
         ),
         IslandPlan(MainSteps.MapBackToBattle) with
         {
-            Shows = Show.Do(tutorial => tutorial.ShowPointerIsland()),
+            Shows = Show.Island,
         },
         new(
             MainSteps.MapBackToBattle,
@@ -370,7 +370,7 @@ public partial class TutorialManager
                 Marks: [Landmark.secondMissionLevel],
                 Hook: DropMapPointer
             ),
-            Shows: Show.Do(tutorial => tutorial.ShowPointerIslandMission(TutorialRules.SecondMission))
+            Shows: Show.MissionRow(TutorialRules.SecondMission)
         ),
         new(
             MainSteps.HeroSelectionBackToBattle,
@@ -490,7 +490,7 @@ public partial class TutorialManager
             CreationOk,
             Pointer.Focus,
             Pass: new(Then: SubSteps.CreationShowBack, Show: true),
-            Shows: Show.Do(tutorial => tutorial.FocusCreationOk(onlyOnItsScreen: false))
+            Shows: Show.Focus(CreationOk, -20, .5f)
         ),
         new(
             MainSteps.ThirdCreationConfirm,
@@ -500,7 +500,7 @@ public partial class TutorialManager
             Pointer.Focus,
             Pass: new(Then: SubSteps.ResetSecondCreation, Hook: PointBack),
             Needs: new(CreationLacksItsHero, MainSteps.ThirdCreationConfirm, SubSteps.ResetSecondCreation),
-            Shows: Show.Do(tutorial => tutorial.FocusCreationOk(onlyOnItsScreen: false))
+            Shows: Show.Focus(CreationOk, -20, .5f)
         ),
         new(
             MainSteps.ThirdCreationConfirm,
@@ -509,7 +509,7 @@ public partial class TutorialManager
             CreationBack,
             Pointer.Back,
             Pass: new(MainSteps.MenuThirdMission, SubSteps.None),
-            Shows: Show.Do(tutorial => tutorial.PointBackOfCreationOnItsScreen(onlyOnItsScreen: false))
+            Shows: Show.Do(tutorial => tutorial.PointAtCreationBack())
         ),
         new(
             MainSteps.MenuThirdMission,
@@ -522,7 +522,7 @@ public partial class TutorialManager
         ),
         IslandPlan(MainSteps.MapThirdMission) with
         {
-            Shows = Show.Do(tutorial => tutorial.ShowPointerIsland()),
+            Shows = Show.Island,
         },
         new(
             MainSteps.MapThirdMission,
@@ -536,7 +536,7 @@ public partial class TutorialManager
                 Marks: [Landmark.thirdMissionLevel],
                 Drop: true
             ),
-            Shows: Show.Do(tutorial => tutorial.ShowPointerIslandMission(TutorialRules.ThirdMission))
+            Shows: Show.MissionRow(TutorialRules.ThirdMission)
         ),
         // The team is the one the road's creations made; once fewer fight, the road ends as a lost mission ends it.
         ThirdTeamPick(SubSteps.None, 0, SubSteps.FirstHeroSelected, PointAtNextCard),
@@ -1035,7 +1035,7 @@ public partial class TutorialManager
             Needs: back is { } earlier
                 ? new(() => TeamLacks(card), MainSteps.HeroSelectionThirdMission, earlier)
                 : null,
-            Shows: Show.Do(tutorial => tutorial.PointAtNextListedCard())
+            Shows: Show.ListedCard(card)
         );
 
     static Dictionary<string, StepButton> LoadsTheFirstBattle => Press.Any(tutorial => tutorial.LoadTheFirstBattle());

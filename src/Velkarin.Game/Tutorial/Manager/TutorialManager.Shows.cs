@@ -15,6 +15,20 @@ public partial class TutorialManager
         public static StepShow Focus(string name, float lift = 0, float? sparkle = null) =>
             Do(tutorial => tutorial.Focus(name, lift, sparkle));
 
+        /// <summary>An arrow on a control that the screen holds in a field, raised above the veil, with a glow of that size.</summary>
+        public static StepShow Focus(StepTarget target, float lift, float sparkle) =>
+            Do(tutorial => tutorial.Focus(target.Find(), lift, sparkle));
+
+        /// <summary>A glowing island with an arrow above it.</summary>
+        public static readonly StepShow Island = Do(tutorial => tutorial.ShowPointerIsland());
+
+        /// <summary>An arrow on the row of the mission, once the island's list holds it.</summary>
+        public static StepShow MissionRow(string key) => Do(tutorial => tutorial.ShowPointerIslandMission(key));
+
+        /// <summary>An arrow and a glow on a card of the team's list, once the list is up.</summary>
+        public static StepShow ListedCard(int position) =>
+            Do(tutorial => tutorial.ShowPointerOverHeroListItem(position));
+
         /// <summary>An arrow on the control, which stays under the veil.</summary>
         public static StepShow Indicate(string name, float lift = 0) => Do(tutorial => tutorial.Indicate(name, lift));
 
@@ -73,30 +87,15 @@ public partial class TutorialManager
 
     void GoOnToTheFirstBattle() => Advance(MainSteps.FirstBattle, save: true);
 
-    void FocusCreationOk(bool onlyOnItsScreen)
-    {
-        if (!IsOnTheCreationScreen(onlyOnItsScreen))
-            return;
-        Focus(CreationManager.getInstance()?.okButton, -20, .5f);
-    }
-
-    void PointBackOfCreationOnItsScreen(bool onlyOnItsScreen)
-    {
-        if (IsOnTheCreationScreen(onlyOnItsScreen))
-            PointAtCreationBack();
-    }
-
-    /// <summary>The second creation's reveal is shown only on the creation screen; elsewhere it only warns.</summary>
-    static bool IsOnTheCreationScreen(bool onlyOnItsScreen)
-    {
-        if (!onlyOnItsScreen || CreationManager.getInstance() is not null)
+    /// <summary>The second creation's reveal is shown only on the creation screen, and elsewhere it warns, which no word does.</summary>
+    static StepShow OnlyOnTheCreationScreen(StepShow show) =>
+        tutorial =>
+        {
+            if (CreationManager.getInstance() is not null)
+                return show(tutorial);
+            Log.Warning("INVALID SECOND-CREATION-CONFIRM SCREEN");
             return true;
-        Log.Warning("INVALID SECOND-CREATION-CONFIRM SCREEN");
-        return false;
-    }
-
-    void FocusNextTeamCard() =>
-        Focus(HeroCards(onlyVisible: true)?.Children.ElementAtOrDefault(NextHeroCard), 90, .01f);
+        };
 
     void PointAtFightAnew()
     {
@@ -110,15 +109,11 @@ public partial class TutorialManager
             hideTutorial();
     }
 
-    void PointAtNextListedCard() => ShowPointerOverHeroListItem(NextHeroCard);
-
     void IndicateThePrize()
     {
         Indicate(ControlNames.OkButton);
         ParticlesUtil.TryScale(tutorialParticles, .25f);
     }
-
-    void FocusFusionOk() => Focus((App.getRunner() as FuseManager)?.okButton, 0, .75f);
 
     bool FinishTheRoad()
     {
