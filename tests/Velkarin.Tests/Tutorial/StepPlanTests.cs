@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Velkarin.Game.Tutorial;
 using Velkarin.Tests.Definitions;
 using static Velkarin.Game.Tutorial.TutorialManager;
@@ -49,6 +50,22 @@ public class StepPlanTests : ClientTest
             .Where(step => !Plans.Any(plan => plan.Step == step && plan.Buttons is not null));
         Assert.Empty(unanswered);
         Assert.Contains(Plans, plan => plan.Buttons is not null);
+    }
+
+    /// <summary>
+    /// A position that the game's code moves a step to, in a hook or a screen as well as in a row, is one that a row
+    /// stands at, so that no position leaves the gate without a tap to wait for.
+    /// </summary>
+    [Fact]
+    public void EveryPositionThatTheGameNamesHasARow()
+    {
+        var named = SourceLiterals
+            .Files("src/Velkarin.Game")
+            .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"\bSubSteps\.(\w+)"))
+            .Select(found => Enum.Parse<SubSteps>(found.Groups[1].Value))
+            .ToHashSet();
+        Assert.Contains(SubSteps.InboxBack, named);
+        Assert.Empty(named.Where(position => !Plans.Any(plan => plan.SubStep == position)));
     }
 
     /// <summary>The positions that a row's tap, its answer, its pass-by or its lost need lead to.</summary>
