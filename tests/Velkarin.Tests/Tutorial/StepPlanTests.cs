@@ -65,7 +65,7 @@ public class StepPlanTests : ClientTest
             .Select(found => Enum.Parse<SubSteps>(found.Groups[1].Value))
             .ToHashSet();
         Assert.Contains(SubSteps.InboxBack, named);
-        Assert.Empty(named.Where(position => !Plans.Any(plan => plan.SubStep == position)));
+        Assert.DoesNotContain(named, position => !Plans.Any(plan => plan.SubStep == position));
     }
 
     /// <summary>The positions that a row's tap, its answer, its pass-by or its lost need lead to.</summary>
