@@ -22,7 +22,10 @@ static class StallBench
 
     /// <summary>The same tour drawn, for telling the game's own stalls from the renderer's.</summary>
     [Bench("stall")]
-    static void TimesTheSlowestDrawnFrameOfATour(Driver game) => Tour(game, drawn: true, "stall.drawn.max.ms");
+    static void TimesTheSlowestDrawnFrameOfATour(Driver game) => DrawnTour(game, "stall.drawn.max.ms");
+
+    /// <summary>The tour with every frame drawn, each step's slowest frame noted in <see cref="TourTimes"/>.</summary>
+    public static void DrawnTour(Driver game, string name) => Tour(game, drawn: true, name);
 
     static void Tour(Driver game, bool drawn, string name)
     {
@@ -85,7 +88,10 @@ static class StallBench
                 bool coveredNow = App.loadingScene;
                 if (!coveredNow)
                     NoteScreen(opened);
-                if (!covered && !coveredNow && elapsed > byStep.GetValueOrDefault(step).Elapsed)
+                bool visible = !covered && !coveredNow;
+                if (visible && drawn)
+                    TourTimes.Note(TourTimes.ScreenKey(step), elapsed);
+                if (visible && elapsed > byStep.GetValueOrDefault(step).Elapsed)
                     byStep[step] = (elapsed, FramePhases.Describe());
                 covered = coveredNow;
             },
