@@ -14,6 +14,7 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
     readonly GL gl;
     readonly Quality quality;
     readonly Atlas atlas;
+    readonly Programs programs;
     readonly QuadBatch quads;
     readonly Finisher finisher;
     readonly SceneRenderer scenes;
@@ -24,6 +25,7 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
     readonly List<(int First, Shot Shot)> shotAhead = [];
     readonly int drawingThread = Environment.CurrentManagedThreadId;
     Film? film;
+    int framesDrawn;
     SceneLight light = SceneLight.Neutral;
     long drawnInFrame = -1;
 
@@ -31,8 +33,9 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
     public FrameRenderer(GL gl, Quality quality, Studio? studio = null)
     {
         (this.gl, this.quality, this.studio) = (gl, quality, studio);
-        (quads, finisher) = (new(gl), new(gl));
-        scenes = new(gl, quads, finisher, quality);
+        programs = new(gl, quality);
+        (quads, finisher) = (programs.Quads, programs.Finisher);
+        scenes = new(gl, programs, quality);
         darkroom = new(gl, quality, quads, scenes);
         atlas = new(gl, scenes.IsReady, studio);
         Readiness.Renderer = this;
@@ -49,6 +52,7 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
         // A picture taken whole, such as a capture, is no frame that the player sees.
         if (!complete)
             drawnInFrame = Time.FrameCount;
+        PrepareOnSecondFrame();
         atlas.NextFrame();
         atlas.Turns.Unhurried = complete;
         atlas.Light = ReadLight();
@@ -66,6 +70,17 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
             DrawPass(camera, film, output);
         DrawPass(null, film, output);
         scenes.Unhurried = true;
+    }
+
+    // The first frame shows the first cover at once; the next compiles every program, under that cover, so that no
+    // screen's first frame waits for one.
+    void PrepareOnSecondFrame()
+    {
+        if (++framesDrawn != 2)
+            return;
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
+        programs.CompileAll();
+        FramePhases.AsideSince(FramePhase.Shaders, "every program", started);
     }
 
     /// <summary>
@@ -111,8 +126,7 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
             Readiness.Renderer = null;
         film?.Dispose();
         scenes.Dispose();
-        finisher.Dispose();
-        quads.Dispose();
+        programs.Dispose();
         atlas.Dispose();
     }
 
