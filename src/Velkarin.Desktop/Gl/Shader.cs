@@ -5,9 +5,14 @@ namespace Velkarin.Desktop;
 /// <summary>A linked program. The setters act on the program in use, so call <see cref="Use"/> first.</summary>
 sealed unsafe class Shader : IDisposable
 {
+    static int linked;
+
     readonly GL gl;
     readonly uint handle;
     readonly Dictionary<string, int> locations = [];
+
+    /// <summary>How many programs the process has linked, on any context.</summary>
+    public static int Linked => Volatile.Read(ref linked);
 
     /// <summary>Compiles two embedded files, each with the given names defined.</summary>
     public Shader(GL gl, string vertexFile, string fragmentFile, params string[] defines)
@@ -24,6 +29,7 @@ sealed unsafe class Shader : IDisposable
             gl.LinkProgram(handle);
             if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
                 throw new InvalidOperationException($"{name} does not link: {gl.GetProgramInfoLog(handle)}");
+            Interlocked.Increment(ref linked);
         }
         catch
         {

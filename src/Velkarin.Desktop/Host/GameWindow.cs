@@ -57,6 +57,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     public Quality Quality { get; }
 
+    /// <summary>
+    /// How many shader programs the process has linked, on every window's context and its studio's. The renderers link
+    /// all of theirs under the first cover, so that the count stays as it is from then on.
+    /// </summary>
+    public static int ProgramsLinked => Shader.Linked;
+
     internal SDL_Window* Handle => window;
 
     /// <summary>Opens a window on the display, no larger than fits there. Without a quality, the renderer decides.</summary>

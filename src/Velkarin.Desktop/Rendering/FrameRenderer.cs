@@ -52,7 +52,6 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
         // A picture taken whole, such as a capture, is no frame that the player sees.
         if (!complete)
             drawnInFrame = Time.FrameCount;
-        PrepareOnSecondFrame();
         atlas.NextFrame();
         atlas.Turns.Unhurried = complete;
         atlas.Light = ReadLight();
@@ -63,6 +62,7 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
             film?.Dispose();
             film = NewFilm(output.Width, output.Height);
         }
+        PrepareOnSecondFrame(film, output);
         output.Bind();
         output.Clear(Ink);
         SortCameras();
@@ -72,14 +72,23 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
         scenes.Unhurried = true;
     }
 
-    // The first frame shows the first cover at once; the next compiles every program, under that cover, so that no
-    // screen's first frame waits for one.
-    void PrepareOnSecondFrame()
+    // The first frame shows the first cover at once; the next compiles every program and draws with it in every state,
+    // under that cover, so that no screen's first frame waits for the driver to compile one.
+    // Photos are drawn onto the output too, which may be the window's own, of another kind than a photo's print, and
+    // the output is frosted, as behind a window, which copies it.
+    void PrepareOnSecondFrame(Film film, RenderTarget output)
     {
         if (++framesDrawn != 2)
             return;
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
         programs.CompileAll();
+        Rehearsal.Take(TakeHere, quality);
+        Rehearsal.Expose(photo => Whole(() => darkroom.Expose(photo, output.Width, output.Height, () => output)));
+        var frosted = finisher.Frost(film, output);
+        output.Bind();
+        quads.Begin(Matrix4x4.Identity, Flat);
+        quads.Add(default, frosted);
+        quads.Flush();
         FramePhases.AsideSince(FramePhase.Shaders, "every program", started);
     }
 
@@ -96,15 +105,22 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
         throw new InvalidOperationException("A photo is taken only on the thread that draws, or in the studio.");
     }
 
-    // A photo is whole, so it waits for its meshes even in a frame that does not.
     SKImage TakeHere(Photo photo, int width, int height)
+    {
+        SKImage? taken = null;
+        Whole(() => taken = darkroom.Take(photo, width, height));
+        return taken!;
+    }
+
+    // A photo is whole, so it waits for its meshes even in a frame that does not.
+    void Whole(Action photograph)
     {
         bool unhurried = scenes.Unhurried;
         scenes.Unhurried = true;
         ReadLight();
         try
         {
-            return darkroom.Take(photo, width, height);
+            photograph();
         }
         finally
         {

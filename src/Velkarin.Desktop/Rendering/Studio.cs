@@ -111,11 +111,12 @@ public sealed class Studio : IDisposable
         try
         {
             gl = open();
-            // Made once and every one compiled now, while the game starts: a photo of a screen opened later then
-            // waits for none, however often the renderer around them goes and is made again.
+            // Made once, every one compiled and drawn with in every state now, while the game starts: a photo of a
+            // screen opened later then waits for none, however often the renderer around them goes and is made again.
             programs = new(gl, quality);
             programs.CompileAll();
             kit = new(gl, programs, quality);
+            Rehearsal.Take(kit.Darkroom.Take, quality);
             opened.SetResult(true);
         }
         catch (Exception exception)

@@ -41,6 +41,43 @@ public sealed class RendererWarmingTests : EngineTest
         Assert.False(before.AsSpan().SequenceEqual(Pixels(window)), "The figure shows.");
     }
 
+    [Fact]
+    public void NoProgramIsLinkedOnceTheFirstCoverHasBeenDrawnNorWhenTheStudioMakesItsRendererAgain()
+    {
+        using var window = GameWindow.OpenOffscreen(320, 180, Quality.Fast);
+        var take = Sprite.Photographer!;
+        var portrait = new Photo(new(0, 1, 6), new(0, 1, 0))
+        {
+            Subjects = [new(Square("Portrait", joint: 1, PaintSlot.Main), new Material(), Matrix4x4.Identity)],
+        };
+        Action draw = window.Draw;
+        // The cover, and the frame under it that prepares; the studio prepares as it opens, before its first photo.
+        World.Step(draw);
+        World.Step(draw);
+        InTheStudio(() => take(portrait, 64, 64).Dispose());
+        int linked = GameWindow.ProgramsLinked;
+
+        var eye = new SceneObject("Eye") { Tag = Camera.MainTag, LocalPosition = new(0, 1, -6) };
+        eye.LookAt(new(0, 1, 0));
+        eye.Add<Camera>();
+        Show(Square("Figure", joint: 1, PaintSlot.Main), new(1.5f, 1, 0));
+        for (int i = 0; i < HiddenFrames; i++)
+            World.Step(draw);
+        // A photo as large as a cover has the studio let its renderer go, and the next makes it again.
+        InTheStudio(() => take(portrait, 640, 480).Dispose());
+        InTheStudio(() => take(portrait, 64, 64).Dispose());
+
+        Assert.Equal(linked, GameWindow.ProgramsLinked);
+    }
+
+    // A photo asked for on any thread but the one that draws is taken in the studio, which that thread waits for.
+    static void InTheStudio(Action photograph)
+    {
+        var asker = new Thread(() => photograph());
+        asker.Start();
+        asker.Join();
+    }
+
     static SceneObject Show(Mesh mesh, Vector3 at)
     {
         var shown = new SceneObject(mesh.Name) { LocalPosition = at };
