@@ -6,7 +6,7 @@ namespace Velkarin.Tests.Desktop;
 /// <summary>Draws through the real renderer, off screen.</summary>
 public sealed class RendererWarmingTests : EngineTest
 {
-    /// <summary>Frames enough for every shader to be compiled ahead, each within its share, on a slow machine.</summary>
+    /// <summary>Frames enough for a mesh to be built and uploaded ahead, on a slow machine.</summary>
     const int HiddenFrames = 200;
 
     [Fact]
@@ -25,7 +25,7 @@ public sealed class RendererWarmingTests : EngineTest
         World.Step(draw);
         Assert.True(FramePhases.Milliseconds(FramePhase.Meshes) > 0 || Readiness.IsLacking);
 
-        // Hidden, the figure is built and uploaded meanwhile, and the shaders are compiled ahead a share of each frame,
+        // Hidden, the figure is built and uploaded meanwhile, the shaders having been compiled under the first frames,
         // however slowly a loaded machine builds and compiles.
         var figure = Show(Square("Figure", joint: 1, PaintSlot.Main), new(1.5f, 1, 0));
         figure.SetActive(false);
