@@ -63,6 +63,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public static int ProgramsLinked => Shader.Linked;
 
+    /// <summary>
+    /// How many times a program was first drawn with in a state, or on a kind of target, after its context had
+    /// prepared, on every window's context and its studio's: each is one that the driver compiled again in a frame.
+    /// </summary>
+    public static int DrawnInLate => Shader.DrawnInLate;
+
     internal SDL_Window* Handle => window;
 
     /// <summary>Opens a window on the display, no larger than fits there. Without a quality, the renderer decides.</summary>

@@ -33,6 +33,7 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
     public FrameRenderer(GL gl, Quality quality, Studio? studio = null)
     {
         (this.gl, this.quality, this.studio) = (gl, quality, studio);
+        Shader.Prepared(false);
         programs = new(gl, quality);
         (quads, finisher) = (programs.Quads, programs.Finisher);
         scenes = new(gl, programs, quality);
@@ -89,6 +90,7 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
         quads.Begin(Matrix4x4.Identity, Flat);
         quads.Add(default, frosted);
         quads.Flush();
+        Shader.Prepared(true);
         FramePhases.AsideSince(FramePhase.Shaders, "every program", started);
     }
 

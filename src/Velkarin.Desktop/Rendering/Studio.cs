@@ -117,6 +117,7 @@ public sealed class Studio : IDisposable
             programs.CompileAll();
             kit = new(gl, programs, quality);
             Rehearsal.Take(kit.Darkroom.Take, quality);
+            Shader.Prepared(true);
             opened.SetResult(true);
         }
         catch (Exception exception)

@@ -42,7 +42,7 @@ public sealed class RendererWarmingTests : EngineTest
     }
 
     [Fact]
-    public void NoProgramIsLinkedOnceTheFirstCoverHasBeenDrawnNorWhenTheStudioMakesItsRendererAgain()
+    public void NoProgramIsLinkedOrFirstDrawnInAStateOnceTheFirstCoverHasBeenDrawnNorWhenTheStudioMakesItsRendererAgain()
     {
         using var window = GameWindow.OpenOffscreen(320, 180, Quality.Fast);
         var take = Sprite.Photographer!;
@@ -55,7 +55,7 @@ public sealed class RendererWarmingTests : EngineTest
         World.Step(draw);
         World.Step(draw);
         InTheStudio(() => take(portrait, 64, 64).Dispose());
-        int linked = GameWindow.ProgramsLinked;
+        var (linked, late) = (GameWindow.ProgramsLinked, GameWindow.DrawnInLate);
 
         var eye = new SceneObject("Eye") { Tag = Camera.MainTag, LocalPosition = new(0, 1, -6) };
         eye.LookAt(new(0, 1, 0));
@@ -68,6 +68,7 @@ public sealed class RendererWarmingTests : EngineTest
         InTheStudio(() => take(portrait, 64, 64).Dispose());
 
         Assert.Equal(linked, GameWindow.ProgramsLinked);
+        Assert.Equal(late, GameWindow.DrawnInLate);
     }
 
     // A photo asked for on any thread but the one that draws is taken in the studio, which that thread waits for.

@@ -119,6 +119,8 @@ static class FirstRunBench
             TapBench.TapThrough(game, "tap.cold");
             Passed(game);
         }
+        // Each is a program that the driver compiled again in a frame after the first cover, for a state not prepared.
+        Console.WriteLine($"stall.cold.drawn.in.late: {GameWindow.DrawnInLate}");
         TourTimes.Write(Console.Out);
         return 0;
     }
