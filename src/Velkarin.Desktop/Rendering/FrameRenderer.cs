@@ -84,7 +84,10 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
         programs.CompileAll();
         Rehearsal.Take(TakeHere, quality);
-        Rehearsal.Expose(photo => Whole(() => darkroom.Expose(photo, output.Width, output.Height, () => output)));
+        Rehearsal.Expose(
+            quality,
+            (photo, width, height) => Whole(() => darkroom.Expose(photo, width, height, () => output))
+        );
         var frosted = finisher.Frost(film, output);
         output.Bind();
         quads.Begin(Matrix4x4.Identity, Flat);

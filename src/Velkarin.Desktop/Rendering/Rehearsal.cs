@@ -13,32 +13,39 @@ static class Rehearsal
     static readonly Mesh Prop = Plank("rehearsed prop", new(0x60A040), joint: 0);
     static readonly Sprite Backdrop = Sprite.Painted("rehearsed backdrop", 8, 8, canvas => canvas.Clear(SKColors.Gray));
 
-    static readonly Photo[] Photos =
-    [
-        Shot(castsShadow: true, backdrop: null),
-        Shot(castsShadow: true, backdrop: Backdrop),
-        Shot(castsShadow: false, backdrop: null),
-        Shot(castsShadow: false, backdrop: Backdrop),
-    ];
+    /// <summary>Laid over the picture behind, and on a backdrop of its own; each with shadows.</summary>
+    static readonly Photo[] Shadowed = [Shot(castsShadow: true, backdrop: null), Shot(castsShadow: true, Backdrop)];
 
-    /// <summary>Takes the photos on a context, at each size whose film is made another way.</summary>
+    static readonly Photo[] Unshadowed = [Shot(castsShadow: false, backdrop: null), Shot(castsShadow: false, Backdrop)];
+
+    /// <summary>
+    /// Takes the photos on a context: each kind at a portrait's size, and, where the film of a larger picture is made
+    /// another way, at that size the two that finish it laid over and not.
+    /// </summary>
     public static void Take(Func<Photo, int, int, SKImage> take, Quality quality)
     {
-        foreach (var photo in Photos)
-        foreach (var (width, height) in Sizes(quality))
-            take(photo, width, height).Dispose();
+        foreach (var photo in Shadowed.Concat(Unshadowed))
+            take(photo, Portrait, Portrait).Dispose();
+        if (Larger(quality) is var (width, height))
+            foreach (var photo in Shadowed)
+                take(photo, width, height).Dispose();
     }
 
-    /// <summary>Draws each photo onto a target of the caller's, as a frame draws its scenes onto the window.</summary>
-    public static void Expose(Action<Photo> expose) => Array.ForEach(Photos, expose);
-
-    // A portrait's film is supersampled; the fast quality draws a larger picture, such as the screen, without.
-    static IEnumerable<(int Width, int Height)> Sizes(Quality quality)
+    /// <summary>
+    /// Has the caller draw photos onto a target of its own at the size given, as a frame finishes its scenes onto the
+    /// window: laid over and not, at a size whose film is made as the window's is.
+    /// </summary>
+    public static void Expose(Quality quality, Action<Photo, int, int> expose)
     {
-        yield return (32, 32);
-        if (quality == Quality.Fast)
-            yield return (640, 480);
+        var (width, height) = Larger(quality) ?? (Portrait, Portrait);
+        foreach (var photo in Shadowed)
+            expose(photo, width, height);
     }
+
+    const int Portrait = 32;
+
+    // The fast quality draws a picture larger than a portrait, such as the screen, without supersampling it.
+    static (int Width, int Height)? Larger(Quality quality) => quality == Quality.Fast ? (640, 480) : null;
 
     static Photo Shot(bool castsShadow, Sprite? backdrop)
     {
