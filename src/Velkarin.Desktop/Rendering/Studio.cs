@@ -118,6 +118,8 @@ public sealed class Studio : IDisposable
             kit = new(gl, programs, quality);
             Rehearsal.Take(kit.Darkroom.Take, quality);
             Shader.Prepared(true);
+            // The rehearsal's large photos leave what a cover's leaves, which goes as it does after a cover.
+            LetGoNow();
             opened.SetResult(true);
         }
         catch (Exception exception)
@@ -125,8 +127,8 @@ public sealed class Studio : IDisposable
             Log.Info($"Photos are taken while drawing, for they have no context of their own: {exception.Message}");
             Refuse();
         }
-        if (kit is not null)
-            TakeWork(gl!, programs!, quality);
+        if (programs is not null)
+            TakeWork(gl!, programs, quality);
         LetGo();
         programs?.Dispose();
         if (gl is not null)
