@@ -64,8 +64,11 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
             film = NewFilm(output.Width, output.Height);
         }
         PrepareOnSecondFrame(film, output);
+        // The output's first call to the driver waits for the studio's turn with it: that is the drawing's time.
+        FramePhases.Mark(FramePhase.Collect);
         output.Bind();
         output.Clear(Ink);
+        FramePhases.Mark(FramePhase.Scene);
         SortCameras();
         foreach (var camera in cameras)
             DrawPass(camera, film, output);

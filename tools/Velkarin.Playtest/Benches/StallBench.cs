@@ -32,7 +32,7 @@ static class StallBench
         // The hub is reached as a player reaches it, every frame drawn where the tour is: its first frames on the
         // screen are then those after its cover, and not the first that the renderer is given after a hundred undrawn.
         game.TimeFrames(() => game.PlayOnQuietHub(Account.Hoarder), _ => { }, drawn);
-        var step = "";
+        var step = "hub";
         // The slowest frame of each step, so that one stall does not hide the next.
         var byStep = new Dictionary<string, (double Elapsed, string Phases)>();
         var opened = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
