@@ -38,6 +38,7 @@ static class Program
                     arguments.Number("turns") == 1
                 ),
                 (ServerRuns.VictimCommand, { } folder) => ServerRuns.LootUntilKilled(folder),
+                (Benches.FirstRunBench.ChildCommand, _) => Benches.FirstRunBench.RunAsNewPlayer(),
                 (Benches.StartBench.ChildCommand, { } folder) => Benches.StartBench.StartAndWait(
                     folder,
                     words.ElementAtOrDefault(2) ?? ""

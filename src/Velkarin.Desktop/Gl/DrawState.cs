@@ -31,8 +31,15 @@ readonly record struct DrawState(
     BlendMode Blend = BlendMode.Opaque
 )
 {
+    /// <summary>The state that the calling thread's context last applied.</summary>
+    [ThreadStatic]
+    static DrawState applied;
+
+    public static DrawState Applied => applied;
+
     public void Apply(GL gl)
     {
+        applied = this;
         using var turn = GlGate.Turn(gl);
         Switch(gl, EnableCap.DepthTest, Depth != DepthMode.Off);
         gl.DepthFunc(DepthFunction.Lequal);

@@ -12,15 +12,20 @@ enum Attachments
 /// <summary>Somewhere to draw: the window, or textures that a later pass can sample.</summary>
 sealed class RenderTarget : IDisposable
 {
+    /// <summary>What the target that the calling thread's context last bound holds; none for the window's own.</summary>
+    [ThreadStatic]
+    static Attachments bound;
+
     readonly GL gl;
     readonly uint handle;
+    readonly Attachments attachments;
     readonly Texture? colour,
         depth;
 
     public RenderTarget(GL gl, int width, int height, Attachments attachments = Attachments.Colour)
     {
         using var turn = GlGate.Turn(gl);
-        (this.gl, Width, Height, handle) = (gl, width, height, gl.GenFramebuffer());
+        (this.gl, Width, Height, handle, this.attachments) = (gl, width, height, gl.GenFramebuffer(), attachments);
         Bind();
         if (attachments.HasFlag(Attachments.Depth))
             depth = Attach(FramebufferAttachment.DepthAttachment, Texture.Depth(gl, width, height));
@@ -50,8 +55,11 @@ sealed class RenderTarget : IDisposable
 
     public static RenderTarget BackBuffer(GL gl, int width, int height) => new(gl) { Width = width, Height = height };
 
+    public static Attachments Bound => bound;
+
     public void Bind()
     {
+        bound = attachments;
         using var turn = GlGate.Turn(gl);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
@@ -61,6 +69,7 @@ sealed class RenderTarget : IDisposable
     /// <summary>Binds the target to project into a viewport, and to change only the pixels of an area within it.</summary>
     public void Bind(Pixels viewport, Pixels area)
     {
+        bound = attachments;
         using var turn = GlGate.Turn(gl);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
         gl.Viewport(viewport.Left, viewport.Bottom, (uint)viewport.Width, (uint)viewport.Height);

@@ -5,9 +5,29 @@ namespace Velkarin.Desktop;
 /// <summary>A linked program. The setters act on the program in use, so call <see cref="Use"/> first.</summary>
 sealed unsafe class Shader : IDisposable
 {
+    static int linked,
+        drawnInLate;
+
+    /// <summary>Whether the calling thread's context has prepared every program and state that it draws with.</summary>
+    [ThreadStatic]
+    static bool prepared;
+
     readonly GL gl;
     readonly uint handle;
     readonly Dictionary<string, int> locations = [];
+    readonly HashSet<(DrawState State, Attachments Target)> drawnIn = [];
+
+    /// <summary>How many programs the process has linked, on any context.</summary>
+    public static int Linked => Volatile.Read(ref linked);
+
+    /// <summary>
+    /// How many times a program was first used in a state, or on a kind of target, once its context had prepared, on
+    /// any context. The driver compiles the program again for each.
+    /// </summary>
+    public static int DrawnInLate => Volatile.Read(ref drawnInLate);
+
+    /// <summary>Says whether the calling thread's context has prepared, from which on a first use counts as late.</summary>
+    public static void Prepared(bool done) => prepared = done;
 
     /// <summary>Compiles two embedded files, each with the given names defined.</summary>
     public Shader(GL gl, string vertexFile, string fragmentFile, params string[] defines)
@@ -24,6 +44,7 @@ sealed unsafe class Shader : IDisposable
             gl.LinkProgram(handle);
             if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
                 throw new InvalidOperationException($"{name} does not link: {gl.GetProgramInfoLog(handle)}");
+            Interlocked.Increment(ref linked);
         }
         catch
         {
@@ -32,10 +53,13 @@ sealed unsafe class Shader : IDisposable
         }
     }
 
+    /// <summary>Uses the program in the state last applied, on the target last bound.</summary>
     public void Use()
     {
         using var turn = GlGate.Turn(gl);
         gl.UseProgram(handle);
+        if (drawnIn.Add((DrawState.Applied, RenderTarget.Bound)) && prepared)
+            Interlocked.Increment(ref drawnInLate);
     }
 
     public void Set(string name, float value)

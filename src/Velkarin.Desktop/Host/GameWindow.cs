@@ -57,6 +57,18 @@ public sealed unsafe class GameWindow : IDisposable
 
     public Quality Quality { get; }
 
+    /// <summary>
+    /// How many shader programs the process has linked, on every window's context and its studio's. The renderers link
+    /// all of theirs under the first cover, so that the count stays as it is from then on.
+    /// </summary>
+    public static int ProgramsLinked => Shader.Linked;
+
+    /// <summary>
+    /// How many times a program was first drawn with in a state, or on a kind of target, after its context had
+    /// prepared, on every window's context and its studio's: each is one that the driver compiled again in a frame.
+    /// </summary>
+    public static int DrawnInLate => Shader.DrawnInLate;
+
     internal SDL_Window* Handle => window;
 
     /// <summary>Opens a window on the display, no larger than fits there. Without a quality, the renderer decides.</summary>

@@ -28,41 +28,41 @@ sealed class Darkroom(GL gl, Quality quality, QuadBatch quads, SceneRenderer sce
     /// </remarks>
     public SKImage Take(Photo photo, int width, int height)
     {
+        RenderTarget? print = null;
+        try
+        {
+            Expose(photo, width, height, () => print = new RenderTarget(gl, width, height));
+            return print!.Snapshot();
+        }
+        finally
+        {
+            print?.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Draws the photo onto the target that <paramref name="print"/> gives, of its size, through a film of its own that
+    /// goes once it is drawn. The target is asked for last, so that a new one does not wait beside the painting.
+    /// </summary>
+    public void Expose(Photo photo, int width, int height, Func<RenderTarget> print)
+    {
         var shot = new Pass();
         shot.List.Collect(photo, width, height);
         var painting = photo.Backdrop is { } sprite
             ? Task.Run(() => Sprite.PaintApart(() => Bitmaps.Of(sprite, width, height)))
             : null;
         scenes.Prepare(shot.List.Items);
-        RenderTarget print;
-        using (var sky = Upload(Painted(painting)))
-            print = Print(shot, sky, width, height);
-        using (print)
-            return print.Snapshot();
-    }
-
-    // The shot drawn through a film of its own, which goes once the print is finished. The print is made last, so that
-    // it is the target that its clearing and a sky drawn alone find bound.
-    RenderTarget Print(Pass shot, Texture? sky, int width, int height)
-    {
+        using var sky = Upload(Painted(painting));
         if (sky is not null)
             shot.Sky = Region.Of(sky, 0, 0, width, height);
         using var plate = FilmFor(gl, quality, width, height);
-        var print = new RenderTarget(gl, width, height);
-        try
-        {
-            print.Clear();
-            if (shot.List.Items.IsEmpty)
-                shot.DrawSky(quads, default, Vector3.One);
-            else
-                scenes.Draw(shot, shot.List.Items, sky is null ? null : Color.White, plate, print);
-            return print;
-        }
-        catch
-        {
-            print.Dispose();
-            throw;
-        }
+        var target = print();
+        target.Bind();
+        target.Clear();
+        if (shot.List.Items.IsEmpty)
+            shot.DrawSky(quads, default, Vector3.One);
+        else
+            scenes.Draw(shot, shot.List.Items, sky is null ? null : Color.White, plate, target);
     }
 
     Texture? Upload(SKBitmap? backdrop)

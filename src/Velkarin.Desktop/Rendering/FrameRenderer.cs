@@ -14,6 +14,7 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
     readonly GL gl;
     readonly Quality quality;
     readonly Atlas atlas;
+    readonly Programs programs;
     readonly QuadBatch quads;
     readonly Finisher finisher;
     readonly SceneRenderer scenes;
@@ -24,6 +25,7 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
     readonly List<(int First, Shot Shot)> shotAhead = [];
     readonly int drawingThread = Environment.CurrentManagedThreadId;
     Film? film;
+    int framesDrawn;
     SceneLight light = SceneLight.Neutral;
     long drawnInFrame = -1;
 
@@ -31,8 +33,10 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
     public FrameRenderer(GL gl, Quality quality, Studio? studio = null)
     {
         (this.gl, this.quality, this.studio) = (gl, quality, studio);
-        (quads, finisher) = (new(gl), new(gl));
-        scenes = new(gl, quads, finisher, quality);
+        Shader.Prepared(false);
+        programs = new(gl, quality);
+        (quads, finisher) = (programs.Quads, programs.Finisher);
+        scenes = new(gl, programs, quality);
         darkroom = new(gl, quality, quads, scenes);
         atlas = new(gl, scenes.IsReady, studio);
         Readiness.Renderer = this;
@@ -59,13 +63,41 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
             film?.Dispose();
             film = NewFilm(output.Width, output.Height);
         }
+        PrepareOnSecondFrame(film, output);
+        // The output's first call to the driver waits for the studio's turn with it: that is the drawing's time.
+        FramePhases.Mark(FramePhase.Collect);
         output.Bind();
         output.Clear(Ink);
+        FramePhases.Mark(FramePhase.Scene);
         SortCameras();
         foreach (var camera in cameras)
             DrawPass(camera, film, output);
         DrawPass(null, film, output);
         scenes.Unhurried = true;
+    }
+
+    // The first frame shows the first cover at once; the next compiles every program and draws with it in every state,
+    // under that cover, so that no screen's first frame waits for the driver to compile one.
+    // Photos are drawn onto the output too, which may be the window's own, of another kind than a photo's print, and
+    // the output is frosted, as behind a window, which copies it.
+    void PrepareOnSecondFrame(Film film, RenderTarget output)
+    {
+        if (++framesDrawn != 2)
+            return;
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
+        programs.CompileAll();
+        Rehearsal.Take(TakeHere, quality);
+        Rehearsal.Expose(
+            quality,
+            (photo, width, height) => Whole(() => darkroom.Expose(photo, width, height, () => output))
+        );
+        var frosted = finisher.Frost(film, output);
+        output.Bind();
+        quads.Begin(Matrix4x4.Identity, Flat);
+        quads.Add(default, frosted);
+        quads.Flush();
+        Shader.Prepared(true);
+        FramePhases.AsideSince(FramePhase.Shaders, "every program", started);
     }
 
     /// <summary>
@@ -81,15 +113,22 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
         throw new InvalidOperationException("A photo is taken only on the thread that draws, or in the studio.");
     }
 
-    // A photo is whole, so it waits for its meshes even in a frame that does not.
     SKImage TakeHere(Photo photo, int width, int height)
+    {
+        SKImage? taken = null;
+        Whole(() => taken = darkroom.Take(photo, width, height));
+        return taken!;
+    }
+
+    // A photo is whole, so it waits for its meshes even in a frame that does not.
+    void Whole(Action photograph)
     {
         bool unhurried = scenes.Unhurried;
         scenes.Unhurried = true;
         ReadLight();
         try
         {
-            return darkroom.Take(photo, width, height);
+            photograph();
         }
         finally
         {
@@ -111,8 +150,7 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
             Readiness.Renderer = null;
         film?.Dispose();
         scenes.Dispose();
-        finisher.Dispose();
-        quads.Dispose();
+        programs.Dispose();
         atlas.Dispose();
     }
 

@@ -16,49 +16,25 @@ readonly record struct Shot(Pixels Viewport, Pixels Area, Surroundings Around, C
 /// A camera's own scene replaces what is on the output and blooms; any other run is laid over it.
 /// </summary>
 /// <param name="foresees">Whether its meshes are foreseen from the world's renderers, as the frame's are.</param>
-/// <param name="compilesAhead">
-/// Whether it compiles the shaders that it may need in the frames that have room: the frame's does; a renderer that only
-/// takes photos would compile, for each renderer made, shaders that its photos never use.
-/// </param>
-sealed class SceneRenderer(
-    GL gl,
-    QuadBatch quads,
-    Finisher finisher,
-    Quality quality,
-    bool foresees = true,
-    bool compilesAhead = true
-) : IDisposable
+/// <param name="programs">What it draws with, which outlives it.</param>
+sealed class SceneRenderer(GL gl, Programs programs, Quality quality, bool foresees = true) : IDisposable
 {
     const float ShadowReach = 2;
-
-    /// <summary>What compiling shaders ahead may take of each frame, on average, as uploading meshes may.</summary>
-    static readonly TimeSpan CompileShare = TimeSpan.FromMilliseconds(2);
 
     static readonly DrawState Solid = new(DepthMode.TestAndWrite, CullMode.Back);
 
     readonly MeshCache meshes = new(gl, foresees);
-    readonly MeshPainter painter = new(gl, quality);
+    readonly QuadBatch quads = programs.Quads;
+    readonly Finisher finisher = programs.Finisher;
+    readonly MeshPainter painter = programs.Painter;
     readonly RenderTarget shadowMap = new(gl, ShadowSide(quality), ShadowSide(quality), Attachments.Depth);
     readonly List<(int Item, UploadedMesh Mesh)> visible = [];
-    int frames;
-
-    // The share of compiling ahead that is left: a program that takes longer than a share is paid for by the frames
-    // after it, which compile none.
-    TimeSpan compileCredit;
 
     /// <summary>The light that the game has set, as it stood when the picture that is drawn now was asked for.</summary>
     public SceneLight Light { get; set; } = SceneLight.Neutral;
 
-    /// <summary>
-    /// Uploads the meshes prepared meanwhile and, once the first screen is up, compiles a shader ahead in the frames
-    /// that its share allows, where it compiles ahead. A shader that a frame needs is compiled then all the same.
-    /// </summary>
-    public void NextFrame()
-    {
-        meshes.NextFrame();
-        if (compilesAhead && ++frames > 1)
-            CompileAhead();
-    }
+    /// <summary>Uploads the meshes prepared meanwhile.</summary>
+    public void NextFrame() => meshes.NextFrame();
 
     /// <inheritdoc cref="MeshCache.Unhurried"/>
     public bool Unhurried
@@ -135,18 +111,7 @@ sealed class SceneRenderer(
     public void Dispose()
     {
         meshes.Dispose();
-        painter.Dispose();
         shadowMap.Dispose();
-    }
-
-    void CompileAhead()
-    {
-        compileCredit = compileCredit < TimeSpan.Zero ? compileCredit + CompileShare : CompileShare;
-        if (compileCredit <= TimeSpan.Zero)
-            return;
-        long started = Stopwatch.GetTimestamp();
-        if (painter.CompileNext() || finisher.CompileNext())
-            compileCredit -= Stopwatch.GetElapsedTime(started);
     }
 
     static int ShadowSide(Quality quality) => quality == Quality.Fine ? 2048 : 1024;

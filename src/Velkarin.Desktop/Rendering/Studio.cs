@@ -20,6 +20,7 @@ public sealed class Studio : IDisposable
     readonly Lock gate = new();
     readonly Thread thread;
     readonly TimeSpan idleBeforeLettingGo;
+    Programs? programs;
     Kit? kit;
     bool closed;
     bool tookLarge;
@@ -110,7 +111,15 @@ public sealed class Studio : IDisposable
         try
         {
             gl = open();
-            kit = new(gl, quality);
+            // Made once, every one compiled and drawn with in every state now, while the game starts: a photo of a
+            // screen opened later then waits for none, however often the renderer around them goes and is made again.
+            programs = new(gl, quality);
+            programs.CompileAll();
+            kit = new(gl, programs, quality);
+            Rehearsal.Take(kit.Darkroom.Take, quality);
+            Shader.Prepared(true);
+            // The rehearsal's large photos leave what a cover's leaves, which goes as it does after a cover.
+            LetGoNow();
             opened.SetResult(true);
         }
         catch (Exception exception)
@@ -118,9 +127,10 @@ public sealed class Studio : IDisposable
             Log.Info($"Photos are taken while drawing, for they have no context of their own: {exception.Message}");
             Refuse();
         }
-        if (kit is not null)
-            TakeWork(gl!, quality);
+        if (programs is not null)
+            TakeWork(gl!, programs, quality);
         LetGo();
+        programs?.Dispose();
         if (gl is not null)
             close();
     }
@@ -129,7 +139,7 @@ public sealed class Studio : IDisposable
     // goes once the studio has been idle a while and is made again for the next photo; the heap is then given back, as
     // what the renderer freed would otherwise stay in the process. A renderer that cannot be made, or fails between
     // photos, closes the studio, and what waits is refused and taken while drawing.
-    void TakeWork(GL gl, Quality quality)
+    void TakeWork(GL gl, Programs programs, Quality quality)
     {
         while (!work.IsCompleted)
         {
@@ -146,7 +156,7 @@ public sealed class Studio : IDisposable
             }
             try
             {
-                kit ??= new(gl, quality);
+                kit ??= new(gl, programs, quality);
                 kit.Scenes.Light = job.Light;
                 tookLarge = false;
                 job.Run();
@@ -191,27 +201,21 @@ public sealed class Studio : IDisposable
             refuse();
     }
 
-    /// <summary>The renderer that photos are taken with, made in the studio's context.</summary>
+    /// <summary>
+    /// The renderer that photos are taken with, made in the studio's context with the programs that the studio keeps
+    /// while it is open.
+    /// </summary>
     sealed class Kit : IDisposable
     {
-        readonly QuadBatch quads;
-        readonly Finisher finisher;
-
-        public Kit(GL gl, Quality quality)
+        public Kit(GL gl, Programs programs, Quality quality)
         {
-            (quads, finisher) = (new(gl), new(gl));
-            Scenes = new(gl, quads, finisher, quality, foresees: false, compilesAhead: false);
-            Darkroom = new(gl, quality, quads, Scenes);
+            Scenes = new(gl, programs, quality, foresees: false);
+            Darkroom = new(gl, quality, programs.Quads, Scenes);
         }
 
         public SceneRenderer Scenes { get; }
         public Darkroom Darkroom { get; }
 
-        public void Dispose()
-        {
-            Scenes.Dispose();
-            finisher.Dispose();
-            quads.Dispose();
-        }
+        public void Dispose() => Scenes.Dispose();
     }
 }

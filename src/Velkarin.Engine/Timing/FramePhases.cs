@@ -139,6 +139,19 @@ public static class FramePhases
     public static double Milliseconds(FramePhase phase) => ticks[(int)phase] * 1000.0 / Stopwatch.Frequency;
 
     /// <summary>
+    /// The game's own share of the last frame: every phase but those in which the driver draws and presents what the
+    /// game gave it.
+    /// </summary>
+    public static double GameMilliseconds()
+    {
+        double total = 0;
+        for (int phase = 0; phase < Count; phase++)
+            if ((FramePhase)phase is not (FramePhase.Scene or FramePhase.Interface or FramePhase.Present))
+                total += Milliseconds((FramePhase)phase);
+        return total;
+    }
+
+    /// <summary>
     /// The last frame's phases, longest first, those under a millisecond left out, and its longest pieces of work.
     /// </summary>
     public static string Describe()

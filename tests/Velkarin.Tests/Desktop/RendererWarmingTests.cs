@@ -6,7 +6,7 @@ namespace Velkarin.Tests.Desktop;
 /// <summary>Draws through the real renderer, off screen.</summary>
 public sealed class RendererWarmingTests : EngineTest
 {
-    /// <summary>Frames enough for every shader to be compiled ahead, each within its share, on a slow machine.</summary>
+    /// <summary>Frames enough for a mesh to be built and uploaded ahead, on a slow machine.</summary>
     const int HiddenFrames = 200;
 
     [Fact]
@@ -25,7 +25,7 @@ public sealed class RendererWarmingTests : EngineTest
         World.Step(draw);
         Assert.True(FramePhases.Milliseconds(FramePhase.Meshes) > 0 || Readiness.IsLacking);
 
-        // Hidden, the figure is built and uploaded meanwhile, and the shaders are compiled ahead a share of each frame,
+        // Hidden, the figure is built and uploaded meanwhile, the shaders having been compiled under the first frames,
         // however slowly a loaded machine builds and compiles.
         var figure = Show(Square("Figure", joint: 1, PaintSlot.Main), new(1.5f, 1, 0));
         figure.SetActive(false);
@@ -39,6 +39,44 @@ public sealed class RendererWarmingTests : EngineTest
         Assert.Equal(0, FramePhases.Milliseconds(FramePhase.Meshes));
         Assert.Equal(0, FramePhases.Milliseconds(FramePhase.Shaders));
         Assert.False(before.AsSpan().SequenceEqual(Pixels(window)), "The figure shows.");
+    }
+
+    [Fact]
+    public void NoProgramIsLinkedOrFirstDrawnInAStateOnceTheFirstCoverHasBeenDrawnNorWhenTheStudioMakesItsRendererAgain()
+    {
+        using var window = GameWindow.OpenOffscreen(320, 180, Quality.Fast);
+        var take = Sprite.Photographer!;
+        var portrait = new Photo(new(0, 1, 6), new(0, 1, 0))
+        {
+            Subjects = [new(Square("Portrait", joint: 1, PaintSlot.Main), new Material(), Matrix4x4.Identity)],
+        };
+        Action draw = window.Draw;
+        // The cover, and the frame under it that prepares; the studio prepares as it opens, before its first photo.
+        World.Step(draw);
+        World.Step(draw);
+        InTheStudio(() => take(portrait, 64, 64).Dispose());
+        var (linked, late) = (GameWindow.ProgramsLinked, GameWindow.DrawnInLate);
+
+        var eye = new SceneObject("Eye") { Tag = Camera.MainTag, LocalPosition = new(0, 1, -6) };
+        eye.LookAt(new(0, 1, 0));
+        eye.Add<Camera>();
+        Show(Square("Figure", joint: 1, PaintSlot.Main), new(1.5f, 1, 0));
+        for (int i = 0; i < HiddenFrames; i++)
+            World.Step(draw);
+        // A photo as large as a cover has the studio let its renderer go, and the next makes it again.
+        InTheStudio(() => take(portrait, 640, 480).Dispose());
+        InTheStudio(() => take(portrait, 64, 64).Dispose());
+
+        Assert.Equal(linked, GameWindow.ProgramsLinked);
+        Assert.Equal(late, GameWindow.DrawnInLate);
+    }
+
+    // A photo asked for on any thread but the one that draws is taken in the studio, which that thread waits for.
+    static void InTheStudio(Action photograph)
+    {
+        var asker = new Thread(() => photograph());
+        asker.Start();
+        asker.Join();
     }
 
     static SceneObject Show(Mesh mesh, Vector3 at)

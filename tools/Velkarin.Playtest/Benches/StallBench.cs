@@ -22,14 +22,17 @@ static class StallBench
 
     /// <summary>The same tour drawn, for telling the game's own stalls from the renderer's.</summary>
     [Bench("stall")]
-    static void TimesTheSlowestDrawnFrameOfATour(Driver game) => Tour(game, drawn: true, "stall.drawn.max.ms");
+    static void TimesTheSlowestDrawnFrameOfATour(Driver game) => DrawnTour(game, "stall.drawn.max.ms");
+
+    /// <summary>The tour with every frame drawn, each step's slowest frame noted in <see cref="TourTimes"/>.</summary>
+    public static void DrawnTour(Driver game, string name) => Tour(game, drawn: true, name);
 
     static void Tour(Driver game, bool drawn, string name)
     {
         // The hub is reached as a player reaches it, every frame drawn where the tour is: its first frames on the
         // screen are then those after its cover, and not the first that the renderer is given after a hundred undrawn.
         game.TimeFrames(() => game.PlayOnQuietHub(Account.Hoarder), _ => { }, drawn);
-        var step = "";
+        var step = "hub";
         // The slowest frame of each step, so that one stall does not hide the next.
         var byStep = new Dictionary<string, (double Elapsed, string Phases)>();
         var opened = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
@@ -85,7 +88,10 @@ static class StallBench
                 bool coveredNow = App.isScreenCovered;
                 if (!coveredNow)
                     NoteScreen(opened);
-                if (!covered && !coveredNow && elapsed > byStep.GetValueOrDefault(step).Elapsed)
+                bool visible = !covered && !coveredNow;
+                if (visible && drawn)
+                    TourTimes.Note(TourTimes.ScreenKey(step), elapsed);
+                if (visible && elapsed > byStep.GetValueOrDefault(step).Elapsed)
                     byStep[step] = (elapsed, FramePhases.Describe());
                 covered = coveredNow;
             },

@@ -14,7 +14,10 @@ namespace Velkarin.Playtest.Benches;
 static class TapBench
 {
     [Bench("tap")]
-    static void TimesTheSlowestFrameAfterEachTap(Driver game)
+    static void TimesTheSlowestFrameAfterEachTap(Driver game) => TapThrough(game, "tap");
+
+    /// <summary>Taps through, and prints the figures under <paramref name="name"/>, such as "tap.slowest.ms".</summary>
+    public static void TapThrough(Driver game, string name)
     {
         RequireWindow(game, "a tap is answered on the screen");
         game.PlayOnQuietHub(Account.Hoarder);
@@ -34,11 +37,11 @@ static class TapBench
             },
             taps.Frame
         );
-        Print("tap.slowest.ms", taps.Slowest);
-        Console.WriteLine($"tap.slowest.where: {taps.Where}");
-        Console.WriteLine($"tap.slowest.phases: {taps.Phases}");
+        Print($"{name}.slowest.ms", taps.Slowest);
+        Console.WriteLine($"{name}.slowest.where: {taps.Where}");
+        Console.WriteLine($"{name}.slowest.phases: {taps.Phases}");
         foreach (var (what, (slowest, phases)) in taps.Each)
-            Console.WriteLine(FormattableString.Invariant($"tap.each: {what} {slowest:0} ms ({phases})"));
+            Console.WriteLine(FormattableString.Invariant($"{name}.each: {what} {slowest:0} ms ({phases})"));
     }
 
     static void VisitFromHub(Driver game, TapTimes taps, string button)
@@ -153,6 +156,7 @@ static class TapBench
             covered = App.isScreenCovered;
             if (current is null || framesSinceTap++ >= FramesAfterATap || coveredBefore)
                 return;
+            TourTimes.Note(TourTimes.TapKey(current), elapsed);
             if (elapsed > Each.GetValueOrDefault(current).Slowest)
                 Each[current] = (elapsed, FramePhases.Describe());
             if (elapsed > Slowest)

@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Velkarin.Desktop;
+
+/// <summary>
+/// Photos that draw each kind of mesh with each shading, in each pass and state that a scene is drawn in: in the scene
+/// and laid over what is behind it, with shadows and without, supersampled and not. Taken once on a context, they have
+/// the driver compile there, ahead, the code that it compiles for each program in each state at its first draw.
+/// </summary>
+static class Rehearsal
+{
+    static readonly Mesh Figure = Plank("rehearsed figure", new(0xE04030, Slot: PaintSlot.Main), joint: 1);
+    static readonly Mesh Prop = Plank("rehearsed prop", new(0x60A040), joint: 0);
+    static readonly Sprite Backdrop = Sprite.Painted("rehearsed backdrop", 8, 8, canvas => canvas.Clear(SKColors.Gray));
+
+    /// <summary>Laid over the picture behind, and on a backdrop of its own; each with shadows.</summary>
+    static readonly Photo[] Shadowed = [Shot(castsShadow: true, backdrop: null), Shot(castsShadow: true, Backdrop)];
+
+    static readonly Photo[] Unshadowed = [Shot(castsShadow: false, backdrop: null), Shot(castsShadow: false, Backdrop)];
+
+    /// <summary>
+    /// Takes the photos on a context: each kind at a portrait's size, and, where the film of a larger picture is made
+    /// another way, at that size the two that finish it laid over and not.
+    /// </summary>
+    public static void Take(Func<Photo, int, int, SKImage> take, Quality quality)
+    {
+        foreach (var photo in Shadowed.Concat(Unshadowed))
+            take(photo, Portrait, Portrait).Dispose();
+        if (Larger(quality) is var (width, height))
+            foreach (var photo in Shadowed)
+                take(photo, width, height).Dispose();
+    }
+
+    /// <summary>
+    /// Has the caller draw photos onto a target of its own at the size given, as a frame finishes its scenes onto the
+    /// window: laid over and not, at a size whose film is made as the window's is.
+    /// </summary>
+    public static void Expose(Quality quality, Action<Photo, int, int> expose)
+    {
+        var (width, height) = Larger(quality) ?? (Portrait, Portrait);
+        foreach (var photo in Shadowed)
+            expose(photo, width, height);
+    }
+
+    const int Portrait = 32;
+
+    // The fast quality draws a picture larger than a portrait, such as the screen, without supersampling it.
+    static (int Width, int Height)? Larger(Quality quality) => quality == Quality.Fast ? (640, 480) : null;
+
+    static Photo Shot(bool castsShadow, Sprite? backdrop)
+    {
+        var subjects =
+            from shading in Enum.GetValues<Shading>()
+            from mesh in new[] { Figure, Prop }
+            from outline in shading == Shading.Toon ? new[] { 0f, 1 } : [1f]
+            select new PhotoSubject(mesh, new Material { Shading = shading }, Matrix4x4.Identity, Matrix4x4.Identity)
+            {
+                Outline = outline,
+                CastsShadow = castsShadow,
+            };
+        return new(new(0, 1, 6), new(0, 1, 0), Fov: 40) { Subjects = [.. subjects], Backdrop = backdrop };
+    }
+
+    // Both faces, so that it shows whichever way it is turned.
+    static Mesh Plank(string name, Paint paint, int joint) =>
+        new(
+            name,
+            data =>
+            {
+                foreach (var (x, y) in new[] { (-1, 0), (1, 0), (1, 2), (-1, 2) })
+                    data.Vertices.Add(new(new(x, y, 0), -Vector3.UnitZ, -Vector3.UnitZ, paint, Joint: joint));
+                data.Indices.AddRange([0, 1, 2, 0, 2, 3, 0, 2, 1, 0, 3, 2]);
+            }
+        );
+}

@@ -1,0 +1,66 @@
+using System.Globalization;
+
+namespace Velkarin.Playtest.Benches;
+
+/// <summary>
+/// What the drawn tour and the taps of this process measured: the slowest frame of each screen's step and of each tap,
+/// and the frame in which the game's own work took longest. The first run's bench holds a new player's against them.
+/// </summary>
+static class TourTimes
+{
+    const string StepLine = "step\t";
+    const string GameLine = "game\t";
+
+    /// <summary>The slowest frame of each step, by "screen ..." or "tap ...".</summary>
+    public static Dictionary<string, double> Steps { get; } = [];
+
+    /// <summary>The most that the game's own work took of one visible frame, and where.</summary>
+    public static (double Milliseconds, string Where, string Phases) GameShare { get; private set; }
+
+    public static bool HasTour => Steps.Keys.Any(key => key.StartsWith(ScreenKey(""), StringComparison.Ordinal));
+
+    public static bool HasTaps => Steps.Keys.Any(key => key.StartsWith(TapKey(""), StringComparison.Ordinal));
+
+    public static string ScreenKey(string step) => $"screen {step}";
+
+    public static string TapKey(string tap) => $"tap {tap}";
+
+    /// <summary>Notes a visible frame of a step, and the game's own share of it as the frame's phases tell it.</summary>
+    public static void Note(string key, double elapsed)
+    {
+        Steps[key] = Math.Max(Steps.GetValueOrDefault(key), elapsed);
+        double game = FramePhases.GameMilliseconds();
+        if (game > GameShare.Milliseconds)
+            GameShare = (game, key, FramePhases.Describe());
+    }
+
+    /// <summary>Writes what was measured as lines that <see cref="Read"/> takes back in another process.</summary>
+    public static void Write(TextWriter output)
+    {
+        foreach (var (key, slowest) in Steps)
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{StepLine}{key}\t{slowest:R}"));
+        var (milliseconds, where, phases) = GameShare;
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{GameLine}{milliseconds:R}\t{where}\t{phases}"));
+    }
+
+    /// <summary>The steps and game share that <see cref="Write"/> wrote, and the other lines as they came.</summary>
+    public static (
+        Dictionary<string, double> Steps,
+        (double Milliseconds, string Where, string Phases) GameShare,
+        List<string> Others
+    ) Read(IEnumerable<string> lines)
+    {
+        var (steps, game, others) = (new Dictionary<string, double>(), (0.0, "", ""), new List<string>());
+        foreach (var line in lines)
+        {
+            var fields = line.Split('\t');
+            if (line.StartsWith(StepLine, StringComparison.Ordinal) && fields.Length == 3)
+                steps[fields[1]] = double.Parse(fields[2], CultureInfo.InvariantCulture);
+            else if (line.StartsWith(GameLine, StringComparison.Ordinal) && fields.Length == 4)
+                game = (double.Parse(fields[1], CultureInfo.InvariantCulture), fields[2], fields[3]);
+            else
+                others.Add(line);
+        }
+        return (steps, game, others);
+    }
+}
