@@ -90,13 +90,11 @@ public sealed partial class ArenaManager : Runner
             Run(iOpenChests(division));
     }
 
-    public void OpenArtefacts() => LoadSceneAsync("Artefacts", accept: MayOpenArtefacts);
+    public void OpenArtefacts() =>
+        LoadSceneAsync("Artefacts", Events.Artefacts, AudioCommon.ui_general_click, MayOpenArtefacts);
 
     bool MayOpenArtefacts()
     {
-        App.PlayUI(AudioCommon.ui_general_click);
-        if (!Allows(Events.Artefacts))
-            return false;
         if (ArtefactsLock)
             App.ShowModalPanel(
                 App.T(TextKeys.Artefacts),
@@ -181,16 +179,14 @@ public sealed partial class ArenaManager : Runner
         hideOnHeroSelection.ForEach(part => part.SetActive(closed));
     }
 
-    public override void Close() => LoadSceneAsync("Menu", accept: CloseTopPanelOrLeave);
+    public override void Close() => LoadSceneAsync("Menu", Events.Back, accept: CloseTopPanelOrLeave);
 
     /// <summary>
-    /// The way back closes the team selection or the top panel, or else leaves for the menu. Its gate runs only when no
-    /// other change of screen is under way, so that a refused tap leaves no trace.
+    /// The way back closes the team selection or the top panel, or else leaves for the menu. It runs only when no other
+    /// change of screen is under way and the tutorial lets the tap through, so that a refused tap leaves no trace.
     /// </summary>
     bool CloseTopPanelOrLeave()
     {
-        if (!Allows(Events.Back))
-            return false;
         if (!CloseTeamSelection() && !ClosePanel())
             return Sounds(AudioCommon.ui_close_click);
         App.PlayUI(AudioCommon.ui_close_click);

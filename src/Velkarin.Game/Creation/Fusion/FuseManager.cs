@@ -56,8 +56,8 @@ public sealed partial class FuseManager : Runner
         var toHeroes = _fromScreen == HeroesScreen;
         var left =
             toHeroes && MainUid != ""
-                ? CharacterManager.Open([MainHeroParam, MainUid], MayClose)
-                : LoadSceneAsync(toHeroes ? HeroesScreen : "Menu", accept: MayClose);
+                ? CharacterManager.Open([MainHeroParam, MainUid], tap: BackEvent, sound: AudioCommon.ui_close_click)
+                : LoadSceneAsync(toHeroes ? HeroesScreen : "Menu", BackEvent, AudioCommon.ui_close_click);
         if (!left)
             return;
         if (toHeroes)
@@ -65,11 +65,8 @@ public sealed partial class FuseManager : Runner
         _fromScreen = null;
     }
 
-    bool MayClose()
-    {
-        App.PlayUI(AudioCommon.ui_close_click);
-        return _forceAllowBack || Tutorial.isEventAllowedNow(Events.Back);
-    }
+    /// <summary>The way back raises Back, unless the screen lets it pass for the tutorial.</summary>
+    Events? BackEvent => _forceAllowBack ? null : Events.Back;
 
     public override bool isValid(MainSteps step) =>
         step switch

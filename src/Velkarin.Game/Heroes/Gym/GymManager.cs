@@ -109,14 +109,14 @@ public sealed partial class GymManager : Runner
     public override void Close()
     {
         var left =
-            fromScreen != "Characters" ? LoadSceneAsync("Menu", accept: MayClose)
-            : s_openParams is [_, var uid, ..] ? CharacterManager.Open(["mainHero", uid], MayClose)
-            : LoadSceneAsync("Characters", accept: MayClose);
+            fromScreen != "Characters" ? LoadSceneAsync("Menu", Events.Back, accept: CloseSound)
+            : s_openParams is [_, var uid, ..] ? CharacterManager.Open(["mainHero", uid], CloseSound, Events.Back)
+            : LoadSceneAsync("Characters", Events.Back, accept: CloseSound);
         if (left)
             (s_openParams, fromScreen) = (null, null);
     }
 
-    bool MayClose() => Allows(Events.Back) && Sounds(AudioCommon.ui_close_click);
+    static bool CloseSound() => Sounds(AudioCommon.ui_close_click);
 
     public void OnHeroClick(HeroSelectionItem tile)
     {
