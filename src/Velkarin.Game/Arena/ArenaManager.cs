@@ -51,17 +51,9 @@ public sealed partial class ArenaManager : Runner
 
     public static ArenaManager? getInstance() => App.getRunner() as ArenaManager;
 
-    public void OpenEnemies()
-    {
-        if (MayOpen(Events.BattleOpponent))
-            matchupManager.Object.SetActive(true);
-    }
+    public void OpenEnemies() => matchupManager.Object.SetActive(true);
 
-    public void OpenSafe()
-    {
-        if (MayOpen(Events.Safe))
-            safeManager.Object.SetActive(true);
-    }
+    public void OpenSafe() => safeManager.Object.SetActive(true);
 
     public void OpenArenaRewards()
     {
@@ -71,11 +63,7 @@ public sealed partial class ArenaManager : Runner
         markSeasonRewardsAsSeen();
     }
 
-    public void OpenRanking()
-    {
-        if (MayOpen(Events.Ranking))
-            rankingManager.OpenTab(RankType.MyRank);
-    }
+    public void OpenRanking() => rankingManager.OpenTab(RankType.MyRank);
 
     public void OpenLog()
     {

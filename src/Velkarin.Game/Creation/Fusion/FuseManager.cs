@@ -31,9 +31,16 @@ public sealed partial class FuseManager : Runner
 
     public static FuseManager? getInstance() => App.getRunner() as FuseManager;
 
-    /// <param name="accept">The tap's own gate, which runs only when the change of screen may start.</param>
-    public static bool Open(string[]? parameters, string? fromScreen, Func<bool>? accept = null) =>
-        OpenScreen("Fuse", () => (s_openParams, _fromScreen) = (parameters, fromScreen), accept);
+    /// <param name="accept">What the tap does besides, which runs only when the change of screen may start.</param>
+    /// <param name="tap">The tutorial event that the tap raises, asked of the gate before <paramref name="accept"/>.</param>
+    /// <param name="sound">The tap's sound, which plays before the gate is asked.</param>
+    public static bool Open(
+        string[]? parameters,
+        string? fromScreen,
+        Func<bool>? accept = null,
+        Events? tap = null,
+        AudioCommon? sound = null
+    ) => OpenScreen("Fuse", () => (s_openParams, _fromScreen) = (parameters, fromScreen), accept, tap, sound);
 
     public void OpenShop(string path) => ShopManager.Open(path, true);
 

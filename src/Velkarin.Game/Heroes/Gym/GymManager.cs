@@ -49,9 +49,16 @@ public sealed partial class GymManager : Runner
 
     static int UnlockPrice => App.getGameConfigData().gameData.trainUnlockCost;
 
-    /// <param name="accept">The tap's own gate, which runs only when the change of screen may start.</param>
-    public static bool Open(string[]? paramList, string? fromScreen, Func<bool>? accept = null) =>
-        OpenScreen("Gym", () => (s_openParams, GymManager.fromScreen) = (paramList, fromScreen), accept);
+    /// <param name="accept">What the tap does besides, which runs only when the change of screen may start.</param>
+    /// <param name="tap">The tutorial event that the tap raises, asked of the gate before <paramref name="accept"/>.</param>
+    /// <param name="sound">The tap's sound, which plays before the gate is asked.</param>
+    public static bool Open(
+        string[]? paramList,
+        string? fromScreen,
+        Func<bool>? accept = null,
+        Events? tap = null,
+        AudioCommon? sound = null
+    ) => OpenScreen("Gym", () => (s_openParams, GymManager.fromScreen) = (paramList, fromScreen), accept, tap, sound);
 
     public static GymManager? getSceneInstance() => App.getRunner() as GymManager;
 
