@@ -56,7 +56,11 @@ public static partial class Ui
 
     /// <summary>The strip across the top of a screen: back button, title, and whatever else at the right.</summary>
     public static RowLayout Header(Label? title, Action? back, params Node[] trailing) =>
-        Row(14, back is null ? null : BackButton(back), title, Spacer(), Together(trailing))
+        HeaderWithBack(title, back is null ? null : BackButton(back), trailing);
+
+    /// <summary>A header whose way back is a button of its own, such as one that raises a tutorial event.</summary>
+    public static RowLayout HeaderWithBack(Label? title, ButtonEx? back, params Node[] trailing) =>
+        Row(14, back, title, Spacer(), Together(trailing))
             .Named("Header")
             .Skin(Skins.Header)
             .Padded((12, 0, 12, 3))

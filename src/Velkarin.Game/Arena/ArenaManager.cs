@@ -51,17 +51,9 @@ public sealed partial class ArenaManager : Runner
 
     public static ArenaManager? getInstance() => App.getRunner() as ArenaManager;
 
-    public void OpenEnemies()
-    {
-        if (MayOpen(Events.BattleOpponent))
-            matchupManager.Object.SetActive(true);
-    }
+    public void OpenEnemies() => matchupManager.Object.SetActive(true);
 
-    public void OpenSafe()
-    {
-        if (MayOpen(Events.Safe))
-            safeManager.Object.SetActive(true);
-    }
+    public void OpenSafe() => safeManager.Object.SetActive(true);
 
     public void OpenArenaRewards()
     {
@@ -71,11 +63,7 @@ public sealed partial class ArenaManager : Runner
         markSeasonRewardsAsSeen();
     }
 
-    public void OpenRanking()
-    {
-        if (MayOpen(Events.Ranking))
-            rankingManager.OpenTab(RankType.MyRank);
-    }
+    public void OpenRanking() => rankingManager.OpenTab(RankType.MyRank);
 
     public void OpenLog()
     {
@@ -90,13 +78,11 @@ public sealed partial class ArenaManager : Runner
             Run(iOpenChests(division));
     }
 
-    public void OpenArtefacts() => LoadSceneAsync("Artefacts", accept: MayOpenArtefacts);
+    public void OpenArtefacts() =>
+        LoadSceneAsync("Artefacts", Events.Artefacts, AudioCommon.ui_general_click, MayOpenArtefacts);
 
     bool MayOpenArtefacts()
     {
-        App.PlayUI(AudioCommon.ui_general_click);
-        if (!Allows(Events.Artefacts))
-            return false;
         if (ArtefactsLock)
             App.ShowModalPanel(
                 App.T(TextKeys.Artefacts),
@@ -181,16 +167,14 @@ public sealed partial class ArenaManager : Runner
         hideOnHeroSelection.ForEach(part => part.SetActive(closed));
     }
 
-    public override void Close() => LoadSceneAsync("Menu", accept: CloseTopPanelOrLeave);
+    public override void Close() => LoadSceneAsync("Menu", Events.Back, accept: CloseTopPanelOrLeave);
 
     /// <summary>
-    /// The way back closes the team selection or the top panel, or else leaves for the menu. Its gate runs only when no
-    /// other change of screen is under way, so that a refused tap leaves no trace.
+    /// The way back closes the team selection or the top panel, or else leaves for the menu. It runs only when no other
+    /// change of screen is under way and the tutorial lets the tap through, so that a refused tap leaves no trace.
     /// </summary>
     bool CloseTopPanelOrLeave()
     {
-        if (!Allows(Events.Back))
-            return false;
         if (!CloseTeamSelection() && !ClosePanel())
             return Sounds(AudioCommon.ui_close_click);
         App.PlayUI(AudioCommon.ui_close_click);

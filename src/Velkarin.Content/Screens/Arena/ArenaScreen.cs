@@ -95,6 +95,7 @@ public sealed class ArenaScreen : IContentPack
                             () => arena.SetDefenders(false)
                         ),
                         Door(ControlNames.Safe, TextKeys.Safe, "safe", Palette.Orange, arena.OpenSafe)
+                            .Raises(Events.Safe, sound: AudioCommon.ui_appear_panel)
                             .Plus(Mark(), out arena.safeBoxMark),
                         Door(ControlNames.Artefacts, TextKeys.Artefacts, "artefacts", Palette.Dark, arena.OpenArtefacts)
                             .Plus(Mark(), out arena.artefactsMark)
@@ -107,7 +108,8 @@ public sealed class ArenaScreen : IContentPack
                             ),
                         Door(ControlNames.Log, TextKeys.ArenaLog, "log", Palette.Idle, arena.OpenLog)
                             .Plus(Mark(), out arena.logsMark),
-                        Door(ControlNames.Ranking, TextKeys.ArenaRanking, "ranking", Palette.Idle, arena.OpenRanking),
+                        Door(ControlNames.Ranking, TextKeys.ArenaRanking, "ranking", Palette.Idle, arena.OpenRanking)
+                            .Raises(Events.Ranking, sound: AudioCommon.ui_appear_panel),
                         Door("Rewards", TextKeys.ArenaRewards, "trophy", Palette.Teal, arena.OpenArenaRewards)
                             .Holding(
                                 Bubble(Line(TextKeys.ArenaRewardsHint).Points(14))
@@ -119,6 +121,7 @@ public sealed class ArenaScreen : IContentPack
                     .SlideIn(0, -90),
                 Button(arena.OpenEnemies, Palette.Confirm, Icon("battle", 62), ButtonLabel(TextKeys.Battle).Points(32))
                     .Named(ControlNames.Battle)
+                    .Raises(Events.BattleOpponent, sound: AudioCommon.ui_appear_panel)
                     .Size(280, DoorHeight)
                     .Shiny()
                     .Plus(Mark(), out arena.npcMark)

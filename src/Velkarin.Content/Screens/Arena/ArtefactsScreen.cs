@@ -156,8 +156,14 @@ public sealed class ArtefactsScreen : IContentPack
                     room.gemCounter = TopBars.Counter(CounterType.Gem)
                 )
             ),
-            IconButton("left", room.MoveToPrevious, size: 64).Named(ControlNames.Previous).At(Anchor.Left, 16, -20),
-            IconButton("right", room.MoveToNext, size: 64).Named(ControlNames.Next).At(Anchor.Right, -16, -20),
+            IconButton("left", room.MoveToPrevious, size: 64)
+                .Named(ControlNames.Previous)
+                .Raises(Events.ArtefactMove)
+                .At(Anchor.Left, 16, -20),
+            IconButton("right", room.MoveToNext, size: 64)
+                .Named(ControlNames.Next)
+                .Raises(Events.ArtefactMove)
+                .At(Anchor.Right, -16, -20),
             Panel(
                     room.infoHeader = Title().Golden().AtMost(350),
                     room.infoBody = Body().Size(350, 84),

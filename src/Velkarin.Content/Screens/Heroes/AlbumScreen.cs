@@ -1,5 +1,6 @@
 using Velkarin.Content.Stages;
 using Velkarin.Game.Backend;
+using Velkarin.Game.Tutorial;
 using static Velkarin.Content.Theme.Ui;
 
 namespace Velkarin.Content.Screens;
@@ -107,9 +108,10 @@ public sealed class AlbumScreen : IContentPack
                 page =>
                     Together(
                         BelowHeader(Story(page), Stage(page), Abilities(page)),
-                        Header(
+                        HeaderWithBack(
                             Title(TextKeys.MenuCollection),
-                            album.CloseCollectionDetail,
+                            BackButton(album.CloseCollectionDetail)
+                                .Raises(Events.Back, sound: AudioCommon.ui_close_click),
                             Tabs(out page.substances).Wide(380)
                         )
                     )

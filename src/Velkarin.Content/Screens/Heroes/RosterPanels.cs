@@ -128,6 +128,7 @@ static class RosterPanels
                                     6,
                                     IconButton("unlock", info.lockHero, Palette.Idle, 56)
                                         .Named(ControlNames.Lock)
+                                        .Raises(Events.HeroLock, sound: AudioCommon.ui_general_click)
                                         .With(button => info.lockIcon = button.Object.Child("icon")!.Get<Image>()!),
                                     IconButton("gym", info.trainHero, Palette.Action, 56)
                                         .Named(ControlNames.Train)

@@ -151,11 +151,12 @@ static class RuneScreen
                                             )
                                             .Raises(Events.RuneUpgrade),
                                         Action(
-                                            TextKeys.RuneEquip,
-                                            ControlNames.Equip,
-                                            () => runes.EquipRune(true),
-                                            Palette.Confirm
-                                        )
+                                                TextKeys.RuneEquip,
+                                                ControlNames.Equip,
+                                                () => runes.EquipRune(true),
+                                                Palette.Confirm
+                                            )
+                                            .Raises(Events.RuneEquip)
                                     )
                                     .Wide(296),
                             TextKeys.RuneChoose

@@ -1,5 +1,6 @@
 using Velkarin.Content.Models;
 using Velkarin.Content.Stages;
+using Velkarin.Game.Tutorial;
 using static Velkarin.Content.Theme.Ui;
 
 namespace Velkarin.Content.Screens;
@@ -55,7 +56,7 @@ static class Archipelago
 
         var sky = new SceneObject("Sky") { LocalPosition = new(0, -40, 130) };
         sky.Add(new BoxCollider { Size = new(600, 400, 1) });
-        sky.Add(new MapButtonClick3D { OnClick = map.clickOut });
+        sky.Add(new MapButtonClick3D { OnClick = map.clickOut, Event = () => Events.MapClickOut });
 
         var group = new SceneObject("Map").With(map.mapContent, map.ChapterMapList[^1].Object, sky);
         group.Add(map.mapScroll);
@@ -112,7 +113,7 @@ static class Archipelago
         var nameAt = island.Object.LocalPosition + new Vector3(0, -2.6f, -5);
         new SceneObject("Name", island.Object) { Position = Vector3.Lerp(Eye, nameAt, .25f) }
             .Add(new BoxCollider { Size = new(2.2f, .9f, .1f) })
-            .Plus(new MapButtonClick3D { OnClick = island.OnClick });
+            .Plus(IslandTap(island));
         return island.Holding(
             Sign(
                 new(0, -2.6f, -5),
@@ -125,6 +126,14 @@ static class Archipelago
             )
         );
     }
+
+    static MapButtonClick3D IslandTap(MapButton3D island) =>
+        new()
+        {
+            OnClick = island.OnClick,
+            Event = island.TapEvent,
+            Item = island.TapItem,
+        };
 
     static MapButton3D Island(string name, SceneObject land, Vector3 at, float height, float beat)
     {
@@ -142,7 +151,7 @@ static class Archipelago
         Float(land, .28, beat);
         return island
             .Plus(new BoxCollider { Center = new(0, (height - 5) / 2, 0), Size = new(10, height + 5, 8) })
-            .Plus(new MapButtonClick3D { OnClick = island.OnClick })
+            .Plus(IslandTap(island))
             .Holding(land);
     }
 

@@ -78,6 +78,7 @@ public sealed class MapScreen : IContentPack
                 Column(0, picture = Icon(icon, 30), ButtonLabel(key).Points(14).AtMost(80))
             )
             .Named(key)
+            .Raises(Events.MapChangeDifficulty)
             .Size(92, 62)
             .Padded((4, 0, 4, 5));
 
@@ -93,6 +94,7 @@ public sealed class MapScreen : IContentPack
                         LockMark(out marks.lockPanel).Plus(new Padlock()),
                         NewMark(out marks.newIcon)
                     )
+                    .Raises(Events.SpecialMission)
                     .Size(196, 74)
                     .Padded((8, 0, 8, 5))
         );

@@ -115,12 +115,29 @@ public partial class Runner : Component
     ) => App.getNetworkManager().LoadSceneAsync(sceneName, forceUnload, startDelay, accept);
 
     /// <summary>
+    /// Changes the screen for a tap that raises a tutorial event, as <see cref="LoadSceneAsync(string, bool, float,
+    /// Func{bool})"/> does: when the change may start, the tap's sound plays, the tutorial's gate is asked for the
+    /// event, and only then <paramref name="accept"/> runs. No event lets the tap through.
+    /// </summary>
+    /// <returns>Whether the change has begun.</returns>
+    public bool LoadSceneAsync(string sceneName, Events? tap, AudioCommon? sound = null, Func<bool>? accept = null) =>
+        LoadSceneAsync(sceneName, accept: Gated(tap, sound, accept));
+
+    /// <summary>
     /// Opens a screen from whichever screen shows, as <see cref="LoadSceneAsync"/> does. <paramref name="prepare"/>
     /// sets what the next screen reads, and runs after <paramref name="accept"/>, only when the change starts.
     /// </summary>
     /// <returns>Whether the change has begun.</returns>
-    public static bool OpenScreen(string sceneName, Action? prepare = null, Func<bool>? accept = null) =>
-        getActiveRunner()?.LoadSceneAsync(sceneName, accept: () => Accepts(accept, prepare)) == true;
+    public static bool OpenScreen(
+        string sceneName,
+        Action? prepare = null,
+        Func<bool>? accept = null,
+        Events? tap = null,
+        AudioCommon? sound = null
+    ) => getActiveRunner()?.LoadSceneAsync(sceneName, tap, sound, () => Accepts(accept, prepare)) == true;
+
+    static Func<bool> Gated(Events? tap, AudioCommon? sound, Func<bool>? accept) =>
+        () => SceneChange.Admits(tap, sound) && accept?.Invoke() != false;
 
     static bool Accepts(Func<bool>? accept, Action? prepare)
     {

@@ -100,12 +100,23 @@ sealed class SceneChange
     /// Opens a screen laid over the current one, such as the shop, unless a change of screen is under way: the screen
     /// being left would hide its parts for it, and the next one would be told of its closing.
     /// </summary>
-    public static bool RequestOverlay(Action open)
+    public static bool RequestOverlay(Action open, Events? tap = null, AudioCommon? sound = null)
     {
-        if (IsUnderWay)
+        if (IsUnderWay || !Admits(tap, sound))
             return false;
         open();
         return true;
+    }
+
+    /// <summary>
+    /// What a tap that changes the screen or opens an overlay asks once the change may start: its sound plays, and the
+    /// tutorial's gate is asked for its event. No event lets the tap through.
+    /// </summary>
+    internal static bool Admits(Events? tap, AudioCommon? sound)
+    {
+        if (sound is { } clip)
+            App.PlayUI(clip);
+        return tap is not { } raised || App.getTutorialManager().isEventAllowedNow(raised, null);
     }
 
     /// <summary>

@@ -87,8 +87,7 @@ public sealed class ArtefactsManager : Runner
             );
     }
 
-    public void Back() =>
-        LoadSceneAsync("Arena", accept: () => Allows(Events.Back) && Sounds(AudioCommon.ui_close_click));
+    public void Back() => LoadSceneAsync("Arena", Events.Back, accept: () => Sounds(AudioCommon.ui_close_click));
 
     public override bool OnNetworkResponse(
         string query,
@@ -200,8 +199,6 @@ public sealed class ArtefactsManager : Runner
 
     void Move(int step, float seconds)
     {
-        if (!Allows(Events.ArtefactMove))
-            return;
         var ahead = selectedID + step;
         selectedID = (ahead + lookPoints.Count) % lookPoints.Count;
         Travel(selectedID == ahead ? seconds : WrapSeconds);

@@ -121,15 +121,32 @@ public sealed class MapButton3D : Component
             ? null
             : Util.TryGetValue(App.getChapterList().getHistoryDefinition(App.getSaveGame().getDifficulty()), index);
 
+    // The map that takes the tap is the one found as the tap lands, before the gate has moved the tutorial on.
+    MapManager3D? tappedOn;
+
     public void OnClick()
     {
-        if (
-            MapManager3D.getInstance() is { } map
-            && !App.getTutorialManager().TutorialStepInProgress(MainSteps.Mission)
-            && !Util.IsOverUI()
-        )
-            map.onClick(Object.Name);
+        var map = tappedOn;
+        tappedOn = null;
+        map?.onClick(Object.Name);
     }
+
+    /// <summary>
+    /// The tutorial event that the island's tap raises, asked of the gate before <see cref="OnClick"/>, which then goes
+    /// to the map that took the tap.
+    /// </summary>
+    public Events? TapEvent() => (tappedOn = Map())?.TapEventOf(Object.Name);
+
+    /// <summary>The island itself goes with a chapter's tap.</summary>
+    public SceneObject? TapItem() => tappedOn?.TapEventOf(Object.Name) == Events.Chapter ? Object : null;
+
+    /// <summary>The map that takes the island's tap, when it takes one now.</summary>
+    static MapManager3D? Map() =>
+        MapManager3D.getInstance() is { } map
+        && !App.getTutorialManager().TutorialStepInProgress(MainSteps.Mission)
+        && !Util.IsOverUI()
+            ? map
+            : null;
 
     protected override void OnStart() => SetSelectStatus(false);
 

@@ -25,20 +25,14 @@ public partial class MapManager3D
         if (network.IsUILocked() || App.isActiveModal() || network.isRequestActive() || network.isShopActive())
             Log.Warning("Close Event MapManager3D");
         else
-            LoadSceneAsync("Menu", accept: CloseTopPopupOrLeave);
+            LoadSceneAsync("Menu", Events.Back, accept: CloseTopPopupOrLeave);
     }
 
     /// <summary>
-    /// The way back closes the top popup, or else leaves for the menu. Its gate runs only when no other change of
-    /// screen is under way, so that a refused tap leaves no trace.
+    /// The way back closes the top popup, or else leaves for the menu. It runs only when no other change of screen is
+    /// under way and the tutorial lets the tap through, so that a refused tap leaves no trace.
     /// </summary>
-    bool CloseTopPopupOrLeave()
-    {
-        if (Allows(Events.Back))
-            return !CloseTopPopup() && Sounds(AudioCommon.ui_close_click);
-        Log.Warning("Close Event MapManager3D BLOCKED!\nNot allowed in tutorial now...");
-        return false;
-    }
+    bool CloseTopPopupOrLeave() => !CloseTopPopup() && Sounds(AudioCommon.ui_close_click);
 
     public void ShowMapAndTopBar(bool show)
     {

@@ -5,6 +5,17 @@ public partial class MapManager3D
     const float SnapSeconds = 1,
         TowerFadeSpeed = 2;
 
+    /// <summary>
+    /// The tutorial event that a tap on the island of this key raises: a chapter's, or the special missions' for an
+    /// island that is no chapter; none when the tap does nothing, on a drag or over the special missions.
+    /// </summary>
+    public Events? TapEventOf(string mapKey) =>
+        specialMissions.Object.ActiveSelf ? null
+        : !mChapterMapDictionary.ContainsKey(mapKey) ? Events.SpecialMission
+        : mapScroll.WasMoved() ? null
+        : Events.Chapter;
+
+    /// <summary>An island's tap, which its collider has asked of the tutorial's gate.</summary>
     public void onClick(string mapKey)
     {
         if (specialMissions.Object.ActiveSelf)
@@ -12,10 +23,10 @@ public partial class MapManager3D
         Log.Info("[MAPMANAGER] - ON CLICK MAP\nKEY: " + mapKey);
         if (!mChapterMapDictionary.TryGetValue(mapKey, out var button))
         {
-            onClickSpecialMissions();
+            ShowSpecialMissions();
             return;
         }
-        if (mapScroll.WasMoved() || !Allows(Events.Chapter, button.Object))
+        if (mapScroll.WasMoved())
             return;
 
         deselectElements();
@@ -28,8 +39,11 @@ public partial class MapManager3D
     public void onClickSpecialMissions()
     {
         Log.Info("[MAPMANAGER] - ON CLICK SPECIAL MISSIONS\n");
-        if (!Allows(Events.SpecialMission))
-            return;
+        ShowSpecialMissions();
+    }
+
+    void ShowSpecialMissions()
+    {
         if (btSpecialMissions.Locked)
             GameModeLockCanvas.Open("cosmus");
         else
@@ -38,8 +52,6 @@ public partial class MapManager3D
 
     public void changeDifficulty(int difficulty)
     {
-        if (!Allows(Events.MapChangeDifficulty))
-            return;
         App.PlayUI(AudioCommon.ui_general_click);
         var save = App.getSaveGame();
         if (difficulty == save.getDifficulty() || !btDifficulty.SelectDifficulty(difficulty, showToast: true))
@@ -52,7 +64,7 @@ public partial class MapManager3D
     public void clickOut()
     {
         Log.Info("OnClickOut");
-        if (!Allows(Events.MapClickOut) || (!missionPanel.Object.ActiveSelf && mapButtonSelected is null))
+        if (!missionPanel.Object.ActiveSelf && mapButtonSelected is null)
             return;
         App.PlayUI(AudioCommon.ui_close_click);
         deselectElements();

@@ -136,7 +136,4 @@ public sealed partial class MapManager3D : Runner
         if (Input.TakeBack())
             Close();
     }
-
-    static bool Allows(Events tutorialEvent, SceneObject? item = null) =>
-        App.getTutorialManager().isEventAllowedNow(tutorialEvent, item);
 }

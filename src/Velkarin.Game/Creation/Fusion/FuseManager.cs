@@ -31,9 +31,16 @@ public sealed partial class FuseManager : Runner
 
     public static FuseManager? getInstance() => App.getRunner() as FuseManager;
 
-    /// <param name="accept">The tap's own gate, which runs only when the change of screen may start.</param>
-    public static bool Open(string[]? parameters, string? fromScreen, Func<bool>? accept = null) =>
-        OpenScreen("Fuse", () => (s_openParams, _fromScreen) = (parameters, fromScreen), accept);
+    /// <param name="accept">What the tap does besides, which runs only when the change of screen may start.</param>
+    /// <param name="tap">The tutorial event that the tap raises, asked of the gate before <paramref name="accept"/>.</param>
+    /// <param name="sound">The tap's sound, which plays before the gate is asked.</param>
+    public static bool Open(
+        string[]? parameters,
+        string? fromScreen,
+        Func<bool>? accept = null,
+        Events? tap = null,
+        AudioCommon? sound = null
+    ) => OpenScreen("Fuse", () => (s_openParams, _fromScreen) = (parameters, fromScreen), accept, tap, sound);
 
     public void OpenShop(string path) => ShopManager.Open(path, true);
 
@@ -56,8 +63,8 @@ public sealed partial class FuseManager : Runner
         var toHeroes = _fromScreen == HeroesScreen;
         var left =
             toHeroes && MainUid != ""
-                ? CharacterManager.Open([MainHeroParam, MainUid], MayClose)
-                : LoadSceneAsync(toHeroes ? HeroesScreen : "Menu", accept: MayClose);
+                ? CharacterManager.Open([MainHeroParam, MainUid], tap: BackEvent, sound: AudioCommon.ui_close_click)
+                : LoadSceneAsync(toHeroes ? HeroesScreen : "Menu", BackEvent, AudioCommon.ui_close_click);
         if (!left)
             return;
         if (toHeroes)
@@ -65,11 +72,8 @@ public sealed partial class FuseManager : Runner
         _fromScreen = null;
     }
 
-    bool MayClose()
-    {
-        App.PlayUI(AudioCommon.ui_close_click);
-        return _forceAllowBack || Tutorial.isEventAllowedNow(Events.Back);
-    }
+    /// <summary>The way back raises Back, unless the screen lets it pass for the tutorial.</summary>
+    Events? BackEvent => _forceAllowBack ? null : Events.Back;
 
     public override bool isValid(MainSteps step) =>
         step switch

@@ -102,9 +102,6 @@ public sealed class CollectionManager : PopupBase
 
     public void CloseCollectionDetail()
     {
-        App.PlayUI(AudioCommon.ui_close_click);
-        if (!Allows(Events.Back))
-            return;
         ShowCards(true);
         collectionDetailManager.Object.SetActive(false);
     }

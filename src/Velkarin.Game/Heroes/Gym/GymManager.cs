@@ -49,9 +49,16 @@ public sealed partial class GymManager : Runner
 
     static int UnlockPrice => App.getGameConfigData().gameData.trainUnlockCost;
 
-    /// <param name="accept">The tap's own gate, which runs only when the change of screen may start.</param>
-    public static bool Open(string[]? paramList, string? fromScreen, Func<bool>? accept = null) =>
-        OpenScreen("Gym", () => (s_openParams, GymManager.fromScreen) = (paramList, fromScreen), accept);
+    /// <param name="accept">What the tap does besides, which runs only when the change of screen may start.</param>
+    /// <param name="tap">The tutorial event that the tap raises, asked of the gate before <paramref name="accept"/>.</param>
+    /// <param name="sound">The tap's sound, which plays before the gate is asked.</param>
+    public static bool Open(
+        string[]? paramList,
+        string? fromScreen,
+        Func<bool>? accept = null,
+        Events? tap = null,
+        AudioCommon? sound = null
+    ) => OpenScreen("Gym", () => (s_openParams, GymManager.fromScreen) = (paramList, fromScreen), accept, tap, sound);
 
     public static GymManager? getSceneInstance() => App.getRunner() as GymManager;
 
@@ -109,14 +116,14 @@ public sealed partial class GymManager : Runner
     public override void Close()
     {
         var left =
-            fromScreen != "Characters" ? LoadSceneAsync("Menu", accept: MayClose)
-            : s_openParams is [_, var uid, ..] ? CharacterManager.Open(["mainHero", uid], MayClose)
-            : LoadSceneAsync("Characters", accept: MayClose);
+            fromScreen != "Characters" ? LoadSceneAsync("Menu", Events.Back, accept: CloseSound)
+            : s_openParams is [_, var uid, ..] ? CharacterManager.Open(["mainHero", uid], CloseSound, Events.Back)
+            : LoadSceneAsync("Characters", Events.Back, accept: CloseSound);
         if (left)
             (s_openParams, fromScreen) = (null, null);
     }
 
-    bool MayClose() => Allows(Events.Back) && Sounds(AudioCommon.ui_close_click);
+    static bool CloseSound() => Sounds(AudioCommon.ui_close_click);
 
     public void OnHeroClick(HeroSelectionItem tile)
     {

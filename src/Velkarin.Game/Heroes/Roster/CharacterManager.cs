@@ -41,9 +41,15 @@ public sealed partial class CharacterManager : Runner
     bool IsRuneUpgradeOpen => runeManager.runeUpgrade.Object.ActiveSelf;
 
     /// <param name="paramList">"mainHero" and a uid, or "rune".</param>
-    /// <param name="accept">The tap's own gate, which runs only when the change of screen may start.</param>
-    public static bool Open(string[]? paramList, Func<bool>? accept = null) =>
-        OpenScreen("Characters", () => s_openParams = paramList, accept);
+    /// <param name="accept">What the tap does besides, which runs only when the change of screen may start.</param>
+    /// <param name="tap">The tutorial event that the tap raises, asked of the gate before <paramref name="accept"/>.</param>
+    /// <param name="sound">The tap's sound, which plays before the gate is asked.</param>
+    public static bool Open(
+        string[]? paramList,
+        Func<bool>? accept = null,
+        Events? tap = null,
+        AudioCommon? sound = null
+    ) => OpenScreen("Characters", () => s_openParams = paramList, accept, tap, sound);
 
     public void OpenShop(string tab) => ShopManager.Open(tab, true);
 

@@ -82,20 +82,20 @@ public sealed class CharacterManagerInfo : Component
 
     public void lockHero()
     {
-        if (!Click(Events.HeroLock))
-            return;
         Send(ServerEvents.LockHero, new() { [ProtocolFields.Uid] = uid }, uid, ShortSpinner);
         Report(Gui.change, "lockHero");
     }
 
     public void powerUpHero() =>
-        FuseManager.Open(["mainHero", uid], "Characters", () => Click(Events.Fuse) && LeavesRoster());
+        FuseManager.Open(["mainHero", uid], "Characters", LeavesRoster, Events.Fuse, AudioCommon.ui_general_click);
 
     public void trainHero() =>
         GymManager.Open(
             ["trainHero", uid],
             "Characters",
-            () => Click(Events.Gym) && !ExplainTrainingDisabled() && LeavesRoster()
+            () => !ExplainTrainingDisabled() && LeavesRoster(),
+            Events.Gym,
+            AudioCommon.ui_general_click
         );
 
     bool ExplainTrainingDisabled()
@@ -110,12 +110,6 @@ public sealed class CharacterManagerInfo : Component
     {
         CharacterManager.s_openParams = null;
         return true;
-    }
-
-    static bool Click(Events action)
-    {
-        App.PlayUI(AudioCommon.ui_general_click);
-        return Allows(action);
     }
 
     static int LevelProgress(HeroBasicInfo hero)

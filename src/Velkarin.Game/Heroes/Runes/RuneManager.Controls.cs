@@ -37,10 +37,12 @@ public sealed partial class RuneManager
         UpdateInfo(uid, -1, false);
     }
 
+    /// <param name="checkConditions">
+    /// True from the equip button, whose tap the tutorial's gate has let through; false once the player has confirmed
+    /// the swap of an equipped rune.
+    /// </param>
     public void EquipRune(bool checkConditions)
     {
-        if (checkConditions && !Allows(Events.RuneEquip))
-            return;
         var rune = lastSelected?.runeInfo;
         if (checkConditions && rune is not null && nanobotsEquipped[rune.p].runeInfo is not null)
         {

@@ -15,23 +15,16 @@ public sealed partial class MenuManager
             GameModeLockCanvas.Open(mode);
             return;
         }
+        AudioCommon? sound = scene != "Characters" ? AudioCommon.ui_general_click : null;
         if (scene is "Shop" or "Market")
-            SceneChange.RequestOverlay(() =>
-            {
-                if (MayGo(scene))
-                    OpenShop(scene == "Market" ? "market" : "");
-            });
+            SceneChange.RequestOverlay(() => OpenShop(scene == "Market" ? "market" : ""), GateEventOf(scene), sound);
         else
-            LoadSceneAsync(scene, accept: () => MayGo(scene));
+            LoadSceneAsync(scene, GateEventOf(scene), sound, () => Leaves(scene));
     }
 
-    /// <summary>Runs only when no other change of screen is under way.</summary>
-    bool MayGo(string scene)
+    /// <summary>Runs only when no other change of screen is under way and the tutorial lets the tap through.</summary>
+    bool Leaves(string scene)
     {
-        if (scene != "Characters")
-            App.PlayUI(AudioCommon.ui_general_click);
-        if (!Tutorial.isEventAllowedNow(GateEventOf(scene)))
-            return false;
         if (scene == "Map")
             ReportScreen(Analytics.paramScreen.battleMap);
         else if (scene == "Menu")

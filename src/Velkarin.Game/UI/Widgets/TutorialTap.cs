@@ -15,13 +15,19 @@ public sealed class TutorialTap : Component
     public AudioCommon? Sound { get; set; }
 
     /// <summary>What the button's click asks before its handler.</summary>
-    public bool Admits()
+    public bool Admits() => Asks(Event, Item, Sound);
+
+    /// <summary>
+    /// What a tap on a control asks before its handler runs: the sound plays and the gate is asked, when the tap raises
+    /// an event now. A button asks through its binding; a collider that takes taps, such as the map's islands, asks here.
+    /// </summary>
+    public static bool Asks(Func<Events?> tapEvent, Func<SceneObject?>? item, AudioCommon? sound)
     {
-        if (Event() is not { } tap)
+        if (tapEvent() is not { } tap)
             return true;
-        if (Sound is { } sound)
-            App.PlayUI(sound);
-        return App.getTutorialManager().isEventAllowedNow(tap, Item?.Invoke());
+        if (sound is { } clip)
+            App.PlayUI(clip);
+        return App.getTutorialManager().isEventAllowedNow(tap, item?.Invoke());
     }
 }
 
