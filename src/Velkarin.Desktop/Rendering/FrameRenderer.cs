@@ -82,8 +82,14 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
     // the output is frosted, as behind a window, which copies it.
     void PrepareOnSecondFrame(Film film, RenderTarget output)
     {
-        if (++framesDrawn != 2)
-            return;
+        if (++framesDrawn == 2)
+            Prepare(film, output);
+    }
+
+    // Apart from the check above, since the photos' closures over the output are made as the method that holds them
+    // begins, and so would be made in every frame.
+    void Prepare(Film film, RenderTarget output)
+    {
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
         programs.CompileAll();
         Rehearsal.Take(TakeHere, quality);
