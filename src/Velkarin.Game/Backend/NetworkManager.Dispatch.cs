@@ -56,6 +56,7 @@ public sealed partial class NetworkManager
         if (debug_FailNextQuery)
         {
             debug_FailNextQuery = false;
+            throw new InvalidOperationException("<b>DEBUG FORCE FAIL QUERY:</b>\n>> " + query);
         }
 
         var isSignIn = query is ServerEvents.Login or "authentication" or "facebookLogin" or "googleLogin";
