@@ -29,8 +29,24 @@ public sealed class PlaytestCommandLineTests
     [InlineData("journey all --sead 5", "There is no option --sead.")]
     [InlineData("journey all --seed", "--seed needs a value.")]
     [InlineData("journey all --seed --shots out", "--seed needs a value.")]
+    [InlineData("gallery out --lang fr", "--lang takes en or es, not \"fr\".")]
     public void ABadWordIsNamedInOneLine(string line, string message) =>
         Assert.Equal(message, Assert.Throws<FormatException>(() => new Arguments(line.Split(' '))).Message);
+
+    [Theory]
+    [InlineData("bogus", "There is no command \"bogus\"; --help lists them.")]
+    [InlineData("journey", "journey needs a journey's name (or all) after it.")]
+    [InlineData("gallery --size 800x600", "gallery needs a folder for its pictures after it.")]
+    [InlineData("soak --count 3", "soak needs a kind of soak after it.")]
+    public void ACommandThatIsNotOneOrLacksItsSubjectIsNamed(string line, string message) =>
+        Assert.Equal(message, Assert.Throws<FormatException>(() => Arguments.CheckCommand(line.Split(' '))).Message);
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("--help")]
+    [InlineData("help")]
+    public void HelpIsAskedForByItselfAlone(string line) =>
+        Assert.True(Arguments.AskForHelp(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
 
     [Fact]
     public void GoodWordsAreTakenAsTheySay()

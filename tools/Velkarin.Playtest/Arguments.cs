@@ -19,6 +19,36 @@ public sealed class Arguments
 
     static readonly string[] Texts = ["shots", "only", "lang", "size"];
 
+    /// <summary>The languages that the game speaks, which `--lang` chooses between.</summary>
+    static readonly string[] Languages = ["en", "es"];
+
+    /// <summary>The commands that a player of the tool gives, with what each needs named after it, if anything.</summary>
+    static readonly Dictionary<string, string?> Commands = new()
+    {
+        ["journey"] = "a journey's name (or all)",
+        ["gallery"] = "a folder for its pictures",
+        ["soak"] = "a kind of soak",
+        ["open"] = "a scene",
+        ["bench"] = null,
+        ["photo-race"] = null,
+        ["context-race"] = null,
+    };
+
+    /// <summary>Whether the words ask for the list of commands, and nothing else.</summary>
+    public static bool AskForHelp(string[] words) => words is [] or ["--help" or "-h" or "help"];
+
+    /// <summary>
+    /// Checks the command that a person gives, apart from those that the tool gives itself to the programs it starts.
+    /// </summary>
+    public static void CheckCommand(string[] words)
+    {
+        string command = words.FirstOrDefault() ?? "";
+        if (!Commands.TryGetValue(command, out var needs))
+            throw new FormatException($"There is no command \"{command}\"; --help lists them.");
+        if (needs is not null && new Arguments(words).Subject is null)
+            throw new FormatException($"{command} needs {needs} after it.");
+    }
+
     /// <summary>A side of a picture larger than this is no screen.</summary>
     const int LargestSide = 16384;
 
@@ -41,6 +71,8 @@ public sealed class Arguments
         foreach (var option in Numbers.Keys)
             _ = Number(option);
         _ = Size;
+        if (Text("lang") is { } language && !Languages.Contains(language))
+            throw new FormatException($"--lang takes {string.Join(" or ", Languages)}, not \"{language}\".");
     }
 
     public string Command => words.FirstOrDefault() ?? "";

@@ -20,6 +20,11 @@ static class Program
     {
         // As the game does, so that what the benches measure is the game's heap.
         NativeHeap.MapLargeBlocksApart();
+        if (Arguments.AskForHelp(words))
+        {
+            Console.WriteLine(Usage);
+            return 0;
+        }
         try
         {
             var arguments = new Arguments(words);
@@ -43,7 +48,7 @@ static class Program
                     folder,
                     words.ElementAtOrDefault(2) ?? ""
                 ),
-                _ => Fail(Usage),
+                _ => Unknown(words),
             };
         }
         catch (Exception exception) when (exception is StartException or FormatException or PlaytestFailure)
@@ -151,6 +156,13 @@ static class Program
         game.Log.Faults.ForEach(fault => Console.WriteLine(fault));
         Console.WriteLine($"{scene} closed with {game.Log.Faults.Count} faults");
         return game.Log.Faults.Count == 0 ? 0 : 1;
+    }
+
+    // What no case above takes is a person's mistake: a command the tool does not have, or one without its subject.
+    static int Unknown(string[] words)
+    {
+        Arguments.CheckCommand(words);
+        return Fail(Usage);
     }
 
     static int Fail(string message)
