@@ -6,14 +6,11 @@ using Velkarin.Playtest;
 
 namespace Velkarin.Tests.Arena;
 
-public sealed class ArenaPanelTests : IDisposable
+public sealed class ArenaPanelTests : GameTest
 {
-    readonly Driver game = new();
     readonly ArenaManager arena;
 
     public ArenaPanelTests() => arena = game.PlayInArena();
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void TheRefreshTimerDropsHoursButShowsDaysWhole()

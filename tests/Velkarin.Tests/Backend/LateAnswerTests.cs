@@ -11,12 +11,8 @@ namespace Velkarin.Tests.Backend;
 /// Answers that change the account, asked for on the hub and held back by the line until the player is elsewhere,
 /// reach the saved game whatever screen is up when they land, and after a restart the login brings them.
 /// </summary>
-public sealed class LateAnswerTests : IDisposable
+public sealed class LateAnswerTests : GameTest
 {
-    readonly Driver game = new();
-
-    public void Dispose() => game.Dispose();
-
     static NetworkManager Network => App.getNetworkManager();
 
     // Set by the account's preparation: what the requests act on.

@@ -10,12 +10,8 @@ namespace Velkarin.Tests.Backend;
 /// The session is renewed while the battle's options stop time. Whatever follows, a message with a button to go on
 /// is in reach of the pointer: the blocker stands neither for good nor over it.
 /// </summary>
-public sealed class SessionRenewalTests : IDisposable
+public sealed class SessionRenewalTests : GameTest
 {
-    readonly Driver game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -4,17 +4,13 @@ using Velkarin.Playtest;
 
 namespace Velkarin.Tests.Backend;
 
-public sealed class SignInReplyTests : IDisposable
+public sealed class SignInReplyTests : GameTest
 {
-    readonly Driver game = new();
-
     public SignInReplyTests()
     {
         game.Launch();
         StoredSettings.SetInt(boot.ConsentKey, 1);
     }
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData("""{"error":{"DETAILS":"LOCKED"}}""", 1, "serverLoginError")]

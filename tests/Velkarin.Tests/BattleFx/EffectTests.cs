@@ -6,9 +6,8 @@ using Velkarin.Playtest;
 namespace Velkarin.Tests.BattleFx;
 
 /// <summary>Effects that no hero has, swapped in for a hero's basic attack in a real battle.</summary>
-public sealed class EffectTests : IDisposable
+public sealed class EffectTests : GameTest
 {
-    readonly Driver game = new();
     readonly SkillRange range;
     readonly ActorInstance caster;
 
@@ -19,8 +18,6 @@ public sealed class EffectTests : IDisposable
     }
 
     ActorInstance Target => range.Foes(caster)[0];
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void AnEffectThatCannotDoItsWorkStillEndsTheAction()

@@ -6,12 +6,8 @@ using Velkarin.Playtest;
 
 namespace Velkarin.Tests.Campaign;
 
-public sealed class MapTests : IDisposable
+public sealed class MapTests : GameTest
 {
-    readonly Driver game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData("history-1-2", "team", false)]
     [InlineData("history_1-3", "history-3", false)]

@@ -6,13 +6,9 @@ using Velkarin.Playtest;
 
 namespace Velkarin.Tests.Campaign;
 
-public sealed class VictoryTests : IDisposable
+public sealed class VictoryTests : GameTest
 {
-    readonly Driver game = new();
-
     public VictoryTests() => game.PlayOnHub(Account.MidGame);
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void TheButtonsSuitTheLevelAndTheOutcome()

@@ -5,13 +5,9 @@ using Velkarin.Playtest;
 
 namespace Velkarin.Tests.Economy;
 
-public sealed class EventPageTests : IDisposable
+public sealed class EventPageTests : GameTest
 {
-    readonly Driver game = new();
-
     public EventPageTests() => game.PlayOnHub(Account.MidGame);
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void WidgetsTakeTheirPlacesAndTextsWithoutADefinition()

@@ -6,12 +6,8 @@ using Velkarin.Playtest;
 
 namespace Velkarin.Tests.Economy;
 
-public sealed class RewardWidgetTests : IDisposable
+public sealed class RewardWidgetTests : GameTest
 {
-    readonly Driver game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void EveryKindOfDropHasItsKeyAndDescription()
     {

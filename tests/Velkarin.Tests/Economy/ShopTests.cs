@@ -5,14 +5,10 @@ using Velkarin.Server;
 
 namespace Velkarin.Tests.Economy;
 
-public sealed class ShopTests : IDisposable
+public sealed class ShopTests : GameTest
 {
     const string DashedUID = "tower-7-b";
     const int TwoDays = 2 * 86400 + 3600;
-
-    readonly Driver game = new();
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void ATowerRowWhoseUidHasDashesIsFreedWhenRefusedAndMarkedWhenBought()

@@ -8,12 +8,8 @@ using Velkarin.Playtest;
 
 namespace Velkarin.Tests.Heroes;
 
-public sealed class HeroScreenTests : IDisposable
+public sealed class HeroScreenTests : GameTest
 {
-    readonly Driver game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void OnlyCompleteSetsGiveTheirBonusInTheOrderWorn()
     {

@@ -7,13 +7,9 @@ using Velkarin.Playtest;
 
 namespace Velkarin.Tests.Heroes;
 
-public sealed class TeamSelectionTests : IDisposable
+public sealed class TeamSelectionTests : GameTest
 {
     const string ThreeSlots = "history-0-2";
-
-    readonly Driver game = new();
-
-    public void Dispose() => game.Dispose();
 
     static HeroSelectionManager Team => HeroSelectionManager.Find(onlyVisible: true)!;
     static List<HeroSelectionItem> Tiles => Team.heroContent.GetAllInChildren<HeroSelectionItem>();

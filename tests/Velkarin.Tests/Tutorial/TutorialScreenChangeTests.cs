@@ -4,12 +4,8 @@ using Velkarin.Playtest;
 namespace Velkarin.Tests.Tutorial;
 
 /// <summary>A panel that changes the screen moves the tutorial on only once the change has begun.</summary>
-public sealed class TutorialScreenChangeTests : IDisposable
+public sealed class TutorialScreenChangeTests : GameTest
 {
-    readonly Driver game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void APanelWhoseChangeOfScreenIsRefusedLeavesTheStepWithItsScreen()
     {

@@ -12,12 +12,8 @@ namespace Velkarin.Tests.UI;
 /// own lands a window on the next screen, or on its own when it shows again. What any screen can host, such as the
 /// refusal of a purchase, is told on the screen that shows when the answer comes.
 /// </summary>
-public sealed class LeftScreenTests : IDisposable
+public sealed class LeftScreenTests : GameTest
 {
-    readonly Driver game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void ATooltipOpenedAsItsScreenIsLeftDoesNotComeBackOverTheNext()
     {

@@ -8,12 +8,8 @@ using Velkarin.Playtest;
 
 namespace Velkarin.Tests.UI;
 
-public sealed class MenuTests : IDisposable
+public sealed class MenuTests : GameTest
 {
-    readonly Driver game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void AReturnToTheMenuAsksForTheStatusOnlyWhenItIsDue()
     {

@@ -7,16 +7,13 @@ using Avatar = Velkarin.Game.UI.ModalPanelManager.Avatar;
 
 namespace Velkarin.Tests.UI;
 
-public sealed class ToolkitTests : IDisposable
+public sealed class ToolkitTests : GameTest
 {
-    readonly Driver game = new();
     readonly MenuManager menu;
 
     public ToolkitTests() => menu = game.PlayOnHub(Account.PastTutorial);
 
     static ModalPanel Panel => SceneObject.Find(ControlNames.ModalPanel)!.Get<ModalPanel>()!;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void TheBackKeyClosesOnlyAMessageThatNeedsNoAnswerAndNeverReachesTheScreen()
