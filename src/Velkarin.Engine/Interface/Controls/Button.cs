@@ -9,7 +9,20 @@ public class Button : Control, IClickHandler
 
     public virtual void OnClick(Pointer pointer)
     {
-        if (IsUsable && Clicked is { } clicked && Admits?.Invoke() != false)
-            clicked();
+        if (IsUsable)
+            Press();
+    }
+
+    /// <summary>
+    /// Acts as a click would, asking <see cref="Admits"/> first, for a key or for code that stands in for the player's
+    /// tap, such as Escape for a screen's back button. The button need not be usable: whoever presses it knows why.
+    /// </summary>
+    /// <returns>Whether the button acted.</returns>
+    public bool Press()
+    {
+        if (Clicked is not { } clicked || Admits?.Invoke() == false)
+            return false;
+        clicked();
+        return true;
     }
 }

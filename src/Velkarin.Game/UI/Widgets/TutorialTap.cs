@@ -27,8 +27,27 @@ public sealed class TutorialTap : Component
             return true;
         if (sound is { } clip)
             App.PlayUI(clip);
-        return App.getTutorialManager().isEventAllowedNow(tap, item?.Invoke());
+        return Gate(tap, item?.Invoke());
     }
+
+    /// <summary>
+    /// What a confirmation's OK asks before it goes on with <paramref name="then"/>: a handler that the player confirms
+    /// raises its event again, as its first tap did, and a refusal drops the confirmed action.
+    /// </summary>
+    public static Action Confirmed(Events tap, Action then, Func<SceneObject?>? item = null) =>
+        () =>
+        {
+            if (Gate(tap, item?.Invoke()))
+                then();
+        };
+
+    /// <summary>
+    /// Asks the gate at a moment that no tap makes: a frame that decides whether a hint shows, an answer that arrives,
+    /// a video that is about to play. A tap asks through its control's binding, never here.
+    /// </summary>
+    public static bool AsksAt(Events moment, SceneObject? item = null) => Gate(moment, item);
+
+    static bool Gate(Events tap, SceneObject? item) => App.getTutorialManager().isEventAllowedNow(tap, item);
 }
 
 public static class TutorialTaps
