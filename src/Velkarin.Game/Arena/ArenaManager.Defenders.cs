@@ -32,19 +32,33 @@ public sealed partial class ArenaManager
     /// <summary>What goes back into the saved game should the backend refuse the new team.</summary>
     List<string>? teamBeforeSaving;
 
+    /// <summary>
+    /// The editor's two buttons, after their tap has asked the tutorial: the door opens the editor, and the save button
+    /// saves the team, after a question when spots are free.
+    /// </summary>
     /// <param name="save">False opens the editor.</param>
     public void SetDefenders(bool save)
     {
-        App.PlayUI(AudioCommon.ui_general_click);
         if (save)
-            ConfirmDefenders();
-        else if (Allows(Events.Defenders))
         {
-            _heroTouchDisabled = false;
-            buttonsCanvas.SetActive(false);
-            ShowSelectDefenders(true);
-            SetNextSelectionAvailable();
+            ConfirmDefenders();
+            return;
         }
+        _heroTouchDisabled = false;
+        buttonsCanvas.SetActive(false);
+        ShowSelectDefenders(true);
+        SetNextSelectionAvailable();
+    }
+
+    /// <summary>
+    /// What a tap on the save button raises: its click sounds whatever follows, and the tutorial is asked only for a
+    /// changed team that is saved at once, with no question first.
+    /// </summary>
+    public Events? SaveTap()
+    {
+        App.PlayUI(AudioCommon.ui_general_click);
+        checkDefenders(out _, out var emptySlots);
+        return isDirty && !emptySlots ? Events.SaveDefenders : null;
     }
 
     public void ShowSelectDefenders(bool m)
@@ -93,6 +107,7 @@ public sealed partial class ArenaManager
         (noDefenders, emptySlots) = (free == Spots, free > 0);
     }
 
+    /// <summary>Saves the team, once the tutorial has let a changed one go; an unchanged one only leaves the editor.</summary>
     public void SaveDefenders()
     {
         if (!isDirty)
@@ -108,8 +123,6 @@ public sealed partial class ArenaManager
             return;
         }
         Log.Info("Saving defenders");
-        if (!Allows(Events.SaveDefenders))
-            return;
         teamBeforeSaving ??= [.. Save.GetDefenders() ?? []];
         Save.SetDefenders(defenders!);
         var request = ArenaShared.Command(EventCommands.SetDefenders);
@@ -135,9 +148,18 @@ public sealed partial class ArenaManager
         else if (!emptySlots)
             SaveDefenders();
         else if (Lessons.TutorialStepInProgress(MainSteps.ArenaDefenders))
-            Notices.Explain(TextKeys.Defenders, TextKeys.TutorialTipDefenders, SaveDefenders);
+            Notices.Explain(TextKeys.Defenders, TextKeys.TutorialTipDefenders, SaveConfirmed);
         else
-            Notices.Ask(TextKeys.Defenders, App.T(TextKeys.EmptyDefenders), SaveDefenders);
+            Notices.Ask(TextKeys.Defenders, App.T(TextKeys.EmptyDefenders), SaveConfirmed);
+    }
+
+    /// <summary>The OK of the question about free spots: a changed team asks the tutorial then, as a save at once does.</summary>
+    void SaveConfirmed()
+    {
+        if (isDirty)
+            TutorialTap.Confirmed(Events.SaveDefenders, SaveDefenders)();
+        else
+            SaveDefenders();
     }
 
     void LeaveEditor()

@@ -191,7 +191,7 @@ public sealed partial class ArenaManager
                 App.T(TextKeys.Arena),
                 App.T(error),
                 App.T(TextKeys.Ok),
-                () => SetDefenders(false),
+                () => defendersButton.Press(),
                 Avatar.COLONELERROR
             );
         else if (error == ErrorKeys.NoEnoughGems)

@@ -21,6 +21,8 @@ public sealed partial class ArenaManager : Runner
     public NotificationMark safeBoxMark = null!;
     public NotificationMark artefactsMark = null!;
     public NotificationMark logsMark = null!;
+    public Button defendersButton = null!;
+    public Button logButton = null!;
     public SceneObject tooltipSeasonRewards = null!;
     public SceneObject artefactLock = null!;
     public SceneObject buttonsCanvas = null!;
@@ -57,31 +59,21 @@ public sealed partial class ArenaManager : Runner
 
     public void OpenArenaRewards()
     {
-        if (!MayOpen(Events.ArenaRewards))
-            return;
         arenaRewardsManager.Object.SetActive(true);
         markSeasonRewardsAsSeen();
     }
 
     public void OpenRanking() => rankingManager.OpenTab(RankType.MyRank);
 
-    public void OpenLog()
-    {
-        if (MayOpen(Events.ArenaLog))
-            logManager.Object.SetActive(true);
-    }
+    public void OpenLog() => logManager.Object.SetActive(true);
 
     /// <param name="division">Counts from 1, the top division.</param>
-    public void OpenChests(int division)
-    {
-        if (MayOpen(Events.ChestsRewards))
-            Run(iOpenChests(division));
-    }
+    public void OpenChests(int division) => Run(iOpenChests(division));
 
     public void OpenArtefacts() =>
-        LoadSceneAsync("Artefacts", Events.Artefacts, AudioCommon.ui_general_click, MayOpenArtefacts);
+        LoadSceneAsync("Artefacts", Events.Artefacts, AudioCommon.ui_general_click, ArtefactsUnlocked);
 
-    bool MayOpenArtefacts()
+    bool ArtefactsUnlocked()
     {
         if (ArtefactsLock)
             App.ShowModalPanel(
@@ -92,9 +84,14 @@ public sealed partial class ArenaManager : Runner
         return !ArtefactsLock;
     }
 
+    /// <summary>
+    /// The rivals of the house, asked for by the screen's parameters: no control opens them, so the tutorial is asked
+    /// as the screen follows its parameters.
+    /// </summary>
     public void OpenNpcs()
     {
-        if (MayOpen(Events.NpcsOpponent))
+        App.PlayUI(AudioCommon.ui_appear_panel);
+        if (TutorialTap.AsksAt(Events.NpcsOpponent))
             Log.Warning("DISABLED - Open NPCs");
     }
 
@@ -226,12 +223,6 @@ public sealed partial class ArenaManager : Runner
         || CharacterInfoModal.FindAndClose()
         || HeroSelectionManager.FindAndCloseHelp()
         || HeroSelectionManager.FindAndClose();
-
-    static bool MayOpen(Events gate)
-    {
-        App.PlayUI(AudioCommon.ui_appear_panel);
-        return Allows(gate);
-    }
 
     static void RequestArena(string tag, float spinnerDelay)
     {

@@ -181,6 +181,7 @@ static class ArenaPanels
                 Amount("gems", out card.refreshCost, 26).Skin(Skins.Well).Padded((6, 2, 10, 2))
             )
             .Named(ControlNames.Refresh)
+            .Raises(card.RefreshTap, sound: AudioCommon.ui_general_click)
             .AtLeast(200, 62)
             .Holding(
                 Row(4, Caption(TextKeys.ArenaFreeIn), card.timerText = Line().Points(14).Tint(Palette.Cyan))
@@ -201,6 +202,7 @@ static class ArenaPanels
                 Space(2),
                 MainButton(TextKeys.Collect, safe.CollectGold)
                     .Named(ControlNames.Collect)
+                    .Raises(safe.CollectTap, sound: AudioCommon.ui_spend_click)
                     .Holding(
                         Plate(Skins.Plain).Tint(Palette.Ink.WithAlpha(.55f)).Hidden().Into(out safe.collectDisabled)
                     )

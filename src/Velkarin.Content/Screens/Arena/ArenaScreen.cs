@@ -88,12 +88,14 @@ public sealed class ArenaScreen : IContentPack
                 Row(
                         10,
                         Door(
-                            ControlNames.Defenders,
-                            TextKeys.Defenders,
-                            "def",
-                            Palette.Action,
-                            () => arena.SetDefenders(false)
-                        ),
+                                ControlNames.Defenders,
+                                TextKeys.Defenders,
+                                "def",
+                                Palette.Action,
+                                () => arena.SetDefenders(false)
+                            )
+                            .Raises(Events.Defenders, sound: AudioCommon.ui_general_click)
+                            .Into(out arena.defendersButton),
                         Door(ControlNames.Safe, TextKeys.Safe, "safe", Palette.Orange, arena.OpenSafe)
                             .Raises(Events.Safe, sound: AudioCommon.ui_appear_panel)
                             .Plus(Mark(), out arena.safeBoxMark),
@@ -107,10 +109,13 @@ public sealed class ArenaScreen : IContentPack
                                     .Into(out arena.artefactLock)
                             ),
                         Door(ControlNames.Log, TextKeys.ArenaLog, "log", Palette.Idle, arena.OpenLog)
+                            .Raises(Events.ArenaLog, sound: AudioCommon.ui_appear_panel)
+                            .Into(out arena.logButton)
                             .Plus(Mark(), out arena.logsMark),
                         Door(ControlNames.Ranking, TextKeys.ArenaRanking, "ranking", Palette.Idle, arena.OpenRanking)
                             .Raises(Events.Ranking, sound: AudioCommon.ui_appear_panel),
                         Door("Rewards", TextKeys.ArenaRewards, "trophy", Palette.Teal, arena.OpenArenaRewards)
+                            .Raises(Events.ArenaRewards, sound: AudioCommon.ui_appear_panel)
                             .Holding(
                                 Bubble(Line(TextKeys.ArenaRewardsHint).Points(14))
                                     .Hidden()
@@ -151,6 +156,7 @@ public sealed class ArenaScreen : IContentPack
                     .At(Anchor.BottomLeft, 14, RosterScreen.StripHeight + 4),
                 MainButton(TextKeys.DefendersSave, () => arena.SetDefenders(true), "check")
                     .Named(ControlNames.SaveDefenders)
+                    .Raises(arena.SaveTap)
                     .At(Anchor.BottomRight, -14, RosterScreen.StripHeight + 2),
                 RosterScreen.Strip(out arena.heroesContent, HeroTiles.RosterTile().Hidden().Into(out arena.template))
             )

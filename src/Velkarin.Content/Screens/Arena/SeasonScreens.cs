@@ -1,3 +1,4 @@
+using Velkarin.Game.Tutorial;
 using static Velkarin.Content.Theme.Ui;
 
 namespace Velkarin.Content.Screens;
@@ -51,6 +52,7 @@ static class SeasonScreens
                                 )
                                 .Named("SeasonChests")
                                 .OnClick(arena.OpenArenaRewards)
+                                .Raises(Events.ArenaRewards, sound: AudioCommon.ui_appear_panel)
                         )
                         .Skin(Skins.Panel)
                         .Padded((16, 8, 18, 10))
@@ -157,6 +159,7 @@ static class SeasonScreens
                 Prize(TextKeys.SeasonTitle, Chest(division, 54), out marks.title, out marks.title_check)
                     .Named($"Chest{division + 1}")
                     .OnClick(() => arena.OpenChests(division + 1))
+                    .Raises(Events.ChestsRewards, sound: AudioCommon.ui_appear_panel)
             )
             .With(_ => prizes.DivisionPromotions.Add(gems));
     }

@@ -88,6 +88,7 @@ static class TowerWindow
                 Caption(TextKeys.TowerPrizesInfo).FillWidth(),
                 Button(TextKeys.TowerEndRun, Bind.To(tower.CompleteRun, true), Palette.Orange)
                     .Named(ControlNames.CompleteRun)
+                    .Raises(Events.CompleteTower)
                     .FillWidth()
             )
             .Named(ControlNames.TowerRewards)

@@ -31,9 +31,11 @@ sealed partial class AllianceWindow : IContentPack
                         window.profile = Profile(window).Hidden(),
                         window.members = Members(window).Hidden()
                     ),
-                    Header(
+                    HeaderWithBack(
                         window.title = Title().Untagged(),
-                        window.Close,
+                        BackButton(window.GoBack)
+                            .Raises(Events.Back, sound: AudioCommon.ui_close_click)
+                            .Into(out window.backButton),
                         IconButton("chat", ChatCanvas.Open)
                             .Raises(Events.Chat)
                             .Named("AllianceChat")

@@ -39,7 +39,7 @@ public sealed class MatchupManagerV2 : Component
         if (first is { info: not null, result: null or "" })
             FillEnemyPlayer(first.info);
         else if (refreshIfNeeded)
-            Refresh(true, true);
+            Refresh(true);
     }
 
     public void FillLocalPlayer()
@@ -90,16 +90,29 @@ public sealed class MatchupManagerV2 : Component
         return seconds;
     }
 
-    public void clickRefresh()
+    /// <summary>
+    /// What a tap on the refresh button raises: it gives the card its refreshes back before the tutorial is asked,
+    /// whatever the tutorial then says.
+    /// </summary>
+    public Events? RefreshTap()
     {
         numRefresh = 0;
-        Refresh(!refreshCost.IsRunning, false);
+        return Events.RefreshOpponents;
     }
 
-    public void Refresh(bool free, bool skipTutorial)
+    /// <summary>The refresh button, once its tap has sounded and the tutorial has let it through.</summary>
+    public void clickRefresh() => Search(!refreshCost.IsRunning);
+
+    /// <summary>A free refresh that the card asks for by itself, which the tutorial is not asked about.</summary>
+    public void Refresh(bool free)
     {
         App.PlayUI(AudioCommon.ui_general_click);
-        if (!(skipTutorial || Allows(Events.RefreshOpponents)) || ++numRefresh > MostRefreshes)
+        Search(free);
+    }
+
+    void Search(bool free)
+    {
+        if (++numRefresh > MostRefreshes)
             return;
         ShowSearch(true);
         Send(

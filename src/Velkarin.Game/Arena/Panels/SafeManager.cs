@@ -104,20 +104,35 @@ public sealed class SafeManager : Component
         Run(iCount());
     }
 
+    /// <summary>What a tap on the collect button raises: nothing when an empty safe is only explained.</summary>
+    public Events? CollectTap() => Collects ? Events.CollectSafe : null;
+
+    /// <summary>The collect button, once its tap has sounded and the tutorial has let it through.</summary>
     public void CollectGold()
     {
-        if (CurrentGold > 0 || Lessons.isActive())
-            CollectGoldConfirm(false);
-        else
+        if (!Collects)
+        {
             Notices.Explain(TextKeys.Safe, TextKeys.NoGoldSafe);
+            return;
+        }
+        CanvasRewardedVideo.FindAndClose();
+        SendCollect(false);
     }
 
+    /// <summary>The doubled collection, once its video has been watched: no tap makes it, so the tutorial is asked now.</summary>
     public void CollectGoldConfirm(bool ad)
     {
         CanvasRewardedVideo.FindAndClose();
         App.PlayUI(AudioCommon.ui_spend_click);
-        if (!Allows(Events.CollectSafe))
-            return;
+        if (TutorialTap.AsksAt(Events.CollectSafe))
+            SendCollect(ad);
+    }
+
+    // During the tutorial the request goes even for an empty safe.
+    bool Collects => CurrentGold > 0 || Lessons.isActive();
+
+    void SendCollect(bool ad)
+    {
         var request = new EventAttributes { [ProtocolFields.Tutorial] = TutorialFlag };
         if (ad)
             request[ProtocolFields.Params] = "ad";
@@ -146,10 +161,11 @@ public sealed class SafeManager : Component
         );
     }
 
+    /// <summary>The log button, once the tutorial has let its tap through: the arena's own log button opens the log.</summary>
     public void OpenLog()
     {
         Object.SetActive(false);
-        arenaManager.OpenLog();
+        arenaManager.logButton.Press();
     }
 
     protected override void OnEnable()

@@ -111,7 +111,7 @@ public sealed partial class TowerManager : PopupBase
         else if (tower.isTowerComplete())
         {
             buttonsGO.SetActive(false);
-            CompleteRun(checkConditions: false);
+            EndFinishedRun();
         }
         App.getTutorialManager().showMsg();
     }
@@ -124,13 +124,19 @@ public sealed partial class TowerManager : PopupBase
         SendToBackground(notifyClose: false);
     }
 
+    /// <summary>
+    /// The complete-run button, once the tutorial has let its tap through: it asks first, and the player's yes asks
+    /// the tutorial again before the run ends.
+    /// </summary>
     public void CompleteRun(bool checkConditions)
     {
-        if (!App.getTutorialManager().isEventAllowedNow(Events.CompleteTower))
-            return;
         if (checkConditions)
         {
-            Notices.Ask(TextKeys.Tower, App.T(TextKeys.TowerCompleteConfirm), () => CompleteRun(false));
+            Notices.Ask(
+                TextKeys.Tower,
+                App.T(TextKeys.TowerCompleteConfirm),
+                TutorialTap.Confirmed(Events.CompleteTower, () => CompleteRun(false))
+            );
             return;
         }
         isClaimingFinishedRun = App.getTower().isTowerComplete();
@@ -141,6 +147,13 @@ public sealed partial class TowerManager : PopupBase
                 "completeRun",
                 0
             );
+    }
+
+    /// <summary>A run whose last floor has fallen ends as the tower opens: no tap makes it, so the tutorial is asked now.</summary>
+    void EndFinishedRun()
+    {
+        if (TutorialTap.AsksAt(Events.CompleteTower))
+            CompleteRun(checkConditions: false);
     }
 
     /// <summary>The backend has ended the run.</summary>

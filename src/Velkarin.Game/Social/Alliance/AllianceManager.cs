@@ -29,6 +29,7 @@ public sealed partial class AllianceManager : Component
     public ChatIcon? chat;
     public SceneObject darkPanel = null!;
     public NotificationMark pendingRequest = null!;
+    public Button backButton = null!;
 
     public static void Open(string?[]? paramList, string? fromScreen)
     {
@@ -103,17 +104,26 @@ public sealed partial class AllianceManager : Component
             _ => title.Text,
         };
 
-    /// <summary>The back action: the topmost panel closes, or else the window.</summary>
-    public void Close()
+    /// <summary>
+    /// The back action, from the menu's back key, the rankings' close or a panel that has nothing to show: it acts as a
+    /// tap on the back button, which the tutorial is asked about.
+    /// </summary>
+    public void Close() => backButton.Press();
+
+    /// <summary>The back button, once the tutorial has let its tap through: the topmost panel closes, or else the window.</summary>
+    public void GoBack()
     {
-        App.PlayUI(AudioCommon.ui_close_click);
-        if (MayGoBack() && !ClosePopups())
+        if (!ClosePopups())
             Object.Destroy();
     }
 
+    /// <summary>
+    /// Closes the whole window once a point source has taken the player to another screen: no tap of the window makes
+    /// that, so the tutorial is asked now.
+    /// </summary>
     public void CloseAll()
     {
-        if (MayGoBack())
+        if (TutorialTap.AsksAt(Events.Back))
             Object.Destroy();
     }
 
@@ -177,8 +187,6 @@ public sealed partial class AllianceManager : Component
         App.getNetworkManager().OrNull()?.SetAllianceManager(null);
         App.NotifyOverlay("close", "alliance");
     }
-
-    static bool MayGoBack() => App.getTutorialManager().isEventAllowedNow(Events.Back);
 
     static void Appear(SceneObject panel, SceneObject inPlaceOf)
     {

@@ -123,7 +123,8 @@ public sealed class InboxManager : PopupBase
         }
         if (entry.key == "chest")
             LowerSeen(Constants.PLAYER_PREFS_SEEN_INBOXCHEST);
-        App.getTutorialManager().isEventAllowedNow(Events.InboxClaimed);
+        // The answer is the moment of the claim, which no tap makes: the tutorial moves its arrow on then.
+        TutorialTap.AsksAt(Events.InboxClaimed);
         return $"{entry.key}-{entry.sub}-{entry.quantity}";
     }
 
