@@ -17,7 +17,7 @@ static class RosterPanels
                         Tab(roster, "info", ControlNames.InfoButton, out roster.infoSelected),
                         Tab(roster, "skills", ControlNames.SkillsButton, out roster.skillsSelected),
                         Tab(roster, "evolve", ControlNames.EvolveButton, out roster.evolveSelected),
-                        Tab(roster, "rune", ControlNames.RuneButton, out roster.runeSelected)
+                        roster.runeTab = Tab(roster, "rune", ControlNames.RuneButton, out roster.runeSelected)
                     )
                     .FillWidth(),
                 roster.InfoPanel = Info().Hidden(),
@@ -57,6 +57,7 @@ static class RosterPanels
 
     static ButtonEx Tab(CharacterManager roster, string panel, string name, out SceneObject selected) =>
         Ui.Tab(ButtonLabel(TextKeys.RosterTab(panel)).Points(15), () => roster.SwitchPanel(panel), out selected)
+            .Raises(() => roster.TabTap(panel))
             .Named(name)
             .Padded((6, 0, 6, 4));
 
@@ -207,7 +208,7 @@ static class RosterPanels
                         .Into(out slot.animator)
             )
             .With(panel.skills.Add)
-            .With(slot => slot.OnClick(() => panel.SelectSkill(index)));
+            .With(slot => slot.OnClick(() => panel.SelectSkill(index)).Raises(() => panel.SkillTap(index)));
 
     static CharacterManagerEvolve Evolve(CharacterManager roster) =>
         Item<CharacterManagerEvolve>(

@@ -34,10 +34,11 @@ static class RuneScreen
 
     static AudioClip Sound(string name) => Resources.Require<AudioClip>("Sounds/" + name);
 
+    /// <summary>The header of both panels, whose way back the back key presses too.</summary>
     static RowLayout Bar(string titleKey, CharacterManager roster, out HUDCoinCounter gold) =>
-        Header(
+        HeaderWithBack(
             Title(titleKey),
-            roster.CloseRuneCanvas,
+            roster.runeBack = BackButton(roster.CloseRuneCanvas).Raises(Events.Back, sound: AudioCommon.ui_close_click),
             gold = TopBars.Counter(HUDCoinCounter.CounterType.Gold, () => roster.OpenShop("gold_recharge"))
         );
 
@@ -118,11 +119,12 @@ static class RuneScreen
                             _ =>
                                 Row(
                                         Action(
-                                            TextKeys.RuneUnequip,
-                                            ControlNames.Unequip,
-                                            () => runes.UnEquipRune(false),
-                                            Palette.Idle
-                                        ),
+                                                TextKeys.RuneUnequip,
+                                                ControlNames.Unequip,
+                                                () => runes.UnEquipRune(false),
+                                                Palette.Idle
+                                            )
+                                            .Raises(Events.RuneUnEquip),
                                         Action(
                                                 TextKeys.RuneUpgrade,
                                                 ControlNames.Upgrade,
@@ -142,7 +144,8 @@ static class RuneScreen
                             _ =>
                                 Row(
                                         5,
-                                        Action(TextKeys.RuneSell, "Sell", () => runes.SellRune(true), Palette.Danger),
+                                        Action(TextKeys.RuneSell, "Sell", () => runes.SellRune(true), Palette.Danger)
+                                            .Raises(Events.RuneSell),
                                         Action(
                                                 TextKeys.RuneUpgrade,
                                                 ControlNames.Upgrade,
@@ -290,6 +293,7 @@ static class RuneScreen
                     .Tall(40),
                 PriceButton("gold", out panel.upgradeCostText, panel.UpgradeRune, "runeUpgrade")
                     .Named(ControlNames.UpgradeButton)
+                    .Raises(Events.RuneUpgradeAction)
                     .Tall(62)
                     .FillWidth()
                     .Shiny()

@@ -57,7 +57,8 @@ public sealed class TeamSelection : IContentPack
     static RowLayout Heading(HeroSelectionManager team) =>
         Row(
                 12,
-                Pile(BackButton(team.Close).Into(out team.close)).Size(60, 43),
+                Pile(BackButton(team.Close).Raises(Events.Back, sound: AudioCommon.ui_close_click).Into(out team.close))
+                    .Size(60, 43),
                 team.difficulty = Icon(40),
                 team.chapter = Title().Points(24),
                 team.mission = Ui.Heading().Points(22).Golden(),
@@ -138,6 +139,7 @@ public sealed class TeamSelection : IContentPack
                             .Into(out SceneObject price)
                     )
                     .Named(ControlNames.Fight)
+                    .Raises(Events.Battle)
                     .FillWidth()
                     .Tall(76)
                     .Shiny()

@@ -125,10 +125,9 @@ public sealed partial class GymManager : Runner
 
     static bool CloseSound() => Sounds(AudioCommon.ui_close_click);
 
+    /// <summary>A tile's tap, or its hero's on the treadmill, which the tile's binding has asked the tutorial for.</summary>
     public void OnHeroClick(HeroSelectionItem tile)
     {
-        if (!Allows(Events.Hero, tile.Object))
-            return;
         if (tile.Selected)
             OnTrainingHeroClick(tile);
         else if (isLevelMax(tile))
@@ -251,7 +250,7 @@ public sealed partial class GymManager : Runner
             && Physics.Raycast(camera.ScreenRay(Input.PointerPosition), out var hit, 1000, 1 << HeroLayer)
             && mHeroSelectionDictionary.TryGetValue(hit.Object.Name, out var tile)
         )
-            OnHeroClick(tile);
+            tile.button.Press();
     }
 
     /// <summary>
@@ -278,7 +277,7 @@ public sealed partial class GymManager : Runner
                 Lessons.isActive()
             );
         tile.Init(uid, hero, false);
-        tile.button.Clicked += () => OnHeroClick(tile);
+        tile.button.Raises(Events.Hero, () => tile.Object).Clicked += () => OnHeroClick(tile);
         tile.Object.Name = ControlNames.HeroTile(hero.key);
         if (!tile.locked.Object.ActiveSelf)
             tile.Disabled = nextSelection == NoTreadmill;

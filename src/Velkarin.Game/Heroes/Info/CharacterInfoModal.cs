@@ -99,10 +99,10 @@ public sealed class CharacterInfoModal : PopupBase
         ReportClose();
     }
 
+    /// <summary>Each frame decides whether a held skill's tooltip shows, and the tutorial is asked for it then.</summary>
     protected override void OnUpdate() =>
         skillTooltip.SetActive(
-            Array.Exists(skillTooltipScripts, item => item.showingTooltip)
-                && App.getTutorialManager().isEventAllowedNow(Events.PressSkill)
+            Array.Exists(skillTooltipScripts, item => item.showingTooltip) && TutorialTap.AsksAt(Events.PressSkill)
         );
 
     static HeroStats StatsOf(HeroBasicInfo hero, HeroDefinition definition)

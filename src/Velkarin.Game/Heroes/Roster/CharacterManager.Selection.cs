@@ -13,50 +13,84 @@ public sealed partial class CharacterManager
     // Panels whose hero is not the selected one yet: only the panel in view follows a selection at once.
     readonly List<string> stalePanels = [];
 
+    /// <summary>
+    /// A tab's tap. Once a panel has been shown, its binding plays the click and asks the tutorial first; the screen's
+    /// first switch asks nothing, and clicks here.
+    /// </summary>
     public void SwitchPanel(string panel)
     {
-        SwitchPanel(panel, false);
-        App.PlayUI(AudioCommon.ui_tab_click);
+        var unasked = firstTime;
+        ShowTab(panel, false);
+        if (unasked)
+            App.PlayUI(AudioCommon.ui_tab_click);
     }
 
+    /// <summary>What a tab's tap raises: nothing before the first panel has been shown.</summary>
+    public Events? TabTap(string panel)
+    {
+        if (firstTime)
+            return null;
+        App.PlayUI(AudioCommon.ui_tab_click);
+        return EventOf(panel);
+    }
+
+    /// <summary>
+    /// The switch that a selection or the screen's opening makes, forced or not: after the first, each asks the
+    /// tutorial for the panel's event, as a tab's tap does.
+    /// </summary>
     public void SwitchPanel(string panel, bool force)
     {
-        if (!firstTime)
-        {
-            if (EventOf(panel) is not { } action || !Allows(action))
-                return;
-            Report(Gui.swapMenu, panel);
-        }
-        firstTime = false;
-        if (force || panel != currentPanel)
-            ShowPanel(panel);
+        if (!firstTime && (EventOf(panel) is not { } action || !TutorialTap.AsksAt(action)))
+            return;
+        ShowTab(panel, force);
     }
 
-    /// <param name="item">Null for the tile that offers more slots.</param>
-    public void SelectCharacter(HeroSelectionItem? item, bool playSnd)
+    /// <summary>
+    /// Code's selection of a tile, as the tile's tap makes it. Without its sound it is only the screen's first
+    /// selection, which the tutorial is not asked for.
+    /// </summary>
+    public void SelectCharacter(HeroSelectionItem item, bool playSnd)
     {
-        if (item is null)
-        {
-            OfferSlots();
-            return;
-        }
-        if (item == lastSelected)
-        {
-            // The lesson points at a hero who may be the one that the screen opened on.
-            if (Lessons.TutorialStepInProgress(Steps.EvolveCharacters))
-                Allows(Events.CharactersHero, item.Object);
-            return;
-        }
         if (playSnd)
-            App.PlayUI(AudioCommon.ui_select);
-        if (firstTime || Allows(Events.CharactersHero, item.Object))
-            Select(item);
+            item.button.Press();
+        else if (firstTime)
+            OnTileTap(item);
     }
 
     public IEnumerator<Wait> iSelectCharacterDelay(HeroSelectionItem item)
     {
         yield return Wait.Seconds(.5f);
         SelectCharacter(item, true);
+    }
+
+    /// <summary>
+    /// What a hero's tile raises, after its sound: nothing for the screen's first selection. The tile already chosen
+    /// does nothing, but the lesson that points at a hero, who may be the one that the screen opened on, hears of it.
+    /// </summary>
+    Events? TileTap(HeroSelectionItem tile)
+    {
+        if (tile == lastSelected)
+            return Lessons.TutorialStepInProgress(Steps.EvolveCharacters) ? Events.CharactersHero : null;
+        App.PlayUI(AudioCommon.ui_select);
+        return firstTime ? null : Events.CharactersHero;
+    }
+
+    /// <param name="tile">Null for the tile that offers more slots.</param>
+    void OnTileTap(HeroSelectionItem? tile)
+    {
+        if (tile is null)
+            OfferSlots();
+        else if (tile != lastSelected)
+            Select(tile);
+    }
+
+    void ShowTab(string panel, bool force)
+    {
+        if (!firstTime)
+            Report(Gui.swapMenu, panel);
+        firstTime = false;
+        if (force || panel != currentPanel)
+            ShowPanel(panel);
     }
 
     static Events? EventOf(string panel) =>
@@ -89,8 +123,6 @@ public sealed partial class CharacterManager
 
     void OfferSlots()
     {
-        if (!Allows(Events.ExpandSlots))
-            return;
         disableShowcase(true);
         ExpandSlotsDialog.Open();
     }
@@ -184,18 +216,21 @@ public sealed partial class CharacterManager
         SwitchPanel("info", true);
         Run(iMoveTo(tile.Object));
         if (mode == "rune")
-            SwitchPanel("rune");
+            runeTab.Press();
     }
 
     HeroSelectionItem MakeTile(string uid, SavedHeroInfo? hero)
     {
         var tile = content.AddCopy<HeroSelectionItem>(tileTemplate);
         tile.SetAllowProgress(false);
-        tile.button.Clicked += () => SelectCharacter(hero is null ? null : tile, true);
         if (hero is null)
+        {
+            OffersSlots(tile.button);
             tile.setAsEmpty();
+        }
         else
         {
+            tile.button.Raises(() => TileTap(tile), () => tile.Object).Clicked += () => OnTileTap(tile);
             tile.Init(uid, hero, false);
             tile.Object.Name = uid;
             mCharacterDictionary[uid] = tile;
@@ -236,8 +271,10 @@ public sealed partial class CharacterManager
     {
         addSlotButton.Object.SetActive(true);
         addSlotButton.Object.MoveToFront();
-        addSlotButton.Get<ButtonEx>()!.Clicked += () => SelectCharacter(null, true);
+        OffersSlots(addSlotButton.Get<ButtonEx>()!);
     }
+
+    void OffersSlots(ButtonEx button) => button.Raises(Events.ExpandSlots).Clicked += () => OnTileTap(null);
 
     IEnumerator<Wait> iLoadModel(HeroSelectionItem tile, SavedHeroInfo hero)
     {

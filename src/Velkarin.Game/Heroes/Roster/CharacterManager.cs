@@ -27,6 +27,8 @@ public sealed partial class CharacterManager : Runner
     public SceneObject skillsSelected = null!;
     public SceneObject evolveSelected = null!;
     public SceneObject runeSelected = null!;
+    public ButtonEx runeTab = null!;
+    public ButtonEx runeBack = null!;
     public SceneObject tileTemplate = null!;
     public HeroSelectionItem? lastSelected;
     public SceneObject? charSelected;
@@ -68,11 +70,9 @@ public sealed partial class CharacterManager : Runner
         return true;
     }
 
+    /// <summary>The rune screen's way back, which its button has played and asked the tutorial for.</summary>
     public void CloseRuneCanvas()
     {
-        App.PlayUI(AudioCommon.ui_close_click);
-        if (!Allows(Events.Back))
-            return;
         if (IsRuneUpgradeOpen)
         {
             runeManager.CloseRuneUpgrade();
@@ -89,12 +89,13 @@ public sealed partial class CharacterManager : Runner
         Navigate(Analytics.paramScreen.heroes);
     }
 
-    public override void Close() => LoadSceneAsync("Menu", accept: MayClose);
+    public override void Close() => LoadSceneAsync("Menu", accept: Leaves);
 
-    bool MayClose()
+    /// <summary>The heroes' new marks go even when the tutorial refuses the way back, which it is asked for after.</summary>
+    bool Leaves()
     {
         Save.getNewHeroesUIDS().Clear();
-        if (!Allows(Events.Back))
+        if (!SceneChange.Admits(Events.Back, null))
             return false;
         s_openParams = null;
         return Sounds(AudioCommon.ui_close_click);
@@ -250,7 +251,7 @@ public sealed partial class CharacterManager : Runner
         if (EventCanvas.Find() is not null)
             EventCanvas.FindAndClose();
         else if (IsRuneScreenOpen)
-            CloseRuneCanvas();
+            runeBack.Press();
         else if (ExpandSlotsDialog.FindAndClose())
             disableShowcase(false);
         else if (!_evolveInProgress)

@@ -47,12 +47,24 @@ public sealed class CharacterManagerSkills : Component
         }
     }
 
+    /// <summary>
+    /// What a skill slot's tap raises, after its sound: nothing while the panel is filled. A slot without an event of its
+    /// own asks nothing and is refused by the handler.
+    /// </summary>
+    public Events? SkillTap(int index)
+    {
+        if (firstTime)
+            return null;
+        App.PlayUI(AudioCommon.ui_skill_select);
+        return HasEvent(index) ? SlotEvents[index] : null;
+    }
+
+    /// <summary>A skill slot's tap, which its binding has asked the tutorial for, and the panel's own first choice.</summary>
     public void SelectSkill(int index)
     {
         if (!firstTime)
         {
-            App.PlayUI(AudioCommon.ui_skill_select);
-            if (index < 0 || index >= SlotEvents.Length || !Allows(SlotEvents[index]))
+            if (!HasEvent(index))
                 return;
             Report(Gui.info, $"skill-{index}");
         }
@@ -70,6 +82,8 @@ public sealed class CharacterManagerSkills : Component
         if (skill is not null)
             Describe(skill);
     }
+
+    static bool HasEvent(int index) => index >= 0 && index < SlotEvents.Length;
 
     /// <summary>Restores the highlight, which an animator forgets while its panel is hidden.</summary>
     public void EnableAnimation() => Util.TryGetValue(skills, lastSelected)?.Highlight(true);

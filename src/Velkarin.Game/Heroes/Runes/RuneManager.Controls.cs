@@ -5,16 +5,12 @@ namespace Velkarin.Game.Heroes;
 
 public sealed partial class RuneManager
 {
-    public void CurrentNanobot(NanobotItem item, bool doFilter)
-    {
-        if (Allows(Events.CharacterRune, item.Object))
-            MakeCurrent(item, doFilter);
-    }
+    /// <summary>A slot's tap, which its binding has asked the tutorial for.</summary>
+    public void CurrentNanobot(NanobotItem item, bool doFilter) => MakeCurrent(item, doFilter);
 
+    /// <summary>An inventory tile's tap, which its binding has asked the tutorial for.</summary>
     public void SelectedNanobot(NanobotItem item)
     {
-        if (!Allows(Events.SelectRune, item.Object))
-            return;
         App.PlayUI(selectRuneClip);
         if (item == lastSelected)
             return;
@@ -58,9 +54,10 @@ public sealed partial class RuneManager
         );
     }
 
+    /// <summary>The unequip button's tap, which its binding has asked the tutorial for, as the confirmation's OK does.</summary>
     public void UnEquipRune(bool checkGold)
     {
-        if (!Allows(Events.RuneUnEquip) || lastCurrent?.runeInfo is not { } rune)
+        if (lastCurrent?.runeInfo is not { } rune)
             return;
         var price = RuneRules.getRemoveCost(rune.t);
         if (!Save.freeRuneSlots())
@@ -69,7 +66,7 @@ public sealed partial class RuneManager
             Confirm(
                 App.T(TextKeys.RunesUnEquip).Replace("{cost}", Util.getLocalNumber(price)),
                 TextKeys.Yes,
-                () => UnEquipRune(true),
+                TutorialTap.Confirmed(Events.RuneUnEquip, () => UnEquipRune(true)),
                 TextKeys.No
             );
         else if (Save.getGold() >= price)
@@ -78,15 +75,16 @@ public sealed partial class RuneManager
             Runner.OfferRecharge(TextKeys.RechargeGold, "gold");
     }
 
+    /// <summary>The sell button's tap, which its binding has asked the tutorial for, as the confirmation's OK does.</summary>
     public void SellRune(bool checkConditions)
     {
-        if (!Allows(Events.RuneSell) || lastSelected?.runeInfo is not { } rune)
+        if (lastSelected?.runeInfo is not { } rune)
             return;
         if (checkConditions)
             Confirm(
                 App.T(TextKeys.RunesSell).Replace("{price}", Util.getLocalNumber(RuneRules.getSellCoins(rune.t))),
                 TextKeys.Yes,
-                () => SellRune(false),
+                TutorialTap.Confirmed(Events.RuneSell, () => SellRune(false)),
                 TextKeys.No
             );
         else

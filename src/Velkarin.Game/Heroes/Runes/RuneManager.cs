@@ -117,12 +117,22 @@ public sealed partial class RuneManager : Component
         foreach (var (uid, tile) in mNanoDictionary)
         {
             if (uid == currentUid)
-                CurrentNanobot(nanobotsEquipped[tile.runeInfo!.p], false);
+                RestoreCurrent(nanobotsEquipped[tile.runeInfo!.p]);
             if (uid == selectedUid)
-                SelectedNanobot(tile);
+                tile.button.Press();
         }
         DoFilterRunes(filterPos);
         goldCounter.SyncData();
+    }
+
+    /// <summary>
+    /// The slot chosen before the inventory was built again, chosen again as its tap would, without filter or sound:
+    /// the tutorial is asked as it is for the tap.
+    /// </summary>
+    void RestoreCurrent(NanobotItem slot)
+    {
+        if (TutorialTap.AsksAt(Events.CharacterRune, slot.Object))
+            MakeCurrent(slot, false);
     }
 
     public void CloseRunePanel()
@@ -182,7 +192,7 @@ public sealed partial class RuneManager : Component
         rune.uid = uid;
         var tile = nanoContent.AddCopy<NanobotItem>(template);
         tile.Init(rune);
-        tile.button.Clicked += () => SelectedNanobot(tile);
+        tile.button.Raises(Events.SelectRune, () => tile.Object).Clicked += () => SelectedNanobot(tile);
         return mNanoDictionary[uid] = tile;
     }
 
@@ -232,7 +242,7 @@ public sealed partial class RuneManager : Component
             rune?.p = position;
             slot.pos = position;
             slot.Init(rune);
-            slot.button.Clicked = () => CurrentNanobot(slot, true);
+            slot.button.Raises(Events.CharacterRune, () => slot.Object).Clicked = () => CurrentNanobot(slot, true);
         }
     }
 

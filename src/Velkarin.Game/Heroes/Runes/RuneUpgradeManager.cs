@@ -105,9 +105,10 @@ public sealed class RuneUpgradeManager : Component
         Lessons.showMsg();
     }
 
+    /// <summary>The upgrade button's tap, which its binding has asked the tutorial for, even while an attempt runs.</summary>
     public void UpgradeRune()
     {
-        if (!Allows(Events.RuneUpgradeAction) || upgradeInProgress)
+        if (upgradeInProgress)
             return;
         if (MaxLevel)
         {
@@ -154,9 +155,13 @@ public sealed class RuneUpgradeManager : Component
         goldCounter.CountTo(Save.getGold(), true);
     }
 
+    /// <summary>
+    /// The toggle's change, by a tap or by the panel itself: a toggle has no click that a binding could ask before, so
+    /// the tutorial is asked as the value changes, and a refusal switches it back off.
+    /// </summary>
     public void UpgradeX10(bool isOn)
     {
-        if (Allows(Events.RuneX10))
+        if (TutorialTap.AsksAt(Events.RuneX10))
             MultipleTries = isOn;
         else
             triesToogle.IsOn = false;
@@ -234,8 +239,9 @@ public sealed class RuneUpgradeManager : Component
 
         VResources.TryDeepGC(true);
         upgradeInProgress = false;
+        // The next attempt is the upgrade button's, with all its checks, though the button is hidden meanwhile.
         if (MultipleTries && Tries > 0)
-            UpgradeRune();
+            upgradeButtonGO.Get<Button>()?.Press();
         else
             ResetUpgradeOptions();
     }

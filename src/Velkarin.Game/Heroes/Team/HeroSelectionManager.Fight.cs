@@ -7,11 +7,10 @@ public sealed partial class HeroSelectionManager
 {
     IEnumerable<HeroSelectedItem> Slots => heroesSelected.OfType<HeroSelectedItem>();
 
+    /// <summary>The fight button's tap, which its binding has asked the tutorial for, as the confirmations' OK does.</summary>
     /// <param name="checkConditions">False once the player has confirmed a question, which skips the later ones too.</param>
     public void Fight(bool checkConditions)
     {
-        if (!Tutorial.isEventAllowedNow(Events.Battle))
-            return;
         var setup = Mission.GenerateEnemies(Mission.GetKey(), Mission.maxHeroSlots);
         if (setup is not null)
             App.SetSharedLevelData(setup);
@@ -71,17 +70,19 @@ public sealed partial class HeroSelectionManager
             Notices.Ask(
                 TextKeys.Battle,
                 App.T(TextKeys.EmptyHeroSlots),
-                () => Fight(false),
+                FightConfirmed,
                 highlight: "cancel",
                 no: DrawAttention,
                 avatar: Avatar.COLONELERROR
             );
         else if (CheckBadHeroes(out var picture))
-            AskAboutBasicHero(picture, () => Fight(false));
+            AskAboutBasicHero(picture, FightConfirmed);
         else
             return true;
         return false;
     }
+
+    Action FightConfirmed => TutorialTap.Confirmed(Events.Battle, () => Fight(false));
 
     void CommitLineup(LevelSetup setup)
     {

@@ -25,10 +25,9 @@ public sealed partial class HeroSelectionManager
     readonly Dictionary<string, HeroSelectionItem> mHeroSelectionDictionary = [];
     SpreadBuilder<string>? roster;
 
+    /// <summary>A roster tile's tap, which its binding has asked the tutorial for, as the basic hero's OK does.</summary>
     public void OnHeroClick(HeroSelectionItem item, bool checkConditions)
     {
-        if (!Tutorial.isEventAllowedNow(Events.Hero, item.Object))
-            return;
         if (item.Selected)
         {
             App.PlayUI(AudioCommon.ui_close_click);
@@ -38,7 +37,10 @@ public sealed partial class HeroSelectionManager
         else if (nextSelection == -1 || item.dead.ActiveSelf)
             return;
         else if (checkConditions && item.heroInfo is { basic: true } hero)
-            AskAboutBasicHero("hero-" + hero.key, () => OnHeroClick(item, false));
+            AskAboutBasicHero(
+                "hero-" + hero.key,
+                TutorialTap.Confirmed(Events.Hero, () => OnHeroClick(item, false), () => item.Object)
+            );
         else
         {
             Seat(item, nextSelection, showClickFeedback: true);
@@ -140,6 +142,7 @@ public sealed partial class HeroSelectionManager
             );
         tile.Init(uid, hero, showLock: false);
         tile.button.Clicked += () => OnHeroClick(tile, true);
+        tile.button.Raises(Events.Hero, () => tile.Object);
         tile.Object.Name = uid;
         mHeroSelectionDictionary[uid] = tile;
         if (_missionInfo is null)

@@ -67,11 +67,19 @@ public sealed partial class HeroSelectionManager : PopupBase
             ? popup
             : null;
 
+    /// <summary>
+    /// The back key's way out of team selection: it presses the close button, which the tutorial may refuse, and the
+    /// popup goes all the same.
+    /// </summary>
     /// <returns>Whether the popup was in view.</returns>
     public static bool FindAndClose()
     {
-        var wasVisible = Find(onlyVisible: true) is not null;
-        return RuntimePopups.FindAndClose<HeroSelectionManager>(PopupName) && wasVisible;
+        if (Find(onlyVisible: false) is not { } popup)
+            return false;
+        var wasVisible = popup.viewPanel.IsActive;
+        popup.close.Get<Button>()?.Press();
+        RuntimePopups.Discard(RuntimePopups.FindObject(PopupName));
+        return wasVisible;
     }
 
     /// <summary>The back key's first step on team selection: the colour help over it closes before the selection does.</summary>
@@ -108,11 +116,9 @@ public sealed partial class HeroSelectionManager : PopupBase
         return true;
     }
 
+    /// <summary>The close button's tap, which its binding has played and asked the tutorial for.</summary>
     public override void Close()
     {
-        App.PlayUI(AudioCommon.ui_close_click);
-        if (!Tutorial.isEventAllowedNow(Events.Back))
-            return;
         viewPanel.SetActive(false);
         isOpen = false;
         ReportClose();
