@@ -4,7 +4,7 @@ public sealed partial class NetworkManager
 {
     readonly List<NetworkRequest> failed = [];
     readonly List<NetworkRequest> unauthorized = [];
-    bool reauthenticating;
+    int renewals;
 
     // A change of name is not an event, so no kept request stands for it.
     string? unauthorizedName;
@@ -79,17 +79,17 @@ public sealed partial class NetworkManager
         LogWarning(request is null ? "REAUTH PROCESS..." : "REAUTH PROCESS. Key = " + request.key);
         if (request is not null)
             unauthorized.Add(request);
-        if (!reauthenticating)
-            Run(iReauthHMB());
+        Run(iReauthHMB());
     }
 
     /// <summary>
-    /// Renews the session. Its waits are in real time: the battle's options window stops game time, and the spinner
-    /// and blocker that stand while the session is renewed must not stand for good.
+    /// Renews the session, once for each answer that found it expired. Its waits are in real time: the battle's options
+    /// window stops game time, and the spinner and blocker that stand while the session is renewed must not stand for
+    /// good. The renewal that ends first sends again every request that found the session expired.
     /// </summary>
     IEnumerator<Wait> iReauthHMB()
     {
-        reauthenticating = true;
+        renewals++;
         ShowLoading(true);
         yield return Wait.RealSeconds(1);
         Authentication();
@@ -97,7 +97,7 @@ public sealed partial class NetworkManager
         do yield return Wait.RealSeconds(1);
         while (!backendClient.IsAuthenticated && --polls > 0);
 
-        reauthenticating = false;
+        renewals--;
         failed.AddRange(TakeAll(unauthorized));
         if (backendClient.IsAuthenticated)
         {

@@ -176,7 +176,7 @@ public sealed partial class NetworkManager
         Stop(nameof(iReauthHMB));
         Stop(nameof(iAuthenticateLater));
         Stop(nameof(iQueryAuthentication));
-        reauthenticating = false;
+        renewals = 0;
         unsent.Clear();
         failed.Clear();
         unauthorized.Clear();

@@ -50,7 +50,7 @@ public sealed partial class NetworkManager
     /// </summary>
     void UpdateBlocker()
     {
-        var waiting = loadingShowing || reauthenticating;
+        var waiting = loadingShowing || renewals > 0;
         var (shown, alpha) =
             modalDialog.ActiveSelf ? (true, 0.3f)
             : waiting && !App.isActiveModal() ? (true, darkLoading ? 0.75f : 0)

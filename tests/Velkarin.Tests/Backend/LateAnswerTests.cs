@@ -78,6 +78,34 @@ public sealed class LateAnswerTests : GameTest
         SavedGames.CheckAgreement(game);
     }
 
+    /// <summary>
+    /// A login whose answer is held while the next one is decided and answered comes last, with the saved game and
+    /// inbox as they were before a gift was posted between the two; the newer ones stay.
+    /// </summary>
+    [Fact]
+    public void ALoginAnsweredAfterTheOneThatFollowedItLeavesTheNewerSavedGame()
+    {
+        game.PlayOnHub(Account.MidGame);
+        var line = game.Network;
+        line.Break(ServerEvents.Login, Fault.Hold);
+        Network.queryLogin();
+        game.WaitUntil(() => line.Held == 1);
+        var gift = "";
+        game.Edit(call => gift = call.Post(Rewards.Currency("gems", 70), "inboxArenaReward").uid!);
+        game.Frames(2);
+        Network.queryLogin();
+        // Both logins are still within their time limit, which counts from when each was sent.
+        game.WaitUntil(() => line.Sent(ServerEvents.Login)[^1].Answer is not null);
+        game.Frames(2);
+        Assert.Contains(App.getInbox().getData().list, entry => entry.uid == gift);
+
+        line.Release();
+        game.WaitUntil(() => line.Sent(ServerEvents.Login).TrueForAll(exchange => exchange.Answer is not null));
+        game.Frames(3);
+        Assert.Contains(App.getInbox().getData().list, entry => entry.uid == gift);
+        SavedGames.CheckAgreement(game);
+    }
+
     void Prepare(Call call)
     {
         call.Inventory.energy = 0;

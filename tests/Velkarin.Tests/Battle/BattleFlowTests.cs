@@ -125,6 +125,21 @@ public class BattleFlowTests
         Assert.Equal(1000, fight.Enemy.stats.HP);
     }
 
+    /// <summary>A final blow is judged before the defences, and what a reflection or a breaking shield takes off it
+    /// leaves it final, even with HP to spare.</summary>
+    [Theory]
+    [InlineData(buff_reflect, 33, 13)]
+    // A shield's power is a share of the 1000 HP: 30 points of the 100 that the hit brings.
+    [InlineData(buff_brand, 3, 10)]
+    public void ALethalHitThatADefenceOnlySoftensStillKills(HeroEffectID defence, int power, int left)
+    {
+        using var fight = new Skirmish();
+        fight.Enemy.stats.HP = 80;
+        fight.Enemy.AddEffect(new(defence, 2, power, null, -1));
+        Skirmish.Strike(fight.Hero, fight.Enemy);
+        Assert.Equal((left, true), ((int)fight.Enemy.stats.HP, fight.Enemy.IsDead()));
+    }
+
     [Fact]
     public void ALightHitKillsOnlyAtTheVictimsTurnAndFreesWhomItProvoked()
     {

@@ -99,10 +99,9 @@ public class CombatRuleTests : IClassFixture<Skirmish>
 
     [Theory]
     [InlineData(new[] { buff_endure }, 1)]
-    [InlineData(new[] { buff_reflect }, 13)]
     [InlineData(new[] { buff_brand }, 80)]
     [InlineData(new[] { buff_endure, nerf_weakened }, -19)]
-    public void ALethalHitThatTheDefencesSoftenDoesNotKill(HeroEffectID[] defences, int left)
+    public void ALethalHitThatEnduranceOrAWholeShieldTakesDoesNotKill(HeroEffectID[] defences, int left)
     {
         enemy.stats.HP = 80;
         Skirmish.Give(enemy, defences);

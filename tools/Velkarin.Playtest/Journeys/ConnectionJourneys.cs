@@ -79,7 +79,7 @@ static class ConnectionJourneys
         );
 
     [Journey(Name)]
-    static void ExpiredSessionIsRenewedOnceForTwoRequests(Driver game) =>
+    static void ExpiredSessionIsRenewedForEachOfTwoRequestsThatAreEachSentOnceMore(Driver game) =>
         WithGifts(
             game,
             ["gems", "gold"],
@@ -90,8 +90,12 @@ static class ConnectionJourneys
                 Claim(game, "gems");
                 game.Network.Break(ClaimEvent, Fault.Delay);
                 Claim(game, "gold");
-                game.WaitUntil(() => game.Network.Sent(ClaimEvent).Count == 4);
-                game.Equal(2, game.Network.Sent("Authenticate").Count);
+                // The game's own sign-in, then a renewal for each answer that found the session expired.
+                game.WaitUntil(() =>
+                    game.Network.Sent(ClaimEvent).Count == 4 && game.Network.Sent("Authenticate").Count == 3
+                );
+                game.WaitUntilUnblocked();
+                game.Equal(4, game.Network.Sent(ClaimEvent).Count);
             }
         );
 

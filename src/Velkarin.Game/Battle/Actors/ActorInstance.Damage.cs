@@ -101,10 +101,8 @@ public sealed partial class ActorInstance
         if (damageLine == 0)
             damageLineVector = Vector3.Zero;
         damageLineVector.X = Rng.Range(-20, 20);
+        // A final blow was judged before the defences had their say, and only endurance takes it back.
         Behaviour?.onBeforeReceiveDamage(ref hit);
-        // The blow was judged before the defences had their say.
-        if (hit.damage < stats.HP)
-            hit.isFinalBlow = false;
         if (hit.damage > 0)
             Suffer(hit, damageID);
         else
