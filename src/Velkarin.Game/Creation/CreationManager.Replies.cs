@@ -90,12 +90,6 @@ public sealed partial class CreationManager
             tokensDialog.UpdateTokens();
         }
         var (title, text) = isInInbox ? ("createHero", "heroSendInbox") : ("error", "createHeroError");
-        App.ShowModalPanel(
-            App.T(title),
-            App.T(text),
-            App.T(TextKeys.Ok),
-            () => ResetScene(hardReset: false),
-            Avatar.COLONEL
-        );
+        App.ShowModalPanel(App.T(title), App.T(text), App.T(TextKeys.Ok), ResetTap, Avatar.COLONEL);
     }
 }

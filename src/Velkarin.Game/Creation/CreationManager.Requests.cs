@@ -12,7 +12,9 @@ public sealed partial class CreationManager
         if (info is null)
             return;
         creationInfo = info;
-        if (checkTutorial && !TutorialAllows(info))
+        // Only a creation that no tap asked for, the reward of a watched video, asks here, as it arrives: a cube's button
+        // raises its event, and a token's dialog its own.
+        if (checkTutorial && CreationEvent(info.key, info.multiple) is { } raised && !TutorialTap.AsksAt(raised))
             return;
         if (!CheckPayment(info) || !TrySend(info))
         {
@@ -24,17 +26,37 @@ public sealed partial class CreationManager
         tileFreeCube.StopAndHide();
     }
 
-    /// <summary>Claims a free cube: for a video, or at once in the tutorial.</summary>
+    /// <summary>Claims a free cube: for a video, or at once in the tutorial, whose event the claim raised.</summary>
     public void PlayRewardedAd(string param)
     {
         if (!Tutorial.isActive())
             App.getAnalytics().PlayRewardedAd(param);
-        else if (
-            FreeCubeOf(param) is { } cube
-            && Tutorial.isEventAllowedNow(cube == BasicCube ? Events.FreeCube : Events.CreationXPremium)
-        )
+        else if (FreeCubeOf(param) is { } cube)
             CreateHero(new(cube, multiple: false, free: true), checkTutorial: false);
     }
+
+    /// <summary>
+    /// What a claim of a free cube raises: in the tutorial, which gives the cube without a video, FreeCube for the basic
+    /// cube and CreationXPremium for the premium one. A video raises none.
+    /// </summary>
+    public static Events? RewardedAdTap(string param) =>
+        !Tutorial.isActive()
+            ? null
+            : FreeCubeOf(param) switch
+            {
+                BasicCube => Events.FreeCube,
+                PremiumCube => Events.CreationXPremium,
+                _ => null,
+            };
+
+    /// <summary>The tutorial event of a creation from cubes, single or ten; tokens raise theirs in their dialogs.</summary>
+    public static Events? CreationEvent(string? key, bool multiple) =>
+        key switch
+        {
+            BasicCube => multiple ? Events.CreationXBasicMultiple : Events.CreationXBasic,
+            PremiumCube => multiple ? Events.CreationXPremiumMultiple : Events.CreationXPremium,
+            _ => null,
+        };
 
     public override bool OnEventAD(string key, string status, string param)
     {
@@ -81,18 +103,6 @@ public sealed partial class CreationManager
             "freeCube" => BasicCube,
             "freeSuperCube" => PremiumCube,
             _ => null,
-        };
-
-    static bool TutorialAllows(CreationInfo info) =>
-        info.key switch
-        {
-            BasicCube => Tutorial.isEventAllowedNow(
-                info.multiple ? Events.CreationXBasicMultiple : Events.CreationXBasic
-            ),
-            PremiumCube => Tutorial.isEventAllowedNow(
-                info.multiple ? Events.CreationXPremiumMultiple : Events.CreationXPremium
-            ),
-            _ => true,
         };
 
     static bool CheckPayment(CreationInfo info)

@@ -36,9 +36,10 @@ public sealed partial class CreationManager
 
     public void changeHero() => Run(iChangeHero());
 
+    /// <summary>The reveal has ended: the OK button shows when the tutorial lets it, which no tap asks.</summary>
     public void showOk()
     {
-        if (Tutorial.isEventAllowedNow(Events.CreationShowOk))
+        if (TutorialTap.AsksAt(Events.CreationShowOk))
             okButton.SetActive(true);
     }
 
@@ -59,12 +60,12 @@ public sealed partial class CreationManager
             heroesToCreate.RemoveAt(0);
     }
 
-    /// <summary>Goes on to the next hero, or back to the tiles after the last.</summary>
+    /// <summary>
+    /// Goes on to the next hero, or back to the tiles after the last. The OK button raises ResetCreation with its
+    /// click, as does the OK of a reply without a hero (<see cref="ResetTap"/>), before this runs.
+    /// </summary>
     public void ResetScene(bool hardReset)
     {
-        App.PlayUI(AudioCommon.ui_general_click);
-        if (!Tutorial.isEventAllowedNow(Events.ResetCreation))
-            return;
         heroInstance.OrNull()?.Destroy();
         if (hardReset)
             sceneAnimController.DoReset();
@@ -82,6 +83,14 @@ public sealed partial class CreationManager
         tokensDialog.Reset();
         UpdateInfo();
     }
+
+    /// <summary>The OK of a message that a creation brought no hero: a tap that raises ResetCreation as the OK button does.</summary>
+    Action ResetTap =>
+        () =>
+        {
+            if (TutorialTap.Asks(() => Events.ResetCreation, null, AudioCommon.ui_general_click))
+                ResetScene(hardReset: false);
+        };
 
     void Reveal(SavedHeroInfo hero)
     {

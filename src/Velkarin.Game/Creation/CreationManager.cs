@@ -45,6 +45,16 @@ public sealed partial class CreationManager : Runner
             Close();
     }
 
+    /// <summary>
+    /// What a tap on the way back raises: Back, while it would close the token window. None while it would close a
+    /// hero's details or stands under a shop, which then close themselves, nor while it would leave the screen, whose
+    /// change of screen asks it once the change may start.
+    /// </summary>
+    public Events? BackTap() =>
+        CharacterInfoModal.Find() is null && !App.getNetworkManager().isShopActive() && tokensDialog.isOpen()
+            ? Events.Back
+            : null;
+
     public void CloseHeroInfoModal() => ShowCloseButton(true);
 
     public void CloseInfoModal() => ShowCloseButton(true);
@@ -96,7 +106,7 @@ public sealed partial class CreationManager : Runner
         else if (SpecialTokensManager.FindAndDestroy())
             tilesScroll.SetActive(true);
         else
-            LoadSceneAsync("Menu", accept: MayLeave);
+            LeaveForTheMenu();
     }
 
     protected override void OnCreate()
@@ -126,7 +136,7 @@ public sealed partial class CreationManager : Runner
         if (hasError || App.isActiveModal() || network.isRequestActive() || network.isShopActive())
             return;
         if (Input.TakeBack() && !ExpandSlotsDialog.FindAndClose())
-            Close();
+            PressBack();
     }
 
     static void MarkItemsSeen()
@@ -135,19 +145,27 @@ public sealed partial class CreationManager : Runner
         StoredSettings.Save();
     }
 
+    /// <summary>The back key stands in for a tap on the top bar's way back, and asks what that tap asks.</summary>
+    void PressBack()
+    {
+        if (mainTopBar?.closeButton?.Get<Button>() is { } back)
+            back.Press();
+        else
+            Close();
+    }
+
     void CloseTokensDialog()
     {
-        App.PlayUI(AudioCommon.ui_close_click);
-        if (!Tutorial.isEventAllowedNow(Events.Back))
-            return;
         tokensDialog.Close();
         tilesScroll.SetActive(true);
     }
 
-    bool MayLeave()
+    /// <summary>The menu's music comes back before the tutorial is asked, as the way back begins; its click only after.</summary>
+    void LeaveForTheMenu()
     {
-        App.getMusicManager().PlayMainAgain(music);
-        return Tutorial.isEventAllowedNow(Events.Back) && Sounds(AudioCommon.ui_close_click);
+        if (!App.loadingScene)
+            App.getMusicManager().PlayMainAgain(music);
+        LoadSceneAsync("Menu", Events.Back, accept: () => Sounds(AudioCommon.ui_close_click));
     }
 
     void ShowTopBar(bool shown) => mainTopBar?.Object.SetActive(shown);

@@ -31,7 +31,9 @@ public sealed class TileFREECUBE : CreationTile
     public Label timerValue = null!;
     public string tmpStr = "";
 
-    public override void OnClick() => manager.PlayRewardedAd("freeCube");
+    public const string RewardedAd = "freeCube";
+
+    public override void OnClick() => manager.PlayRewardedAd(RewardedAd);
 
     public override void UpdateInfo()
     {
@@ -79,9 +81,13 @@ public abstract class CubeTile(string kind) : CreationTile
     protected int Cubes => Save.getCubes(kind);
     protected abstract int BatchGems { get; }
 
-    public override void OnClick() => manager.CreateHero(new(kind, multiple: false, free: false), checkTutorial: true);
+    // The buttons raise the creation's event before these run.
+    public override void OnClick() => manager.CreateHero(new(kind, multiple: false, free: false), checkTutorial: false);
 
-    public void OnClick10() => manager.CreateHero(new(kind, multiple: true, free: false), checkTutorial: true);
+    public void OnClick10() => manager.CreateHero(new(kind, multiple: true, free: false), checkTutorial: false);
+
+    /// <summary>What the button of one cube, or of ten, raises.</summary>
+    public Events? Tap(bool multiple) => CreationEvent(kind, multiple);
 
     public override void UpdateInfo()
     {

@@ -46,11 +46,13 @@ public sealed class CreationScreen : IContentPack
         var m = root.Add(new CreationManager { music = Resources.Require<AudioClip>("Music/menu") });
         var bar = TopBars.TopBar(Title(TextKeys.MenuCreation), out var status, BarShows.Nothing);
         m.mainTopBar = status;
+        RaisesBack(status.closeButton!.Get<ButtonEx>()!, m);
         var choices = Area(
-            Backdrop().Plus(new ButtonEx { Clicked = m.ClickBackground }),
+            Backdrop().Plus(new ButtonEx { Clicked = m.ClickBackground }, out var backdrop),
             Tiles(m),
             m.tokensDialog = TokenWindows.Dialog(m)
         );
+        RaisesBack(backdrop, m);
         return root.With(
             (m.runnerCamera = Showcase.Camera()).Object,
             RevealStage.Build(m),
@@ -65,6 +67,7 @@ public sealed class CreationScreen : IContentPack
                     .Into(out m.skipButton),
                 MainButton(TextKeys.Ok, () => m.ResetScene(hardReset: true))
                     .Named(ControlNames.Ok)
+                    .Raises(Events.ResetCreation, sound: AudioCommon.ui_general_click)
                     .Wide(260)
                     .At(Anchor.BottomRight, -40, 30)
                     .PopIn()
@@ -75,6 +78,10 @@ public sealed class CreationScreen : IContentPack
             bar.Object
         );
     }
+
+    /// <summary>A way back of the screen's, which closes the token window as the top bar's back button does.</summary>
+    internal static ButtonEx RaisesBack(ButtonEx back, CreationManager m) =>
+        back.Raises(m.BackTap, sound: AudioCommon.ui_close_click);
 
     static RowLayout Tiles(CreationManager m) =>
         Row(
@@ -104,6 +111,7 @@ public sealed class CreationScreen : IContentPack
                         .Into(out tile.timerGroup),
                     MainButton(TextKeys.Free, tile.OnClick)
                         .Named(ControlNames.ClaimFreeButton)
+                        .Raises(() => CreationManager.RewardedAdTap(TileFREECUBE.RewardedAd))
                         .FillWidth()
                         .Pulsing(.03f)
                         .Into(out tile.claimButton)
@@ -120,7 +128,7 @@ public sealed class CreationScreen : IContentPack
             tile =>
                 Together(
                     Stock(TextKeys.YouHave, out tile.cubeAmount),
-                    Create(1, tile.OnClick).Named(ControlNames.CubeCreate),
+                    Create(1, tile.OnClick).Named(ControlNames.CubeCreate).Raises(() => tile.Tap(multiple: false)),
                     Batch(tile).Named(ControlNames.CubeCreate10)
                 )
         );
@@ -136,7 +144,8 @@ public sealed class CreationScreen : IContentPack
                 Together(
                     Stock(TextKeys.YouHave, out tile.cubeAmount),
                     Create(1, tile.OnClick, GemPrice(out tile.creationIcon1, out tile.creationIcon1_gemCost))
-                        .Named(ControlNames.PremiumCubeCreate),
+                        .Named(ControlNames.PremiumCubeCreate)
+                        .Raises(() => tile.Tap(multiple: false)),
                     Batch(tile).Named("SCube_Create10")
                 )
         );
@@ -203,10 +212,11 @@ public sealed class CreationScreen : IContentPack
 
     static ButtonEx Batch(CubeTile tile) =>
         Create(
-            CreationManager.Batch,
-            tile.OnClick10,
-            GemPrice(out tile.creationIcon10, out tile.creationIcon10_gemCost)
-        );
+                CreationManager.Batch,
+                tile.OnClick10,
+                GemPrice(out tile.creationIcon10, out tile.creationIcon10_gemCost)
+            )
+            .Raises(() => tile.Tap(multiple: true));
 
     static ButtonEx Create(int count, Action click, Node price = default) =>
         Button(

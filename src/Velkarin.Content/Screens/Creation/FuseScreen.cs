@@ -1,4 +1,5 @@
 using Velkarin.Content.Icons;
+using Velkarin.Game.Tutorial;
 using static Velkarin.Content.Screens.CreationScreen;
 using static Velkarin.Content.Theme.Ui;
 
@@ -56,7 +57,10 @@ public sealed class FuseScreen : IContentPack
                             HUDCoinCounter.CounterType.Gold,
                             () => m.OpenShop("gold_recharge")
                         ),
-                        IconButton("help", m.OpenHelp, size: 42).Named(ControlNames.Help).Into(out m.helpBtt)
+                        IconButton("help", m.OpenHelp, size: 42)
+                            .Named(ControlNames.Help)
+                            .Raises(Events.Help, sound: AudioCommon.ui_appear_panel)
+                            .Into(out m.helpBtt)
                     )
                 )
                 .With(header => m.closeBtt = header.Object.Child("BackButton")!),
@@ -76,6 +80,7 @@ public sealed class FuseScreen : IContentPack
                 .Into(out m.skipButton),
             MainButton(TextKeys.Ok, m.ResetScene)
                 .Named(ControlNames.Ok)
+                .Raises(m.OkTap, sound: AudioCommon.ui_general_click)
                 .Wide(PanelWidth)
                 .At(Anchor.BottomRight, -Margin, 140)
                 .PopIn()
@@ -106,6 +111,7 @@ public sealed class FuseScreen : IContentPack
                                     out m.evolveCostText
                                 )
                                 .Named(ControlNames.Tierup)
+                                .Raises(Events.TierUp)
                                 .Holding(
                                     Unavailable(out m.evolveDisabled),
                                     Ready(out m.evolveReflex),
@@ -122,6 +128,7 @@ public sealed class FuseScreen : IContentPack
                                 out m.powerUpCostText
                             )
                             .Named(ControlNames.Powerup)
+                            .Raises(Events.PowerUp)
                             .Holding(Unavailable(out m.powerupDisabled), Ready(out m.powerupReflex))
                     )
                     .At(Anchor.TopRight, -Margin, -HeaderHeight - PanelHeight - 16),

@@ -45,6 +45,7 @@ static class TokenWindows
                                         "gold"
                                     )
                                     .Named(ControlNames.Sell)
+                                    .Raises(Events.TokenSell)
                                     .Holding(Unavailable(out dialog.btnSellDisabled)),
                                 MainButton(TextKeys.CreationCreate, dialog.CreateHeroWithTokens, "create")
                                     .Named(ControlNames.Create)
@@ -57,6 +58,7 @@ static class TokenWindows
                         )
                         .Size(820, 520)
                         .CentredAt(Anchor.Center, 0, -44)
+                        .With(window => RaisesBack(window.Object.Child(ControlNames.CloseButton)!.Get<ButtonEx>()!, m))
             )
             .Stretch()
             .Hidden()

@@ -44,7 +44,7 @@ public sealed partial class FuseManager
             Physics.Raycast(camera.ScreenRay(Input.PointerPosition), out var hit, 1000, 1 << TapLayer)
             && TileOf(hit.Object.Name) is { Selected: true } tile
         )
-            OnHeroClick(tile);
+            tile.button.Press();
     }
 
     IEnumerator<Wait> iLoadModel(HeroSelectionItem tile, int slot)

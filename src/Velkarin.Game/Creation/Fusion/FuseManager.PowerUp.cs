@@ -34,9 +34,13 @@ public sealed partial class FuseManager
     /// <summary>Whether some material is not a copy, in any colour, of the main hero.</summary>
     public bool WrongMaterial() => MaterialUids.Exists(uid => BaseKeyOf(uid) != BaseKeyOf(MainUid));
 
+    /// <summary>
+    /// The power-up button, which raises PowerUp before this runs, and with <paramref name="checkConditions"/> false the
+    /// confirmation's OK, which raises it again (<see cref="ConfirmedPowerUp"/>).
+    /// </summary>
     public void PowerUp(bool checkConditions)
     {
-        if (!Tutorial.isEventAllowedNow(Events.PowerUp) || IsLeaving)
+        if (IsLeaving)
             return;
         if (checkConditions && !CheckPowerUp())
         {
@@ -104,9 +108,15 @@ public sealed partial class FuseManager
         else
         {
             if (wastingXP)
-                Notices.Ask(TextKeys.WatchOut, App.T(TextKeys.FuseWastingXP), SendPowerUp, "cancel", CancelPowerup);
+                Notices.Ask(
+                    TextKeys.WatchOut,
+                    App.T(TextKeys.FuseWastingXP),
+                    ConfirmedPowerUp,
+                    "cancel",
+                    CancelPowerup
+                );
             else
-                Notices.Ask(TextKeys.PowerUp, App.T(TextKeys.FuseConfirm), SendPowerUp, no: CancelPowerup);
+                Notices.Ask(TextKeys.PowerUp, App.T(TextKeys.FuseConfirm), ConfirmedPowerUp, no: CancelPowerup);
             Report(GuiAction.show, PowerUpId);
         }
         return false;
@@ -126,10 +136,10 @@ public sealed partial class FuseManager
         else if (Save.areSkillsMax(MainUid))
             Notices.Error(TextKeys.Oops, TextKeys.FuseSkillsMaxLvl);
         else
-            Notices.Ask(TextKeys.PowerUp, App.T(TextKeys.FuseMaxLvl), SendPowerUp);
+            Notices.Ask(TextKeys.PowerUp, App.T(TextKeys.FuseMaxLvl), ConfirmedPowerUp);
     }
 
-    void SendPowerUp() => PowerUp(checkConditions: false);
+    Action ConfirmedPowerUp => TutorialTap.Confirmed(Events.PowerUp, () => PowerUp(checkConditions: false));
 
     /// <summary>Notes the skills, to announce later those that rose, and gives the attributes that both fusions send.</summary>
     EventAttributes BeginRequest()

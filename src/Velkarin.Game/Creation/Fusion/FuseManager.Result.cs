@@ -30,6 +30,9 @@ public sealed partial class FuseManager
     /// <summary>The return to choosing that OK started, while it waits for the button to go.</summary>
     Sequence? _reset;
 
+    /// <summary>Whether a lesson ran when OK asked the tutorial, so that the tiles' long press comes back if it ended.</summary>
+    bool _guidedAtOk;
+
     public void skipAnim()
     {
         App.PlayUI(AudioCommon.ui_general_click);
@@ -39,18 +42,31 @@ public sealed partial class FuseManager
         Run(iSkipAnim());
     }
 
+    /// <summary>
+    /// What OK raises: FuseOk, noting whether a lesson runs as it is asked, since the step that the tap passes may end
+    /// it. None while the return to choosing that an earlier tap started is still under way.
+    /// </summary>
+    public Events? OkTap()
+    {
+        if (_reset is { IsDone: false })
+            return null;
+        _guidedAtOk = Tutorial.isActive();
+        return Events.FuseOk;
+    }
+
+    /// <summary>The OK button, which plays its click and raises <see cref="OkTap"/> before this runs.</summary>
     public void ResetScene()
     {
-        App.PlayUI(AudioCommon.ui_general_click);
         // A second tap before the button has gone would reset the screen again in the middle of the next fusion.
         if (_reset is { IsDone: false })
+        {
+            App.PlayUI(AudioCommon.ui_general_click);
             return;
-        var wasGuided = Tutorial.isActive();
-        if (!Tutorial.isEventAllowedNow(Events.FuseOk))
-            return;
-        if (wasGuided && !Tutorial.isActive())
+        }
+        if (_guidedAtOk && !Tutorial.isActive())
             foreach (var tile in mHeroSelectionDictionary.Values)
                 tile.SetAllowProgress(true);
+        _guidedAtOk = false;
         fuseCanvas.Camera = mainCamera;
         ShowInformation(true);
         _reset = Run(iResetScene(MainTile));

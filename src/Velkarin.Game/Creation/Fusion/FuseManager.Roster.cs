@@ -59,6 +59,7 @@ public sealed partial class FuseManager
             return null;
         }
         tile.button.Clicked += () => OnHeroClick(tile);
+        tile.button.Raises(Events.Hero, () => tile.Object);
         tile.Object.Name = ControlNames.HeroTile(hero.key);
         return mHeroSelectionDictionary[uid] = tile;
     }

@@ -24,10 +24,9 @@ public sealed partial class FuseManager
         MainTile?.heroInfo?.key == mainKey
         && (materialKey is null || Materials.Exists(hero => hero.key == materialKey));
 
+    /// <summary>A tap on a tile, which raises Hero with the tile before this runs, or on its hero's model.</summary>
     public void OnHeroClick(HeroSelectionItem tile)
     {
-        if (!Tutorial.isEventAllowedNow(Events.Hero, tile.Object))
-            return;
         if (tile.Selected)
             Deselect(tile);
         else if (RefusalOf(tile) is { } refusal)

@@ -13,9 +13,13 @@ public sealed partial class FuseManager
 
     bool _evolving;
 
+    /// <summary>
+    /// The tier-up button, which raises TierUp before this runs, and with <paramref name="checkConditions"/> false the
+    /// confirmation's OK, which raises it again (<see cref="ConfirmedTierUp"/>).
+    /// </summary>
     public void Evolve(bool checkConditions)
     {
-        if (!Tutorial.isEventAllowedNow(Events.TierUp) || IsLeaving)
+        if (IsLeaving)
             return;
         if (checkConditions)
         {
@@ -31,7 +35,16 @@ public sealed partial class FuseManager
 
     public void CancelTierUp() => Report(GuiAction.cancel, TierUpId);
 
-    public void OpenHelpTierUp(HeroBasicInfo card) => ShowHelp("fuseHelpTier", () => helpTierModal.Show(card));
+    /// <summary>
+    /// Explains how many materials a tier-up takes. The tier-up's checks open it, not a tap of its own, and it asks the
+    /// tutorial for Help as it opens, after its sound.
+    /// </summary>
+    public void OpenHelpTierUp(HeroBasicInfo card)
+    {
+        App.PlayUI(AudioCommon.ui_appear_panel);
+        if (TutorialTap.AsksAt(Events.Help))
+            ShowHelp("fuseHelpTier", () => helpTierModal.Show(card));
+    }
 
     public void CloseHelpTierUp()
     {
@@ -64,7 +77,7 @@ public sealed partial class FuseManager
             Notices.Ask(
                 TextKeys.Error,
                 App.T(TextKeys.EvolveWrongFood),
-                SendTierUp,
+                ConfirmedTierUp,
                 "cancel",
                 CancelTierUp,
                 "hero-" + food.key,
@@ -72,10 +85,10 @@ public sealed partial class FuseManager
             );
         else
         {
-            Notices.Ask(TextKeys.TierUp, App.T(TextKeys.FuseConfirm), SendTierUp, no: CancelTierUp);
+            Notices.Ask(TextKeys.TierUp, App.T(TextKeys.FuseConfirm), ConfirmedTierUp, no: CancelTierUp);
             Report(GuiAction.show, TierUpId);
         }
     }
 
-    void SendTierUp() => Evolve(checkConditions: false);
+    Action ConfirmedTierUp => TutorialTap.Confirmed(Events.TierUp, () => Evolve(checkConditions: false));
 }

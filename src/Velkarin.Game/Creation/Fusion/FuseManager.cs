@@ -50,6 +50,7 @@ public sealed partial class FuseManager : Runner
         helpBtt.SetActive(shown);
     }
 
+    /// <summary>The help button, which raises Help with its sound before this runs.</summary>
     public void OpenHelp() => ShowHelp("fuseHelp", () => helpModal.SetActive(true));
 
     public void CloseHelp()
@@ -171,9 +172,6 @@ public sealed partial class FuseManager : Runner
 
     void ShowHelp(string analyticsId, Action show)
     {
-        App.PlayUI(AudioCommon.ui_appear_panel);
-        if (!Tutorial.isEventAllowedNow(Events.Help))
-            return;
         ShowBackButton(false);
         show();
         Report(Analytics.paramGuiAction.info, analyticsId);

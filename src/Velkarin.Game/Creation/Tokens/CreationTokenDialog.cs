@@ -1,4 +1,3 @@
-using static Velkarin.Game.Heroes.HeroScreens;
 using static Velkarin.Game.Tutorial.TutorialManager;
 
 namespace Velkarin.Game.Creation;
@@ -63,11 +62,12 @@ public sealed partial class CreationTokenDialog : Component
             Runner.OfferRecharge(TextKeys.RechargeTokens, "token", item: "token_" + row.HeroKey);
     }
 
-    /// <summary>Sells all tokens of the selected hero, after asking when <paramref name="checkConditions"/> is set.</summary>
+    /// <summary>
+    /// Sells all tokens of the selected hero, after asking when <paramref name="checkConditions"/> is set. The sell
+    /// button raises TokenSell before this runs, and the confirmation's OK raises it again.
+    /// </summary>
     public void SellToken(bool checkConditions)
     {
-        if (!Allows(Events.TokenSell))
-            return;
         if (!checkConditions)
             App.getNetworkManager()
                 .queryEvent(
@@ -94,7 +94,7 @@ public sealed partial class CreationTokenDialog : Component
             App.T(TextKeys.TokenSell)
                 .Replace("{price}", Util.getLocalNumber(price))
                 .Replace("{amount}", Util.getLocalNumber(row.Amount)),
-            () => SellToken(checkConditions: false),
+            TutorialTap.Confirmed(Events.TokenSell, () => SellToken(checkConditions: false)),
             "cancel",
             item: "token_" + row.HeroKey
         );
