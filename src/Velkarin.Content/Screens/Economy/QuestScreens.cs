@@ -1,4 +1,5 @@
 using Velkarin.Game.Backend;
+using Velkarin.Game.Tutorial;
 using static Velkarin.Content.Theme.Ui;
 
 namespace Velkarin.Content.Screens;
@@ -84,6 +85,7 @@ public sealed class QuestScreens : IContentPack
                     .Padded((10, 4))
                     .Plus(new ShinySweep(), out task.checkFXs)
                     .OnClick(Bind.To<string?>(menu.questClick, "achievement"))
+                    .Raises(Events.QuestsTask, sound: AudioCommon.ui_appear_panel)
         );
 
     static NotificationMark TabMark() => new() { pos = new(124, 18) };

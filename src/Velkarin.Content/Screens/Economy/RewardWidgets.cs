@@ -1,3 +1,4 @@
+using Velkarin.Game.Tutorial;
 using static Velkarin.Content.Theme.Ui;
 
 namespace Velkarin.Content.Screens;
@@ -89,6 +90,7 @@ public sealed class RewardWidgets : IContentPack
                                         16,
                                         Button(TextKeys.Sell, Bind.To(tooltip.SellRune, true), Palette.Orange, "gold")
                                             .Named(ControlNames.SellButton)
+                                            .Raises(Events.RuneSell)
                                             .Into(out tooltip.sellBtn),
                                         MainButton(TextKeys.Ok, tooltip.Close).Named(ControlNames.OkButton)
                                     )

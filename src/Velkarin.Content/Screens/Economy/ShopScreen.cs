@@ -1,3 +1,4 @@
+using Velkarin.Game.Tutorial;
 using static Velkarin.Content.Theme.Ui;
 
 namespace Velkarin.Content.Screens;
@@ -33,6 +34,9 @@ public sealed class ShopScreen : IContentPack
         );
         shop.mainCanvas.SortingLayer = shop.topStatusCanvas.SortingLayer = Sorting.ModalLayer;
         shop.topStatus.towerCounter!.Hidden();
+        shop.backButton = shop
+            .topStatus.closeButton!.Get<ButtonEx>()!
+            .Raises(Events.Back, sound: AudioCommon.ui_close_click);
         return shop;
     }
 

@@ -56,15 +56,24 @@ static class MenuHub
             )
             .Align(Anchor.TopLeft)
             .Named("PlayerInfo")
-            .OnClick(menu.ConfigClick);
+            .OnClick(menu.ConfigClick)
+            .Raises(Events.PlayerConfig, sound: AudioCommon.ui_appear_panel);
 
     static ColumnLayout News(MenuManager menu) =>
         Column(
             14,
-            Side(ControlNames.Daily, "calendar", menu.rewardsClick).Marked(out menu.rewardsMark),
-            Side(ControlNames.Quest, "quests", Bind.To<string?>(menu.questClick, "daily")).Marked(out menu.questMark),
+            Side(ControlNames.Daily, "calendar", menu.rewardsClick)
+                .Raises(Events.Daily, sound: AudioCommon.ui_appear_panel)
+                .Into(out menu.dailyButton)
+                .Marked(out menu.rewardsMark),
+            Side(ControlNames.Quest, "quests", Bind.To<string?>(menu.questClick, "daily"))
+                .Raises(Events.Quests, sound: AudioCommon.ui_appear_panel)
+                .Into(out menu.questButton)
+                .Marked(out menu.questMark),
             // The tutorial raises the inbox by switching its canvas on.
             Side(ControlNames.Inbox, "inbox", menu.inboxClick)
+                .Raises(Events.Inbox, sound: AudioCommon.ui_appear_panel)
+                .Into(out menu.inboxButton)
                 .Marked(out menu.inboxMark)
                 .Plus(new Canvas { SortingLayer = Sorting.ModalLayer, SortingOrder = 300 }),
             EventScreens.Lively(
@@ -122,11 +131,15 @@ static class MenuHub
                 ),
                 Column(
                     14,
-                    Side(ControlNames.Settings, "settings", menu.ConfigClick),
+                    Side(ControlNames.Settings, "settings", menu.ConfigClick)
+                        .Raises(Events.PlayerConfig, sound: AudioCommon.ui_appear_panel)
+                        .Into(out menu.settingsButton),
                     Side(ControlNames.Chat, "chat", ChatCanvas.Open)
                         .Raises(Events.Chat)
                         .Holding(menu.chatIcon = ChatScreens.Bubble()),
                     Side(ControlNames.Alliance, "alliance", menu.allianceClick)
+                        .Raises(menu.AllianceTap, sound: AudioCommon.ui_general_click)
+                        .Into(out menu.allianceButton)
                         .Marked(out menu.allianceMark)
                         .Lockable(out menu.allianceLock)
                         .Holding(

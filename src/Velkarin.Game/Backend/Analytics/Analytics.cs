@@ -84,7 +84,7 @@ public sealed partial class Analytics
     /// <summary>The outcome comes to the active runner's <c>OnEventAD</c> with <paramref name="myParam"/>.</summary>
     public void PlayRewardedAd(string myParam)
     {
-        if (!App.getTutorialManager().isEventAllowedNow(Events.PlayRewardedAd, null))
+        if (!TutorialTap.AsksAt(Events.PlayRewardedAd))
             return;
         var save = App.getSaveGame();
         if (myParam is "freeCube" or "freeSuperCube" && save.getHeroSlots() < save.getHeroesCount() + 1)

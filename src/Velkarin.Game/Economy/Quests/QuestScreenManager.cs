@@ -63,16 +63,9 @@ public sealed partial class QuestScreenManager : PopupBase
             AddRow(quest, QuestType.Achievement);
     }
 
+    /// <summary>Opens on "daily" or "achievement"; the menu's buttons that open it raise the tab's tutorial event.</summary>
     public override bool Show(string? parameters)
     {
-        var gateEvent = parameters switch
-        {
-            "daily" => Events.Quests,
-            "achievement" => Events.QuestsTask,
-            _ => Events.None,
-        };
-        if (!Tutorial.isEventAllowedNow(gateEvent))
-            return false;
         ReportOpen();
         OnFocus();
         SyncRows();

@@ -71,9 +71,10 @@ public sealed class TooltipReward : Component
         Object.Destroy(.01f);
     }
 
+    /// <summary>The sell button's action, which raises the tutorial's RuneSell, as the confirmation's OK does again.</summary>
     public void SellRune(bool checkConditions)
     {
-        if (!Tutorial.isEventAllowedNow(Events.RuneSell) || data?.runeInfo is not { } rune)
+        if (data?.runeInfo is not { } rune)
             return;
         if (!checkConditions)
         {
@@ -90,7 +91,7 @@ public sealed class TooltipReward : Component
             App.T(TextKeys.NanoBots),
             App.T(TextKeys.RunesSell).Replace("{price}", price),
             App.T(TextKeys.Yes),
-            () => SellRune(false),
+            TutorialTap.Confirmed(Events.RuneSell, () => SellRune(false)),
             App.T(TextKeys.No),
             null,
             highlightBtn: "cancel"

@@ -22,6 +22,7 @@ public sealed partial class ShopManager : Component, IBackHandler
     public Canvas mainCanvas = null!;
     public Canvas topStatusCanvas = null!;
     public TopStatus topStatus = null!;
+    public ButtonEx backButton = null!;
     public NanobotInfo nanobotInfoModal = null!;
     public Image runeCurrency = null!;
     public Box content = null!;
@@ -44,17 +45,13 @@ public sealed partial class ShopManager : Component, IBackHandler
     static TutorialManager Tutorial => App.getTutorialManager();
 
     /// <param name="path">What comes before its first "_" chooses the tab, as in "gold_recharge".</param>
+    /// <remarks>Over a screen, the tutorial's gate is asked for the shop first.</remarks>
     public static void Open(string path, bool sendNavigationEvent) =>
-        SceneChange.RequestOverlay(() => Show(path, sendNavigationEvent));
+        SceneChange.RequestOverlay(() => Show(path, sendNavigationEvent), App.getRunner() is null ? null : Events.Shop);
 
     static void Show(string path, bool sendNavigationEvent)
     {
-        if (App.getRunner() is { } runner)
-        {
-            if (!Tutorial.isEventAllowedNow(Events.Shop))
-                return;
-            runner.mainTopBar?.Object.SetActive(false);
-        }
+        App.getRunner()?.mainTopBar?.Object.SetActive(false);
         Input.ForgetPresses();
         var key = path == "quickKey_recharge" ? "market" : path.Split('_')[0];
         var shop = Network.isShopActive() ? Network.GetShop()! : Make(key);
@@ -73,17 +70,13 @@ public sealed partial class ShopManager : Component, IBackHandler
         UpdateTabsMarks();
     }
 
-    public void OnBack() => Back();
+    /// <summary>The back key does what the back button does, asked of the tutorial as its tap is.</summary>
+    public void OnBack() => backButton.Press();
 
+    /// <summary>The back button's action; the button plays its sound and asks the tutorial's gate first.</summary>
     public void Back()
     {
-        App.PlayUI(AudioCommon.ui_close_click);
-        if (
-            !Tutorial.isEventAllowedNow(Events.Back)
-            || App.isActiveModal()
-            || Network.isRequestActive()
-            || CharacterInfoModal.FindAndClose()
-        )
+        if (App.isActiveModal() || Network.isRequestActive() || CharacterInfoModal.FindAndClose())
             return;
         if (nanobotInfoModal.Object.ActiveSelf)
         {

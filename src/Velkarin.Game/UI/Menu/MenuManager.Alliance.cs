@@ -11,12 +11,17 @@ public sealed partial class MenuManager
     bool hasAlliance;
     string[]? allianceParams;
 
+    /// <summary>
+    /// The alliance button's event. The next fade shows the loading splash, whether the gate lets the tap through or not.
+    /// </summary>
+    public Events? AllianceTap()
+    {
+        useSplash = true;
+        return Events.Alliance;
+    }
+
     public void allianceClick()
     {
-        App.PlayUI(AudioCommon.ui_general_click);
-        useSplash = true;
-        if (!Tutorial.isEventAllowedNow(Events.Alliance))
-            return;
         if (AllianceLocked)
         {
             App.ShowModalPanel(

@@ -34,31 +34,17 @@ public sealed partial class MenuManager
 
     public void rewardsClick()
     {
-        if (!MayOpen(Events.Daily))
-            return;
         s_rewardsShown = true;
         DailyRewardManager.Show(null);
     }
 
-    public void inboxClick()
-    {
-        if (MayOpen(Events.Inbox))
-            InboxManager.Show(null);
-    }
+    public void inboxClick() => InboxManager.Show(null);
 
-    public void questClick(string? tab)
-    {
-        App.PlayUI(AudioCommon.ui_appear_panel);
-        QuestManager.Show(tab);
-    }
+    public void questClick(string? tab) => QuestManager.Show(tab);
 
     public void collectionClick() => CollectionManager.Open(null);
 
-    public void ConfigClick()
-    {
-        if (MayOpen(Events.PlayerConfig))
-            PlayerConfigManager.Show(null);
-    }
+    public void ConfigClick() => PlayerConfigManager.Show(null);
 
     public void EventsClick(string? eventName)
     {
@@ -130,7 +116,7 @@ public sealed partial class MenuManager
                 EventCanvas.FindAndClose();
                 break;
             case "openAlliance":
-                allianceClick();
+                allianceButton.Press();
                 break;
         }
         return true;
@@ -144,12 +130,6 @@ public sealed partial class MenuManager
             PlayerConfigManager.OrNull()?.SyncAvatar(newSprite);
         }
         return true;
-    }
-
-    static bool MayOpen(Events gateEvent)
-    {
-        App.PlayUI(AudioCommon.ui_appear_panel);
-        return Tutorial.isEventAllowedNow(gateEvent);
     }
 
     static void OpenEventTab(string? eventName) => EventCanvas.Open(["tab", eventName ?? "", EventsFilter]);
@@ -180,7 +160,7 @@ public sealed partial class MenuManager
     IEnumerator<Wait> iFacebookSync()
     {
         yield return Wait.Frame;
-        ConfigClick();
+        settingsButton.Press();
         yield return Wait.Seconds(.1f);
         PlayerConfigManager.FacebookLogin(true);
     }

@@ -43,7 +43,7 @@ public sealed partial class MenuManager
 
     public override void Close()
     {
-        if (!Tutorial.isEventAllowedNow(Events.Back) || GameModeLockCanvas.FindAndClose())
+        if (GameModeLockCanvas.FindAndClose())
             return;
         var popup = getOpenPopup();
         if (App.isActiveModal() || Network.isRequestActive() || Network.isShopActive())

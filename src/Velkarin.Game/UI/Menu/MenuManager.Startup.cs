@@ -67,7 +67,7 @@ public sealed partial class MenuManager
             return false;
         Log.Info("OPEN DAILY");
         s_rewardsShown = true;
-        rewardsClick();
+        dailyButton.Press();
         return true;
     }
 
@@ -79,7 +79,7 @@ public sealed partial class MenuManager
         s_questShown = true;
         if (App.getPlayerConfig("showStartupQuests") != "1")
             return false;
-        questClick("daily");
+        questButton.Press();
         return true;
     }
 }

@@ -44,6 +44,13 @@ public sealed partial class MenuManager : Runner
     public SceneObject gymTimerGO = null!;
     public Label gymTimerText = null!;
 
+    // The hub's buttons that code presses for the player, as the start windows and the open parameters do.
+    public ButtonEx dailyButton = null!;
+    public ButtonEx inboxButton = null!;
+    public ButtonEx questButton = null!;
+    public ButtonEx settingsButton = null!;
+    public ButtonEx allianceButton = null!;
+
     bool isLoadedFromMemory;
 
     static MenuManager() =>
@@ -144,7 +151,8 @@ public sealed partial class MenuManager : Runner
         else
             UpdateTrainingCountdown();
 
-        if (Input.TakeBack())
+        // The hub has no back button of its own: its back key asks what the popups' close buttons raise.
+        if (Input.TakeBack() && TutorialTap.AsksAt(Events.Back))
             Close();
     }
 
@@ -243,7 +251,7 @@ public sealed partial class MenuManager : Runner
                 break;
             case "openInbox":
                 yield return Wait.RealSeconds(OpenParamsDelay);
-                inboxClick();
+                inboxButton.Press();
                 break;
         }
     }
