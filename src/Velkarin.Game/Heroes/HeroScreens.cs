@@ -21,8 +21,6 @@ static class HeroScreens
         && !network.isRequestActive()
         && !network.isShopActive();
 
-    public static bool Allows(Events action, SceneObject? item = null) => Lessons.isEventAllowedNow(action, item);
-
     public static void Report(Analytics.paramGuiAction action, string? id) =>
         App.getAnalytics().Send_GuiInteraction(action, id);
 
