@@ -32,6 +32,13 @@ public static partial class Ui
         Window(Title(titleKey), close, children);
 
     public static ColumnLayout Window(Label title, Action? close, params Node[] children) =>
+        WindowWithClose(title, close is null ? null : CloseButton(close), children);
+
+    /// <summary>A window whose close button is one of its own, such as one that raises a tutorial event.</summary>
+    public static ColumnLayout WindowWithClose(string titleKey, ButtonEx close, params Node[] children) =>
+        WindowWithClose(Title(titleKey), close, children);
+
+    public static ColumnLayout WindowWithClose(Label title, ButtonEx? close, params Node[] children) =>
         Panel(children)
             .Named("Window")
             .With(window => window.Gap = 14)
@@ -39,10 +46,7 @@ public static partial class Ui
             .AtLeast(440)
             .AtMost(1040, 600)
             .CentredAt(Anchor.Center, 0, -12)
-            .Holding(
-                Ribbon(title).CentredAt(Anchor.Top, 0, -2),
-                close is null ? null : CloseButton(close).CentredAt(Anchor.TopRight, -12, -12)
-            )
+            .Holding(Ribbon(title).CentredAt(Anchor.Top, 0, -2), close?.CentredAt(Anchor.TopRight, -12, -12))
             .PopIn()
             .PopOut();
 

@@ -16,9 +16,9 @@ public sealed class DailyScreens : IContentPack
         Sheet<DailyRewardManager>(
                 "DailyRewardDialog",
                 calendar =>
-                    Window(
+                    WindowWithClose(
                             calendar.Title = Title(),
-                            menu.Close,
+                            MenuScene.ClosesByBack(menu),
                             Grid(7, CellWidth, CellHeight).Into(out calendar.Content),
                             calendar.closeButton = Button(
                                     calendar.ClaimAll,

@@ -16,9 +16,9 @@ public sealed class QuestScreens : IContentPack
         Sheet<QuestScreenManager>(
                 "QuestDialog",
                 screen =>
-                    Window(
+                    WindowWithClose(
                             TextKeys.QuestsTitle,
-                            menu.Close,
+                            MenuScene.ClosesByBack(menu),
                             Row(
                                     screen.Daily = Tab(TextKeys.DailyQuestsTab, null, out screen.DailySelectedGO)
                                         .Plus(TabMark(), out screen.markDaily),

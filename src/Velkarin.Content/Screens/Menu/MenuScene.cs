@@ -21,29 +21,16 @@ public sealed class MenuScene : IContentPack
             new SceneObject("Cast").Add<MenuCast>().Into(out menu.avatarPilot),
             MenuHub.Build(menu).Into(out menu.rootLevel),
             TopBar(null, out menu.mainTopBar),
-            menu.DailyRewardManager = ClosedByBack(menu, DailyScreens.Calendar(menu)),
-            menu.InboxManager = ClosedByBack(menu, InboxScreen.Build(menu)),
-            menu.QuestManager = ClosedByBack(menu, QuestScreens.Build(menu)),
-            menu.PlayerConfigManager = ClosedByBack(menu, ProfileScreen.Build(menu)),
+            menu.DailyRewardManager = DailyScreens.Calendar(menu),
+            menu.InboxManager = InboxScreen.Build(menu),
+            menu.QuestManager = QuestScreens.Build(menu),
+            menu.PlayerConfigManager = ProfileScreen.Build(menu),
             Page("ChestPanel", Depth.Popup).Hidden().Into(out menu.ChestPanel)
         ).Object;
     }
 
-    /// <summary>
-    /// The buttons of a popup of the hub that close it by the hub's way back raise the tutorial's Back, as the hub's
-    /// back key does.
-    /// </summary>
-    static T ClosedByBack<T>(MenuManager menu, T popup)
-        where T : PopupBase
-    {
-        Action back = menu.Close;
-        foreach (var button in popup.Object.GetAllInChildren<ButtonEx>(includeInactive: true))
-        {
-            if (back.Equals(button.Clicked))
-                button.Raises(Events.Back);
-        }
-        return popup;
-    }
+    /// <summary>The close button of a popup of the hub, which closes it by the hub's way back and raises Back as its key does.</summary>
+    public static ButtonEx ClosesByBack(MenuManager menu) => CloseButton(menu.Close).Raises(Events.Back);
 
     static Camera View()
     {

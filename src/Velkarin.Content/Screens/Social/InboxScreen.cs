@@ -9,9 +9,9 @@ static class InboxScreen
         Sheet<InboxManager>(
                 ControlNames.InboxDialog,
                 inbox =>
-                    Window(
+                    WindowWithClose(
                             TextKeys.Inbox,
-                            menu.Close,
+                            MenuScene.ClosesByBack(menu),
                             Well(
                                     inbox.scrollEx = Scroll(
                                             Column(8, inbox.Template = Entry(inbox).Hidden()).Into(out inbox.Content)

@@ -10,16 +10,20 @@ static class ProfileScreen
                 "PlayerConfig",
                 profile =>
                     Together(
-                        Window(
+                        WindowWithClose(
                                 TextKeys.Profile,
-                                menu.Close,
+                                MenuScene.ClosesByBack(menu),
                                 Row(16, Player(profile), Column(12, Switches(profile), Links(profile)).Fill()).Fill(),
                                 profile.userId = Caption()
                             )
                             .Size(820, 480)
                             .CentredAt(Anchor.Center, 0, -40)
                             .Into(out profile.mainDialog),
-                        Window(TextKeys.AvatarSelection, menu.Close, Well(Scroll(Avatars(profile))).Fill())
+                        WindowWithClose(
+                                TextKeys.AvatarSelection,
+                                MenuScene.ClosesByBack(menu),
+                                Well(Scroll(Avatars(profile))).Fill()
+                            )
                             .Size(880, 510)
                             .CentredAt(Anchor.Center, 0, -44)
                             .Hidden()
