@@ -104,8 +104,17 @@ public sealed class SafeManager : Component
         Run(iCount());
     }
 
-    /// <summary>What a tap on the collect button raises: nothing when an empty safe is only explained.</summary>
-    public Events? CollectTap() => Collects ? Events.CollectSafe : null;
+    /// <summary>
+    /// What a tap on the collect button raises: nothing when an empty safe is only explained. A collection closes the
+    /// video's offer first, before its sound and the tutorial's answer, as the doubled one does.
+    /// </summary>
+    public Events? CollectTap()
+    {
+        if (!Collects)
+            return null;
+        CanvasRewardedVideo.FindAndClose();
+        return Events.CollectSafe;
+    }
 
     /// <summary>The collect button, once its tap has sounded and the tutorial has let it through.</summary>
     public void CollectGold()
@@ -115,7 +124,6 @@ public sealed class SafeManager : Component
             Notices.Explain(TextKeys.Safe, TextKeys.NoGoldSafe);
             return;
         }
-        CanvasRewardedVideo.FindAndClose();
         SendCollect(false);
     }
 
