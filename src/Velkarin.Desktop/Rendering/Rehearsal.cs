@@ -19,13 +19,14 @@ static class Rehearsal
     static readonly Photo[] Unshadowed = [Shot(castsShadow: false, backdrop: null), Shot(castsShadow: false, Backdrop)];
 
     /// <summary>
-    /// Takes the photos on a context: each kind at a portrait's size, and, where the film of a larger picture is made
+    /// Takes the photos on a context: each kind at a portrait's sizes, and, where the film of a larger picture is made
     /// another way, at that size the two that finish it laid over and not.
     /// </summary>
     public static void Take(Func<Photo, int, int, SKImage> take, Quality quality)
     {
         foreach (var photo in Shadowed.Concat(Unshadowed))
-            take(photo, Portrait, Portrait).Dispose();
+        foreach (var size in Portraits)
+            take(photo, size.Width, size.Height).Dispose();
         if (Larger(quality) is var (width, height))
             foreach (var photo in Shadowed)
                 take(photo, width, height).Dispose();
@@ -43,6 +44,18 @@ static class Rehearsal
     }
 
     const int Portrait = 32;
+
+    /// <summary>
+    /// A portrait's size, and sizes whose width, height or both are no power of two: the driver draws from a texture of
+    /// each such kind with code of its own, and a photo's film and the targets that finish it are of its size.
+    /// </summary>
+    static readonly (int Width, int Height)[] Portraits =
+    [
+        (Portrait, Portrait),
+        (Portrait, 24),
+        (24, Portrait),
+        (24, 24),
+    ];
 
     // The fast quality draws a picture larger than a portrait, such as the screen, without supersampling it.
     static (int Width, int Height)? Larger(Quality quality) => quality == Quality.Fast ? (640, 480) : null;

@@ -68,7 +68,10 @@ public sealed class RendererWarmingTests : EngineTest
         InTheStudio(() => take(portrait, 64, 64).Dispose());
 
         Assert.Equal(linked, GameWindow.ProgramsLinked);
-        Assert.Equal(late, GameWindow.DrawnInLate);
+        Assert.True(
+            late == GameWindow.DrawnInLate,
+            $"Drawn with late: {string.Join("; ", GameWindow.LateUses.Skip(late))}"
+        );
     }
 
     // A photo asked for on any thread but the one that draws is taken in the studio, which that thread waits for.
