@@ -1,3 +1,4 @@
+using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Velkarin.Desktop;
@@ -41,6 +42,39 @@ static class Rehearsal
         var (width, height) = Larger(quality) ?? (Portrait, Portrait);
         foreach (var photo in Shadowed)
             expose(photo, width, height);
+    }
+
+    /// <summary>
+    /// Draws a quad with each of the batch's programs, in each blend, from a texture of each kind that the driver tells
+    /// apart, onto the output and onto targets of the kinds that pictures and scenes are drawn into: flat, and with
+    /// depth, tested as a scene's quads are. The output is that of the window, or none in the studio.
+    /// </summary>
+    public static void DrawQuads(GL gl, QuadBatch quads, RenderTarget? output)
+    {
+        using var even = Texture.Colour(gl, Portrait, Portrait);
+        using var odd = Texture.Colour(gl, 24, 24);
+        using var flat = new RenderTarget(gl, Portrait, Portrait);
+        using var deep = new RenderTarget(gl, Portrait, Portrait, Attachments.Colour | Attachments.Depth);
+        var targets = new (RenderTarget? Target, DepthMode Depth)[]
+        {
+            (output, DepthMode.Off),
+            (flat, DepthMode.Off),
+            (deep, DepthMode.Test),
+        };
+        foreach (var (target, depth) in targets)
+        {
+            if (target is null)
+                continue;
+            target.Bind();
+            foreach (var blend in Enum.GetValues<BlendMode>().Where(blend => blend != BlendMode.DepthOnly))
+            foreach (var texture in new[] { even, odd })
+            foreach (var shine in new[] { 0f, 1 })
+            {
+                quads.Begin(Matrix4x4.Identity, new(depth, Blend: blend));
+                quads.Add(new Quad { Shine = shine }, Region.Of(texture, 0, 0, 1, 1));
+                quads.Flush();
+            }
+        }
     }
 
     const int Portrait = 32;

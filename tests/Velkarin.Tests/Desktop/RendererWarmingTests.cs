@@ -61,6 +61,10 @@ public sealed class RendererWarmingTests : EngineTest
         eye.LookAt(new(0, 1, 0));
         eye.Add<Camera>();
         Show(Square("Figure", joint: 1, PaintSlot.Main), new(1.5f, 1, 0));
+        foreach (var shading in Enum.GetValues<Shading>())
+        foreach (var joint in new[] { 0, 1 })
+            Show(Square($"{shading} {joint}", joint, PaintSlot.Main), new(-1.5f, 1, 0)).Get<MeshRenderer>()!.Material =
+                new() { Shading = shading };
         for (int i = 0; i < HiddenFrames; i++)
             World.Step(draw);
         // A photo as large as a cover has the studio let its renderer go, and the next makes it again.
