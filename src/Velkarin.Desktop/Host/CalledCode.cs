@@ -4,7 +4,7 @@ using System.Reflection.Emit;
 namespace Velkarin.Desktop;
 
 /// <summary>Reads a method's code for the methods and constructors that it calls or takes a delegate of.</summary>
-static class CalledCode
+public static class CalledCode
 {
     static readonly OpCode[] OneByte = new OpCode[256];
     static readonly OpCode[] TwoBytes = new OpCode[256];
@@ -34,18 +34,25 @@ static class CalledCode
             return called;
         var typeArguments = method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : null;
         var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
+        foreach (int token in Tokens(il, OperandType.InlineMethod))
+            if (Resolve(method.Module, token, typeArguments, methodArguments) is { } callee)
+                called.Add(callee);
+        return called;
+    }
+
+    /// <summary>The metadata tokens of the operands of one kind in a method's code, such as the methods called.</summary>
+    public static IEnumerable<int> Tokens(byte[] il, OperandType kind)
+    {
         for (int at = 0; at < il.Length; )
         {
             var code = il[at] == 0xFE && at + 1 < il.Length ? TwoBytes[il[at + 1]] : OneByte[il[at]];
             if (code.Size == 0)
-                break;
+                yield break;
             at += code.Size;
-            if (code.OperandType == OperandType.InlineMethod && at + 4 <= il.Length)
-                if (Resolve(method.Module, BitConverter.ToInt32(il, at), typeArguments, methodArguments) is { } callee)
-                    called.Add(callee);
+            if (code.OperandType == kind && at + 4 <= il.Length)
+                yield return BitConverter.ToInt32(il, at);
             at += OperandSize(code.OperandType, il, at);
         }
-        return called;
     }
 
     static byte[]? Code(MethodBase method)
