@@ -30,8 +30,11 @@ public static class CodeAhead
         "Velkarin.Desktop",
     ];
 
-    /// <summary>How many calls deep the generic code that the game calls is followed.</summary>
-    const int CallsDeep = 8;
+    /// <summary>
+    /// How many calls deep the generic code that the game calls is followed: deeper lies mostly the libraries' own
+    /// code for rare cases, and following it to eight calls held some thirty megabytes more of compiled code.
+    /// </summary>
+    const int CallsDeep = 3;
 
     static int started;
 

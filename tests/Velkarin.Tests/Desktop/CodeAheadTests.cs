@@ -37,7 +37,7 @@ public sealed class CodeAheadTests
         var (unprepared, twin) = CompiledAsItRuns(() => Gatherer2.Gather(5));
 
         Assert.Equal((25, 25), (sum, twin));
-        Assert.True(prepared * 4 < unprepared, $"{prepared} compiled as it ran, against {unprepared} unprepared");
+        Assert.True(prepared * 2 < unprepared, $"{prepared} compiled as it ran, against {unprepared} unprepared");
     }
 
     static (long Compiled, float Result) CompiledAsItRuns(Func<float> run)
