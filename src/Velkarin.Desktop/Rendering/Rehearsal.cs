@@ -100,13 +100,17 @@ static class Rehearsal
             from shading in Enum.GetValues<Shading>()
             from mesh in new[] { Figure, Prop }
             from outline in shading == Shading.Toon ? new[] { 0f, 1 } : [1f]
-            select new PhotoSubject(mesh, new Material { Shading = shading }, Matrix4x4.Identity, Matrix4x4.Identity)
+            select new PhotoSubject(mesh, Rehearsed(shading), Matrix4x4.Identity, Matrix4x4.Identity)
             {
                 Outline = outline,
                 CastsShadow = castsShadow,
             };
         return new(new(0, 1, 6), new(0, 1, 0), Fov: 40) { Subjects = [.. subjects], Backdrop = backdrop };
     }
+
+    // A fading material that is wholly opaque is drawn as a toon one, so it is given some see-through.
+    static Material Rehearsed(Shading shading) =>
+        new() { Shading = shading, Color = shading == Shading.Fade ? new(1, 1, 1, .5f) : Color.White };
 
     // Both faces, so that it shows whichever way it is turned.
     static Mesh Plank(string name, Paint paint, int joint) =>
