@@ -78,6 +78,7 @@ static class GlGate
     /// <summary>Ends a draw just made with these functions: in the background it is finished here, in its own turn.</summary>
     public static void Drew(GL gl)
     {
+        Shader.Drawing();
         if (inBackground)
             gl.Flush();
     }

@@ -12,10 +12,20 @@ sealed unsafe class Shader : IDisposable
     [ThreadStatic]
     static bool prepared;
 
+    static readonly System.Collections.Concurrent.ConcurrentQueue<string> lateUses = new();
+
     readonly GL gl;
+    readonly string label;
     readonly uint handle;
     readonly Dictionary<string, int> locations = [];
-    readonly HashSet<(DrawState State, Attachments Target)> drawnIn = [];
+    readonly HashSet<(DrawState State, Attachments Target, int Textures)> drawnIn = [];
+
+    /// <summary>The program that the calling thread's context uses.</summary>
+    [ThreadStatic]
+    static Shader? inUse;
+
+    /// <summary>The texture units that this program has been given textures on, one bit a unit.</summary>
+    int units;
 
     /// <summary>How many programs the process has linked, on any context.</summary>
     public static int Linked => Volatile.Read(ref linked);
@@ -26,24 +36,27 @@ sealed unsafe class Shader : IDisposable
     /// </summary>
     public static int DrawnInLate => Volatile.Read(ref drawnInLate);
 
+    /// <summary>Each late first use counted in <see cref="DrawnInLate"/>: the program, its state and its target.</summary>
+    public static IReadOnlyCollection<string> LateUses => lateUses;
+
     /// <summary>Says whether the calling thread's context has prepared, from which on a first use counts as late.</summary>
     public static void Prepared(bool done) => prepared = done;
 
     /// <summary>Compiles two embedded files, each with the given names defined.</summary>
     public Shader(GL gl, string vertexFile, string fragmentFile, params string[] defines)
     {
-        string name = $"{vertexFile} + {fragmentFile}";
+        label = $"{vertexFile} + {fragmentFile}{string.Concat(defines.Select(define => $" {define}"))}";
         string header = $"#version 330 core\n{string.Concat(defines.Select(define => $"#define {define}\n"))}#line 1\n";
         this.gl = gl;
         using var turn = GlGate.Turn(gl);
         handle = gl.CreateProgram();
         try
         {
-            Attach(name, ShaderType.VertexShader, header + Read(vertexFile));
-            Attach(name, ShaderType.FragmentShader, header + Read(fragmentFile));
+            Attach(label, ShaderType.VertexShader, header + Read(vertexFile));
+            Attach(label, ShaderType.FragmentShader, header + Read(fragmentFile));
             gl.LinkProgram(handle);
             if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-                throw new InvalidOperationException($"{name} does not link: {gl.GetProgramInfoLog(handle)}");
+                throw new InvalidOperationException($"{label} does not link: {gl.GetProgramInfoLog(handle)}");
             Interlocked.Increment(ref linked);
         }
         catch
@@ -53,13 +66,29 @@ sealed unsafe class Shader : IDisposable
         }
     }
 
-    /// <summary>Uses the program in the state last applied, on the target last bound.</summary>
+    /// <summary>Uses the program. The state, the target and the textures that count are those of each draw.</summary>
     public void Use()
     {
         using var turn = GlGate.Turn(gl);
         gl.UseProgram(handle);
-        if (drawnIn.Add((DrawState.Applied, RenderTarget.Bound)) && prepared)
-            Interlocked.Increment(ref drawnInLate);
+        inUse = this;
+    }
+
+    /// <summary>
+    /// Notes a draw with the program in use: the driver compiles it again for each state, kind of target and kind of
+    /// texture on the units that it samples, that it is first drawn with.
+    /// </summary>
+    public static void Drawing()
+    {
+        if (inUse is not { } shader)
+            return;
+        var (state, target, textures) = (DrawState.Applied, RenderTarget.Bound, Texture.KindsOn(shader.units));
+        if (!shader.drawnIn.Add((state, target, textures)) || !prepared)
+            return;
+        Interlocked.Increment(ref drawnInLate);
+        lateUses.Enqueue(
+            $"{shader.label} in {state} on {target} with textures {textures:x} ({Thread.CurrentThread.Name ?? "frame"})"
+        );
     }
 
     public void Set(string name, float value)
@@ -101,10 +130,13 @@ sealed unsafe class Shader : IDisposable
         using var turn = GlGate.Turn(gl);
         texture.Bind(unit);
         gl.Uniform1(Locate(name), unit);
+        units |= 1 << unit;
     }
 
     public void Dispose()
     {
+        if (inUse == this)
+            inUse = null;
         using var turn = GlGate.Turn(gl);
         gl.DeleteProgram(handle);
     }

@@ -5,7 +5,12 @@ namespace Velkarin.Desktop;
 /// <summary>A 2D texture, clamped at its edges and without mipmaps.</summary>
 sealed unsafe class Texture : IDisposable
 {
+    /// <summary>The textures that the calling thread's context has bound, by unit.</summary>
+    [ThreadStatic]
+    static Texture?[]? bound;
+
     readonly GL gl;
+    bool depth;
 
     Texture(GL gl, int width, int height, InternalFormat storage, PixelFormat format, PixelType type, GLEnum filter)
     {
@@ -46,11 +51,29 @@ sealed unsafe class Texture : IDisposable
             TextureParameterName.TextureCompareMode,
             (int)GLEnum.CompareRefToTexture
         );
+        texture.depth = true;
         return texture;
     }
 
+    /// <summary>
+    /// What the driver tells apart of the textures bound on the units given, one bit a unit, as four bits a unit:
+    /// whether one is bound, whether it holds depth, and whether its width and its height are powers of two.
+    /// </summary>
+    public static int KindsOn(int units)
+    {
+        int kinds = 0;
+        for (int unit = 0; bound is not null && unit < bound.Length && units >> unit != 0; unit++)
+            if ((units & 1 << unit) != 0 && bound[unit] is { } texture)
+                kinds |= texture.Kind << (4 * unit);
+        return kinds;
+    }
+
+    int Kind => 1 | (depth ? 2 : 0) | (int.IsPow2(Width) ? 4 : 0) | (int.IsPow2(Height) ? 8 : 0);
+
     public void Bind(int unit)
     {
+        bound ??= new Texture?[8];
+        bound[unit] = this;
         using var turn = GlGate.Turn(gl);
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         gl.BindTexture(TextureTarget.Texture2D, Handle);
@@ -77,6 +100,10 @@ sealed unsafe class Texture : IDisposable
 
     public void Dispose()
     {
+        if (bound is not null)
+            for (int unit = 0; unit < bound.Length; unit++)
+                if (bound[unit] == this)
+                    bound[unit] = null;
         using var turn = GlGate.Turn(gl);
         gl.DeleteTexture(Handle);
     }

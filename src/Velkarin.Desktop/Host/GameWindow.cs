@@ -69,6 +69,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public static int DrawnInLate => Shader.DrawnInLate;
 
+    /// <summary>What each of <see cref="DrawnInLate"/> was: the program, its state and its kind of target.</summary>
+    public static IReadOnlyCollection<string> LateUses => Shader.LateUses;
+
     internal SDL_Window* Handle => window;
 
     /// <summary>Opens a window on the display, no larger than fits there. Without a quality, the renderer decides.</summary>

@@ -102,6 +102,7 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
         quads.Begin(Matrix4x4.Identity, Flat);
         quads.Add(default, frosted);
         quads.Flush();
+        Rehearsal.DrawQuads(gl, quads, output);
         Shader.Prepared(true);
         FramePhases.AsideSince(FramePhase.Shaders, "every program", started);
     }

@@ -117,6 +117,7 @@ public sealed class Studio : IDisposable
             programs.CompileAll();
             kit = new(gl, programs, quality);
             Rehearsal.Take(kit.Darkroom.Take, quality);
+            Rehearsal.DrawQuads(gl, programs.Quads, output: null);
             Shader.Prepared(true);
             // The rehearsal's large photos leave what a cover's leaves, which goes as it does after a cover.
             LetGoNow();

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime;
 using Velkarin.Desktop;
 
@@ -18,6 +19,32 @@ public sealed class CodeAheadTests
 
         Assert.Equal(6, sum);
         Assert.Equal(before, after);
+    }
+
+    [Fact]
+    public void GenericCodeThatTheGameCallsWithAValueTypeIsCompiledAheadForThatType()
+    {
+        // The game's own code is compiled for both, their lambdas too, as for every type of the game.
+        foreach (var type in new[] { typeof(Spot), typeof(Spot2), typeof(Gatherer), typeof(Gatherer2) })
+        foreach (var own in type.GetNestedTypes(BindingFlags.NonPublic).Append(type))
+            CodeAhead.Compile(own);
+        var compiled = new HashSet<MethodBase>();
+        Assert.True(CodeAhead.CompileCalledInstantiations(typeof(Gatherer), compiled) > 0);
+        // Met again, they are not compiled twice.
+        Assert.Equal(0, CodeAhead.CompileCalledInstantiations(typeof(Gatherer), compiled));
+
+        var (prepared, sum) = CompiledAsItRuns(() => Gatherer.Gather(5));
+        var (unprepared, twin) = CompiledAsItRuns(() => Gatherer2.Gather(5));
+
+        Assert.Equal((25, 25), (sum, twin));
+        Assert.True(prepared * 2 < unprepared, $"{prepared} compiled as it ran, against {unprepared} unprepared");
+    }
+
+    static (long Compiled, float Result) CompiledAsItRuns(Func<float> run)
+    {
+        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        float result = run();
+        return (JitInfo.GetCompiledMethodCount(currentThread: true) - before, result);
     }
 
     [Fact]
@@ -42,6 +69,39 @@ public sealed class CodeAheadTests
         }
 
         public static T Echo<T>(T value) => value;
+    }
+
+    interface ISpot
+    {
+        float X { get; }
+    }
+
+    readonly record struct Spot(float X) : ISpot;
+
+    readonly record struct Spot2(float X) : ISpot;
+
+    // Instantiations over types of the tests' own, which no assembly can carry compiled ahead: one of them is prepared.
+    static class Gatherer
+    {
+        public static float Gather(int count) => GatherAll(count, i => new Spot(i));
+    }
+
+    static class Gatherer2
+    {
+        public static float Gather(int count) => GatherAll(count, i => new Spot2(i));
+    }
+
+    static float GatherAll<T>(int count, Func<int, T> make)
+        where T : ISpot
+    {
+        var spots = new List<T>();
+        for (int i = 0; i < count; i++)
+            spots.Add(make(i));
+        spots.Reverse();
+        float sum = 0;
+        foreach (var spot in spots)
+            sum += spot.X;
+        return sum * spots.Count / 2;
     }
 
     abstract class Shape

@@ -61,6 +61,11 @@ public sealed class RendererWarmingTests : EngineTest
         eye.LookAt(new(0, 1, 0));
         eye.Add<Camera>();
         Show(Square("Figure", joint: 1, PaintSlot.Main), new(1.5f, 1, 0));
+        // Each shading, a fading one see-through as a figure that fades out is, which alone takes that way.
+        foreach (var shading in Enum.GetValues<Shading>())
+        foreach (var joint in new[] { 0, 1 })
+            Show(Square($"{shading} {joint}", joint, PaintSlot.Main), new(-1.5f, 1, 0)).Get<MeshRenderer>()!.Material =
+                new() { Shading = shading, Color = new(1, 1, 1, .5f) };
         for (int i = 0; i < HiddenFrames; i++)
             World.Step(draw);
         // A photo as large as a cover has the studio let its renderer go, and the next makes it again.
@@ -68,7 +73,10 @@ public sealed class RendererWarmingTests : EngineTest
         InTheStudio(() => take(portrait, 64, 64).Dispose());
 
         Assert.Equal(linked, GameWindow.ProgramsLinked);
-        Assert.Equal(late, GameWindow.DrawnInLate);
+        Assert.True(
+            late == GameWindow.DrawnInLate,
+            $"Drawn with late: {string.Join("; ", GameWindow.LateUses.Skip(late))}"
+        );
     }
 
     // A photo asked for on any thread but the one that draws is taken in the studio, which that thread waits for.

@@ -121,6 +121,8 @@ static class FirstRunBench
         }
         // Each is a program that the driver compiled again in a frame after the first cover, for a state not prepared.
         Console.WriteLine($"stall.cold.drawn.in.late: {GameWindow.DrawnInLate}");
+        foreach (var use in GameWindow.LateUses)
+            Console.WriteLine($"stall.cold.drawn.in.late.use: {use}");
         TourTimes.Write(Console.Out);
         return 0;
     }
