@@ -73,11 +73,15 @@ public class StepPlanTests : ClientTest
             );
         // Set by a hook, at the step of each row whose pass runs it.
         var hooked = sources
-            .SelectMany(text => Regex.Matches(text, HookSettingASubStep, RegexOptions.Singleline))
-            .SelectMany(found =>
-                Plans
-                    .Where(plan => plan.Pass?.Hook?.Method.Name == found.Groups[1].Value)
-                    .Select(plan => (plan.Step, Enum.Parse<SubSteps>(found.Groups[2].Value)))
+            .SelectMany(text => Regex.Matches(text, HookBody, RegexOptions.Singleline))
+            .SelectMany(hook =>
+                Regex
+                    .Matches(hook.Groups[2].Value, @"\bsubStep = SubSteps\.(\w+)")
+                    .SelectMany(set =>
+                        Plans
+                            .Where(plan => plan.Pass?.Hook?.Method.Name == hook.Groups[1].Value)
+                            .Select(plan => (plan.Step, Enum.Parse<SubSteps>(set.Groups[1].Value)))
+                    )
             )
             .ToList();
         Assert.Contains((MainSteps.EvolveInbox, SubSteps.InboxBack), hooked);
@@ -85,9 +89,8 @@ public class StepPlanTests : ClientTest
         Assert.Empty(paired.Concat(hooked).Where(position => !rows.Contains(position)).Distinct());
     }
 
-    /// <summary>A hook of the table, up to the end of its body, that moves its step to a position.</summary>
-    const string HookSettingASubStep =
-        @"static bool (\w+)\(TutorialManager tutorial[^{]*\{(?:(?!\n    \}).)*?\bsubStep = SubSteps\.(\w+)";
+    /// <summary>A hook of the table: its name, and its body.</summary>
+    const string HookBody = @"static bool (\w+)\(TutorialManager tutorial[^{]*\{(.*?)\n    \}";
 
     /// <summary>The positions that a row's tap, its answer, its pass-by or its lost need lead to.</summary>
     static IEnumerable<(MainSteps, SubSteps)> Reached(StepPlan plan)
