@@ -25,4 +25,10 @@ public static class TutorialRules
     public const string FirstMission = "history-0-0",
         SecondMission = "history-0-1",
         ThirdMission = "history-0-2";
+
+    /// <summary>The key under which the team of two that fought the road's first missions is remembered.</summary>
+    public const string RoadTeam = "history-2";
+
+    /// <summary>The mission that the rune lesson leads on to when its reward names none.</summary>
+    public const string MissionAfterTheRuneLesson = "history-0-5";
 }

@@ -54,19 +54,43 @@ public class StepPlanTests : ClientTest
 
     /// <summary>
     /// A position that the game's code moves a step to, in a hook or a screen as well as in a row, is one that a row
-    /// stands at, so that no position leaves the gate without a tap to wait for.
+    /// stands at with that step, so that no position leaves the gate without a tap to wait for.
     /// </summary>
     [Fact]
     public void EveryPositionThatTheGameNamesHasARow()
     {
-        var named = SourceLiterals
-            .Files("src/Velkarin.Game")
-            .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"\bSubSteps\.(\w+)"))
+        var rows = Plans.Select(plan => (plan.Step, plan.SubStep)).ToHashSet();
+        var sources = SourceLiterals.Files("src/Velkarin.Game").Select(File.ReadAllText).ToList();
+        var named = sources
+            .SelectMany(text => Regex.Matches(text, @"\bSubSteps\.(\w+)"))
             .Select(found => Enum.Parse<SubSteps>(found.Groups[1].Value))
             .ToHashSet();
-        Assert.Contains(SubSteps.InboxBack, named);
+        // Named beside its step, as a row, a need or a pass names it.
+        var paired = sources
+            .SelectMany(text => Regex.Matches(text, @"\bMainSteps\.(\w+)\s*,\s*(?:\w+:\s*)?SubSteps\.(\w+)"))
+            .Select(found =>
+                (Enum.Parse<MainSteps>(found.Groups[1].Value), Enum.Parse<SubSteps>(found.Groups[2].Value))
+            );
+        // Set by a hook, at the step of each row whose pass runs it.
+        var hooked = sources
+            .SelectMany(text => Regex.Matches(text, HookBody, RegexOptions.Singleline))
+            .SelectMany(hook =>
+                Regex
+                    .Matches(hook.Groups[2].Value, @"\bsubStep = SubSteps\.(\w+)")
+                    .SelectMany(set =>
+                        Plans
+                            .Where(plan => plan.Pass?.Hook?.Method.Name == hook.Groups[1].Value)
+                            .Select(plan => (plan.Step, Enum.Parse<SubSteps>(set.Groups[1].Value)))
+                    )
+            )
+            .ToList();
+        Assert.Contains((MainSteps.EvolveInbox, SubSteps.InboxBack), hooked);
         Assert.DoesNotContain(named, position => !Plans.Any(plan => plan.SubStep == position));
+        Assert.Empty(paired.Concat(hooked).Where(position => !rows.Contains(position)).Distinct());
     }
+
+    /// <summary>A hook of the table: its name, and its body.</summary>
+    const string HookBody = @"static bool (\w+)\(TutorialManager tutorial[^{]*\{(.*?)\n    \}";
 
     /// <summary>The positions that a row's tap, its answer, its pass-by or its lost need lead to.</summary>
     static IEnumerable<(MainSteps, SubSteps)> Reached(StepPlan plan)

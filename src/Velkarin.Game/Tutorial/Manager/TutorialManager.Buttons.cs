@@ -99,11 +99,15 @@ public partial class TutorialManager
         yield return Wait.RealSeconds(1);
         // The mock battle brings its own heroes, which a level left over from another account would replace.
         App.SetSharedLevelData(null);
-        ChangeScreen("TutorialAlpha", () => Advance(MainSteps.FreeCube), forceUnload: true);
+        if (ChangeScreen("TutorialAlpha", () => Advance(MainSteps.FreeCube), forceUnload: true))
+            yield break;
+        // A refused change leaves the step and its screen as they were.
+        App.CloseSplash();
+        showMsg();
     }
 
-    /// <summary>Changes the screen, and moves the tutorial on only once the change has begun.</summary>
-    void ChangeScreen(string scene, Action moveOn, bool forceUnload = false) =>
+    /// <summary>Changes the screen, and moves the tutorial on only once the change has begun; false when it is refused.</summary>
+    bool ChangeScreen(string scene, Action moveOn, bool forceUnload = false) =>
         runner?.LoadSceneAsync(
             scene,
             forceUnload,
@@ -112,7 +116,7 @@ public partial class TutorialManager
                 moveOn();
                 return true;
             }
-        );
+        ) == true;
 
     // What the rows' buttons do that no word says: a wait, a sign-in, a form, or a screen chosen by the lesson.
 
@@ -143,7 +147,7 @@ public partial class TutorialManager
             {
                 MapManager3D._missionKey = CharacterManager.nextMissionNanoChipReward is { Length: > 0 } next
                     ? next
-                    : "history-0-5";
+                    : TutorialRules.MissionAfterTheRuneLesson;
                 App.getAnalytics().Send_Navigation(Analytics.paramScreen.missionOverview, "");
                 Finish();
             }

@@ -14,6 +14,7 @@ public partial class TutorialManager
             return false;
         }
         hideTutorial();
+        underWindow = null;
         var former = tutorialStep;
         var applies = validStatus(out tutorialStep);
         // A position left over from an interrupted step would make the next one refuse its own tap.
@@ -23,6 +24,8 @@ public partial class TutorialManager
             return false;
         if (IsResting)
             return active = false;
+        if (IsHiddenByAWindow())
+            return WaitUnderTheWindow();
         SetRunner(App.getRunner());
         if (!msgDictionary.ContainsKey(tutorialStep))
         {

@@ -22,6 +22,7 @@ public partial class TutorialManager
 
     protected override void OnUpdate()
     {
+        PresentOnceTheWindowCloses();
         if (LostNeed() is null)
         {
             lacking = null;

@@ -105,7 +105,7 @@ public partial class TutorialManager
 
     void PointAtTheStoredTeamsFight()
     {
-        if (App.getSettings().CountRosterValid("history-2") == 0 || !ShowPointerHeroSelectionBATTLE())
+        if (App.getSettings().CountRosterValid(TutorialRules.RoadTeam) == 0 || !ShowPointerHeroSelectionBATTLE())
             hideTutorial();
     }
 
