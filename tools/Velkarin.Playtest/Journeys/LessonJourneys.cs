@@ -233,9 +233,8 @@ static class LessonJourneys
     [Journey("lessons")]
     static void TheArenaAndThenItsSeason(Driver game)
     {
-        var walk = Before(game, "history-1-6", MainSteps.ArenaName, MainSteps.ArenaBattle, MainSteps.ArenaSeasonInfo);
-        Win(game, "history-1-6", ControlNames.Home);
-        game.Tap(ControlNames.Arena);
+        var walk = Before(game, FirstIslandsLast, ArenaLesson);
+        EnterTheArenaOnceItOpens(game);
         game.Tap(ControlNames.NotNow);
         game.WaitForMap();
         walk.Until(() => !Guide.isActive());
@@ -320,9 +319,8 @@ static class LessonJourneys
     [Journey("lessons-killed")]
     static void TheArenaLessonOutlastsAKill(Driver game)
     {
-        var walk = Ready(game, "history-1-6", MainSteps.ArenaName, MainSteps.ArenaBattle, MainSteps.ArenaSeasonInfo);
-        Win(game, "history-1-6", ControlNames.Home);
-        game.Tap(ControlNames.Arena);
+        var walk = Ready(game, FirstIslandsLast, ArenaLesson);
+        EnterTheArenaOnceItOpens(game);
         walk.To(MainSteps.ArenaName);
         KillAndStartAgain(game);
         game.Tap(ControlNames.Arena);
@@ -346,8 +344,8 @@ static class LessonJourneys
     [Journey("lessons-killed")]
     static void TheChaptersAnnouncementsOutlastAKill(Driver game)
     {
-        var walk = Ready(game, "history-1-6", MainSteps.Chapter3Unlocked, MainSteps.ArenaUnlocked);
-        Win(game, "history-1-6", ControlNames.Map);
+        var walk = Ready(game, FirstIslandsLast, MainSteps.Chapter3Unlocked, MainSteps.ArenaUnlocked);
+        Win(game, FirstIslandsLast, ControlNames.Map);
         walk.To(MainSteps.Chapter3Unlocked);
         // The arena's news may show on the hub as well, and comes first there.
         KillAndStartAgain(game);
@@ -433,6 +431,18 @@ static class LessonJourneys
         Win(game, "history-0-3", ControlNames.Forward);
         game.Fight();
         return walk;
+    }
+
+    /// <summary>The first island's last mission: winning it opens the arena.</summary>
+    const string FirstIslandsLast = "history-1-6";
+
+    static readonly MainSteps[] ArenaLesson = [MainSteps.ArenaName, MainSteps.ArenaBattle, MainSteps.ArenaSeasonInfo];
+
+    /// <summary>Wins the mission that opens the arena, back to the hub, and taps the arena.</summary>
+    static void EnterTheArenaOnceItOpens(Driver game)
+    {
+        Win(game, FirstIslandsLast, ControlNames.Home);
+        game.Tap(ControlNames.Arena);
     }
 
     /// <summary>As <see cref="Ready"/>, and the player fidgets.</summary>
