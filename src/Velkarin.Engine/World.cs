@@ -63,6 +63,7 @@ public static class World
         Time.BeginFrame();
         Guard(FrameStarting);
         Input.BeginFrame();
+        FramePhases.Mark(FramePhase.Input);
         Scheduler.RunStarts();
         FramePhases.Mark(FramePhase.Starts);
         RunFixedSteps();

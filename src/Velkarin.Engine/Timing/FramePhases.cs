@@ -5,6 +5,7 @@ namespace Velkarin.Engine;
 /// <summary>The parts of a frame, in the order in which they run.</summary>
 public enum FramePhase
 {
+    Input,
     Starts,
     FixedSteps,
     Update,

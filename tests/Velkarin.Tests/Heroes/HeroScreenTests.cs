@@ -75,7 +75,7 @@ public sealed class HeroScreenTests : GameTest
 
     /// <summary>
     /// Opened on the last of the most heroes an account can hold, the roster keeps its cover until that hero's tile
-    /// stands and is chosen, and lifts it within two seconds.
+    /// stands and is chosen and every panel, those out of sight too, shows that hero, and lifts it within two seconds.
     /// </summary>
     [Fact]
     public void TheFullestRosterOpenedOnItsLastHeroLiftsItsCoverOnlyOnceThatHeroIsChosenAndInTime()
@@ -96,6 +96,10 @@ public sealed class HeroScreenTests : GameTest
         }
 
         Assert.Equal(last, roster?.lastSelected?.uid);
+        Assert.Equal(
+            [last, last, last, last],
+            [roster!.InfoPanel.uid, roster.SkillsPanel.uid, roster.EvolvePanel.uid, roster.RunePanel.heroUID]
+        );
         Assert.True(frames < 2 * Time.FramesPerSecond, $"uncovered after {frames} frames");
     }
 

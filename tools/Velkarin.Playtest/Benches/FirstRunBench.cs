@@ -14,6 +14,9 @@ static class FirstRunBench
 {
     public const string ChildCommand = "first-run";
 
+    /// <summary>How many of the next largest game shares are told after the largest.</summary>
+    const int Runners = 6;
+
     /// <summary>How long the new player's run may take before it is stopped and the bench fails.</summary>
     static readonly TimeSpan ChildLimit = TimeSpan.FromMinutes(40);
 
@@ -54,12 +57,22 @@ static class FirstRunBench
                 )
             );
 
-        var warmGame = TourTimes.GameShare;
-        var (slowest, run) =
-            coldGame.Milliseconds > warmGame.Milliseconds ? (coldGame, "first run") : (warmGame, "warm run");
-        Print("frame.game.max.ms", slowest.Milliseconds);
-        Console.WriteLine($"frame.game.max.ms.where: {slowest.Where}, {run}");
-        Console.WriteLine($"frame.game.max.ms.phases: {slowest.Phases}");
+        var shares = coldGame
+            .Select(share => (Run: "first run", share.Key, share.Value))
+            .Concat(TourTimes.GameShares.Select(share => (Run: "warm run", share.Key, share.Value)))
+            .OrderByDescending(share => share.Value.Milliseconds)
+            .ToList();
+        game.Check(shares.Count > 0, "visible frames whose game share was measured");
+        var (run, where, (milliseconds, phases)) = shares[0];
+        Print("frame.game.max.ms", milliseconds);
+        Console.WriteLine($"frame.game.max.ms.where: {where}, {run}");
+        Console.WriteLine($"frame.game.max.ms.phases: {phases}");
+        foreach (var (nextRun, nextWhere, (nextMilliseconds, nextPhases)) in shares.Skip(1).Take(Runners))
+            Console.WriteLine(
+                FormattableString.Invariant(
+                    $"frame.game.max.ms.next: {nextMilliseconds:0.##} at {nextWhere}, {nextRun}: {nextPhases}"
+                )
+            );
     }
 
     static string Describe(string key, Dictionary<string, double> cold) =>

@@ -14,8 +14,8 @@ static class TourTimes
     /// <summary>The slowest frame of each step, by "screen ..." or "tap ...".</summary>
     public static Dictionary<string, double> Steps { get; } = [];
 
-    /// <summary>The most that the game's own work took of one visible frame, and where.</summary>
-    public static (double Milliseconds, string Where, string Phases) GameShare { get; private set; }
+    /// <summary>The most that the game's own work took of one visible frame of each step, with that frame's phases.</summary>
+    public static Dictionary<string, (double Milliseconds, string Phases)> GameShares { get; } = [];
 
     public static bool HasTour => Steps.Keys.Any(key => key.StartsWith(ScreenKey(""), StringComparison.Ordinal));
 
@@ -30,8 +30,8 @@ static class TourTimes
     {
         Steps[key] = Math.Max(Steps.GetValueOrDefault(key), elapsed);
         double game = FramePhases.GameMilliseconds();
-        if (game > GameShare.Milliseconds)
-            GameShare = (game, key, FramePhases.Describe());
+        if (game > GameShares.GetValueOrDefault(key).Milliseconds)
+            GameShares[key] = (game, FramePhases.Describe());
     }
 
     /// <summary>Writes what was measured as lines that <see cref="Read"/> takes back in another process.</summary>
@@ -39,25 +39,31 @@ static class TourTimes
     {
         foreach (var (key, slowest) in Steps)
             output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{StepLine}{key}\t{slowest:R}"));
-        var (milliseconds, where, phases) = GameShare;
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{GameLine}{milliseconds:R}\t{where}\t{phases}"));
+        foreach (var (where, (milliseconds, phases)) in GameShares)
+            output.WriteLine(
+                string.Create(CultureInfo.InvariantCulture, $"{GameLine}{milliseconds:R}\t{where}\t{phases}")
+            );
     }
 
-    /// <summary>The steps and game share that <see cref="Write"/> wrote, and the other lines as they came.</summary>
+    /// <summary>The steps and game shares that <see cref="Write"/> wrote, and the other lines as they came.</summary>
     public static (
         Dictionary<string, double> Steps,
-        (double Milliseconds, string Where, string Phases) GameShare,
+        Dictionary<string, (double Milliseconds, string Phases)> GameShares,
         List<string> Others
     ) Read(IEnumerable<string> lines)
     {
-        var (steps, game, others) = (new Dictionary<string, double>(), (0.0, "", ""), new List<string>());
+        var (steps, game, others) = (
+            new Dictionary<string, double>(),
+            new Dictionary<string, (double, string)>(),
+            new List<string>()
+        );
         foreach (var line in lines)
         {
             var fields = line.Split('\t');
             if (line.StartsWith(StepLine, StringComparison.Ordinal) && fields.Length == 3)
                 steps[fields[1]] = double.Parse(fields[2], CultureInfo.InvariantCulture);
             else if (line.StartsWith(GameLine, StringComparison.Ordinal) && fields.Length == 4)
-                game = (double.Parse(fields[1], CultureInfo.InvariantCulture), fields[2], fields[3]);
+                game[fields[2]] = (double.Parse(fields[1], CultureInfo.InvariantCulture), fields[3]);
             else
                 others.Add(line);
         }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Velkarin.Engine;
 
 public class Button : Control, IClickHandler
@@ -22,7 +24,15 @@ public class Button : Control, IClickHandler
     {
         if (Clicked is not { } clicked || Admits?.Invoke() == false)
             return false;
+        long started = Stopwatch.GetTimestamp();
         clicked();
+        FramePhases.NotedSince(new Pressed(this), started);
         return true;
     }
+}
+
+/// <summary>A button's action, as the frame's timing tells it.</summary>
+readonly record struct Pressed(Button Button)
+{
+    public override string ToString() => $"{Button.Object.Name} pressed";
 }

@@ -182,7 +182,7 @@ public sealed partial class CharacterManager
 
     /// <summary>
     /// Fills the strip under the screen's cover: the tiles in view in one frame, the chosen hero's panels in the next,
-    /// and the rest of the strip a few tiles a frame once the screen shows.
+    /// the panels out of sight with them, and the rest of the strip a few tiles a frame once the screen shows.
     /// </summary>
     /// <param name="parameters">"mainHero" and a uid opens on that hero; "rune" opens the first hero's runes.</param>
     IEnumerator<Wait> iFill(string[]? parameters)
@@ -217,6 +217,11 @@ public sealed partial class CharacterManager
         Run(iMoveTo(tile.Object));
         if (mode == "rune")
             runeTab.Press();
+        // A panel's first filling compiles and lays out what no frame has yet: in this frame the cover hides it, and
+        // lifts no later for it.
+        Stop(nameof(iRefreshHiddenPanels));
+        while (stalePanels.Count > 0)
+            Refresh(stalePanels[0]);
     }
 
     HeroSelectionItem MakeTile(string uid, SavedHeroInfo? hero)

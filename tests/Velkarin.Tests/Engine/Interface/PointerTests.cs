@@ -26,6 +26,22 @@ public class PointerTests : InterfaceTest
         Assert.Equal(["left", "right", "row"], events);
     }
 
+    /// <summary>A tap's action is the frame's input, not its starts, and the frame's timing names its button.</summary>
+    [Fact]
+    public void ATapsActionIsTimedAsTheFramesInputUnderItsButtonsName()
+    {
+        Show(() => Block(100, 100).Named("Slow").OnClick(() => Thread.Sleep(20)));
+        FramePhases.Enabled = true;
+        Input.Post(InputEvent.Press(Middle));
+        Frames();
+        Input.Post(InputEvent.Release(Middle));
+        Frames();
+
+        Assert.InRange(FramePhases.Milliseconds(FramePhase.Input), 20, 1000);
+        Assert.InRange(FramePhases.Milliseconds(FramePhase.Starts), 0, 5);
+        Assert.Contains("longest piece Slow pressed", FramePhases.Describe());
+    }
+
     [Fact]
     public void TenClicksPostedAtOnceArriveAsTenForControlsAndForPolling()
     {
