@@ -16,6 +16,10 @@ sealed class RenderTarget : IDisposable
     [ThreadStatic]
     static Attachments bound;
 
+    /// <summary>Whether the target that the calling thread's context last bound changes only an area of itself.</summary>
+    [ThreadStatic]
+    static bool within;
+
     readonly GL gl;
     readonly uint handle;
     readonly Attachments attachments;
@@ -59,7 +63,7 @@ sealed class RenderTarget : IDisposable
 
     public void Bind()
     {
-        bound = attachments;
+        (bound, within) = (attachments, false);
         using var turn = GlGate.Turn(gl);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
@@ -69,7 +73,7 @@ sealed class RenderTarget : IDisposable
     /// <summary>Binds the target to project into a viewport, and to change only the pixels of an area within it.</summary>
     public void Bind(Pixels viewport, Pixels area)
     {
-        bound = attachments;
+        (bound, within) = (attachments, Area.Within(area) != Area);
         using var turn = GlGate.Turn(gl);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
         gl.Viewport(viewport.Left, viewport.Bottom, (uint)viewport.Width, (uint)viewport.Height);
@@ -83,6 +87,7 @@ sealed class RenderTarget : IDisposable
         using var turn = GlGate.Turn(gl);
         other.Bind();
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
+        long started = DriverCalls.Begin();
         gl.BlitFramebuffer(
             0,
             0,
@@ -95,6 +100,7 @@ sealed class RenderTarget : IDisposable
             ClearBufferMask.ColorBufferBit,
             BlitFramebufferFilter.Linear
         );
+        DriverCalls.End("a copy between targets", started);
     }
 
     /// <summary>Clears colour and depth in the area that the target was bound with.</summary>
@@ -103,7 +109,11 @@ sealed class RenderTarget : IDisposable
         using var turn = GlGate.Turn(gl);
         new DrawState(DepthMode.TestAndWrite).Apply(gl); // Clearing obeys the masks that the last pass left.
         gl.ClearColor(rgba.X, rgba.Y, rgba.Z, rgba.W);
+        if (within)
+            Shader.ClearingWithin();
+        long started = DriverCalls.Begin();
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        DriverCalls.End("a clear", started);
     }
 
     /// <summary>Waits for the GPU and copies the picture out, top row first.</summary>

@@ -21,7 +21,9 @@ sealed class ScreenTriangle : IDisposable
     {
         using var turn = GlGate.Turn(gl);
         gl.BindVertexArray(vertexArray);
+        long started = DriverCalls.Begin();
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        DriverCalls.End(Shader.DrawingWith, started);
         GlGate.Drew(gl);
     }
 

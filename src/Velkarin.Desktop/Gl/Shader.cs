@@ -14,6 +14,10 @@ sealed unsafe class Shader : IDisposable
 
     static readonly System.Collections.Concurrent.ConcurrentQueue<string> lateUses = new();
 
+    /// <summary>The kinds of target that the calling thread's context has cleared within an area of.</summary>
+    [ThreadStatic]
+    static HashSet<Attachments>? clearedWithin;
+
     readonly GL gl;
     readonly string label;
     readonly uint handle;
@@ -38,6 +42,9 @@ sealed unsafe class Shader : IDisposable
 
     /// <summary>Each late first use counted in <see cref="DrawnInLate"/>: the program, its state and its target.</summary>
     public static IReadOnlyCollection<string> LateUses => lateUses;
+
+    /// <summary>The program that the calling thread's context draws with, as the frame's pieces name it.</summary>
+    public static string DrawingWith => inUse?.label ?? "a draw";
 
     /// <summary>Says whether the calling thread's context has prepared, from which on a first use counts as late.</summary>
     public static void Prepared(bool done) => prepared = done;
@@ -89,6 +96,19 @@ sealed unsafe class Shader : IDisposable
         lateUses.Enqueue(
             $"{shader.label} in {state} on {target} with textures {textures:x} ({Thread.CurrentThread.Name ?? "frame"})"
         );
+    }
+
+    /// <summary>
+    /// Notes a clear within an area of the bound target: the driver clears that by drawing, with a program of its own
+    /// that it compiles for each kind of target that it first clears so.
+    /// </summary>
+    public static void ClearingWithin()
+    {
+        var target = RenderTarget.Bound;
+        if (!(clearedWithin ??= []).Add(target) || !prepared)
+            return;
+        Interlocked.Increment(ref drawnInLate);
+        lateUses.Enqueue($"a clear within an area on {target} ({Thread.CurrentThread.Name ?? "frame"})");
     }
 
     public void Set(string name, float value)

@@ -64,7 +64,9 @@ sealed unsafe class VertexArray<TVertex> : IDisposable
     {
         using var turn = GlGate.Turn(gl);
         gl.BindVertexArray(vertexArray);
+        long started = DriverCalls.Begin();
         gl.DrawElements(PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedInt, null);
+        DriverCalls.End(Shader.DrawingWith, started);
         GlGate.Drew(gl);
     }
 

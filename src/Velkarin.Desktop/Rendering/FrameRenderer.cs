@@ -21,7 +21,7 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
     readonly Darkroom darkroom;
     readonly Studio? studio;
     readonly List<Camera> cameras = [];
-    readonly Pass pass = new();
+    readonly List<Pass> passes = [];
     readonly List<(int First, Shot Shot)> shotAhead = [];
     readonly int drawingThread = Environment.CurrentManagedThreadId;
     Film? film;
@@ -64,16 +64,34 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
             film = NewFilm(output.Width, output.Height);
         }
         PrepareOnSecondFrame(film, output);
+        SortCameras();
+        ResolvePasses();
         // The output's first call to the driver waits for the studio's turn with it: that is the drawing's time.
         FramePhases.Mark(FramePhase.Collect);
         output.Bind();
         output.Clear(Ink);
         FramePhases.Mark(FramePhase.Scene);
-        SortCameras();
-        foreach (var camera in cameras)
-            DrawPass(camera, film, output);
-        DrawPass(null, film, output);
+        for (int i = 0; i <= cameras.Count; i++)
+            DrawPass(passes[i], film, output);
         scenes.Unhurried = true;
+    }
+
+    // Each camera's pass and the interface's, last, with every picture that they show painted and uploaded before
+    // anything of the frame is drawn: a driver that draws later than it is asked, as one that draws in software does,
+    // finishes all that it was asked to draw with a texture before it writes into that texture.
+    void ResolvePasses()
+    {
+        while (passes.Count <= cameras.Count)
+            passes.Add(new());
+        // A pass left over from a scene with more cameras would hold on to what that scene showed.
+        passes.RemoveRange(cameras.Count + 1, passes.Count - cameras.Count - 1);
+        for (int i = 0; i <= cameras.Count; i++)
+        {
+            passes[i].List.Collect(i < cameras.Count ? cameras[i] : null);
+            FramePhases.Mark(FramePhase.Collect);
+            passes[i].Resolve(atlas);
+            FramePhases.Mark(FramePhase.Paint);
+        }
     }
 
     // The first frame shows the first cover at once; the next compiles every program and draws with it in every state,
@@ -204,12 +222,8 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
         }
     }
 
-    void DrawPass(Camera? camera, Film film, RenderTarget output)
+    void DrawPass(Pass pass, Film film, RenderTarget output)
     {
-        pass.List.Collect(camera);
-        FramePhases.Mark(FramePhase.Collect);
-        pass.Resolve(atlas);
-        FramePhases.Mark(FramePhase.Paint);
         var items = pass.List.Items;
         var background = pass.List.View.Background;
 
@@ -218,17 +232,17 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
             sceneEnd++;
         if (sceneEnd == 0 || items[sceneEnd - 1].Stage != DrawStage.Scene)
         {
-            DrawBareSky(background, output);
+            DrawBareSky(pass, background, output);
             sceneEnd = 0;
         }
         else
             scenes.Draw(pass, items[..sceneEnd], background, film, output);
         FramePhases.Mark(FramePhase.Scene);
-        DrawInOrder(items[sceneEnd..], film, output);
+        DrawInOrder(pass, items[sceneEnd..], film, output);
         FramePhases.Mark(FramePhase.Interface);
     }
 
-    void DrawBareSky(Color? background, RenderTarget output)
+    void DrawBareSky(Pass pass, Color? background, RenderTarget output)
     {
         if (background is not { } color)
             return;
@@ -238,9 +252,9 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
         pass.DrawSky(quads, default, scenes.Light.On(pass.List.View.Lighting));
     }
 
-    void DrawInOrder(ReadOnlySpan<DrawItem> items, Film film, RenderTarget output)
+    void DrawInOrder(Pass pass, ReadOnlySpan<DrawItem> items, Film film, RenderTarget output)
     {
-        ShootAhead(items, film, output);
+        ShootAhead(pass, items, film, output);
         var viewport = Pixels.Of(pass.List.View.Pixels);
         Pixels? bound = null;
         for (int i = 0, shot = 0; i < items.Length; i++)
@@ -278,7 +292,7 @@ sealed class FrameRenderer : IDisposable, IDrawingReadiness
     // The meshes laid over the interface go into the film together, each on a sheet where it overlaps no other, and
     // are brought out in turn: a renderer that must finish the film before the output reads it then waits once, not
     // once a mesh.
-    void ShootAhead(ReadOnlySpan<DrawItem> items, Film film, RenderTarget output)
+    void ShootAhead(Pass pass, ReadOnlySpan<DrawItem> items, Film film, RenderTarget output)
     {
         shotAhead.Clear();
         for (int i = 0; i < items.Length; i++)

@@ -47,7 +47,9 @@ static class Rehearsal
     /// <summary>
     /// Draws a quad with each of the batch's programs, in each blend, from a texture of each kind that the driver tells
     /// apart, onto the output and onto targets of the kinds that pictures and scenes are drawn into: flat, and with
-    /// depth, tested as a scene's quads are. The output is that of the window, or none in the studio.
+    /// depth, tested as a scene's quads are. Each is cleared within an area too, as a sky or a picture laid over the
+    /// interface is, which the driver draws with a program of its own. The output is that of the window, or none in
+    /// the studio.
     /// </summary>
     public static void DrawQuads(GL gl, QuadBatch quads, RenderTarget? output)
     {
@@ -65,6 +67,8 @@ static class Rehearsal
         {
             if (target is null)
                 continue;
+            target.Bind(target.Area, target.Area with { Right = target.Width / 2 });
+            target.Clear();
             target.Bind();
             foreach (var blend in Enum.GetValues<BlendMode>().Where(blend => blend != BlendMode.DepthOnly))
             foreach (var texture in new[] { even, odd })

@@ -41,6 +41,12 @@ public static class FramePhases
     static readonly (object? What, TimeSpan Time)[] slowestWork = new (object?, TimeSpan)[Told];
     static long last;
     static long waitedForTurns;
+
+    [KeptBetweenRuns("work on other threads under way, which counts itself out as it ends")]
+    static int busyBeside;
+
+    [KeptBetweenRuns("the most work beside the frame under way, which each frame sets afresh as it begins")]
+    static int mostBusyBeside;
     static int frameThread;
     static (TimeSpan Jit, long Compiled, TimeSpan Collecting) atStart;
     static readonly int[] collectionsAtStart = new int[GC.MaxGeneration + 1];
@@ -53,6 +59,7 @@ public static class FramePhases
             Array.Clear(slowestWork);
             Array.Clear(collectionsAtStart);
             (last, frameThread, atStart, waitedForTurns) = (0, 0, default, 0);
+            mostBusyBeside = 0;
         });
 
     public static bool Enabled { get; set; }
@@ -66,6 +73,7 @@ public static class FramePhases
         frameThread = Environment.CurrentManagedThreadId;
         atStart = Overheads();
         waitedForTurns = 0;
+        Volatile.Write(ref mostBusyBeside, Volatile.Read(ref busyBeside));
         NoteCollections();
         last = Stopwatch.GetTimestamp();
     }
@@ -123,6 +131,21 @@ public static class FramePhases
         if (OnFrameThread)
             waitedForTurns += stopwatchTicks;
     }
+
+    /// <summary>
+    /// Notes a piece of work that begins on another thread beside the frames, such as a picture painted or a photo
+    /// taken, which takes cores from the frame's drawing. The frame tells the most that ran at once during it.
+    /// </summary>
+    public static void BesideBegan()
+    {
+        int busy = Interlocked.Increment(ref busyBeside);
+        int most = Volatile.Read(ref mostBusyBeside);
+        while (busy > most && Interlocked.CompareExchange(ref mostBusyBeside, busy, most) is var seen && seen != most)
+            most = seen;
+    }
+
+    /// <summary>Notes the end of a piece of work that <see cref="BesideBegan"/> noted.</summary>
+    public static void BesideEnded() => Interlocked.Decrement(ref busyBeside);
 
     /// <summary>Ends a phase: what ran since the last mark was <paramref name="phase"/>.</summary>
     public static void Mark(FramePhase phase)
@@ -184,6 +207,8 @@ public static class FramePhases
         );
         List<string> parts = [];
         double waited = waitedForTurns * 1000.0 / Stopwatch.Frequency;
+        if (Volatile.Read(ref mostBusyBeside) is var beside and > 0)
+            parts.Add(FormattableString.Invariant($"painting beside {beside}"));
         if (waited >= 1)
             parts.Add(FormattableString.Invariant($"waiting for photos {waited:0}"));
         if (compiling >= 1)

@@ -42,7 +42,7 @@ public sealed class RendererWarmingTests : EngineTest
     }
 
     [Fact]
-    public void NoProgramIsLinkedOrFirstDrawnInAStateOnceTheFirstCoverHasBeenDrawnNorWhenTheStudioMakesItsRendererAgain()
+    public void NoProgramIsLinkedOrFirstDrawnInAStateNorATargetFirstClearedWithinAnAreaOnceTheFirstCoverHasBeenDrawnNorWhenTheStudioMakesItsRendererAgain()
     {
         using var window = GameWindow.OpenOffscreen(320, 180, Quality.Fast);
         var take = Sprite.Photographer!;
@@ -66,6 +66,11 @@ public sealed class RendererWarmingTests : EngineTest
         foreach (var joint in new[] { 0, 1 })
             Show(Square($"{shading} {joint}", joint, PaintSlot.Main), new(-1.5f, 1, 0)).Get<MeshRenderer>()!.Material =
                 new() { Shading = shading, Color = new(1, 1, 1, .5f) };
+        // A view of a corner that shows nothing but its sky, which clears only that corner of the window.
+        var corner = new SceneObject("Corner") { LocalPosition = new(0, 1, 50) };
+        corner.LookAt(new(0, 1, 100));
+        var bare = corner.Add<Camera>();
+        (bare.Viewport, bare.Clear, bare.Order, bare.LayerMask) = (new(0, 0, .5f, .5f), CameraClear.Sky, 1, 0);
         for (int i = 0; i < HiddenFrames; i++)
             World.Step(draw);
         // A photo as large as a cover has the studio let its renderer go, and the next makes it again.

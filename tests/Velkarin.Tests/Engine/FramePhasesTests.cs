@@ -48,6 +48,31 @@ public sealed class FramePhasesTests : EngineTest
         Assert.Contains("Dawdler.iLinger", told);
     }
 
+    [Fact]
+    public void AFrameTellsThePicturesPaintedBesideItAndNotThoseDoneBefore()
+    {
+        using var begun = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var painter = new Thread(() =>
+            Sprite.PaintApart(() =>
+            {
+                begun.Set();
+                release.Wait();
+                return 0;
+            })
+        );
+        painter.Start();
+        begun.Wait();
+        FramePhases.Enabled = true;
+        World.Step();
+        Assert.Contains("painting beside 1", FramePhases.Describe());
+
+        release.Set();
+        painter.Join();
+        World.Step();
+        Assert.DoesNotContain("painting beside", FramePhases.Describe());
+    }
+
     sealed class Dawdler : Component
     {
         protected override void OnStart() => Run(iLinger());

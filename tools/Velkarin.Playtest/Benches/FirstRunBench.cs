@@ -42,18 +42,19 @@ static class FirstRunBench
         }
         var (cold, coldGame, lines) = TourTimes.Read(RunAsNewPlayer(game));
         lines.ForEach(Console.WriteLine);
-        var ratios = cold.Where(step => TourTimes.Steps.GetValueOrDefault(step.Key) > 0)
-            .Select(step => (Ratio: step.Value / TourTimes.Steps[step.Key], step.Key))
+        var ratios = cold.Where(step => TourTimes.Steps.GetValueOrDefault(step.Key).Milliseconds > 0)
+            .Select(step => (Ratio: step.Value.Milliseconds / TourTimes.Steps[step.Key].Milliseconds, step.Key))
             .OrderByDescending(step => step.Ratio)
             .ToList();
         game.Check(ratios.Count > 0, "steps that both runs timed");
         Print("stall.cold.over.warm.max", ratios[0].Ratio);
         Console.WriteLine($"stall.cold.over.warm.max.where: {Describe(ratios[0].Key, cold)}");
+        Console.WriteLine($"stall.cold.over.warm.max.phases: {Contrast(ratios[0].Key, cold)}");
         foreach (var (ratio, key) in ratios.Skip(1).Take(4))
             Console.WriteLine(
                 string.Create(
                     CultureInfo.InvariantCulture,
-                    $"stall.cold.over.warm.next: {ratio:0.##} at {Describe(key, cold)}"
+                    $"stall.cold.over.warm.next: {ratio:0.##} at {Describe(key, cold)}: {Contrast(key, cold)}"
                 )
             );
 
@@ -75,11 +76,15 @@ static class FirstRunBench
             );
     }
 
-    static string Describe(string key, Dictionary<string, double> cold) =>
+    static string Describe(string key, Dictionary<string, TourTimes.Slowest> cold) =>
         string.Create(
             CultureInfo.InvariantCulture,
-            $"{key} ({cold[key]:0} ms first, {TourTimes.Steps[key]:0} ms warm)"
+            $"{key} ({cold[key].Milliseconds:0} ms first, {TourTimes.Steps[key].Milliseconds:0} ms warm)"
         );
+
+    /// <summary>Where the time of the step's slowest frame went in each run, so that what the first run adds shows.</summary>
+    static string Contrast(string key, Dictionary<string, TourTimes.Slowest> cold) =>
+        $"first {cold[key].Phases} | warm {TourTimes.Steps[key].Phases}";
 
     /// <summary>Runs the tour and the taps in a new process, and gives the lines that it printed.</summary>
     static List<string> RunAsNewPlayer(Driver game)

@@ -4,15 +4,19 @@ namespace Velkarin.Playtest.Benches;
 
 /// <summary>
 /// What the drawn tour and the taps of this process measured: the slowest frame of each screen's step and of each tap,
-/// and the frame in which the game's own work took longest. The first run's bench holds a new player's against them.
+/// with where its time went, and the frame in which the game's own work took longest. The first run's bench holds a
+/// new player's against them.
 /// </summary>
 static class TourTimes
 {
     const string StepLine = "step\t";
     const string GameLine = "game\t";
 
+    /// <summary>The slowest frame of a step and its phases, as <see cref="FramePhases.Describe"/> told them.</summary>
+    public readonly record struct Slowest(double Milliseconds, string Phases);
+
     /// <summary>The slowest frame of each step, by "screen ..." or "tap ...".</summary>
-    public static Dictionary<string, double> Steps { get; } = [];
+    public static Dictionary<string, Slowest> Steps { get; } = [];
 
     /// <summary>The most that the game's own work took of one visible frame of each step, with that frame's phases.</summary>
     public static Dictionary<string, (double Milliseconds, string Phases)> GameShares { get; } = [];
@@ -28,7 +32,8 @@ static class TourTimes
     /// <summary>Notes a visible frame of a step, and the game's own share of it as the frame's phases tell it.</summary>
     public static void Note(string key, double elapsed)
     {
-        Steps[key] = Math.Max(Steps.GetValueOrDefault(key), elapsed);
+        if (elapsed > Steps.GetValueOrDefault(key).Milliseconds)
+            Steps[key] = new(elapsed, FramePhases.Describe());
         double game = FramePhases.GameMilliseconds();
         if (game > GameShares.GetValueOrDefault(key).Milliseconds)
             GameShares[key] = (game, FramePhases.Describe());
@@ -38,30 +43,35 @@ static class TourTimes
     public static void Write(TextWriter output)
     {
         foreach (var (key, slowest) in Steps)
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{StepLine}{key}\t{slowest:R}"));
+            output.WriteLine(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{StepLine}{key}\t{slowest.Milliseconds:R}\t{OneLine(slowest.Phases)}"
+                )
+            );
         foreach (var (where, (milliseconds, phases)) in GameShares)
             output.WriteLine(
-                string.Create(CultureInfo.InvariantCulture, $"{GameLine}{milliseconds:R}\t{where}\t{phases}")
+                string.Create(CultureInfo.InvariantCulture, $"{GameLine}{milliseconds:R}\t{where}\t{OneLine(phases)}")
             );
     }
 
     /// <summary>The steps and game shares that <see cref="Write"/> wrote, and the other lines as they came.</summary>
     public static (
-        Dictionary<string, double> Steps,
+        Dictionary<string, Slowest> Steps,
         Dictionary<string, (double Milliseconds, string Phases)> GameShares,
         List<string> Others
     ) Read(IEnumerable<string> lines)
     {
         var (steps, game, others) = (
-            new Dictionary<string, double>(),
+            new Dictionary<string, Slowest>(),
             new Dictionary<string, (double, string)>(),
             new List<string>()
         );
         foreach (var line in lines)
         {
             var fields = line.Split('\t');
-            if (line.StartsWith(StepLine, StringComparison.Ordinal) && fields.Length == 3)
-                steps[fields[1]] = double.Parse(fields[2], CultureInfo.InvariantCulture);
+            if (line.StartsWith(StepLine, StringComparison.Ordinal) && fields.Length == 4)
+                steps[fields[1]] = new(double.Parse(fields[2], CultureInfo.InvariantCulture), fields[3]);
             else if (line.StartsWith(GameLine, StringComparison.Ordinal) && fields.Length == 4)
                 game[fields[2]] = (double.Parse(fields[1], CultureInfo.InvariantCulture), fields[3]);
             else
@@ -69,4 +79,7 @@ static class TourTimes
         }
         return (steps, game, others);
     }
+
+    // A description is written on one line, between tabs.
+    static string OneLine(string text) => text.Replace('\t', ' ').Replace('\n', ' ');
 }

@@ -96,6 +96,8 @@ public sealed class Sprite : INamed
     {
         bool outer = apart;
         apart = true;
+        if (!outer)
+            FramePhases.BesideBegan();
         try
         {
             return painting();
@@ -103,6 +105,8 @@ public sealed class Sprite : INamed
         finally
         {
             apart = outer;
+            if (!outer)
+                FramePhases.BesideEnded();
         }
     }
 
