@@ -47,6 +47,8 @@ public static class World
         (IsPaused, IsQuitting, Audio.Muted, Log.Enabled, FrameStarting) = (false, false, false, true, null);
         for (int i = 0; i < resets.Count; i++)
             resets[i]();
+        // What the run saved is on the disk before the next run, or another program, reads the folder.
+        DataFolder.FinishWrites();
         StoredSettings.Forget();
         Time.Forget();
         (Rng.Source, Resources.Catalog) = (new(), new());
@@ -93,7 +95,8 @@ public static class World
         FramePhases.Mark(FramePhase.Destruction);
         Scenes.RunPending();
         Sequences.Sweep();
-        StoredSettings.Save();
+        StoredSettings.SaveLater();
+        DataFolder.TellFailedWrites();
         FramePhases.Mark(FramePhase.SceneLoads);
         if (draw is not null)
             Memory.KeepYoungSmall();

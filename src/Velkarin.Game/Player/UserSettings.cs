@@ -52,19 +52,11 @@ public class UserSettings
         }
     }
 
-    /// <summary>A failed write answers false and leaves the old file whole.</summary>
-    public bool Save()
-    {
-        try
-        {
-            Folder.WriteText(FileName, getJSON());
-            return true;
-        }
-        catch (IOException)
-        {
-            return false;
-        }
-    }
+    /// <summary>
+    /// Queues the file to be written off the game's thread, since a tap in a battle changes it. A write that fails
+    /// leaves the old file whole and is logged as a warning.
+    /// </summary>
+    public void Save() => Folder.WriteTextLater(FileName, getJSON());
 
     /// <summary>Teams for the tower and for events are stored, but never offered again.</summary>
     public List<string?>? GetRoster(string missionKey, int heroSlots) =>
