@@ -87,9 +87,9 @@ public sealed class DataFolder(string path)
     /// Queues the text to be written as UTF-8 off the game's thread, replacing a write of the file still waiting. The
     /// file is then whole, old or new, whenever the program ends; a failure is logged as a warning.
     /// </summary>
-    /// <param name="label">The file's name in that warning, when it is not <paramref name="name"/>.</param>
-    public void WriteTextLater(string name, string text, string? label = null) =>
-        FileWriter.Queue(PathOf(name), label ?? name, text);
+    /// <param name="warning">The warning's text, when not the file's name and what went wrong.</param>
+    public void WriteTextLater(string name, string text, string? warning = null) =>
+        FileWriter.Queue(PathOf(name), name, warning, text);
 
     /// <summary>Waits until every write queued for any folder is done, and logs those that failed.</summary>
     public static void FinishWrites() => FileWriter.Finish();

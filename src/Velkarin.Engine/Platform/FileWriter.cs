@@ -11,8 +11,9 @@ namespace Velkarin.Engine;
 [KeptBetweenRuns("the writer's thread, and a line of writes that every run leaves empty")]
 static class FileWriter
 {
+    /// <param name="Warning">What is logged when the write fails, or null for the file's name and the failure.</param>
     /// <param name="Bytes">Borrowed from the shared pool, and given back once written or replaced.</param>
-    sealed record Write(string Target, string Label, byte[] Bytes, int Length);
+    sealed record Write(string Target, string Name, string? Warning, byte[] Bytes, int Length);
 
     // A plain object, since the thread waits on it for work.
     static readonly object gate = new();
@@ -22,11 +23,10 @@ static class FileWriter
     static Thread? thread;
 
     /// <summary>Queues the text, encoded as UTF-8, to be written to the file at <paramref name="target"/>.</summary>
-    /// <param name="label">The file's name in a warning.</param>
-    public static void Queue(string target, string label, string text)
+    public static void Queue(string target, string name, string? warning, string text)
     {
         var bytes = ArrayPool<byte>.Shared.Rent(System.Text.Encoding.UTF8.GetMaxByteCount(text.Length));
-        var write = new Write(target, label, bytes, System.Text.Encoding.UTF8.GetBytes(text, bytes));
+        var write = new Write(target, name, warning, bytes, System.Text.Encoding.UTF8.GetBytes(text, bytes));
         lock (gate)
         {
             DropWaiting(target);
@@ -144,7 +144,7 @@ static class FileWriter
         // Whatever went wrong, the thread lives on for the next write.
         catch (Exception exception)
         {
-            return $"{write.Label} could not be saved: {exception.Message}";
+            return write.Warning ?? $"{write.Name} could not be saved: {exception.Message}";
         }
     }
 }

@@ -50,7 +50,7 @@ public static class StoredSettings
         }
         catch (IOException exception)
         {
-            Log.Warning($"{Saving} could not be saved: {exception.Message}");
+            Log.Warning($"The settings could not be saved: {exception.Message}");
         }
     }
 
@@ -62,11 +62,9 @@ public static class StoredSettings
     {
         if (TakeChanges() is not { } text)
             return;
-        folder!.WriteTextLater(FileName, text, Saving);
-        folder.WriteTextLater(SpareName, text, Saving);
+        folder!.WriteTextLater(FileName, text);
+        folder.WriteTextLater(SpareName, text);
     }
-
-    const string Saving = "The settings";
 
     /// <summary>The file's text when something changed since it was last saved, or null.</summary>
     static string? TakeChanges()

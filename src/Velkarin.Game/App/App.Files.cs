@@ -59,13 +59,14 @@ public static partial class App
     /// </summary>
     public static bool SavePersistentRAW(string name, string text)
     {
+        var warning = $"<b>! Saved file to cache >> {name}</b>\n";
         try
         {
-            SaveFolder.WriteTextLater(EncodeBase64(name), EncodeBase64(text), label: name);
+            SaveFolder.WriteTextLater(EncodeBase64(name), EncodeBase64(text), warning);
         }
         catch (IOException)
         {
-            Log.Warning($"<b>! Saved file to cache >> {name}</b>\n");
+            Log.Warning(warning);
             return false;
         }
         Verbose(FileNote("Saved file to cache >>", name, Util.GetMD5(text)));

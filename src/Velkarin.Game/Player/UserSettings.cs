@@ -53,10 +53,14 @@ public class UserSettings
     }
 
     /// <summary>
-    /// Queues the file to be written off the game's thread, since a tap in a battle changes it. A write that fails
-    /// leaves the old file whole and is logged as a warning.
+    /// Queues the file to be written off the game's thread, since a tap in a battle changes it, and answers true. A
+    /// write that fails leaves the old file whole and is logged as a warning; the next save tries again.
     /// </summary>
-    public void Save() => Folder.WriteTextLater(FileName, getJSON());
+    public bool Save()
+    {
+        Folder.WriteTextLater(FileName, getJSON());
+        return true;
+    }
 
     /// <summary>Teams for the tower and for events are stored, but never offered again.</summary>
     public List<string?>? GetRoster(string missionKey, int heroSlots) =>

@@ -72,12 +72,12 @@ public class QueuedWriteTests : EngineTest
         Data.WriteText("quests", "old");
         // A write into the temporary file fails halfway, as on a full disk.
         File.CreateSymbolicLink(Data.PathOf("quests.tmp"), "/dev/full");
-        Data.WriteTextLater("quests", "new", label: "the quests");
+        Data.WriteTextLater("quests", "new", "the quests were not saved");
         Data.WriteTextLater("tutorial", "next");
 
         DataFolder.FinishWrites();
         Assert.Equal(("old", "next"), (Data.ReadText("quests"), OnDisk("tutorial")));
         var warning = Assert.Single(Logged.Entries, entry => entry.Level == LogLevel.Warning);
-        Assert.StartsWith("the quests could not be saved", warning.Text);
+        Assert.Equal("the quests were not saved", warning.Text);
     }
 }
