@@ -18,37 +18,52 @@ public class QueuedWriteTests : EngineTest
     }
 
     /// <summary>
-    /// Waits until the writer opens the pipe, runs <paramref name="meanwhile"/> while it is held there, then reads all
-    /// that it writes, which lets it go on.
+    /// Starts another program that reads the pipe, which lets the writer held there go on. The runtime's own streams
+    /// would lock the pipe against the writer's.
     /// </summary>
-    static void Release(string pipe, Action? meanwhile = null)
-    {
-        using var reader = new FileStream(pipe, FileMode.Open, FileAccess.Read);
-        meanwhile?.Invoke();
-        reader.CopyTo(Stream.Null);
-    }
+    static Process Release(string pipe) =>
+        Process.Start(new ProcessStartInfo("cat", [pipe]) { RedirectStandardOutput = true })!;
 
     string OnDisk(string name) => File.ReadAllText(Data.PathOf(name));
+
+    /// <summary>Lets the writer go through every pipe that may still hold it, and waits for its writes.</summary>
+    static void LetGo(string[] pipes)
+    {
+        var readers = pipes.Select(Release).ToList();
+        DataFolder.FinishWrites();
+        foreach (var reader in readers)
+        {
+            reader.Kill();
+            reader.Dispose();
+        }
+    }
 
     [Fact]
     public void WritesAreDoneInTheOrderGivenAndANewerOneReplacesOneStillWaiting()
     {
-        var (first, third) = (Hold("first"), Hold("third"));
-        Data.WriteTextLater("first", "1");
-        Data.WriteTextLater("second", "old");
-        Data.WriteTextLater("third", "3");
-        Data.WriteTextLater("second", "new");
-        Data.WriteTextLater("direct", "queued");
-        Data.WriteText("direct", "written at once");
+        string[] held = [Hold("first"), Hold("third")];
+        try
+        {
+            Data.WriteTextLater("first", "1");
+            Data.WriteTextLater("second", "old");
+            Data.WriteTextLater("third", "3");
+            Data.WriteTextLater("second", "new");
+            Data.WriteTextLater("direct", "queued");
+            Data.WriteText("direct", "written at once");
 
-        Assert.Equal("new", Data.ReadText("second"));
-        Assert.True(Data.Exists("second"));
-        Assert.False(File.Exists(Data.PathOf("second")));
-        Release(first);
-        // The second file, given again after the third, waits behind it.
-        Release(third, () => Assert.False(File.Exists(Data.PathOf("second"))));
-
-        DataFolder.FinishWrites();
+            Assert.Equal("new", Data.ReadText("second"));
+            Assert.True(Data.Exists("second"));
+            Assert.False(File.Exists(Data.PathOf("second")));
+            using (var reader = Release(held[0]))
+                reader.WaitForExit();
+            // The writer, at the third file now, would have written the second by now had it come first.
+            Thread.Sleep(300);
+            Assert.False(File.Exists(Data.PathOf("second")));
+        }
+        finally
+        {
+            LetGo(held);
+        }
         Assert.Equal(("new", "written at once"), (OnDisk("second"), OnDisk("direct")));
     }
 
