@@ -35,7 +35,7 @@ public static class World
     public static void Stop()
     {
         Scenes.Reset();
-        StoredSettings.Save();
+        StoredSettings.SaveAtOnce();
         Scheduler.Reset();
         Sequences.Reset();
         Destruction.Reset();
@@ -95,7 +95,7 @@ public static class World
         FramePhases.Mark(FramePhase.Destruction);
         Scenes.RunPending();
         Sequences.Sweep();
-        StoredSettings.SaveLater();
+        StoredSettings.Save();
         DataFolder.TellFailedWrites();
         FramePhases.Mark(FramePhase.SceneLoads);
         if (draw is not null)
@@ -109,7 +109,7 @@ public static class World
             return;
         IsPaused = paused;
         Scheduler.Run(Hook.Pause);
-        StoredSettings.Save();
+        StoredSettings.SaveAtOnce();
     }
 
     /// <summary>Ends the program after this frame.</summary>

@@ -36,10 +36,10 @@ public static class StoredSettings
     public static void Delete(string key) => changed |= values.Remove(key);
 
     /// <summary>
-    /// Writes what changed now, without waiting for the end of the frame, and returns once both files are on the disk:
-    /// the code that stores the account's key calls it, so that no kill after that loses the key.
+    /// Writes what changed now and returns once both files are on the disk. The code that stores the account's key
+    /// calls it, so that no kill after that loses the key; the program's end and a pause call it too.
     /// </summary>
-    public static void Save()
+    public static void SaveAtOnce()
     {
         if (TakeChanges() is not { } text)
             return;
@@ -55,10 +55,10 @@ public static class StoredSettings
     }
 
     /// <summary>
-    /// Queues what changed in this frame to be written off the game's thread, the file before its spare, so that one
-    /// of them is whole whenever the program ends.
+    /// Queues what changed to be written now, without waiting for the end of the frame, off the game's thread: the
+    /// file before its spare, so that one of them is whole whenever the program ends. A read gives what was queued.
     /// </summary>
-    internal static void SaveLater()
+    public static void Save()
     {
         if (TakeChanges() is not { } text)
             return;

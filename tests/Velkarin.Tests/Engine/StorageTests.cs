@@ -30,13 +30,13 @@ public class StorageTests : EngineTest
     public void SettingsSavedAtOnceAreOnTheDiskAndThoseOfAFrameAreQueued()
     {
         StoredSettings.SetString("id", "secret");
-        StoredSettings.Save();
+        StoredSettings.SaveAtOnce();
         // What a process started after a kill at this moment would read.
         Assert.Contains("secret", File.ReadAllText(Data.PathOf(StoredSettings.FileName)));
         Assert.Contains("secret", File.ReadAllText(Data.PathOf(StoredSettings.SpareName)));
 
         StoredSettings.SetString("badge", "seen");
-        Frames();
+        StoredSettings.Save();
         Assert.Contains("seen", Data.ReadText(StoredSettings.SpareName));
         DataFolder.FinishWrites();
         Assert.Contains("seen", File.ReadAllText(Data.PathOf(StoredSettings.FileName)));
