@@ -35,7 +35,7 @@ public static class World
     public static void Stop()
     {
         Scenes.Reset();
-        StoredSettings.Save();
+        StoredSettings.SaveAtOnce();
         Scheduler.Reset();
         Sequences.Reset();
         Destruction.Reset();
@@ -47,6 +47,8 @@ public static class World
         (IsPaused, IsQuitting, Audio.Muted, Log.Enabled, FrameStarting) = (false, false, false, true, null);
         for (int i = 0; i < resets.Count; i++)
             resets[i]();
+        // What the run saved is on the disk before the next run, or another program, reads the folder.
+        DataFolder.FinishWrites();
         StoredSettings.Forget();
         Time.Forget();
         (Rng.Source, Resources.Catalog) = (new(), new());
@@ -95,6 +97,7 @@ public static class World
         Scenes.RunPending();
         Sequences.Sweep();
         StoredSettings.Save();
+        DataFolder.TellFailedWrites();
         FramePhases.Mark(FramePhase.SceneLoads);
         if (draw is not null)
             Memory.KeepYoungSmall();
@@ -107,7 +110,7 @@ public static class World
             return;
         IsPaused = paused;
         Scheduler.Run(Hook.Pause);
-        StoredSettings.Save();
+        StoredSettings.SaveAtOnce();
     }
 
     /// <summary>Ends the program after this frame.</summary>

@@ -52,18 +52,14 @@ public class UserSettings
         }
     }
 
-    /// <summary>A failed write answers false and leaves the old file whole.</summary>
+    /// <summary>
+    /// Queues the file to be written off the game's thread, since a tap in a battle changes it, and answers true. A
+    /// write that fails leaves the old file whole and is logged as a warning; the next save tries again.
+    /// </summary>
     public bool Save()
     {
-        try
-        {
-            Folder.WriteText(FileName, getJSON());
-            return true;
-        }
-        catch (IOException)
-        {
-            return false;
-        }
+        Folder.WriteTextLater(FileName, getJSON());
+        return true;
     }
 
     /// <summary>Teams for the tower and for events are stored, but never offered again.</summary>
