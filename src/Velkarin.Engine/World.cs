@@ -35,7 +35,7 @@ public static class World
     public static void Stop()
     {
         Scenes.Reset();
-        StoredSettings.SaveAtOnce();
+        StoredSettings.Save();
         Scheduler.Reset();
         Sequences.Reset();
         Destruction.Reset();
@@ -47,8 +47,6 @@ public static class World
         (IsPaused, IsQuitting, Audio.Muted, Log.Enabled, FrameStarting) = (false, false, false, true, null);
         for (int i = 0; i < resets.Count; i++)
             resets[i]();
-        // What the run saved is on the disk before the next run, or another program, reads the folder.
-        DataFolder.FinishWrites();
         StoredSettings.Forget();
         Time.Forget();
         (Rng.Source, Resources.Catalog) = (new(), new());
@@ -97,7 +95,6 @@ public static class World
         Scenes.RunPending();
         Sequences.Sweep();
         StoredSettings.Save();
-        DataFolder.TellFailedWrites();
         FramePhases.Mark(FramePhase.SceneLoads);
         if (draw is not null)
             Memory.KeepYoungSmall();
@@ -110,7 +107,7 @@ public static class World
             return;
         IsPaused = paused;
         Scheduler.Run(Hook.Pause);
-        StoredSettings.SaveAtOnce();
+        StoredSettings.Save();
     }
 
     /// <summary>Ends the program after this frame.</summary>

@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Diagnostics;
 using System.Text;
 
 namespace Velkarin.Engine;
@@ -22,9 +21,7 @@ public sealed class DataFolder(string path)
         try
         {
             Directory.CreateDirectory(Path);
-            return new Hold(
-                new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None)
-            );
+            return new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException exception) when (Exists("lock"))
         {
@@ -45,23 +42,16 @@ public sealed class DataFolder(string path)
             : throw new IOException($"\"{name}\" lies outside the data folder.");
     }
 
-    /// <summary>Whether the file is there, or will be once the writes queued for it are done.</summary>
-    public bool Exists(string name)
-    {
-        string path = PathOf(name);
-        return FileWriter.Pending(path) is not null || File.Exists(path);
-    }
+    public bool Exists(string name) => File.Exists(PathOf(name));
 
     /// <summary>Null when there is no such file.</summary>
     public string? ReadText(string name) => ReadBytes(name) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
-    /// <summary>What the file holds, or what a write queued for it will leave there.</summary>
     public byte[]? ReadBytes(string name)
     {
-        string path = PathOf(name);
         try
         {
-            return FileWriter.Pending(path) ?? (File.Exists(path) ? File.ReadAllBytes(path) : null);
+            return Exists(name) ? File.ReadAllBytes(PathOf(name)) : null;
         }
         catch (UnauthorizedAccessException exception)
         {
@@ -83,43 +73,11 @@ public sealed class DataFolder(string path)
         }
     }
 
-    /// <summary>
-    /// Queues the text to be written as UTF-8 off the game's thread, replacing a write of the file still waiting. The
-    /// file is then whole, old or new, whenever the program ends; a failure is logged as a warning.
-    /// </summary>
-    /// <param name="warning">The warning's text, when not the file's name and what went wrong.</param>
-    public void WriteTextLater(string name, string text, string? warning = null) =>
-        FileWriter.Queue(PathOf(name), name, warning, text);
-
-    /// <summary>Waits until every write queued for any folder is done, and logs those that failed.</summary>
-    public static void FinishWrites() => FileWriter.Finish();
-
-    /// <summary>Logs the queued writes that failed since the last time, on the caller's thread.</summary>
-    public static void TellFailedWrites() => FileWriter.TellFailures();
-
-    /// <summary>
-    /// Leaves either the old file or the whole new one, whenever the write is interrupted. A write of the file still
-    /// queued is dropped first, so this one is the last.
-    /// </summary>
+    /// <summary>Leaves either the old file or the whole new one, whenever the write is interrupted.</summary>
     public void WriteBytes(string name, ReadOnlySpan<byte> bytes)
     {
-        string target = PathOf(name);
-        long started = Stopwatch.GetTimestamp();
-        FileWriter.Settle(target);
-        WriteWhole(target, bytes);
-        FramePhases.NotedSince(new Writing(name), started);
-    }
-
-    /// <summary>A file written on the frame's thread, as a piece of the frame's work.</summary>
-    readonly record struct Writing(string Name)
-    {
-        public override string ToString() => $"writing {Name}";
-    }
-
-    /// <summary>Writes a temporary file beside the target, forces it to the disk and puts it in the target's place.</summary>
-    internal static void WriteWhole(string target, ReadOnlySpan<byte> bytes)
-    {
-        string temporary = target + ".tmp";
+        string target = PathOf(name),
+            temporary = target + ".tmp";
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(target)!);
@@ -141,19 +99,7 @@ public sealed class DataFolder(string path)
 
     public void Delete(string name)
     {
-        string path = PathOf(name);
-        FileWriter.Settle(path);
-        if (File.Exists(path))
-            File.Delete(path);
-    }
-
-    /// <summary>The folder's lock; letting it go finishes the writes still queued first.</summary>
-    sealed class Hold(FileStream lockFile) : IDisposable
-    {
-        public void Dispose()
-        {
-            FileWriter.Finish();
-            lockFile.Dispose();
-        }
+        if (Exists(name))
+            File.Delete(PathOf(name));
     }
 }

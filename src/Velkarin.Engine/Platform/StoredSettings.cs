@@ -6,7 +6,7 @@ using System.Text.Json;
 namespace Velkarin.Engine;
 
 /// <summary>
-/// Small values that outlive the program, queued to be written at the end of the frame that changed them. They hold the only key to
+/// Small values that outlive the program, written at the end of the frame that changed them. They hold the only key to
 /// the player's account, so the file carries a checksum and has a spare copy that takes over when it is damaged.
 /// </summary>
 public static class StoredSettings
@@ -35,45 +35,23 @@ public static class StoredSettings
 
     public static void Delete(string key) => changed |= values.Remove(key);
 
-    /// <summary>
-    /// Writes what changed now and returns once both files are on the disk. The code that stores the account's key
-    /// calls it, so that no kill after that loses the key; the program's end and a pause call it too.
-    /// </summary>
-    public static void SaveAtOnce()
+    /// <summary>Writes what changed now, without waiting for the end of the frame.</summary>
+    public static void Save()
     {
-        if (TakeChanges() is not { } text)
+        if (!changed || folder is null)
             return;
+        changed = false;
+        string json = JsonSerializer.Serialize(values),
+            text = $"{Checksum(json)}\n{json}";
         try
         {
-            folder!.WriteText(FileName, text);
+            folder.WriteText(FileName, text);
             folder.WriteText(SpareName, text);
         }
         catch (IOException exception)
         {
             Log.Warning($"The settings could not be saved: {exception.Message}");
         }
-    }
-
-    /// <summary>
-    /// Queues what changed to be written now, without waiting for the end of the frame, off the game's thread: the
-    /// file before its spare, so that one of them is whole whenever the program ends. A read gives what was queued.
-    /// </summary>
-    public static void Save()
-    {
-        if (TakeChanges() is not { } text)
-            return;
-        folder!.WriteTextLater(FileName, text);
-        folder.WriteTextLater(SpareName, text);
-    }
-
-    /// <summary>The file's text when something changed since it was last saved, or null.</summary>
-    static string? TakeChanges()
-    {
-        if (!changed || folder is null)
-            return null;
-        changed = false;
-        string json = JsonSerializer.Serialize(values);
-        return $"{Checksum(json)}\n{json}";
     }
 
     /// <summary>Lets go of the data folder and its values, once they are saved.</summary>

@@ -53,22 +53,10 @@ public static partial class App
         return text;
     }
 
-    /// <summary>
-    /// Queues a progress file to be written off the game's thread, since progress is saved after every kill in a
-    /// battle. A read gives what was queued; a write that fails is logged as a warning when it does.
-    /// </summary>
     public static bool SavePersistentRAW(string name, string text)
     {
-        var warning = $"<b>! Saved file to cache >> {name}</b>\n";
-        try
-        {
-            SaveFolder.WriteTextLater(EncodeBase64(name), EncodeBase64(text), warning);
-        }
-        catch (IOException)
-        {
-            Log.Warning(warning);
+        if (!TryWrite(EncodeBase64(name), EncodeBase64(text), $"<b>! Saved file to cache >> {name}</b>\n"))
             return false;
-        }
         Verbose(FileNote("Saved file to cache >>", name, Util.GetMD5(text)));
         return true;
     }

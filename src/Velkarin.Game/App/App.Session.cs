@@ -18,7 +18,7 @@ public static partial class App
         var id = $"{DeviceAccount.Prefix}{device}-{date:X16}{uptime:X16}{Rng.Range(0, 1_000_000_000):X}";
         Log.Info("<b><color=green>Generated PlayerUUID:</color></b>\n" + DeviceAccount.Hidden);
         StoredSettings.SetString(Constants.PLAYER_PREFS_UUID_KEY, id);
-        StoredSettings.SaveAtOnce();
+        StoredSettings.Save();
         return id;
     }
 

@@ -15,7 +15,7 @@ public sealed partial class NetworkManager
         if (DeviceAccount.PlayerIdIn(userName) is not { } id || id.Equals(stored, StringComparison.OrdinalIgnoreCase))
             return false;
         StoredSettings.SetString(Constants.PLAYER_PREFS_UUID_KEY, id);
-        StoredSettings.SaveAtOnce();
+        StoredSettings.Save();
         return true;
     }
 
@@ -120,7 +120,7 @@ public sealed partial class NetworkManager
                 TellRunner(reply);
             return;
         }
-        StoredSettings.SaveAtOnce();
+        StoredSettings.Save();
         queryAuthentication();
     }
 

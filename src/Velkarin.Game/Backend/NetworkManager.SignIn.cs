@@ -71,7 +71,7 @@ public sealed partial class NetworkManager
         while (DeviceFirstRegister_Wait)
             yield return Wait.Seconds(0.1f);
         StoredSettings.SetInt(Constants.PLAYER_PREFS_NO_FIRST_BOOT, 1);
-        StoredSettings.SaveAtOnce();
+        StoredSettings.Save();
         Log("First Register Complete");
     }
 

@@ -52,14 +52,18 @@ public class UserSettings
         }
     }
 
-    /// <summary>
-    /// Queues the file to be written off the game's thread, since a tap in a battle changes it, and answers true. A
-    /// write that fails leaves the old file whole and is logged as a warning; the next save tries again.
-    /// </summary>
+    /// <summary>A failed write answers false and leaves the old file whole.</summary>
     public bool Save()
     {
-        Folder.WriteTextLater(FileName, getJSON());
-        return true;
+        try
+        {
+            Folder.WriteText(FileName, getJSON());
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Teams for the tower and for events are stored, but never offered again.</summary>

@@ -27,22 +27,6 @@ public class StorageTests : EngineTest
     }
 
     [Fact]
-    public void SettingsSavedAtOnceAreOnTheDiskAndThoseOfAFrameAreQueued()
-    {
-        StoredSettings.SetString("id", "secret");
-        StoredSettings.SaveAtOnce();
-        // What a process started after a kill at this moment would read.
-        Assert.Contains("secret", File.ReadAllText(Data.PathOf(StoredSettings.FileName)));
-        Assert.Contains("secret", File.ReadAllText(Data.PathOf(StoredSettings.SpareName)));
-
-        StoredSettings.SetString("badge", "seen");
-        StoredSettings.Save();
-        Assert.Contains("seen", Data.ReadText(StoredSettings.SpareName));
-        DataFolder.FinishWrites();
-        Assert.Contains("seen", File.ReadAllText(Data.PathOf(StoredSettings.FileName)));
-    }
-
-    [Fact]
     public void TheDataFolderHasOneHolderAndNoWayOut()
     {
         using (Data.Lock())

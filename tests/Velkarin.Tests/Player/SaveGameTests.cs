@@ -135,12 +135,9 @@ public class SaveGameTests : ClientTest
         var settings = new UserSettings { Speed = 2 };
         settings.SetRoster("history_1-0-4", 3, ["1", null, "fused"]);
         settings.SetRoster("tower-1", 3, ["1"]);
-        DataFolder.FinishWrites();
         Directory.CreateDirectory(Client.Data.PathOf("userConfig.json.tmp"));
         settings.Speed = 3;
-        settings.Save();
-        DataFolder.FinishWrites();
-        Assert.Contains(Client.Log.Entries, entry => entry.Text.StartsWith("userConfig.json could not be saved"));
+        Assert.False(settings.Save());
 
         var read = new UserSettings();
         Assert.True(read.Load());
