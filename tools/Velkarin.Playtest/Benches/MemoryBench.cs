@@ -9,12 +9,14 @@ static class MemoryBench
 
     /// <summary>
     /// The hoarder's roster and a battle drawn in the window, then a hundred fights unseen. The peak is the process's,
-    /// window and all; the growth is that of the memory held after a collection, between the tenth fight and the last.
+    /// window and all, and the peak before it began tells whether an earlier bench of the same run reached it; the
+    /// growth is that of the memory held after a collection, between the tenth fight and the last.
     /// </summary>
     [Bench("memory")]
     static void FightsAHundredBattles(Driver game)
     {
         RequireWindow(game, "its memory counts");
+        double peakBefore = PeakMegabytes();
         game.PlayOnHub(Account.Hoarder);
         game.TimeFrames(
             () =>
@@ -39,6 +41,7 @@ static class MemoryBench
         }
         var (atEnd, managedAtEnd) = (SettledMegabytes(), GC.GetTotalMemory(forceFullCollection: true));
         Print("memory.peak.mb", PeakMegabytes());
+        Print("memory.peak.before.mb", peakBefore);
         Print("memory.growth.percent", (atEnd / afterSettling - 1) * 100);
         Print("memory.managed.growth.percent", (managedAtEnd / (double)managed - 1) * 100);
     }
