@@ -108,6 +108,58 @@ public class StepPlanTests : ClientTest
             yield return (letGo, SubSteps.None);
         if (plan.Needs is { } need)
             yield return (need.Step, need.SubStep);
+        if (plan.Reopens is { } reopened)
+            yield return reopened;
+    }
+
+    /// <summary>
+    /// A control on a window that its screen can be up without is declared so in every row that waits on that window,
+    /// and each such row goes back to a tap on the window's screen, so that no step is shown on the screen without the
+    /// control that it points at.
+    /// </summary>
+    [Fact]
+    public void EveryRowOnAWindowGoesBackToTheTapOnItsScreenThatOpensIt()
+    {
+        Assert.Empty(RowsOnAWindowWithoutAWayBack(Plans));
+        Assert.Contains(Plans, plan => plan.Target.Window is not null);
+
+        var team = Plans.First(plan => plan.Target.Window is not null);
+        StepPlan[] planted =
+        [
+            team with
+            {
+                Target = team.Target with { Window = null },
+            },
+            team with
+            {
+                Reopens = null,
+            },
+            team with
+            {
+                Reopens = (team.Step, team.SubStep),
+            },
+        ];
+        Assert.All(planted, plant => Assert.Single(RowsOnAWindowWithoutAWayBack([.. Plans, plant])));
+    }
+
+    static IEnumerable<string> RowsOnAWindowWithoutAWayBack(IReadOnlyList<StepPlan> plans)
+    {
+        var windows = plans
+            .Where(plan => plan.Target.Window is not null)
+            .Select(plan => plan.Target.Holder)
+            .ToHashSet();
+        return plans
+            .Where(plan => windows.Contains(plan.Target.Holder))
+            .Where(plan =>
+                plan.Target.Window is not { } window
+                || plan.Reopens is not { } back
+                || !plans.Any(other =>
+                    (other.Step, other.SubStep) == back
+                    && other.Target.Window is null
+                    && other.Target.Holder == window.Screen
+                )
+            )
+            .Select(plan => $"{plan.Step}/{plan.SubStep}: {plan.Target}");
     }
 
     /// <summary>
