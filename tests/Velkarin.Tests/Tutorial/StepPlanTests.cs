@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Velkarin.Game;
 using Velkarin.Game.Tutorial;
 using Velkarin.Tests.Definitions;
 using static Velkarin.Game.Tutorial.TutorialManager;
@@ -121,35 +122,45 @@ public class StepPlanTests : ClientTest
     public void EveryRowOnAWindowGoesBackToTheTapOnItsScreenThatOpensIt()
     {
         Assert.Empty(RowsOnAWindowWithoutAWayBack(Plans));
-        Assert.Contains(Plans, plan => plan.Target.Window is not null);
+        var windowed = Plans.Where(plan => plan.Target.Window is not null).ToList();
+        Assert.Equal(2, windowed.Select(plan => plan.Target.Window).Distinct().Count());
 
-        var team = Plans.First(plan => plan.Target.Window is not null);
-        StepPlan[] planted =
-        [
-            team with
-            {
-                Target = team.Target with { Window = null },
-            },
-            team with
-            {
-                Reopens = null,
-            },
-            team with
-            {
-                Reopens = (team.Step, team.SubStep),
-            },
-        ];
+        var team = windowed.First(plan => plan.Target.Holder != plan.Target.Window!.Screen);
+        var planted = windowed
+            .SelectMany(plan =>
+                (StepPlan[])
+                    [
+                        plan with
+                        {
+                            Target = plan.Target with { Window = null },
+                        },
+                        plan with
+                        {
+                            Reopens = null,
+                        },
+                        plan with
+                        {
+                            Reopens = (plan.Step, plan.SubStep),
+                        },
+                    ]
+            )
+            .Append(team with { Target = StepTarget.Named(team.Target.Holder, ControlNames.BackButton) });
         Assert.All(planted, plant => Assert.Single(RowsOnAWindowWithoutAWayBack([.. Plans, plant])));
     }
 
     static IEnumerable<string> RowsOnAWindowWithoutAWayBack(IReadOnlyList<StepPlan> plans)
     {
-        var windows = plans
-            .Where(plan => plan.Target.Window is not null)
-            .Select(plan => plan.Target.Holder)
-            .ToHashSet();
+        // A window that a template of its own builds holds every control of that template; one that its screen's
+        // template builds, the controls that the rows name on it.
+        var windowed = plans.Where(plan => plan.Target.Window is not null).Select(plan => plan.Target).ToList();
+        var holders = windowed.Where(target => target.Holder != target.Window!.Screen).Select(target => target.Holder);
+        var controls = windowed.Select(target => (target.Holder, target.Name)).ToHashSet();
+        // A row that does not wait for a tap names its screen by a control, and points at nothing there.
         return plans
-            .Where(plan => windows.Contains(plan.Target.Holder))
+            .Where(plan => plan.Ends == StepEnd.Tap)
+            .Where(plan =>
+                holders.Contains(plan.Target.Holder) || controls.Contains((plan.Target.Holder, plan.Target.Name))
+            )
             .Where(plan =>
                 plan.Target.Window is not { } window
                 || plan.Reopens is not { } back

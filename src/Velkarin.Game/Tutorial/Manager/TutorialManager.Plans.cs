@@ -55,8 +55,17 @@ public partial class TutorialManager
 
     static StepTarget Island(string name) => Item<MapButton3D>(MapScreen, name, island => island.Name == name);
 
+    /// <summary>The chapter's missions, which an island's tap opens over the map.</summary>
+    static readonly StepWindow MissionsOverTheMap = new(
+        MapScreen,
+        () => App.getRunner() is MapManager3D map && !map.missionPanel.Object.ActiveSelf
+    );
+
     static StepTarget MissionRow(string key) =>
-        Item<MissionItem>(MapScreen, ControlNames.MissionView, row => row.Name == key);
+        Item<MissionItem>(MapScreen, ControlNames.MissionView, row => row.Name == key) with
+        {
+            Window = MissionsOverTheMap,
+        };
 
     static StepTarget TeamCard(int position) =>
         new(
@@ -238,7 +247,8 @@ public partial class TutorialManager
             MissionRow(TutorialRules.FirstMission),
             Pointer.MissionRow,
             Pass: new(MainSteps.RewardsHeroSelection, Marks: [Landmark.firstMissionLevel], Drop: true),
-            Shows: Show.MissionRow(TutorialRules.FirstMission)
+            Shows: Show.MissionRow(TutorialRules.FirstMission),
+            Reopens: (MainSteps.Map, SubSteps.None)
         ),
         StepPlan.ByPanel(MainSteps.RewardsHeroSelection, Press.Any(Press.Next(MainSteps.HeroSelection))),
         new(
@@ -387,7 +397,8 @@ public partial class TutorialManager
                 Marks: [Landmark.secondMissionLevel],
                 Hook: DropMapPointer
             ),
-            Shows: Show.MissionRow(TutorialRules.SecondMission)
+            Shows: Show.MissionRow(TutorialRules.SecondMission),
+            Reopens: (MainSteps.MapBackToBattle, SubSteps.None)
         ),
         new(
             MainSteps.HeroSelectionBackToBattle,
@@ -554,7 +565,8 @@ public partial class TutorialManager
                 Marks: [Landmark.thirdMissionLevel],
                 Drop: true
             ),
-            Shows: Show.MissionRow(TutorialRules.ThirdMission)
+            Shows: Show.MissionRow(TutorialRules.ThirdMission),
+            Reopens: (MainSteps.MapThirdMission, SubSteps.None)
         ),
         // The team is the one the road's creations made; once fewer fight, the road ends as a lost mission ends it.
         ThirdTeamPick(SubSteps.None, 0, SubSteps.FirstHeroSelected, PointAtNextCard),
