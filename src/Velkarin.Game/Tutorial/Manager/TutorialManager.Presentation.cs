@@ -26,7 +26,7 @@ public partial class TutorialManager
             return active = false;
         if (IsHiddenByAWindow())
             return WaitUnderTheWindow();
-        if (IsWindowClosed)
+        if (IsWindowClosed && !IsOpeningTheWindow)
             return PresentOnceTheWindowOpens();
         SetRunner(App.getRunner());
         if (!msgDictionary.ContainsKey(tutorialStep))

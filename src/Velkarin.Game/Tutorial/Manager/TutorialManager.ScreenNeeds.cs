@@ -49,10 +49,14 @@ public partial class TutorialManager
     /// <summary>The control that the current position waits for lies on a window that its screen is up without.</summary>
     bool IsWindowClosed => CurrentPlans.Any(plan => plan.WindowIsClosed);
 
+    /// <summary>The tap that the gate let through in this frame, such as a mission's row, is opening the window.</summary>
+    bool IsOpeningTheWindow => passedAt == Time.FrameCount;
+
     /// <summary>
-    /// Shows nothing while the step's window is not open on its screen. A screen that is opening the window in this
-    /// very frame has it open on the next, and the step is presented then; otherwise the road goes back to the tap that
-    /// opens the window once the screen has settled without it.
+    /// Shows nothing while the step's window is not open on its screen. A screen that opens the window of its own
+    /// accord, as the map does for a mission that it was opened with, has it open on the next frame, and the step is
+    /// presented then; otherwise the road goes back to the tap that opens the window once the screen has settled
+    /// without it.
     /// </summary>
     bool PresentOnceTheWindowOpens()
     {
