@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Velkarin.Game;
 using Velkarin.Game.Tutorial;
 using Velkarin.Tests.Definitions;
 using static Velkarin.Game.Tutorial.TutorialManager;
@@ -108,6 +109,68 @@ public class StepPlanTests : ClientTest
             yield return (letGo, SubSteps.None);
         if (plan.Needs is { } need)
             yield return (need.Step, need.SubStep);
+        if (plan.Reopens is { } reopened)
+            yield return reopened;
+    }
+
+    /// <summary>
+    /// A control on a window that its screen can be up without is declared so in every row that waits on that window,
+    /// and each such row goes back to a tap on the window's screen, so that no step is shown on the screen without the
+    /// control that it points at.
+    /// </summary>
+    [Fact]
+    public void EveryRowOnAWindowGoesBackToTheTapOnItsScreenThatOpensIt()
+    {
+        Assert.Empty(RowsOnAWindowWithoutAWayBack(Plans));
+        var windowed = Plans.Where(plan => plan.Target.Window is not null).ToList();
+        Assert.Equal(2, windowed.Select(plan => plan.Target.Window).Distinct().Count());
+
+        var team = windowed.First(plan => plan.Target.Holder != plan.Target.Window!.Screen);
+        var planted = windowed
+            .SelectMany(plan =>
+                (StepPlan[])
+                    [
+                        plan with
+                        {
+                            Target = plan.Target with { Window = null },
+                        },
+                        plan with
+                        {
+                            Reopens = null,
+                        },
+                        plan with
+                        {
+                            Reopens = (plan.Step, plan.SubStep),
+                        },
+                    ]
+            )
+            .Append(team with { Target = StepTarget.Named(team.Target.Holder, ControlNames.BackButton) });
+        Assert.All(planted, plant => Assert.Single(RowsOnAWindowWithoutAWayBack([.. Plans, plant])));
+    }
+
+    static IEnumerable<string> RowsOnAWindowWithoutAWayBack(IReadOnlyList<StepPlan> plans)
+    {
+        // A window that a template of its own builds holds every control of that template; one that its screen's
+        // template builds, the controls that the rows name on it.
+        var windowed = plans.Where(plan => plan.Target.Window is not null).Select(plan => plan.Target).ToList();
+        var holders = windowed.Where(target => target.Holder != target.Window!.Screen).Select(target => target.Holder);
+        var controls = windowed.Select(target => (target.Holder, target.Name)).ToHashSet();
+        // A row that does not wait for a tap names its screen by a control, and points at nothing there.
+        return plans
+            .Where(plan => plan.Ends == StepEnd.Tap)
+            .Where(plan =>
+                holders.Contains(plan.Target.Holder) || controls.Contains((plan.Target.Holder, plan.Target.Name))
+            )
+            .Where(plan =>
+                plan.Target.Window is not { } window
+                || plan.Reopens is not { } back
+                || !plans.Any(other =>
+                    (other.Step, other.SubStep) == back
+                    && other.Target.Window is null
+                    && other.Target.Holder == window.Screen
+                )
+            )
+            .Select(plan => $"{plan.Step}/{plan.SubStep}: {plan.Target}");
     }
 
     /// <summary>

@@ -32,6 +32,31 @@ public class TutorialBattleTests
         }
     }
 
+    /// <summary>
+    /// The second mission's speed tip comes up on a hero's turn; when the hero is stunned, the enemy that acts next does
+    /// so under it, and the tap that closes the tip leaves that enemy's turn to end by itself.
+    /// </summary>
+    [Fact]
+    public void TheSpeedTipClosedOverAnEnemysAttackGivesItNoSecondTurn()
+    {
+        using var fight = new Skirmish("history-0-1");
+        var lesson = Assert.IsType<TutorialThree>(fight.Battle.getBattleEvents());
+        lesson.isTutorialActive = true;
+        Skirmish.Give(fight.Hero, HeroEffectID.nerf_stun);
+        fight.Turns.SetTurnNow(fight.Hero);
+        var tip = lesson.tips[TutorialThree.Step0_tapSpeed];
+        fight.Game.WaitUntil(() => tip.IsActive && fight.Hero.attackBar < 0);
+
+        fight.Turns.SetTurnNow(fight.Enemy);
+        fight.Game.WaitUntil(() => fight.Enemy.mIsAttacking);
+        var turn = fight.Turns.TurnID;
+        fight.Game.Tap(tip);
+        fight.Game.WaitUntil(() => !tip.IsActive);
+        fight.Game.WaitUntil(() => !fight.Enemy.IsTurnActive());
+        Assert.Equal(turn, fight.Turns.TurnID);
+        Assert.True(fight.Enemy.actor!.IsAtRest, "the enemy to be back at rest");
+    }
+
     [Fact]
     public void AGuidedPanelLeftOnTheStartScreenNeitherCoversNorLeavesIt()
     {

@@ -340,8 +340,10 @@ static class TutorialJourneys
         var walk = new TutorialWalk(game);
         walk.Until(() => Guide is { tutorialStep: MainSteps.MapBackToBattle, subStep: SubSteps.ChapterSelection });
         MapManager3D.getInstance()!.deselectElements();
+        // The road goes back to the island whose tap opens the chapter's missions again.
         var island = SceneObject.Find(ControlNames.Chapter(0))!;
-        RepeatUntilFreed(game, () => game.Tap(island), () => Pointed == island);
+        game.WaitUntil(() => Guide is { tutorialStep: MainSteps.MapBackToBattle, subStep: SubSteps.None });
+        game.WaitUntil(() => Pointed == island);
         walk.Until(() => Guide.TutorialStepInProgress(MainSteps.HeroSelectionBackToBattle));
     }
 

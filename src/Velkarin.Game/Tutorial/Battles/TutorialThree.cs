@@ -40,10 +40,21 @@ public sealed class TutorialThree() : TutorialLevel("THREE")
             return;
         refSpeedButton.Speed = 1;
         refSpeedButton.onClick();
-        if (Battle.turnManager.getActiveInstance() is { } acting)
-            Battle.turnManager.SetTurnNow(acting);
-        else
-            Battle.turnManager.nextTurn();
+        ResumeTheWaitingHero();
+    }
+
+    /// <summary>
+    /// Gives the turn again to the hero that waited for the tip to close. An actor that is already acting, such as an
+    /// enemy whose turn came while the tip stayed up over a hero's lost turn, goes on by itself: a second turn given on
+    /// top of its action would leave neither to end, and the battle would stop.
+    /// </summary>
+    static void ResumeTheWaitingHero()
+    {
+        var turns = Battle.turnManager;
+        if (turns.getActiveInstance() is not { } acting)
+            turns.nextTurn();
+        else if (IsHero(acting) && !acting.mIsAttacking)
+            turns.SetTurnNow(acting);
     }
 
     protected override void OnCreate()

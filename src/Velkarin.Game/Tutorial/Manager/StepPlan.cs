@@ -53,13 +53,15 @@ public enum StepEnd
 /// <summary>
 /// The control a step waits for: found on the screen by <see cref="Find"/>, and built by the screen's template
 /// <see cref="Holder"/> under the name <see cref="Name"/> (for a card or a row, the list that holds it, and
-/// <see cref="IsItem"/> tells which of the list's items it is).
+/// <see cref="IsItem"/> tells which of the list's items it is). A control on a window that its screen can be up
+/// without, such as the team over the map, names that <see cref="Window"/>.
 /// </summary>
 public sealed record StepTarget(
     string Holder,
     string Name,
     Func<SceneObject?> Find,
-    Func<SceneObject, bool>? IsItem = null
+    Func<SceneObject, bool>? IsItem = null,
+    StepWindow? Window = null
 )
 {
     public static StepTarget Named(string holder, string name) => new(holder, name, () => SceneObject.Find(name));
@@ -90,6 +92,11 @@ public sealed record StepTarget(
     public override string ToString() => $"{Holder}:{Name}";
 }
 
+/// <summary>A window that a screen opens over itself on a tap, and that the screen can be up without.</summary>
+/// <param name="Screen">The template of the screen that the window opens over.</param>
+/// <param name="IsClosed">The screen is up, and the window is not open on it.</param>
+public sealed record StepWindow(string Screen, Func<bool> IsClosed);
+
 /// <summary>One position of a step: the screen it is taken on, the tap it waits for, where that tap lands, and the arrow.</summary>
 /// <param name="LetGoTo">Where the road goes on when what the step needs is gone for good; without it the step rests.</param>
 /// <param name="Holds">Whether the saved game still has what the step needs; when it does not, the road goes on at once.</param>
@@ -98,6 +105,10 @@ public sealed record StepTarget(
 /// <param name="Ends">What moves the step on, when it is not the row's tap.</param>
 /// <param name="Shows">What the step shows at this position besides its panel: its arrow, glow and raised controls.</param>
 /// <param name="Buttons">What each button of the step's panel does, by the button's action.</param>
+/// <param name="Reopens">
+/// For a control on a window, the position on the window's screen whose tap opens the window again: the road goes back
+/// there when the screen is up without it.
+/// </param>
 public sealed record StepPlan(
     MainSteps Step,
     SubSteps SubStep,
@@ -110,7 +121,8 @@ public sealed record StepPlan(
     ScreenNeed? Needs = null,
     StepEnd Ends = StepEnd.Tap,
     StepShow? Shows = null,
-    IReadOnlyDictionary<string, StepButton>? Buttons = null
+    IReadOnlyDictionary<string, StepButton>? Buttons = null,
+    (MainSteps Step, SubSteps SubStep)? Reopens = null
 )
 {
     /// <summary>A step that is completed as it is shown, on the screen of <paramref name="screen"/>.</summary>
@@ -137,6 +149,18 @@ public sealed record StepPlan(
 
     /// <summary>What the step needs is gone for good, and the road has a step to go on to without it.</summary>
     public bool CanSkip => LetGoTo is not null && Holds?.Invoke() == false;
+
+    /// <summary>What the position stands on: first the window that holds its control, then what the screen shows.</summary>
+    public IEnumerable<ScreenNeed> AllNeeds()
+    {
+        if (Target.Window is { } window && Reopens is { } back)
+            yield return new(window.IsClosed, back.Step, back.SubStep);
+        if (Needs is { } need)
+            yield return need;
+    }
+
+    /// <summary>The control lies on a window that its screen shows without, now.</summary>
+    public bool WindowIsClosed => Target.Window?.IsClosed() == true;
 }
 
 /// <summary>

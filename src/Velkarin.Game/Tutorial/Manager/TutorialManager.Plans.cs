@@ -31,8 +31,21 @@ public partial class TutorialManager
     static readonly StepTarget FusionBack = new(FuseScreen, ControlNames.BackButton, BackButton);
     static readonly StepTarget PrizeOk = Named(TooltipReward.TemplatePath, ControlNames.OkButton);
     static readonly StepTarget VictoryHome = Named(VictoryWindow, ControlNames.Home);
-    static readonly StepTarget FightButton = Named(HeroSelectionManager.TemplatePath, ControlNames.Fight);
-    static readonly StepTarget TeamList = Named(HeroSelectionManager.TemplatePath, ControlNames.HeroContent);
+
+    /// <summary>The team, which a mission's row opens over the map, and which the map is up without.</summary>
+    static readonly StepWindow TeamOverTheMap = new(
+        MapScreen,
+        () => App.getRunner() is MapManager3D && HeroSelectionManager.Find(onlyVisible: false) is not { isOpen: true }
+    );
+
+    static readonly StepTarget FightButton = Named(HeroSelectionManager.TemplatePath, ControlNames.Fight) with
+    {
+        Window = TeamOverTheMap,
+    };
+    static readonly StepTarget TeamList = Named(HeroSelectionManager.TemplatePath, ControlNames.HeroContent) with
+    {
+        Window = TeamOverTheMap,
+    };
 
     static StepTarget OnMenu(string name) => Named(MenuScene, name);
 
@@ -42,15 +55,25 @@ public partial class TutorialManager
 
     static StepTarget Island(string name) => Item<MapButton3D>(MapScreen, name, island => island.Name == name);
 
+    /// <summary>The chapter's missions, which an island's tap opens over the map.</summary>
+    static readonly StepWindow MissionsOverTheMap = new(
+        MapScreen,
+        () => App.getRunner() is MapManager3D map && !map.missionPanel.Object.ActiveSelf
+    );
+
     static StepTarget MissionRow(string key) =>
-        Item<MissionItem>(MapScreen, ControlNames.MissionView, row => row.Name == key);
+        Item<MissionItem>(MapScreen, ControlNames.MissionView, row => row.Name == key) with
+        {
+            Window = MissionsOverTheMap,
+        };
 
     static StepTarget TeamCard(int position) =>
         new(
             HeroSelectionManager.TemplatePath,
             ControlNames.HeroContent,
             () => HeroCards(onlyVisible: true)?.Children.ElementAtOrDefault(position),
-            card => childPosition(HeroCards(onlyVisible: true), card) == position
+            card => childPosition(HeroCards(onlyVisible: true), card) == position,
+            TeamOverTheMap
         );
 
     static StepTarget FusionCard(string heroKey, bool growing) =>
@@ -224,7 +247,8 @@ public partial class TutorialManager
             MissionRow(TutorialRules.FirstMission),
             Pointer.MissionRow,
             Pass: new(MainSteps.RewardsHeroSelection, Marks: [Landmark.firstMissionLevel], Drop: true),
-            Shows: Show.MissionRow(TutorialRules.FirstMission)
+            Shows: Show.MissionRow(TutorialRules.FirstMission),
+            Reopens: (MainSteps.Map, SubSteps.None)
         ),
         StepPlan.ByPanel(MainSteps.RewardsHeroSelection, Press.Any(Press.Next(MainSteps.HeroSelection))),
         new(
@@ -234,7 +258,8 @@ public partial class TutorialManager
             TeamCard(0),
             Pointer.TeamCard,
             Pass: new(Then: SubSteps.FirstHeroSelected, Hook: PointOnwards),
-            Shows: Show.Focus(TeamCard(0), 90, .01f)
+            Shows: Show.Focus(TeamCard(0), 90, .01f),
+            Reopens: (MainSteps.Map, SubSteps.None)
         ),
         new(
             MainSteps.HeroSelection,
@@ -244,7 +269,8 @@ public partial class TutorialManager
             Pointer.TeamCard,
             Pass: new(Then: SubSteps.SecondHeroSelected, Hook: PointAtFight),
             Needs: new(() => TeamLacks(1), MainSteps.HeroSelection, SubSteps.None),
-            Shows: Show.Focus(TeamCard(1), 90, .01f)
+            Shows: Show.Focus(TeamCard(1), 90, .01f),
+            Reopens: (MainSteps.Map, SubSteps.None)
         ),
         new(
             MainSteps.HeroSelection,
@@ -260,7 +286,8 @@ public partial class TutorialManager
                 Drop: true
             ),
             Needs: new(() => TeamLacks(2), MainSteps.HeroSelection, SubSteps.FirstHeroSelected),
-            Shows: Show.Do(tutorial => tutorial.PointAtFightAnew())
+            Shows: Show.Do(tutorial => tutorial.PointAtFightAnew()),
+            Reopens: (MainSteps.Map, SubSteps.None)
         ),
         new(
             MainSteps.BasicHero,
@@ -370,7 +397,8 @@ public partial class TutorialManager
                 Marks: [Landmark.secondMissionLevel],
                 Hook: DropMapPointer
             ),
-            Shows: Show.MissionRow(TutorialRules.SecondMission)
+            Shows: Show.MissionRow(TutorialRules.SecondMission),
+            Reopens: (MainSteps.MapBackToBattle, SubSteps.None)
         ),
         new(
             MainSteps.HeroSelectionBackToBattle,
@@ -379,7 +407,8 @@ public partial class TutorialManager
             FightButton,
             Pointer.Arrow,
             Pass: new(Opens: MainSteps.BackToBattleConfirm),
-            Shows: Show.Do(tutorial => tutorial.PointAtTheStoredTeamsFight())
+            Shows: Show.Do(tutorial => tutorial.PointAtTheStoredTeamsFight()),
+            Reopens: (MainSteps.MapBackToBattle, SubSteps.None)
         ),
         ChestClosed(MainSteps.BackToBattleConfirm) with
         {
@@ -536,7 +565,8 @@ public partial class TutorialManager
                 Marks: [Landmark.thirdMissionLevel],
                 Drop: true
             ),
-            Shows: Show.MissionRow(TutorialRules.ThirdMission)
+            Shows: Show.MissionRow(TutorialRules.ThirdMission),
+            Reopens: (MainSteps.MapThirdMission, SubSteps.None)
         ),
         // The team is the one the road's creations made; once fewer fight, the road ends as a lost mission ends it.
         ThirdTeamPick(SubSteps.None, 0, SubSteps.FirstHeroSelected, PointAtNextCard),
@@ -563,7 +593,8 @@ public partial class TutorialManager
                 Drop: true
             ),
             Needs: new(() => TeamLacks(3), MainSteps.HeroSelectionThirdMission, SubSteps.SecondHeroSelected),
-            Shows: Show.Do(tutorial => tutorial.ShowPointerHeroSelectionBATTLE())
+            Shows: Show.Do(tutorial => tutorial.ShowPointerHeroSelectionBATTLE()),
+            Reopens: (MainSteps.MapThirdMission, SubSteps.None)
         ),
         StepPlan.Shown(MainSteps.ThirdMissionConfirm, VictoryHome) with
         {
@@ -1035,7 +1066,8 @@ public partial class TutorialManager
             Needs: back is { } earlier
                 ? new(() => TeamLacks(card), MainSteps.HeroSelectionThirdMission, earlier)
                 : null,
-            Shows: Show.ListedCard(card)
+            Shows: Show.ListedCard(card),
+            Reopens: (MainSteps.MapThirdMission, SubSteps.None)
         );
 
     static Dictionary<string, StepButton> LoadsTheFirstBattle => Press.Any(tutorial => tutorial.LoadTheFirstBattle());
