@@ -53,7 +53,7 @@ public sealed class TutorialThree() : TutorialLevel("THREE")
         var turns = Battle.turnManager;
         if (turns.getActiveInstance() is not { } acting)
             turns.nextTurn();
-        else if (IsHero(acting) && !acting.mIsAttacking)
+        else if (IsHero(acting) && acting.IsTurnActive() && !acting.mIsAttacking)
             turns.SetTurnNow(acting);
     }
 

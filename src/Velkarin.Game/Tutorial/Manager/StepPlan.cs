@@ -158,9 +158,6 @@ public sealed record StepPlan(
         if (Needs is { } need)
             yield return need;
     }
-
-    /// <summary>The control lies on a window that its screen shows without, now.</summary>
-    public bool WindowIsClosed => Target.Window?.IsClosed() == true;
 }
 
 /// <summary>

@@ -32,9 +32,9 @@ public partial class TutorialManager
             return false;
         if (pass.Next is { } next)
             Advance(next, pass.Save);
-        passedAt = Time.FrameCount;
         if (pass.Show)
             showMsg();
+        passedAt = Time.FrameCount;
         return true;
     }
 

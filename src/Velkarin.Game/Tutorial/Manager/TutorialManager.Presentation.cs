@@ -26,8 +26,6 @@ public partial class TutorialManager
             return active = false;
         if (IsHiddenByAWindow())
             return WaitUnderTheWindow();
-        if (IsWindowClosed && !IsOpeningTheWindow)
-            return PresentOnceTheWindowOpens();
         SetRunner(App.getRunner());
         if (!msgDictionary.ContainsKey(tutorialStep))
         {

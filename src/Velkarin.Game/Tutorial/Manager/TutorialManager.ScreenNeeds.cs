@@ -46,31 +46,6 @@ public partial class TutorialManager
         return CurrentPlans.SelectMany(plan => plan.AllNeeds()).FirstOrDefault(need => need.Lost());
     }
 
-    /// <summary>The control that the current position waits for lies on a window that its screen is up without.</summary>
-    bool IsWindowClosed => CurrentPlans.Any(plan => plan.WindowIsClosed);
-
-    /// <summary>The tap that the gate let through in this frame, such as a mission's row, is opening the window.</summary>
-    bool IsOpeningTheWindow => passedAt == Time.FrameCount;
-
-    /// <summary>
-    /// Shows nothing while the step's window is not open on its screen. A screen that opens the window of its own
-    /// accord, as the map does for a mission that it was opened with, has it open on the next frame, and the step is
-    /// presented then; otherwise the road goes back to the tap that opens the window once the screen has settled
-    /// without it.
-    /// </summary>
-    bool PresentOnceTheWindowOpens()
-    {
-        Later(iPresentOnceTheWindowOpens());
-        return false;
-    }
-
-    IEnumerator<Wait> iPresentOnceTheWindowOpens()
-    {
-        yield return Wait.Frame;
-        if (!IsWindowClosed)
-            showMsg();
-    }
-
     /// <summary>
     /// Goes back, position by position, to the first one whose need the screen still shows, and presents it with its
     /// panel and arrow. A tap being judged is then judged at the position it can succeed at.
