@@ -46,7 +46,19 @@ sealed class Darkroom(GL gl, Quality quality, QuadBatch quads, SceneRenderer sce
     /// </summary>
     public void Expose(Photo photo, int width, int height, Func<RenderTarget> print)
     {
-        var shot = new Pass();
+        scenes.OneView = IsLarge(width, height);
+        try
+        {
+            Expose(photo, width, height, print, new Pass());
+        }
+        finally
+        {
+            scenes.OneView = false;
+        }
+    }
+
+    void Expose(Photo photo, int width, int height, Func<RenderTarget> print, Pass shot)
+    {
         shot.List.Collect(photo, width, height);
         var painting = photo.Backdrop is { } sprite
             ? Task.Run(() => Sprite.PaintApart(() => Bitmaps.Of(sprite, width, height)))

@@ -52,14 +52,23 @@ public sealed class PreparedMesh
     {
         var source = CollectionsMarshal.AsSpan(data.Vertices);
         var vertices = new Vertex[source.Length];
-        var parts = new List<(int Joint, Vector3 Min, Vector3 Max)>();
-        var partOf = new Dictionary<int, int>();
         bool figure = false;
         for (int i = 0; i < source.Length; i++)
         {
             ref readonly var vertex = ref source[i];
             vertices[i] = Convert(vertex);
             figure |= vertex.Joint > 0 || vertex.Paint.Slot != PaintSlot.None;
+        }
+        return new(vertices, [.. data.Indices], PartsOf(data), figure);
+    }
+
+    /// <inheritdoc cref="Parts"/>
+    public static (int Joint, Bounds Bounds)[] PartsOf(MeshData data)
+    {
+        var parts = new List<(int Joint, Vector3 Min, Vector3 Max)>();
+        var partOf = new Dictionary<int, int>();
+        foreach (ref readonly var vertex in CollectionsMarshal.AsSpan(data.Vertices))
+        {
             if (!partOf.TryGetValue(vertex.Joint, out int part))
             {
                 partOf[vertex.Joint] = parts.Count;
@@ -69,12 +78,7 @@ public sealed class PreparedMesh
             var (joint, min, max) = parts[part];
             parts[part] = (joint, Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
         }
-        return new(
-            vertices,
-            [.. data.Indices],
-            [.. parts.Select(part => (part.Joint, Bounds.Between(part.Min, part.Max)))],
-            figure
-        );
+        return [.. parts.Select(part => (part.Joint, Bounds.Between(part.Min, part.Max)))];
     }
 
     // The corners are numbered in the order in which each place first comes, through a table of where each first came:
@@ -193,7 +197,8 @@ sealed class MeshCache : IDisposable
     readonly GL gl;
     readonly int drawingThread = Environment.CurrentManagedThreadId;
     readonly Dictionary<Mesh, UploadedMesh> meshes = [];
-    readonly Dictionary<Mesh, (Preparation Preparation, long Since)> preparing = [];
+    readonly Dictionary<Mesh, (Preparation<PreparedMesh> Preparation, long Since)> preparing = [];
+    readonly Dictionary<Mesh, Preparation<(int Joint, Bounds Bounds)[]>> measuring = [];
     readonly List<Mesh> done = [];
     long frame;
     int vertexCount;
@@ -216,15 +221,53 @@ sealed class MeshCache : IDisposable
         if (Environment.CurrentManagedThreadId != drawingThread || meshes.ContainsKey(mesh))
             return;
         if (!preparing.ContainsKey(mesh))
-            preparing[mesh] = (new(mesh), frame);
+            preparing[mesh] = (new(() => Prepare(mesh)), frame);
+        measuring.Remove(mesh);
     }
 
-    /// <summary>Foresees the meshes among these that are not on the GPU yet.</summary>
+    /// <summary>
+    /// Whether what is drawn now is a picture of one view, such as a photo as large as the screen. The meshes that it
+    /// is given and that are neither on the GPU nor foreseen are then only measured, on other threads, and those that
+    /// the picture shows are foreseen once it has culled them: a photo of a stage shows a third of its ground, and the
+    /// rest would be prepared and uploaded beside the new scene's meshes, only to go unseen.
+    /// </summary>
+    public bool OneView
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+                measuring.Clear();
+        }
+    }
+
+    /// <summary>
+    /// Foresees the meshes among these that are not on the GPU yet, or for <see cref="OneView"/> measures them.
+    /// </summary>
     public void Prepare(ReadOnlySpan<DrawItem> items)
     {
         foreach (ref readonly var item in items)
-            if (item.Mesh is { } mesh)
-                Foresee(mesh);
+        {
+            if (item.Mesh is null)
+                continue;
+            if (OneView)
+                Measure(item.Mesh);
+            else
+                Foresee(item.Mesh);
+        }
+    }
+
+    /// <summary>
+    /// What each of the mesh's joints carries, to cull it by: that of the mesh on the GPU, or measured for
+    /// <see cref="OneView"/>. Null where <see cref="Ready"/> gives none.
+    /// </summary>
+    public (int Joint, Bounds Bounds)[]? PartsOf(Mesh mesh)
+    {
+        if (!OneView || meshes.ContainsKey(mesh) || preparing.ContainsKey(mesh))
+            return Ready(mesh)?.Parts;
+        Measure(mesh);
+        return measuring[mesh].Result;
     }
 
     /// <summary>
@@ -311,12 +354,21 @@ sealed class MeshCache : IDisposable
             uploaded.Dispose();
     }
 
-    static PreparedMesh Prepare(Mesh mesh)
+    void Measure(Mesh mesh)
+    {
+        if (!meshes.ContainsKey(mesh) && !preparing.ContainsKey(mesh) && !measuring.ContainsKey(mesh))
+            measuring[mesh] = new(() => Copy(mesh, PreparedMesh.PartsOf));
+    }
+
+    static PreparedMesh Prepare(Mesh mesh) => Copy(mesh, PreparedMesh.Of);
+
+    // The mesh's geometry, built in scratch of a worker's own where it is not built yet, as the copy takes it.
+    static T Copy<T>(Mesh mesh, Func<MeshData, T> copy)
     {
         var scratch = Scratch.Rent();
         try
         {
-            return mesh.CopyOnce(scratch, PreparedMesh.Of);
+            return mesh.CopyOnce(scratch, copy);
         }
         finally
         {
@@ -403,17 +455,17 @@ sealed class MeshCache : IDisposable
     }
 
     /// <summary>
-    /// A mesh's preparation, queued for a worker backstage. Whoever asks first prepares it: the thread that draws does
-    /// not wait for a worker to be free, only for one that has begun.
+    /// A mesh's preparation or measure, queued for a worker backstage. Whoever asks first does it: the thread that
+    /// draws does not wait for a worker to be free, only for one that has begun.
     /// </summary>
-    sealed class Preparation
+    sealed class Preparation<T>
     {
-        readonly Lazy<PreparedMesh> prepared;
+        readonly Lazy<T> prepared;
         readonly Task task;
 
-        public Preparation(Mesh mesh)
+        public Preparation(Func<T> prepare)
         {
-            prepared = new(() => Prepare(mesh));
+            prepared = new(prepare);
             task = Backstage.Shared.Run(() => prepared.Value);
         }
 
@@ -421,7 +473,7 @@ sealed class MeshCache : IDisposable
         public bool IsCompletedSuccessfully => task.IsCompletedSuccessfully;
         public bool IsFaulted => task.IsFaulted;
 
-        /// <summary>The prepared mesh, made here if no worker has begun it. A failure is thrown again.</summary>
-        public PreparedMesh Result => prepared.Value;
+        /// <summary>What it makes, made here if no worker has begun it. A failure is thrown again.</summary>
+        public T Result => prepared.Value;
     }
 }

@@ -29,6 +29,7 @@ sealed class SceneRenderer(GL gl, Programs programs, Quality quality, bool fores
     readonly MeshPainter painter = programs.Painter;
     readonly RenderTarget shadowMap = new(gl, ShadowSide(quality), ShadowSide(quality), Attachments.Depth);
     readonly List<(int Item, UploadedMesh Mesh)> visible = [];
+    readonly List<int> seen = [];
 
     /// <summary>The light that the game has set, as it stood when the picture that is drawn now was asked for.</summary>
     public SceneLight Light { get; set; } = SceneLight.Neutral;
@@ -41,6 +42,13 @@ sealed class SceneRenderer(GL gl, Programs programs, Quality quality, bool fores
     {
         get => meshes.Unhurried;
         set => meshes.Unhurried = value;
+    }
+
+    /// <inheritdoc cref="MeshCache.OneView"/>
+    public bool OneView
+    {
+        get => meshes.OneView;
+        set => meshes.OneView = value;
     }
 
     /// <inheritdoc cref="MeshCache.IsLacking"/>
@@ -148,11 +156,12 @@ sealed class SceneRenderer(GL gl, Programs programs, Quality quality, bool fores
             * Matrix4x4.CreateOrthographicLeftHanded(span, span, -span, span);
     }
 
-    // Notes the meshes that are in view or may throw a shadow into it, and returns the pixels that the items span.
+    // Notes the meshes that are in view or may throw a shadow into it, and returns the pixels that the items span. Those
+    // of one view that were only measured are prepared side by side once all are culled, and uploaded.
     Pixels Cull(DrawList list, ReadOnlySpan<DrawItem> items)
     {
         meshes.Prepare(items);
-        visible.Clear();
+        seen.Clear();
         var span = new ScreenSpan(list.View);
         for (int i = 0; i < items.Length; i++)
         {
@@ -163,16 +172,21 @@ sealed class SceneRenderer(GL gl, Programs programs, Quality quality, bool fores
                     span.Add(quad);
                 continue;
             }
-            if (meshes.Ready(item.Mesh) is not { } mesh)
+            if (meshes.PartsOf(item.Mesh) is not { } parts)
                 continue;
-            bool seen = false;
-            foreach (var (joint, bounds) in mesh.Parts)
-                seen |=
+            bool shown = false;
+            foreach (var (joint, bounds) in parts)
+                shown |=
                     joint < item.Count
                     && span.Add(bounds.Transform(list.Poses[item.First + joint]), item.CastsShadow ? ShadowReach : 0);
-            if (seen)
-                visible.Add((i, mesh));
+            if (shown)
+                seen.Add(i);
         }
+        foreach (int i in seen)
+            meshes.Foresee(items[i].Mesh!);
+        visible.Clear();
+        foreach (int i in seen)
+            visible.Add((i, meshes[items[i].Mesh!]));
         return span.Pixels.Grown(8);
     }
 

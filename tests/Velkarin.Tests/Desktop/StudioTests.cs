@@ -63,11 +63,14 @@ public sealed class StudioTests
         // A photo larger than a portrait has the renderer let go at once, and the next one makes it again.
         var drawnLarge = Pixels(take(Shot(), 640, 480));
         var studioLarge = await Task.Run(() => Pixels(take(Shot(), 640, 480)));
+        // With the renderer made again, the large photo's mesh is measured and culled before it is prepared.
+        var measuredLarge = await Task.Run(() => Pixels(take(Shot(), 640, 480)));
         var afterLarge = await Task.Run(() => Pixels(take(Shot(), 120, 90)));
 
         Assert.Equal(drawn, studio);
         Assert.Equal(drawn, afterIdling);
         Assert.Equal(drawnLarge, studioLarge);
+        Assert.Equal(drawnLarge, measuredLarge);
         Assert.Equal(drawn, afterLarge);
         Assert.True(drawn.Where((_, i) => i % 4 == 3).Count(alpha => alpha == 255) > 500, "the wedge in the picture");
     }
