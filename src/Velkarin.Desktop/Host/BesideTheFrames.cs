@@ -58,9 +58,17 @@ public static partial class BesideTheFrames
         {
             if (unavailable)
                 return;
-            foreach (var folder in Directory.EnumerateDirectories(Tasks))
-                if (int.TryParse(Path.GetFileName(folder), out int thread) && IsCompiler(folder))
-                    Lower(thread);
+            try
+            {
+                foreach (var folder in Directory.EnumerateDirectories(Tasks))
+                    if (int.TryParse(Path.GetFileName(folder), out int thread) && IsCompiler(folder))
+                        Lower(thread);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // Without the threads' list there is nothing to lower; the timer's thread must not fail.
+                unavailable = true;
+            }
         }
     }
 
@@ -70,7 +78,7 @@ public static partial class BesideTheFrames
         {
             return File.ReadAllText(Path.Combine(folder, "comm")).StartsWith(RuntimeCompiler, StringComparison.Ordinal);
         }
-        catch (IOException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // It ended between the listing and the reading.
             return false;
