@@ -38,11 +38,15 @@ public static class CodeAhead
 
     static int started;
 
-    /// <summary>Begins, once a process; the thread ends by itself when all is compiled.</summary>
+    /// <summary>
+    /// Begins, once a process; the thread ends by itself when all is compiled. The runtime's own threads that compile
+    /// the hottest code again work beside the frames from then on, as this one does.
+    /// </summary>
     public static void Start()
     {
         if (Interlocked.Exchange(ref started, 1) == 1)
             return;
+        BesideTheFrames.WatchTheRuntime();
         new Thread(CompileAll)
         {
             IsBackground = true,
@@ -68,9 +72,10 @@ public static class CodeAhead
 
     /// <summary>
     /// Compiles the instantiations over value types of generic code that the type's methods call, and of what that
-    /// code calls in turn, but for those in <paramref name="compiled"/>, which it adds to. Returns how many it compiled.
+    /// code calls in turn, but for those in <paramref name="compiled"/>, which it adds to with how many calls deeper it
+    /// followed each. Returns how many it compiled.
     /// </summary>
-    public static int CompileCalledInstantiations(Type type, HashSet<MethodBase> compiled)
+    public static int CompileCalledInstantiations(Type type, Dictionary<MethodBase, int> compiled)
     {
         if (type.ContainsGenericParameters || type.IsInterface)
             return 0;
@@ -83,7 +88,8 @@ public static class CodeAhead
 
     static void CompileAll()
     {
-        HashSet<MethodBase> instantiations = [];
+        BesideTheFrames.LowerThisThread();
+        Dictionary<MethodBase, int> instantiations = [];
         foreach (var name in GameAssemblies)
         foreach (var type in Types(Assembly.Load(name)))
         {
@@ -92,18 +98,90 @@ public static class CodeAhead
         }
     }
 
-    static int CompileCalled(MethodBase method, int depth, HashSet<MethodBase> compiled)
+    /// <remarks>
+    /// Code met first at the end of one path, and later nearer the start of another, is followed again from there, so
+    /// that the order in which the paths are met leaves none of them shorter.
+    /// </remarks>
+    static int CompileCalled(MethodBase method, int depth, Dictionary<MethodBase, int> compiled)
     {
         int count = 0;
-        foreach (var callee in CalledCode.Of(method))
+        foreach (var callee in CalledCode.Of(method).SelectMany(Reached))
         {
-            if (!OverValueTypes(callee) || !HasOwnBody(callee) || !compiled.Add(callee) || !Compile(callee))
+            if (!OverValueTypes(callee) || !HasOwnBody(callee))
                 continue;
-            count++;
+            if (compiled.TryGetValue(callee, out int followed))
+            {
+                if (followed >= depth)
+                    continue;
+            }
+            else if (Compile(callee))
+                count++;
+            else
+                continue;
+            compiled[callee] = depth;
             if (depth > 1)
                 count += CompileCalled(callee, depth - 1, compiled);
         }
         return count;
+    }
+
+    /// <summary>The interfaces through which code walks a sequence, such as a query's.</summary>
+    static readonly Type[] Enumeration =
+    [
+        typeof(IEnumerable<>),
+        typeof(IEnumerator<>),
+        typeof(System.Collections.IEnumerable),
+        typeof(System.Collections.IEnumerator),
+        typeof(IDisposable),
+    ];
+
+    /// <summary>
+    /// What a call over value types runs: the callee, and the code that it leads to only through an interface, which
+    /// no call in the code names. An object that it makes, such as a query's iterator, is walked through the
+    /// interfaces of a sequence; the default comparer of a value type is a type that the runtime chooses as the
+    /// program runs, called through the comparer's interface.
+    /// </summary>
+    static IEnumerable<MethodBase> Reached(MethodBase callee)
+    {
+        yield return callee;
+        if (!OverValueTypes(callee))
+            yield break;
+        var reached =
+            callee is ConstructorInfo { DeclaringType: { IsClass: true } made }
+                ? Implementations(made, contract => Enumeration.Contains(Definition(contract)))
+            : DefaultComparer(callee.DeclaringType) is { } comparer ? Implementations(comparer, _ => true)
+            : [];
+        foreach (var implementation in reached)
+            yield return implementation;
+    }
+
+    static Type Definition(Type type) => type.IsGenericType ? type.GetGenericTypeDefinition() : type;
+
+    /// <summary>The methods with which a type implements those of its interfaces that are wanted.</summary>
+    static List<MethodBase> Implementations(Type type, Func<Type, bool> wanted)
+    {
+        List<MethodBase> methods = [];
+        foreach (var contract in type.GetInterfaces().Where(wanted))
+            try
+            {
+                methods.AddRange(type.GetInterfaceMap(contract).TargetMethods);
+            }
+            catch (Exception failure) when (failure is ArgumentException or InvalidOperationException)
+            {
+                // Such an interface is left to the calls that reach it.
+            }
+        return methods;
+    }
+
+    /// <summary>The type of the runtime's default comparer over a value type, where the type is that of a comparer.</summary>
+    static Type? DefaultComparer(Type? type)
+    {
+        if (type is not { IsConstructedGenericType: true } || type.GetGenericArguments() is not [{ IsValueType: true }])
+            return null;
+        var definition = type.GetGenericTypeDefinition();
+        if (definition != typeof(EqualityComparer<>) && definition != typeof(Comparer<>))
+            return null;
+        return type.GetProperty(nameof(EqualityComparer<int>.Default))?.GetValue(null)?.GetType();
     }
 
     static bool OverValueTypes(MethodBase method) =>

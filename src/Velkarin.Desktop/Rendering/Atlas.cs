@@ -60,10 +60,6 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph, Studio? studio) : IDi
     readonly Texture blank = Blank(gl);
     readonly GlyphPainter glyphs = new();
     readonly Easel easel = new();
-    readonly TaskScheduler painters = new ConcurrentExclusiveSchedulerPair(
-        TaskScheduler.Default,
-        Math.Clamp(Environment.ProcessorCount / 2, 1, 6)
-    ).ConcurrentScheduler;
     long frame;
 
     /// <summary>Where the <see cref="Sprite.Kept"/> sprites are kept between runs; without it they are painted in each.</summary>
@@ -214,7 +210,7 @@ sealed class Atlas(GL gl, Func<Photo, bool> canPhotograph, Studio? studio) : IDi
             () => Sprite.PaintApart(recipe),
             CancellationToken.None,
             TaskCreationOptions.DenyChildAttach,
-            painters
+            Backstage.Painting
         );
 
     // Stages the photo here, for staging builds figures, in its turn, and has the studio take and develop it. Null

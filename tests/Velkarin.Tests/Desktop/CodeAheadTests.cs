@@ -28,7 +28,7 @@ public sealed class CodeAheadTests
         foreach (var type in new[] { typeof(Spot), typeof(Spot2), typeof(Gatherer), typeof(Gatherer2) })
         foreach (var own in type.GetNestedTypes(BindingFlags.NonPublic).Append(type))
             CodeAhead.Compile(own);
-        var compiled = new HashSet<MethodBase>();
+        var compiled = new Dictionary<MethodBase, int>();
         Assert.True(CodeAhead.CompileCalledInstantiations(typeof(Gatherer), compiled) > 0);
         // Met again, they are not compiled twice.
         Assert.Equal(0, CodeAhead.CompileCalledInstantiations(typeof(Gatherer), compiled));
@@ -37,6 +37,24 @@ public sealed class CodeAheadTests
         var (unprepared, twin) = CompiledAsItRuns(() => Gatherer2.Gather(5));
 
         Assert.Equal((25, 25), (sum, twin));
+        Assert.True(prepared * 2 < unprepared, $"{prepared} compiled as it ran, against {unprepared} unprepared");
+    }
+
+    [Fact]
+    public void WhatGenericCodeOverAValueTypeReachesOnlyThroughAnInterfaceIsCompiledAheadToo()
+    {
+        // As for every type of the game, the steps' own code is compiled, and what it calls followed.
+        foreach (var type in new[] { typeof(Step), typeof(Step2), typeof(Walker), typeof(Walker2) })
+        foreach (var own in type.GetNestedTypes(BindingFlags.NonPublic).Append(type))
+            CodeAhead.Compile(own);
+        Dictionary<MethodBase, int> compiled = [];
+        foreach (var type in new[] { typeof(Step), typeof(Walker) })
+            CodeAhead.CompileCalledInstantiations(type, compiled);
+
+        var (prepared, walked) = CompiledAsItRuns(() => Walker.Walk(4));
+        var (unprepared, twin) = CompiledAsItRuns(() => Walker2.Walk(4));
+
+        Assert.Equal((5f, 5f), (walked, twin));
         Assert.True(prepared * 2 < unprepared, $"{prepared} compiled as it ran, against {unprepared} unprepared");
     }
 
@@ -102,6 +120,33 @@ public sealed class CodeAheadTests
         foreach (var spot in spots)
             sum += spot.X;
         return sum * spots.Count / 2;
+    }
+
+    readonly record struct Step(float X);
+
+    readonly record struct Step2(float X);
+
+    // A query's iterator is walked through the interfaces of a sequence, and a default comparer is the runtime's choice.
+    static class Walker
+    {
+        public static float Walk(int count)
+        {
+            float sum = 0;
+            foreach (var step in Enumerable.Repeat(new Step(1), count))
+                sum += step.X;
+            return sum + (EqualityComparer<Step>.Default.Equals(new(count), new(count)) ? 1 : 0);
+        }
+    }
+
+    static class Walker2
+    {
+        public static float Walk(int count)
+        {
+            float sum = 0;
+            foreach (var step in Enumerable.Repeat(new Step2(1), count))
+                sum += step.X;
+            return sum + (EqualityComparer<Step2>.Default.Equals(new(count), new(count)) ? 1 : 0);
+        }
     }
 
     abstract class Shape

@@ -40,6 +40,7 @@ static class FirstRunBench
             TapBench.TapThrough(tapper, "tap");
             Passed(tapper);
         }
+        TourTimes.NameCompiled();
         var (cold, coldGame, lines) = TourTimes.Read(RunAsNewPlayer(game));
         lines.ForEach(Console.WriteLine);
         var ratios = cold.Where(step => TourTimes.Steps.GetValueOrDefault(step.Key).Milliseconds > 0)

@@ -84,6 +84,8 @@ static class StallBench
             },
             elapsed =>
             {
+                if (drawn)
+                    ThreadsBeside.Sample();
                 // A frame that begins or ends under the cover is the loading's.
                 bool coveredNow = App.isScreenCovered;
                 if (!coveredNow)
@@ -92,7 +94,7 @@ static class StallBench
                 if (visible && drawn)
                     TourTimes.Note(TourTimes.ScreenKey(step), elapsed);
                 if (visible && elapsed > byStep.GetValueOrDefault(step).Elapsed)
-                    byStep[step] = (elapsed, FramePhases.Describe());
+                    byStep[step] = (elapsed, TourTimes.Describe());
                 covered = coveredNow;
             },
             drawn

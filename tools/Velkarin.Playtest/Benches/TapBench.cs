@@ -152,13 +152,14 @@ static class TapBench
 
         public void Frame(double elapsed)
         {
+            ThreadsBeside.Sample();
             bool coveredBefore = covered;
             covered = App.isScreenCovered;
             if (current is null || framesSinceTap++ >= FramesAfterATap || coveredBefore)
                 return;
             TourTimes.Note(TourTimes.TapKey(current), elapsed);
             if (elapsed > Each.GetValueOrDefault(current).Slowest)
-                Each[current] = (elapsed, FramePhases.Describe());
+                Each[current] = (elapsed, TourTimes.Describe());
             if (elapsed > Slowest)
                 (Slowest, Where, Phases) = (elapsed, current, Each[current].Phases);
         }

@@ -21,6 +21,12 @@ static class TourTimes
     /// <summary>The most that the game's own work took of one visible frame of each step, with that frame's phases.</summary>
     public static Dictionary<string, (double Milliseconds, string Phases)> GameShares { get; } = [];
 
+    /// <summary>When each noted frame ran, for naming later what the game's thread compiled in it.</summary>
+    static readonly Dictionary<(bool Share, string Key), (DateTime From, DateTime To)> frames = [];
+
+    static readonly CompiledMethods compiled = new();
+    static readonly long gameThread = CompiledMethods.CurrentThread();
+
     public static bool HasTour => Steps.Keys.Any(key => key.StartsWith(ScreenKey(""), StringComparison.Ordinal));
 
     public static bool HasTaps => Steps.Keys.Any(key => key.StartsWith(TapKey(""), StringComparison.Ordinal));
@@ -32,16 +38,39 @@ static class TourTimes
     /// <summary>Notes a visible frame of a step, and the game's own share of it as the frame's phases tell it.</summary>
     public static void Note(string key, double elapsed)
     {
+        var window = (DateTime.UtcNow - TimeSpan.FromMilliseconds(elapsed + 1), DateTime.UtcNow);
         if (elapsed > Steps.GetValueOrDefault(key).Milliseconds)
-            Steps[key] = new(elapsed, FramePhases.Describe());
+            (Steps[key], frames[(false, key)]) = (new(elapsed, Describe()), window);
         double game = FramePhases.GameMilliseconds();
         if (game > GameShares.GetValueOrDefault(key).Milliseconds)
-            GameShares[key] = (game, FramePhases.Describe());
+            (GameShares[key], frames[(true, key)]) = ((game, Describe()), window);
     }
+
+    /// <summary>
+    /// Adds to each noted frame's phases the methods that the game's thread compiled in it, once the runtime has told
+    /// them; each is added once.
+    /// </summary>
+    public static void NameCompiled()
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        foreach (var ((share, key), (from, to)) in frames)
+        {
+            var names = compiled.During(gameThread, from, to);
+            if (share)
+                GameShares[key] = GameShares[key] with { Phases = GameShares[key].Phases + names };
+            else
+                Steps[key] = Steps[key] with { Phases = Steps[key].Phases + names };
+        }
+        frames.Clear();
+    }
+
+    /// <summary>The last frame's phases, and the threads that ran beside it as <see cref="ThreadsBeside"/> counted.</summary>
+    public static string Describe() => FramePhases.Describe() + ThreadsBeside.Describe();
 
     /// <summary>Writes what was measured as lines that <see cref="Read"/> takes back in another process.</summary>
     public static void Write(TextWriter output)
     {
+        NameCompiled();
         foreach (var (key, slowest) in Steps)
             output.WriteLine(
                 string.Create(
