@@ -38,15 +38,11 @@ public static class CodeAhead
 
     static int started;
 
-    /// <summary>
-    /// Begins, once a process; the thread ends by itself when all is compiled. The runtime's own threads that compile
-    /// the hottest code again work beside the frames from then on, as this one does.
-    /// </summary>
+    /// <summary>Begins, once a process; the thread ends by itself when all is compiled.</summary>
     public static void Start()
     {
         if (Interlocked.Exchange(ref started, 1) == 1)
             return;
-        BesideTheFrames.WatchTheRuntime();
         new Thread(CompileAll)
         {
             IsBackground = true,
@@ -88,7 +84,6 @@ public static class CodeAhead
 
     static void CompileAll()
     {
-        BesideTheFrames.LowerThisThread();
         Dictionary<MethodBase, int> instantiations = [];
         foreach (var name in GameAssemblies)
         foreach (var type in Types(Assembly.Load(name)))
@@ -114,10 +109,14 @@ public static class CodeAhead
                 if (followed >= depth)
                     continue;
             }
-            else if (Compile(callee))
-                count++;
-            else
+            else if (!Compile(callee))
+            {
+                // Code that cannot be compiled ahead is left to its callers, and not tried again.
+                compiled[callee] = int.MaxValue;
                 continue;
+            }
+            else
+                count++;
             compiled[callee] = depth;
             if (depth > 1)
                 count += CompileCalled(callee, depth - 1, compiled);
@@ -166,7 +165,8 @@ public static class CodeAhead
             {
                 methods.AddRange(type.GetInterfaceMap(contract).TargetMethods);
             }
-            catch (Exception failure) when (failure is ArgumentException or InvalidOperationException)
+            catch (Exception failure)
+                when (failure is ArgumentException or InvalidOperationException or TypeLoadException)
             {
                 // Such an interface is left to the calls that reach it.
             }
@@ -181,7 +181,15 @@ public static class CodeAhead
         var definition = type.GetGenericTypeDefinition();
         if (definition != typeof(EqualityComparer<>) && definition != typeof(Comparer<>))
             return null;
-        return type.GetProperty(nameof(EqualityComparer<int>.Default))?.GetValue(null)?.GetType();
+        try
+        {
+            return type.GetProperty(nameof(EqualityComparer<int>.Default))?.GetValue(null)?.GetType();
+        }
+        catch (TargetInvocationException)
+        {
+            // A comparer that cannot be made here is left to the code that asks for it.
+            return null;
+        }
     }
 
     static bool OverValueTypes(MethodBase method) =>

@@ -6,28 +6,21 @@ namespace Velkarin.Desktop;
 /// A few threads of their own that build what the frames will need, such as a new scene's meshes or the pictures of
 /// the atlas. A software renderer shades each frame on every core; a burst of building on the shared pool, which adds
 /// threads while work waits, would take most of them and make the first frames of a new scene stutter. Here it takes
-/// at most half of the cores, and the renderer keeps the rest. The painters, whom no frame waits for, also work at a
-/// lower priority (<see cref="BesideTheFrames"/>); a frame may wait for a mesh that a worker has begun, so the meshes'
-/// workers keep theirs.
+/// at most half of the cores, and the renderer keeps the rest. The painters have threads of their own, so that a burst
+/// of pictures never queues a mesh that a frame waits for.
 /// </summary>
 public sealed class Backstage : TaskScheduler
 {
     public static readonly Backstage Shared = new(Math.Clamp(Environment.ProcessorCount / 2, 1, 8), "Backstage");
 
     /// <summary>Where the atlas paints its pictures.</summary>
-    public static readonly Backstage Painting = new(
-        Math.Clamp(Environment.ProcessorCount / 2, 1, 6),
-        "Painter",
-        lowered: true
-    );
+    public static readonly Backstage Painting = new(Math.Clamp(Environment.ProcessorCount / 2, 1, 6), "Painter");
 
     readonly BlockingCollection<Task> queue = [];
 
-    readonly bool lowered;
-
-    Backstage(int threads, string name, bool lowered = false)
+    Backstage(int threads, string name)
     {
-        (Threads, this.lowered) = (threads, lowered);
+        Threads = threads;
         for (int i = 0; i < threads; i++)
             new Thread(Work) { IsBackground = true, Name = name }.Start();
     }
@@ -50,8 +43,6 @@ public sealed class Backstage : TaskScheduler
 
     void Work()
     {
-        if (lowered)
-            BesideTheFrames.LowerThisThread();
         foreach (var task in queue.GetConsumingEnumerable())
             TryExecuteTask(task);
     }
