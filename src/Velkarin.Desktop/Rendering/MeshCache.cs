@@ -221,7 +221,7 @@ sealed class MeshCache : IDisposable
         if (Environment.CurrentManagedThreadId != drawingThread || meshes.ContainsKey(mesh))
             return;
         if (!preparing.ContainsKey(mesh))
-            preparing[mesh] = (new(() => Prepare(mesh)), frame);
+            preparing[mesh] = (Preparing(mesh), frame);
         measuring.Remove(mesh);
     }
 
@@ -357,10 +357,17 @@ sealed class MeshCache : IDisposable
     void Measure(Mesh mesh)
     {
         if (!meshes.ContainsKey(mesh) && !preparing.ContainsKey(mesh) && !measuring.ContainsKey(mesh))
-            measuring[mesh] = new(() => Copy(mesh, PreparedMesh.PartsOf));
+            measuring[mesh] = Measuring(mesh);
     }
 
     static PreparedMesh Prepare(Mesh mesh) => Copy(mesh, PreparedMesh.Of);
+
+    // Made apart from the methods that ask for them, which run for every mesh of every frame: a lambda's captures are
+    // allocated where the method begins, even when it returns before making the lambda.
+    static Preparation<PreparedMesh> Preparing(Mesh mesh) => new(() => Prepare(mesh));
+
+    static Preparation<(int Joint, Bounds Bounds)[]> Measuring(Mesh mesh) =>
+        new(() => Copy(mesh, PreparedMesh.PartsOf));
 
     // The mesh's geometry, built in scratch of a worker's own where it is not built yet, as the copy takes it.
     static T Copy<T>(Mesh mesh, Func<MeshData, T> copy)
