@@ -122,31 +122,28 @@ public sealed class CodeAheadTests
         return sum * spots.Count / 2;
     }
 
-    readonly record struct Step(float X);
+    readonly record struct Step(float X) : ISpot;
 
-    readonly record struct Step2(float X);
+    readonly record struct Step2(float X) : ISpot;
 
     // A query's iterator is walked through the interfaces of a sequence, and a default comparer is the runtime's choice.
     static class Walker
     {
-        public static float Walk(int count)
-        {
-            float sum = 0;
-            foreach (var step in Enumerable.Repeat(new Step(1), count))
-                sum += step.X;
-            return sum + (EqualityComparer<Step>.Default.Equals(new(count), new(count)) ? 1 : 0);
-        }
+        public static float Walk(int count) => WalkAll(count, i => new Step(i));
     }
 
     static class Walker2
     {
-        public static float Walk(int count)
-        {
-            float sum = 0;
-            foreach (var step in Enumerable.Repeat(new Step2(1), count))
-                sum += step.X;
-            return sum + (EqualityComparer<Step2>.Default.Equals(new(count), new(count)) ? 1 : 0);
-        }
+        public static float Walk(int count) => WalkAll(count, i => new Step2(i));
+    }
+
+    static float WalkAll<T>(int count, Func<int, T> make)
+        where T : ISpot
+    {
+        float sum = 0;
+        foreach (var step in Enumerable.Repeat(make(1), count))
+            sum += step.X;
+        return sum + (EqualityComparer<T>.Default.Equals(make(count), make(count)) ? 1 : 0);
     }
 
     abstract class Shape
